@@ -1,0 +1,12 @@
+using static CinderMarch.SecureConverter;
+
+namespace CinderMarch;
+
+/// <summary>The kind of a siege engine, which decides its shot.</summary>
+public sealed class CatapultInfo
+{
+    [IdOf<CharInfo>] public string Id { get => Secure(field); init => field = Secure(value); } = "";
+    public eCatapultType CatapultType { get; init; }
+}
+
+public sealed class CatapultInfoTable() : DataParser<string, CatapultInfo>("Data/CatapultInfo");

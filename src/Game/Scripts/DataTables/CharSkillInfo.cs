@@ -1,0 +1,21 @@
+using static CinderMarch.SecureConverter;
+
+namespace CinderMarch;
+
+/// <summary>The skill that a character's hits may carry.</summary>
+public sealed class CharSkillInfo
+{
+    [IdOf<CharInfo>] public string Id { get => Secure(field); init => field = Secure(value); } = "";
+    public eSkillType SkillType { get; init; }
+    public float Duration { get; init; }
+
+    /// <summary>Seconds between ticks for Bloody, Poison and Burning, the strength for Heavy and Weakness.</summary>
+    public float Value { get; init; }
+
+    /// <summary>The chance per hit, in percent.</summary>
+    public int Rate { get => Secure(field); init => field = Secure(value); }
+
+    public Color Color { get; init; }
+}
+
+public sealed class CharSkillInfoTable() : DataParser<string, CharSkillInfo>("Data/CharSkillInfo");

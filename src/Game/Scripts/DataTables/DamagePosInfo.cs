@@ -1,0 +1,12 @@
+namespace CinderMarch;
+
+/// <summary>The damage bonus by battlefield column, from column 1 on.</summary>
+public sealed class DamagePosInfo
+{
+    public int Id { get; init; }
+    public eBattleType BattleType { get; init; }
+    public eAtkClass AtkClass { get; init; }
+    public float[]? BonusRates { get; init; }
+}
+
+public sealed class DamagePosInfoTable() : DataParser<int, DamagePosInfo>("Data/DamagePosInfo");

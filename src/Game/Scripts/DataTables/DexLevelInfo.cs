@@ -1,0 +1,17 @@
+using static CinderMarch.SecureConverter;
+
+namespace CinderMarch;
+
+/// <summary>A band of proficiency values, with the chance in percent to gain a point with a weapon (WP) or a shield (SH).</summary>
+public sealed class DexLevelInfo
+{
+    public int Index { get; init; }
+
+    /// <summary>The upper end of the band, not included.</summary>
+    public int Value { get => Secure(field); init => field = Secure(value); }
+
+    public float RateWP { get; init; }
+    public float RateSH { get; init; }
+}
+
+public sealed class DexLevelInfoTable() : DataParser<int, DexLevelInfo>("Data/DexLevelInfo");

@@ -1,0 +1,16 @@
+using static CinderMarch.SecureConverter;
+
+namespace CinderMarch;
+
+/// <summary>The attack and death effects of a character.</summary>
+public sealed class EffectInfo
+{
+    [IdOf<CharInfo>] public string Id { get => Secure(field); init => field = Secure(value); } = "";
+    public eAnimEffectType Atk { get; init; }
+    public Vector3 AtkPos { get; init; }
+    public float AtkScale { get; init; }
+    public float AtkRot { get; init; }
+    public float DieScale { get; init; }
+}
+
+public sealed class EffectInfoTable() : DataParser<string, EffectInfo>("Data/EffectInfo");

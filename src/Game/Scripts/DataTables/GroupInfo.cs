@@ -1,0 +1,16 @@
+using static CinderMarch.SecureConverter;
+
+namespace CinderMarch;
+
+/// <summary>An army group and the rule that opens it.</summary>
+public sealed class GroupInfo
+{
+    public eGroupType GroupType { get; init; }
+    public eGroupUnlockType GroupUnlockType { get; init; }
+    [TextKey] public string? Desc { get => Secure(field); init => field = Secure(value); }
+
+    /// <summary>The first item is the level for the Level rule, and the text key of the condition for ItemSkill.</summary>
+    public string[] Value { get; init; } = [];
+}
+
+public sealed class GroupInfoTable() : DataParser<eGroupType, GroupInfo>("Data/GroupInfo");

@@ -1,0 +1,13 @@
+using static CinderMarch.SecureConverter;
+
+namespace CinderMarch;
+
+/// <summary>A gem slot and the kinds of gem that it takes.</summary>
+public sealed class ItemGemEquipInfo
+{
+    public eEquipGemType EquipGemType { get; init; }
+    [TextKey] public string ShortName { get => Secure(field); init => field = Secure(value); } = "";
+    public eItemGemType[] ItemGemTypes { get; init; } = [];
+}
+
+public sealed class ItemGemEquipInfoTable() : DataParser<eEquipGemType, ItemGemEquipInfo>("Data/ItemGemEquipInfo");

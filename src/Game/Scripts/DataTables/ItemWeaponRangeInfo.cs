@@ -1,0 +1,30 @@
+using static CinderMarch.SecureConverter;
+
+namespace CinderMarch;
+
+/// <summary>The shot of a ranged weapon, with its effects and sounds.</summary>
+public sealed class ItemWeaponRangeInfo
+{
+    [IdOf<ItemWeaponInfo>] public string ID { get => Secure(field); init => field = Secure(value); } = "";
+    public eWeaponRangeType WeaponRangeType { get; init; }
+
+    /// <summary>The shot in flight.</summary>
+    public string? BulletImg { get => Secure(field); init => field = Secure(value); }
+
+    /// <summary>The shot while it is still in the hand.</summary>
+    public string? BulletTex { get => Secure(field); init => field = Secure(value); }
+
+    public string? SubTex { get => Secure(field); init => field = Secure(value); }
+    public ePrefabKeyType SubKeyType { get; init; }
+    public eItemStyle SubItemStyle { get; init; }
+    public bool IsCollider { get; init; }
+    public bool UseShake { get; init; }
+    public eAnimEffectType EffectAtk { get; init; }
+    public eAnimEffectType EffectHit { get; init; }
+    public eAnimEffectType EffectHitAfter { get; init; }
+    public float EffectHitScale { get; init; }
+    public eSoundType[] SoundAtk { get; init; } = [];
+    public eSoundType[] SoundHit { get; init; } = [];
+}
+
+public sealed class ItemWeaponRangeInfoTable() : DataParser<string, ItemWeaponRangeInfo>("Data/ItemWeaponRangeInfo");

@@ -1,0 +1,17 @@
+using static CinderMarch.SecureConverter;
+
+namespace CinderMarch;
+
+/// <summary>The sounds of a character. One of a list is drawn each time; an empty list is silence.</summary>
+public sealed class SoundInfo
+{
+    [IdOf<CharInfo>] public string Id { get => Secure(field); init => field = Secure(value); } = "";
+    public eSoundType[] Step { get; init; } = [];
+    public eSoundType[] StepRun { get; init; } = [];
+    public eSoundType[] AtkVoice { get; init; } = [];
+    public eSoundType[] HitVoice { get; init; } = [];
+    public eSoundType[] Die { get; init; } = [];
+    public eSoundType[] IdleSpecial { get; init; } = [];
+}
+
+public sealed class SoundInfoTable() : DataParser<string, SoundInfo>("Data/SoundInfo");

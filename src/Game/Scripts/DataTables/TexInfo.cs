@@ -1,0 +1,21 @@
+using static CinderMarch.SecureConverter;
+
+namespace CinderMarch;
+
+/// <summary>The rectangle of a texture in a character atlas. The content build generates the rows from the art.</summary>
+public sealed class TexInfo
+{
+    public int Index { get; init; }
+
+    /// <summary>The atlas.</summary>
+    public string Id { get => Secure(field); init => field = Secure(value); } = "";
+
+    public string Tex { get => Secure(field); init => field = Secure(value); } = "";
+    public Vector2 MinUV { get; init; }
+    public Vector2 MaxUV { get; init; }
+}
+
+public sealed class TexInfoTable() : DataParser<int, TexInfo>("Data/TexInfo")
+{
+    public ILookup<string, TexInfo> ByAtlas => field ??= DataList.ToLookup(row => row.Id);
+}

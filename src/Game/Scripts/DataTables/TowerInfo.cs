@@ -1,0 +1,13 @@
+using static CinderMarch.SecureConverter;
+
+namespace CinderMarch;
+
+/// <summary>Where a tower shoots from and where it burns.</summary>
+public sealed class TowerInfo
+{
+    [IdOf<CharInfo>] public string Id { get => Secure(field); init => field = Secure(value); } = "";
+    public Vector3 AtkPos { get; init; }
+    public Vector3 EffPos { get; init; }
+}
+
+public sealed class TowerInfoTable() : DataParser<string, TowerInfo>("Data/TowerInfo");

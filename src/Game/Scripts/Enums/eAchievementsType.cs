@@ -1,0 +1,11 @@
+namespace CinderMarch;
+
+/// <summary>The condition of an achievement.</summary>
+public enum eAchievementsType
+{
+    BattleCount,
+    EquipSet,
+    LevelUp = 3,
+    KillBoss,
+    CollectBS,
+}

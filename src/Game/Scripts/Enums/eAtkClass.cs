@@ -1,0 +1,8 @@
+namespace CinderMarch;
+
+/// <summary>Whether a hit comes from a blow or from a shot.</summary>
+public enum eAtkClass
+{
+    Melee,
+    Range,
+}

@@ -1,0 +1,9 @@
+namespace CinderMarch;
+
+/// <summary>The points of a model at which shots start.</summary>
+public enum eAttachNodeType
+{
+    None,
+    AtkRange,
+    AtkRange2,
+}

@@ -1,0 +1,10 @@
+namespace CinderMarch;
+
+/// <summary>The timed bonuses that a rewarded advertisement grants.</summary>
+public enum eBonusAdsType
+{
+    UpBS,
+    UpPower,
+    AutoBattle,
+    Count,
+}

@@ -1,0 +1,8 @@
+namespace CinderMarch;
+
+/// <summary>Decides how many levels a boss gains each time it returns.</summary>
+public enum eBossType
+{
+    Main,
+    Sub,
+}

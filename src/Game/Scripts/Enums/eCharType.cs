@@ -1,0 +1,13 @@
+namespace CinderMarch;
+
+/// <summary>The role of a character.</summary>
+public enum eCharType
+{
+    None,
+    Main,
+    Sister,
+    Catapult,
+    Hero,
+    Army,
+    Fence,
+}

@@ -1,0 +1,9 @@
+namespace CinderMarch;
+
+/// <summary>A side of the battlefield.</summary>
+public enum eDirection
+{
+    None,
+    Left,
+    Right,
+}

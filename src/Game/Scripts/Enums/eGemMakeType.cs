@@ -1,0 +1,9 @@
+namespace CinderMarch;
+
+/// <summary>The grade of a gem-making attempt.</summary>
+public enum eGemMakeType
+{
+    Low,
+    High,
+    GreatHigh,
+}

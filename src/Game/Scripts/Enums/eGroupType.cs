@@ -1,0 +1,19 @@
+namespace CinderMarch;
+
+/// <summary>The army groups (factions).</summary>
+public enum eGroupType
+{
+    None,
+    DF,
+    KH,
+    IM,
+    TE,
+    IQ,
+    UN,
+    HR,
+    AP,
+    DE,
+    HU,
+    RG,
+    LE,
+}

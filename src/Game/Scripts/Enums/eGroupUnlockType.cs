@@ -1,0 +1,10 @@
+namespace CinderMarch;
+
+/// <summary>The rule by which a group's units open to the player.</summary>
+public enum eGroupUnlockType
+{
+    None,
+    Free,
+    Level,
+    ItemSkill = 5,
+}

@@ -1,0 +1,15 @@
+namespace CinderMarch;
+
+/// <summary>The equipment and appearance slots.</summary>
+public enum eItemEquipType
+{
+    None,
+    Helmet,
+    Armor,
+    Horse,
+    Weapon,
+    Shield,
+    WeaponSub,
+    Mouth01,
+    Mouth02,
+}

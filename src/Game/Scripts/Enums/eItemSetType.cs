@@ -1,0 +1,8 @@
+namespace CinderMarch;
+
+/// <summary>The equipment sets.</summary>
+public enum eItemSetType
+{
+    None,
+    Blood,
+}

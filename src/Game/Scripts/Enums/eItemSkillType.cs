@@ -1,0 +1,25 @@
+namespace CinderMarch;
+
+/// <summary>What an item does for its owner.</summary>
+public enum eItemSkillType
+{
+    None,
+    ArmyDex,
+    ArmyPower,
+    ArmyDexPower,
+    ArmyHP,
+    ArmyDefence,
+    ArmyHPDefence,
+    ArmyStealHP,
+    ArmyReflectDamage,
+    ForceSpawn,
+    AutoBattle,
+    UpBS,
+    UpExp,
+    UpAtk,
+    UpDex,
+    SpawnHP,
+    Skills,
+    ReduceTimeSpawn,
+    ReduceTimeGo,
+}

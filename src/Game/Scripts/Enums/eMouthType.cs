@@ -1,0 +1,9 @@
+namespace CinderMarch;
+
+/// <summary>The mouth shown on a face: none, shouting or in pain.</summary>
+public enum eMouthType
+{
+    None,
+    Go,
+    Damage,
+}

@@ -1,0 +1,16 @@
+namespace CinderMarch;
+
+/// <summary>Which textured part a node of a model shows.</summary>
+public enum ePrefabNodeType
+{
+    None,
+    Body,
+    Horse,
+    Head,
+    Mouth,
+    Weapon,
+    Shield,
+    WeaponSub,
+    Bullet,
+    RemoveCurve,
+}

@@ -1,0 +1,7 @@
+namespace CinderMarch;
+
+/// <summary>The currencies that a price can be asked in.</summary>
+public enum ePriceType
+{
+    BS,
+}

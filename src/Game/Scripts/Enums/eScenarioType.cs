@@ -1,0 +1,15 @@
+namespace CinderMarch;
+
+/// <summary>When a story scene is played.</summary>
+public enum eScenarioType
+{
+    Start,
+    Prolog,
+    Opening,
+    BattleLv,
+    Boss,
+    Ending,
+    Hero,
+    HeroBossCount,
+    HeroBoss,
+}

@@ -1,0 +1,11 @@
+namespace CinderMarch;
+
+/// <summary>How a story scene is shown.</summary>
+public enum eScenarioViewType
+{
+    None,
+    Text,
+    Dialog,
+    Illust,
+    DialogIllust,
+}

@@ -1,0 +1,7 @@
+namespace CinderMarch;
+
+/// <summary>The leaderboards.</summary>
+public enum eSocialRankType
+{
+    TopLevel,
+}

@@ -1,0 +1,13 @@
+namespace CinderMarch;
+
+/// <summary>Which control-panel slot and battlefield column a unit uses.</summary>
+public enum eSpawnType
+{
+    None,
+    Infantry,
+    Spearmen,
+    Cavalry,
+    Main,
+    Archers,
+    Hero,
+}

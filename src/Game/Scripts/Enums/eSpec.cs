@@ -1,0 +1,9 @@
+namespace CinderMarch;
+
+/// <summary>The graphics quality.</summary>
+public enum eSpec
+{
+    None,
+    Low,
+    High,
+}

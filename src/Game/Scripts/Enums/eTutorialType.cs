@@ -1,0 +1,18 @@
+namespace CinderMarch;
+
+/// <summary>The pages of the field manual.</summary>
+public enum eTutorialType
+{
+    None,
+    Default,
+    Go,
+    CtrlMove,
+    Defence,
+    Counter,
+    Group,
+    Hero,
+    Gem,
+    Equipments,
+    Skill,
+    Supporter,
+}

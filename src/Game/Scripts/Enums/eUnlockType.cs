@@ -1,0 +1,10 @@
+namespace CinderMarch;
+
+/// <summary>How a character comes to the player. <c>Main</c> marks the main character.</summary>
+public enum eUnlockType
+{
+    None,
+    Main,
+    Free,
+    Level,
+}

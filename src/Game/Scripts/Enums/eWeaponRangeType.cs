@@ -1,0 +1,9 @@
+namespace CinderMarch;
+
+/// <summary>What a ranged weapon fires.</summary>
+public enum eWeaponRangeType
+{
+    Bullet,
+    Arrow,
+    Bomb,
+}

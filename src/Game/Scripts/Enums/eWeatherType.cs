@@ -1,0 +1,8 @@
+namespace CinderMarch;
+
+/// <summary>The weather of a battle.</summary>
+public enum eWeatherType
+{
+    None,
+    Rain,
+}

@@ -1,0 +1,10 @@
+namespace CinderMarch;
+
+/// <summary>A table, whatever its key and record.</summary>
+public interface IDataParser
+{
+    int Total { get; }
+
+    /// <summary>Why the table's file could not be read; null when it was.</summary>
+    string? LoadError { get; }
+}

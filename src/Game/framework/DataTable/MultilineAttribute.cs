@@ -1,0 +1,5 @@
+namespace CinderMarch;
+
+/// <summary>In this text cell a backslash followed by n is a line break.</summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class MultilineAttribute : Attribute;

@@ -1,0 +1,5 @@
+namespace CinderMarch;
+
+/// <summary>The cell holds a key of the string table. The content build checks that the text exists.</summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class TextKeyAttribute : Attribute;
