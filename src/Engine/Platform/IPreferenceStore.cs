@@ -1,0 +1,11 @@
+namespace CinderMarch.Engine;
+
+/// <summary>Where <see cref="Prefs"/> keeps its values between runs.</summary>
+public interface IPreferenceStore
+{
+    /// <summary>The values saved last; empty when there are none.</summary>
+    Dictionary<string, string> Load();
+
+    /// <summary>Replaces the stored values. After a failure, answered with false, the old ones are still there.</summary>
+    bool Save(IReadOnlyDictionary<string, string> values);
+}

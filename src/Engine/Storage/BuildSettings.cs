@@ -1,0 +1,23 @@
+using System.Text.Json;
+
+namespace CinderMarch.Engine;
+
+/// <summary>The values of <c>build-settings.json</c> as they stood when the program was compiled.</summary>
+public static class BuildSettings
+{
+    const string ResourceName = "build-settings.json";
+
+    static readonly Dictionary<string, string> Values = Load();
+
+    /// <summary>The setting of that name; empty when it is not set.</summary>
+    public static string Get(string name) => Values.GetValueOrDefault(name, "");
+
+    /// <summary>A setting written in hex, such as a cipher key.</summary>
+    public static byte[] GetBytes(string name) => Convert.FromHexString(Get(name));
+
+    static Dictionary<string, string> Load()
+    {
+        using var json = typeof(BuildSettings).Assembly.GetManifestResourceStream(ResourceName)!;
+        return JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
+    }
+}

@@ -1,0 +1,103 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace CinderMarch.ContentBuilder;
+
+/// <summary>Brings the baked content up to date: bakes the jobs whose inputs changed and removes what no job writes any more.</summary>
+sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
+{
+    static readonly TimeSpan LockPollInterval = TimeSpan.FromMilliseconds(100);
+
+    readonly ConcurrentBag<ContentError> errors = [];
+    readonly ConcurrentBag<string> baked = [];
+    readonly HashSet<string> jobNames = [];
+
+    public BuildReport Run()
+    {
+        var timer = Stopwatch.StartNew();
+        using var exclusive = WaitForOtherBuilds();
+        var ledger = new BuildLedger(Path.Combine(tree.Cache, "ledger.json"));
+
+        foreach (var stage in stages)
+        {
+            RunStage(stage, ledger);
+
+            // Later stages check their names against this one's output, and would only repeat its errors.
+            if (!errors.IsEmpty)
+                break;
+        }
+
+        if (errors.IsEmpty)
+            RemoveLeftovers(ledger);
+
+        return new BuildReport(jobNames.Count, [.. baked.Order(StringComparer.Ordinal)],
+            [.. errors.Distinct().OrderBy(error => error.File, StringComparer.Ordinal).ThenBy(error => error.Line)], timer.Elapsed);
+    }
+
+    void RunStage(IBuildStep[] steps, BuildLedger ledger)
+    {
+        var stale = steps.SelectMany(Plan).ToArray().AsParallel().AsOrdered()
+            .Select(work => (work.Job, work.CodeVersion, Print: Fingerprint.Of(work.Job.Inputs, work.CodeVersion)))
+            .Where(work => !ledger.IsCurrent(work.Job.Name, work.Print))
+            .ToArray();
+        if (stale.Length == 0)
+            return;
+
+        // Forgotten first, so that a build that is interrupted cannot leave half-written files on record as good.
+        foreach (var work in stale)
+            ledger.Forget(work.Job.Name);
+        ledger.Save();
+
+        Parallel.ForEach(Partitioner.Create(stale, loadBalance: true), work =>
+        {
+            var context = new BakeContext(tree, work.CodeVersion);
+            context.Guard(work.Job.Inputs.FirstOrDefault(tree.Root), () => work.Job.Bake(context));
+            baked.Add(work.Job.Name);
+            foreach (var error in context.Errors)
+                errors.Add(error);
+            if (!context.Failed)
+                ledger.Record(work.Job.Name, work.Print, context.Outputs);
+        });
+        ledger.Save();
+    }
+
+    IEnumerable<(BakeJob Job, string CodeVersion)> Plan(IBuildStep step)
+    {
+        var code = step.Code.Append("Directory.Packages.props")
+            .Select(path => Path.Combine(tree.Root, path))
+            .SelectMany(path => Directory.Exists(path) ? ContentTree.FilesBelow(path, "*.cs") : [path]);
+        var codeVersion = Fingerprint.Of(code);
+
+        foreach (var job in step.Plan(tree))
+        {
+            if (jobNames.Add(job.Name))
+                yield return (job, codeVersion);
+            else
+                errors.Add(new ContentError(job.Inputs.FirstOrDefault(tree.Root), 1, $"two sources are both baked to {job.Name}"));
+        }
+    }
+
+    void RemoveLeftovers(BuildLedger ledger)
+    {
+        var wanted = jobNames.SelectMany(ledger.OutputsOf);
+        foreach (var file in ContentTree.FilesBelow(tree.Output, "*").Except(wanted))
+            File.Delete(file);
+    }
+
+    FileStream WaitForOtherBuilds()
+    {
+        Directory.CreateDirectory(tree.Cache);
+        var path = Path.Combine(tree.Cache, "lock");
+        while (true)
+        {
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            }
+            catch (IOException) when (File.Exists(path))
+            {
+                Thread.Sleep(LockPollInterval);
+            }
+        }
+    }
+}

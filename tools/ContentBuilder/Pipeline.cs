@@ -1,0 +1,15 @@
+namespace CinderMarch.ContentBuilder;
+
+/// <summary>Everything the content build does.</summary>
+static class Pipeline
+{
+    /// <summary>The steps of one stage run side by side. A later stage may read what an earlier one baked.</summary>
+    public static IBuildStep[][] Stages =>
+    [
+        [
+            new SpriteStep(),
+            new IllustrationStep(),
+            new AudioStep(),
+        ],
+    ];
+}

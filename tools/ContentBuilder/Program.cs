@@ -1,0 +1,14 @@
+using CinderMarch.ContentBuilder;
+
+if (args is not [var root, var output])
+{
+    Console.Error.WriteLine("usage: ContentBuilder PROJECT_ROOT OUTPUT_FOLDER");
+    return 2;
+}
+
+var report = new ContentBuild(new ContentTree(root, output), Pipeline.Stages).Run();
+foreach (var error in report.Errors)
+    Console.Error.WriteLine(error);
+if (report.Baked.Count > 0)
+    Console.WriteLine($"Content: baked {report.Baked.Count} of {report.JobCount} in {report.Duration.TotalSeconds:0.0} s");
+return report.Errors.Count == 0 ? 0 : 1;
