@@ -6,7 +6,8 @@ import zlib
 from dataclasses import dataclass
 from pathlib import Path
 
-INK = "#1B1418"
+from studio import INK
+
 BRASS_FILL = "url(#brass)"
 
 # Materials: shadow, body and light tone.
@@ -68,11 +69,6 @@ def horizontal(*stops):
 
 def radial(*stops, r=0.5):
     return _define("radialGradient", f' r="{r}"', _stops(stops))
-
-
-def mix(first, second, share):
-    channels = (round(int(first[i:i + 2], 16) * (1 - share) + int(second[i:i + 2], 16) * share) for i in (1, 3, 5))
-    return "#" + "".join(f"{channel:02X}" for channel in channels)
 
 
 # Outlines

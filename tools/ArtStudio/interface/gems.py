@@ -1,16 +1,19 @@
-"""Gems: every kind has its own colour and cut, and grows in size and setting with its strength."""
+"""Gems: every kind has its own colour and cut, and grows from a chip to a jewel set in gold."""
 
-from drawing import (AMBER, BRASS, GOLD, GREEN, INK, RED, SKY, STEEL, VIOLET, fill, icon, inked, line, mix, oval, placed, polar,
-                     polygon, radial, shaded, sparkle, star)
+from studio import INK
+from studio.palette import mix
 
-STRENGTHS = range(1, 11)
+from .drawing import (GOLD, GREEN, RED, SKY, VIOLET, fill, icon, inked, line, oval, placed, polar, polygon, radial, shaded,
+                      sparkle, star)
+
+CITRINE = ("#B07C10", "#F1C40F", "#FFF4B0")
 
 CUTS = {
-    "power": (RED, [(-13, -19), (13, -19), (25, -5), (0, 26), (-25, -5)]),
-    "agility": (GREEN, [(0, -27), (14, -13), (18, 0), (14, 13), (0, 27), (-14, 13), (-18, 0), (-14, -13)]),
-    "defense": (SKY, [(0, -24), (21, -17), (20, 8), (0, 26), (-20, 8), (-21, -17)]),
-    "health": (AMBER, [polar(24, turn + 22.5) for turn in range(0, 360, 45)]),
-    "dex": (VIOLET, [(-5, -25), (5, -25), (26, 13), (21, 21), (-21, 21), (-26, 13)]),
+    "power": (RED, [(-5, -25), (5, -25), (26, 13), (21, 21), (-21, 21), (-26, 13)]),
+    "agility": (CITRINE, [(0, -27), (11, -15), (19, 0), (11, 15), (0, 27), (-11, 15), (-19, 0), (-11, -15)]),
+    "defense": (SKY, [(-14, -21), (14, -21), (21, -14), (21, 14), (14, 21), (-14, 21), (-21, 14), (-21, -14)]),
+    "health": (GREEN, [(0, -13), (9, -21), (20, -19), (25, -7), (18, 8), (0, 25), (-18, 8), (-25, -7), (-20, -19), (-9, -21)]),
+    "dex": (VIOLET, [polar(16 if turn % 72 else 27, turn) for turn in range(0, 360, 36)]),
 }
 
 
@@ -28,26 +31,23 @@ def stone(material, corners):
     return fill(polygon(corners), body) + facets + top + line(polygon(corners), INK, 2.6)
 
 
-def gem(material, corners, strength):
-    body = ""
-    if strength >= 7:
-        body += fill(oval(0, 0, 36), radial((0.5, material[2], 0.8), (1, material[1], 0)))
-    if strength >= 9:
-        body += inked(star(8 if strength == 9 else 12, 34, 22), GOLD[1], 1.8)
-    setting = ""
-    if strength >= 4:
-        metal = STEEL if strength < 6 else BRASS if strength < 8 else GOLD
-        setting = shaded(polygon((x * 1.26, y * 1.26) for x, y in corners), metal, 2.4)
-    claws = "".join(inked(oval(x * 1.04, y * 1.04, 3.2), metal[2], 1.6) for x, y in corners) if strength in (5, 7, 8, 10) else ""
-    size = 0.66 + strength * 0.12 if strength < 4 else min(0.72 + strength * 0.03, 0.93)
-    body += placed(setting + stone(material, corners) + claws, scale=size)
-    glints = ((11, -13, 8), (-19, 15, 6), (24, 14, 5))[:(strength + 2) // 4]
-    return body + "".join(sparkle(*glint) for glint in glints)
+def chip(material, corners):
+    rough = [(x * (0.88 if i % 3 else 1.02), y * (1 if i % 2 else 0.9)) for i, (x, y) in enumerate(corners)]
+    return placed(stone(material, rough), scale=0.8, turn=-14)
+
+
+def cut_stone(material, corners):
+    return placed(stone(material, corners), scale=1.08) + sparkle(12, -13, 9)
+
+
+def jewel(material, corners):
+    halo = fill(oval(0, 0, 36), radial((0.5, material[2], 0.8), (1, material[1], 0))) + inked(star(8, 34, 22), GOLD[1], 1.8)
+    setting = shaded(polygon((x * 1.3, y * 1.3) for x, y in corners), GOLD, 2.4)
+    return halo + placed(setting + stone(material, corners), scale=0.9) + sparkle(11, -13, 9) + sparkle(-19, 15, 6)
 
 
 def sprites():
     for kind, (material, corners) in CUTS.items():
-        for strength in STRENGTHS:
-            drawing = gem(material, corners, strength)
-            yield f"gem_{kind}_{strength}", icon(drawing, 88)
-            yield f"icon_gem_{kind}_{strength}", icon(drawing, 52)
+        for step, draw in enumerate((chip, cut_stone, jewel), 1):
+            yield f"gem_{kind}_{step}", icon(draw(material, corners), 104)
+            yield f"icon_gem_{kind}_{step}", icon(draw(material, corners), 56)

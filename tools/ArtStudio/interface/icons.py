@@ -1,8 +1,10 @@
 """Icons of the army, its orders, the camp, statuses and menus."""
 
-from drawing import (ASH, BLUE, BONE, BRASS, BRASS_FILL, BRONZE, DARK_IRON, EMBER, GOLD, GREEN, INK, RED, SKY, STEEL, VIOLET, WOOD,
-                     box, clipped, fill, icon, inked, line, oval, piece, placed, polar, polygon, radial, rod, shaded, sparkle,
-                     star, vertical)
+from studio import INK
+
+from .drawing import (ASH, BLUE, BONE, BRASS, BRASS_FILL, BRONZE, DARK_IRON, EMBER, GOLD, GREEN, RED, SKY, STEEL, VIOLET,
+                      WOOD, box, clipped, fill, icon, inked, line, oval, piece, placed, polar, polygon, radial, rod, shaded,
+                      sparkle, star, vertical)
 
 NIGHT = "#232838"
 SMALL = 48
@@ -37,7 +39,8 @@ def horse():
 def staff():
     cradle = shaded("M-15 -24Q-17 -3 0 -2Q17 -3 15 -24L9 -16Q8 -8 0 -8Q-8 -8 -9 -16Z", BRASS, 2.5)
     ribbon = shaded("M0 2Q-12 4 -14 20L-8 16L-5 22Q-5 10 0 8Z", BLUE, 2)
-    return placed(ribbon + rod("M0 -4V36", WOOD) + piece("icon-flame", 0, -22, 0.5) + cradle + shaded(box(-5, -2, 10, 6), BRASS, 2),
+    return placed(ribbon + rod("M0 -4V36", WOOD) + piece("icon-flame", 0, -22, 0.5) + cradle
+                  + shaded(box(-5, -2, 10, 6), BRASS, 2),
                   turn=22)
 
 
@@ -86,7 +89,8 @@ def army():
     yield "icon_sister", icon(staff())
     yield "icon_volley", icon(placed(volley, scale=1.1, flip=True))
     yield "icon_army", icon(banner())
-    yield "icon_defence", icon(piece("icon-buckler", -15, 4, 0.66) + piece("icon-buckler", 15, 4, 0.66) + piece("icon-shield", scale=0.95))
+    yield "icon_defence", icon(piece("icon-buckler", -15, 4, 0.66) + piece("icon-buckler", 15, 4, 0.66)
+                               + piece("icon-shield", scale=0.95))
     yield "icon_survival", icon(hourglass(RED))
     laurel = "".join(placed(inked("M0 0Q-8 -6 -2 -15Q5 -8 0 0Z", GOLD[1], 1.8), *polar(27, turn), turn=turn + 105)
                      for turn in range(195, 300, 22))
@@ -104,7 +108,8 @@ def army():
     yield "icon_bs_bl", icon(spent)
     yield "icon_coins", icon(coins())
     yield "icon_time", icon(hourglass())
-    rings = "".join(inked(oval(-2, 2, radius), paint, 2) for radius, paint in ((28, BONE[1]), (19, RED[1]), (11, BONE[1]), (4, RED[1])))
+    rings = "".join(inked(oval(-2, 2, radius), paint, 2) for radius, paint in ((28, BONE[1]), (19, RED[1]), (11, BONE[1]), (4,
+                    RED[1])))
     yield "icon_dex", icon(rings + placed(arrow(), 13, -13, 0.68, turn=225))
 
 
@@ -175,7 +180,8 @@ def controls():
     yield "icon_more", icon("".join(shaded(oval(x, 0, 9), GOLD, 2, ink=3.4) for x in (-23, 0, 23)), 36)
     yield "icon_move", icon(shaded("M-33 0L-14 -17V-6H14V-17L33 0L14 17V6H-14V17Z", BONE, 3, ink=3.6), SMALL)
     yield "icon_reset", icon(glyph("M-19 -11A22 22 0 1 1 -20 11", width=7) + inked("M-29 -27L-27 1L-2 -9Z", BONE[2], 3), SMALL)
-    speech = shaded("M-22 -24H22Q31 -24 31 -15V6Q31 15 22 15H2L-14 29L-11 15H-22Q-31 15 -31 6V-15Q-31 -24 -22 -24Z", BONE, 4, ink=3.4)
+    speech = shaded("M-22 -24H22Q31 -24 31 -15V6Q31 15 22 15H2L-14 29L-11 15H-22Q-31 15 -31 6V-15Q-31 -24 -22 -24Z", BONE, 4,
+                    ink=3.4)
     yield "icon_talk", icon(speech + fill("".join(oval(x, -4, 4.4) for x in (-15, 0, 15)), NIGHT), SMALL)
     yield "icon_male", icon(glyph(oval(-7, 8, 16) + "M5 -4L23 -22M8 -24H24V-8", "#9CD0FF", 6), SMALL)
     yield "icon_female", icon(glyph(oval(0, -11, 16) + "M0 6V29M-11 18H11", "#FFB0A0", 6), SMALL)
@@ -191,7 +197,8 @@ def settings():
     yield "icon_sound", icon(bell + glyph("M-25 -17Q-31 -8 -29 2M25 -17Q31 -8 29 2", width=2.6), SMALL)
     moon = shaded("M2 -28A28 28 0 1 0 28 9A23 23 0 0 1 2 -28Z", BONE, 5, ink=3.2)
     yield "icon_sleep", icon(moon + inked(star(4, 13, 4.5, 18, -15), GOLD[1], 2), SMALL)
-    lands = fill("M-22 -18L-6 -22L-2 -12L-11 -5L-7 3L0 6L-4 22L-12 12L-15 1L-26 -6ZM9 -24L26 -14L29 4L20 15L14 2L6 -3L12 -12Z", GREEN[1])
+    lands = fill("M-22 -18L-6 -22L-2 -12L-11 -5L-7 3L0 6L-4 22L-12 12L-15 1L-26 -6ZM9 -24L26 -14L29 4L20 15L14 2L6 -3L12 -12Z",
+                 GREEN[1])
     yield "icon_language", icon(shaded(oval(0, 0, 28), SKY, 5, lands, 3.2), SMALL)
     yield "icon_cloud_save", icon(cloud("up"))
     yield "icon_cloud_load", icon(cloud("down"))
@@ -202,22 +209,23 @@ def settings():
     screen = shaded(box(-30, -23, 60, 46, 6), BRASS, 3) + inked(box(-23, -16, 46, 32, 2), vertical(VIOLET[0], EMBER[1]), 2)
     yield "icon_ads", icon(screen + inked("M-7 -10L11 0L-7 10Z", BONE[2], 2), SMALL)
     bands = line("M-17 -30V30M17 -30V30", INK, 10) + line("M-17 -30V30M17 -30V30", BRASS[1], 6)
-    chest = shaded("M-29 0V-8Q-29 -24 -14 -24H14Q29 -24 29 -8V0Z", WOOD, 4, bands) + shaded(box(-29, 0, 58, 25, 2), WOOD, 4, bands)
+    chest = shaded("M-29 0V-8Q-29 -24 -14 -24H14Q29 -24 29 -8V0Z", WOOD, 4, bands)
+    chest += shaded(box(-29, 0, 58, 25, 2), WOOD, 4, bands)
     yield "icon_chest", icon(chest + shaded(box(-7, -7, 14, 17, 3), GOLD, 2) + fill(oval(0, 1, 2.4), INK) + sparkle(25, -24, 10))
     tent = shaded("M0 -22L32 27H-32Z", BLUE, 7) + inked("M0 -3L12 27H-12Z", vertical(GOLD[2], EMBER[1]), 2)
     yield "icon_camp", icon(line("M0 -20V-33", INK, 3) + inked("M0 -33L17 -29L0 -24Z", RED[1], 2) + tent)
 
 
-def keepsakes():
-    """Pictures of the items that work from the bag."""
-    drawings = {
-        "autobattle": piece("icon-auto", scale=1.15) + piece("icon-swords", scale=0.5), "upbs": coins(),
-        "upexp": raised(piece("icon-book"), SKY), "upatk": raised(piece("icon-signet"), EMBER),
-        "updex": raised(piece("icon-scroll")), "spawnhp": piece("icon-potion"), "spawntime": hourglass(SKY),
-        "gotime": charging(piece("icon-horn")), "bundle": piece("icon-amulet"),
-    }
-    for name, body in drawings.items():
-        yield f"item_{name}", icon(body, LARGE)
+def relics():
+    pans = "".join(placed(line("M-21 -17L-30 7M-21 -17L-12 7", INK, 1.8) + shaded("M-32 7H-10Q-21 21 -32 7Z", BRASS, 2, ink=2.2),
+                          y=drop, mirror=drop > 0) for drop in (-4, 4))
+    heap = piece("icon-coin", 17, 7, 0.22) + piece("icon-coin", 26, 7, 0.22) + piece("icon-coin", 21, 1, 0.24)
+    stand = rod("M0 -26V24", BRASS, 4) + shaded("M-15 31Q0 15 15 31Z", BRASS, 2) + rod("M-21 -21L21 -13", BRASS, 3.4)
+    stone = shaded(box(-11, -20, 22, 52, 5), ("#2C4C80", "#5680B8", "#A4C8F0"), 5, line("M-4 2V20M3 -2V10", "#A4C8F0", 1.4))
+    cord = inked(oval(0, -12, 3.4), INK) + rod("M0 -12Q-16 -38 0 -39Q16 -38 0 -12", WOOD, 2.4)
+    yield "rl_horn", icon(piece("icon-horn"), LARGE)
+    yield "rl_scales", icon(stand + heap + pans + piece("rivet", 0, -17), LARGE)
+    yield "rl_whetstone", icon(placed(stone + cord, -2, 3, 0.95, turn=38) + sparkle(19, 14, 10), LARGE)
 
 
 def sprites():

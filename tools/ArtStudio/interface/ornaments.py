@@ -1,7 +1,9 @@
 """Lights, shades, the duel's prompts, tutorial marks and the gem brazier."""
 
-from drawing import (BONE, BRASS, BRASS_FILL, DARK_IRON, EMBER, INK, STEEL, Sprite, box, chamfer, fill, horizontal, inked, line,
-                     oval, piece, placed, polar, polygon, radial, rod, shaded, sparkle, star, vertical)
+from studio import INK
+
+from .drawing import (BONE, BRASS, BRASS_FILL, DARK_IRON, EMBER, STEEL, Sprite, box, chamfer, fill, horizontal, inked, line,
+                      oval, piece, placed, polar, polygon, radial, rod, shaded, sparkle, star, vertical)
 
 WHITE = "#FFFFFF"
 
@@ -22,8 +24,7 @@ def lights():
     yield "sparkle", Sprite(32, 32, sparkle(16, 16, 15))
     halo = radial((0, "#FF9B36", 0.8), (0.4, "#FF7A28", 0.3), (1, "#FF7A28", 0))
     yield "ember", Sprite(24, 24, fill(oval(0, 0, 12), halo) + fill(oval(0, 0, 1.7, 3), "#FFE2A0"), centred=True)
-    embers = "".join(placed(inked("M0 -33L5 -25L0 -15L-5 -25Z", "#FFCD7D", 1.6), turn=i * 36, scale=1)
-                     .replace("<g ", f'<g opacity="{0.15 + i * 0.094:.2f}" ') for i in range(10))
+    embers = "".join(placed(fill("M0 -33L5 -25L0 -15L-5 -25Z", "#FFCD7D", opacity=(i + 1) / 10), turn=i * 36) for i in range(10))
     yield "spinner", Sprite(72, 72, embers, centred=True)
 
 
@@ -40,7 +41,7 @@ def duel():
     yield "qte_target", Sprite(144, 144, target, centred=True, scale=1.5)
     yield "qte_glow", Sprite(144, 144, fill(oval(0, 0, 72), radial((0.55, WHITE, 0), (0.76, WHITE, 0.9), (1, WHITE, 0))),
                              centred=True, density=0.5)
-    yield "qte_arc", Sprite(360, 180, placed(fill(arch(170, 124), radial((0.6, "#C4C4C4", 1), (1, WHITE, 1), r=1)), 180, 180))
+    yield "qte_arc", Sprite(360, 180, placed(fill(arch(170, 124), WHITE), 180, 180))
     dial = fill(arch(175, 119), "#1B1F2D") + line(arch(174, 120), INK, 11) + line(arch(174, 120), BRASS_FILL, 6)
     dial += "".join(piece("rivet", *polar(174, turn)) for turn in range(-75, 76, 25))
     yield "qte_arc_frame", Sprite(364, 190, placed(dial, 182, 182))
@@ -59,12 +60,15 @@ def tutorial():
 
 
 def brazier():
-    body = fill(oval(0, -20, 120), radial((0, "#FF8A30", 0.55), (1, "#FF6A28", 0))) + fill(oval(0, 118, 88, 11), "#000", opacity=0.4)
+    body = fill(oval(0, -20, 120), radial((0, "#FF8A30", 0.55), (1, "#FF6A28", 0)))
+    body += fill(oval(0, 118, 88, 11), "#000", opacity=0.4)
     for side in (False, True):
-        body += placed(rod("M34 46Q72 62 52 88Q42 106 66 114", DARK_IRON, 10) + shaded(oval(68, 114, 9, 6), BRASS, 2), mirror=side)
+        body += placed(rod("M34 46Q72 62 52 88Q42 106 66 114", DARK_IRON, 10)
+                       + shaded(oval(68, 114, 9, 6), BRASS, 2), mirror=side)
     body += rod("M0 50V116", DARK_IRON, 11) + shaded(oval(0, 118, 11, 6), BRASS, 2) + rod("M-50 90Q0 102 50 90", BRASS, 4)
     body += inked(oval(0, 4, 84, 15), "#3A0E16")
-    body += piece("flame", -42, -24, 1.25, turn=-12) + piece("flame", 44, -22, 1.15, turn=12, mirror=True) + piece("flame", 0, -52, 2.4)
+    body += piece("flame", -42, -24, 1.25, turn=-12) + piece("flame", 44, -22, 1.15, turn=12, mirror=True)
+    body += piece("flame", 0, -52, 2.4)
     body += "".join(shaded(star(3, 14, 11, x, y), EMBER if x % 3 else DARK_IRON, 3, ink=2)
                     for x, y in ((-62, 4), (60, 4), (-39, 7), (41, 7), (-20, 9), (21, 9), (1, 11)))
     ribs = line("M-52 14Q-46 48 -24 68M52 14Q46 48 24 68", DARK_IRON[0], 3)

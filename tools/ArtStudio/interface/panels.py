@@ -1,7 +1,10 @@
 """Plates, buttons, tabs, frames and bars. Most are nine-sliced, so their middles hold nothing that would smear."""
 
-from drawing import (BRASS, BRASS_FILL, BLUE, INK, Sprite, box, chamfer, clipped, fill, horizontal, inked, line, mix, oval,
-                     piece, placed, polygon, radial, shaded, star, vertical)
+from studio import INK
+from studio.palette import mix
+
+from .drawing import (BLUE, BRASS, BRASS_FILL, Sprite, box, chamfer, clipped, fill, horizontal, inked, line, oval, piece,
+                      placed, polygon, radial, shaded, star, vertical)
 
 IRON = "url(#iron)"
 GREY_TRIM = "#6A6B76"
@@ -111,7 +114,7 @@ def round_button(face, trim=BRASS_FILL, pressed=False):
 def buttons():
     bright_trim = vertical("#FFF6DC", "#F4C668", "#C99038", "#94662A")
     for name, (light, body, dark) in FACES.items():
-        lit = vertical(*(mix(tone, light if tone != light else "#FFFFFF", 0.28) for tone in (light, body, dark)))
+        lit = vertical(mix(light, "#FFF0C8", 0.25), mix(body, light, 0.55), mix(dark, body, 0.6))
         sunk = vertical(mix(dark, INK, 0.4), dark, body)
         yield f"btn_{name}", button(vertical(light, body, dark))
         yield f"btn_{name}_hover", button(lit, bright_trim)
