@@ -1,0 +1,21 @@
+namespace CinderMarch;
+
+/// <summary>A soldier of the player's army: infantry, spearman, archer or rider.</summary>
+public class AllyChar : RosterChar
+{
+    public int Order;
+
+    protected override eEquipGemType GemSlot => GameUtil.Convert(SpawnType);
+
+    public override void StartBattle()
+    {
+        UIWindowCtrl.UpdateCtrl();
+        base.StartBattle();
+    }
+
+    public override void StartGo()
+    {
+        UIWindowCtrl.UpdateCtrl();
+        base.StartGo();
+    }
+}

@@ -1,0 +1,39 @@
+namespace CinderMarch;
+
+/// <summary>A supporter who blesses one unit for every ten of its levels with the power buff.</summary>
+public class BPChar : SupportChar
+{
+    const int LevelsPerBlessing = 10;
+    const int MaxBlessings = 10;
+    const float BlessingTime = 30;
+
+    protected override float ActInterval => 10;
+
+    public void Bless()
+    {
+        if (!ObjectManager.Inst.FindBlessTarget(out var targets, Math.Min(Level / LevelsPerBlessing, MaxBlessings)))
+            return;
+
+        var chosen = targets.ConvertAll(target => new CharRef(target));
+        ObjRoutine.Play("PlayBless", _Cast(() => Empower(chosen)));
+    }
+
+    protected override void Act() => Bless();
+
+    static void Empower(List<CharRef> chosen)
+    {
+        foreach (var entry in chosen)
+        {
+            var target = entry.Unit;
+            if (!IsValid(target))
+                continue;
+
+            target.AddBuff(eBuffType.Power, BlessingTime);
+            if (target.Dialog.IsAlive())
+                target.Dialog.SetTextEffect(STRING.Get("text_powerup"), GameColor.Buff);
+            SpriteAnimEffect.BossBufPower(target);
+        }
+
+        SoundHelper.PlaySound(eSoundType.Battle_power_up);
+    }
+}

@@ -1,0 +1,41 @@
+namespace CinderMarch;
+
+/// <summary>The siege unit on the field: it stays in its cell and throws a fireball every few seconds.</summary>
+public class CPChar : SupportChar
+{
+    const float AimHeight = 1;
+
+    protected override float ActInterval => 5;
+
+    /// <summary>Whatever weapon it shows, it hits like a heavy bow.</summary>
+    public override void SetDamageData(eItemStyle itemWeaponStyle)
+    {
+        base.SetDamageData(itemWeaponStyle);
+        DamageData = DAMAGE.Get(eArmyClass.Archers, eItemStyle.Power);
+    }
+
+    public void Attack()
+    {
+        if (this.InBattle() && FindTarget())
+            Shoot(CurTarget, true);
+    }
+
+    protected override void Act() => Attack();
+
+    protected override IEnumerator<Wait> _AttackRange(BaseChar? target, bool updateWeapon)
+    {
+        if (IsValid(target))
+            yield return Wait.For(_PlayShot(_ShootBullet(target)));
+    }
+
+    protected override IEnumerator<Wait> _ShootBullet(BaseChar target)
+    {
+        var angle = GetAimAngle(target);
+        yield return Aim(angle);
+        if (!IsValid(this))
+            yield break;
+
+        var fireball = Bullet.Create<Fireball>(this, FlashMuzzle(eAttachNodeType.AtkRange, angle));
+        fireball?.Move(target.Trans.Position.Add(0, AimHeight, 0), AimHeight, 0);
+    }
+}

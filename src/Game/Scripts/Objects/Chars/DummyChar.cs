@@ -1,0 +1,39 @@
+namespace CinderMarch;
+
+/// <summary>A look-alike that only acts: the fighters of a duel scene, and the figures around the camp fire.</summary>
+public class DummyChar : BaseChar
+{
+    /// <summary>It stands in for the commander, and wears the player's equipment.</summary>
+    public bool IsMain;
+    public eArmyClass DummyArmyClass;
+    public eGenderType DummyGender;
+
+    public override eArmyClass ArmyClass => DummyArmyClass;
+    public override eGenderType Gender => DummyGender;
+
+    /// <summary>Takes on the look of a unit on the battlefield, drawn on the given layer.</summary>
+    public void SetByData(BaseChar c, eArmyClass armyClass, int layer)
+    {
+        IsMain = c is MainChar;
+        DummyArmyClass = armyClass;
+        DummyGender = c.Gender;
+        SetByData(0, c.CharData, 1);
+        Object.SetLayerRecursively(layer);
+    }
+
+    /// <summary>Takes on the look that a character of the player's would have in the next battle.</summary>
+    public void SetByData(CharInfo data)
+    {
+        IsMain = data.CharType == eCharType.Main;
+        DummyArmyClass = data.ArmyClass;
+        DummyGender = IsMain ? USER.MainChar.GenderType : eGenderType.Male;
+        SetByData(0, data, 1);
+    }
+
+    public override void AllEquipItems()
+    {
+        base.AllEquipItems();
+        if (IsMain)
+            EquipPlayerItems();
+    }
+}

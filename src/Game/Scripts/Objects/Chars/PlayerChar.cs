@@ -1,0 +1,66 @@
+namespace CinderMarch;
+
+/// <summary>
+/// A fighter of the player's side. Gems, item skills and the power bonus strengthen it, and every hit and block trains
+/// its proficiency.
+/// </summary>
+public abstract class PlayerChar : BaseChar
+{
+    public override int AddedDexValue => ItemSkillManager.GetArmyDex(SpawnType);
+    public override float AtkSpeed => base.AtkSpeed - ITEM_GEM.GetValueAgility(AttackGem);
+
+    /// <summary>The gem whose power and agility count.</summary>
+    protected abstract ItemGemInfo? AttackGem { get; }
+
+    /// <summary>The gem whose health counts.</summary>
+    protected abstract ItemGemInfo? HealthGem { get; }
+
+    static int DexGain => ItemSkillManager.GetValue(eItemSkillType.UpDex) + 1;
+
+    public override void LoadData()
+    {
+        // Before the hit points are worked out, which a gem may raise.
+        LoadPlayerRecord();
+        base.LoadData();
+    }
+
+    public override void UpdateHP()
+    {
+        base.UpdateHP();
+        var groupBonus = ItemSkillManager.GetGroupData(GroupType)?.SpawnHP ?? 0;
+        var rate = ITEM_GEM.GetValueHealth(HealthGem) + ItemSkillManager.GetArmyHP(SpawnType) * 0.01f + groupBonus;
+        MaxHP += DamageMath.Round(rate * MaxHP);
+    }
+
+    public override int GetDiceCount(
+        eArmyClass ownerArmyClass, eArmyClass targetArmyClass, eGroupType targetGroupType, int addCount, out bool isCritical)
+    {
+        var dice = base.GetDiceCount(ownerArmyClass, targetArmyClass, targetGroupType, addCount, out isCritical);
+        return USER.IsBonus(eBonusAdsType.UpPower) ? dice + 1 : dice;
+    }
+
+    public override void GetDamage(InputDamageData input, out OutputDamageData output)
+    {
+        base.GetDamage(input, out output);
+        output.AddDamageRate(ITEM_GEM.GetValuePower(AttackGem) + ItemSkillManager.GetArmyPower(SpawnType) * 0.01f);
+    }
+
+    public override int CalReduceDamage(int damage) => DamageMath.Percent(damage, ItemSkillManager.GetArmyDefence(SpawnType));
+
+    /// <summary>Looks up the unit's gems and whatever else the save holds for it.</summary>
+    protected abstract void LoadPlayerRecord();
+
+    protected abstract void Train(eDexType dexType, int value);
+
+    protected override void OnTargetHit(BaseChar target, int finalDamage)
+    {
+        base.OnTargetHit(target, finalDamage);
+        Train(eDexType.Weapon, DexGain);
+    }
+
+    protected override void Block(int reduceDamage)
+    {
+        base.Block(reduceDamage);
+        Train(eDexType.Shield, DexGain);
+    }
+}

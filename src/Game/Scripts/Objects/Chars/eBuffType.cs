@@ -1,0 +1,10 @@
+namespace CinderMarch;
+
+public enum eBuffType
+{
+    None = -1,
+
+    /// <summary>One more damage die.</summary>
+    Power,
+    Heal,
+}
