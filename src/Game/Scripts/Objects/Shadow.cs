@@ -1,0 +1,50 @@
+namespace CinderMarch;
+
+/// <summary>The shadow on the ground under a unit or a flying stone.</summary>
+public class Shadow : SpriteObject
+{
+    const int Order = 2;
+    const float Opacity = 0.7f;
+    const float DefaultUnitScale = 0.7f;
+
+    public Transform? Owner;
+
+    /// <summary>The shadow follows its owner by itself; that of a flying thing is placed by the flight.</summary>
+    public bool IsUpdate = true;
+
+    public Vector3 Pos => Owner.IsAlive() ? Owner.Position : Vector3.Zero;
+
+    public static Shadow? Create(BaseChar unit) => Create(unit.Trans, unit.CharData?.Scale ?? DefaultUnitScale, true, null);
+
+    public static Shadow? Create(Transform owner, float scale, bool isUpdate, string? spriteName)
+    {
+        var shadow = PoolManager.Spawn<Shadow>(Vector3.Zero, ObjectManager.Node, true);
+        shadow?.Set(owner, scale, isUpdate, spriteName);
+        return shadow;
+    }
+
+    /// <summary>Returns a shadow to the pool, if there is one, and forgets it.</summary>
+    public static void Release(ref Shadow? shadow)
+    {
+        if (shadow.IsAlive() && !shadow.Removed)
+            shadow.Remove();
+        shadow = null;
+    }
+
+    public void Set(Transform owner, float scale, bool isUpdate, string? spriteName)
+    {
+        Init();
+        Owner = owner;
+        IsUpdate = isUpdate;
+        SetSprite(BattleSprites.Collection, string.IsNullOrEmpty(spriteName) ? BattleSprites.UnitShadow : spriteName, 0, 0);
+        SetSorting(SortingLayerUtil.BG_GROUND_ID, Order);
+        SetSpriteScale(scale);
+        SetAlpha(Opacity);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (IsUpdate)
+            SetPos(Pos);
+    }
+}

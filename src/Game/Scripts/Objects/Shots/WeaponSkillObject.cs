@@ -1,0 +1,102 @@
+namespace CinderMarch;
+
+/// <summary>One glowing weapon of an army skill: it dives from the upper left onto its target and strikes on arrival.</summary>
+public class WeaponSkillObject : AfterImgObject
+{
+    const float DiveTime = 0.5f;
+    const float TrailGap = 0.1f;
+    const float TrailTime = 0.3f;
+    const float SwellTime = 0.3f;
+    const float SwellScale = 1.5f;
+
+    static readonly Vector3 diveStart = new(-7, 7, 0);
+    static readonly eSoundType[] impactSounds = [eSoundType.Hit_bomb_01, eSoundType.Hit_bomb_02, eSoundType.Hit_bomb_03];
+
+    /// <summary>The share of the way covered, over the share of the time.</summary>
+    public Curve MoveSpeed = Curve.Linear(0, 0, 1, 1);
+
+    public int Damage = 1;
+
+    /// <summary>The enemies around the point of impact take half of the damage.</summary>
+    public bool Multi;
+
+    CharRef owner;
+    CharRef target;
+
+    public BaseChar? Owner => owner.Unit;
+    public BaseChar? Target => target.Unit;
+
+    /// <summary>
+    /// Fires one weapon at a point up to <paramref name="range"/> from the target. It always sets off at its natural
+    /// size, whatever <paramref name="scale"/> asks for.
+    /// </summary>
+    public static void Play(BaseChar owner, BaseChar target, int damage, bool multi, eArmyClass armyClass, float scale, float range)
+    {
+        var to = target.Trans.Position.Add(Rng.Range(-range, range), Rng.Range(-range, range), 0);
+        var from = to + diveStart;
+
+        // Under the battle's node, so that a weapon still in the air ends with the battle.
+        if (PoolManager.Spawn<WeaponSkillObject>(from, ObjectManager.Node, true) is not { } weapon)
+            return;
+
+        weapon.owner = new CharRef(owner);
+        weapon.target = new CharRef(target);
+        weapon.Damage = damage;
+        weapon.Multi = multi;
+        weapon.Play(from, to, BattleSprites.GetSkillWeapon(armyClass), DiveTime, TrailGap, TrailTime);
+    }
+
+    public void Play(Vector3 from, Vector3 to, string? spriteName, float duration, float afterImgGap, float afterImgTime)
+    {
+        Init(spriteName, duration, afterImgGap, afterImgTime);
+        SetRot(float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X)));
+        SetScale(1);
+        Run(_Move(from, to, duration));
+    }
+
+    IEnumerator<Wait> _Move(Vector3 from, Vector3 to, float duration)
+    {
+        for (var elapsed = 0f; elapsed < duration; elapsed += Clock.Delta)
+        {
+            Trans.Position = Vector3.Lerp(from, to, Math.Clamp(MoveSpeed.Evaluate(elapsed / duration), 0, 1));
+            yield return Wait.Frame;
+        }
+
+        Trans.Position = to;
+        Run(_EndScale());
+        EndMove();
+    }
+
+    IEnumerator<Wait> _EndScale()
+    {
+        for (var elapsed = 0f; elapsed < SwellTime; elapsed += Clock.Delta)
+        {
+            SetScale(float.Lerp(1, SwellScale, elapsed / SwellTime));
+            yield return Wait.Frame;
+        }
+    }
+
+    void EndMove()
+    {
+        if (BaseChar.IsValid(Target))
+            Strike(Target);
+
+        SpriteAnimEffect.CreateObject(eAnimEffectType.Hit_skill_01, Trans.Position, 1.5f, 0, false, SpriteOrder + 2);
+        SpriteAnimEffect.CreateObject(eAnimEffectType.Hit_catapult_smoke, Trans.Position, 1, 0, false, SpriteOrder + 1);
+        SoundHelper.PlayRandSound(impactSounds);
+        CameraShake.Bolt.Play();
+    }
+
+    void Strike(BaseChar victim)
+    {
+        victim.OnDamage(Damage, Owner, false, false);
+        if (!Multi || !ObjectManager.Inst.FindCellRangeTargets(true, Trans.Position, out var bystanders))
+            return;
+
+        foreach (var bystander in bystanders)
+        {
+            if (bystander != victim)
+                bystander.OnDamage(Math.Max(Damage / 2, 1), Owner, false, false);
+        }
+    }
+}
