@@ -1,0 +1,48 @@
+namespace CinderMarch;
+
+/// <summary>The game clock's speed and pause, and the options that act on the whole application.</summary>
+public static class GameCtrl
+{
+    public const int LowFrameRate = 30;
+    public const int HighFrameRate = 60;
+
+    public static PauseManager PauseCtrl { get; private set; } = new();
+
+    /// <summary>True whenever the game clock stands still, whoever stopped it.</summary>
+    public static bool IsPause => PauseCtrl.IsPause;
+
+    /// <summary>Sets the game speed, which is also the speed that a pause returns to.</summary>
+    public static void SetTimeScale(float scale)
+    {
+        Clock.Scale = scale;
+        PauseCtrl.CurTimeScale = scale;
+    }
+
+    /// <summary>Pauses do not nest: one <c>false</c> ends any number of <c>true</c>.</summary>
+    public static void SetPause(bool pause) => PauseCtrl.Set(pause);
+
+    public static void UpdateSpec()
+    {
+        switch (USER.Option.Spec)
+        {
+            case eSpec.High:
+                ApplyQuality("2x", HighFrameRate);
+                break;
+            case eSpec.Low:
+                ApplyQuality("1x", LowFrameRate);
+                break;
+        }
+    }
+
+    public static void UpdateSleep() => Screen.MaySleep = USER.Option.IsSleep;
+
+    static void ApplyQuality(string resolution, int frameRate)
+    {
+        SpriteCollection.Variant = resolution;
+        WidgetAtlasManager.CurrentPlatform = resolution;
+        App.TargetFrameRate = frameRate;
+    }
+
+    [ResetsStatics]
+    static void ResetStatics() => PauseCtrl = new PauseManager();
+}

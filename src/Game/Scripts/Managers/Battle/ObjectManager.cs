@@ -1,0 +1,142 @@
+namespace CinderMarch;
+
+/// <summary>
+/// The battlefield of one battle: it sets the scene, keeps every unit of both sides, carries out the player's orders and
+/// answers every question about targets.
+/// </summary>
+public sealed partial class ObjectManager : Singleton<ObjectManager>
+{
+    public const float CalmFogSpeed = 0.3f;
+
+    const float GridHeight = 3;
+    const float FirstScrollEdge = 20;
+    const float ScenarioDelay = 1;
+
+    public Camera MainCamera = null!;
+    public Transform CharNode = null!;
+    public Transform BgNode = null!;
+    public WeatherEffects Weather = null!;
+    public ParticleEmitter WeatherRainParticle = null!;
+    public FogUpdater Fog = null!;
+
+    ObjectShaker? CameraShaker;
+
+    public static eBgType CurBgType { get; private set; } = eBgType.Cemetery;
+    public static eBattleType CurBattleType { get; private set; }
+    public static string? CurBossId { get; private set; }
+
+    /// <summary>True from one frame after the battle flow has started.</summary>
+    public bool IsReady { get; private set; }
+
+    public MainChar? MainChar { get; private set; }
+    public string? MainCharId => MainChar.IsAlive() ? MainChar.CharId : null;
+
+    static bool IsEndless => CurBattleType is eBattleType.Survival or eBattleType.Hero;
+
+    /// <summary>Describes the next battle; call it before the manager is made.</summary>
+    public static void InitPlayData(eBgType bgType, eBattleType battleType, string? bossId)
+    {
+        CurBgType = bgType;
+        CurBattleType = battleType;
+        CurBossId = bossId;
+    }
+
+    public void Init()
+    {
+        IsReady = false;
+        Run(_Init());
+    }
+
+    /// <summary>Slants the rain by <paramref name="angle"/> degrees, as the wind of a march does.</summary>
+    public void RotateRain(float angle)
+    {
+        WeatherRainParticle.StartRotation = float.DegreesToRadians(angle);
+        WeatherRainParticle.ShapeRotation = new Vector3(0, -angle, 0);
+    }
+
+    public void SetFogSpeed(float speed) => Fog.Speed = speed;
+
+    public void PlayCameraShaker(float duration, float amount, float addX, float addY)
+    {
+        if (CameraShaker.IsAlive())
+            CameraShaker.Play(duration, amount, addX, addY);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        CameraShaker = MainCamera.Object.Get<ObjectShaker>();
+        Init();
+    }
+
+    protected override void OnDestroyed()
+    {
+        foreach (var pooled in Object.GetAllInChildren<BaseObject>())
+        {
+            if (pooled is Bullet or BaseEffect && !pooled.Removed)
+                pooled.Remove();
+        }
+
+        base.OnDestroyed();
+    }
+
+    IEnumerator<Wait> _Init()
+    {
+        InitCamera();
+        InitBg();
+        InitWeather();
+        UIWindowCtrl.Enable(false);
+
+        USER.CheckMainSpawned();
+        DeploySavedArmy();
+        UIWindowCtrl.UpdateCtrl();
+        BattleManager.Inst.Play();
+        yield return Wait.Frame;
+
+        IsReady = true;
+        USER.Data.BattleCount++;
+        Run(_CheckScenario());
+    }
+
+    /// <summary>Puts the world's origin in the lower left corner of the screen.</summary>
+    void InitCamera()
+    {
+        MainCamera.Enabled = true;
+        if (!Util.GetScreenPixel(out int width, out int height))
+            return;
+        CameraUtil.UpdateMainOrthographicSize((float)width / height);
+        CameraUtil.MainWorldPos = new Vector3(Util.ConvertWP(width * 0.5f), Util.ConvertWP(height * 0.5f), 0);
+    }
+
+    static void InitBg()
+    {
+        float centreX = CameraUtil.MainWorldPos.X;
+        BgManager.Inst.Init(CurBgType, CurBattleType, new Vector3(centreX, GridHeight, 0));
+        BgManager.Inst.MoveX = FirstScrollEdge - 2 * centreX;
+    }
+
+    void InitWeather()
+    {
+        var weather = GameStateManager.Inst.CurWeather;
+        bool shown = weather != eWeatherType.None && BG.ConfirmWeather(CurBgType, weather);
+        if (shown)
+            Weather.Set(weather, false);
+        Fog.Object.Active = shown;
+    }
+
+    static IEnumerator<Wait> _CheckScenario()
+    {
+        yield return Wait.Seconds(ScenarioDelay);
+        eScenarioType[] kinds = BattleManager.BattleType switch
+        {
+            eBattleType.Boss => [eScenarioType.Boss, eScenarioType.HeroBossCount, eScenarioType.HeroBoss],
+            eBattleType.Idle => [eScenarioType.BattleLv],
+            _ => [],
+        };
+        foreach (var kind in kinds)
+            SCENARIO.Play(kind, null);
+    }
+
+    [ResetsStatics]
+    static void ResetStatics() => InitPlayData(eBgType.Cemetery, eBattleType.Idle, null);
+}

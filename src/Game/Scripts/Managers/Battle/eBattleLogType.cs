@@ -1,0 +1,14 @@
+namespace CinderMarch;
+
+/// <summary>The totals that a battle keeps.</summary>
+public enum eBattleLogType
+{
+    Kill,
+    Damage,
+    Go,
+    GoDamage,
+    UsedBS,
+    BS,
+    WaveBS,
+    BonusBS,
+}

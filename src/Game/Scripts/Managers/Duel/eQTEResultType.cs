@@ -1,0 +1,9 @@
+namespace CinderMarch;
+
+/// <summary>How well a duel prompt was answered; <c>Highlight</c> is a perfect answer.</summary>
+public enum eQTEResultType
+{
+    Highlight,
+    Success,
+    Fail,
+}

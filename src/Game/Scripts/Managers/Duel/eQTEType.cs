@@ -1,0 +1,10 @@
+namespace CinderMarch;
+
+/// <summary>The kinds of duel that a boss can force.</summary>
+public enum eQTEType
+{
+    None,
+    Catapult,
+    BossAttack,
+    BossBuff,
+}

@@ -1,0 +1,79 @@
+namespace CinderMarch;
+
+// Entering the camp.
+public sealed partial class GameStateManager
+{
+    const int RainChance = 30;
+
+    /// <summary>The commander's level at the first and at the second request for a review.</summary>
+    static readonly int[] ReviewLevels = [11, 16];
+
+    void InitCamp()
+    {
+        CurWeather = Util.Rand(RainChance, 100) ? eWeatherType.Rain : eWeatherType.None;
+        SoundHelper.Inst.ClearAddedMusic();
+        SoundHelper.Inst.PlayBGM(eBGMType.BGM_camp, 1);
+        SpriteCollectionManager.Inst.Find("EffectUI", true);
+
+        ReturnArmyToStock();
+        USER.UpdateBoss();
+
+        UIWindowManager.Show<UIWindowGameMain>();
+        UIWindowManager.Show<UIWindowCamp>();
+        UIWindowItemInfo.Create();
+        CampObjectManager.Create();
+        Run(_JoinCamp());
+    }
+
+    static void ReturnArmyToStock()
+    {
+        foreach (var record in USER.Data.SpawnedChars)
+        {
+            if (record.CharType == eCharType.Army)
+                USER.FindChar(record.Id)?.AddCount(1);
+        }
+
+        USER.Data.SpawnedChars.RemoveAll(record => record.CharType == eCharType.Army);
+    }
+
+    static IEnumerator<Wait> _JoinCamp()
+    {
+        yield return Wait.For(_JoinCamp_Achievements());
+        yield return Wait.For(_JoinCamp_Scenario());
+        yield return Wait.For(_JoinCamp_Review());
+    }
+
+    static IEnumerator<Wait> _JoinCamp_Achievements()
+    {
+        foreach (var type in Enum.GetValues<eAchievementsType>())
+            ACHIEVEMENTS.Check(type, null);
+        yield return Wait.Frame;
+    }
+
+    static IEnumerator<Wait> _JoinCamp_Scenario()
+    {
+        while (UIFade.Inst.Playing)
+            yield return Wait.Frame;
+        SCENARIO.Play(eScenarioType.Hero, null);
+        while (UIWindowScenario.Playing)
+            yield return Wait.Frame;
+    }
+
+    static IEnumerator<Wait> _JoinCamp_Review()
+    {
+        int asked = USER.Data.AdviceReviewCount;
+        if (!Util.Compare(asked, 0, ReviewLevels.Length) || USER.MainChar.Level < ReviewLevels[asked])
+            yield break;
+
+        // Counted before it is shown, so that a dismissed request never comes back.
+        USER.Data.AdviceReviewCount++;
+        USER.SAVE(true);
+        MESSAGE.Show(eMessageType.Review, STRING.Get("text_review_advice"), result =>
+        {
+            if (result == eMessageResultType.OK)
+                StoreHelper.RequestStoreReview();
+        });
+        while (MESSAGE.IsShow)
+            yield return Wait.Frame;
+    }
+}

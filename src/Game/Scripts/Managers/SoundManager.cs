@@ -1,0 +1,11 @@
+namespace CinderMarch;
+
+/// <summary>Applies the player's sound and music options to the sound facade.</summary>
+public sealed class SoundManager : SoundHelper
+{
+    /// <summary>Music ignores the listener volume, so this silences the effects alone.</summary>
+    public override void UpdateSoundOption() => Audio.ListenerVolume = USER.Option.IsSound ? 1 : 0;
+
+    public override void UpdateMusicOption() =>
+        UpdateMusicVolume(USER.Option.IsMusic ? eSoundStateType.ON : eSoundStateType.OFF);
+}

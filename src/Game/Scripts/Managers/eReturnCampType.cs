@@ -1,0 +1,12 @@
+namespace CinderMarch;
+
+/// <summary>Why a battle was left; it chooses the caption of the fade.</summary>
+public enum eReturnCampType
+{
+    None,
+    ClearIdle,
+    ClearBoss,
+    Retreat,
+    GameOver,
+    GoCamp,
+}
