@@ -1,0 +1,82 @@
+namespace CinderMarch.Engine;
+
+/// <summary>How one clip is playing on one model.</summary>
+public sealed class ClipState
+{
+    readonly List<(float Time, Action Handler)> events = [];
+    float targetWeight;
+    float fadeRate;
+
+    internal ClipState(ModelFile.Clip clip, ModelFile.Track?[] tracks) =>
+        (Name, Length, Wrap, Tracks) = (clip.Name, clip.Length, clip.Wrap, tracks);
+
+    public string Name { get; }
+    public float Length { get; }
+    public WrapMode Wrap { get; set; }
+    public bool Enabled { get; set; }
+
+    /// <summary>Seconds played; for a loop it runs on past the length.</summary>
+    public float Time { get; set; }
+
+    public float NormalizedTime
+    {
+        get => Length > 0 ? Time / Length : 0;
+        set => Time = value * Length;
+    }
+
+    public float Speed { get; set; } = 1;
+    public float Weight { get; set; }
+
+    /// <summary>A higher layer takes its weight first. Starting a clip ends the others of its layer.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>When set, the clip moves only this node and what hangs beneath it.</summary>
+    public Transform? MixRoot { get; set; }
+
+    internal ModelFile.Track?[] Tracks { get; }
+    internal bool IsFadingOut => fadeRate > 0 && targetWeight == 0;
+    internal float PoseTime => Wrap == WrapMode.Loop ? MathUtil.Repeat(Time, Length) : Time;
+
+    /// <summary>Seconds until the clip ends by itself.</summary>
+    internal float Remaining => Wrap == WrapMode.Once && Speed > 0 ? (Length - Time) / Speed : float.PositiveInfinity;
+
+    /// <summary>Calls the handler whenever playing passes that time.</summary>
+    public void AddEvent(float time, Action handler) => events.Add((time, handler));
+
+    internal void FadeTo(float weight, float seconds)
+    {
+        (targetWeight, fadeRate) = (weight, seconds > 0 ? 1 / seconds : 0);
+        if (seconds > 0)
+            return;
+
+        Weight = weight;
+        if (weight == 0)
+            Stop();
+    }
+
+    internal void Stop() => (Enabled, Time, Weight, fadeRate) = (false, 0, 0, 0);
+
+    /// <summary>Moves the clip on; true when it has played to its end.</summary>
+    internal bool Advance(float delta)
+    {
+        float before = Time;
+        Time += delta * Speed;
+        if (fadeRate > 0)
+        {
+            Weight = MathUtil.MoveTowards(Weight, targetWeight, fadeRate * delta);
+            if (Weight == targetWeight)
+                FadeTo(targetWeight, 0);
+        }
+
+        for (int i = 0; i < events.Count && Enabled; i++)
+        {
+            float at = events[i].Time;
+            if (Wrap == WrapMode.Loop)
+                at += MathF.Ceiling((before - at) / Length) * Length;
+            if (before <= at && at < Time)
+                events[i].Handler();
+        }
+
+        return Enabled && Wrap == WrapMode.Once && Time >= Length;
+    }
+}

@@ -1,0 +1,157 @@
+namespace CinderMarch.Engine;
+
+/// <summary>Plays a model's clips on game time. Every operation that takes a name does nothing for an unknown one.</summary>
+public sealed partial class ModelAnimator : Component
+{
+    public const float DefaultFade = 0.3f;
+
+    readonly ClipState[] states;
+    readonly List<(ClipState State, float Fade)> queue = [];
+
+    internal ModelAnimator(Model model, Transform[] nodes)
+    {
+        (this.model, this.nodes) = (model, nodes);
+        drivenSlots = model.DrivenSlots;
+        states = [.. model.File.Clips.Select((clip, i) => new ClipState(clip, model.Tracks[i]))];
+    }
+
+    public IReadOnlyList<ClipState> States => states;
+
+    public ClipState? this[string? name]
+    {
+        get
+        {
+            foreach (ClipState state in states)
+            {
+                if (state.Name == name)
+                    return state;
+            }
+
+            return null;
+        }
+    }
+
+    public bool IsPlaying(string? name) => this[name] is { Enabled: true };
+
+    /// <summary>Gives the clip its layer at once. One that is already playing keeps its time.</summary>
+    public ClipState? Play(string? name) => CrossFade(name, 0);
+
+    /// <summary>Fades the clip in and the others of its layer out, and drops what was queued there.</summary>
+    public ClipState? CrossFade(string? name, float fade = DefaultFade)
+    {
+        if (this[name] is not { } state)
+            return null;
+
+        DropQueued(state.Layer);
+        Begin(state, fade, rewind: false);
+        return state;
+    }
+
+    /// <summary>As <see cref="CrossFade"/>, but from the beginning and at normal speed. A loop under way is not restarted.</summary>
+    public ClipState? PlayNow(string? name, float fade = 0)
+    {
+        if (this[name] is not { } state)
+            return null;
+
+        DropQueued(state.Layer);
+        Begin(state, fade, rewind: true);
+        return state;
+    }
+
+    /// <summary>Fades the clip in as the others of its layer come to their end; behind a loop it waits for good.</summary>
+    public ClipState? Queue(string? name, float fade = DefaultFade)
+    {
+        if (this[name] is not { } state)
+            return null;
+
+        if (queue.Count == 0 || queue[^1].State != state)
+            queue.Add((state, fade));
+        return state;
+    }
+
+    /// <summary>Stops and rewinds every clip. The model keeps its pose.</summary>
+    public void Stop()
+    {
+        PoseIfStale();
+        queue.Clear();
+        foreach (ClipState state in states)
+            state.Stop();
+    }
+
+    public void Stop(string? name)
+    {
+        if (this[name] is not { } state)
+            return;
+
+        PoseIfStale();
+        state.Stop();
+    }
+
+    public void Rewind()
+    {
+        foreach (ClipState state in states)
+            state.Time = 0;
+    }
+
+    protected override void Animate()
+    {
+        StartQueued();
+        foreach (ClipState state in states)
+        {
+            if (!state.Enabled)
+                continue;
+
+            bool ended = state.Advance(Clock.Delta);
+            Sample();
+            if (ended)
+                Stop(state.Name);
+        }
+    }
+
+    void Begin(ClipState state, float fade, bool rewind)
+    {
+        foreach (ClipState other in states)
+        {
+            if (other != state && other.Enabled && other.Layer == state.Layer)
+                other.FadeTo(0, fade);
+        }
+
+        if (!state.Enabled)
+            state.Weight = 0;
+        if (rewind)
+            (state.Time, state.Speed) = (state.Wrap == WrapMode.Loop ? state.Time : 0, 1);
+        state.Enabled = true;
+        state.FadeTo(1, fade);
+        Sample();
+    }
+
+    void StartQueued()
+    {
+        for (int i = 0; i < queue.Count; i++)
+        {
+            (ClipState next, float fade) = queue[i];
+            float remaining = 0;
+            foreach (ClipState state in states)
+            {
+                if (state.Enabled && state.Layer == next.Layer && !state.IsFadingOut)
+                    remaining = MathF.Max(remaining, state.Remaining);
+            }
+
+            if (remaining > fade)
+                continue;
+
+            queue.RemoveAt(i);
+            Begin(next, fade, rewind: true);
+            return;
+        }
+    }
+
+    void DropQueued(int layer)
+    {
+        for (int i = queue.Count - 1; i >= 0; i--)
+        {
+            if (queue[i].State.Layer == layer)
+                queue.RemoveAt(i);
+        }
+    }
+}

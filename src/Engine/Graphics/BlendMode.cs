@@ -1,0 +1,4 @@
+namespace CinderMarch.Engine;
+
+/// <summary>Both work on premultiplied colours.</summary>
+public enum BlendMode { Normal, Additive }

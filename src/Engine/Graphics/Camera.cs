@@ -1,0 +1,105 @@
+namespace CinderMarch.Engine;
+
+/// <summary>An orthographic view along +z that fills the screen. Cameras draw one over another, by rising depth.</summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    static readonly List<Camera> running = [];
+
+    readonly DrawQueue queue = new();
+
+    /// <summary>The running camera whose object has <see cref="MainTag"/>.</summary>
+    public static Camera? Main => running.Find(static camera => camera.Object.Tag == MainTag);
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float OrthographicSize { get; set; } = 3.6f;
+
+    public int Depth { get; set; }
+
+    /// <summary>The object layers that this camera sees.</summary>
+    public int LayerMask { get; set; } = Layers.Everything;
+
+    /// <summary>Fills the screen first, when this is the lowest camera.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>Blurs what this camera and those below it have drawn.</summary>
+    public bool Blur { get; set; }
+
+    /// <summary>The depth of the camera's box. Nothing is culled by it.</summary>
+    public float Near { get; set; } = -100;
+
+    /// <inheritdoc cref="Near"/>
+    public float Far { get; set; } = 100;
+
+    public float PixelsPerUnit => Screen.Height / (2 * OrthographicSize);
+
+    static Vector2 ScreenSize => new(Screen.Width, Screen.Height);
+
+    /// <summary>The lowest running camera that sees a layer.</summary>
+    public static Camera? Seeing(int layer)
+    {
+        foreach (Camera camera in running)
+        {
+            if (Layers.Contains(camera.LayerMask, layer))
+                return camera;
+        }
+
+        return null;
+    }
+
+    /// <summary>To pixels from the lower left corner; z is the distance from the camera.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        Vector3 offset = point - Transform.Position;
+        return new Vector3(offset.XY() * PixelsPerUnit + ScreenSize / 2, offset.Z);
+    }
+
+    public Vector3 ScreenToWorld(Vector3 point) =>
+        Transform.Position + new Vector3((point.XY() - ScreenSize / 2) / PixelsPerUnit, point.Z);
+
+    /// <summary>The viewport runs from 0 to 1 across the screen.</summary>
+    public Vector3 ScreenToViewport(Vector3 point) => new(point.XY() / ScreenSize, point.Z);
+
+    public Vector3 WorldToViewport(Vector3 point) => ScreenToViewport(WorldToScreen(point));
+
+    public Vector3 ViewportToWorld(Vector3 point) => ScreenToWorld(new Vector3(point.XY() * ScreenSize, point.Z));
+
+    internal static void DrawAll(DrawList list)
+    {
+        SortByDepth();
+        if (running.Count > 0)
+            list.Background = running[0].Background;
+        foreach (Camera camera in running)
+            camera.Draw(list);
+    }
+
+    private protected override void RunningChanged()
+    {
+        if (IsRunning)
+            running.Add(this);
+        else
+            running.Remove(this);
+    }
+
+    static void SortByDepth()
+    {
+        for (int i = 1; i < running.Count; i++)
+        {
+            for (int j = i; j > 0 && running[j - 1].Depth > running[j].Depth; j--)
+                (running[j - 1], running[j]) = (running[j], running[j - 1]);
+        }
+    }
+
+    void Draw(DrawList list)
+    {
+        Matrix3x2 worldToPixels = Matrix3x2.CreateTranslation(-Transform.Position.XY())
+            * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(ScreenSize / 2);
+
+        foreach (Transform root in Transform.Roots)
+            queue.Gather(root, LayerMask);
+        queue.Draw(new DrawView(list, worldToPixels, Color.White));
+        if (Blur)
+            list.Blur();
+    }
+}

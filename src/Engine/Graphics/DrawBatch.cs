@@ -1,0 +1,7 @@
+namespace CinderMarch.Engine;
+
+/// <summary>A run of triangles drawn with one call. Its indices count from its first vertex.</summary>
+/// <param name="Texture">Null for plain colour.</param>
+/// <param name="Clip">In pixels from the upper left; null for none.</param>
+public record struct DrawBatch(
+    Texture? Texture, BlendMode Blend, RectInt? Clip, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);

@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+
+namespace CinderMarch.Engine;
+
+/// <summary>One frame as textured triangles, back to front. Neighbours with the same texture, blend and clip share a batch.</summary>
+public sealed class DrawList
+{
+    readonly List<Vertex> vertices = [];
+    readonly List<int> indices = [];
+    readonly List<DrawBatch> batches = [];
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>How many of the first batches are blurred before the others are drawn over them.</summary>
+    public int BlurredBatches { get; private set; }
+
+    /// <summary>Limits all that is added from now on; in pixels from the upper left.</summary>
+    public RectInt? Clip { get; set; }
+
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        batches.Clear();
+        (Background, BlurredBatches, Clip) = (Color.Black, 0, null);
+    }
+
+    /// <summary>Blurs everything added so far.</summary>
+    public void Blur() => BlurredBatches = batches.Count;
+
+    /// <summary>Adds triangles; <paramref name="triangles"/> counts from the first of <paramref name="corners"/>.</summary>
+    public void Add(Texture? texture, BlendMode blend, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles)
+    {
+        if (triangles.IsEmpty || texture is { Destroyed: true } || Clip is { IsEmpty: true })
+            return;
+
+        if (batches.Count == BlurredBatches || batches[^1].Texture != texture || batches[^1].Blend != blend || batches[^1].Clip != Clip)
+        {
+            batches.Add(new DrawBatch(texture, blend, Clip, vertices.Count, 0, indices.Count, 0));
+            texture?.MarkDrawn();
+        }
+
+        ref DrawBatch batch = ref CollectionsMarshal.AsSpan(batches)[^1];
+        vertices.AddRange(corners);
+        foreach (int index in triangles)
+            indices.Add(batch.VertexCount + index);
+        batch.VertexCount += corners.Length;
+        batch.IndexCount += triangles.Length;
+    }
+
+    /// <summary>Adds a quadrilateral whose corners go round it.</summary>
+    public void AddQuad(Texture? texture, BlendMode blend, Vertex a, Vertex b, Vertex c, Vertex d) =>
+        Add(texture, blend, [a, b, c, d], [0, 1, 2, 0, 2, 3]);
+
+    /// <summary>Adds a local rectangle, y up. <paramref name="uv"/> counts from the texture's upper left; the colour is straight.</summary>
+    public void AddRect(Texture? texture, BlendMode blend, in Matrix3x2 toPixels, Rect local, Rect uv, Color color)
+    {
+        Color tint = color.Premultiplied;
+        AddQuad(texture, blend,
+            new Vertex(Vector2.Transform(new Vector2(local.X, local.YMax), toPixels), tint, uv.Min),
+            new Vertex(Vector2.Transform(local.Max, toPixels), tint, new Vector2(uv.XMax, uv.Y)),
+            new Vertex(Vector2.Transform(new Vector2(local.XMax, local.Y), toPixels), tint, uv.Max),
+            new Vertex(Vector2.Transform(local.Min, toPixels), tint, new Vector2(uv.X, uv.YMax)));
+    }
+}

@@ -1,0 +1,28 @@
+namespace CinderMarch.Engine;
+
+/// <summary>Draws its own mesh with its material. Without a material it draws nothing.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public Mesh Mesh { get; set; } = new();
+
+    public override void Draw(in DrawView view)
+    {
+        if (!Material.IsAlive() || (Material.MainTexture is not null && ShowsNoPicture()))
+            return;
+
+        Color tint = TintIn(view);
+        ref readonly Matrix4x4 toWorld = ref Transform.LocalToWorld;
+        Span<Vertex> corners = stackalloc Vertex[Mesh.Vertices.Length];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Color color = Mesh.Colors.Length > 0 ? tint * Mesh.Colors[i] : tint;
+            Vector2 position = view.ToPixels(Vector3.Transform(Mesh.Vertices[i], toWorld));
+            corners[i] = new Vertex(position, color.Premultiplied, new Vector2(Mesh.Uvs[i].X, 1 - Mesh.Uvs[i].Y));
+        }
+
+        view.List.Add(Material.Shade(Material.MainTexture), Material.Blend, corners, Mesh.Triangles);
+    }
+
+    // A part that its wearer lacks is mapped onto an empty rectangle.
+    bool ShowsNoPicture() => Mesh.Uvs.Length == 0 || !Mesh.Uvs.AsSpan().ContainsAnyExcept(Mesh.Uvs[0]);
+}

@@ -1,0 +1,4 @@
+namespace CinderMarch.Engine;
+
+/// <summary>Values that one renderer uses in place of its material's, so that the material need not be copied.</summary>
+public record struct PropertyBlock(Color? Color);

@@ -1,0 +1,22 @@
+namespace CinderMarch.Engine;
+
+/// <summary>Sorts all renderers on its object and beneath it among themselves, and draws them as one.</summary>
+public sealed class SortingGroup : Drawable
+{
+    readonly DrawQueue contents = new();
+
+    /// <summary>Cameras pass over a hosted group; its host, such as a widget, draws it with <see cref="DrawHosted"/>.</summary>
+    public bool IsHosted { get; set; }
+
+    public void DrawHosted(in DrawView view)
+    {
+        if (IsRunning && Gather(Layers.Everything))
+            Draw(view);
+    }
+
+    public override void Draw(in DrawView view) => contents.Draw(view);
+
+    internal bool Gather(int layerMask) => contents.GatherContents(Transform, layerMask);
+
+    private protected override void RunningChanged() => Object.Group = IsRunning ? this : null;
+}

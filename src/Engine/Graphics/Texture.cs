@@ -1,0 +1,168 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace CinderMarch.Engine;
+
+/// <summary>
+/// A picture in premultiplied pixels, top row first. One that comes from a file, or is derived from another, keeps no pixels
+/// of its own: they are produced when the host uploads it, so a run without drawing decodes nothing.
+/// </summary>
+public sealed class Texture : Destructible
+{
+    const int IdleFrames = 2;
+
+    static readonly HashSet<Texture> live = [];
+
+    Func<Color32[]>? source;
+    Task<Color32[]>? prefetch;
+    Color32[]? pixels;
+    RectInt changed;
+    Texture? grey;
+    Texture? silhouette;
+    int drawnFrame;
+
+    /// <summary>A transparent texture to be written to.</summary>
+    public Texture(string name, int width, int height) : this(name, width, height, null) => pixels = new Color32[width * height];
+
+    Texture(string name, int width, int height, Func<Color32[]>? source)
+    {
+        (Name, Width, Height, this.source) = (name, width, height, source);
+        live.Add(this);
+    }
+
+    /// <summary>A host that draws sets this, so that files are decoded on other cores as soon as they are loaded.</summary>
+    public static bool DecodeAhead { get; set; }
+
+    public static IReadOnlyCollection<Texture> Live => live;
+
+    public string Name { get; set; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public TextureFilter Filter { get; set; }
+    public TextureWrap Wrap { get; set; }
+    public long SizeInBytes => (long)Width * Height * 4;
+
+    /// <summary>The host's copy on the graphics device. It is disposed when the texture is destroyed, resized or evicted.</summary>
+    public IDisposable? DeviceCopy { get; set; }
+
+    /// <summary>False until the texture is drawn, and again after it was evicted.</summary>
+    public bool IsResident { get; private set; }
+
+    /// <summary>The same picture without colour.</summary>
+    public Texture Grey => grey.IsAlive() ? grey : grey = Derive("grey", static pixel =>
+    {
+        byte light = (byte)((pixel.R * 77 + pixel.G * 150 + pixel.B * 29) >> 8);
+        return new Color32(light, light, light, pixel.A);
+    });
+
+    /// <summary>The picture's shape in white, to be tinted.</summary>
+    public Texture Silhouette => silhouette.IsAlive()
+        ? silhouette
+        : silhouette = Derive("silhouette", static pixel => new Color32(pixel.A, pixel.A, pixel.A, pixel.A));
+
+    public static Texture FromFile(string fileName)
+    {
+        SKImageInfo size = SKBitmap.DecodeBounds(fileName);
+        return new Texture(Path.GetFileNameWithoutExtension(fileName), size.Width, size.Height, () => Decode(fileName));
+    }
+
+    /// <summary>Says that the texture will soon be drawn; see <see cref="DecodeAhead"/>.</summary>
+    public void Prefetch()
+    {
+        if (DecodeAhead && !IsResident && source is not null)
+            prefetch ??= Task.Run(source);
+    }
+
+    /// <summary>All pixels, row by row. Do not write to them.</summary>
+    public Color32[] GetPixels()
+    {
+        Color32[] result = pixels ?? prefetch?.Result ?? source!();
+        prefetch = null;
+        return result;
+    }
+
+    public void SetPixels(ReadOnlySpan<Color32> all) => SetPixels(new RectInt(0, 0, Width, Height), all);
+
+    /// <summary>Writes a block, counted from the upper left. The host picks the change up when it next draws the texture.</summary>
+    public void SetPixels(RectInt area, ReadOnlySpan<Color32> block)
+    {
+        (pixels, source) = (GetPixels(), null);
+        for (int row = 0; row < area.Height; row++)
+            block.Slice(row * area.Width, area.Width).CopyTo(pixels.AsSpan((area.Y + row) * Width + area.X));
+        changed = changed.Union(area);
+    }
+
+    /// <summary>Gives the texture a new size and makes it transparent.</summary>
+    public void Resize(int width, int height)
+    {
+        (Width, Height, pixels, source) = (width, height, new Color32[width * height], null);
+        Evict();
+    }
+
+    /// <summary>For the host: the area written since the last call.</summary>
+    public RectInt TakeChanges()
+    {
+        (RectInt area, changed) = (changed, default);
+        return area;
+    }
+
+    public byte[] EncodePng()
+    {
+        using SKImage image = SKImage.FromPixelCopy(Format(Width, Height), MemoryMarshal.AsBytes(GetPixels().AsSpan()));
+        using SKData data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>Frees the device's copy. The texture stays usable, and comes back when it is next drawn.</summary>
+    public void Evict()
+    {
+        DeviceCopy?.Dispose();
+        (DeviceCopy, IsResident, changed, prefetch) = (null, false, default, null);
+        grey?.Destroy();
+        silhouette?.Destroy();
+    }
+
+    public void Destroy()
+    {
+        Evict();
+        (Destroyed, pixels) = (true, null);
+        live.Remove(this);
+    }
+
+    internal void MarkDrawn() => (drawnFrame, IsResident) = (Clock.Frame, true);
+
+    internal void EvictIfIdle()
+    {
+        if (IsResident && Clock.Frame - drawnFrame > IdleFrames)
+            Evict();
+    }
+
+    Texture Derive(string kind, Converter<Color32, Color32> change) =>
+        new($"{Name} ({kind})", Width, Height, () => Array.ConvertAll(GetPixels(), change)) { Filter = Filter };
+
+    static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    static Color32[] Decode(string fileName)
+    {
+        using SKCodec codec = SKCodec.Create(fileName) ?? throw new InvalidDataException($"{fileName} is not a picture");
+        var decoded = new Color32[codec.Info.Width * codec.Info.Height];
+        GCHandle pin = GCHandle.Alloc(decoded, GCHandleType.Pinned);
+        try
+        {
+            codec.GetPixels(Format(codec.Info.Width, codec.Info.Height), pin.AddrOfPinnedObject());
+        }
+        finally
+        {
+            pin.Free();
+        }
+
+        return decoded;
+    }
+
+    [ResetsStatics]
+    static void ResetStatics()
+    {
+        foreach (Texture texture in live.ToArray())
+            texture.Destroy();
+    }
+}

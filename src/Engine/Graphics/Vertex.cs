@@ -1,0 +1,7 @@
+using System.Runtime.InteropServices;
+
+namespace CinderMarch.Engine;
+
+/// <summary>A corner of a triangle: pixels and texture coordinates from the upper left, colour premultiplied.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public record struct Vertex(Vector2 Position, Color Color, Vector2 Uv);

@@ -1,0 +1,4 @@
+namespace CinderMarch.Engine;
+
+/// <summary>A rectangle. A turned one counts as the upright rectangle round it.</summary>
+public sealed class BoxCollider : Collider;

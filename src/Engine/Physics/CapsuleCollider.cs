@@ -1,0 +1,7 @@
+namespace CinderMarch.Engine;
+
+/// <summary>A rectangle whose shorter sides are half circles; with equal sides, a circle.</summary>
+public sealed class CapsuleCollider : Collider
+{
+    internal override float CornerRadius(Rect worldRect) => MathF.Min(worldRect.Width, worldRect.Height) / 2;
+}

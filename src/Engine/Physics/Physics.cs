@@ -1,0 +1,111 @@
+namespace CinderMarch.Engine;
+
+/// <summary>Contacts and ray casts among the running colliders, always at their present places.</summary>
+public static class Physics
+{
+    static readonly List<Collider> running = [];
+    static readonly List<(Collider Own, Collider Other)> begun = [];
+
+    /// <summary>Fills <paramref name="hits"/> with every collider on those layers along the ray, nearest first.</summary>
+    public static void Raycast(Vector2 origin, Vector2 direction, float length, int layerMask, List<RayHit> hits)
+    {
+        hits.Clear();
+        direction = new Vector3(direction, 0).Normalized().XY();
+        foreach (Collider collider in running)
+        {
+            if (!Layers.Contains(layerMask, collider.Object.Layer))
+                continue;
+
+            Rect rect = collider.WorldRect;
+            float enter = 0, leave = length;
+            if (!Narrow(origin.X, direction.X, rect.X, rect.XMax, ref enter, ref leave)
+                || !Narrow(origin.Y, direction.Y, rect.Y, rect.YMax, ref enter, ref leave))
+                continue;
+
+            int place = hits.Count;
+            while (place > 0 && hits[place - 1].Distance > enter)
+                place--;
+            hits.Insert(place, new RayHit(collider, enter));
+        }
+    }
+
+    internal static void SetRunning(Collider collider, bool isRunning)
+    {
+        if (isRunning)
+        {
+            running.Add(collider);
+            return;
+        }
+
+        running.Remove(collider);
+        collider.Touching.Clear();
+        foreach (Collider other in running)
+            other.Touching.Remove(collider);
+    }
+
+    internal static void ReportContacts()
+    {
+        foreach (Collider own in running)
+        {
+            if (IsListenedTo(own.Object))
+                FindNewContacts(own);
+        }
+
+        foreach ((Collider own, Collider other) in begun)
+        {
+            IReadOnlyList<Component> listeners = own.Object.Components;
+            for (int i = 0; i < listeners.Count && own.IsRunning && other.IsRunning; i++)
+                listeners[i].Notify(Hook.OnContact, other);
+        }
+
+        begun.Clear();
+    }
+
+    static bool IsListenedTo(SceneObject owner)
+    {
+        for (int i = 0; i < owner.Components.Count; i++)
+        {
+            if ((owner.Components[i].Hooks & (1 << (int)Hook.OnContact)) != 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    static void FindNewContacts(Collider own)
+    {
+        Rect ownRect = own.WorldRect;
+        float ownRadius = own.CornerRadius(ownRect);
+        foreach (Collider other in running)
+        {
+            if (other.Object == own.Object || !Layers.Contains(own.ContactMask, other.Object.Layer))
+                continue;
+
+            // Two rounded rectangles touch when their square cores are no further apart than the two radii.
+            Rect otherRect = other.WorldRect;
+            float radii = ownRadius + other.CornerRadius(otherRect);
+            Vector2 gap = Vector2.Abs(ownRect.Center - otherRect.Center) - (ownRect.Size + otherRect.Size) / 2 + new Vector2(radii);
+            if (Vector2.Max(gap, Vector2.Zero).LengthSquared() > radii * radii)
+            {
+                own.Touching.Remove(other);
+            }
+            else if (!own.Touching.Contains(other))
+            {
+                own.Touching.Add(other);
+                begun.Add((own, other));
+            }
+        }
+    }
+
+    /// <summary>Narrows the stretch of the ray to where it lies between two bounds on one axis; false when nothing is left.</summary>
+    static bool Narrow(float origin, float direction, float min, float max, ref float enter, ref float leave)
+    {
+        if (direction == 0)
+            return origin >= min && origin <= max;
+
+        float a = (min - origin) / direction, b = (max - origin) / direction;
+        enter = MathF.Max(enter, MathF.Min(a, b));
+        leave = MathF.Min(leave, MathF.Max(a, b));
+        return enter <= leave;
+    }
+}

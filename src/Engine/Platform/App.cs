@@ -1,0 +1,23 @@
+namespace CinderMarch.Engine;
+
+/// <summary>The running application and the platform under it.</summary>
+public static class App
+{
+    const int DefaultFrameRate = 60;
+
+    public static IPlatform Platform { get; internal set; } = new HeadlessPlatform();
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Frames a second that the host aims at.</summary>
+    public static int TargetFrameRate { get; set; } = DefaultFrameRate;
+
+    public static bool InBackground { get; internal set; }
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to end the run after this frame.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    [ResetsStatics]
+    static void ResetStatics() => (TargetFrameRate, InBackground, QuitRequested) = (DefaultFrameRate, false, false);
+}

@@ -1,0 +1,97 @@
+namespace CinderMarch.Engine;
+
+/// <summary>
+/// What the player did in this frame. The host posts events between frames; a frame takes at most one change of the
+/// button, so that even the quickest click is seen as a press and then a release.
+/// </summary>
+public static class Input
+{
+    enum Kind { Move, Press, Release, Wheel, Key, Text, Composition }
+
+    readonly record struct Posted(Kind Kind, Vector2 Value = default, Key Key = default, string Text = "");
+
+    static readonly Queue<Posted> queue = new();
+    static readonly List<Key> keys = [];
+
+    /// <summary>In screen pixels from the lower left corner.</summary>
+    public static Vector2 PointerPosition { get; private set; }
+
+    public static bool PointerHeld { get; private set; }
+    public static bool PointerPressed { get; private set; }
+    public static bool PointerReleased { get; private set; }
+
+    /// <summary>Notches turned; positive is away from the player.</summary>
+    public static float Wheel { get; private set; }
+
+    public static string TypedText { get; private set; } = "";
+
+    /// <summary>What an input method is still putting together; it stays until the next change.</summary>
+    public static string Composition { get; private set; } = "";
+
+    public static IReadOnlyList<Key> PressedKeys => keys;
+
+    public static bool KeyPressed(Key key) => keys.Contains(key);
+
+    public static void PostMove(Vector2 position) => queue.Enqueue(new Posted(Kind.Move, position));
+
+    public static void PostPress(Vector2 position) => queue.Enqueue(new Posted(Kind.Press, position));
+
+    public static void PostRelease(Vector2 position) => queue.Enqueue(new Posted(Kind.Release, position));
+
+    public static void PostWheel(float notches) => queue.Enqueue(new Posted(Kind.Wheel, new Vector2(0, notches)));
+
+    public static void PostKey(Key key) => queue.Enqueue(new Posted(Kind.Key, Key: key));
+
+    public static void PostText(string text) => queue.Enqueue(new Posted(Kind.Text, Text: text));
+
+    public static void PostComposition(string text) => queue.Enqueue(new Posted(Kind.Composition, Text: text));
+
+    internal static void BeginFrame()
+    {
+        (PointerPressed, PointerReleased, Wheel, TypedText) = (false, false, 0, "");
+        keys.Clear();
+
+        while (!PointerPressed && !PointerReleased && queue.TryPeek(out Posted next) && !WouldLoseOrder(next))
+            Apply(queue.Dequeue());
+    }
+
+    // A frame shows keys and text apart, so "a", Backspace, "b" has to be spread over frames.
+    static bool WouldLoseOrder(Posted next) =>
+        (next.Kind == Kind.Key && TypedText.Length > 0) || (next.Kind == Kind.Text && keys.Count > 0);
+
+    static void Apply(Posted posted)
+    {
+        switch (posted.Kind)
+        {
+            case Kind.Move:
+                PointerPosition = posted.Value;
+                break;
+            case Kind.Press:
+                (PointerPosition, PointerPressed, PointerHeld) = (posted.Value, !PointerHeld, true);
+                break;
+            case Kind.Release:
+                (PointerPosition, PointerReleased, PointerHeld) = (posted.Value, PointerHeld, false);
+                break;
+            case Kind.Wheel:
+                Wheel += posted.Value.Y;
+                break;
+            case Kind.Key:
+                keys.Add(posted.Key);
+                break;
+            case Kind.Text:
+                (TypedText, Composition) = (TypedText + posted.Text, "");
+                break;
+            case Kind.Composition:
+                Composition = posted.Text;
+                break;
+        }
+    }
+
+    [ResetsStatics]
+    static void ResetStatics()
+    {
+        queue.Clear();
+        (PointerPosition, PointerHeld, Composition) = (default, false, "");
+        BeginFrame();
+    }
+}

@@ -1,0 +1,3 @@
+namespace CinderMarch.Engine;
+
+public enum LogLevel { Info, Warning, Error }

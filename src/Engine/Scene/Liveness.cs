@@ -1,0 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace CinderMarch.Engine;
+
+public static class Liveness
+{
+    /// <summary>The one test for "it is there": not null and not destroyed.</summary>
+    public static bool IsAlive([NotNullWhen(true)] this Destructible? thing) => thing is { Destroyed: false };
+}

@@ -1,0 +1,26 @@
+using System.Reflection;
+
+namespace CinderMarch.Engine;
+
+/// <summary>The static methods of an assembly that carry one of the engine's attributes; searched once.</summary>
+static class StaticMethods
+{
+    const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly Dictionary<Assembly, MethodInfo[]> found = [];
+
+    public static IEnumerable<Assembly> Searched => found.Keys;
+
+    public static MethodInfo[] Of(Assembly assembly)
+    {
+        if (!found.TryGetValue(assembly, out MethodInfo[]? methods))
+        {
+            found[assembly] = methods = [.. assembly.GetTypes()
+                .Where(type => !type.IsGenericTypeDefinition)
+                .SelectMany(type => type.GetMethods(AnyStatic))
+                .Where(method => method.CustomAttributes.Any(data => data.AttributeType.Assembly == typeof(StaticMethods).Assembly))];
+        }
+
+        return methods;
+    }
+}

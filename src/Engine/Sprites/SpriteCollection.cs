@@ -1,0 +1,98 @@
+namespace CinderMarch.Engine;
+
+/// <summary>Named sprites and clips on shared atlas pages, in one resolution.</summary>
+public sealed class SpriteCollection
+{
+    public const string FullResolution = "2x";
+    public const string HalfResolution = "1x";
+
+    static readonly Dictionary<(string Name, string Resolution), SpriteCollection> loaded = [];
+
+    readonly Dictionary<string, SpriteDefinition> spritesByName;
+    readonly Texture[] pages;
+
+    SpriteCollection(string name, string folder, SpriteSheetFile file)
+    {
+        Name = name;
+        pages = Array.ConvertAll(file.Pages, page => Assets.LoadTexture($"{folder}/{Path.GetFileNameWithoutExtension(page)}")
+            ?? throw new FileNotFoundException($"A page of the sprite collection {name} is missing", page));
+        Sprites = Array.ConvertAll(file.Sprites, sprite => new SpriteDefinition(this, sprite, pages[sprite.Page]));
+        spritesByName = Sprites.ToDictionary(sprite => sprite.Name);
+        Clips = Array.ConvertAll(file.Clips,
+            clip => new SpriteClip(clip.Name, Array.ConvertAll(clip.Frames, frame => spritesByName[frame]), clip.Fps, clip.Wrap));
+    }
+
+    /// <summary>The resolution in which collections are loaded from now on.</summary>
+    public static string Resolution { get; set; } = FullResolution;
+
+    public string Name { get; }
+    public IReadOnlyList<SpriteDefinition> Sprites { get; }
+    public IReadOnlyList<SpriteClip> Clips { get; }
+    public IReadOnlyList<Texture> Pages => pages;
+
+    /// <summary>Everyone gets the same collection; null when there is none of that name.</summary>
+    public static SpriteCollection? Load(string name, string? resolution = null)
+    {
+        resolution ??= Resolution;
+        if (!loaded.TryGetValue((name, resolution), out SpriteCollection? collection))
+        {
+            string folder = $"{SpriteSheetFile.Folder}/{name}";
+            if (!Assets.Exists($"{folder}/{resolution}.json"))
+                return null;
+
+            using FileStream json = File.OpenRead(Assets.FileName($"{folder}/{resolution}.json"));
+            loaded[(name, resolution)] = collection = new SpriteCollection(name, folder, SpriteSheetFile.Read(json));
+        }
+
+        foreach (Texture page in collection.pages)
+            page.Prefetch();
+        return collection;
+    }
+
+    /// <summary>The sprite of a collection; a missing one is a logged error.</summary>
+    public static SpriteDefinition? LoadSprite(string collection, string sprite)
+    {
+        if (Load(collection) is { } found)
+            return found.Get(sprite);
+
+        Log.Error("There is no sprite collection {0}", collection);
+        return null;
+    }
+
+    /// <summary>Null for an unknown name.</summary>
+    public SpriteDefinition? Find(string name) => spritesByName.GetValueOrDefault(name);
+
+    /// <summary>As <see cref="Find"/>, but an unknown name is a logged error.</summary>
+    public SpriteDefinition? Get(string name)
+    {
+        SpriteDefinition? sprite = Find(name);
+        if (sprite is null)
+            Log.Error("There is no sprite {0} in {1}", name, Name);
+        return sprite;
+    }
+
+    public SpriteClip? FindClip(string name)
+    {
+        for (int i = 0; i < Clips.Count; i++)
+        {
+            if (Clips[i].Name == name)
+                return Clips[i];
+        }
+
+        return null;
+    }
+
+    /// <summary>Frees the pages' memory. Sprites that are still shown bring their page back by themselves.</summary>
+    public void Unload()
+    {
+        foreach (Texture page in pages)
+            page.Evict();
+    }
+
+    [ResetsStatics]
+    static void ResetStatics()
+    {
+        loaded.Clear();
+        Resolution = FullResolution;
+    }
+}
