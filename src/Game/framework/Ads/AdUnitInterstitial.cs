@@ -1,0 +1,68 @@
+namespace CinderMarch;
+
+/// <summary>A full-screen advertisement without a reward, kept loaded and ready.</summary>
+public sealed class AdUnitInterstitial : AdUnitBase
+{
+    /// <summary>An interstitial is on screen.</summary>
+    public bool IsShow { get; private set; }
+
+    public IFullScreenAd? AdInst { get; private set; }
+
+    public override bool IsLoaded => AdInst is { CanShow: true };
+
+    public override void Init()
+    {
+        if (!IsLoaded)
+            Request(false);
+    }
+
+    public override bool Show(Action<Result>? callback)
+    {
+        base.Show(callback);
+        if (AdInst is not { CanShow: true } ad)
+        {
+            Request(false);
+            callback?.Invoke(Result.NotLoaded);
+            return false;
+        }
+
+        IsShow = true;
+        ad.Show();
+        return true;
+    }
+
+    public override void Request(bool force)
+    {
+        if (!IsValid || OutsideServices.Ads is not { } network)
+            return;
+
+        AdInst?.Dispose();
+        AdInst = null;
+        network.Load(eAdFormat.Interstitial, AdUnitID, GetAdRequest(), OnLoaded);
+    }
+
+    void OnLoaded(IFullScreenAd? ad, string? error)
+    {
+        if (error != null || ad == null)
+        {
+            Log.Warning("interstitial ad failed to load an ad with error : " + error);
+            return;
+        }
+
+        AdInst = ad;
+        ad.Closed += OnGone;
+        ad.FailedToOpen += OnFailedToOpen;
+    }
+
+    void OnFailedToOpen(string error)
+    {
+        Log.Warning("Interstitial ad failed to open full screen content with error : " + error);
+        OnGone();
+    }
+
+    void OnGone()
+    {
+        Request(false);
+        IsShow = false;
+    }
+}

@@ -1,0 +1,7 @@
+namespace CinderMarch;
+
+public enum eAdFormat
+{
+    Interstitial,
+    Rewarded,
+}

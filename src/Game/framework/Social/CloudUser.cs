@@ -1,0 +1,4 @@
+namespace CinderMarch;
+
+/// <summary>An account of the cloud back end.</summary>
+public sealed record CloudUser(string UserId, string DisplayName);

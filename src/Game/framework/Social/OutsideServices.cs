@@ -1,0 +1,26 @@
+namespace CinderMarch;
+
+/// <summary>The providers that the host supplies before the game starts. One that is null is not offered on this platform.</summary>
+public static class OutsideServices
+{
+    public static IAdNetwork? Ads { get; set; }
+
+    public static IVideoAdNetwork? VideoAds { get; set; }
+
+    public static IGameServices? GameServices { get; set; }
+
+    public static ICloudBackend? Cloud { get; set; }
+
+    /// <summary>Where the store publishes the game's latest version; empty for no check.</summary>
+    public static string VersionAddress { get; set; } = "";
+
+    [ResetsStatics]
+    static void ResetStatics()
+    {
+        Ads = null;
+        VideoAds = null;
+        GameServices = null;
+        Cloud = null;
+        VersionAddress = "";
+    }
+}

@@ -1,0 +1,4 @@
+namespace CinderMarch;
+
+/// <summary>One line of a leaderboard.</summary>
+public sealed record ScoreEntry(string PlayerName, long Score, DateTime Date);

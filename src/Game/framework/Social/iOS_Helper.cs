@@ -1,0 +1,8 @@
+namespace CinderMarch;
+
+/// <summary>The start-up's hook for platforms that ask the player about tracking.</summary>
+public static class iOS_Helper
+{
+    /// <summary>This platform has no such prompt.</summary>
+    public static void ConfirmATT() { }
+}

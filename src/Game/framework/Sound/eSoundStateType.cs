@@ -1,0 +1,8 @@
+namespace CinderMarch;
+
+public enum eSoundStateType
+{
+    ON,
+    OFF,
+    COUNT,
+}
