@@ -223,9 +223,9 @@ def relics():
     stand = rod("M0 -26V24", BRASS, 4) + shaded("M-15 31Q0 15 15 31Z", BRASS, 2) + rod("M-21 -21L21 -13", BRASS, 3.4)
     stone = shaded(box(-11, -20, 22, 52, 5), ("#2C4C80", "#5680B8", "#A4C8F0"), 5, line("M-4 2V20M3 -2V10", "#A4C8F0", 1.4))
     cord = inked(oval(0, -12, 3.4), INK) + rod("M0 -12Q-16 -38 0 -39Q16 -38 0 -12", WOOD, 2.4)
-    yield "rl_horn", icon(piece("icon-horn"), LARGE)
-    yield "rl_scales", icon(stand + heap + pans + piece("rivet", 0, -17), LARGE)
-    yield "rl_whetstone", icon(placed(stone + cord, -2, 3, 0.95, turn=38) + sparkle(19, 14, 10), LARGE)
+    yield "item_autobattle", icon(piece("icon-horn"), LARGE)
+    yield "item_upbs", icon(stand + heap + pans + piece("rivet", 0, -17), LARGE)
+    yield "item_updex", icon(placed(stone + cord, -2, 3, 0.95, turn=38) + sparkle(19, 14, 10), LARGE)
 
 
 def sprites():
