@@ -1,0 +1,98 @@
+using System.Text.Json;
+
+namespace CinderMarch.Engine;
+
+/// <summary>
+/// Preferences as one JSON object of strings in a folder, with the last good version kept as a backup.
+/// A file that cannot be read is set aside under a new name, never overwritten.
+/// </summary>
+public sealed class PreferenceFile(string folder) : IPreferenceStore
+{
+    public const string FileName = "preferences.json";
+    public const string BackupName = "preferences.backup.json";
+
+    static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
+
+    readonly string path = Path.Combine(folder, FileName);
+    readonly string backupPath = Path.Combine(folder, BackupName);
+    readonly List<string> unreadable = [];
+
+    // What the main file holds, when it is known to be good.
+    byte[]? stored;
+
+    public Dictionary<string, string> Load()
+    {
+        unreadable.Clear();
+        var values = Read(path, out stored) ?? Read(backupPath, out _) ?? [];
+        try
+        {
+            SetUnreadableAside();
+        }
+        catch (Exception error) when (AtomicFile.IsDiskError(error))
+        {
+            Log.Error($"cannot set the damaged preferences aside: {error.Message}");
+        }
+
+        return values;
+    }
+
+    public bool Save(IReadOnlyDictionary<string, string> values)
+    {
+        var content = JsonSerializer.SerializeToUtf8Bytes(values, Format);
+        if (stored != null && content.AsSpan().SequenceEqual(stored))
+            return true;
+
+        try
+        {
+            SetUnreadableAside();
+            if (stored != null)
+                AtomicFile.Write(backupPath, stored);
+            AtomicFile.Write(path, content);
+            stored = content;
+            return true;
+        }
+        catch (Exception error) when (AtomicFile.IsDiskError(error))
+        {
+            Log.Error($"cannot save the preferences: {error.Message}");
+            return false;
+        }
+    }
+
+    Dictionary<string, string>? Read(string file, out byte[]? content)
+    {
+        content = null;
+        if (!File.Exists(file))
+            return null;
+
+        try
+        {
+            var bytes = File.ReadAllBytes(file);
+            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(new MemoryStream(bytes));
+            if (values == null || values.ContainsValue(null!))
+                throw new JsonException("not an object of strings");
+            content = bytes;
+            return values;
+        }
+        catch (Exception error) when (error is JsonException || AtomicFile.IsDiskError(error))
+        {
+            Log.Warning($"cannot read {Path.GetFileName(file)}: {error.Message}");
+            unreadable.Add(file);
+            return null;
+        }
+    }
+
+    void SetUnreadableAside()
+    {
+        while (unreadable is [.., var file])
+        {
+            var number = 1;
+            while (File.Exists(AsideName(file, number)))
+                number++;
+            if (File.Exists(file))
+                File.Move(file, AsideName(file, number));
+            unreadable.Remove(file);
+        }
+    }
+
+    static string AsideName(string file, int number) => Path.ChangeExtension(file, $"damaged-{number}.json");
+}

@@ -1,0 +1,33 @@
+namespace CinderMarch.Engine;
+
+/// <summary>The player's key-value store. Changes stay in memory until <see cref="Flush"/>.</summary>
+public static class Prefs
+{
+    static Dictionary<string, string> values = [];
+    static IPreferenceStore? store;
+
+    /// <summary>Loads the store's values and flushes to it from now on. Until then values live in memory only.</summary>
+    public static void Open(IPreferenceStore preferences)
+    {
+        store = preferences;
+        values = preferences.Load();
+    }
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static string Get(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
+
+    public static void Set(string key, string value) => values[key] = value;
+
+    public static void Delete(string key) => values.Remove(key);
+
+    /// <summary>Makes every change so far outlast the process. A failure is logged and answered with false.</summary>
+    public static bool Flush() => store?.Save(values) ?? true;
+
+    [ResetsStatics]
+    static void ResetStatics()
+    {
+        values = [];
+        store = null;
+    }
+}
