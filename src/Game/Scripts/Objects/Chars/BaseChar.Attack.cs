@@ -136,7 +136,7 @@ public partial class BaseChar
             {
                 // A block has called the second blow off, and with it the clip that would have led back to the idle pose.
                 if (wasDual)
-                    QueueIdle();
+                    Queue(eAnimClipType.Idle);
                 yield return Wait.Seconds(length - DataMeleeAtkTime);
                 IsAtk = false;
             }
@@ -158,7 +158,7 @@ public partial class BaseChar
         }
         else
         {
-            QueueIdle();
+            Queue(eAnimClipType.Idle);
         }
 
         IsAtk = IsDualAtk = false;
