@@ -1,0 +1,11 @@
+namespace CinderMarch;
+
+/// <summary>The managers of the tables and of the player's record.</summary>
+static class DataPrefabs
+{
+    [Prefab("Prefab/DataManager")]
+    static void Tables(SceneObject root) => root.Add<DataManager>();
+
+    [Prefab("Prefab/User")]
+    static void Record(SceneObject root) => root.Add<User>();
+}

@@ -1,0 +1,7 @@
+namespace CinderMarch;
+
+/// <summary>The siege engines.</summary>
+public abstract class CATAPULT : TableAccess<CatapultInfoTable, string, CatapultInfo>
+{
+    public static CatapultInfo? Get(string? id) => Row(id);
+}

@@ -1,0 +1,10 @@
+namespace CinderMarch;
+
+/// <summary>The look of a catapult by level.</summary>
+public abstract class CATAPULT_LEVEL : TableAccess<CatapultLevelInfoTable, string, CatapultLevelInfo>
+{
+    public static CatapultLevelInfo? Get(int level, bool isAlly) =>
+        Rows.Where(row => row.IsAlly == isAlly).TakeWhile(row => row.Level <= level).LastOrDefault();
+
+    public static string GetImage(CatapultLevelInfo data) => data.Id;
+}

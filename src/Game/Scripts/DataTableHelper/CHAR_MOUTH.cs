@@ -1,0 +1,11 @@
+namespace CinderMarch;
+
+/// <summary>The mouth sprites.</summary>
+public abstract class CHAR_MOUTH : TableAccess<CharMouthInfoTable, string, CharMouthInfo>
+{
+    public static CharMouthInfo? Get(string? id) => Row(id);
+
+    public static string? GetMouth01(string? id) => Get(id)?.Mouth01;
+
+    public static string? GetMouth02(string? id) => Get(id)?.Mouth02;
+}

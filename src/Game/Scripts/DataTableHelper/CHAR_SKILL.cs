@@ -1,0 +1,7 @@
+namespace CinderMarch;
+
+/// <summary>The on-hit skill of each character.</summary>
+public abstract class CHAR_SKILL : TableAccess<CharSkillInfoTable, string, CharSkillInfo>
+{
+    public static CharSkillInfo? Get(string? charId) => Row(charId);
+}

@@ -1,0 +1,17 @@
+namespace CinderMarch;
+
+/// <summary>The Brightsilver that enemies drop.</summary>
+public abstract class DROP_BS : TableAccess<DropBSInfoTable, eGroupType, DropBSInfo>
+{
+    public static DropBSInfo? Get(eGroupType groupType) => Row(groupType);
+
+    /// <summary>One enemy's drop. The advertisement bonus and the item skill each double it, but do not stack.</summary>
+    public static int GetRand(eGroupType groupType)
+    {
+        if (Get(groupType) is not { } row)
+            return 1;
+
+        int drop = Util.RandRange(row.Min, row.Max);
+        return USER.IsBonus(eBonusAdsType.UpBS) || ItemSkillManager.HasValue(eItemSkillType.UpBS) ? drop * 2 : drop;
+    }
+}

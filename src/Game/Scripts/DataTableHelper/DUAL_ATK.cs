@@ -1,0 +1,9 @@
+namespace CinderMarch;
+
+/// <summary>The chance of a second attack.</summary>
+public abstract class DUAL_ATK : TableAccess<DualAtkInfoTable, int, DualAtkInfo>
+{
+    public static DualAtkInfo? Get(int dexLevel) => Row(dexLevel);
+
+    public static bool Confirm(int dexLevel) => Util.Rand(Get(dexLevel)?.Rate ?? 0, 100);
+}

@@ -1,0 +1,9 @@
+namespace CinderMarch;
+
+/// <summary>The attack effect of each character.</summary>
+public abstract class EFFECT : TableAccess<EffectInfoTable, string, EffectInfo>
+{
+    public static EffectInfo? Get(string? charId) => Row(charId);
+
+    public static Vector3 GetEffectAtkPos(EffectInfo data, float scale, bool flip) => data.AtkPos.Multiply(flip ? -scale : scale, scale, scale);
+}

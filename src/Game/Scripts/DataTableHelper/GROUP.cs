@@ -1,0 +1,21 @@
+namespace CinderMarch;
+
+/// <summary>The army groups and how each is unlocked.</summary>
+public abstract class GROUP : TableAccess<GroupInfoTable, eGroupType, GroupInfo>
+{
+    public static GroupInfo? Get(eGroupType groupType) => Row(groupType);
+
+    /// <summary>Every group, locked ones too: the army screen shows those with their condition.</summary>
+    public static List<GroupInfo> GetUnlockedList() => [.. Rows];
+
+    public static bool Unlocked(GroupInfo data, string? charId) => data.GroupUnlockType switch
+    {
+        eGroupUnlockType.None => false,
+        eGroupUnlockType.Level => USER.MainChar.Level >= GetValue(data, 0).ToInt32(),
+        eGroupUnlockType.ItemSkill =>
+            ItemSkillManager.HasSkill(eItemSkillType.ForceSpawn) && ItemSkillManager.HasForceSpawnGroup(CHAR.GetSpawnType(charId)),
+        _ => true,
+    };
+
+    public static string? GetValue(GroupInfo data, int index) => data.Value.ElementAtOrDefault(index);
+}

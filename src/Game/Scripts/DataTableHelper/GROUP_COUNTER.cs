@@ -1,0 +1,9 @@
+namespace CinderMarch;
+
+/// <summary>Which army group beats which.</summary>
+public abstract class GROUP_COUNTER : TableAccess<GroupCounterInfoTable, eGroupType, GroupCounterInfo>
+{
+    public static GroupCounterInfo? Get(eGroupType groupType) => Row(groupType);
+
+    public static bool IsCounter(eGroupType myGroup, eGroupType targetGroup) => Get(myGroup)?.Counters.Contains(targetGroup) ?? false;
+}

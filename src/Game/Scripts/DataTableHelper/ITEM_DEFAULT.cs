@@ -1,0 +1,7 @@
+namespace CinderMarch;
+
+/// <summary>The items that every player has from the start.</summary>
+public abstract class ITEM_DEFAULT : TableAccess<ItemDefaultInfoTable, string, ItemDefaultInfo>
+{
+    public static bool Has(string? id) => Row(id) is not null;
+}

@@ -1,0 +1,9 @@
+namespace CinderMarch;
+
+/// <summary>The equipment sets.</summary>
+public abstract class ITEM_SET : TableAccess<ItemSetInfoTable, eItemSetType, ItemSetInfo>
+{
+    public static ItemSetInfo? Get(eItemSetType type) => Row(type);
+
+    public static string? GetDesc(eItemSetType type) => STRING.Get(Get(type)?.Desc);
+}

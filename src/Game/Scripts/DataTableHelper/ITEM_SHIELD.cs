@@ -1,0 +1,9 @@
+namespace CinderMarch;
+
+/// <summary>Shields.</summary>
+public abstract class ITEM_SHIELD : TableAccess<ItemShieldInfoTable, string, ItemShieldInfo>
+{
+    public static ItemShieldInfo? Get(string? id) => ITEM.Valid(id) ? Row(id) : null;
+
+    public static eItemStyle GetItemStyle(string? id) => Get(id)?.ItemStyle ?? eItemStyle.None;
+}

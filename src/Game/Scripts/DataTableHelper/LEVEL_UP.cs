@@ -1,0 +1,9 @@
+namespace CinderMarch;
+
+/// <summary>The notices of what a new level of the main character unlocks.</summary>
+public abstract class LEVEL_UP : TableAccess<LevelUpInfoTable, string, LevelUpInfo>
+{
+    public static LevelUpInfo? Get(string? id) => Row(id);
+
+    public static string? GetDesc(int level) => STRING.Get(Rows.Find(row => ALLY.GetUnlockLevel(row.CharId) == level)?.Desc);
+}

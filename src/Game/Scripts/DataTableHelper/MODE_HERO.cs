@@ -1,0 +1,12 @@
+namespace CinderMarch;
+
+/// <summary>The roster of the hero battle.</summary>
+public abstract class MODE_HERO : TableAccess<ModeHeroInfoTable, string, ModeHeroInfo>
+{
+    public static ModeHeroInfo? Get(string? charId) => Row(charId);
+
+    public static List<ModeHeroInfo> GetBySort() => [.. Rows.OrderBy(row => row.Sort)];
+
+    public static List<string> GetIds(params eSpawnType[] spawnTypes) =>
+        [.. Rows.Where(row => spawnTypes.Contains(row.SpawnType)).Select(row => row.CharId)];
+}

@@ -1,0 +1,7 @@
+namespace CinderMarch;
+
+/// <summary>The placement of the character models.</summary>
+public abstract class PREFAB : TableAccess<PrefabInfoTable, string, PrefabInfo>
+{
+    public static PrefabInfo? Get(string? prefab) => Row(prefab);
+}

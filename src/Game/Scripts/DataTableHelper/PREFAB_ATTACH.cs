@@ -1,0 +1,7 @@
+namespace CinderMarch;
+
+/// <summary>The attachment points of the character models.</summary>
+public abstract class PREFAB_ATTACH : TableAccess<PrefabAttachInfoTable, int, PrefabAttachInfo>
+{
+    public static List<PrefabAttachInfo> Get(string? prefab) => [.. Table?.ByPrefab[prefab ?? ""] ?? []];
+}

@@ -1,0 +1,9 @@
+namespace CinderMarch;
+
+/// <summary>The leaderboards.</summary>
+public abstract class SOCIAL_RANK : TableAccess<SocialRankInfoTable, eSocialRankType, SocialRankInfo>
+{
+    public static SocialRankInfo? Get(eSocialRankType type) => Row(type);
+
+    public static string? GetId(eSocialRankType type) => Get(type)?.Id;
+}

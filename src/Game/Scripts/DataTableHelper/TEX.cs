@@ -1,0 +1,14 @@
+namespace CinderMarch;
+
+/// <summary>Where each texture lies in a character atlas. A texture that is not there has the zero rectangle.</summary>
+public abstract class TEX : TableAccess<TexInfoTable, int, TexInfo>
+{
+    public static List<TexInfo>? Get(string? id) => string.IsNullOrEmpty(id) ? null : [.. Table?.ByAtlas[id] ?? []];
+
+    public static Rect GetUV(TexInfo? data) =>
+        data is null ? default : new Rect(data.MinUV.X, data.MinUV.Y, data.MaxUV.X - data.MinUV.X, data.MaxUV.Y - data.MinUV.Y);
+
+    public static Rect GetUV(List<TexInfo>? datas, string? tex) => GetUV(datas?.Find(row => row.Tex == tex));
+
+    public static Rect GetUV(string? id, string? tex) => GetUV(Get(id), tex);
+}

@@ -1,0 +1,7 @@
+namespace CinderMarch;
+
+/// <summary>The enemy's towers.</summary>
+public abstract class TOWER : TableAccess<TowerInfoTable, string, TowerInfo>
+{
+    public static TowerInfo? Get(string? id) => Row(id);
+}

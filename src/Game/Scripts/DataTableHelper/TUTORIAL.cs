@@ -1,0 +1,7 @@
+namespace CinderMarch;
+
+/// <summary>The paragraphs of the field manual.</summary>
+public abstract class TUTORIAL : TableAccess<TutorialInfoTable, int, TutorialInfo>
+{
+    public static List<TutorialInfo> Get(eTutorialType tutorialType) => Rows.FindAll(row => row.TutorialType == tutorialType);
+}

@@ -1,0 +1,41 @@
+namespace CinderMarch;
+
+/// <summary>A saved character: its id and the experience from which its level follows.</summary>
+public class CharData
+{
+    public string Id = "";
+    public long Exp;
+
+    public CharData() { }
+
+    public CharData(string id, int level)
+    {
+        Id = id;
+        SetLevel(level);
+        Init();
+    }
+
+    /// <summary>The character's table row; null for an id that the tables do not know.</summary>
+    public CharInfo? Data { get; private set; }
+
+    public int Level => GameUtil.CalLevel(Exp);
+
+    public virtual string? DisplayName => Data is null ? null : CHAR.GetName(Data);
+
+    public virtual void Init() => Data = CHAR.Get(Id);
+
+    public bool Equals(string? id) => Id == id;
+
+    /// <returns>Whether the character rose in level.</returns>
+    public bool AddExp(long exp)
+    {
+        int before = Level;
+        Exp += exp;
+        return Level > before;
+    }
+
+    /// <summary>Puts the experience at the very start of the level.</summary>
+    public void SetLevel(int level) => Exp = GameUtil.GetNeedExp(level - 1);
+
+    public void AddLevel() => SetLevel(Level + 1);
+}

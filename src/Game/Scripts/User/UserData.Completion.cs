@@ -1,0 +1,95 @@
+namespace CinderMarch;
+
+// Completion: what a new game or an older save lacks is filled in from the tables.
+public sealed partial class UserData
+{
+    /// <summary>The grid row that the main character stands in.</summary>
+    public const int MainRow = 1;
+
+    static readonly eSpawnType[] defaultColumns =
+        [eSpawnType.Archers, eSpawnType.Main, eSpawnType.Cavalry, eSpawnType.Spearmen, eSpawnType.Infantry, eSpawnType.Hero];
+
+    /// <summary>Completes the record. Call it exactly once after loading: it ends by masking the balance.</summary>
+    public void Init()
+    {
+        CompleteMainChar();
+        CompleteUnits();
+        CompleteSlots();
+        SpawnSorts.AddRange(defaultColumns.Except(SpawnSorts).ToList());
+        Inventory.Init();
+        CompleteEquipment();
+        while (BonusRemainTimes.Count < (int)eBonusAdsType.Count)
+            BonusRemainTimes.Add(0);
+        BossList.ForEach(boss => boss.Init());
+        if (EquipedGems.Count == 0)
+            EquipedGems.AddRange(Enum.GetValues<eEquipGemType>().Select(slot => new UserEquipedGem(slot, UserItem.NoKey)));
+        if (SelectedBgType == eBgType.None)
+            SelectedBgType = BG.Rand;
+        if (Val0 == NoCode)
+            Val0 = DrawCode();
+        if (string.IsNullOrEmpty(Val1))
+            Val1 = Scramble(BS);
+        InitSecure();
+    }
+
+    /// <summary>Adds the units of the ally table that the record lacks, each at its unlock level.</summary>
+    /// <returns>Whether any was added.</returns>
+    public bool AddMissingUnits()
+    {
+        var missing = ALLY.Rows.FindAll(ally => !CharList.Exists(unit => unit.Equals(ally.Id)));
+        CharList.AddRange(missing.Select(ally => new UserChar(ally.Id, ally.UnlockLevel)));
+        return missing.Count > 0;
+    }
+
+    void CompleteMainChar()
+    {
+        if (MainChar is null)
+        {
+            MainChar = new UserMainChar(CHAR.Rows.First(row => row.UnlockType == eUnlockType.Main).Id);
+            if (!SpawnedChars.Exists(unit => unit.Id == MainChar.Id))
+                SpawnedChars.Add(new UserSpawnedChar(MainChar.Id, MainRow));
+        }
+        MainChar.Id = GameCharId.MAIN;
+        MainChar.Init();
+    }
+
+    void CompleteUnits()
+    {
+        if (CharList.Count == 0)
+            AddMissingUnits();
+
+        foreach (var unit in CharList)
+        {
+            unit.Init();
+            int unlockLevel = ALLY.GetUnlockLevel(unit.Id);
+            if (unit.Level < unlockLevel)
+                unit.SetLevel(unlockLevel);
+        }
+    }
+
+    void CompleteSlots()
+    {
+        if (CharSlotList.Count == 0)
+        {
+            CharSlotList.AddRange(CHAR.GetArmyByGroup(eGroupType.DF).Select(row => new UserSlotChar(row.Id)));
+            CharSlotList.Add(new UserSlotChar(GameCharId.FIRST_HERO));
+        }
+        if (!CharSlotList.Exists(slot => slot.CharType == eCharType.Sister))
+            CharSlotList.Add(new UserSlotChar(GameCharId.SISTER));
+        if (!CharSlotList.Exists(slot => slot.CharType == eCharType.Catapult))
+            CharSlotList.Add(new UserSlotChar(GameCharId.CATAPULT));
+    }
+
+    void CompleteEquipment()
+    {
+        // The slots come first, so that a default item put on below replaces what is worn in its slot.
+        foreach (var worn in MainChar.EquipedItems)
+            worn.Init(Inventory.GetItem(worn.ItemKey)?.ItemEquipType ?? eItemEquipType.None);
+
+        foreach (string? id in new[] { CHAR_ITEM.GetWeapon(MainChar.Id), CHAR_ITEM.GetShield(MainChar.Id) })
+        {
+            if (!Inventory.HasItem(id))
+                MainChar.EquipItem(Inventory.AddItemEquip(id, level: 1, eItemGrade.Common, eArmyClass.None));
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace CinderMarch;
+
+/// <summary>The player's options.</summary>
+public sealed class UserOption
+{
+    public eLanguage Language = SystemLanguage;
+    public eSpec Spec = eSpec.High;
+    public bool IsSound = true;
+    public bool IsMusic = true;
+
+    /// <summary>Whether the screen may go to sleep.</summary>
+    public bool IsSleep = true;
+
+    public string CurLanguageString => STRING.Get(TextKeys.Language(Enum.IsDefined(Language) ? Language : eLanguage.ENG));
+
+    static eLanguage SystemLanguage => App.SystemLanguage.Split('-', '_')[0] switch
+    {
+        "ko" => eLanguage.KOR,
+        "ja" => eLanguage.JPN,
+        "zh" => eLanguage.CHN,
+        "fr" => eLanguage.FRC,
+        "de" => eLanguage.DEU,
+        "ru" => eLanguage.RUS,
+        "th" => eLanguage.THA,
+        "es" => eLanguage.ESP,
+        "pt" => eLanguage.PRT,
+        _ => eLanguage.ENG,
+    };
+}

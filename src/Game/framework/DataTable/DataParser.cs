@@ -1,0 +1,110 @@
+using System.Reflection;
+using System.Security.Cryptography;
+
+namespace CinderMarch;
+
+/// <summary>
+/// A read-only table, filled by its constructor from a packaged file: the file is checked against its hash, deciphered, and
+/// each line becomes one record. A row that does not parse, or that repeats a key, is left out.
+/// </summary>
+public abstract partial class DataParser<TKey, TData> : IDataParser where TKey : notnull where TData : class, new()
+{
+    static readonly DataSecurity dataSecurity = DataParserChecker.Security;
+    static readonly PropertyInfo[] cells = TableSchema.CellsOf(typeof(TData));
+
+    readonly OrderedDictionary<TKey, TData> mDataMap = [];
+    readonly Func<object?>[] readers;
+    List<TData>? mDataList;
+    string[] CurDatas = [];
+    int CurIndex;
+
+    protected DataParser(string fileName)
+    {
+        BaseFileName = fileName;
+        readers = Array.ConvertAll(cells, ReaderFor);
+        Load();
+    }
+
+    public string BaseFileName { get; }
+    public string? LoadError { get; private set; }
+    public int ReadLine { get; private set; }
+    public virtual int Total => mDataMap.Count;
+
+    /// <summary>A new list of the keys, in file order.</summary>
+    public virtual List<TKey> Keys => [.. mDataMap.Keys];
+
+    /// <summary>The records in file order. The list is shared: do not change it.</summary>
+    public List<TData> DataList => mDataList ??= [.. mDataMap.Values];
+
+    public virtual bool Valid(TKey? key) => key is not null && mDataMap.ContainsKey(key);
+
+    public virtual TData? GetData(TKey? key) => key is not null && mDataMap.TryGetValue(key, out var row) ? row : null;
+
+    public virtual bool Load() => LoadFile(BaseFileName);
+
+    public bool LoadFile(string filePath)
+    {
+        string? stored = Assets.ReadText(filePath);
+        if (string.IsNullOrEmpty(stored))
+            return Fail("is missing");
+
+        if (!DataParserChecker.Confirm(typeof(TData).Name, DataParserChecker.Hash(stored)))
+        {
+            DataParserError.Value = true;
+            return Fail("fails its integrity check");
+        }
+
+        try
+        {
+            ParseText(Util.DecryptString(stored, dataSecurity.Key, dataSecurity.IV) ?? "");
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException)
+        {
+            return Fail("does not decipher");
+        }
+        LoadError = null;
+        return true;
+    }
+
+    protected void ParseText(string plainText)
+    {
+        using var lines = new StringReader(plainText);
+        for (ReadLine = 0; lines.ReadLine() is { } line; ReadLine++)
+            ParseData(line.Split(TableSchema.CellSeparator));
+        CurDatas = [];
+        CurIndex = 0;
+    }
+
+    /// <summary>Reads the current row into a new record, each cell with the reader of its property's type.</summary>
+    protected virtual void Parse()
+    {
+        var row = new TData();
+        for (int i = 0; i < cells.Length; i++)
+            cells[i].SetValue(row, readers[i]());
+
+        if (cells[0].GetValue(row) is TKey key)
+            mDataMap.TryAdd(key, row);
+    }
+
+    void ParseData(string[] inputData)
+    {
+        CurDatas = inputData;
+        CurIndex = 0;
+        try
+        {
+            Parse();
+        }
+        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
+        {
+            LogDataError(error);
+        }
+    }
+
+    void LogDataError(Exception error) => Log.Warning($"{BaseFileName}: row {ReadLine + 1} is left out. {error.Message}");
+
+    bool Fail(string reason)
+    {
+        LoadError = $"The table {typeof(TData).Name} {reason}.";
+        return false;
+    }
+}

@@ -1,0 +1,11 @@
+using System.Reflection;
+
+namespace CinderMarch;
+
+/// <summary>A record class is its table's schema: its properties, in the order written, are the cells. The first is the key.</summary>
+public static class TableSchema
+{
+    public const char CellSeparator = '|';
+
+    public static PropertyInfo[] CellsOf(Type record) => [.. record.GetProperties().OrderBy(cell => cell.MetadataToken)];
+}
