@@ -119,10 +119,9 @@ def buttons():
         yield f"btn_{name}", button(vertical(light, body, dark))
         yield f"btn_{name}_hover", button(lit, bright_trim)
         yield f"btn_{name}_down", button(sunk, pressed=True, gloss=False)
-        if name in ("ember", "blue", "iron"):
-            yield f"round_{name}", round_button(vertical(light, body, dark))
-            yield f"round_{name}_hover", round_button(lit, bright_trim)
-            yield f"round_{name}_down", round_button(sunk, pressed=True)
+        yield f"round_{name}", round_button(vertical(light, body, dark))
+        yield f"round_{name}_hover", round_button(lit, bright_trim)
+        yield f"round_{name}_down", round_button(sunk, pressed=True)
     yield "btn_off", button("url(#face-off)", GREY_TRIM, gloss=False)
     yield "round_off", round_button("url(#face-off)", GREY_TRIM)
 
@@ -136,6 +135,10 @@ def tabs():
     yield "tab_hover", draw("#566282", "#2E354C", BRASS_FILL, 4)
     yield "tab_on", draw("#4F82CE", "#22427C", BRASS_FILL, 0)
     yield "tab_off", draw("#30313A", "#23242C", "#4A4C56", 5)
+    choices = {"choice": ("#3E465E", "#222738", DULL_TRIM), "choice_hover": ("#566282", "#2E354C", BRASS_FILL),
+               "choice_on": ("#4F82CE", "#22427C", BRASS_FILL)}
+    for name, (top_tone, foot_tone, trim) in choices.items():
+        yield name, Sprite(64, 48, plate(0, 0, 64, 48, 9, vertical(top_tone, foot_tone), trim, 2.4, shadow=False), 15)
 
 
 def frame(trim, tones, studs=None, rays=False):
@@ -190,6 +193,9 @@ def controls():
     yield "switch_knob", Sprite(36, 36, shaded(oval(18, 18, 15), BRASS, 3, ink=2.2) + line(oval(18, 18, 7), BRASS[0], 1.6))
     yield "scroll_track", Sprite(16, 32, inked(box(1, 1, 14, 30, 7), "#12141D", 1.4), "0 10 0 10")
     yield "scroll_thumb", Sprite(16, 32, inked(box(1, 1, 14, 30, 6), "url(#thumb)", 1.6), "0 10 0 10")
+    yield "scroll_track_across", Sprite(32, 16, inked(box(1, 1, 30, 14, 7), "#12141D", 1.4), "10 0 10 0")
+    grip = vertical("#B07E30", "#FFD98F", "#8F6222")
+    yield "scroll_thumb_across", Sprite(32, 16, inked(box(1, 1, 30, 14, 6), grip, 1.6), "10 0 10 0")
     for name, face in (("red", "url(#bar-hp)"), ("blue", "url(#face-blue)"), ("bone", "url(#badge)")):
         layers = ((18, INK), (16.4, BRASS_FILL), (14.2, INK), (13.2, face))
         yield f"badge_{name}", Sprite(36, 36, "".join(fill(oval(18, 18, radius), paint) for radius, paint in layers))

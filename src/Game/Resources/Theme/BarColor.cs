@@ -1,0 +1,10 @@
+namespace CinderMarch;
+
+public enum BarColor
+{
+    Red,
+    Green,
+    Gold,
+    Blue,
+    Ember,
+}

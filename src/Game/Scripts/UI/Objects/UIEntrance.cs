@@ -1,0 +1,30 @@
+namespace CinderMarch;
+
+/// <summary>Lets the widget on this object swell and fade into view whenever it appears.</summary>
+public sealed class UIEntrance : Component
+{
+    const float Duration = 0.14f;
+    const float StartScale = 0.96f;
+    const float StartAlpha = 0.3f;
+
+    float elapsed;
+
+    UiWidget Widget => field ??= Object.Get<UiWidget>()!;
+
+    protected override void OnEnable() => Pose(0);
+
+    protected override void Update()
+    {
+        if (elapsed < Duration)
+            Pose(Math.Min(elapsed + Clock.RealDelta, Duration));
+    }
+
+    void Pose(float time)
+    {
+        elapsed = time;
+        float progress = Util.UpCurve.Evaluate(time / Duration);
+        float scale = float.Lerp(StartScale, 1, progress);
+        Transform.LocalScale = new Vector3(scale, scale, 1);
+        Widget.Alpha = float.Lerp(StartAlpha, 1, progress);
+    }
+}

@@ -1,0 +1,9 @@
+namespace CinderMarch;
+
+/// <summary>Keeps the label on this object at the player's Brightsilver.</summary>
+public sealed class UIPurseLabel : Component
+{
+    UiLabel Label => field ??= Object.Get<UiLabel>()!;
+
+    protected override void LateUpdate() => Label.SetNumber("{0:N0}", USER.Data.GetBS());
+}
