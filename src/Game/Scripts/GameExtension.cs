@@ -11,6 +11,9 @@ public static partial class GameExtension
     /// <summary>World units that a charging unit looks ahead: more than the field is long.</summary>
     const float ChargeSight = 30;
 
+    static readonly int allyGround = Layers.Mask(GroundAllyLayer);
+    static readonly int enemyGround = Layers.Mask(GroundEnemyLayer);
+
     // Scratch for the ray casts, which marching units make on every frame.
     static readonly List<RayHit> rayHits = [];
 
@@ -197,8 +200,7 @@ public static partial class GameExtension
 
     static List<RayHit> CastAhead(BaseChar c, float findLength)
     {
-        var mask = Layers.Mask(c.IsAlly ? GroundEnemyLayer : GroundAllyLayer);
-        Physics.Raycast(c.Trans.Position.AsVector2(), c.Dir.AsVector2(), findLength, mask, rayHits);
+        Physics.Raycast(c.Trans.Position.XY(), c.Dir.XY(), findLength, c.IsAlly ? enemyGround : allyGround, rayHits);
         return rayHits;
     }
 

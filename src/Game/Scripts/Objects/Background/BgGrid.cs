@@ -116,9 +116,9 @@ public class BgGrid : Component
         public readonly Vector3 Point = point;
 
         /// <summary>In world space. It takes in half the gap on each side, so that neighbouring boxes touch.</summary>
-        public (Vector3 Center, Vector3 Extents) Box { get; private set; }
+        public Bounds Box { get; private set; }
 
-        public void CreateBox(Vector3 parentPos, Vector3 size) => Box = (parentPos + Point, size / 2);
+        public void CreateBox(Vector3 parentPos, Vector3 size) => Box = new Bounds(parentPos + Point, size);
 
         /// <summary>The faces of the box count as inside.</summary>
         public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Box.Center), Box.Extents);

@@ -21,7 +21,7 @@ public partial class BaseChar
             var total = 0;
             for (var dice = GetBlockDiceCount(); dice > 0; dice--)
                 total += BLOCK.CalReduce(shield.ItemStyle, level, ConfirmDex(eDexType.Shield, ShieldAddDexValue));
-            return total + DamageMath.Round(BlockRate * total);
+            return total + MathUtil.RoundToInt(BlockRate * total);
         }
     }
 
@@ -93,10 +93,10 @@ public partial class BaseChar
         public bool IsCritical { get; private set; } = isCritical;
 
         /// <summary>Adds a share, which may be negative; at least 1 is left.</summary>
-        public void AddDamageRate(float rate) => Damage = Math.Max(1, Damage + DamageMath.Round(Damage * rate));
+        public void AddDamageRate(float rate) => Damage = Math.Max(1, Damage + MathUtil.RoundToInt(Damage * rate));
 
         /// <summary>Scales the damage, which may leave 0.</summary>
-        public void SetDamageRate(float rate) => Damage = DamageMath.Round(Damage * rate);
+        public void SetDamageRate(float rate) => Damage = MathUtil.RoundToInt(Damage * rate);
 
         public void ForceCritical() => IsCritical = true;
     }

@@ -31,15 +31,17 @@ public partial class BaseChar
         var pictures = GetPartRects(atlas);
         foreach (var row in PREFABNODE.Get(prefab))
         {
-            var path = row.Path;
-            if (model.Transform.Find(path) is not { } node)
+            if (model.Transform.Find(row.Path) is not { } node)
                 continue;
 
             RegisterNode(node, row.PrefabKeyType);
             if (pictures.TryGetValue(row.PrefabNodeType, out var rect))
                 GameUtil.ChangeUV(node, PREFABNODE.ConvertUVs(row, rect));
             if (row.PrefabNodeType == ePrefabNodeType.RemoveCurve)
-                FreezeNode(model, path);
+            {
+                model.RemoveCurves(node, ModelFile.Channel.Rotation);
+                model.RemoveCurves(node, ModelFile.Channel.Scale);
+            }
         }
 
         ShowStandingNodes();

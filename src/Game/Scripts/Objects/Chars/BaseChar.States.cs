@@ -209,7 +209,7 @@ public partial class BaseChar
         return false;
     }
 
-    /// <summary>Strikes with the whole body, then hands the legs back to whatever they were doing.</summary>
+    /// <summary>Strikes with the upper body alone, so that the feet keep their place.</summary>
     protected IEnumerator<Wait> _IdleAtk()
     {
         UpdateAnimWeight(false);

@@ -28,8 +28,6 @@ public partial class BaseChar : AnimObject
     /// <summary>Proficiency chances in percent.</summary>
     public Dictionary<eDexType, int>? DexRates;
 
-    ObjectRoutine? objRoutine;
-
     /// <summary>Unique within one battle.</summary>
     public long Id { get; set; } = -1;
 
@@ -41,7 +39,12 @@ public partial class BaseChar : AnimObject
     public int MaxHP { get; set; } = DefaultHP;
     public int CurHP { get; set; } = DefaultHP;
 
-    public CharInfo? CharData { get; set; }
+    public CharInfo? CharData
+    {
+        get;
+        set => (field, CharId) = (value, value?.Id);
+    }
+
     public CharItemInfo? CharItemData { get; set; }
     public CharMouthInfo? CharMouthData { get; set; }
     public CharSkillInfo? CharSkillData { get; set; }
@@ -67,9 +70,11 @@ public partial class BaseChar : AnimObject
     public virtual Func<BaseChar, BaseChar?, int, Vector3>? GetRealtimeTargetToFunc { get; set; }
 
     /// <summary>Runs the sequences that a change of state, or death, must not cut off.</summary>
-    public ObjectRoutine ObjRoutine => objRoutine ??= Object.Get<ObjectRoutine>() ?? Object.Add<ObjectRoutine>();
+    public ObjectRoutine ObjRoutine => field ??= Object.GetOrAdd<ObjectRoutine>();
 
-    public string? CharId => CharData?.Id;
+    /// <summary>Kept beside the row, whose masked cell would make a new string on every read.</summary>
+    public string? CharId { get; private set; }
+
     public virtual string CharName => CharData is null ? "" : CHAR.GetName(CharData);
     public virtual Color NameColor => Color.White;
     public virtual eCharType CharType => CharData?.CharType ?? eCharType.None;

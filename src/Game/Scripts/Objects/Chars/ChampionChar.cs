@@ -28,7 +28,7 @@ public abstract class ChampionChar : EnemyChar
     public override void AtkSkillTarget(BaseChar target, int damage)
     {
         base.AtkSkillTarget(target, damage);
-        if (damage < DamageMath.Round(DamageMax * MightyBlowRate))
+        if (damage < MathUtil.RoundToInt(DamageMax * MightyBlowRate))
             return;
 
         ThrowBack(target);

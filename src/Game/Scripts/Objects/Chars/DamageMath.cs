@@ -3,10 +3,8 @@ namespace CinderMarch;
 /// <summary>The arithmetic that all damage rules share. Halves round to the even neighbour.</summary>
 public static class DamageMath
 {
-    public static int Round(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
-
     /// <summary>A share of a blow, which is never worth less than 1.</summary>
-    public static int Share(int damage, float rate) => Math.Max(1, Round(damage * rate));
+    public static int Share(int damage, float rate) => Math.Max(1, MathUtil.RoundToInt(damage * rate));
 
-    public static int Percent(int value, int percent) => Round((float)value * percent * 0.01f);
+    public static int Percent(int value, int percent) => MathUtil.RoundToInt((float)value * percent * 0.01f);
 }

@@ -18,7 +18,7 @@ public class DummyChar : BaseChar
         DummyArmyClass = armyClass;
         DummyGender = c.Gender;
         SetByData(0, c.CharData, 1);
-        Object.SetLayerRecursively(layer);
+        Object.SetLayerDeep(layer);
     }
 
     /// <summary>Takes on the look that a character of the player's would have in the next battle.</summary>

@@ -15,8 +15,8 @@ public class EnemyChar : BaseChar
         get
         {
             if (this.GetBattleType() == eBattleType.Boss)
-                return DamageMath.Round(base.DefHP * BossBattleHPRate);
-            return Level > LastNoviceLevel ? base.DefHP : DamageMath.Round(base.DefHP * NoviceHPRate);
+                return MathUtil.RoundToInt(base.DefHP * BossBattleHPRate);
+            return Level > LastNoviceLevel ? base.DefHP : MathUtil.RoundToInt(base.DefHP * NoviceHPRate);
         }
     }
 

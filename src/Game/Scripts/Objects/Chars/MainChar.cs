@@ -17,8 +17,8 @@ public class MainChar : PlayerChar
     public override string CharName => USER.MainChar.DisplayName;
     public override eGenderType Gender => USER.MainChar.GenderType;
     public override string? MouthId => WornMouthId;
-    public override int AddedDexValue => base.AddedDexValue + DamageMath.Round(ITEM_GEM.GetValueDex(ItemGemDataWeapon));
-    public override int ShieldAddDexValue => DamageMath.Round(ITEM_GEM.GetValueDex(ItemGemDataShield));
+    public override int AddedDexValue => base.AddedDexValue + MathUtil.RoundToInt(ITEM_GEM.GetValueDex(ItemGemDataWeapon));
+    public override int ShieldAddDexValue => MathUtil.RoundToInt(ITEM_GEM.GetValueDex(ItemGemDataShield));
     public override float BlockRate => ITEM_GEM.GetValueDefense(ItemGemDataShield);
 
     protected override ItemGemInfo? AttackGem => ItemGemDataWeapon;

@@ -29,7 +29,7 @@ public abstract class PlayerChar : BaseChar
         base.UpdateHP();
         var groupBonus = ItemSkillManager.GetGroupData(GroupType)?.SpawnHP ?? 0;
         var rate = ITEM_GEM.GetValueHealth(HealthGem) + ItemSkillManager.GetArmyHP(SpawnType) * 0.01f + groupBonus;
-        MaxHP += DamageMath.Round(rate * MaxHP);
+        MaxHP += MathUtil.RoundToInt(rate * MaxHP);
     }
 
     public override int GetDiceCount(

@@ -7,7 +7,7 @@ public class Arrow : Bullet
     const float FullArcAngle = 15;
 
     /// <summary>World units above the straight line, over the share of the way; 0 at both ends.</summary>
-    public Curve CurveHeight = Curve.Linear(0, 0, 1, 0);
+    public Curve CurveHeight = new(new Curve.Key(0, 0));
 
     public bool IsNear;
 
@@ -43,8 +43,8 @@ public class Arrow : Bullet
             if (Trans.Position != previous)
                 SetRot(startHeading + float.Ieee754Remainder(GetHeading(Trans.Position - previous) - startHeading, 360) * rate);
 
-            yield return Wait.FixedStep;
-            elapsed += Clock.FixedDelta * CurveSpeed.Evaluate(rate);
+            yield return Wait.Frame;
+            elapsed += Clock.Delta * CurveSpeed.Evaluate(rate);
         }
 
         Trans.Position = To.Pos;

@@ -12,10 +12,10 @@ public partial class Bullet : SpriteObject
     const float SpriteScale = 0.5f;
 
     /// <summary>The share of the way that a straight flight has covered, over the share of its time.</summary>
-    public Curve CurveMove = Curve.Linear(0, 0, 1, 1);
+    public Curve CurveMove = Curve.Linear;
 
     /// <summary>How fast the clock of a curved flight runs, over its progress. Always above 0.</summary>
-    public Curve CurveSpeed = Curve.Linear(0, 1, 1, 1);
+    public Curve CurveSpeed = new(new Curve.Key(0, 1));
 
     /// <summary>Virtual pixels a second.</summary>
     public float LengthPerSecond = 500;
@@ -107,16 +107,17 @@ public partial class Bullet : SpriteObject
     /// <summary>Degrees counter-clockwise from the right.</summary>
     protected static float GetHeading(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
 
+    // Flights advance once a frame: the physics steps do not keep time with the screen, and would make a shot judder.
     protected virtual IEnumerator<Wait> _Move(float startAngle)
     {
         UpdateRot();
         BeginSorting();
         var time = FlightTime;
-        for (var elapsed = 0f; elapsed < time; elapsed += Clock.FixedDelta)
+        for (var elapsed = 0f; elapsed < time; elapsed += Clock.Delta)
         {
             Trans.Position = GetPointOnLine(elapsed / time);
             UpdateSorting(GetGroundY(MoveRate));
-            yield return Wait.FixedStep;
+            yield return Wait.Frame;
         }
 
         Trans.Position = To.Pos;
@@ -151,7 +152,7 @@ public partial class Bullet : SpriteObject
             rotation -= spinRate * time * Clock.Scale;
             SetRot(rotation);
             yield return Wait.Frame;
-            elapsed += Clock.Delta * CurveSpeed.Evaluate(rate) * speed;
+            elapsed += Clock.SmoothDelta * CurveSpeed.Evaluate(rate) * speed;
         }
 
         EndMove();

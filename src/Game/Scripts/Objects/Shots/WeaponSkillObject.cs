@@ -13,7 +13,7 @@ public class WeaponSkillObject : AfterImgObject
     static readonly eSoundType[] impactSounds = [eSoundType.Hit_bomb_01, eSoundType.Hit_bomb_02, eSoundType.Hit_bomb_03];
 
     /// <summary>The share of the way covered, over the share of the time.</summary>
-    public Curve MoveSpeed = Curve.Linear(0, 0, 1, 1);
+    public Curve MoveSpeed = Curve.Linear;
 
     public int Damage = 1;
 

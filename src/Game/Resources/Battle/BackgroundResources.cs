@@ -1,0 +1,101 @@
+namespace CinderMarch;
+
+/// <summary>
+/// The battlefield: its grid, and the layers of its landscape from back to front. Heights are given as the artist sees them,
+/// in pixels down from the top of a 1280 by 720 screen; a taller screen adds sky.
+/// </summary>
+static class BackgroundResources
+{
+    const float ScreenHeight = 720;
+    const float UnitsPerPixel = SpriteDefinition.UnitsPerPixel;
+
+    /// <summary>The layers cover at least this many pixels, which is a screen of 21:9.</summary>
+    const int WidestScreen = 1720;
+
+    /// <summary>Pixels that the layers reach past either side, for camera shakes and for a window widened in battle.</summary>
+    const int Margin = 400;
+
+    [Prefab("Prefab/BgManager")]
+    static void Battlefield(SceneObject root)
+    {
+        var sky = root.AddChild("Sky");
+        sky.Add(new SpriteRenderer { SortingLayer = SortingLayerUtil.BG_BACKWALL_ID });
+
+        root.Add(new BgManager
+        {
+            Sky = sky.Add<SpriteObject>(),
+            SkyBottom = ToWorldY(320),
+            BgStaticObjectNode = root.AddChild("FixedPieces").Transform,
+            Grid = root.AddChild("Grid").Add(new BgGrid
+            {
+                GridSize = (11, 3),
+                CellSize = new Vector3(1, 0.65f, 0),
+                CellGap = new Vector3(0.1f, 0.05f, 0),
+            }),
+        });
+
+        const eSortingLayerType far = eSortingLayerType.BG_backwall;
+        const eSortingLayerType ground = eSortingLayerType.BG_ground;
+        const eSortingLayerType near = eSortingLayerType.BG_wall;
+        Layer(root, eBgPresetType.Sky, far, order: 1, foot: 190, depth: 0.04f, minWidth: 240, gap: (120, 420), lift: 130);
+        Layer(root, eBgPresetType.Mount, far, order: 10, foot: 315, depth: 0.1f, minWidth: 640);
+        Layer(root, eBgPresetType.Backwall, far, order: 20, foot: 312, depth: 0.45f, minWidth: 480);
+        Layer(root, eBgPresetType.Ground, ground, order: 0, foot: 745, depth: 1, minWidth: 640);
+        Layer(root, eBgPresetType.GroundObject, ground, order: 1, foot: 520, depth: 1, minWidth: 50, gap: (80, 320), lift: 170);
+        Layer(root, eBgPresetType.Wall, near, order: 2, foot: 326, depth: 1, minWidth: 120, gap: (60, 420), lift: 8);
+        Layer(root, eBgPresetType.AnimObject, near, order: 20, foot: 330, depth: 1, minWidth: 100, gap: (600, 1500), lift: 6);
+        Layer(root, eBgPresetType.Object, near, order: 30, foot: 600, depth: 1.3f, minWidth: 480);
+    }
+
+    [PoolItem(nameof(BeaconLight))]
+    static void Glow(SceneObject root)
+    {
+        root.Add(new SpriteRenderer { Blend = BlendMode.Additive });
+        root.Add<BeaconLight>();
+    }
+
+    [PoolItem(nameof(BgStaticAnimObject))]
+    static void FixedPiece(SceneObject root) => ModelPiece<BgStaticAnimObject>(root);
+
+    /// <summary>A layer with enough pieces to span the screen even when every one of them is its narrowest.</summary>
+    static void Layer(SceneObject root, eBgPresetType type, eSortingLayerType sortingLayer, int order, float foot, float depth,
+        int minWidth, (int Min, int Max) gap = default, int lift = 0)
+    {
+        var layer = root.AddChild(type.ToString());
+        layer.Transform.LocalPosition = new Vector3(-Margin * UnitsPerPixel, ToWorldY(foot), 0);
+        layer.Add(new BgObjectScroller
+        {
+            BgPresetType = type,
+            SortingLayer = sortingLayer,
+            SortingOrder = order,
+            Depth = depth,
+            GapX = new MinMaxInt { Min = gap.Min, Max = gap.Max },
+            GapY = new MinMaxInt { Max = lift },
+        });
+
+        Util.GetScreenPixel(out var screenWidth, out _);
+        var span = Math.Max(screenWidth, WidestScreen) + 2f * Margin;
+        for (var count = MathUtil.CeilToInt(span / (minWidth + gap.Min)) + 1; count > 0; count--)
+        {
+            var piece = layer.AddChild("Piece");
+            if (type == eBgPresetType.AnimObject)
+            {
+                ModelPiece<BgAnimObject>(piece);
+            }
+            else
+            {
+                piece.Add<SpriteRenderer>();
+                piece.Add<BgObject>();
+            }
+        }
+    }
+
+    static void ModelPiece<T>(SceneObject piece) where T : BaseObject, new()
+    {
+        piece.Add<SortingGroup>();
+        piece.Add<FlipSorter>();
+        piece.Add<T>();
+    }
+
+    static float ToWorldY(float screenY) => (ScreenHeight - screenY) * UnitsPerPixel;
+}

@@ -1,0 +1,52 @@
+namespace CinderMarch;
+
+/// <summary>The rain and the fog that the battlefield and the camp share. Both go under a node at the centre of the view.</summary>
+static class WeatherResources
+{
+    const string Collection = "Weather";
+
+    /// <summary>Over every unit and floating text.</summary>
+    const int Order = 5000;
+
+    /// <summary>Enough for a screen of 32:9.</summary>
+    const int FogBanks = 6;
+
+    /// <summary>World units above the bottom of the screen at which the fog lies.</summary>
+    const float FogHeight = 1.9f;
+
+    /// <summary>Starts hidden.</summary>
+    public static FogUpdater AddFog(SceneObject parent)
+    {
+        var level = parent.AddChild("FogLevel");
+        level.Transform.LocalPosition = new Vector3(0, FogHeight, 0);
+        var fog = level.AddChild("Fog", active: false);
+        for (var i = 0; i < FogBanks; i++)
+        {
+            fog.AddChild("Bank")
+                .Add(new SpriteRenderer { SortingLayer = SortingLayerUtil.OBJECT_ID, SortingOrder = Order, Color = new(1, 1, 1, 0.3f) })
+                .Show(Collection, "fog");
+        }
+
+        return fog.Add(new FogUpdater { Speed = 0.3f });
+    }
+
+    /// <summary>Starts hidden. The drops fall over a wider stretch than the screen, so that a slant leaves no corner dry.</summary>
+    public static ParticleEmitter AddRain(SceneObject parent)
+    {
+        var rain = parent.AddChild("Rain", active: false);
+        rain.Transform.LocalPosition = new Vector3(0, 6, 0);
+        return rain.Add(new ParticleEmitter
+        {
+            Sprite = SpriteCollection.LoadSprite(Collection, "rain_drop"),
+            SortingLayer = SortingLayerUtil.OBJECT_ID,
+            SortingOrder = Order + 1,
+            Rate = 420,
+            Lifetime = 0.9f,
+            Area = new Vector2(30, 1),
+            Velocity = new Vector2(0, -13),
+            VelocitySpread = new Vector2(0.2f, 2),
+            Size = new Vector2(0.035f, 0.48f),
+            Color = Color.Hex(0xC8D8F0).WithAlpha(0.45f),
+        });
+    }
+}

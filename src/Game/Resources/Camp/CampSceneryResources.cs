@@ -1,0 +1,92 @@
+namespace CinderMarch;
+
+/// <summary>The camp by night. Points are pixels of its 1280 by 720 picture, from the upper left.</summary>
+static class CampSceneryResources
+{
+    const string Collection = "Camp";
+
+    /// <summary>The point about which the picture grows, so that on any screen the company stands clear of the menu.</summary>
+    static readonly Vector2 anchor = new(640, 560);
+
+    static readonly Color firelight = Color.Hex(0xFFE6CC);
+    static readonly Color halfLight = Color.Hex(0xD8CCD0);
+
+    [Prefab("Prefab/CampObjectManager")]
+    static void Camp(SceneObject root)
+    {
+        var centre = CampObjectManager.PictureSize / 2;
+        var scene = root.AddChild("Background");
+        scene.Transform.LocalPosition = -ToLocal(centre);
+
+        Picture(scene, "backdrop", centre, SortingLayerUtil.BG_BACKWALL_ID, 0);
+        Fire(scene, "torch", new(569, 290), glowScale: 1.6f);
+        Fire(scene, "torch", new(713, 290), glowScale: 1.6f);
+        Fire(scene, "campfire", new(640, 482), glowScale: 7);
+        Embers(scene, new(640, 430));
+        Picture(scene, "foreground", centre, SortingLayerUtil.OBJECT_ID, 1000);
+
+        Place(scene, new(520, 490), firelight, eCharType.Main);
+        Place(scene, new(765, 478), firelight, eCharType.Sister);
+        Place(scene, new(885, 455), halfLight, eCharType.Hero);
+        Place(scene, new(415, 535), firelight, eCharType.Army, eSpawnType.Infantry);
+        Place(scene, new(830, 545), firelight, eCharType.Army, eSpawnType.Spearmen);
+        Place(scene, new(295, 555), halfLight, eCharType.Army, eSpawnType.Archers);
+        Place(scene, new(1015, 532), halfLight, eCharType.Army, eSpawnType.Cavalry);
+
+        var view = root.AddChild("Camera");
+        view.Tag = Camera.MainTag;
+        var weather = root.AddChild("Weather");
+        root.Add(new CampObjectManager
+        {
+            Background = scene.Transform,
+            Camera = view.Add(new Camera { LayerMask = Layers.Mask("Default", "Effect") }),
+            Weather = weather.Add(new WeatherEffects { RainObj = WeatherResources.AddRain(weather).Object }),
+            Fog = WeatherResources.AddFog(weather),
+        });
+    }
+
+    static void Picture(SceneObject scene, string sprite, Vector2 point, int layer, int order) =>
+        Node(scene, sprite, point).Add(new SpriteRenderer { SortingLayer = layer, SortingOrder = order }).Show(Collection, sprite);
+
+    static void Fire(SceneObject scene, string clip, Vector2 foot, float glowScale)
+    {
+        var flame = Node(scene, clip, foot);
+        flame.Add(new SpriteRenderer { SortingLayer = SortingLayerUtil.BG_WALL_ID, SortingOrder = 1 });
+        flame.Add(new SpriteAnimator { Library = SpriteCollection.Load(Collection), DefaultClip = clip, PlayAutomatically = true });
+
+        var glow = flame.AddChild("Glow");
+        glow.Transform.LocalPosition = new Vector3(0, glowScale * 0.08f, 0);
+        glow.Add(new SpriteRenderer { SortingLayer = SortingLayerUtil.BG_WALL_ID, Blend = BlendMode.Additive })
+            .Show(BattleSprites.Collection, BattleSprites.Glow);
+        glow.Add<BeaconLight>().Set(Color.Hex(0xFF9A3C), glowScale);
+    }
+
+    static void Embers(SceneObject scene, Vector2 source) => Node(scene, "Embers", source).Add(new ParticleEmitter
+    {
+        Sprite = SpriteCollection.LoadSprite(Collection, "ember"),
+        Material = new Material { Blend = BlendMode.Additive },
+        SortingLayer = SortingLayerUtil.BG_WALL_ID,
+        SortingOrder = 2,
+        Rate = 12,
+        Lifetime = 3.2f,
+        Area = new Vector2(0.6f, 0.4f),
+        Velocity = new Vector2(-0.1f, 0.75f),
+        VelocitySpread = new Vector2(0.32f, 0.25f),
+        Size = new Vector2(0.1f),
+        FadeShare = 0.3f,
+    });
+
+    /// <summary>Everyone faces the fire.</summary>
+    static void Place(SceneObject scene, Vector2 feet, Color light, eCharType charType, eSpawnType spawnType = eSpawnType.None) =>
+        Node(scene, "Place", feet)
+            .Add(new CampPlace { CharType = charType, SpawnType = spawnType, Light = light, FacesLeft = feet.X > anchor.X });
+
+    static SceneObject Node(SceneObject scene, string name, Vector2 point)
+    {
+        var node = scene.AddChild(name);
+        node.Transform.LocalPosition = ToLocal(point);
+        return node;
+    }
+
+    static Vector3 ToLocal(Vector2 point) => new Vector3(point.X - anchor.X, anchor.Y - point.Y, 0) * SpriteDefinition.UnitsPerPixel;
+}

@@ -1,0 +1,153 @@
+namespace CinderMarch;
+
+/// <summary>The battlefield: the grid on which the units stand, and the landscape that scrolls past between waves.</summary>
+public class BgManager : Singleton<BgManager>
+{
+    /// <summary>World units a second of game time.</summary>
+    const float ScrollSpeed = 0.8f;
+    const float MarchTimeScale = 1.5f;
+    const int SkyHeight = 500;
+    const int StaticObjectOrder = 10;
+
+    /// <summary>World units by which the sky overlaps the edges of the screen.</summary>
+    const float SkyBleed = 0.1f;
+
+    /// <summary>How far the landscape has scrolled, in world units.</summary>
+    public float MoveX;
+
+    public SpriteObject Sky = null!;
+    public BgGrid Grid = null!;
+    public Transform BgStaticObjectNode = null!;
+    public BgObjectScroller[] BgObjectScrollers = [];
+    public BgInfo? BgData;
+
+    /// <summary>The height in the world of the sky's lower edge, a little under the horizon.</summary>
+    public float SkyBottom;
+
+    Sequence? scroll;
+
+    public bool IsMoving { get; private set; }
+
+    public void Init(eBgType bgType, eBattleType battleType, Vector3 position)
+    {
+        BgData = BG.Get(bgType);
+        InitGrid(position);
+        InitSky();
+        InitBgObject(battleType);
+        InitBgStaticObject();
+    }
+
+    public void InitGrid(Vector3 position) => Grid.Init(position);
+
+    public void InitSky()
+    {
+        if (BgData is null)
+            return;
+
+        Util.GetScreenPixel(out var width, out _);
+        Sky.SetSprite(BgData.SCName, BgData.Sky, width, SkyHeight);
+        FitSky();
+    }
+
+    public void InitBgObject(eBattleType battleType)
+    {
+        if (BgData is null)
+            return;
+
+        BgObjectScrollers = [.. Object.GetAllInChildren<BgObjectScroller>()];
+        foreach (var layer in BgObjectScrollers)
+            layer.Init(BgData, battleType);
+    }
+
+    public void InitBgStaticObject()
+    {
+        if (BgData is null || !ObjectManager.IsValid)
+            return;
+
+        BgStaticObjectNode.Position = ObjectManager.Inst.MainCamera.Transform.Position;
+        foreach (var preset in BG_PRESET.Get(BgData.BgType, eBgPresetType.StaticAnimObject))
+        {
+            if (PoolManager.SpawnInstantiate<BgStaticAnimObject>(nameof(BgStaticAnimObject)) is not { } piece)
+                continue;
+
+            piece.SetParent(BgStaticObjectNode);
+            piece.SetLocalPos(preset.Pos);
+            piece.SetTexture(preset.SCName ?? "", preset.Sprite);
+            piece.SetSorting(SortingLayerUtil.BG_WALL_ID, StaticObjectOrder);
+            piece.SetFlip(preset.Flip);
+            piece.SetScale(preset.Scale);
+        }
+    }
+
+    /// <summary>Marches on to that scroll position, with the game running faster on the way.</summary>
+    public void MoveTo(float toX)
+    {
+        StopMove();
+        scroll = Run(_MoveTo(toX));
+    }
+
+    /// <summary>Halts the march where it is. The game speed stays as it is.</summary>
+    public void StopMove()
+    {
+        Stop(scroll);
+        scroll = null;
+        IsMoving = false;
+    }
+
+    public void AddMoveX(float speed) => MoveX += speed;
+
+    public void Move(float speed, float toX) => MoveX = Math.Min(MoveX + speed, toX);
+
+    /// <summary>The centre of a cell, in the world.</summary>
+    public Vector3 GetPos(int col, int row) => Grid.GetCellCenter(col, row, true);
+
+    public Vector3 GetLeftPos(int row, int addCol) => GetPos(addCol, row);
+
+    public Vector3 GetRightPos(int row, int addCol) => GetPos(Grid.GridSize.X - 1 + addCol, row);
+
+    public float GetRowPos(int row) => GetPos(0, row).Y;
+
+    public int GetCol(Vector3 point) => Grid.GetCol(point);
+
+    public int GetRow(Vector3 point) => Grid.GetRow(point);
+
+    protected override void LateUpdate()
+    {
+        MoveX = Math.Max(0, MoveX);
+        foreach (var layer in BgObjectScrollers)
+            layer.SetMove(MoveX);
+        FitSky();
+    }
+
+    IEnumerator<Wait> _MoveTo(float toX)
+    {
+        IsMoving = true;
+        GameCtrl.SetTimeScale(MarchTimeScale);
+        while (MoveX < toX)
+        {
+            Move(Clock.Delta * ScrollSpeed, toX);
+            yield return Wait.Frame;
+        }
+
+        MoveX = toX;
+        GameCtrl.SetTimeScale(1);
+        scroll = null;
+        IsMoving = false;
+    }
+
+    /// <summary>Stretches the sky over all of the view above the horizon, whatever shape the window has been given.</summary>
+    void FitSky()
+    {
+        if (Sky.Sprite is not { Definition: not null } sprite || Camera.Main is not { } camera)
+            return;
+
+        Util.GetScreenPixel(out var width, out var height);
+        var reach = new Vector2(width, height) * SpriteDefinition.UnitsPerPixel / 2 + new Vector2(SkyBleed);
+        var view = camera.Transform.Position;
+        var corner = new Vector2(view.X - reach.X, SkyBottom);
+        var picture = sprite.UntrimmedBounds;
+        var stretch = (view.XY() + reach - corner) / picture.Size.XY();
+        Sky.Trans.LocalScale = new Vector3(stretch, 1);
+        Sky.Trans.Position = new Vector3(corner - picture.Min.XY() * stretch, 0);
+    }
+}

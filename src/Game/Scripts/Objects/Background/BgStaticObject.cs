@@ -1,0 +1,7 @@
+namespace CinderMarch;
+
+/// <summary>A piece of scenery that keeps its place on the screen while the landscape scrolls.</summary>
+public abstract class BgStaticObject : BaseObject
+{
+    public abstract void SetTexture(string animName, string? textureName);
+}

@@ -1,0 +1,20 @@
+namespace CinderMarch;
+
+/// <summary>A probe for debugging: lists what a ray from its position meets on its own object's layer.</summary>
+public class Ray2DHiter : Component
+{
+    const float Length = 10;
+
+    public readonly List<Transform> Hits = [];
+    public Vector3 Dir;
+
+    readonly List<RayHit> rayHits = [];
+
+    protected override void Update()
+    {
+        Physics.Raycast(Transform.Position.XY(), Dir.XY(), Length, 1 << Object.Layer, rayHits);
+        Hits.Clear();
+        foreach (var hit in rayHits)
+            Hits.Add(hit.Collider.Transform);
+    }
+}

@@ -1,0 +1,72 @@
+namespace CinderMarch;
+
+/// <summary>The scenery behind the camp's menus: the picture, the weather, and the company around the fire.</summary>
+public class CampObjectManager : Singleton<CampObjectManager>
+{
+    /// <summary>The size of the camp picture in virtual pixels.</summary>
+    public static readonly Vector2 PictureSize = new(1280, 720);
+
+    /// <summary>The picture and all that stands in it. Its origin keeps its share of the screen's height.</summary>
+    public Transform? Background;
+
+    public Camera? Camera;
+    public WeatherEffects Weather = null!;
+    public FogUpdater Fog = null!;
+
+    /// <summary>The commander's figure.</summary>
+    public CampChar? MainChar;
+
+    Vector3 backgroundOrigin;
+    (int Width, int Height) fittedScreen;
+
+    /// <summary>The picture grows until it covers a virtual screen of that size, and never shrinks.</summary>
+    public static float GetBackgroundScale(int width, int height) => Math.Max(1, Math.Max(width / PictureSize.X, height / PictureSize.Y));
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        backgroundOrigin = Background?.LocalPosition ?? Vector3.Zero;
+        InitBG();
+        InitWeather();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (fittedScreen != (Screen.Width, Screen.Height))
+            InitBG();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (MainChar is { } figure)
+        {
+            figure.Mat?.Destroy();
+            if (figure.Anim.IsAlive())
+                figure.Anim.Object.Destroy();
+            MainChar = null;
+        }
+
+        base.OnDestroyed();
+    }
+
+    void InitBG()
+    {
+        fittedScreen = (Screen.Width, Screen.Height);
+        Util.GetScreenPixel(out var width, out var height);
+        Camera?.OrthographicSize = height * SpriteDefinition.UnitsPerPixel / 2;
+        if (!Background.IsAlive())
+            return;
+
+        Background.LocalScale = new Vector3(GetBackgroundScale(width, height));
+        Background.LocalPosition = backgroundOrigin * (height / PictureSize.Y);
+    }
+
+    void InitWeather()
+    {
+        var weather = GameStateManager.Inst.CurWeather;
+        Weather.Set(weather, false);
+        Fog.Object.Active = weather != eWeatherType.None;
+    }
+
+    public sealed record CampChar(ModelAnimator? Anim, Material? Mat);
+}

@@ -1,0 +1,18 @@
+namespace CinderMarch;
+
+/// <summary>The arrow of a tower: it flies flat, and its own roll has one die more.</summary>
+public class ArrowTower : Arrow
+{
+    public override int DefaultDiceCount => 5;
+
+    /// <summary>A sliced sprite starts with its tail at the loophole.</summary>
+    public override void SetSprite(string scName, string? spriteName, int width, int height)
+    {
+        base.SetSprite(scName, spriteName, width, height);
+        if (Sprite is not SlicedSpriteRenderer { Definition: { } picture } sliced)
+            return;
+
+        sliced.Anchor = new Vector2(0, 0.5f);
+        sliced.Dimensions = picture.Sheet.Size;
+    }
+}
