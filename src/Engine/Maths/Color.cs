@@ -14,6 +14,13 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public readonly Color WithAlpha(float alpha) => new(R, G, B, alpha);
 
+    /// <summary>Drained of colour by an amount from 0 to 1, keeping its lightness.</summary>
+    public readonly Color Greyed(float amount)
+    {
+        float light = 0.3f * R + 0.59f * G + 0.11f * B;
+        return LerpUnclamped(this, new Color(light, light, light, A), amount);
+    }
+
     public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     /// <summary>An opaque colour written as 0xRRGGBB.</summary>

@@ -1,0 +1,9 @@
+namespace CinderMarch.Engine;
+
+/// <summary>Placement along one axis, in reading order: <see cref="Start"/> is left or top.</summary>
+public enum Align
+{
+    Start,
+    Center,
+    End,
+}

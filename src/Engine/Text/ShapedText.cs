@@ -1,0 +1,97 @@
+using System.Buffers;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
+using Hb = HarfBuzzSharp;
+
+namespace CinderMarch.Engine;
+
+/// <summary>A text turned into glyphs, independent of its size and of where its lines break. Reusing one allocates nothing.</summary>
+sealed class ShapedText
+{
+    static readonly Hb.Buffer Buffer = new();
+    static readonly Stack<Color> OpenColors = [];
+    static readonly List<Color?> CharacterColors = [];
+
+    readonly List<char> characters = [];
+    readonly List<ShapedGlyph> glyphs = [];
+
+    /// <summary>The text without its markup.</summary>
+    public ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
+
+    public ReadOnlySpan<ShapedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
+
+    public bool HasMissingGlyph { get; private set; }
+
+    public void Shape(ReadOnlySpan<char> text, FontFace face, float tracking, bool markup)
+    {
+        ReadCharacters(text, markup);
+        glyphs.Clear();
+        HasMissingGlyph = false;
+
+        Font? runFont = null;
+        int runStart = 0;
+        for (int i = 0, length; i < characters.Count; i += length)
+        {
+            if (Rune.DecodeFromUtf16(Characters[i..], out var rune, out length) != OperationStatus.Done)
+                rune = Rune.ReplacementChar;
+            bool invisible = Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.Control;
+            var font = invisible ? runFont ?? Fonts.For(face, ' ') : Fonts.For(face, rune.Value);
+            if (runFont != null && font != runFont)
+            {
+                ShapeRun(runFont, runStart, i, tracking);
+                runStart = i;
+            }
+            runFont = font;
+        }
+        if (runFont != null)
+            ShapeRun(runFont, runStart, characters.Count, tracking);
+    }
+
+    void ReadCharacters(ReadOnlySpan<char> text, bool markup)
+    {
+        characters.Clear();
+        CharacterColors.Clear();
+        OpenColors.Clear();
+        while (!text.IsEmpty)
+        {
+            if (markup && Markup.ReadTag(text, out var color) is > 0 and int tagLength)
+            {
+                if (color is { } opened)
+                    OpenColors.Push(opened);
+                else
+                    OpenColors.TryPop(out _);
+                text = text[tagLength..];
+                continue;
+            }
+            characters.Add(text[0] == '\t' ? ' ' : text[0]);
+            CharacterColors.Add(OpenColors.TryPeek(out var current) ? current : null);
+            text = text[1..];
+        }
+    }
+
+    void ShapeRun(Font font, int start, int end, float tracking)
+    {
+        Buffer.ClearContents();
+        Buffer.AddUtf16(Characters, start, end - start);
+        Buffer.GuessSegmentProperties();
+        Buffer.Direction = Hb.Direction.LeftToRight;
+        font.Shaper.Shape(Buffer);
+
+        var infos = Buffer.GetGlyphInfoSpan();
+        var positions = Buffer.GetGlyphPositionSpan();
+        for (int i = 0; i < infos.Length; i++)
+        {
+            int character = (int)infos[i].Cluster;
+            bool control = char.IsControl(characters[character]);
+            HasMissingGlyph |= infos[i].Codepoint == 0 && !control;
+
+            // Spacing out Thai would pull its marks off their letters.
+            float advance = control ? 0 : (float)positions[i].XAdvance / Font.UnitsPerEm;
+            if (advance > 0 && !LineBreaks.IsThai(characters[character]))
+                advance += tracking;
+            var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) / Font.UnitsPerEm;
+            glyphs.Add(new ShapedGlyph(font, (ushort)infos[i].Codepoint, character, advance, offset, CharacterColors[character]));
+        }
+    }
+}

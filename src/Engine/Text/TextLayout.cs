@@ -1,0 +1,174 @@
+using System.Runtime.InteropServices;
+
+namespace CinderMarch.Engine;
+
+/// <summary>A shaped text broken into lines at a size that fits its box. Lengths are virtual pixels.</summary>
+public sealed class TextLayout
+{
+    /// <summary>Text that has to shrink below this size is reported as illegible.</summary>
+    public const int LegibleSize = 11;
+
+    const int SmallestSize = 7;
+    const float Tolerance = 0.01f;
+
+    /// <summary>A word is split across lines only when shrinking by this much has not made it fit.</summary>
+    const float WordSplitScale = 0.6f;
+
+    static readonly ShapedText Sample = new();
+
+    readonly List<Line> lines = [];
+    bool overflows;
+
+    public TextStyle Style { get; private set; } = TextStyle.Default;
+
+    /// <summary>The size after shrinking.</summary>
+    public int Size { get; private set; }
+
+    public float Width { get; private set; }
+
+    public float Height => LineCount * LineHeight;
+
+    public float LineHeight => Size * Style.LineHeight;
+
+    public int LineCount => lines.Count;
+
+    /// <summary>The number of characters, not counting markup.</summary>
+    public int Length => Shaped.Characters.Length;
+
+    public TextProblems Problems =>
+        (Shaped.HasMissingGlyph ? TextProblems.MissingGlyph : 0)
+        | (overflows ? TextProblems.Overflow : 0)
+        | (Size < Math.Min(LegibleSize, Style.Size) ? TextProblems.Illegible : 0);
+
+    internal ShapedText Shaped { get; } = new();
+
+    internal ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(lines);
+
+    /// <summary>The width of a text's longest line, blanks at its end included.</summary>
+    public static float Measure(ReadOnlySpan<char> text, TextStyle style, bool markup = true)
+    {
+        Sample.Shape(text, style.Face, style.Tracking, markup);
+        float longest = 0, pen = 0;
+        foreach (ref readonly var glyph in Sample.Glyphs)
+        {
+            pen = Sample.Characters[glyph.Character] == '\n' ? 0 : pen + glyph.Advance;
+            longest = Math.Max(longest, pen);
+        }
+        return longest * style.Size;
+    }
+
+    /// <summary>Shapes a text. It must be arranged before it is measured or drawn.</summary>
+    public void SetText(ReadOnlySpan<char> text, TextStyle style, bool markup = true)
+    {
+        Style = style;
+        Shaped.Shape(text, style.Face, style.Tracking, markup);
+    }
+
+    /// <summary>Wraps the text to a width, and shrinks it until it also fits the height.</summary>
+    public void Arrange(float maxWidth = float.PositiveInfinity, float maxHeight = float.PositiveInfinity)
+    {
+        for (Size = Style.Size; ; Size--)
+        {
+            bool splitWord = BreakLines(maxWidth / Size + Tolerance);
+            // The space between lines may hang over the top and bottom of the box; the letters may not.
+            overflows = (LineCount - 1) * LineHeight + Size > maxHeight + Tolerance || Width > maxWidth + 1;
+            bool worthShrinking = splitWord && float.IsFinite(maxHeight) && Size > Style.Size * WordSplitScale;
+            if (!(overflows || worthShrinking) || Size <= SmallestSize)
+                return;
+        }
+    }
+
+    /// <summary>Keeps the text's own lines, and shrinks it until the longest fits the width.</summary>
+    public void ArrangeUnwrapped(float maxWidth)
+    {
+        Arrange();
+        if (Width <= maxWidth)
+            return;
+
+        Size = Math.Max(SmallestSize, (int)(Size * maxWidth / Width));
+        BreakLines(float.PositiveInfinity);
+        overflows = Width > maxWidth + 1;
+    }
+
+    /// <summary>The characters of one line, without markup.</summary>
+    public string LineText(int index)
+    {
+        var glyphs = Shaped.Glyphs;
+        var (start, end, _) = lines[index];
+        if (start == end)
+            return "";
+        return Shaped.Characters[glyphs[start].Character..(end < glyphs.Length ? glyphs[end].Character : Length)].ToString();
+    }
+
+    /// <summary>How far from the start of the first line the character at an index begins.</summary>
+    public float OffsetOf(int character)
+    {
+        float offset = 0;
+        foreach (ref readonly var glyph in Shaped.Glyphs)
+        {
+            if (glyph.Character < character)
+                offset += glyph.Advance;
+        }
+        return offset * Size;
+    }
+
+    /// <summary>Returns whether a word was too long for a line and had to be split.</summary>
+    bool BreakLines(float maxEms)
+    {
+        lines.Clear();
+        Width = 0;
+        var glyphs = Shaped.Glyphs;
+        var text = Shaped.Characters;
+        bool splitWord = false;
+        int start = 0, wordStart = 0, clusterStart = 0;
+        float pen = 0;
+        for (int i = 0; i < glyphs.Length; i++)
+        {
+            int character = glyphs[i].Character;
+            if (text[character] == '\n')
+            {
+                AddLine(start, i);
+                (start, pen) = (i + 1, 0);
+                continue;
+            }
+
+            if (i > start && character != glyphs[i - 1].Character && LineBreaks.StartsCluster(text, character))
+            {
+                clusterStart = i;
+                if (LineBreaks.CanBreakBefore(text, character))
+                    wordStart = i;
+            }
+
+            pen += glyphs[i].Advance;
+            if (pen <= maxEms || text[character] == ' ' || clusterStart <= start)
+                continue;
+
+            splitWord |= wordStart <= start;
+            int next = wordStart > start ? wordStart : clusterStart;
+            AddLine(start, next);
+            (start, pen) = (next, Advance(next, i + 1));
+        }
+        AddLine(start, glyphs.Length);
+        return splitWord;
+    }
+
+    void AddLine(int start, int end)
+    {
+        while (end > start && Shaped.Characters[Shaped.Glyphs[end - 1].Character] == ' ')
+            end--;
+        float width = Advance(start, end) * Size;
+        lines.Add(new Line(start, end, width));
+        Width = Math.Max(Width, width);
+    }
+
+    float Advance(int start, int end)
+    {
+        float ems = 0;
+        foreach (ref readonly var glyph in Shaped.Glyphs[start..end])
+            ems += glyph.Advance;
+        return ems;
+    }
+
+    /// <summary>A range of glyphs, without trailing blanks.</summary>
+    internal readonly record struct Line(int Start, int End, float Width);
+}

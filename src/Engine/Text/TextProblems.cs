@@ -1,0 +1,17 @@
+namespace CinderMarch.Engine;
+
+/// <summary>What would keep a player from reading a laid-out text.</summary>
+[Flags]
+public enum TextProblems
+{
+    None = 0,
+
+    /// <summary>No installed font has one of the characters.</summary>
+    MissingGlyph = 1,
+
+    /// <summary>The text leaves its box even at the smallest size it may take.</summary>
+    Overflow = 2,
+
+    /// <summary>The text had to shrink below <see cref="TextLayout.LegibleSize"/> to fit.</summary>
+    Illegible = 4,
+}

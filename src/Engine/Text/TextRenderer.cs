@@ -1,0 +1,69 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace CinderMarch.Engine;
+
+/// <summary>A text in the world, centred on its object. Its style is in virtual pixels, a hundred to the world unit.</summary>
+public sealed class TextRenderer : Renderer
+{
+    const float UnitsPerPixel = 0.01f;
+
+    readonly TextLayout layout = new();
+    bool isStale = true;
+
+    [AllowNull]
+    public string Text
+    {
+        get;
+        set => (isStale, field) = (isStale || field != value, value ?? "");
+    } = "";
+
+    /// <summary>Setting a style also gives the text the style's colour.</summary>
+    public TextStyle Style
+    {
+        get;
+        set => (isStale, field, Color) = (true, value, value.Color);
+    } = TextStyle.Default;
+
+    /// <summary>Changing the size keeps the outline and the shadow in proportion.</summary>
+    public int FontSize
+    {
+        get => Style.Size;
+        set
+        {
+            if (value != Style.Size)
+                (Style, Color) = (Style.Resized(value), Color);
+        }
+    }
+
+    public Color Color { get; set; } = Color.White;
+
+    public TextLayout Layout
+    {
+        get
+        {
+            if (isStale)
+            {
+                layout.SetText(Text, Style);
+                layout.Arrange();
+                isStale = false;
+            }
+            return layout;
+        }
+    }
+
+    public override void Draw(in DrawView view)
+    {
+        var tint = TintIn(view);
+        new TextPainter
+        {
+            List = view.List,
+            Layout = Layout,
+            ToPixels = Matrix3x2.CreateScale(UnitsPerPixel) * view.ToPixels(Transform),
+            Density = Ui.UiRoot.Density,
+            Area = Rect.FromCenter(Vector2.Zero, new Vector2(layout.Width, layout.Height)),
+            Leaning = 0.5f,
+            Color = Color.WithAlpha(1),
+            Tint = tint.WithAlpha(tint.A * Color.A),
+        }.Paint();
+    }
+}

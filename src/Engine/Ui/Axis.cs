@@ -1,0 +1,7 @@
+namespace CinderMarch.Engine.Ui;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

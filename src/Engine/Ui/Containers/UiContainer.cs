@@ -1,0 +1,54 @@
+namespace CinderMarch.Engine.Ui;
+
+/// <summary>A widget that places its active children, and does so again whenever they or their sizes change.</summary>
+public abstract class UiContainer : UiWidget
+{
+    readonly List<UiWidget> items = [];
+    int placedSignature;
+
+    /// <summary>Places the children now.</summary>
+    public void Reposition()
+    {
+        placedSignature = CollectItems();
+        Place(items);
+    }
+
+    /// <summary>Places the children before the frame is drawn.</summary>
+    public void RepositionLater()
+    {
+        placedSignature = 0;
+        Invalidate();
+    }
+
+    protected abstract void Place(List<UiWidget> children);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Invalidate();
+    }
+
+    // Children that were only moved, by a drag or a recycling list, are left where they are.
+    protected override void Arrange()
+    {
+        if (CollectItems() != placedSignature)
+            Reposition();
+    }
+
+    int CollectItems()
+    {
+        items.Clear();
+        var signature = new HashCode();
+        signature.Add((Pivot, HasFixedWidth ? Width : 0, HasFixedHeight ? Height : 0));
+        for (int i = 0; i < Transform.Children.Count; i++)
+        {
+            var child = Transform.Children[i].Object;
+            if (child.Active && child.IsAlive() && child.Get<UiWidget>() is { } widget)
+            {
+                items.Add(widget);
+                signature.Add((widget, widget.Bounds));
+            }
+        }
+        return signature.ToHashCode();
+    }
+}

@@ -1,0 +1,7 @@
+namespace CinderMarch.Engine.Ui;
+
+/// <summary>A component beside a <see cref="UiHitArea"/> that hears the pointer come and go.</summary>
+public interface IHoverHandler
+{
+    void OnHover(bool over);
+}

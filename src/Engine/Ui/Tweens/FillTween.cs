@@ -1,0 +1,13 @@
+namespace CinderMarch.Engine.Ui;
+
+/// <summary>Tweens the fill of a sprite.</summary>
+public sealed class FillTween : Tween<float>
+{
+    public override float Value
+    {
+        get => Object.Get<UiSprite>()!.FillAmount;
+        set => Object.Get<UiSprite>()!.FillAmount = value;
+    }
+
+    protected override float Blend(float from, float to, float progress) => float.Lerp(from, to, progress);
+}

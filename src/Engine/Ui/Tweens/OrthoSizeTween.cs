@@ -1,0 +1,13 @@
+namespace CinderMarch.Engine.Ui;
+
+/// <summary>Tweens how much a camera sees.</summary>
+public sealed class OrthoSizeTween : Tween<float>
+{
+    public override float Value
+    {
+        get => Object.Get<Camera>()!.OrthographicSize;
+        set => Object.Get<Camera>()!.OrthographicSize = value;
+    }
+
+    protected override float Blend(float from, float to, float progress) => float.Lerp(from, to, progress);
+}

@@ -1,0 +1,12 @@
+namespace CinderMarch.Engine.Ui;
+
+public enum TweenMode
+{
+    Once,
+
+    /// <summary>Starts again from the beginning, for ever.</summary>
+    Repeat,
+
+    /// <summary>Goes there and back, for ever.</summary>
+    PingPong,
+}

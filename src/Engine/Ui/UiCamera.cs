@@ -1,0 +1,38 @@
+namespace CinderMarch.Engine.Ui;
+
+/// <summary>
+/// Draws all widgets through the <see cref="Engine.Camera"/> on its object, and hands the pointer to them. Other renderers
+/// on the interface's layer, such as effects, are drawn over the widgets.
+/// </summary>
+public sealed class UiCamera : Renderer
+{
+    const int CameraDepth = 10;
+
+    readonly UiCanvas canvas = new();
+    readonly UiTree tree = new();
+
+    public Camera Camera => field ??= Object.GetOrAdd<Camera>();
+
+    public override void Draw(in DrawView view)
+    {
+        canvas.Paint(tree.Collect(dressed: true), view);
+        UiPointer.LookAgain();
+    }
+
+    protected override void Awake()
+    {
+        (Object.Layer, SortingLayer, SortingOrder) = (Layers.Ui, SortingLayers.IdOf("UI"), -1);
+        (Camera.Depth, Camera.LayerMask) = (CameraDepth, 1 << Layers.Ui);
+        FitToScreen();
+    }
+
+    protected override void HandleInput()
+    {
+        FitToScreen();
+        UiPointer.Route();
+    }
+
+    protected override void LateUpdate() => UiWidget.FlushLayout();
+
+    void FitToScreen() => Camera.OrthographicSize = UiRoot.VirtualSize.Height / (2 * UiRoot.PixelsPerUnit);
+}

@@ -1,0 +1,9 @@
+namespace CinderMarch.Engine.Ui;
+
+public enum ButtonState
+{
+    Normal,
+    Hover,
+    Pressed,
+    Disabled,
+}

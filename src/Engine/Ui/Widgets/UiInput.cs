@@ -1,0 +1,167 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace CinderMarch.Engine.Ui;
+
+/// <summary>
+/// A one-line text field. A click gives it the keyboard; Enter or a click elsewhere takes it away. What an input method is
+/// still composing is shown underlined at the caret.
+/// </summary>
+public sealed class UiInput : Component, IPressHandler
+{
+    const float BlinkSeconds = 0.53f;
+    const float PlaceholderAlpha = 0.45f;
+    const int CaretWidth = 2;
+
+    string text = "";
+    string composition = "";
+    int caret;
+    float editedAt;
+    UiSprite? caretMark;
+    UiSprite? underline;
+
+    public event Action? Changed;
+
+    /// <summary>The player pressed Enter.</summary>
+    public event Action? Submitted;
+
+    public UiLabel Label { get; set; } = null!;
+
+    /// <summary>The most characters, as a reader counts them; 0 for no limit.</summary>
+    public int MaxLength { get; set; }
+
+    /// <summary>Shown faintly while the field is empty and not being edited.</summary>
+    public string Placeholder { get; set; } = "";
+
+    [AllowNull]
+    public string Value
+    {
+        get => text;
+        set
+        {
+            string accepted = Accept(value ?? "", MaxLength);
+            Edit(accepted, accepted.Length);
+        }
+    }
+
+    public bool IsFocused
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            (field, composition, caret, editedAt) = (value, "", text.Length, Clock.RealNow);
+            if (value)
+            {
+                var area = Label.WorldBounds;
+                App.Platform.StartTextInput(Rect.FromCorners(UiRoot.WorldToScreen(area.Min), UiRoot.WorldToScreen(area.Max)));
+            }
+            else
+                App.Platform.StopTextInput();
+            Show();
+        }
+    }
+
+    int PreviousStop => StringInfo.ParseCombiningCharacters(text).LastOrDefault(stop => stop < caret);
+
+    int NextStop => caret + StringInfo.GetNextTextElementLength(text, caret);
+
+    public void OnPress(bool pressed)
+    {
+        if (!pressed || !Enabled)
+            return;
+        IsFocused = true;
+        float x = UiPointer.PositionIn(Label.Transform).X - Label.TextBounds.X;
+        Edit(text, StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(Distance));
+
+        float Distance(int stop) => Math.Abs(Label.Layout.OffsetOf(stop) - x);
+    }
+
+    protected override void Awake()
+    {
+        Object.GetOrAdd<UiHitArea>();
+        Label.Markup = false;
+        Label.Add(caretMark = Layout.Solid(Label.Color).Named("Caret"), underline = Layout.Solid(Label.Color).Named("Underline"));
+        Show();
+    }
+
+    protected override void OnDisable() => IsFocused = false;
+
+    protected override void Update()
+    {
+        if (Input.PointerPressed && UiPointer.Hovered?.Object != Object)
+            IsFocused = false;
+        if (!IsFocused)
+            return;
+
+        if (!UiPointer.IgnoreKeys)
+        {
+            // While an input method composes, the editing keys are its own.
+            for (int i = 0; i < Input.PressedKeys.Count && composition == ""; i++)
+                Handle(Input.PressedKeys[i]);
+            Insert(Input.TypedText);
+            composition = Input.Composition;
+        }
+        Show();
+    }
+
+    void Handle(Key key)
+    {
+        switch (key)
+        {
+            case Key.Backspace: Edit(text[..PreviousStop] + text[caret..], PreviousStop); break;
+            case Key.Delete: Edit(text[..caret] + text[NextStop..], caret); break;
+            case Key.Left: Edit(text, PreviousStop); break;
+            case Key.Right: Edit(text, NextStop); break;
+            case Key.Home: Edit(text, 0); break;
+            case Key.End: Edit(text, text.Length); break;
+            case Key.Paste: Insert(App.Platform.Clipboard); break;
+            case Key.Enter:
+                IsFocused = false;
+                Submitted?.Invoke();
+                break;
+        }
+    }
+
+    void Insert(string typed)
+    {
+        if (typed == "")
+            return;
+        string tail = text[caret..];
+        int room = MaxLength - new StringInfo(tail).LengthInTextElements;
+        string head = MaxLength > 0 && room <= 0 ? "" : Accept(text[..caret] + typed, MaxLength > 0 ? room : 0);
+        Edit(head + tail, head.Length);
+    }
+
+    static string Accept(string typed, int limit)
+    {
+        var printable = new StringInfo(string.Concat(typed.Where(c => !char.IsControl(c))));
+        return limit > 0 && printable.LengthInTextElements > limit ? printable.SubstringByTextElements(0, limit) : printable.String;
+    }
+
+    void Edit(string edited, int newCaret)
+    {
+        bool differs = edited != text;
+        (text, caret, editedAt) = (edited, newCaret, Clock.RealNow);
+        Show();
+        if (differs)
+            Changed?.Invoke();
+    }
+
+    void Show()
+    {
+        bool hints = text == "" && !IsFocused;
+        Label.Text = hints ? Placeholder : composition == "" ? text : text.Insert(caret, composition);
+        Label.Alpha = hints ? PlaceholderAlpha : 1;
+        if (caretMark == null || underline == null)
+            return;
+
+        var line = Label.TextBounds;
+        float start = line.X + Label.Layout.OffsetOf(caret), end = line.X + Label.Layout.OffsetOf(caret + composition.Length);
+        caretMark.Object.Active = IsFocused && (Clock.RealNow - editedAt) % (2 * BlinkSeconds) < BlinkSeconds;
+        caretMark.Size(CaretWidth, Label.Layout.Size).At(end + CaretWidth / 2f, line.Center.Y);
+        underline.Object.Active = composition != "";
+        underline.Size((int)(end - start), CaretWidth).At((start + end) / 2, line.Y);
+    }
+}

@@ -1,0 +1,144 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace CinderMarch.Engine.Ui;
+
+/// <summary>A text. It is shaped once for each change, and drawn over the sprites of its panel.</summary>
+public sealed class UiLabel : UiWidget
+{
+    public const int DefaultDepth = 5000;
+
+    readonly TextLayout layout = new();
+    string text = "";
+    TextStyle style = TextStyle.Default;
+    (string Format, long Value)? number;
+    bool needsShaping = true;
+
+    public UiLabel()
+    {
+        Depth = DefaultDepth;
+        Invalidate();
+    }
+
+    [AllowNull]
+    public string Text
+    {
+        get => text;
+        set
+        {
+            number = null;
+            Change(ref text, value ?? "", reshape: true);
+        }
+    }
+
+    /// <summary>Setting a style also gives the label the style's colour.</summary>
+    public TextStyle Style
+    {
+        get => style;
+        set
+        {
+            Change(ref style, value, reshape: true);
+            Color = value.Color.WithAlpha(Alpha);
+        }
+    }
+
+    /// <summary>The size asked for, before any shrinking.</summary>
+    public int FontSize
+    {
+        get => style.Size;
+        set
+        {
+            if (value != style.Size)
+                Change(ref style, style.Resized(value), reshape: true);
+        }
+    }
+
+    public LabelOverflow Overflow { get; set => Change(ref field, value); }
+
+    /// <summary>The width beyond which a freely resizing label shrinks its text instead; 0 for none.</summary>
+    public int MaxWidth { get; set => Change(ref field, value); }
+
+    /// <summary>Whether colour tags are read. Off for anything that a player typed.</summary>
+    public bool Markup { get; set => Change(ref field, value, reshape: true); } = true;
+
+    /// <summary>How lines sit between the sides; unless set, they lean towards the pivot.</summary>
+    public Align? Align { get; set; }
+
+    /// <summary>How the text sits between top and bottom; unless set, it leans towards the pivot.</summary>
+    public Align? VerticalAlign { get; set; }
+
+    /// <summary>How many characters are drawn, not counting markup. The others keep their room.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    public TextLayout Layout
+    {
+        get
+        {
+            Measured();
+            return layout;
+        }
+    }
+
+    public int LineCount => Layout.LineCount;
+
+    public TextProblems Problems => Layout.Problems;
+
+    /// <summary>Where the text itself lies in the label's space.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var area = Bounds;
+            var size = new Vector2(layout.Width, layout.Height);
+            var corner = area.Min + (area.Size - size) * Leaning;
+            return Rect.FromCorners(corner, corner + size);
+        }
+    }
+
+    Vector2 Leaning => new(Align?.Fraction() ?? Pivot.Fraction().X, 1 - VerticalAlign?.Fraction() ?? Pivot.Fraction().Y);
+
+    /// <summary>Shows a number through a format. Costs nothing while both stay the same, so it may be called every frame.</summary>
+    public void SetNumber(string format, long value)
+    {
+        if (number == (format, value))
+            return;
+        Text = string.Format(CultureInfo.InvariantCulture, format, value);
+        number = (format, value);
+    }
+
+    /// <summary>The width that a text would have in this label, unwrapped and unshrunk.</summary>
+    public float Measure(ReadOnlySpan<char> sample) => TextLayout.Measure(sample, style, Markup);
+
+    protected override void Arrange()
+    {
+        if (needsShaping)
+            layout.SetText(text, style, Markup);
+        needsShaping = false;
+
+        switch (Overflow)
+        {
+            case LabelOverflow.ResizeFreely:
+                layout.ArrangeUnwrapped(MaxWidth > 0 ? MaxWidth : float.PositiveInfinity);
+                Resize((int)MathF.Ceiling(layout.Width), (int)MathF.Ceiling(layout.Height));
+                break;
+            case LabelOverflow.ResizeHeight:
+                layout.Arrange(Width);
+                Resize(Width, (int)MathF.Ceiling(layout.Height));
+                break;
+            default:
+                layout.Arrange(Width, Height);
+                break;
+        }
+    }
+
+    protected internal override void Draw(UiCanvas canvas) => canvas.Text(Layout, TextBounds, Leaning.X, Color, VisibleCharacters);
+
+    void Change<T>(ref T setting, T value, bool reshape = false)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        needsShaping |= reshape;
+        Invalidate();
+    }
+}

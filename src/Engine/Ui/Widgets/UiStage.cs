@@ -1,0 +1,11 @@
+namespace CinderMarch.Engine.Ui;
+
+/// <summary>Shows the renderers beneath it, such as a model, in its own place among the widgets: clipped, faded and tinted.</summary>
+public sealed class UiStage : UiWidget
+{
+    SortingGroup group = null!;
+
+    protected override void Awake() => (group = Object.GetOrAdd<SortingGroup>()).IsHosted = true;
+
+    protected internal override void Draw(UiCanvas canvas) => canvas.Renderers(group, Color);
+}

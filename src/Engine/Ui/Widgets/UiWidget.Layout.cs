@@ -1,0 +1,146 @@
+namespace CinderMarch.Engine.Ui;
+
+// Layout is lazy: a change marks a widget stale, and it is arranged when its size is read or the frame ends.
+public partial class UiWidget
+{
+    static readonly Queue<UiWidget> Stale = [];
+
+    Anchor? anchorX;
+    Anchor? anchorY;
+    (Rect Parent, Rect Own)? anchoredAt;
+    bool isStale;
+
+    public Anchor? AnchorX
+    {
+        get => anchorX;
+        set
+        {
+            anchorX = value;
+            UpdateAnchors();
+        }
+    }
+
+    public Anchor? AnchorY
+    {
+        get => anchorY;
+        set
+        {
+            anchorY = value;
+            UpdateAnchors();
+        }
+    }
+
+    /// <summary>When set, the widget grows to cover its parent while keeping this ratio of width to height.</summary>
+    public float? CoverAspect { get; set; }
+
+    /// <summary>Arranges every widget that has changed.</summary>
+    public static void FlushLayout()
+    {
+        while (Stale.TryDequeue(out var widget))
+        {
+            if (widget.IsAlive())
+                widget.Measured();
+        }
+    }
+
+    /// <summary>Puts the widget back where its anchors hold it.</summary>
+    public void UpdateAnchors()
+    {
+        anchoredAt = null;
+        FollowParent();
+    }
+
+    protected override void OnEnable()
+    {
+        FollowParent();
+        InvalidateContainer();
+    }
+
+    protected override void OnDisable() => InvalidateContainer();
+
+    protected internal override void OnParentChanged()
+    {
+        FollowParent();
+        InvalidateContainer();
+    }
+
+    /// <summary>Brings a stale widget up to date: lays out its text or its children, and sizes it to them.</summary>
+    protected virtual void Arrange()
+    {
+    }
+
+    protected void Invalidate()
+    {
+        if (isStale)
+            return;
+        isStale = true;
+        Stale.Enqueue(this);
+        InvalidateContainer();
+    }
+
+    protected UiWidget Measured()
+    {
+        if (isStale)
+        {
+            isStale = false;
+            Arrange();
+        }
+        return this;
+    }
+
+    /// <summary>Moves and sizes the widget within its parent's rectangle.</summary>
+    protected virtual void Dock(Rect area)
+    {
+        if (CoverAspect is { } aspect)
+        {
+            float coverWidth = Math.Max(area.Width, area.Height * aspect);
+            SetSize((int)MathF.Ceiling(coverWidth), (int)MathF.Ceiling(coverWidth / aspect));
+        }
+        SetSize(anchorX?.Length(area.Width), anchorY?.Length(area.Height));
+
+        var own = CurrentBounds;
+        var position = Transform.LocalPosition;
+        if (anchorX is { } x)
+            position.X = area.Min.X + x.Start(area.Width, own.Width) - own.Min.X;
+        if (anchorY is { } y)
+            position.Y = area.Min.Y + y.Start(area.Height, own.Height) - own.Min.Y;
+        Transform.LocalPosition = position;
+    }
+
+    /// <summary>Docks only when a rectangle has changed, so that a widget which was moved on purpose stays put.</summary>
+    void FollowParent()
+    {
+        if ((anchorX == null && anchorY == null) || Parent is not { } parent)
+            return;
+
+        var area = parent.CurrentBounds;
+        if (anchoredAt == (area, CurrentBounds))
+            return;
+        anchoredAt = (area, CurrentBounds);
+        Dock(area);
+    }
+
+    void BoundsChanged()
+    {
+        FollowParent();
+        DockChildren(Transform);
+        InvalidateContainer();
+    }
+
+    static void DockChildren(Transform node)
+    {
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (child.Object.Get<UiWidget>() is { } widget)
+                widget.FollowParent();
+            else
+                DockChildren(child);
+        }
+    }
+
+    void InvalidateContainer() => Transform.Parent?.Object.Get<UiContainer>()?.Invalidate();
+
+    [ResetsStatics]
+    static void ResetStatics() => Stale.Clear();
+}
