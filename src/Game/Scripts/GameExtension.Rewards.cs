@@ -60,14 +60,14 @@ public static partial class GameExtension
     {
         if (BaseChar.IsValid(c) && c.IsAlly)
         {
-            var heal = DamageMath.Percent(damage, ItemSkillManager.GetArmyStealHP(c.SpawnType));
+            var heal = DamageMath.Percent(damage, ItemSkillManager.Inst.GetArmyStealHP(c.SpawnType));
             if (heal > 0)
                 c.OnHeal(heal);
         }
 
         if (BaseChar.IsValid(target) && target.IsAlly)
         {
-            var reflected = DamageMath.Percent(damage, ItemSkillManager.GetArmyReflectDamage(target.SpawnType));
+            var reflected = DamageMath.Percent(damage, ItemSkillManager.Inst.GetArmyReflectDamage(target.SpawnType));
             if (reflected > 0)
                 c.OnDamage(reflected, target, false, false);
         }
@@ -80,9 +80,9 @@ public static partial class GameExtension
             rate++;
         if (USER.MainChar.Level >= VeteranLevel)
             rate++;
-        if (ItemSkillManager.HasValue(eItemSkillType.UpExp))
+        if (ItemSkillManager.Inst.HasValue(eItemSkillType.UpExp))
             rate *= 2;
-        return rate + ItemSkillManager.GetValue(eItemSkillType.UpExp);
+        return rate + ItemSkillManager.Inst.GetValue(eItemSkillType.UpExp);
     }
 
     static CharData? GetRecord(BaseChar c) => c is MainChar ? USER.MainChar : USER.FindChar(c.CharId);

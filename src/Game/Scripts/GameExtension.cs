@@ -20,7 +20,7 @@ public static partial class GameExtension
     /// <summary>Every registered unit, without the copy that <see cref="ObjectManager.AllChars"/> makes.</summary>
     static Dictionary<long, BaseChar>.ValueCollection Units => ObjectManager.Inst.CharDic.Values;
 
-    public static bool InBattle(this BaseChar c) => BattleManager.IsValid && BattleManager.Inst.IsBattle;
+    public static bool InBattle(this BaseChar c) => BattleManager.InBattlePhase;
 
     public static eBattleType GetBattleType(this BaseChar c) => ObjectManager.CurBattleType;
 

@@ -34,6 +34,6 @@ public class BPChar : SupportChar
             SpriteAnimEffect.BossBufPower(target);
         }
 
-        SoundHelper.PlaySound(eSoundType.Battle_power_up);
+        SoundHelper.Inst.PlaySound(eSoundType.Battle_power_up);
     }
 }

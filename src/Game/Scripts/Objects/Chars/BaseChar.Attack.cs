@@ -92,7 +92,7 @@ public partial class BaseChar
                 Splash(target);
                 break;
             default:
-                target.AddDebuff(DebuffData.Create(skill, SpawnType, null));
+                target.AddDebuff(DebuffData.Create(skill, SpawnType, 0));
                 break;
         }
     }
@@ -117,9 +117,9 @@ public partial class BaseChar
         if (CurTarget is { } target && Anim.IsAlive())
         {
             IsAtk = true;
-            SoundHelper.PlaySound(SOUND.GetRandAtkVoice(SoundData));
+            SoundHelper.Inst.PlaySound(SOUND.GetRandAtkVoice(SoundData));
             if (IsMelee)
-                SoundHelper.PlaySound(WeaponAtkSound);
+                SoundHelper.Inst.PlaySound(WeaponAtkSound);
             IsDualAtk = ConfirmDualAtk();
             var length = Swing(eAnimClipType.Atk, thenIdle: !IsDualAtk);
             var victim = new CharRef(target);

@@ -110,7 +110,7 @@ public partial class BaseChar
     protected virtual void Block(int reduceDamage)
     {
         TextEffect.Block(this, $"Block!(-{reduceDamage})");
-        SoundHelper.PlayRandSound(blockSounds);
+        SoundHelper.Inst.PlayRandSound(blockSounds);
     }
 
     protected virtual void PlayHitEffect(BaseChar? attacker, bool isGo) => SpriteAnimEffect.HitTarget(attacker, this, isGo, true);
@@ -149,9 +149,9 @@ public partial class BaseChar
         }
 
         if (isShot)
-            SoundHelper.PlaySound(attacker?.WeaponHitSound ?? eSoundType.None);
+            SoundHelper.Inst.PlaySound(attacker?.WeaponHitSound ?? eSoundType.None);
         else
-            SoundHelper.PlayRandSound(isGo ? chargeHitSounds : hitSounds);
+            SoundHelper.Inst.PlayRandSound(isGo ? chargeHitSounds : hitSounds);
 
         damage -= CalReduceDamage(damage);
         SetHP(CurHP - damage);
@@ -183,7 +183,7 @@ public partial class BaseChar
             if (!IsAtk)
                 PlayQueuedNow(eAnimClipType.Dmg, eAnimClipType.Idle);
             if (!canBlock)
-                SoundHelper.PlaySound(SOUND.GetRandHitVoice(SoundData));
+                SoundHelper.Inst.PlaySound(SOUND.GetRandHitVoice(SoundData));
             return eAnimClipType.Dmg;
         }
 

@@ -74,7 +74,7 @@ public partial class BaseChar
     public ItemData? GetEquipedItem(eItemEquipType slot) => EquipedItems.GetValueOrDefault(slot);
 
     /// <summary>True for an empty slot too.</summary>
-    public bool IsDefaultEquipedItem(eItemEquipType slot) => GetEquipedItem(slot) is not { } item || ITEM.IsDefault(item.Id);
+    public bool IsDefaultEquipedItem(eItemEquipType slot) => GetEquipedItem(slot)?.Data is not { } item || ITEM.IsDefault(item);
 
     /// <summary>Switches a ranged unit between its main weapon and its side arm.</summary>
     public void EnableWeaponSub(bool enable)

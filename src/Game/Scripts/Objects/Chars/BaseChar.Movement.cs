@@ -158,7 +158,7 @@ public partial class BaseChar
     protected virtual void PlayStepSound()
     {
         var sound = IsRun ? SOUND.GetRandStepRun(SoundData) : eSoundType.None;
-        SoundHelper.PlaySound(sound == eSoundType.None ? SOUND.GetRandStep(SoundData) : sound);
+        SoundHelper.Inst.PlaySound(sound == eSoundType.None ? SOUND.GetRandStep(SoundData) : sound);
         if (IsRun)
             SpriteAnimEffect.StepRun(this);
         else if (IsWalk)

@@ -136,7 +136,7 @@ public partial class BaseChar
         {
             [ePrefabNodeType.Body] = atlas.GetRect(CharItemData?.Body),
             [ePrefabNodeType.Horse] = atlas.GetRect(CharItemData?.Horse),
-            [ePrefabNodeType.Head] = atlas.GetRect(CHAR_ITEM.GetHead(CharItemData, Gender)),
+            [ePrefabNodeType.Head] = atlas.GetRect(CharItemData is null ? null : CHAR_ITEM.GetHead(CharItemData, Gender)),
             [ePrefabNodeType.Shield] = atlas.GetRect(ITEM.GetTexture(CharItemData?.ItemShield, eGenderType.Male)),
         };
         foreach (var (part, picture) in ITEM_WEAPON.GetTextureDic(CharItemData?.ItemWeapon) ?? [])

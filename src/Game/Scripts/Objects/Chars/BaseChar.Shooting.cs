@@ -46,7 +46,7 @@ public partial class BaseChar
 
     protected virtual IEnumerator<Wait> _AttackRange(BaseChar? target, bool updateWeapon)
     {
-        if (!IsValid(target))
+        if (!IsValid(target) || ItemWeaponData is null)
             yield break;
 
         var shot = ITEM_WEAPON.GetWeaponRangeType(ItemWeaponData) switch
@@ -68,8 +68,8 @@ public partial class BaseChar
         PlayQueuedNow(eAnimClipType.AtkRange, eAnimClipType.Idle);
         yield return Wait.For(shot);
 
-        SoundHelper.PlaySound(SOUND.GetRandAtkVoice(SoundData));
-        SoundHelper.PlaySound(WeaponAtkSound);
+        SoundHelper.Inst.PlaySound(SOUND.GetRandAtkVoice(SoundData));
+        SoundHelper.Inst.PlaySound(WeaponAtkSound);
 
         // The aiming turn ends on this very frame, and must not swallow the turn back.
         IsRotating = false;
@@ -120,7 +120,7 @@ public partial class BaseChar
 
     IEnumerator<Wait> _ShootArrow(BaseChar target)
     {
-        SoundHelper.PlayDelaySound(GameUtil.GetAtkReadySound(ArmyClass, ItemWeaponStyle), BowDrawSoundDelay);
+        SoundHelper.Inst.PlayDelaySound(GameUtil.GetAtkReadySound(ArmyClass, ItemWeaponStyle), BowDrawSoundDelay);
         var distance = GetDistanceTo(target);
         var isNear = distance < NearShotDistance;
         var startAngle = GetArrowAngle(distance);

@@ -108,7 +108,7 @@ public partial class BaseChar
     protected virtual void OnDie()
     {
         Removed = true;
-        SoundHelper.PlaySound(SOUND.GetRandDie(SoundData));
+        SoundHelper.Inst.PlaySound(SOUND.GetRandDie(SoundData));
         StopAll();
         RemoveAttacher();
         ResetColor();

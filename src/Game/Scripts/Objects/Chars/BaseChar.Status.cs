@@ -48,7 +48,8 @@ public partial class BaseChar
         DropExpiredDebuff();
         switch (Debuff)
         {
-            case { SkillType: eSkillType.Bloody or eSkillType.Poison or eSkillType.Burning, Value: int damage } debuff:
+            case { SkillType: eSkillType.Bloody or eSkillType.Poison or eSkillType.Burning } debuff:
+                var damage = (int)debuff.Value;
                 Log.Info($"[Debuff Active] {debuff.SkillType}, {damage}");
                 OnDamageByDot(damage, this.FindEnemy(debuff.AttkerSpawnType), debuff.Color);
                 break;
@@ -84,7 +85,7 @@ public partial class BaseChar
         Debuffs.Remove(expired);
     }
 
-    float GetDebuffRate(eSkillType skillType) => Debuff is { Value: float rate } debuff && debuff.SkillType == skillType ? rate : 0;
+    float GetDebuffRate(eSkillType skillType) => Debuff?.SkillType == skillType ? Debuff.Value : 0;
 
     public readonly struct BuffData(eBuffType buffType, float duration)
     {

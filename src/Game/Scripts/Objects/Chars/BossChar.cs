@@ -27,7 +27,7 @@ public class BossChar : ChampionChar
     protected override void OnDie()
     {
         base.OnDie();
-        ObjectManager.Inst.AddBossExp(Level, ExpRate, [eCharType.Main, eCharType.Army]);
+        ObjectManager.Inst.AddBossExp(Level, ExpRate, eCharType.Main, eCharType.Army);
 
         if (UserData is not null)
         {

@@ -14,7 +14,7 @@ public class EnemyBossChar : ChampionChar
     protected override void OnDie()
     {
         base.OnDie();
-        ObjectManager.Inst.AddBossExp(Level, ExpRate, [eCharType.Main]);
+        ObjectManager.Inst.AddBossExp(Level, ExpRate, eCharType.Main);
         if (this.GetBattleType() != eBattleType.Hero)
             return;
 

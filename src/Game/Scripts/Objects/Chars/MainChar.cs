@@ -14,7 +14,7 @@ public class MainChar : PlayerChar
     public ItemGemInfo? ItemGemDataWeapon;
     public ItemGemInfo? ItemGemDataShield;
 
-    public override string CharName => USER.MainChar.DisplayName;
+    public override string CharName => USER.MainChar.DisplayName ?? base.CharName;
     public override eGenderType Gender => USER.MainChar.GenderType;
     public override string? MouthId => WornMouthId;
     public override int AddedDexValue => base.AddedDexValue + MathUtil.RoundToInt(ITEM_GEM.GetValueDex(ItemGemDataWeapon));
@@ -149,7 +149,7 @@ public class MainChar : PlayerChar
     /// <summary>The battle is lost: everything that drives it stops, and the closing window follows the fall.</summary>
     IEnumerator<Wait> _DelayRemoveDefault(float delay)
     {
-        UiInput.IgnoreKeys = true;
+        UiPointer.IgnoreController = true;
         UIWindowCtrl.Enable(false);
         if (BattleManager.IsValid)
             BattleManager.Inst.StopAll();
@@ -162,7 +162,7 @@ public class MainChar : PlayerChar
             UIWindowManager.Show<UIWindowResult>();
         else
             UIWindowManager.Show<UIWindowGameOver>();
-        UiInput.IgnoreKeys = true;
+        UiPointer.IgnoreController = true;
     }
 
     /// <summary>Any weapon or shield but the starting one throws one more die.</summary>

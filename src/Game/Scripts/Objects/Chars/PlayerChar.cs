@@ -6,7 +6,7 @@ namespace CinderMarch;
 /// </summary>
 public abstract class PlayerChar : BaseChar
 {
-    public override int AddedDexValue => ItemSkillManager.GetArmyDex(SpawnType);
+    public override int AddedDexValue => ItemSkillManager.Inst.GetArmyDex(SpawnType);
     public override float AtkSpeed => base.AtkSpeed - ITEM_GEM.GetValueAgility(AttackGem);
 
     /// <summary>The gem whose power and agility count.</summary>
@@ -15,7 +15,7 @@ public abstract class PlayerChar : BaseChar
     /// <summary>The gem whose health counts.</summary>
     protected abstract ItemGemInfo? HealthGem { get; }
 
-    static int DexGain => ItemSkillManager.GetValue(eItemSkillType.UpDex) + 1;
+    static int DexGain => ItemSkillManager.Inst.GetValue(eItemSkillType.UpDex) + 1;
 
     public override void LoadData()
     {
@@ -27,8 +27,8 @@ public abstract class PlayerChar : BaseChar
     public override void UpdateHP()
     {
         base.UpdateHP();
-        var groupBonus = ItemSkillManager.GetGroupData(GroupType)?.SpawnHP ?? 0;
-        var rate = ITEM_GEM.GetValueHealth(HealthGem) + ItemSkillManager.GetArmyHP(SpawnType) * 0.01f + groupBonus;
+        var groupBonus = ItemSkillManager.Inst.GetGroupData(GroupType)?.SpawnHP ?? 0;
+        var rate = ITEM_GEM.GetValueHealth(HealthGem) + ItemSkillManager.Inst.GetArmyHP(SpawnType) * 0.01f + groupBonus;
         MaxHP += MathUtil.RoundToInt(rate * MaxHP);
     }
 
@@ -42,10 +42,10 @@ public abstract class PlayerChar : BaseChar
     public override void GetDamage(InputDamageData input, out OutputDamageData output)
     {
         base.GetDamage(input, out output);
-        output.AddDamageRate(ITEM_GEM.GetValuePower(AttackGem) + ItemSkillManager.GetArmyPower(SpawnType) * 0.01f);
+        output.AddDamageRate(ITEM_GEM.GetValuePower(AttackGem) + ItemSkillManager.Inst.GetArmyPower(SpawnType) * 0.01f);
     }
 
-    public override int CalReduceDamage(int damage) => DamageMath.Percent(damage, ItemSkillManager.GetArmyDefence(SpawnType));
+    public override int CalReduceDamage(int damage) => DamageMath.Percent(damage, ItemSkillManager.Inst.GetArmyDefence(SpawnType));
 
     /// <summary>Looks up the unit's gems and whatever else the save holds for it.</summary>
     protected abstract void LoadPlayerRecord();

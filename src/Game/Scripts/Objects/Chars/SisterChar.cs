@@ -19,7 +19,7 @@ public class SisterChar : SupportChar
 
     IEnumerator<Wait> _PlayHeal(CharRef patient)
     {
-        SoundHelper.PlaySound(eSoundType.Battle_heal);
+        SoundHelper.Inst.PlaySound(eSoundType.Battle_heal);
         yield return Wait.For(_Cast(() => Mend(patient.Unit)));
     }
 

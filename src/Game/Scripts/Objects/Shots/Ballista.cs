@@ -85,7 +85,7 @@ public class Ballista : Catapult
 
     protected override void Boom()
     {
-        SoundHelper.PlayRandSound(impactSounds);
+        SoundHelper.Inst.PlayRandSound(impactSounds);
         if (BaseChar.IsValid(Target))
             OnTargetDamage(Target, CalBlastDamage(Target, isFirst: true));
         CameraShake.Bolt.Play();

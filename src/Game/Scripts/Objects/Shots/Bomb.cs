@@ -57,7 +57,7 @@ public class Bomb : Bullet
 
         PlayEffect(weapon.EffectHit, weapon.EffectHitScale, 5);
         PlayEffect(weapon.EffectHitAfter, weapon.EffectHitScale, 6);
-        SoundHelper.PlaySound(Util.Rand(weapon.SoundHit));
+        SoundHelper.Inst.PlaySound(Util.Rand(weapon.SoundHit));
         if (weapon.UseShake)
             CameraShake.Bomb.Play();
     }

@@ -59,10 +59,12 @@ public partial class Bullet : SpriteObject
     public virtual void Init(BaseChar owner, Vector3 pos)
     {
         Load(owner, pos);
-        if (owner.ItemWeaponData is { } weapon)
-            SetSprite(BattleSprites.Collection, ITEM_WEAPON.GetBulletImg(weapon), 0, 0);
         SetSpriteScale(SpriteScale);
-        if (ITEM_WEAPON.IsBulletCollider(owner.ItemWeaponData))
+        if (owner.ItemWeaponData is not { } weapon)
+            return;
+
+        SetSprite(BattleSprites.Collection, ITEM_WEAPON.GetBulletImg(weapon), 0, 0);
+        if (ITEM_WEAPON.IsBulletCollider(weapon))
             UpdateCollider();
     }
 

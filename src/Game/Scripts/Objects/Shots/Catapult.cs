@@ -50,7 +50,7 @@ public class Catapult : Bullet
         stone.Level = level;
         stone.CheckAlly = checkAlly;
         stone.UpdateSprite();
-        SoundHelper.PlaySound(eSoundType.Battle_catapult_shoot);
+        SoundHelper.Inst.PlaySound(eSoundType.Battle_catapult_shoot);
         return stone;
     }
 
@@ -82,7 +82,7 @@ public class Catapult : Bullet
 
     protected virtual void Boom()
     {
-        SoundHelper.PlayRandSound(impactSounds);
+        SoundHelper.Inst.PlayRandSound(impactSounds);
         List<BaseChar>? targets;
         if (CheckAlly)
             ObjectManager.Inst.FindCellRangeTargets(IsAlly, Trans.Position, out targets);

@@ -83,7 +83,7 @@ public class WeaponSkillObject : AfterImgObject
 
         SpriteAnimEffect.CreateObject(eAnimEffectType.Hit_skill_01, Trans.Position, 1.5f, 0, false, SpriteOrder + 2);
         SpriteAnimEffect.CreateObject(eAnimEffectType.Hit_catapult_smoke, Trans.Position, 1, 0, false, SpriteOrder + 1);
-        SoundHelper.PlayRandSound(impactSounds);
+        SoundHelper.Inst.PlayRandSound(impactSounds);
         CameraShake.Bolt.Play();
     }
 
