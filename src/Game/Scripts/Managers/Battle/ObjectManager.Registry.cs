@@ -4,7 +4,7 @@ namespace CinderMarch;
 public sealed partial class ObjectManager
 {
     /// <summary>Every unit of both sides, from its making until it leaves the field.</summary>
-    readonly Dictionary<long, BaseChar> CharDic = [];
+    public readonly Dictionary<long, BaseChar> CharDic = [];
 
     long LastCharId;
 
