@@ -6,12 +6,12 @@ public static class StoreHelper
     /// <summary>A store link is this followed by an app's escaped id. The platform decides where such a link leads.</summary>
     public const string LinkPrefix = "market://details?id=";
 
-    public static string AppId => App.Identifier;
+    public static string AppId => BuildSettings.Get("appId");
 
     /// <summary>Opens the page of an app, or of this game when none is named.</summary>
     public static void OpenStore(string? appId = null) => OpenPage(string.IsNullOrEmpty(appId) ? AppId : appId);
 
     public static void RequestStoreReview() => OpenStore(AppId);
 
-    public static void OpenPage(string appId) => App.OpenUrl(LinkPrefix + Uri.EscapeDataString(appId));
+    public static void OpenPage(string appId) => OutsideServices.Store?.Open(LinkPrefix + Uri.EscapeDataString(appId));
 }

@@ -11,6 +11,10 @@ public static class OutsideServices
 
     public static ICloudBackend? Cloud { get; set; }
 
+    public static IWebClient? Web { get; set; }
+
+    public static IStoreFront? Store { get; set; }
+
     /// <summary>Where the store publishes the game's latest version; empty for no check.</summary>
     public static string VersionAddress { get; set; } = "";
 
@@ -21,6 +25,8 @@ public static class OutsideServices
         VideoAds = null;
         GameServices = null;
         Cloud = null;
+        Web = null;
+        Store = null;
         VersionAddress = "";
     }
 }

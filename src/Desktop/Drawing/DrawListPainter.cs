@@ -1,0 +1,108 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace CinderMarch.Desktop;
+
+/// <summary>Turns the engine's draw list into SDL calls, one for each batch.</summary>
+sealed unsafe class DrawListPainter(SDL_Renderer* renderer) : IDisposable
+{
+    readonly DrawList list = new();
+    BlurChain? blur;
+
+    /// <summary>What was drawn last.</summary>
+    public DrawList List => list;
+
+    /// <summary>Draws what the cameras see onto the current render target, which must have the size of <see cref="Screen"/>.</summary>
+    public void Paint()
+    {
+        Runtime.Draw(list);
+        if (list.BlurredBatches == 0)
+        {
+            Clear();
+        }
+        else
+        {
+            SDL_Texture* target = SDL_GetRenderTarget(renderer);
+            BlurChain chain = FittedBlur();
+            SDL_SetRenderTarget(renderer, chain.Source.Handle);
+            Clear();
+            Draw(list.Batches[..list.BlurredBatches]);
+            chain.Resolve(target);
+        }
+
+        Draw(list.Batches[list.BlurredBatches..]);
+    }
+
+    /// <summary>Lets go of everything on the device. Whatever is drawn afterwards is uploaded again.</summary>
+    public void Dispose()
+    {
+        foreach (Texture texture in Texture.Live.ToArray())
+            texture.Evict();
+        blur?.Dispose();
+        blur = null;
+    }
+
+    BlurChain FittedBlur()
+    {
+        if (blur == null || blur.Source.Width != Screen.Width || blur.Source.Height != Screen.Height)
+        {
+            blur?.Dispose();
+            blur = new BlurChain(renderer, Screen.Width, Screen.Height);
+        }
+
+        return blur;
+    }
+
+    void Clear()
+    {
+        SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1);
+        SDL_RenderClear(renderer);
+    }
+
+    void Draw(ReadOnlySpan<DrawBatch> batches)
+    {
+        fixed (Vertex* vertices = list.Vertices)
+        fixed (int* indices = list.Indices)
+        {
+            foreach (ref readonly DrawBatch batch in batches)
+            {
+                SetClip(batch.Clip);
+
+                // The engine's vertex is laid out as SDL's is: position, colour, texture coordinate.
+                SDL_RenderGeometry(renderer, Bind(batch), (SDL_Vertex*)(vertices + batch.FirstVertex), batch.VertexCount,
+                    indices + batch.FirstIndex, batch.IndexCount);
+            }
+        }
+
+        SetClip(null);
+    }
+
+    void SetClip(RectInt? clip)
+    {
+        RectInt area = clip.GetValueOrDefault();
+        var rect = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
+        SDL_SetRenderClipRect(renderer, clip.HasValue ? &rect : null);
+    }
+
+    SDL_Texture* Bind(in DrawBatch batch)
+    {
+        SDL_BlendMode blend = batch.Blend == BlendMode.Additive
+            ? SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED
+            : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        if (batch.Texture is not { } texture)
+        {
+            SDL_SetRenderDrawBlendMode(renderer, blend);
+            return null;
+        }
+
+        SDL_Texture* handle = DeviceTexture.Of(texture, renderer).Handle;
+        SDL_SetTextureBlendMode(handle, blend);
+        SDL_SetTextureScaleMode(handle,
+            texture.Filter == TextureFilter.Point ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        SDL_TextureAddressMode address = texture.Wrap == TextureWrap.Repeat
+            ? SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_WRAP
+            : SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
+        SDL_SetRenderTextureAddressMode(renderer, address, address);
+        return handle;
+    }
+}

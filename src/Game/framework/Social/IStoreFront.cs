@@ -1,0 +1,8 @@
+namespace CinderMarch;
+
+/// <summary>Whatever stands for the store on this platform.</summary>
+public interface IStoreFront
+{
+    /// <summary>Follows a link that begins with <see cref="StoreHelper.LinkPrefix"/>.</summary>
+    void Open(string link);
+}

@@ -1,0 +1,87 @@
+using CinderMarch.Desktop;
+
+namespace CinderMarch.Engine.Tests;
+
+/// <summary>Draws through SDL and looks at the pixels.</summary>
+public sealed class OffscreenTests : IDisposable
+{
+    const int Side = 720;
+    const int Half = Side / 2;
+
+    readonly Offscreen offscreen = new();
+    readonly Camera camera;
+
+    public OffscreenTests()
+    {
+        Runtime.Start(new HeadlessPlatform(), seed: 1);
+        Screen.Resize(Side, Side);
+        camera = new SceneObject("Camera").Add(new Camera { Background = new Color(0, 0, 1), LayerMask = 1 });
+    }
+
+    public void Dispose() => offscreen.Dispose();
+
+    [Theory]
+    [InlineData(BlendMode.Normal, true, 128)]
+    [InlineData(BlendMode.Normal, false, 128)]
+    [InlineData(BlendMode.Additive, true, 255)]
+    public void Half_transparent_red_blends_with_the_blue_behind_it(BlendMode blend, bool textured, int blue)
+    {
+        Paint(list => Fill(list, textured ? Plain(Color.White) : null, blend, new Color(1, 0, 0, 0.5f)));
+        AssertNear(new Color32(128, 0, (byte)blue, 255), At(offscreen.Capture(), Half, Half));
+    }
+
+    [Fact]
+    public void A_clip_counts_from_the_upper_left_and_a_changed_texture_is_uploaded_again()
+    {
+        Texture texture = Plain(Color.White);
+        Paint(list =>
+        {
+            list.Clip = new RectInt(0, 0, Half, Half);
+            Fill(list, texture, BlendMode.Normal, Color.White);
+        });
+        offscreen.Capture();
+        texture.SetPixels([new Color32(0, 255, 0, 255)]);
+
+        Color32[] picture = offscreen.Capture();
+        AssertNear(new Color32(0, 255, 0, 255), At(picture, Half - 1, Half - 1));
+        AssertNear(new Color32(0, 0, 255, 255), At(picture, Half - 1, Half));
+    }
+
+    [Fact]
+    public void The_blur_softens_what_its_camera_drew_and_leaves_later_cameras_sharp()
+    {
+        camera.Blur = true;
+        Paint(list => Block(list, new Rect(0, 0, Half, Half), new Color(1, 0, 0)));
+        new SceneObject("Overlay").Add(new Camera { Depth = 1, LayerMask = 2 });
+        Paint(list => Block(list, new Rect(0, Side - 100, Half, 100), new Color(0, 1, 0)), layer: 1);
+
+        Color32[] picture = offscreen.Capture();
+        Assert.InRange(At(picture, Half + 3, 100).R, 30, 128);
+        AssertNear(new Color32(255, 0, 0, 255), At(picture, 100, 100));
+        Assert.Equal((255, 0), (At(picture, Half - 1, Side - 50).G, At(picture, Half, Side - 50).G));
+    }
+
+    static Color32 At(Color32[] picture, int x, int y) => picture[y * Side + x];
+
+    static void AssertNear(Color32 expected, Color32 actual) =>
+        Assert.True(Math.Abs(expected.R - actual.R) + Math.Abs(expected.G - actual.G) + Math.Abs(expected.B - actual.B) <= 3, $"{actual}");
+
+    static Texture Plain(Color color)
+    {
+        var texture = new Texture("plain", 1, 1);
+        texture.SetPixels([new Color32(color)]);
+        return texture;
+    }
+
+    static void Fill(DrawList list, Texture? texture, BlendMode blend, Color color) =>
+        list.AddRect(texture, blend, Matrix3x2.Identity, new Rect(0, 0, Side, Side), new Rect(0, 0, 1, 1), color);
+
+    static void Block(DrawList list, Rect pixels, Color color) => list.AddRect(null, BlendMode.Normal, Matrix3x2.Identity, pixels, default, color);
+
+    static void Paint(Action<DrawList> paint, int layer = 0) => new SceneObject("Paint") { Layer = layer }.Add(new Painting(paint));
+
+    sealed class Painting(Action<DrawList> paint) : Renderer
+    {
+        public override void Draw(in DrawView view) => paint(view.List);
+    }
+}
