@@ -1,0 +1,40 @@
+namespace CinderMarch;
+
+/// <summary>The game scene: starts the state machine and answers the back key.</summary>
+public sealed class GameMain : Singleton<GameMain>
+{
+    static bool IsBackKeyLocked =>
+        TutorialManager.Playing
+        || UIWindowScenario.Playing
+        || GameStateManager.Inst.IsProcess
+        || (ObjectManager.IsValid && ObjectManager.Inst.MainChar is { IsDie: true })
+        || (UIWindowHud.This.IsAlive() && !UIWindowHud.This.BtnPause.Enabled);
+
+    /// <summary>The back key with no popup open: pauses a battle, or offers to quit in the camp.</summary>
+    public static void OnEsc()
+    {
+        if (IsBackKeyLocked)
+            return;
+        if (GameStateManager.Inst.IsCamp)
+            MESSAGE.Show(eMessageType.OKCancel, STRING.Get("text_exit_game"), OnExitAnswered);
+        else
+            UIWindowManager.Show<UIWindowPause>();
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        UIWindowManager.Inst.SetEscFunc(null, OnEsc);
+        AtlasDataManager.Create();
+        GameStateManager.Create();
+        Util.ClearMemory();
+    }
+
+    static void OnExitAnswered(eMessageResultType result)
+    {
+        if (result != eMessageResultType.OK)
+            return;
+        USER.SAVE(true);
+        App.Quit();
+    }
+}

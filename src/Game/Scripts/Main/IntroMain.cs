@@ -1,0 +1,131 @@
+namespace CinderMarch;
+
+/// <summary>The title scene: the opening story on the first run, then the outside services, then into the game.</summary>
+public sealed class IntroMain : Singleton<IntroMain>
+{
+    /// <summary>Seconds after which a silent service is given up.</summary>
+    public const float ServiceTimeout = 5;
+
+    const float OpeningDelay = 1;
+    const float FadeTime = 1;
+    const float PollTime = 0.1f;
+    const float VersionPollTime = 0.05f;
+
+    public void StartGame() => LoadingMain.AsyncLoading(eScene.Game);
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        Run(_StartStep());
+        SoundHelper.Inst.PlayBGM(eBGMType.BGM_intro, 1);
+    }
+
+    IEnumerator<Wait> _StartStep()
+    {
+        var window = UIWindowManager.Show<UIWindowIntroMain>()!;
+        window.SetDesc(STRING.Get("text_intro_loading"));
+        iOS_Helper.ConfirmATT();
+        if (!USER.Data.Opening)
+        {
+            yield return Wait.For(_PlayOpening());
+            yield break;
+        }
+
+        yield return Wait.For(_StepCloud());
+        yield return Wait.For(_StepAds());
+        window.SetDesc(STRING.Get("text_intro_login_aos"));
+        yield return Wait.For(_StepLogin());
+        window.SetDesc(STRING.Get("text_intro_version"));
+        yield return Wait.For(_StepVersion());
+
+        if (USER.Data.MainCharCustomized)
+            window.SetDesc(STRING.Get(USER.Data.Tutorial ? "text_intro_go_camp" : "text_intro_go_game"));
+        UIFade.Set(eFadeType.Out, FadeTime, null, () =>
+        {
+            window.Close();
+            if (USER.Data.MainCharCustomized)
+            {
+                UIFade.Set(eFadeType.In, FadeTime, null, null);
+                StartGame();
+            }
+            else
+            {
+                UIWindowManager.Show<UIWindowMainChar>();
+            }
+        });
+    }
+
+    static IEnumerator<Wait> _PlayOpening()
+    {
+        yield return Wait.Seconds(OpeningDelay);
+        SCENARIO.Play(eScenarioType.Start, null);
+        SCENARIO.Play(eScenarioType.Prolog, null);
+        if (SCENARIO.FindId(eScenarioType.Opening) is not null)
+        {
+            SCENARIO.Play(eScenarioType.Opening, FinishOpening);
+            yield break;
+        }
+
+        // A start that was quit during the opening has already marked its scenes as played, and nothing would call back.
+        while (UIWindowScenario.Playing)
+            yield return Wait.Frame;
+        FinishOpening();
+    }
+
+    static void FinishOpening()
+    {
+        USER.Data.Opening = true;
+        USER.SAVE(true);
+        LoadingMain.NowLoading(eScene.Intro);
+    }
+
+    static IEnumerator<Wait> _StepCloud()
+    {
+        if (!CloudServiceManager.IsValid)
+            yield return Wait.For(_Ask("cloud", CloudServiceManager.Inst.Init));
+    }
+
+    static IEnumerator<Wait> _StepAds() => _Ask("advertising", FirstAdsManager.Create);
+
+    static IEnumerator<Wait> _StepLogin()
+    {
+        if (!SocialServiceManager.IsLogin)
+            yield return Wait.For(_Ask("sign-in", SocialServiceManager.Inst.Login));
+    }
+
+    static IEnumerator<Wait> _StepVersion()
+    {
+        VersionChecker.Create();
+        yield return Wait.For(_WaitAnswer("version", () => VersionChecker.VersionChecked, VersionPollTime));
+        if (!VersionChecker.CheckVersion())
+            yield break;
+
+        bool answered = false;
+        MESSAGE.Show(eMessageType.VersionUpdate, STRING.Get("text_update_latest_version"), result =>
+        {
+            if (result == eMessageResultType.OK)
+                StoreHelper.OpenStore(null);
+            answered = true;
+        });
+        while (!answered)
+            yield return Wait.Seconds(PollTime);
+    }
+
+    /// <summary>Makes a request and waits for its answer. The game starts whatever the answer is.</summary>
+    static IEnumerator<Wait> _Ask(string service, Action<Action<bool>> request)
+    {
+        bool answered = false;
+        request(_ => answered = true);
+        return _WaitAnswer(service, () => answered, PollTime);
+    }
+
+    /// <summary>The time-out counts game time, which stands still while a form is waiting for the player.</summary>
+    static IEnumerator<Wait> _WaitAnswer(string service, Func<bool> answered, float pollTime)
+    {
+        float deadline = Clock.Now + ServiceTimeout;
+        while (!answered() && Clock.Now < deadline)
+            yield return Wait.Seconds(pollTime);
+        if (!answered())
+            Log.Warning($"No answer from the {service} service; starting without it.");
+    }
+}

@@ -1,0 +1,59 @@
+namespace CinderMarch;
+
+/// <summary>The boot scene: makes every persistent manager and moves on. Entering it again is the game's soft restart.</summary>
+public sealed class LoadMain : Singleton<LoadMain>
+{
+    static readonly string[] WarmedCollections = ["Effect", "EffectUI", "GameObj"];
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        App.TargetFrameRate = GameCtrl.LowFrameRate;
+        SortingLayerUtil.Init();
+        ResetMain();
+        InitMgr();
+        GameCtrl.UpdateSleep();
+
+        foreach (string name in WarmedCollections)
+            SpriteCollectionManager.Inst.Find(name, true);
+        SpriteCollectionManager.Inst.UnloadAll();
+        LoadingMain.NowLoading(eScene.Intro);
+    }
+
+    /// <summary>Drops everything that depends on the language, the quality or the player's record.</summary>
+    static void ResetMain()
+    {
+        if (SpriteCollectionManager.IsValid)
+            SpriteCollectionManager.Inst.UnloadAll();
+        PoolManager.ClearPool();
+        Util.ClearMemory();
+
+        User.Clear();
+        WidgetAtlasManager.Clear();
+        UIWindowManager.Clear();
+        DataManager.Clear();
+        SpriteCollectionManager.Clear();
+    }
+
+    static void InitMgr()
+    {
+        DataManager.Create();
+        User.Create();
+        GameCtrl.UpdateSpec();
+        SoundHelper.Create();
+        ItemSkillManager.Create();
+        WidgetAtlasManager.Create();
+        UIWindowManager.Create();
+        PoolManager.Create();
+        SpriteCollectionManager.Create();
+        SecondAdsHelper.Create();
+        SocialServiceManager.Create();
+        InputManager.Create();
+        USER.UpdateCharList();
+
+        // These two outlive a soft restart, which may have brought another record from the cloud.
+        ItemSkillManager.Inst.UpdateSkill();
+        SoundHelper.Inst.UpdateSoundOption();
+        SoundHelper.Inst.UpdateMusicOption();
+    }
+}

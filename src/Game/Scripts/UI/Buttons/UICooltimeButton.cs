@@ -1,0 +1,72 @@
+namespace CinderMarch;
+
+/// <summary>A button that rests after use, showing the time left as a fill. It counts game time.</summary>
+public sealed class UICooltimeButton : Component
+{
+    public UiSprite Fill = null!;
+    public UICooltimeLabel? Label;
+
+    /// <summary>The fill grows as the cooldown passes, instead of draining.</summary>
+    public bool Invert;
+
+    UiButton? button;
+    Action? onEnd;
+    float total;
+    bool isRunning;
+
+    public float EndTime { get; private set; }
+
+    public UiButton Button => button ??= Object.Get<UiButton>()!;
+
+    public bool IsRemain => EndTime > Clock.Now;
+
+    /// <summary>A running cooldown keeps the button disabled whatever is written here.</summary>
+    public bool IsEnabled
+    {
+        get => Button.Enabled;
+        set => Button.Enabled = value && !IsRemain;
+    }
+
+    public void StartCooltime(float duration, Action? callback) => SetCooltime(0, duration, callback);
+
+    /// <summary>
+    /// Runs the rest of a cooldown of which <paramref name="cur"/> has passed. Its end does not enable the button:
+    /// that is for <paramref name="callback"/> to decide.
+    /// </summary>
+    public void SetCooltime(float cur, float total, Action? callback)
+    {
+        this.total = total;
+        onEnd = callback;
+        EndTime = Clock.Now + (total - cur);
+        isRunning = true;
+        IsEnabled = false;
+        UpdateFill();
+        Label?.Play(total - cur, false, null, null);
+    }
+
+    public void ResetCooltime()
+    {
+        isRunning = false;
+        EndTime = Clock.Now;
+        UpdateFill();
+        Label?.Stop();
+        IsEnabled = true;
+    }
+
+    protected override void Update()
+    {
+        if (!isRunning)
+            return;
+        UpdateFill();
+        if (IsRemain)
+            return;
+        isRunning = false;
+        onEnd?.Invoke();
+    }
+
+    void UpdateFill()
+    {
+        float left = IsRemain ? (EndTime - Clock.Now) / total : 0;
+        Fill.FillAmount = Invert ? 1 - left : left;
+    }
+}

@@ -1,0 +1,45 @@
+namespace CinderMarch;
+
+/// <summary>A button that is held. Every press ends exactly once: in a release, or cancelled if the button is taken away.</summary>
+public sealed class UIPressButton : Component, IPressHandler
+{
+    public Action? Press;
+    public Action? Release;
+
+    /// <summary>Called instead of <see cref="Release"/>, when set, if the button is disabled or hidden while held.</summary>
+    public Action? Cancel;
+
+    UiButton? button;
+    bool isHeld;
+
+    UiButton Button => button ??= Object.Get<UiButton>()!;
+
+    public void OnPress(bool isPressed)
+    {
+        if (!Button.Enabled)
+        {
+            CancelHold();
+        }
+        else if (isHeld != isPressed)
+        {
+            isHeld = isPressed;
+            (isPressed ? Press : Release)?.Invoke();
+        }
+    }
+
+    protected override void Update()
+    {
+        if (!Button.Enabled)
+            CancelHold();
+    }
+
+    protected override void OnDisable() => CancelHold();
+
+    void CancelHold()
+    {
+        if (!isHeld)
+            return;
+        isHeld = false;
+        (Cancel ?? Release)?.Invoke();
+    }
+}

@@ -1,0 +1,15 @@
+namespace CinderMarch;
+
+/// <summary>Marks a button as timed, with the widgets that belong to its waiting look. It drives nothing by itself.</summary>
+public sealed class UITimerButton : Component
+{
+    public List<UiWidget> DeactiveUIs = [];
+
+    public void StartTimer(float timer)
+    {
+    }
+
+    public void ActiveUIs(bool active)
+    {
+    }
+}

@@ -1,0 +1,20 @@
+namespace CinderMarch;
+
+/// <summary>A bonus shown beside the battlefield.</summary>
+public class UIItemCtrlBuff : UIBaseItem
+{
+    /// <summary>Shown while the bonus is in force.</summary>
+    public UiSprite Played = null!;
+
+    public UiLabel? Title;
+
+    public void Init() => Object.Active = false;
+
+    public void Set(string? title)
+    {
+        Object.Active = true;
+        SetTitle(title);
+    }
+
+    public void SetTitle(string? title) => Title?.Text = title ?? "";
+}

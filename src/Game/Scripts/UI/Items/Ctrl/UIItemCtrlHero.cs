@@ -1,0 +1,61 @@
+namespace CinderMarch;
+
+/// <summary>One champion of the hero battle: held to deploy, and once on the field, clicked for the champion's skill.</summary>
+public sealed class UIItemCtrlHero : UIItemCtrlSkill
+{
+    /// <summary>The same for every champion, however long the hold.</summary>
+    public const int SpawnBS = 10;
+
+    const float SpawnTime = 5;
+
+    public UiButton BtnSpawn = null!;
+    public UiSprite Portrait = null!;
+    public UiSprite SpawnIcon = null!;
+    public UiSprite SkillIcon = null!;
+
+    DeployHold hold = null!;
+    string CharName = "";
+
+    public string CharId { get; private set; } = "";
+    public bool IsSpawned => Owner is not null;
+
+    protected override BaseChar? Owner => ObjectManager.Inst.FindSpawnedChar(CharId);
+
+    public void Init(ModeHeroInfo data, ISpawnGauge gauge)
+    {
+        CharId = data.CharId;
+        CharName = (data.SpawnType == eSpawnType.Main ? USER.MainChar.DisplayName : USER.FindChar(CharId)?.DisplayName) ?? "";
+        hold = new DeployHold(this, gauge, Deploy);
+        CtrlIcons.ShowPortrait(Portrait, CharId);
+        CtrlIcons.Show(SpawnIcon, CtrlIcons.Deploy(data.SpawnType));
+        InitSkill(data.SpawnType, SkillIcon);
+        UpdateBtn();
+    }
+
+    public override void UpdateBtn()
+    {
+        bool isSpawned = IsSpawned;
+        Util.SetActive(BtnSpawn, !isSpawned);
+        Util.SetActive(BtnSkill, isSpawned);
+        if (!isSpawned)
+            BtnSkill.ResetCooltime();
+        BtnSpawn.Enabled = !Locked;
+        BtnSkill.IsEnabled = BattleManager.InBattlePhase && !Locked;
+        Text.Text = GetText();
+    }
+
+    public override string GetText() => SpawnType == eSpawnType.Main && IsSpawned ? STRING.Get("text_atk_catapult") : CharName;
+
+    public void OnPressSpawn() => hold.Press(CharId, SpawnTime, Deployment.MaxCount, SpawnBS);
+
+    public void OnReleaseSpawn() => hold.Release();
+
+    public void OnCancelSpawn() => hold.Cancel();
+
+    void Deploy(int count)
+    {
+        if (ObjectManager.Inst.SpawnHeroMode(CharId, count - 1))
+            Deployment.Pay(SpawnBS);
+        UpdateBtn();
+    }
+}

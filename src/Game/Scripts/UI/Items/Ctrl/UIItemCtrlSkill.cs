@@ -1,0 +1,70 @@
+namespace CinderMarch;
+
+/// <summary>A skill button of the endless modes: a strike of one army class, or for the commander the catapult.</summary>
+public abstract class UIItemCtrlSkill : UIBaseItem
+{
+    const float Cooltime = 30;
+
+    /// <summary>The skill of the class that the commander's weapon favours recovers sooner.</summary>
+    const float FavouredCooltime = 20;
+
+    public UICooltimeButton BtnSkill = null!;
+    public UiLabel Text = null!;
+
+    public eSpawnType SpawnType { get; private set; }
+
+    /// <summary>The cooldown in game seconds.</summary>
+    public float Duration { get; private set; } = Cooltime;
+
+    public bool Locked { get; private set; }
+
+    /// <summary>The unit that the strike starts from.</summary>
+    protected abstract BaseChar? Owner { get; }
+
+    public abstract void UpdateBtn();
+
+    public abstract string GetText();
+
+    public string? GetIcon() => CtrlIcons.Skill(SpawnType);
+
+    public void SetLock(bool locked)
+    {
+        Locked = locked;
+        UpdateBtn();
+    }
+
+    public void OnSkill()
+    {
+        if (SpawnType == eSpawnType.Main)
+        {
+            BtnSkill.StartCooltime(Duration, UpdateBtn);
+            ObjectManager.Inst.MainChar?.ShootCatapult(false);
+            return;
+        }
+
+        if (Owner is not { } owner || !ObjectManager.Inst.FindTargetByLength(owner, out var target))
+        {
+            NOTICE.Show(STRING.Get("text_game_autoshoot_no_target"));
+            return;
+        }
+
+        BtnSkill.StartCooltime(Duration, UpdateBtn);
+        var (count, range) = SpawnType == eSpawnType.Archers ? (5, 1) : (3, 0.5f);
+        if (GameUtil.TryGetArmyClass(SpawnType, out var armyClass))
+            BattleManager.Inst.OnSurvivalSkill(owner, target, armyClass, count, scale: 1, range);
+    }
+
+    protected void InitSkill(eSpawnType spawnType, UiSprite icon)
+    {
+        SpawnType = spawnType;
+        CtrlIcons.Show(icon, GetIcon());
+        CtrlIcons.Show(BtnSkill.Fill, GetIcon());
+        InitDuration();
+    }
+
+    void InitDuration() =>
+        Duration = USER.GetMainItemEquip(eItemEquipType.Weapon) is { } weapon
+            && GameUtil.TryGetSpawnSort(weapon.ArmyClass, out var favoured) && favoured == SpawnType
+            ? FavouredCooltime
+            : Cooltime;
+}

@@ -1,0 +1,79 @@
+namespace CinderMarch;
+
+/// <summary>The deploy button of the sisters or of the hero.</summary>
+public sealed class UIItemCtrlSpawnChar : UIBaseItem
+{
+    public UiLabel? LabelSpawnTime;
+    public UiLabel? LabelSpawnBS;
+    public UiSprite Portrait = null!;
+
+    /// <summary>The level from which the button appears, shown in its empty place until then.</summary>
+    public UiLabel LabelLocked = null!;
+
+    DeployHold? hold;
+    Func<int, int> Callback = null!;
+
+    public string? CharId { get; private set; }
+    public int SpawnCount { get; private set; } = 1;
+    public float SpawnTime { get; private set; } = 1;
+    public int SpawnBS { get; private set; } = 1;
+
+    /// <summary>More can be sent while some are out, up to <see cref="SpawnCount"/> in all.</summary>
+    public bool AllowAdd { get; private set; }
+
+    public bool Locked { get; private set; }
+
+    int FreeCount => AllowAdd ? SpawnCount - USER.GetSpawnedCount(CharId) : IsSpawned() ? 0 : SpawnCount;
+
+    /// <param name="callback">Deploys the count reached and tells how many units are to be paid for.</param>
+    public void Init(string? charId, int spawnCount, bool allowAdd, ISpawnGauge gauge, Func<int, int> callback)
+    {
+        CharId = charId;
+        SpawnCount = spawnCount;
+        AllowAdd = allowAdd;
+        Callback = callback;
+        hold = new DeployHold(this, gauge, Deploy);
+        if (ALLY.Get(charId) is { } ally)
+        {
+            SpawnTime = ally.SpawnTime;
+            SpawnBS = ally.SpawnBS;
+            LabelLocked.Text = $"Lv.{ally.UnlockLevel}";
+            CtrlIcons.ShowPortrait(Portrait, charId);
+        }
+
+        UpdateInfo();
+        UpdateBtn();
+    }
+
+    /// <summary>Shows the button if the commander's level has opened its character, and tells whether it has.</summary>
+    public bool UpdateUnlock() => Object.Active = ALLY.Get(CharId) is { } ally && ALLY.IsUnlockLevel(ally);
+
+    public void UpdateInfo()
+    {
+        LabelSpawnTime?.Text = STRING.GetFormat("text_count_second", SpawnTime);
+        LabelSpawnBS?.Text = $"{SpawnBS}";
+    }
+
+    public void UpdateBtn() => Enabled = !Locked && FreeCount > 0;
+
+    public bool IsSpawned() => CHAR.Get(CharId) is { } data
+        && (data.CharType == eCharType.Hero ? USER.IsSpawned(data.SpawnType) : USER.IsSpawned(data.Id));
+
+    public void SetLocked(bool locked)
+    {
+        Locked = locked;
+        UpdateBtn();
+    }
+
+    public void OnPressSpawn() => hold?.Press(CharId!, SpawnTime, FreeCount, SpawnBS);
+
+    public void OnReleaseSpawn() => hold?.Release();
+
+    public void OnCancelSpawn() => hold?.Cancel();
+
+    void Deploy(int count)
+    {
+        Deployment.Pay(Callback(count) * SpawnBS);
+        UpdateBtn();
+    }
+}

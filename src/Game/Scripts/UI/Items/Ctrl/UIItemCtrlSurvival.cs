@@ -1,0 +1,24 @@
+namespace CinderMarch;
+
+/// <summary>One of the commander's five skills in survival.</summary>
+public sealed class UIItemCtrlSurvival : UIItemCtrlSkill
+{
+    public UiSprite Icon = null!;
+
+    protected override BaseChar? Owner => ObjectManager.Inst.MainChar;
+
+    public void Init(eSpawnType spawnType)
+    {
+        InitSkill(spawnType, Icon);
+        UpdateBtn();
+    }
+
+    public override void UpdateBtn()
+    {
+        BtnSkill.IsEnabled = !Locked;
+        Text.Text = GetText();
+    }
+
+    public override string GetText() =>
+        SpawnType == eSpawnType.Main ? STRING.Get("text_atk_catapult") : GameUtil.GetClassName(SpawnType);
+}

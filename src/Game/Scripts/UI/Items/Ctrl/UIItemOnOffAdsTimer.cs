@@ -1,0 +1,19 @@
+namespace CinderMarch;
+
+/// <summary>A timed bonus for layouts that show it as a switch. Switching does not affect its countdown.</summary>
+public sealed class UIItemOnOffAdsTimer : UIItemAdsTimer
+{
+    public bool IsActive;
+
+    public void OnToggle()
+    {
+    }
+
+    public void On()
+    {
+    }
+
+    public void Off()
+    {
+    }
+}

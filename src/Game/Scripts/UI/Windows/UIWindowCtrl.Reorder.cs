@@ -1,0 +1,63 @@
+namespace CinderMarch;
+
+// Reordering the army by dragging its slots.
+public sealed partial class UIWindowCtrl
+{
+    /// <summary>Virtual pixels that a slot can be dragged past either end of the line.</summary>
+    const float DragOvershoot = 10;
+
+    Sequence? drag;
+
+    float SlotWidth => CtrlArmyGrid.CellWidth;
+
+    public void StartItemMove(UIItemCtrlArmy item)
+    {
+        Stop(drag);
+        drag = Run(_Drag(item, Util.WidgetToScreenPoint(item.Trans.Position) - PointerPos));
+    }
+
+    public void EndItemMove(UIItemCtrlArmy item)
+    {
+        Stop(drag);
+        drag = null;
+        item.MoveToX(SlotWidth * item.Index);
+
+        ItemCtrlArmys.Sort((a, b) => a.Index.CompareTo(b.Index));
+        var order = USER.Data.SpawnSorts;
+        bool changed = false;
+        foreach (var slot in ItemCtrlArmys)
+        {
+            slot.UpdateIndex();
+            changed |= order[slot.Index] != slot.SpawnType;
+            order[slot.Index] = slot.SpawnType;
+        }
+
+        if (changed)
+        {
+            ItemCtrlArmys.ForEach(slot => slot.SetMoveCooltime(UIItemCtrlArmy.MoveCooltime));
+            SoundHelper.Inst.PlaySound(eSoundType.UI_swap_sort_army);
+        }
+
+        if (ObjectManager.IsValid)
+            ObjectManager.Inst.UpdateSpawnedChar(true);
+    }
+
+    static Vector3 PointerPos => new(Input.PointerPosition, 0);
+
+    IEnumerator<Wait> _Drag(UIItemCtrlArmy item, Vector3 grabOffset)
+    {
+        float lastX = SlotWidth * (ItemCtrlArmys.Count - 1);
+        while (true)
+        {
+            item.Trans.SetXPos(Util.ScreenToWidgetPoint(PointerPos + grabOffset).X);
+            item.Trans.SetXLocalPos(Math.Clamp(item.Trans.LocalPosition.X, -DragOvershoot, lastX + DragOvershoot));
+            foreach (var other in ItemCtrlArmys)
+            {
+                if (other != item && other.CheckOver(item))
+                    other.MoveToX(SlotWidth * other.Index);
+            }
+
+            yield return Wait.Frame;
+        }
+    }
+}

@@ -1,0 +1,180 @@
+namespace CinderMarch;
+
+/// <summary>The control panel at the foot of a battle, through which the player deploys, orders, braces and retreats.</summary>
+public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>, ISpawnGauge
+{
+    public const float RetreatHoldTime = 3;
+
+    static readonly eSpawnType[] SurvivalSkills =
+        [eSpawnType.Archers, eSpawnType.Cavalry, eSpawnType.Main, eSpawnType.Spearmen, eSpawnType.Infantry];
+
+    public UiWidget WidgetCtrl = null!;
+    public UiWidget WidgetCtrlHero = null!;
+    public UiWidget WidgetCtrlSurvival = null!;
+    public UiGrid CtrlArmyGrid = null!;
+    public UiTable CtrlRightGrid = null!;
+    public UIItemCtrlProgress ItemCtrlProgress = null!;
+    public UIBaseItem ItemCtrlDefence = null!;
+    public UIBaseItem ItemCtrlExit = null!;
+    public UIItemCtrlSpawnChar ItemCtrlSister = null!;
+    public UIItemCtrlSpawnChar ItemCtrlHero = null!;
+
+    // Only the list of the running mode is filled.
+    public List<UIItemCtrlArmy> ItemCtrlArmys { get; } = [];
+    public List<UIItemCtrlSurvival> ItemCtrlSurvivals { get; } = [];
+    public List<UIItemCtrlHero> ItemCtrlHeros { get; } = [];
+
+    public bool CtrlLocked { get; private set; }
+
+    /// <summary>True while a deploy or a retreat is being held.</summary>
+    public bool IsProgressPlaying => ItemCtrlProgress.Object.Active;
+
+    static bool IsHeroBattle => BattleManager.BattleType == eBattleType.Hero;
+
+    /// <summary>
+    /// Applies the panel's lock to every button. <paramref name="value"/> governs only defence and retreat: the other
+    /// buttons look at the battle phase themselves.
+    /// </summary>
+    public static void Enable(bool value)
+    {
+        if (!This.IsAlive())
+            return;
+
+        bool locked = This.CtrlLocked;
+        This.ItemCtrlArmys.ForEach(item => item.SetBtnLock(locked));
+        This.ItemCtrlSurvivals.ForEach(item => item.SetLock(locked));
+        This.ItemCtrlHeros.ForEach(item => item.SetLock(locked));
+        This.ItemCtrlSister.SetLocked(locked);
+        This.ItemCtrlHero.SetLocked(locked || ObjectManager.Inst.LockHero);
+        This.ItemCtrlDefence.Enabled = This.ItemCtrlExit.Enabled = value && !locked && BattleManager.InBattlePhase;
+    }
+
+    /// <summary>Refreshes every button after something has changed on the field.</summary>
+    public static void UpdateCtrl()
+    {
+        if (!This.IsAlive())
+            return;
+
+        This.ItemCtrlArmys.ForEach(item => item.UpdateBtn());
+        This.ItemCtrlSurvivals.ForEach(item => item.UpdateBtn());
+        This.ItemCtrlHeros.ForEach(item => item.UpdateBtn());
+        This.ItemCtrlSister.UpdateBtn();
+        This.ItemCtrlHero.UpdateBtn();
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        HideTutorial();
+        Util.SetActive(WidgetCtrlHero, IsHeroBattle);
+        Util.SetActive(WidgetCtrlSurvival, BattleManager.BattleType == eBattleType.Survival);
+        Util.SetActive(WidgetCtrl, BattleManager.BattleType is eBattleType.Idle or eBattleType.Boss);
+
+        if (IsHeroBattle)
+            InitHeroButtons();
+        else if (BattleManager.BattleType == eBattleType.Survival)
+            InitSurvivalButtons();
+        else
+            InitArmyButtons();
+        InitSpawnCharButtons();
+    }
+
+    public void Lock(bool locked, bool adsLocked)
+    {
+        CtrlLocked = locked;
+        Enable(!locked);
+        LockAds(adsLocked);
+    }
+
+    /// <summary>None in the endless modes, which have no army.</summary>
+    public UIItemCtrlArmy? GetItemCtrlArmy(eSpawnType spawnType) => ItemCtrlArmys.Find(item => item.SpawnType == spawnType);
+
+    public IEnumerator<Wait> StartSpawn(string charId, float spawnTime, int spawnMaxCount, int spawnBS)
+    {
+        ItemCtrlProgress.FadeIn(fromClear: true);
+        yield return Wait.For(ItemCtrlProgress.SetSpawn(charId, spawnTime * ReduceTimeSpawn, spawnMaxCount, spawnBS));
+    }
+
+    public int EndSpawn()
+    {
+        ItemCtrlProgress.FadeOut();
+        return ItemCtrlProgress.StopSpawn();
+    }
+
+    public void Go(eSpawnType spawnType)
+    {
+        ObjectManager.Inst.Go(spawnType);
+        ItemCtrlArmys.ForEach(item => item.UpdateBtn());
+    }
+
+    public void StartDefence()
+    {
+        ObjectManager.Inst.StartDefence();
+        SoundHelper.Inst.PlaySound(eSoundType.Battle_defence);
+    }
+
+    public void EndDefence()
+    {
+        if (ObjectManager.IsValid)
+            ObjectManager.Inst.EndDefence();
+    }
+
+    public void StartExit()
+    {
+        if (TutorialManager.Playing)
+            return;
+        ItemCtrlProgress.FadeIn(fromClear: false);
+        ItemCtrlProgress.Set(STRING.Get("text_msg_retreat"), RetreatHoldTime, _ =>
+        {
+            EndExit();
+            Enable(false);
+            ObjectManager.Inst.Retreat();
+        });
+    }
+
+    public void EndExit() => EndSpawn();
+
+    void InitArmyButtons()
+    {
+        ItemCtrlArmys.Clear();
+        ItemCtrlArmys.AddRange(WidgetCtrl.Object.GetAllInChildren<UIItemCtrlArmy>());
+        foreach (var (index, item) in ItemCtrlArmys.Index())
+            item.Init(index, USER.GetCharIdBySpawnType(USER.Data.SpawnSorts[index]), StartItemMove, EndItemMove, this);
+    }
+
+    void InitSurvivalButtons()
+    {
+        ItemCtrlSurvivals.Clear();
+        ItemCtrlSurvivals.AddRange(WidgetCtrlSurvival.Object.GetAllInChildren<UIItemCtrlSurvival>());
+        foreach (var (item, spawnType) in ItemCtrlSurvivals.Zip(SurvivalSkills))
+            item.Init(spawnType);
+    }
+
+    void InitHeroButtons()
+    {
+        ItemCtrlHeros.Clear();
+        foreach (var (item, champion) in WidgetCtrlHero.Object.GetAllInChildren<UIItemCtrlHero>().Zip(MODE_HERO.GetBySort()))
+        {
+            item.Init(champion, this);
+            ItemCtrlHeros.Add(item);
+        }
+    }
+
+    void InitSpawnCharButtons()
+    {
+        ItemCtrlSister.Init(
+            USER.GetSlotCharId(eSpawnType.Main), Deployment.MaxSisters, true, this, count => ObjectManager.Inst.SpawnSister(count));
+        ItemCtrlSister.UpdateUnlock();
+        if (IsHeroBattle)
+        {
+            ItemCtrlHero.Trans.Parent!.Object.Active = false;
+            ItemCtrlDefence.Trans.Parent!.Object.Active = false;
+            return;
+        }
+
+        // Holding the hero's button longer raises the hero's level, not the price.
+        ItemCtrlHero.Init(
+            USER.GetSlotCharId(eSpawnType.Hero), Deployment.MaxCount, false, this, count => ObjectManager.Inst.SpawnHero(count) ? 1 : 0);
+        ItemCtrlHero.UpdateUnlock();
+    }
+}
