@@ -11,5 +11,8 @@ static class Pipeline
             new IllustrationStep(),
             new AudioStep(),
         ],
+        [
+            new TableStep(),
+        ],
     ];
 }

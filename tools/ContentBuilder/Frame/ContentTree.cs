@@ -17,6 +17,9 @@ sealed class ContentTree(string root, string output)
     /// <summary>A file or folder of the baked content.</summary>
     public string Baked(string path) => Path.GetFullPath(Path.Combine(Output, path));
 
+    /// <summary>A source that one step writes for a later one. It does not ship.</summary>
+    public string Generated(string path) => Path.GetFullPath(Path.Combine(Cache, "generated", path));
+
     /// <summary>The matching files in and below a folder of <c>content</c>, sorted; none when there is no such folder.</summary>
     public string[] Files(string folder, string pattern) => FilesBelow(Source(folder), pattern);
 

@@ -21,7 +21,7 @@ public abstract class ACHIEVEMENTS : TableAccess<AchievementsInfoTable, int, Ach
         {
             USER.Data.RewardAchievements.Add(row.Index);
             USER.SAVE(force: true);
-            SocialServiceManager.ReportProgress(row.Id, CompletePercent, null);
+            SocialServiceManager.Inst.ReportProgress(row.Id, CompletePercent, null);
         }
         UIWindowManager.Inst.Run(_PopupAchievementsMsg(reached));
     }

@@ -12,6 +12,6 @@ public abstract class DROP_BS : TableAccess<DropBSInfoTable, eGroupType, DropBSI
             return 1;
 
         int drop = Util.RandRange(row.Min, row.Max);
-        return USER.IsBonus(eBonusAdsType.UpBS) || ItemSkillManager.HasValue(eItemSkillType.UpBS) ? drop * 2 : drop;
+        return USER.IsBonus(eBonusAdsType.UpBS) || ItemSkillManager.Inst.HasValue(eItemSkillType.UpBS) ? drop * 2 : drop;
     }
 }

@@ -13,7 +13,7 @@ public abstract class GROUP : TableAccess<GroupInfoTable, eGroupType, GroupInfo>
         eGroupUnlockType.None => false,
         eGroupUnlockType.Level => USER.MainChar.Level >= GetValue(data, 0).ToInt32(),
         eGroupUnlockType.ItemSkill =>
-            ItemSkillManager.HasSkill(eItemSkillType.ForceSpawn) && ItemSkillManager.HasForceSpawnGroup(CHAR.GetSpawnType(charId)),
+            ItemSkillManager.Inst.GetForceSpawnGroup(CHAR.GetSpawnType(charId))?.GroupType == data.GroupType,
         _ => true,
     };
 

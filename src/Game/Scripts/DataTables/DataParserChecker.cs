@@ -46,7 +46,7 @@ public static class DataParserChecker
         var hashes = new Dictionary<string, int>();
         try
         {
-            foreach (string line in Util.DecryptString(Assets.ReadText(HashesPath), Security.Key, Security.IV)?.Split('\n') ?? [])
+            foreach (string line in Util.DecryptString(Assets.LoadText(HashesPath), Security.Key, Security.IV)?.Split('\n') ?? [])
             {
                 if (line.Split('|') is [var name, var hash])
                     hashes[SecureConverter.SecureString(name, Val1)] = SecureConverter.SecureInt(hash.ToInt32(), Val1);

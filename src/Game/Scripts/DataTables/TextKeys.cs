@@ -12,6 +12,8 @@ public static class TextKeys
         .. Members<eSkillType>().Select(Skill),
         .. Members<eItemGemType>().Select(Gem),
         .. Members<eLanguage>().Select(Language),
+        .. Members<eEquipGemType>().Where(slot => slot != eEquipGemType.Count).Select(GemTab),
+        .. Members<eTutorialType>().Select(TutorialTitle),
     ];
 
     public static string Group(eGroupType type) => $"text_group_{Lower(type)}";
@@ -25,6 +27,10 @@ public static class TextKeys
     public static string Gem(eItemGemType type) => $"text_gem_{Lower(type)}";
 
     public static string Language(eLanguage language) => $"text_{Lower(language)}";
+
+    public static string GemTab(eEquipGemType slot) => $"text_ui_gem_tab_{Lower(slot)}";
+
+    public static string TutorialTitle(eTutorialType page) => $"text_tutorial_title_{Lower(page)}";
 
     static string Lower(Enum member) => member.ToString().ToLowerInvariant();
 

@@ -19,7 +19,7 @@ public sealed class DebuffData
 
     public bool IsValid => EndTime > Clock.Now;
 
-    public static DebuffData Create(CharSkillInfo charSkillData, eSpawnType attackerSpawnType, float value)
+    public static DebuffData Create(CharSkillInfo charSkillData, eSpawnType attackerSpawnType, float value = 0)
     {
         var debuff = new DebuffData
         {

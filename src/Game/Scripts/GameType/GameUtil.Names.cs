@@ -121,6 +121,6 @@ public static partial class GameUtil
         return $"[{GetClassName(state?.ArmyClass ?? eArmyClass.None)}] {string.Join(", ", texts)}";
     }
 
-    // Through decimal, because in single precision 0.53 × 100 falls just short of 53.
-    static int WholePercent(float share) => (int)((decimal)share * 100);
+    /// <summary>A share in percent, cut toward zero. Through decimal, because in single precision 0.53 × 100 falls short of 53.</summary>
+    public static int WholePercent(float share) => (int)((decimal)share * 100);
 }

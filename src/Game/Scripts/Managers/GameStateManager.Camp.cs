@@ -46,7 +46,7 @@ public sealed partial class GameStateManager
     static IEnumerator<Wait> _JoinCamp_Achievements()
     {
         foreach (var type in Enum.GetValues<eAchievementsType>())
-            ACHIEVEMENTS.Check(type, null);
+            ACHIEVEMENTS.Check(type);
         yield return Wait.Frame;
     }
 

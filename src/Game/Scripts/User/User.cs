@@ -103,7 +103,7 @@ public sealed class User : DontDestroy<User>
 
     bool LoadCloudCopy()
     {
-        string? json = CloudServiceManager.LoadedData?.RawJson;
+        string? json = CloudServiceManager.LoadedData?.GetRawJsonValue();
         CloudServiceManager.ClearLoadedData();
         if (string.IsNullOrEmpty(json))
             return false;
@@ -113,7 +113,7 @@ public sealed class User : DontDestroy<User>
             Log.Warning("The cloud copy is not a player record. The local save stays.");
             return false;
         }
-        Data.ServerLoadedTime = Util.DateTimeToTicks(App.UtcNow);
+        Data.ServerLoadedTime = Util.DateTimeToTicks(App.Platform.UtcNow);
         return true;
     }
 

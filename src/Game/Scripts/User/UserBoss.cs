@@ -25,7 +25,7 @@ public sealed class UserBoss
     public DateTime ReviveDateTime { get; private set; }
 
     /// <summary>Seconds until the boss returns.</summary>
-    public double RemainTime => Math.Max((ReviveDateTime - App.UtcNow).TotalSeconds, 0);
+    public double RemainTime => Math.Max((ReviveDateTime - App.Platform.UtcNow).TotalSeconds, 0);
 
     public bool IsSpawned => RemainTime <= 0;
 
@@ -46,7 +46,7 @@ public sealed class UserBoss
 
     public void SetReviveTime(int min)
     {
-        ReviveDateTime = App.UtcNow.AddMinutes(min);
+        ReviveDateTime = App.Platform.UtcNow.AddMinutes(min);
         ReviveTime = Util.DateTimeToTicks(ReviveDateTime);
     }
 

@@ -13,7 +13,7 @@ public sealed class UserItem : ItemData
 
     public UserItem() { }
 
-    public UserItem(string id, long key) : base(id) => (Key, Date) = (key, Util.DateTimeToTicks(App.UtcNow));
+    public UserItem(string id, long key) : base(id) => (Key, Date) = (key, Util.DateTimeToTicks(App.Platform.UtcNow));
 
     public static bool IsValid(long key) => key > 0;
 }

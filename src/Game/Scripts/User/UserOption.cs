@@ -13,7 +13,7 @@ public sealed class UserOption
 
     public string CurLanguageString => STRING.Get(TextKeys.Language(Enum.IsDefined(Language) ? Language : eLanguage.ENG));
 
-    static eLanguage SystemLanguage => App.SystemLanguage.Split('-', '_')[0] switch
+    static eLanguage SystemLanguage => App.Platform.SystemLanguage.Split('-', '_')[0] switch
     {
         "ko" => eLanguage.KOR,
         "ja" => eLanguage.JPN,

@@ -44,7 +44,7 @@ public abstract partial class DataParser<TKey, TData> : IDataParser where TKey :
 
     public bool LoadFile(string filePath)
     {
-        string? stored = Assets.ReadText(filePath);
+        string? stored = Assets.LoadText(filePath);
         if (string.IsNullOrEmpty(stored))
             return Fail("is missing");
 

@@ -24,7 +24,7 @@ public static partial class Extension
     public static Vector3 Multiply(this Vector3 v, float x, float y, float z) => v * new Vector3(x, y, z);
 
     public static Vector3 Clamp(this Vector3 v, Vector3 min, Vector3 max) =>
-        new(v.X.Clamp(min.X, max.X), v.Y.Clamp(min.Y, max.Y), v.Z.Clamp(min.Z, max.Z));
+        Vector3.ConditionalSelect(Vector3.LessThan(v, min), min, Vector3.Min(v, max));
 
     public static bool Equals2D(this Vector3 v, Vector2 target) => v.X == target.X && v.Y == target.Y;
 

@@ -83,7 +83,8 @@ public static partial class Util
     public static bool IsInRect(Rect rect, Vector2 pos) =>
         pos.X >= rect.X && pos.X <= rect.X + rect.Width && pos.Y >= rect.Y && pos.Y <= rect.Y + rect.Height;
 
-    public static bool IsInBounds(List<Bounds>? boxes, Vector3 point) => boxes?.Exists(box => box.Contains(point)) ?? false;
+    public static bool IsInBounds(List<Bounds>? boxes, Vector3 point) =>
+        boxes?.Exists(box => point.Clamp(box.Min, box.Max) == point) ?? false;
 
     public static Vector2[] GenerateBoxPoints(Vector2 min, Vector3 max) => [min, new(max.X, min.Y), _2D(max), new(min.X, max.Y)];
 

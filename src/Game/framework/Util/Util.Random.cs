@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace CinderMarch;
 
 // Chance tests, picks and random points. Everything here draws from the engine's seeded generator.
@@ -53,7 +55,7 @@ public static partial class Util
     public static T RandParams<T>(params ReadOnlySpan<T> values) => values.IsEmpty ? default! : values[Rng.Range(0, values.Length)];
 
     /// <summary>Removes random elements from the list itself until at most <paramref name="count"/> are left.</summary>
-    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(list))]
+    [return: NotNullIfNotNull(nameof(list))]
     public static List<T>? Rand<T>(List<T>? list, int count)
     {
         while (list?.Count > Math.Max(count, 0))
@@ -70,7 +72,7 @@ public static partial class Util
     public static Vector2 RandConePos(Vector2 dir, float angle, float length) =>
         RandAngle(_3D(dir), -angle / 2, angle / 2) * Rng.Range(0f, length);
 
-    public static Vector2 RandPos(Bounds box) => RandPos(_2D(box.Center - box.Extents), _2D(box.Center + box.Extents));
+    public static Vector2 RandPos(Bounds box) => RandPos(_2D(box.Min), _2D(box.Max));
 
     public static Vector2 RandPos(Vector2 min, Vector2 max) => new(Rng.Range(min.X, max.X), Rng.Range(min.Y, max.Y));
 

@@ -36,7 +36,8 @@ public abstract class PlayerChar : BaseChar
         eArmyClass ownerArmyClass, eArmyClass targetArmyClass, eGroupType targetGroupType, int addCount, out bool isCritical)
     {
         var dice = base.GetDiceCount(ownerArmyClass, targetArmyClass, targetGroupType, addCount, out isCritical);
-        return USER.IsBonus(eBonusAdsType.UpPower) ? dice + 1 : dice;
+        bool isPowered = USER.IsBonus(eBonusAdsType.UpPower) || ItemSkillManager.Inst.HasValue(eItemSkillType.UpAtk);
+        return isPowered ? dice + 1 : dice;
     }
 
     public override void GetDamage(InputDamageData input, out OutputDamageData output)

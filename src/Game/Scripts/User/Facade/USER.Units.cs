@@ -26,9 +26,8 @@ public static partial class USER
     /// <summary>The character that serves a spawn type: the one in the slot, unless an item forces another group.</summary>
     public static CharInfo? GetSlotCharData(eSpawnType spawnType)
     {
-        if (ItemSkillManager.HasSkill(eItemSkillType.ForceSpawn) && ItemSkillManager.GetForceSpawnGroup(spawnType, out var group))
-            return CHAR.GetArmy(group, spawnType);
-        return GetSlotChar(spawnType)?.Data;
+        var forced = ItemSkillManager.Inst.GetForceSpawnGroup(spawnType);
+        return (forced is null ? null : CHAR.GetArmy(forced.GroupType, spawnType)) ?? GetSlotChar(spawnType)?.Data;
     }
 
     public static CharInfo? GetSlotCharData(eCharType charType) => charType == eCharType.Army ? null : FindSlot(charType)?.Data;

@@ -13,7 +13,7 @@ public static partial class USER
     {
         get
         {
-            Data.ServerSavedTime = Util.DateTimeToTicks(App.UtcNow);
+            Data.ServerSavedTime = Util.DateTimeToTicks(App.Platform.UtcNow);
             return User.Inst.SaveJson(isLocal: false, force: false);
         }
     }

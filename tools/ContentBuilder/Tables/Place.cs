@@ -1,0 +1,4 @@
+namespace CinderMarch.ContentBuilder;
+
+/// <summary>A line of a source file.</summary>
+readonly record struct Place(string File, int Line = 1);

@@ -1,0 +1,56 @@
+using System.Text.RegularExpressions;
+
+namespace CinderMarch.ContentBuilder;
+
+/// <summary>Each language must have exactly the English keys, and each text the English placeholders and colour markup.</summary>
+static partial class TranslationCheck
+{
+    public static void Run(TextCatalog texts, Findings findings)
+    {
+        foreach (var entry in texts.English.Entries.Values)
+            CheckBraces(entry, findings);
+
+        foreach (var language in texts.Translations)
+        {
+            if (language.Entries.Count == 0)
+                findings.Missing(new Place(language.File), "the language has no texts");
+            else
+                Compare(language, texts.English, findings);
+        }
+    }
+
+    static void Compare(TextCatalog.Language language, TextCatalog.Language english, Findings findings)
+    {
+        foreach (var (key, original) in english.Entries.Where(entry => !language.Entries.ContainsKey(entry.Key)))
+            findings.Missing(original.Place, $"'{key}' is not translated in {Path.GetFileName(language.File)}");
+
+        foreach (var (key, entry) in language.Entries)
+        {
+            CheckBraces(entry, findings);
+            if (!english.Entries.TryGetValue(key, out var original))
+                findings.Error(entry.Place, $"'{key}' has no English text");
+            else if (CodesOf(entry.Text) != CodesOf(original.Text))
+                findings.Error(entry.Place, $"'{key}' has the codes '{CodesOf(entry.Text)}', its English '{CodesOf(original.Text)}'");
+        }
+    }
+
+    // A stray brace would throw when the text is formatted.
+    static void CheckBraces(TextCatalog.Entry entry, Findings findings)
+    {
+        if (Placeholder().Replace(entry.Text, "").AsSpan().ContainsAny('{', '}'))
+            findings.Error(entry.Place, "a brace is not part of a placeholder such as {0}, {0:N0} or {MAIN}");
+    }
+
+    /// <summary>The placeholders and markup tags, sorted, because languages order their words differently.</summary>
+    static string CodesOf(string text)
+    {
+        var placeholders = Placeholder().Matches(text).Select(match => match.Value).Distinct();
+        return string.Concat(placeholders.Concat(MarkupTag().Matches(text).Select(match => match.Value)).Order(StringComparer.Ordinal));
+    }
+
+    [GeneratedRegex(@"\{(\d+(:[^{}]+)?|MAIN)\}")]
+    private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"\[([0-9A-Fa-f]{6}([0-9A-Fa-f]{2})?|-|/?[bius])\]")]
+    private static partial Regex MarkupTag();
+}
