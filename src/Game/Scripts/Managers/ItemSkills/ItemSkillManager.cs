@@ -128,8 +128,7 @@ public sealed partial class ItemSkillManager : DontDestroy<ItemSkillManager>
 
         int Number(int index) => int.TryParse(ITEM_SKILL.GetValue(skill, index), CultureInfo.InvariantCulture, out int n) ? n : 0;
 
-        int Percent(int index) =>
-            addValue + (float.TryParse(ITEM_SKILL.GetValue(skill, index), CultureInfo.InvariantCulture, out float f) ? (int)(f * 100) : 0);
+        int Percent(int index) => addValue + GameUtil.WholePercent(ITEM_SKILL.GetValue(skill, index).ToFloat());
 
         T Member<T>(int index) where T : struct, Enum => Enum.TryParse(ITEM_SKILL.GetValue(skill, index), out T member) ? member : default;
     }
