@@ -1,0 +1,49 @@
+using static CinderMarch.Engine.Ui.Layout;
+
+namespace CinderMarch;
+
+/// <summary>The title and loading screens.</summary>
+static class IntroLayouts
+{
+    const int LoadingBarWidth = 620;
+
+    /// <summary>The march against the setting sun, with sparks on the wind. It covers a screen of any shape.</summary>
+    public static UiWidget Backdrop(float brightness)
+    {
+        var sun = Theme.Icon("glow", 760).Tinted(Theme.Ember).At(278, -60).Do(glow => glow.Additive = true);
+        sun.With<AlphaTween>(pulse => pulse.Loop(0.02f, 0.16f * brightness, 2.6f));
+        var picture = Theme.Illustration("title_backdrop", 1280, 720).Tinted(new Color(brightness, brightness, brightness, 1));
+        return Box().Stretch().Add(picture.Cover(), sun, Theme.Embers(46));
+    }
+
+    [Prefab("UI/Windows/UIWindowIntroMain")]
+    static void Title(SceneObject root)
+    {
+        var window = root.Window<UIWindowIntroMain>(WindowDepth.Screen);
+        window.StartBtn = Theme.Button("text_intro_start", window.OnStartGame, Tone.Ember, 300, 68).Add(Theme.Art("corners").Stretch());
+        window.Add(
+            Backdrop(brightness: 1),
+            Theme.Illustration("title_logo", 700, 350).At(Pivot.Top, -164, -4),
+            window.Main = Stack(window.StartBtn).At(Pivot.Bottom, 0, 24),
+            window.Wait = Theme.Banner(720, 52).At(Pivot.Bottom, 0, 30).Add(
+                Row(12, Theme.Spinner(30), window.WaitText = Label("", Theme.Sized(Theme.Name, 21)).MaxWidth(480))),
+            Label($"v{App.Version}", Theme.Small).Faded(0.6f).At(Pivot.BottomRight, 14, 10));
+    }
+
+    [Prefab("UI/Windows/UIWindowLoadingMain")]
+    static void LoadingScreen(SceneObject root)
+    {
+        var window = root.Window<UIWindowLoadingMain>(WindowDepth.Screen);
+        var fill = Theme.Art("bar_ember").Size(LoadingBarWidth, 18).Pivoted(Pivot.Left).At(-LoadingBarWidth / 2f, 0);
+        fill.Add(Theme.Icon("icon_flame", 48).At(Pivot.Right, -24, 14));
+        window.Add(
+            Backdrop(brightness: 0.42f),
+            Theme.Illustration("title_logo", 560, 280).At(0, 110),
+            Theme.Art("bar_track").Size(LoadingBarWidth + 6, 24).At(Pivot.Bottom, 0, 84).Add(
+                window.Bar = fill.With<UIClipProgressBar>()),
+            Theme.Text("text_loading_motto", Theme.Sized(Theme.Name, 21), 900, 34).At(Pivot.Bottom, 0, 36));
+    }
+
+    [Prefab("UI/Windows/UIWindowGameMain")]
+    static void GameScreen(SceneObject root) => root.Window<UIWindowGameMain>(WindowDepth.Screen);
+}

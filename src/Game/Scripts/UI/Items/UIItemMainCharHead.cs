@@ -1,0 +1,37 @@
+namespace CinderMarch;
+
+/// <summary>The button of one helmet in character creation.</summary>
+public sealed class UIItemMainCharHead : UIBaseItem
+{
+    public UiTexture Tex = null!;
+
+    Action<string>? OnClick;
+
+    public string HelmetItemId { get; private set; } = "";
+
+    public UIButtonToggle Toggle => field ??= Object.Get<UIButtonToggle>()!;
+
+    public void Set(string helmetItemId, Action<string> onClick)
+    {
+        (HelmetItemId, OnClick) = (helmetItemId, onClick);
+        UpdateImg(eGenderType.Male);
+    }
+
+    public void UpdateImg(eGenderType gender)
+    {
+        Tex.Texture?.Evict();
+        Tex.Texture = GameUtil.LoadIllustTexture(ITEM_HELMET.GetIllust(HelmetItemId, gender));
+    }
+
+    public void SetToggle(bool value) => Toggle.Set(value);
+
+    public bool GetToggle() => Toggle.value;
+
+    public void Click()
+    {
+        SoundHelper.Inst.PlaySound(eSoundType.UI_click);
+        OnClick?.Invoke(HelmetItemId);
+    }
+
+    protected override void OnDestroy() => Tex.Texture?.Evict();
+}

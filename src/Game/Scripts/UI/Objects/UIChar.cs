@@ -1,0 +1,18 @@
+namespace CinderMarch;
+
+/// <summary>A battle unit that stands idle inside a window.</summary>
+public sealed class UIChar : BaseChar
+{
+    const float WindowScale = 6;
+
+    public void SetByData(string charId)
+    {
+        SetByData(0, CHAR.Get(charId), 1);
+        Transform.LocalScale = new Vector3(WindowScale);
+        Util.SetLayer(Object, "UI");
+        if (!Anim.IsAlive())
+            return;
+        Anim.Transform.LocalScale = Vector3.One;
+        Anim.Play(nameof(eAnimClipType.Idle), useTimeScale: false);
+    }
+}

@@ -1,0 +1,4 @@
+namespace CinderMarch;
+
+/// <summary>The base window of the game scene, shown with every game state. It holds nothing.</summary>
+public sealed class UIWindowGameMain : UIWindow;

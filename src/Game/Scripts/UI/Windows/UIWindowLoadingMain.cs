@@ -1,0 +1,15 @@
+namespace CinderMarch;
+
+/// <summary>The screen with the progress bar between two scenes.</summary>
+public sealed class UIWindowLoadingMain : UIWindowLoading
+{
+    public UIClipProgressBar Bar = null!;
+
+    public override void Show()
+    {
+        Bar.Init(enable: true, isWidth: true, 0);
+        base.Show();
+    }
+
+    public override void SetFill(float value) => Bar.Value = value;
+}

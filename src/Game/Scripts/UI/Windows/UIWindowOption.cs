@@ -1,0 +1,132 @@
+namespace CinderMarch;
+
+/// <summary>The options: sound, music, screen sleep and language, and while the player is signed in, the online functions.</summary>
+public sealed partial class UIWindowOption : UIWindow
+{
+    const int FramesBetweenSignInChecks = 10;
+    const float PollTime = 0.05f;
+    const int MostPolls = 50;
+
+    public UiGrid BtnGrid = null!;
+    public UIButtonToggle Music = null!;
+    public UIButtonToggle Sound = null!;
+    public UIButtonToggle Sleep = null!;
+    public UIButtonToggle GameServicesLogin = null!;
+    public UiButton Rank = null!;
+    public UiButton Achievements = null!;
+    public UiButton CloudSave = null!;
+    public UiButton CloudLoad = null!;
+    public UiButton UIDCopy = null!;
+    public UiLabel SelectedLanguage = null!;
+    public UiLabel UID = null!;
+
+    bool CachedLogin;
+
+    public void OnMusic()
+    {
+        USER.Option.IsMusic = Music.value;
+        USER.SAVE();
+        SoundHelper.Inst.UpdateMusicOption();
+    }
+
+    public void OnSound()
+    {
+        USER.Option.IsSound = Sound.value;
+        USER.SAVE();
+        SoundHelper.Inst.UpdateSoundOption();
+    }
+
+    public void OnSleep()
+    {
+        USER.Option.IsSleep = Sleep.value;
+        USER.SAVE();
+        GameCtrl.UpdateSleep();
+    }
+
+    public void OnLanguage() => UIWindowManager.Show<UIWindowLanguage>();
+
+    public void OnCopyUID()
+    {
+        Util.Clipboard = UID.Text;
+        NOTICE.Show(STRING.GetFormat("text_copied_text", Markup.Escape(UID.Text)));
+    }
+
+    public void OnGameServicesLogin()
+    {
+        if (SocialServiceManager.IsLogin)
+        {
+            AsyncUpdateSocial(false);
+            return;
+        }
+
+        UIWindowWaiting.SHOW(STRING.Get("text_social_aos_login"));
+        SocialServiceManager.Inst.Login(succeeded =>
+        {
+            UIWindowWaiting.CLOSE();
+            AsyncUpdateSocial(true);
+            if (!succeeded)
+                NOTICE.Show(STRING.Get("text_social_aos_login_fail"));
+        });
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        Music.Set(USER.Option.IsMusic);
+        Sound.Set(USER.Option.IsSound);
+        Sleep.Set(USER.Option.IsSleep);
+        CachedLogin = SocialServiceManager.IsLogin;
+        UpdateSocial();
+        UpdateLanguage();
+    }
+
+    protected override void Update()
+    {
+        if (Clock.Frame % FramesBetweenSignInChecks != 0 || !CachedLogin || SocialServiceManager.IsLogin)
+            return;
+        CachedLogin = false;
+        AsyncUpdateSocial(false);
+    }
+
+    /// <summary>Waits until something holds, but no longer than a few seconds.</summary>
+    static IEnumerator<Wait> Poll(Func<bool> holds)
+    {
+        for (int i = 0; i < MostPolls && !holds(); i++)
+            yield return Wait.RealSeconds(PollTime);
+    }
+
+    void UpdateLanguage() => SelectedLanguage.Text = USER.Option.CurLanguageString;
+
+    void UpdateSocial()
+    {
+        Util.SetActive(GameServicesLogin, false);
+        foreach (var button in (ReadOnlySpan<UiButton>)[Rank, Achievements, CloudSave, CloudLoad])
+            Util.SetActive(button, SocialServiceManager.IsLogin);
+        BtnGrid.Reposition();
+        Util.SetActive(UIDCopy, false);
+        Run(_AsyncUID());
+    }
+
+    IEnumerator<Wait> _AsyncUID()
+    {
+        if (!CloudServiceManager.Exists || !CloudServiceManager.Activated)
+            yield break;
+
+        yield return Wait.For(Poll(() => !string.IsNullOrEmpty(CloudServiceManager.Inst.UserId)));
+        UID.Text = CloudServiceManager.Inst.UserId;
+        Util.SetActive(UIDCopy, UID.Text != "");
+    }
+
+    void AsyncUpdateSocial(bool isLogin)
+    {
+        StopAll();
+        Run(_AsyncUpdateSocial(isLogin));
+    }
+
+    IEnumerator<Wait> _AsyncUpdateSocial(bool isLogin)
+    {
+        yield return Wait.For(Poll(() => SocialServiceManager.IsLogin == isLogin));
+        UpdateSocial();
+        CachedLogin = SocialServiceManager.IsLogin;
+    }
+}
