@@ -1,0 +1,13 @@
+namespace CinderMarch;
+
+public static class GameType
+{
+    /// <summary>The weight of a row in the drawing order.</summary>
+    public const float MAP_WIDTH = 100;
+
+    public const long START_BS = 200;
+    public const int MAX_DEX_LEVEL_VALUE = 1000;
+
+    /// <summary>How many gems of one kind the player may hold.</summary>
+    public const int MAX_ITEM_COUNT = 15;
+}

@@ -1,0 +1,9 @@
+namespace CinderMarch;
+
+/// <summary>The object layers that decide which camera draws an object.</summary>
+public static class LayerUtil
+{
+    public static int UI => Layers.Ui;
+    public static int Effect { get; } = Layers.Named("Effect");
+    public static int QTE { get; } = Layers.Named("QTE");
+}

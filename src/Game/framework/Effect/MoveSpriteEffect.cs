@@ -1,0 +1,4 @@
+namespace CinderMarch;
+
+/// <summary>A sprite effect that its owner moves.</summary>
+public sealed class MoveSpriteEffect : SpriteEffect;

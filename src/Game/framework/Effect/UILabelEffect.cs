@@ -1,0 +1,16 @@
+namespace CinderMarch;
+
+/// <summary>What the framework's two interface texts share: an outlined label.</summary>
+public abstract class UILabelEffect : BaseEffect
+{
+    const float OutlineWidth = 2;
+
+    public UiLabel Label = null!;
+
+    protected void SetLabel(string text, int fontSize, Color color, Color effectColor)
+    {
+        Init();
+        Label.Style = Label.Style with { Outline = OutlineWidth, OutlineColor = effectColor };
+        (Label.Text, Label.FontSize, Label.Color) = (text, fontSize, color);
+    }
+}

@@ -1,0 +1,20 @@
+namespace CinderMarch;
+
+/// <summary>What the framework's two world texts share: a label that is faded through its renderer's own colour.</summary>
+public abstract class WorldTextEffect : BaseEffect
+{
+    const float FadeTime = 0.5f;
+
+    public TextRenderer Label = null!;
+
+    protected void SetLabel(string text, int fontSize, Color color)
+    {
+        Init();
+        (Label.Text, Label.Style, Label.Color) = (text, Label.Style with { Size = fontSize }, color);
+        SetAlpha(1);
+    }
+
+    protected Wait FadeLabel() => Wait.For(FadeOut(FadeTime, SetAlpha, Wait.EndOfFrame));
+
+    void SetAlpha(float alpha) => Util.SetProperty(Label, new PropertyBlock(Color.White.WithAlpha(alpha)));
+}

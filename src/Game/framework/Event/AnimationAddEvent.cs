@@ -1,0 +1,14 @@
+namespace CinderMarch;
+
+/// <summary>Reports the moment at which its model's clip "atk01" strikes.</summary>
+public sealed class AnimationAddEvent : Component
+{
+    const string Clip = "atk01";
+    const float HitTime = 0.2f;
+
+    ModelAnimator? anim;
+
+    public event Action? hit;
+
+    protected override void Start() => Util.GetComponentInChildren(this, ref anim)?[Clip]?.AddEvent(HitTime, () => hit?.Invoke());
+}

@@ -1,0 +1,20 @@
+namespace CinderMarch;
+
+/// <summary>The model on this object and the names of its clips.</summary>
+public sealed class AnimCtrl : Component
+{
+    ModelAnimator? _anim;
+
+    /// <summary>Filled when <see cref="Anim"/> is first read.</summary>
+    public List<string> Clips { get; } = [];
+
+    public ModelAnimator? Anim
+    {
+        get
+        {
+            if (!_anim.IsAlive() && Util.GetComponent(this, ref _anim) is { } found)
+                Clips.AddRange(found.States.Select(state => state.Name));
+            return _anim;
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace CinderMarch;
+
+/// <summary>A developer's aid: copies a line about its sprite's collider to the clipboard, for pasting into a table.</summary>
+public sealed class ConvertSpriteColliderData : Component
+{
+    const int Digits = 2;
+
+    public void Copy()
+    {
+        if (Object.Get<SpriteRenderer>()?.Definition is not { } sprite)
+            Log.Info("Sprite == null");
+        else if (Object.Get<BoxCollider>() is not { } box)
+            Log.Info("Collider == null");
+        else
+            Util.Clipboard($"{sprite.Name}\t{sprite.Collection.Name}\t{box.Offset.ToData(Digits)}&{box.Size.ToData(Digits)}");
+    }
+}

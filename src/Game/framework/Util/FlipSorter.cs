@@ -1,0 +1,52 @@
+namespace CinderMarch;
+
+/// <summary>Mirrors a model by turning it half round, and orders its parts so that the same ones stay in front.</summary>
+public sealed class FlipSorter : Component
+{
+    // Turning leaves rounding noise in z, which must not part renderers that lie level.
+    const int DepthDigits = 4;
+
+    List<Renderer>? renderers;
+
+    public bool Flip { get; private set; }
+
+    /// <summary>Kept until <see cref="Init"/> or <see cref="Reset"/>.</summary>
+    public List<Renderer> CachedRenderers => renderers ??= Object.GetAllInChildren<Renderer>();
+
+    /// <summary>The parts stay on the default sorting layer: the sorting group round them has the real one.</summary>
+    public void Init(int sortingLayerID, bool flip)
+    {
+        renderers = null;
+        foreach (Renderer renderer in CachedRenderers)
+            renderer.SortingLayer = SortingLayerUtil.DEFAULT_ID;
+        SetFlip(flip, true);
+    }
+
+    public void SetFlip(bool flip, bool force = false)
+    {
+        bool changed = flip != Flip;
+        if (!changed && !force)
+            return;
+
+        Flip = flip;
+        Sort();
+        if (changed)
+            ReverseMeshNormal();
+    }
+
+    public void Sort()
+    {
+        Transform.LocalEuler = new Vector3(0, Flip ? 180 : 0, 0);
+        int order = 0, toFront = Flip ? 1 : -1;
+        foreach (Renderer renderer in CachedRenderers.OrderBy(part => toFront * MathF.Round(part.Transform.Position.Z, DepthDigits)))
+            renderer.SortingOrder = order++;
+    }
+
+    public void ReverseMeshNormal()
+    {
+        foreach (MeshRenderer renderer in Object.GetAllInChildren<MeshRenderer>())
+            renderer.Mesh.ReverseNormals();
+    }
+
+    public void Reset() => (renderers, Flip) = (null, false);
+}

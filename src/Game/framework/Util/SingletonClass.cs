@@ -1,0 +1,4 @@
+namespace CinderMarch;
+
+/// <summary>Marks a plain class, not a component, of which the game keeps one.</summary>
+public class SingletonClass;

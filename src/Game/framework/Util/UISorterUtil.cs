@@ -1,0 +1,8 @@
+namespace CinderMarch;
+
+/// <summary>Lifts its widget when a <see cref="UISorter"/> numbers the panel.</summary>
+public sealed class UISorterUtil : Component
+{
+    public int AddDepth;
+    public bool IncludeChild;
+}

@@ -1,0 +1,21 @@
+namespace CinderMarch;
+
+/// <summary>Shows one weather at a time.</summary>
+public sealed class WeatherEffects : Component
+{
+    public SceneObject? RainObj;
+
+    public eWeatherType CurWeatherType { get; private set; }
+
+    public void Set(eWeatherType type, bool force = false)
+    {
+        if (!force && type == CurWeatherType)
+            return;
+
+        Util.SetActive(ObjectOf(CurWeatherType), false);
+        CurWeatherType = type;
+        Util.SetActive(ObjectOf(type), true);
+    }
+
+    SceneObject? ObjectOf(eWeatherType type) => type == eWeatherType.Rain ? RainObj : null;
+}
