@@ -4,13 +4,10 @@ using static SDL.SDL3;
 namespace CinderMarch.Desktop;
 
 /// <summary>Turns the engine's draw list into SDL calls, one for each batch.</summary>
-sealed unsafe class DrawListPainter(SDL_Renderer* renderer) : IDisposable
+sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
 {
     readonly DrawList list = new();
     BlurChain? blur;
-
-    /// <summary>What was drawn last.</summary>
-    public DrawList List => list;
 
     /// <summary>Draws what the cameras see onto the current render target, which must have the size of <see cref="Screen"/>.</summary>
     public void Paint()
@@ -34,7 +31,7 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer) : IDisposable
     }
 
     /// <summary>Lets go of everything on the device. Whatever is drawn afterwards is uploaded again.</summary>
-    public void Dispose()
+    public void ReleaseTextures()
     {
         foreach (Texture texture in Texture.Live.ToArray())
             texture.Evict();

@@ -61,7 +61,7 @@ public sealed unsafe class Offscreen : IDisposable
 
     public void Dispose()
     {
-        painter.Dispose();
+        painter.ReleaseTextures();
         target?.Dispose();
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);

@@ -1,0 +1,71 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace CinderMarch.Desktop;
+
+/// <summary>Feeds the system's default output from a <see cref="Engine.Mixer"/>, on SDL's audio thread.</summary>
+sealed unsafe class AudioDevice : IDisposable
+{
+    const int BlockFrames = 512;
+
+    readonly SDL_AudioStream* stream;
+    GCHandle mixerHandle;
+
+    AudioDevice()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        mixerHandle = GCHandle.Alloc(Mixer);
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
+    }
+
+    public Mixer Mixer { get; } = new();
+
+    public bool Paused
+    {
+        set => _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    /// <summary>Null when there is no output; the game then runs silent.</summary>
+    public static AudioDevice? TryOpen()
+    {
+        AudioDevice? device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new AudioDevice() : null;
+        if (device == null || device.stream == null)
+        {
+            Log.Warning($"no audio device, playing silent: {SDL_GetError()}");
+            device?.mixerHandle.Free();
+            return null;
+        }
+
+        device.Paused = false;
+        return device;
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        mixerHandle.Free();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint mixerHandle, SDL_AudioStream* stream, int neededBytes, int totalBytes)
+    {
+        var mixer = (Mixer)GCHandle.FromIntPtr(mixerHandle).Target!;
+        Vector2* block = stackalloc Vector2[BlockFrames];
+        int blockBytes = BlockFrames * sizeof(Vector2);
+        try
+        {
+            for (; neededBytes > 0; neededBytes -= blockBytes)
+            {
+                mixer.Mix(new Span<Vector2>(block, BlockFrames));
+                SDL_PutAudioStreamData(stream, (nint)block, blockBytes);
+            }
+        }
+        catch (Exception error)
+        {
+            // An exception that crossed into SDL would end the process.
+            Log.Error(error);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace CinderMarch.Desktop;
+
+/// <summary>Holds the loop to a frame rate and measures each frame.</summary>
+sealed class FramePacer
+{
+    // After a longer stall, such as loading, the game carries on from where it was: a fade is seen and not skipped.
+    const double LongestFrame = 0.25;
+
+    const double NanosecondsPerSecond = 1e9;
+
+    readonly Stopwatch watch = Stopwatch.StartNew();
+    double lastFrame;
+    double due;
+
+    double Now => watch.Elapsed.TotalSeconds;
+
+    /// <summary>Sleeps until the next frame is due and gives the seconds since the last one.</summary>
+    public float WaitForFrame(int framesPerSecond)
+    {
+        // Counted from when the last frame was due, not from when it came, so that oversleeping does not add up.
+        due = Math.Max(due + 1.0 / framesPerSecond, Now);
+        if (due - Now is > 0 and var wait)
+            SDL_DelayPrecise((ulong)(wait * NanosecondsPerSecond));
+
+        double elapsed = Now - lastFrame;
+        lastFrame += elapsed;
+        return (float)Math.Min(elapsed, LongestFrame);
+    }
+
+    /// <summary>Forgets the time since the last frame.</summary>
+    public void Restart() => due = lastFrame = Now;
+}

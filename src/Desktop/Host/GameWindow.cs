@@ -1,0 +1,121 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace CinderMarch.Desktop;
+
+/// <summary>The game's window and what draws into it.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const int UsualWidth = 1280;
+    const int UsualHeight = 720;
+    const int MinWidth = 640;
+    const int MinHeight = 360;
+    const float UsualDpi = 96;
+
+    readonly SDL_Window* window;
+    readonly SDL_Renderer* renderer;
+    readonly DrawListPainter painter;
+
+    public GameWindow(string title)
+    {
+        // The text field draws the text being composed; the system draws the list of candidates.
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        StartVideo();
+
+        var (width, height) = StartingSize();
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = SdlException.Check(SDL_CreateWindow(title, width, height, flags), "open its window");
+        SDL_SetWindowMinimumSize(window, MinWidth, MinHeight);
+        renderer = SdlException.Check(SDL_CreateRenderer(window, (byte*)null), "draw into its window");
+        SDL_SetRenderVSync(renderer, 1);
+        painter = new DrawListPainter(renderer);
+    }
+
+    public string Description => $"{SDL_GetRendererName(renderer)} on {SDL_GetCurrentVideoDriver()}";
+
+    // Pointer positions are in the system's points, which on a dense screen are several pixels each.
+    float PixelsPerPoint => SDL_GetWindowPixelDensity(window);
+
+    public void Show() => SDL_ShowWindow(window);
+
+    public void SetIcon(Texture? icon)
+    {
+        if (icon == null)
+            return;
+
+        fixed (Color32* pixels = Array.ConvertAll(icon.GetPixels(), Straight))
+        {
+            SDL_Surface* surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, DeviceTexture.Format, (nint)pixels,
+                icon.Width * sizeof(Color32));
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+
+        icon.Destroy();
+    }
+
+    /// <summary>Tells the engine the window's size in true pixels; true when that has changed.</summary>
+    public bool UpdateScreen()
+    {
+        int width, height;
+        SDL_GetRenderOutputSize(renderer, &width, &height);
+        bool changed = width != Screen.Width || height != Screen.Height;
+        Screen.Resize(width, height);
+        Screen.Dpi = UsualDpi * SDL_GetWindowDisplayScale(window);
+        return changed;
+    }
+
+    /// <summary>From the system's points, counted from the upper left, to the engine's pixels from the lower left.</summary>
+    public Vector2 ToScreen(float x, float y) => new(x * PixelsPerPoint, Screen.Height - y * PixelsPerPoint);
+
+    public void StartTextInput(Rect field)
+    {
+        Vector2 corner = new Vector2(field.X, Screen.Height - field.YMax) / PixelsPerPoint;
+        Vector2 size = field.Size / PixelsPerPoint;
+        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+        SDL_SetTextInputArea(window, &area, 0);
+        SDL_StartTextInput(window);
+    }
+
+    public void StopTextInput() => SDL_StopTextInput(window);
+
+    public void Draw()
+    {
+        painter.Paint();
+        SDL_RenderPresent(renderer);
+    }
+
+    /// <summary>The graphics device has lost its textures.</summary>
+    public void ForgetTextures() => painter.ReleaseTextures();
+
+    public void Dispose()
+    {
+        painter.ReleaseTextures();
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroyWindow(window);
+    }
+
+    static void StartVideo()
+    {
+        // Left to itself SDL falls back to drawing for nobody.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+        SdlException.Check(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
+    }
+
+    static (int Width, int Height) StartingSize()
+    {
+        SDL_DisplayID display = SDL_GetPrimaryDisplay();
+        float scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = MathF.Min(scale, MathF.Min((float)room.w / UsualWidth, (float)room.h / UsualHeight));
+        return ((int)(UsualWidth * scale), (int)(UsualHeight * scale));
+    }
+
+    static Color32 Straight(Color32 pixel) => pixel.A == 0
+        ? pixel
+        : new Color32((byte)(pixel.R * 255 / pixel.A), (byte)(pixel.G * 255 / pixel.A), (byte)(pixel.B * 255 / pixel.A), pixel.A);
+}

@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace CinderMarch.Desktop;
+
+/// <summary>Hands the mouse and the keyboard to the engine: the left button is the touch, and Esc is the back key.</summary>
+static class InputEvents
+{
+    // Far from every control, so that none stays lit when the pointer has left the window.
+    static readonly Vector2 Nowhere = new(-10000);
+
+    public static unsafe void Post(in SDL_Event sdl, GameWindow window)
+    {
+        switch (sdl.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Input.PostMove(window.ToScreen(sdl.motion.x, sdl.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !Input.PointerHeld:
+                Input.PostMove(Nowhere);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when sdl.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.PostPress(window.ToScreen(sdl.button.x, sdl.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when sdl.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.PostRelease(window.ToScreen(sdl.button.x, sdl.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Input.PostWheel(sdl.wheel.y - sdl.wheel.x);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(sdl.key) is { } key:
+                Input.PostKey(key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Input.PostText(Marshal.PtrToStringUTF8((nint)sdl.text.text) ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                Input.PostComposition(Marshal.PtrToStringUTF8((nint)sdl.edit.text) ?? "");
+                break;
+        }
+    }
+
+    // Only the editing keys repeat: a held Esc would close one window after another.
+    static Key? KeyOf(in SDL_KeyboardEvent press) => press.key switch
+    {
+        SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK when !press.repeat => Key.Back,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER when !press.repeat => Key.Enter,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_V when (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
+        _ => null,
+    };
+}

@@ -1,0 +1,62 @@
+using System.Globalization;
+using SDL;
+using static SDL.SDL3;
+
+namespace CinderMarch.Desktop;
+
+static class Program
+{
+    public const string Title = "Cinder March";
+
+    const string FolderName = "CinderMarch";
+
+    static int Main()
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        SDL_SetAppMetadata(Title, App.Version, BuildSettings.Get("appId"));
+        try
+        {
+            string folder = SDL_GetPrefPath("", FolderName) ?? throw new SdlException("make the folder for saved games");
+            using SaveLock? claim = SaveLock.TryTake(folder);
+            if (claim == null)
+                return Refuse($"{Title} is already running.");
+
+            using var log = new LogFile(folder);
+            Play(folder, log);
+            return 0;
+        }
+        catch (SdlException error)
+        {
+            return Refuse($"{Title} {error.Message}");
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+    }
+
+    static void Play(string folder, LogFile log)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
+
+        using var window = new GameWindow(Title);
+        Texture.DecodeAhead = true;
+        DesktopGame.Start(new DesktopPlatform(window, folder, log), Random.Shared.Next());
+        Log.Info($"{Title} {App.Version}, drawing with {window.Description}");
+        window.SetIcon(Assets.LoadTexture("icon"));
+
+        using AudioDevice? audio = AudioDevice.TryOpen();
+        Audio.Mixer = audio?.Mixer;
+        new GameLoop(window, audio).Run();
+    }
+
+    static unsafe int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+
+        // On these systems a game has no terminal in which the line could be read.
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, reason, null);
+        return 1;
+    }
+}

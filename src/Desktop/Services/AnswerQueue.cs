@@ -1,0 +1,20 @@
+using System.Collections.Concurrent;
+
+namespace CinderMarch.Desktop;
+
+/// <summary>Makes the local services answer as distant ones do: never inside the call, and always on the frame loop.</summary>
+sealed class AnswerQueue : Component
+{
+    readonly ConcurrentQueue<Action> waiting = new();
+
+    public static AnswerQueue Create() => new SceneObject("Services") { Persistent = true }.Add<AnswerQueue>();
+
+    /// <summary>May be called from any thread.</summary>
+    public void Post(Action answer) => waiting.Enqueue(answer);
+
+    protected override void Update()
+    {
+        for (int due = waiting.Count; due > 0 && waiting.TryDequeue(out Action? answer); due--)
+            answer();
+    }
+}

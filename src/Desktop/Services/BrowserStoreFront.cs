@@ -1,0 +1,15 @@
+namespace CinderMarch.Desktop;
+
+/// <summary>Opens store links in the browser.</summary>
+/// <param name="pattern">The address of a store page, with <c>{0}</c> for the app's id; empty when this build has no store.</param>
+sealed class BrowserStoreFront(string pattern) : IStoreFront
+{
+    public void Open(string link)
+    {
+        string escapedId = link[StoreHelper.LinkPrefix.Length..];
+        if (pattern.Length == 0)
+            NOTICE.Show(STRING.Get("text_store_none"));
+        else if (!App.Platform.OpenLink(pattern.Replace("{0}", escapedId)))
+            NOTICE.Show(STRING.Get("text_store_failed"));
+    }
+}

@@ -1,0 +1,28 @@
+namespace CinderMarch.Desktop;
+
+/// <summary>The one account of the <see cref="FolderCloud"/>.</summary>
+sealed class LocalCloudAuth(LocalProfile profile, AnswerQueue answers) : ICloudAuth
+{
+    // The same on every computer, so that a copy of the folder is found by the game on another.
+    static readonly CloudUser Player = new("local-player", "Local player");
+
+    public event Action? StateChanged;
+
+    public CloudUser? CurrentUser { get; private set; }
+
+    public void SignIn(string serverAuthCode, Action<CloudUser?> done) => answers.Post(() =>
+    {
+        bool accepted = profile.HasIssued(serverAuthCode);
+        if (accepted)
+            Become(Player);
+        done(accepted ? Player : null);
+    });
+
+    public void SignOut() => Become(null);
+
+    void Become(CloudUser? user)
+    {
+        CurrentUser = user;
+        StateChanged?.Invoke();
+    }
+}

@@ -1,0 +1,98 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace CinderMarch.Desktop;
+
+/// <summary>The game services as a file beside the preferences: achievement progress and the best scores made on this computer.</summary>
+sealed class LocalProfile(string userFolder, AnswerQueue answers) : IGameServices
+{
+    public const string FileName = "profile.json";
+    public const int BoardLength = 10;
+
+    const int AuthCodeLength = 32;
+
+    readonly string path = Path.Combine(userFolder, FileName);
+    Contents contents = new([], []);
+    string? authCode;
+
+    public bool IsSignedIn { get; private set; }
+
+    public void Activate()
+    {
+        try
+        {
+            if (File.Exists(path))
+                contents = JsonSerializer.Deserialize<Contents>(File.ReadAllBytes(path), JsonSerializerOptions.Strict) ?? contents;
+        }
+        catch (Exception error) when (error is JsonException || AtomicFile.IsDiskError(error))
+        {
+            // The saved game has all that matters of it: achievements and the level are reported again from the options.
+            Log.Warning($"cannot read {FileName}, starting a new one: {error.Message}");
+        }
+    }
+
+    public void SignIn(Action<bool> done) => answers.Post(() => done(IsSignedIn = true));
+
+    public void RequestServerAuthCode(bool forceRefresh, Action<string> done) => answers.Post(() =>
+    {
+        if (forceRefresh || authCode == null)
+            authCode = RandomNumberGenerator.GetHexString(AuthCodeLength);
+        done(authCode);
+    });
+
+    public bool HasIssued(string code) => code == authCode;
+
+    public void ReportProgress(string achievementId, double percent, Action<bool>? done) => Change(done, () =>
+        contents.Achievements[achievementId] = Math.Clamp(percent, ProgressOf(achievementId), AchievementState.FullPercent));
+
+    public void ReportScore(string leaderboardId, long score, Action<bool>? done)
+    {
+        var entry = new ScoreEntry(USER.MainChar.Name, score, App.Platform.UtcNow);
+        Change(done, () => contents.Scores[leaderboardId] =
+        [
+            .. ScoresOf(leaderboardId).Append(entry)
+                .DistinctBy(line => (line.PlayerName, line.Score))
+                .OrderByDescending(line => line.Score)
+                .Take(BoardLength),
+        ]);
+    }
+
+    public void LoadAchievements(Action<AchievementState[]> done) => answers.Post(() =>
+        done([.. Offered().Select(row => new AchievementState(row.Id!, ProgressOf(row.Id!)))]));
+
+    public void LoadScores(string leaderboardId, Action<ScoreEntry[]> done) => answers.Post(() => done(ScoresOf(leaderboardId)));
+
+    public void ShowAchievements() => UIWindowProfileAchievements.Open([.. Offered().Select(row => (row, ProgressOf(row.Id!)))]);
+
+    public void ShowLeaderboard() => UIWindowLeaderboard.Open(ScoresOf(SOCIAL_RANK.GetId(eSocialRankType.TopLevel) ?? ""));
+
+    static IEnumerable<AchievementsInfo> Offered() => ACHIEVEMENTS.GetList().Where(row => !string.IsNullOrEmpty(row.Id));
+
+    double ProgressOf(string achievementId) =>
+        Math.Clamp(contents.Achievements.GetValueOrDefault(achievementId), 0, AchievementState.FullPercent);
+
+    ScoreEntry[] ScoresOf(string leaderboardId) => contents.Scores.GetValueOrDefault(leaderboardId) ?? [];
+
+    void Change(Action<bool>? done, Action change) => answers.Post(() =>
+    {
+        change();
+        bool saved = Save();
+        done?.Invoke(saved);
+    });
+
+    bool Save()
+    {
+        try
+        {
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(contents));
+            return true;
+        }
+        catch (Exception error) when (AtomicFile.IsDiskError(error))
+        {
+            Log.Warning($"cannot save {FileName}: {error.Message}");
+            return false;
+        }
+    }
+
+    sealed record Contents(Dictionary<string, double> Achievements, Dictionary<string, ScoreEntry[]> Scores);
+}
