@@ -36,7 +36,7 @@ public class Shadow : SpriteObject
         Init();
         Owner = owner;
         IsUpdate = isUpdate;
-        SetSprite(BattleSprites.Collection, string.IsNullOrEmpty(spriteName) ? BattleSprites.UnitShadow : spriteName, 0, 0);
+        SetSprite(BattleSprites.Collection, string.IsNullOrEmpty(spriteName) ? BattleSprites.UnitShadow : spriteName);
         SetSorting(SortingLayerUtil.BG_GROUND_ID, Order);
         SetSpriteScale(scale);
         SetAlpha(Opacity);

@@ -20,7 +20,7 @@ public class BeaconLight : SpriteObject
         if (PoolManager.SpawnInstantiate<BeaconLight>(nameof(BeaconLight)) is not { } light)
             return null;
 
-        light.SetSprite(BattleSprites.Collection, BattleSprites.Glow, 0, 0);
+        light.SetSprite(BattleSprites.Collection, BattleSprites.Glow);
         light.SetParent(parent);
         light.SetLocalPos(pos);
         light.SetScale(1);

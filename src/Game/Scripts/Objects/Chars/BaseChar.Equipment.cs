@@ -93,17 +93,4 @@ public partial class BaseChar
         foreach (var itemId in USER.Inventory.GetItemIds(USER.MainChar.GetAllEquipedKeys()))
             EquipItem(ItemData.Create(itemId));
     }
-
-    /// <summary>The mouth that goes with the worn armour or helmet, else the character's own.</summary>
-    protected string? WornMouthId
-    {
-        get
-        {
-            if (GetEquipedItem(eItemEquipType.Armor) is { } armor)
-                return ITEM_ARMOR.GetMouthId(armor.Id, Gender);
-            if (GetEquipedItem(eItemEquipType.Helmet) is { } helmet)
-                return ITEM_HELMET.GetMouthId(helmet.Id, Gender);
-            return CharItemData?.MouthId;
-        }
-    }
 }

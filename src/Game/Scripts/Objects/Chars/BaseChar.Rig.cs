@@ -132,16 +132,7 @@ public partial class BaseChar
     /// <summary>Where in the atlas each part's picture lies: the character's own, covered by whatever it wears.</summary>
     Dictionary<ePrefabNodeType, Rect> GetPartRects(AtlasData atlas)
     {
-        var rects = new Dictionary<ePrefabNodeType, Rect>
-        {
-            [ePrefabNodeType.Body] = atlas.GetRect(CharItemData?.Body),
-            [ePrefabNodeType.Horse] = atlas.GetRect(CharItemData?.Horse),
-            [ePrefabNodeType.Head] = atlas.GetRect(CharItemData is null ? null : CHAR_ITEM.GetHead(CharItemData, Gender)),
-            [ePrefabNodeType.Shield] = atlas.GetRect(ITEM.GetTexture(CharItemData?.ItemShield, eGenderType.Male)),
-        };
-        foreach (var (part, picture) in ITEM_WEAPON.GetTextureDic(CharItemData?.ItemWeapon) ?? [])
-            rects[part] = atlas.GetRect(picture);
-
+        var rects = GameUtil.GetDefaultUVs(atlas, Gender, CharItemData);
         foreach (var (slot, item) in EquipedItems)
             rects[GameUtil.Convert(slot)] = atlas.GetRect(item.Data?.Texture);
         if (GetEquipedItem(eItemEquipType.Helmet) is { } helmet)

@@ -176,7 +176,7 @@ public partial class BaseChar : AnimObject
         LoadData();
         UpdateTransform();
         this.UpdateCollider();
-        FS?.Init(SortingLayerUtil.OBJECT_ID, false);
+        FS.Init(SortingLayerUtil.OBJECT_ID, false);
         SetSorting(SortingLayerUtil.OBJECT_ID, GameUtil.CalSortingOrder(Trans.Position));
         ObjRoutine.Play(nameof(_UpdateDebuffs), _UpdateDebuffs());
     }

@@ -16,10 +16,19 @@ public class MainChar : PlayerChar
 
     public override string CharName => USER.MainChar.DisplayName ?? base.CharName;
     public override eGenderType Gender => USER.MainChar.GenderType;
-    public override string? MouthId => WornMouthId;
     public override int AddedDexValue => base.AddedDexValue + MathUtil.RoundToInt(ITEM_GEM.GetValueDex(ItemGemDataWeapon));
     public override int ShieldAddDexValue => MathUtil.RoundToInt(ITEM_GEM.GetValueDex(ItemGemDataShield));
     public override float BlockRate => ITEM_GEM.GetValueDefense(ItemGemDataShield);
+
+    public override string? MouthId
+    {
+        get
+        {
+            if (GetEquipedItem(eItemEquipType.Armor) is { } armor)
+                return ITEM_ARMOR.GetMouthId(armor.Id, Gender);
+            return GetEquipedItem(eItemEquipType.Helmet) is { } helmet ? ITEM_HELMET.GetMouthId(helmet.Id, Gender) : base.MouthId;
+        }
+    }
 
     protected override ItemGemInfo? AttackGem => ItemGemDataWeapon;
     protected override ItemGemInfo? HealthGem => ItemGemDataShield;
@@ -81,7 +90,7 @@ public class MainChar : PlayerChar
         base.LevelUp(addLevel);
         if (AutoBattleManager.IsValid)
             AutoBattleManager.Inst.UpdateArmySpawns();
-        UIWindowCtrl.UpdateItemCtrl();
+        UIWindowCtrl.This.UpdateItemCtrl();
     }
 
     public override int GetEquipedItemLevel(eItemEquipType slot) =>

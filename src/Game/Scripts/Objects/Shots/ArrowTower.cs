@@ -6,7 +6,7 @@ public class ArrowTower : Arrow
     public override int DefaultDiceCount => 5;
 
     /// <summary>A sliced sprite starts with its tail at the loophole.</summary>
-    public override void SetSprite(string scName, string? spriteName, int width, int height)
+    public override void SetSprite(string scName, string? spriteName, int width = 0, int height = 0)
     {
         base.SetSprite(scName, spriteName, width, height);
         if (Sprite is not SlicedSpriteRenderer { Definition: { } picture } sliced)

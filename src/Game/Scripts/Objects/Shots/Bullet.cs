@@ -63,14 +63,14 @@ public partial class Bullet : SpriteObject
         if (owner.ItemWeaponData is not { } weapon)
             return;
 
-        SetSprite(BattleSprites.Collection, ITEM_WEAPON.GetBulletImg(weapon), 0, 0);
+        SetSprite(BattleSprites.Collection, ITEM_WEAPON.GetBulletImg(weapon));
         if (ITEM_WEAPON.IsBulletCollider(weapon))
             UpdateCollider();
     }
 
     public virtual void UpdateCollider()
     {
-        Sprite?.UpdateBoxCollider2D();
+        Sprite.UpdateBoxCollider2D();
         if (Object.Get<BoxCollider>() is { } box)
             box.Enabled = true;
     }

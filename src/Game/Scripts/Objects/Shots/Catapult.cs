@@ -64,7 +64,7 @@ public class Catapult : Bullet
 
     protected void ShowSprite(string? spriteName, float scale)
     {
-        SetSprite(BattleSprites.Collection, spriteName, 0, 0);
+        SetSprite(BattleSprites.Collection, spriteName);
         SetSpriteScale(scale);
     }
 

@@ -25,7 +25,7 @@ public class Fireball : Bullet
     }
 
     /// <summary>The flame takes the place of the weapon's bullet image.</summary>
-    public override void SetSprite(string scName, string? spriteName, int width, int height)
+    public override void SetSprite(string scName, string? spriteName, int width = 0, int height = 0)
     {
     }
 
