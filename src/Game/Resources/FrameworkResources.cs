@@ -23,7 +23,7 @@ static class FrameworkResources
     static void FrameTime(SceneObject root)
     {
         root.Layer = Layers.Ui;
-        var label = new TextRenderer { Style = new TextStyle(FontFace.Sans, 20), Align = Align.Start };
+        var label = new TextRenderer { Style = new TextStyle(FontFace.Sans, 20) };
         label.SortingLayer = SortingLayerUtil.UIObjectOver_ID;
         root.Add(new FPSDisplay { Label = root.Add(label) });
     }

@@ -80,7 +80,7 @@ public sealed class TextEffect : FloatingText
     {
         Init();
         (OwnerPos, Style, IgnoreTimescale) = (ownerPos, style, ignoreTimescale);
-        (Label.Text, Label.Style) = (text ?? "", Label.Style with { Size = textSize });
+        (Label.Text, Label.FontSize) = (text ?? "", textSize);
         SetColor(textColor);
         Play(false);
     }

@@ -79,7 +79,7 @@ public static partial class GameUtil
         {
             [ePrefabNodeType.Body] = atlas.GetUV(charItemData?.Body),
             [ePrefabNodeType.Horse] = atlas.GetUV(charItemData?.Horse),
-            [ePrefabNodeType.Head] = atlas.GetUV(CHAR_ITEM.GetHead(charItemData, genderType)),
+            [ePrefabNodeType.Head] = atlas.GetUV(charItemData is null ? null : CHAR_ITEM.GetHead(charItemData, genderType)),
             [ePrefabNodeType.Shield] = atlas.GetUV(ITEM.GetTexture(charItemData?.ItemShield, eGenderType.Male)),
         };
         foreach ((ePrefabNodeType part, string? texture) in ITEM_WEAPON.GetTextureDic(charItemData?.ItemWeapon) ?? [])
@@ -103,11 +103,11 @@ public static partial class GameUtil
     /// <summary>The texture names of the main character as he or she is equipped.</summary>
     public static Dictionary<eItemEquipType, string?> GetCharTextureDic(UserMainChar mainChar)
     {
-        eGenderType gender = mainChar.Gender;
+        eGenderType gender = mainChar.GenderType;
         Dictionary<eItemEquipType, string?> textures = CHAR_ITEM.GetTextureDic(mainChar.Id, gender) ?? [];
-        foreach (UserCharItem worn in mainChar.Items)
+        foreach (UserCharItem worn in mainChar.EquipedItems)
         {
-            if (USER.Inventory.Get(worn.Key) is not { } item)
+            if (USER.Inventory.GetItem(worn.ItemKey) is not { } item)
                 continue;
 
             textures[item.ItemEquipType] = ITEM.GetTexture(item.Id, gender);

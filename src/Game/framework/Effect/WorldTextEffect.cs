@@ -10,7 +10,7 @@ public abstract class WorldTextEffect : BaseEffect
     protected void SetLabel(string text, int fontSize, Color color)
     {
         Init();
-        (Label.Text, Label.Style, Label.Color) = (text, Label.Style with { Size = fontSize }, color);
+        (Label.Text, Label.FontSize, Label.Color) = (text, fontSize, color);
         SetAlpha(1);
     }
 

@@ -26,9 +26,9 @@ public sealed class FPSDisplay : DontDestroy<FPSDisplay>
 
         int size = Screen.Height * PercentOfScreenHeight / 100;
         Camera camera = Util.UICam;
-        Transform.Position = camera.ScreenToWorld(new Vector3(0, size / 2f, 0));
         Transform.LocalScale = new Vector3(1 / (camera.PixelsPerUnit * SpriteDefinition.UnitsPerPixel));
-        (Label.Style, Label.Color) = (Label.Style with { Size = size }, TextColor);
+        (Label.FontSize, Label.Color) = (size, TextColor);
         Label.Text = $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)";
+        Transform.Position = camera.ScreenToWorld(new Vector3(Label.Layout.Width / 2, size / 2f, 0));
     }
 }
