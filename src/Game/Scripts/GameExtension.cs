@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace CinderMarch;
 
-/// <summary>What a unit asks of the battle around it. This file: where it stands, where it may go, and whom it finds there.</summary>
+/// <summary>What a unit asks of the battle around it. Here: where it stands, where it may go, and whom it finds.</summary>
 public static partial class GameExtension
 {
     public const string GroundAllyLayer = "GroundAlly";
@@ -175,7 +175,8 @@ public static partial class GameExtension
             _ => null,
         };
 
-    public static Transform? GetParent(this BaseDialog dialog) => UIWindowManager.IsValid ? UIWindowManager.Inst.DialogPanel : null;
+    public static Transform? GetParent(this BaseDialog dialog) =>
+        UIWindowManager.IsValid ? UIWindowManager.Inst.DialogPanel : null;
 
     public static void AddIds(this Atlas atlas, List<CharInfo> datas) => datas.ForEach(data => atlas.AddId(data.Id));
 
@@ -185,7 +186,8 @@ public static partial class GameExtension
 
     static bool IsOpponent(BaseChar c, BaseChar other) => other.IsAlly != c.IsAlly && BaseChar.IsValid(other);
 
-    static Vector3? GetPosBefore(BaseChar c, BaseChar? target) => target is null ? null : c.GetRealtimeTargetToFunc?.Invoke(c, target, 1);
+    static Vector3? GetPosBefore(BaseChar c, BaseChar? target) =>
+        target is null ? null : c.GetRealtimeTargetToFunc?.Invoke(c, target, 1);
 
     static BaseChar? FindFirstAhead(BaseChar c, float findLength)
     {

@@ -138,5 +138,5 @@ public class DamageTests : Skirmish
     }
 
     static DebuffData Debuff(eSkillType type, float duration, float value = 0, int damage = 0) =>
-        DebuffData.Create(new CharSkillInfo { SkillType = type, Duration = duration, Value = value }, eSpawnType.Infantry, damage);
+        DebuffData.Create(new() { SkillType = type, Duration = duration, Value = value }, eSpawnType.Infantry, damage);
 }

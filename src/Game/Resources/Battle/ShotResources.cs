@@ -50,7 +50,7 @@ static class ShotResources
     {
         Sprite = root.AddChild("Sprite").Add<SpriteRenderer>(),
         MoveSpeed = dive,
-        AfterColors = [Color.Hex(0xFFE0A0).WithAlpha(0.7f), Color.Hex(0xFF8A3C).WithAlpha(0.35f), Color.Hex(0x8E2426).WithAlpha(0)],
+        AfterColors = [new(1, 0.88f, 0.63f, 0.7f), new(1, 0.54f, 0.24f, 0.35f), new(0.56f, 0.14f, 0.15f, 0)],
     });
 
     /// <summary>A shot that hurts what it touches. Its box is fitted to the picture when the weapon asks for that.</summary>

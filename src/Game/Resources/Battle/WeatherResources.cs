@@ -1,6 +1,6 @@
 namespace CinderMarch;
 
-/// <summary>The rain and the fog that the battlefield and the camp share. Both go under a node at the centre of the view.</summary>
+/// <summary>The rain and the fog of the battlefield and the camp. Both go under a node at the centre of the view.</summary>
 static class WeatherResources
 {
     const string Collection = "Weather";
@@ -22,15 +22,15 @@ static class WeatherResources
         var fog = level.AddChild("Fog", active: false);
         for (var i = 0; i < FogBanks; i++)
         {
-            fog.AddChild("Bank")
-                .Add(new SpriteRenderer { SortingLayer = SortingLayerUtil.OBJECT_ID, SortingOrder = Order, Color = new(1, 1, 1, 0.3f) })
-                .Show(Collection, "fog");
+            var bank = fog.AddChild("Bank").Add<SpriteRenderer>().Show(Collection, "fog");
+            bank.SetSortingLayer(SortingLayerUtil.OBJECT_ID, Order);
+            bank.Color = Color.White.WithAlpha(0.3f);
         }
 
         return fog.Add(new FogUpdater { Speed = 0.3f });
     }
 
-    /// <summary>Starts hidden. The drops fall over a wider stretch than the screen, so that a slant leaves no corner dry.</summary>
+    /// <summary>Starts hidden. It falls wider than the screen, so that a slant leaves no corner dry.</summary>
     public static ParticleEmitter AddRain(SceneObject parent)
     {
         var rain = parent.AddChild("Rain", active: false);

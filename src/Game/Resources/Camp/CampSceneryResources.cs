@@ -46,13 +46,15 @@ static class CampSceneryResources
     }
 
     static void Picture(SceneObject scene, string sprite, Vector2 point, int layer, int order) =>
-        Node(scene, sprite, point).Add(new SpriteRenderer { SortingLayer = layer, SortingOrder = order }).Show(Collection, sprite);
+        Node(scene, sprite, point).Add(new SpriteRenderer { SortingLayer = layer, SortingOrder = order })
+            .Show(Collection, sprite);
 
     static void Fire(SceneObject scene, string clip, Vector2 foot, float glowScale)
     {
         var flame = Node(scene, clip, foot);
         flame.Add(new SpriteRenderer { SortingLayer = SortingLayerUtil.BG_WALL_ID, SortingOrder = 1 });
-        flame.Add(new SpriteAnimator { Library = SpriteCollection.Load(Collection), DefaultClip = clip, PlayAutomatically = true });
+        var library = SpriteCollection.Load(Collection);
+        flame.Add(new SpriteAnimator { Library = library, DefaultClip = clip, PlayAutomatically = true });
 
         var glow = flame.AddChild("Glow");
         glow.Transform.LocalPosition = new Vector3(0, glowScale * 0.08f, 0);
@@ -88,5 +90,6 @@ static class CampSceneryResources
         return node;
     }
 
-    static Vector3 ToLocal(Vector2 point) => new Vector3(point.X - anchor.X, anchor.Y - point.Y, 0) * SpriteDefinition.UnitsPerPixel;
+    static Vector3 ToLocal(Vector2 point) =>
+        new Vector3(point.X - anchor.X, anchor.Y - point.Y, 0) * SpriteDefinition.UnitsPerPixel;
 }

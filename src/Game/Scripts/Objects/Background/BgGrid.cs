@@ -44,7 +44,7 @@ public class BgGrid : Component
         {
             for (var row = 0; row < GridSize.Y; row++)
             {
-                var point = new Vector3(CellX / 2 * (1 - GridSize.X) + col * CellX, CellY / 2 * (GridSize.Y - 1) - row * CellY, 0);
+                var point = new Vector3(CellX * (col - (GridSize.X - 1) / 2f), CellY * ((GridSize.Y - 1) / 2f - row), 0);
                 var cell = new Cell(GetIndex(col, row), col, row, point);
                 cell.CreateBox(origin, new Vector3(CellX, CellY, 2 * HalfDepth));
                 Cells.Add(cell);

@@ -20,7 +20,8 @@ public class CampObjectManager : Singleton<CampObjectManager>
     (int Width, int Height) fittedScreen;
 
     /// <summary>The picture grows until it covers a virtual screen of that size, and never shrinks.</summary>
-    public static float GetBackgroundScale(int width, int height) => Math.Max(1, Math.Max(width / PictureSize.X, height / PictureSize.Y));
+    public static float GetBackgroundScale(int width, int height) =>
+        Math.Max(1, Math.Max(width / PictureSize.X, height / PictureSize.Y));
 
     protected override void OnAwake()
     {

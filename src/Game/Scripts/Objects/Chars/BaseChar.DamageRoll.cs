@@ -46,7 +46,8 @@ public partial class BaseChar
 
     public virtual void GetDamage(InputDamageData input, out OutputDamageData output)
     {
-        var dice = GetDiceCount(input.OwnerArmyClass, input.TargetArmyClass, input.TargetGroupType, input.AddCount, out var critical);
+        var dice = GetDiceCount(
+            input.OwnerArmyClass, input.TargetArmyClass, input.TargetGroupType, input.AddCount, out var critical);
         var sum = 0;
         for (; dice > 0; dice--)
             sum += input.IsMax ? DamageMax : Damage;

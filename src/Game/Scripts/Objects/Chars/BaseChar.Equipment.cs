@@ -9,7 +9,8 @@ public partial class BaseChar
 
     public bool IsRange => ItemWeaponData?.WeaponType == eWeaponType.Range;
     public bool IsMelee => ItemWeaponData?.WeaponType == eWeaponType.Melee;
-    public eSoundType WeaponAtkSound => ItemWeaponData is null ? eSoundType.None : ITEM_WEAPON.GetSoundAtk(ItemWeaponData, ArmyClass);
+    public eSoundType WeaponAtkSound =>
+        ItemWeaponData is null ? eSoundType.None : ITEM_WEAPON.GetSoundAtk(ItemWeaponData, ArmyClass);
     public eSoundType WeaponHitSound => ItemWeaponData is null ? eSoundType.None : ITEM_WEAPON.GetSoundHit(ItemWeaponData);
 
     /// <summary>Seconds from the start of the attack clip to the blow.</summary>

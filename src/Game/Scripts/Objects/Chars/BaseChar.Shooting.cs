@@ -132,7 +132,8 @@ public partial class BaseChar
 
         var height = arrow.MoveHeight;
         var feet = target.Trans.Position;
-        var aim = feet.Add(feet.X > start.X ? ArrowOvershoot : -ArrowOvershoot, isNear ? height : height * FarArrowLandingHeightRate, 0);
+        var overshoot = feet.X > start.X ? ArrowOvershoot : -ArrowOvershoot;
+        var aim = feet.Add(overshoot, isNear ? height : height * FarArrowLandingHeightRate, 0);
         arrow.Move(aim, height, isNear, startAngle);
         if (!isNear)
             arrow.ToRow = BgManager.Inst.GetRow(aim);

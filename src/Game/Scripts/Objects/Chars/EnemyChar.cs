@@ -25,7 +25,8 @@ public class EnemyChar : BaseChar
 
     /// <summary>The chance in percent that a blow is critical and gets one more die.</summary>
     public virtual int CriticalRate =>
-        Math.Clamp(Level / LevelsPerCriticalPoint, 1, MaxCriticalRate) * (GameStateManager.IsValid && GameStateManager.Inst.IsBoss ? 2 : 1);
+        Math.Clamp(Level / LevelsPerCriticalPoint, 1, MaxCriticalRate)
+        * (GameStateManager.IsValid && GameStateManager.Inst.IsBoss ? 2 : 1);
 
     public override void SetByData(long id, CharInfo? data, int level)
     {

@@ -64,7 +64,8 @@ public class FenceChar : EnemyChar
     {
     }
 
-    protected override void PlayHitEffect(BaseChar? attacker, bool isGo) => SpriteAnimEffect.HitTarget(attacker, this, isGo, false);
+    protected override void PlayHitEffect(BaseChar? attacker, bool isGo) =>
+        SpriteAnimEffect.HitTarget(attacker, this, isGo, false);
 
     protected override void PlayDieEffect() => RaiseDust(eAnimEffectType.Die_smoke_01, SortingOrder + 1);
 

@@ -109,7 +109,8 @@ public class MainChar : PlayerChar
         HasAnimClip(eAnimClipType.Atk2) && DUAL_ATK.Confirm(GetDexData(eItemEquipType.Weapon)?.Level ?? 0);
 
     /// <summary>The commander's proficiency is kept for each item, not for the character.</summary>
-    public UserDexData? GetDexData(eItemEquipType slot) => GetEquipedItem(slot) is { } item ? USER.Inventory.GetDexData(item.Id) : null;
+    public UserDexData? GetDexData(eItemEquipType slot) =>
+        GetEquipedItem(slot) is { } item ? USER.Inventory.GetDexData(item.Id) : null;
 
     public void AddDexValue(int value, eItemEquipType slot)
     {

@@ -6,7 +6,7 @@ namespace CinderMarch;
 /// </summary>
 public abstract class PlayerChar : BaseChar
 {
-    public override int AddedDexValue => ItemSkillManager.Inst.GetArmyDex(SpawnType);
+    public override int AddedDexValue => Skills.GetArmyDex(SpawnType);
     public override float AtkSpeed => base.AtkSpeed - ITEM_GEM.GetValueAgility(AttackGem);
 
     /// <summary>The gem whose power and agility count.</summary>
@@ -15,7 +15,8 @@ public abstract class PlayerChar : BaseChar
     /// <summary>The gem whose health counts.</summary>
     protected abstract ItemGemInfo? HealthGem { get; }
 
-    static int DexGain => ItemSkillManager.Inst.GetValue(eItemSkillType.UpDex) + 1;
+    static ItemSkillManager Skills => ItemSkillManager.Inst;
+    static int DexGain => Skills.GetValue(eItemSkillType.UpDex) + 1;
 
     public override void LoadData()
     {
@@ -27,8 +28,8 @@ public abstract class PlayerChar : BaseChar
     public override void UpdateHP()
     {
         base.UpdateHP();
-        var groupBonus = ItemSkillManager.Inst.GetGroupData(GroupType)?.SpawnHP ?? 0;
-        var rate = ITEM_GEM.GetValueHealth(HealthGem) + ItemSkillManager.Inst.GetArmyHP(SpawnType) * 0.01f + groupBonus;
+        var groupBonus = Skills.GetGroupData(GroupType)?.SpawnHP ?? 0;
+        var rate = ITEM_GEM.GetValueHealth(HealthGem) + Skills.GetArmyHP(SpawnType) * 0.01f + groupBonus;
         MaxHP += MathUtil.RoundToInt(rate * MaxHP);
     }
 
@@ -36,17 +37,17 @@ public abstract class PlayerChar : BaseChar
         eArmyClass ownerArmyClass, eArmyClass targetArmyClass, eGroupType targetGroupType, int addCount, out bool isCritical)
     {
         var dice = base.GetDiceCount(ownerArmyClass, targetArmyClass, targetGroupType, addCount, out isCritical);
-        bool isPowered = USER.IsBonus(eBonusAdsType.UpPower) || ItemSkillManager.Inst.HasValue(eItemSkillType.UpAtk);
+        bool isPowered = USER.IsBonus(eBonusAdsType.UpPower) || Skills.HasValue(eItemSkillType.UpAtk);
         return isPowered ? dice + 1 : dice;
     }
 
     public override void GetDamage(InputDamageData input, out OutputDamageData output)
     {
         base.GetDamage(input, out output);
-        output.AddDamageRate(ITEM_GEM.GetValuePower(AttackGem) + ItemSkillManager.Inst.GetArmyPower(SpawnType) * 0.01f);
+        output.AddDamageRate(ITEM_GEM.GetValuePower(AttackGem) + Skills.GetArmyPower(SpawnType) * 0.01f);
     }
 
-    public override int CalReduceDamage(int damage) => DamageMath.Percent(damage, ItemSkillManager.Inst.GetArmyDefence(SpawnType));
+    public override int CalReduceDamage(int damage) => DamageMath.Percent(damage, Skills.GetArmyDefence(SpawnType));
 
     /// <summary>Looks up the unit's gems and whatever else the save holds for it.</summary>
     protected abstract void LoadPlayerRecord();

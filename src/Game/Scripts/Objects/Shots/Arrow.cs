@@ -18,7 +18,8 @@ public class Arrow : Bullet
     }
 
     /// <summary>How far above the straight line the arrow is at that share of the way.</summary>
-    public float GetLift(float rate, float startAngle) => CurveHeight.Evaluate(rate) * Math.Clamp(startAngle / FullArcAngle, 0, 1);
+    public float GetLift(float rate, float startAngle) =>
+        CurveHeight.Evaluate(rate) * Math.Clamp(startAngle / FullArcAngle, 0, 1);
 
     protected override IEnumerator<Wait> _Move(float startAngle) => IsNear ? base._Move(startAngle) : _MoveCurve(startAngle);
 

@@ -31,7 +31,8 @@ public class Bomb : Bullet
         base.Remove();
     }
 
-    protected override IEnumerator<Wait> _Move(float startAngle) => _Lob(GetLift(Vector3.Distance(From.Pos, To.Pos)), SpinRate, 1, Shadow);
+    protected override IEnumerator<Wait> _Move(float startAngle) =>
+        _Lob(GetLift(Vector3.Distance(From.Pos, To.Pos)), SpinRate, 1, Shadow);
 
     protected override void EndMove()
     {

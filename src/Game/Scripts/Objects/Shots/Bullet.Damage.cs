@@ -47,7 +47,8 @@ public partial class Bullet
         Col = owner.Col;
     }
 
-    public virtual bool CheckHit(BaseChar? c) => !Removed && BaseChar.IsValid(c) && c.IsAlly != IsAlly && c.GetRealtimeRow() == ToRow;
+    public virtual bool CheckHit(BaseChar? c) =>
+        !Removed && BaseChar.IsValid(c) && c.IsAlly != IsAlly && c.GetRealtimeRow() == ToRow;
 
     public virtual void Hit(BaseChar target)
     {

@@ -131,7 +131,8 @@ public partial class Bullet : SpriteObject
     protected void BeginSorting() =>
         SetSorting(SortingLayerUtil.OBJECT_ID, GameUtil.CalSortingOrder(Trans.Position.X, Trans.Position.Y, From.GroundPos.Y));
 
-    protected Vector3 GetPointOnLine(float timeRate) => Vector3.Lerp(From.Pos, To.Pos, Math.Clamp(CurveMove.Evaluate(timeRate), 0, 1));
+    protected Vector3 GetPointOnLine(float timeRate) =>
+        Vector3.Lerp(From.Pos, To.Pos, Math.Clamp(CurveMove.Evaluate(timeRate), 0, 1));
 
     /// <summary>The height on the field of the ground under the shot, at that share of the way.</summary>
     protected float GetGroundY(float rate) => float.Lerp(From.GroundPos.Y, To.GroundPos.Y, Math.Clamp(rate, 0, 1));

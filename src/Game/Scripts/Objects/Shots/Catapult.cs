@@ -21,7 +21,8 @@ public class Catapult : Bullet
     public override int Damage => Level * DamagePerLevel;
     public override int DefaultDiceCount => 1;
 
-    public static Catapult? Create(BaseChar? owner, Vector3 pos, int level, bool checkAlly) => Launch<Catapult>(owner, pos, level, checkAlly);
+    public static Catapult? Create(BaseChar? owner, Vector3 pos, int level, bool checkAlly) =>
+        Launch<Catapult>(owner, pos, level, checkAlly);
 
     public override void Init(BaseChar owner, Vector3 pos)
     {

@@ -30,7 +30,8 @@ public class WeaponSkillObject : AfterImgObject
     /// Fires one weapon at a point up to <paramref name="range"/> from the target. It always sets off at its natural
     /// size, whatever <paramref name="scale"/> asks for.
     /// </summary>
-    public static void Play(BaseChar owner, BaseChar target, int damage, bool multi, eArmyClass armyClass, float scale, float range)
+    public static void Play(
+        BaseChar owner, BaseChar target, int damage, bool multi, eArmyClass armyClass, float scale, float range)
     {
         var to = target.Trans.Position.Add(Rng.Range(-range, range), Rng.Range(-range, range), 0);
         var from = to + diveStart;
