@@ -1,0 +1,42 @@
+using static CinderMarch.Engine.Ui.Layout;
+
+namespace CinderMarch;
+
+static class UiManagers
+{
+    static readonly string[] Atlases = ["UIGame", "UIItem", "UIChar"];
+
+    [Prefab("Prefab/UIWindowManager")]
+    static void Windows(SceneObject root)
+    {
+        Fonts.Language = USER.Option.Language switch { eLanguage.JPN => "ja", eLanguage.KOR => "ko", _ => "en" };
+        root.Layer = Layers.Ui;
+        root.Add<UiRoot>().Add(
+            Node<UiCamera>("Camera").Add(
+                Box().Named("UINode").Stretch().Add(
+                    Layer("Panel_Dialog", WindowDepth.Units),
+                    Layer("Panel_Effect", WindowDepth.Units)),
+                Layer("UIOver", WindowDepth.Over)));
+        root.Add<UIWindowManager>();
+    }
+
+    [Prefab("Prefab/WidgetAtlasManager")]
+    static void WidgetAtlases(SceneObject root) =>
+        root.Add<WidgetAtlasManager>().AtlasList.AddRange(Atlases.Select(name => SpriteCollection.Load(name)).OfType<SpriteCollection>());
+
+    [Prefab("Prefab/UIFade")]
+    static void Fade(SceneObject root)
+    {
+        var screen = root.Add<UiRoot>();
+        var fade = root.Add<UIFade>();
+        screen.Add(Layer("Fade", WindowDepth.Fade).Add(
+            fade.Collider = Box().Stretch().With<UiHitArea>(area => area.Enabled = false),
+            fade.FadeSprite = Solid(Color.Hex(0x0B0810)).Stretch(-2).Faded(0).Add(
+                fade.Text = Label(null, Theme.Title).Size(1000, 130).Faded(0).Add(
+                    Theme.Divider(420).At(Pivot.Bottom, 0, -6)),
+                fade.Icon = Theme.Icon("icon_battle", 96).At(0, 112).Hidden())));
+    }
+
+    static UiPanel Layer(string name, int depth) =>
+        Panel().Named(name).Stretch().Do(panel => (panel.SortingLayer, panel.Depth) = (SortingLayers.IdOf("UI"), depth));
+}

@@ -1,0 +1,3 @@
+namespace CinderMarch;
+
+public enum eMessageResultType { OK, Cancel }

@@ -1,0 +1,4 @@
+namespace CinderMarch;
+
+/// <summary>The buttons of a message box.</summary>
+public enum eMessageType { OKCancel, OK, Cancel, Review, VersionUpdate }

@@ -1,0 +1,9 @@
+namespace CinderMarch;
+
+/// <summary>A button that knows its caption.</summary>
+public class UIButtonHelper : UiButton
+{
+    public UiButton Button => field ??= Object.Get<UiButton>()!;
+
+    public UiLabel? ChildLabel => field ??= Object.GetInChildren<UiLabel>();
+}

@@ -1,0 +1,4 @@
+namespace CinderMarch;
+
+/// <summary>Marks a label that takes its colour from its button. The button tints all that lies on it by itself.</summary>
+public sealed class UIButtonLabelColor : Component;

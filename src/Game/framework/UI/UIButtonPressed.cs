@@ -1,0 +1,15 @@
+namespace CinderMarch;
+
+/// <summary>Passes on the presses and releases of its object.</summary>
+public sealed class UIButtonPressed : Component, IPressHandler
+{
+    public Action<bool>? _OnPress;
+
+    public bool pressedState { get; private set; }
+
+    public void OnPress(bool pressed)
+    {
+        pressedState = pressed;
+        _OnPress?.Invoke(pressed);
+    }
+}

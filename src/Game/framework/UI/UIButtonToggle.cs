@@ -1,0 +1,86 @@
+namespace CinderMarch;
+
+/// <summary>An on/off button that shows and hides objects. Toggles of one group other than 0 work as radio buttons.</summary>
+public class UIButtonToggle : Component, IClickHandler
+{
+    /// <summary>Every enabled toggle.</summary>
+    public static readonly List<UIButtonToggle> list = [];
+
+    public int group;
+
+    /// <summary>The state taken on the first frame, unless one was set before.</summary>
+    public bool startsActive;
+
+    /// <summary>Shown while the toggle is on.</summary>
+    public readonly List<SceneObject> activate = [];
+
+    /// <summary>Shown while the toggle is off.</summary>
+    public readonly List<SceneObject> deactivate = [];
+
+    // Both run for every click, also one that the toggle ignores.
+    public Action? OnBeforeClick;
+    public Action? OnAfterClick;
+
+    bool active;
+    bool init;
+
+    public UiButton? button => field ??= Object.Get<UiButton>();
+
+    public bool value
+    {
+        get => active;
+        set => Set(value);
+    }
+
+    public void Set(bool active)
+    {
+        init = true;
+        if (active != this.active)
+        {
+            // Switching one off may hide others, which then leave the list; so this goes over a copy.
+            if (group != 0 && active)
+                list.FindAll(other => other != this && other.group == group).ForEach(static other => other.Set(false));
+            this.active = active;
+
+            // The chosen one of a group cannot be clicked again, but must not look unavailable.
+            if (group != 0 && button != null)
+                (button.Enabled, button.ShowsDisabled) = (!active, !active);
+        }
+        ChangeObjects();
+    }
+
+    public void ChangeObjects()
+    {
+        if (!Enabled)
+            return;
+        foreach (var shown in activate)
+            Util.SetActive(shown, active);
+        foreach (var hidden in deactivate)
+            Util.SetActive(hidden, !active);
+    }
+
+    public void OnClick()
+    {
+        OnBeforeClick?.Invoke();
+        if (Enabled && button is not { Enabled: false })
+            Set(!active);
+        OnAfterClick?.Invoke();
+    }
+
+    protected virtual void OnEnabled() => list.Add(this);
+
+    protected virtual void OnDisabled() => list.Remove(this);
+
+    protected sealed override void OnEnable() => OnEnabled();
+
+    protected sealed override void OnDisable() => OnDisabled();
+
+    protected override void Start()
+    {
+        if (!init)
+            Set(startsActive);
+    }
+
+    [ResetsStatics]
+    static void ResetStatics() => list.Clear();
+}

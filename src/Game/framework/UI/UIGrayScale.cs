@@ -1,0 +1,19 @@
+namespace CinderMarch;
+
+/// <summary>Drains the colour from the sprite on its object.</summary>
+public sealed class UIGrayScale : Component
+{
+    public float Value = 1;
+
+    public UiSprite Sprite => field ??= Object.Get<UiSprite>()!;
+
+    public void UpdateGrayScale() => Util.SetGrayScale(Sprite, Value);
+
+    public void UpdateGrayScale(float value)
+    {
+        Value = value;
+        UpdateGrayScale();
+    }
+
+    protected override void Awake() => UpdateGrayScale();
+}

@@ -1,0 +1,17 @@
+namespace CinderMarch;
+
+/// <summary>Gives the sprite on its object the picture for the player's language, such as "logo_eng" for the key "logo".</summary>
+public sealed class UILanguageSprite : Component
+{
+    public string key = "";
+
+    public UiSprite Sprite => field ??= Object.Get<UiSprite>()!;
+
+    public void UpdateSprite()
+    {
+        Sprite.SpriteName = $"{key}_{Util.GetLanguageFlag(USER.Option.Language)}";
+        Sprite.UseNaturalSize();
+    }
+
+    protected override void Awake() => UpdateSprite();
+}

@@ -1,0 +1,13 @@
+namespace CinderMarch;
+
+/// <summary>Gives the label on its object the text of a key, in the player's language.</summary>
+public sealed class UIString : Component
+{
+    public string key = "";
+
+    public UiLabel Label => field ??= Object.Get<UiLabel>()!;
+
+    public void UpdateText() => Label.Text = STRING.Get(key);
+
+    protected override void Awake() => UpdateText();
+}

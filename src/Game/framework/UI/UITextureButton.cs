@@ -1,0 +1,7 @@
+namespace CinderMarch;
+
+/// <summary>A button that knows its picture.</summary>
+public class UITextureButton : UiButton
+{
+    public UiTexture? UITexture => field ??= Object.Get<UiTexture>();
+}

@@ -1,0 +1,13 @@
+namespace CinderMarch;
+
+/// <summary>Writes the name of the chosen toggle into a label.</summary>
+public sealed class UIToggleHandler : Component
+{
+    public UiLabel m_lblMessage = null!;
+
+    public void OnChangeToggle()
+    {
+        if (UiToggle.Current is { Value: true } chosen)
+            m_lblMessage.Text = chosen.Object.Name;
+    }
+}

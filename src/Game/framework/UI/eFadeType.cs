@@ -1,0 +1,10 @@
+namespace CinderMarch;
+
+public enum eFadeType
+{
+    /// <summary>Uncovers the screen.</summary>
+    In,
+
+    /// <summary>Covers the screen.</summary>
+    Out,
+}

@@ -1,0 +1,7 @@
+namespace CinderMarch;
+
+/// <summary>A sprite that, when filled, always grows sideways: first its left border, then its middle, then its right.</summary>
+public sealed class UISpritePlus : UiSprite
+{
+    protected override FillMode ActiveFillMode => FillMode.Horizontal;
+}

@@ -1,0 +1,14 @@
+namespace CinderMarch;
+
+/// <summary>Gives the sprite on its object a picture by atlas and name.</summary>
+public sealed class WidgetSpriteUtil : Component
+{
+    public string AtlasName = "";
+    public string SpriteName = "";
+
+    public UiSprite Sprite => field ??= Object.Get<UiSprite>()!;
+
+    public void UpdateSprite() => Sprite.SetSprite(AtlasName, SpriteName);
+
+    protected override void Awake() => UpdateSprite();
+}
