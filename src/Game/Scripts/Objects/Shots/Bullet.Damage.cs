@@ -94,5 +94,6 @@ public partial class Bullet
 
     /// <summary>Plays an effect where the shot is, so many places in front of it.</summary>
     protected void PlayEffect(eAnimEffectType effect, float scale, int addOrder) =>
-        SpriteAnimEffect.CreateObject(effect, Trans.Position, scale, 0, false, GameUtil.CalSortingOrder(Trans.Position) + addOrder);
+        SpriteAnimEffect.CreateObject(
+            effect, Trans.Position, scale, 0, false, GameUtil.CalSortingOrder(Trans.Position) + addOrder);
 }

@@ -137,7 +137,7 @@ public partial class Bullet : SpriteObject
     /// <summary>The height on the field of the ground under the shot, at that share of the way.</summary>
     protected float GetGroundY(float rate) => float.Lerp(From.GroundPos.Y, To.GroundPos.Y, Math.Clamp(rate, 0, 1));
 
-    /// <summary>The flight of a heavy thing: tumbling along an arc, its shadow under it, to land where the time runs out.</summary>
+    /// <summary>A heavy thing tumbles along an arc, its shadow under it, and lands where the time runs out.</summary>
     protected IEnumerator<Wait> _Lob(float lift, float spinRate, float speed, Shadow? shadow)
     {
         var rotation = Rng.Range(0f, 360f);
