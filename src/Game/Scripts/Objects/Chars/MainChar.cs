@@ -90,7 +90,7 @@ public class MainChar : PlayerChar
         base.LevelUp(addLevel);
         if (AutoBattleManager.IsValid)
             AutoBattleManager.Inst.UpdateArmySpawns();
-        UIWindowCtrl.This.UpdateItemCtrl();
+        UIWindowCtrl.This?.UpdateItemCtrl();
     }
 
     public override int GetEquipedItemLevel(eItemEquipType slot) =>
