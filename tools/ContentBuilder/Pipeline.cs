@@ -10,9 +10,9 @@ static class Pipeline
             new SpriteStep(),
             new IllustrationStep(),
             new AudioStep(),
+            new FigureStep(),
         ],
-        [
-            new TableStep(),
-        ],
+        [new FigureTableStep()],
+        [new TableStep()],
     ];
 }

@@ -1,8 +1,12 @@
 using CinderMarch.ContentBuilder;
 
+if (args is ["poses", var picture, var figures, .. var choices])
+    return PoseCommand.Run(picture, figures.Split(','), choices);
+
 if (args is not [var root, var output])
 {
     Console.Error.WriteLine("usage: ContentBuilder PROJECT_ROOT OUTPUT_FOLDER");
+    Console.Error.WriteLine($"       ContentBuilder {PoseCommand.Usage}");
     return 2;
 }
 

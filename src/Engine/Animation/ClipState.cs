@@ -8,10 +8,14 @@ public sealed class ClipState
     float fadeRate;
 
     internal ClipState(ModelFile.Clip clip, ModelFile.Track?[] tracks) =>
-        (Name, Length, Wrap, Tracks) = (clip.Name, clip.Length, clip.Wrap, tracks);
+        (Name, Length, Pace, Wrap, Tracks) = (clip.Name, clip.Length, clip.Pace, clip.Wrap, tracks);
 
     public string Name { get; }
     public float Length { get; }
+
+    /// <inheritdoc cref="ModelFile.Clip.Pace"/>
+    public float Pace { get; }
+
     public WrapMode Wrap { get; set; }
     public bool Enabled { get; set; }
 

@@ -68,6 +68,7 @@ public sealed partial class ModelAnimator
     {
         value = default;
         float total = 0;
+        Vector3? firstTurn = null;
         for (int i = 0; i < blended.Count && total < 1;)
         {
             Vector3 layerSum = default;
@@ -78,8 +79,12 @@ public sealed partial class ModelAnimator
                 if (state.MixRoot is not null && !node.IsUnder(state.MixRoot))
                     continue;
 
+                Vector3 sample = state.Tracks[slot]?.Evaluate(state.PoseTime) ?? model.Rest[slot];
+                if (slot % Model.Channels == (int)ModelFile.Channel.Rotation)
+                    sample = NearestTurn(sample, firstTurn ??= sample);
+
                 float weight = MathF.Max(state.Weight, LeastWeight);
-                layerSum += weight * (state.Tracks[slot]?.Evaluate(state.PoseTime) ?? model.Rest[slot]);
+                layerSum += weight * sample;
                 layerWeight += weight;
             }
 
@@ -91,4 +96,7 @@ public sealed partial class ModelAnimator
         value = total > 0 ? value / total : value;
         return total > 0;
     }
+
+    /// <summary>An arm that has swung right round must not unwind as the next clip fades in.</summary>
+    static Vector3 NearestTurn(Vector3 angles, Vector3 near) => angles - 360 * Vector3.Round((angles - near) / 360);
 }

@@ -11,7 +11,8 @@ public sealed record ModelFile(ModelFile.Node[] Nodes, ModelFile.Clip[] Clips)
     /// <param name="Quad">The picture that the node carries, in its local plane; null for a bare joint.</param>
     public sealed record Node(string Name, int Parent, Vector3 Position, Vector3 Rotation, Vector3 Scale, Rect? Quad = null);
 
-    public sealed record Clip(string Name, float Length, WrapMode Wrap, Track[] Tracks);
+    /// <param name="Pace">For a gait, the speed over the ground at which its feet do not slide; else 0.</param>
+    public sealed record Clip(string Name, float Length, WrapMode Wrap, Track[] Tracks, float Pace = 0);
 
     /// <summary>Local values of one channel of one node, joined by straight lines. A channel without a track stays at rest.</summary>
     /// <param name="Values">x, y and z for each of the times.</param>

@@ -1,0 +1,131 @@
+namespace CinderMarch.ContentBuilder;
+
+/// <summary>Works out the posture at any moment of a clip.</summary>
+sealed class ClipSampler
+{
+    // The hip or shoulder goes along with its foot by this share, which lengthens the stride of short legs.
+    const float HipFollow = 0.2f;
+
+    readonly Rig rig;
+    readonly RigClip clip;
+    readonly Posture[] keys;
+
+    public ClipSampler(Rig rig, RigClip clip)
+    {
+        (this.rig, this.clip) = (rig, clip);
+        keys = [.. clip.Keys.Select(Resolve)];
+    }
+
+    public Posture At(float time)
+    {
+        var from = clip.Keys.FindLastIndex(key => key.Time <= time);
+        var to = Math.Min(from + 1, keys.Length - 1);
+        var progress = from == to ? 0 : (time - clip.Keys[from].Time) / (clip.Keys[to].Time - clip.Keys[from].Time);
+
+        var posture = Between(keys[from], keys[to], Eased(progress, clip.Keys[to].Ease));
+        foreach (var wave in clip.Waves)
+            Sway(posture[wave.Node], wave, time / clip.Length);
+        foreach (var step in clip.Steps)
+            Stride(posture, step, time / clip.Length);
+        posture.Solve();
+        return posture;
+    }
+
+    Posture Resolve(RigClip.Key key)
+    {
+        var posture = new Posture(rig);
+        var angles = new Dictionary<string, float>();
+        foreach (var setting in Rig.RestPoses.Concat(key.Poses).SelectMany(pose => rig.Pose(pose, key.Source)).Concat(key.Settings))
+            Apply(setting, posture, angles);
+
+        foreach (var bias in rig.Bias)
+        {
+            posture[bias.Target].Position += bias.Place ?? Vector2.Zero;
+            if (angles.ContainsKey(bias.Target))
+                angles[bias.Target] += bias.Angle ?? 0;
+        }
+
+        foreach (var (node, angle) in angles.OrderBy(entry => rig.Lineage(entry.Key).Count()))
+            posture.SetAngleOf(node, angle);
+        posture.Solve();
+        return posture;
+    }
+
+    void Apply(Setting setting, Posture posture, Dictionary<string, float> angles)
+    {
+        var name = setting.Target;
+        if (rig.Limbs.ContainsKey(name))
+        {
+            if (setting.Place is { } point)
+                posture.Reaches[name] = (point, setting.On);
+            else
+                posture.Reaches.Remove(name);
+            return;
+        }
+
+        if (setting.Clears)
+            angles.Remove(name);
+        if (setting.Angle is { } angle)
+            angles[name] = angle;
+        if (setting.Place is { } shift)
+            posture[name].Position = rig.Nodes[name].Joint + shift;
+        if (setting.Scale is { } scale)
+            posture[name].Scale = new Vector2(scale);
+    }
+
+    Posture Between(Posture from, Posture to, float share)
+    {
+        float AngleOf(string? node) => from.AngleOf(node) + Posture.Shortest(to.AngleOf(node) - from.AngleOf(node)) * share;
+
+        var posture = new Posture(rig);
+        foreach (var (name, node) in rig.Nodes)
+        {
+            posture[name].Position = Vector2.Lerp(from[name].Position, to[name].Position, share);
+            posture[name].Angle = AngleOf(name) - AngleOf(node.Parent);
+            posture[name].Scale = from[name].Scale;
+        }
+
+        foreach (var (limb, start) in from.Reaches)
+        {
+            if (to.Reaches.TryGetValue(limb, out var end) && end.On == start.On)
+                posture.Reaches[limb] = (Vector2.Lerp(start.Point, end.Point, share), start.On);
+        }
+
+        return posture;
+    }
+
+    static void Sway(Posture.Bone bone, RigClip.Wave wave, float progress)
+    {
+        var amount = wave.Amount * MathF.Sin(MathF.Tau * (progress * wave.Cycles - wave.Phase));
+        switch (wave.Axis)
+        {
+            case RigClip.Axis.Angle: bone.Angle += amount; break;
+            case RigClip.Axis.X: bone.Position.X += amount; break;
+            case RigClip.Axis.Y: bone.Position.Y += amount; break;
+        }
+    }
+
+    /// <summary>A planted foot moves back at the ground's even speed; a lifted one swings forward, toe down, then toe up.</summary>
+    void Stride(Posture posture, RigClip.Step step, float progress)
+    {
+        var (stride, contact) = clip.Gait;
+        var cycle = (progress - step.Phase + 1) % 1;
+        var swing = Math.Max(0, cycle - contact) / (1 - contact);
+        var ahead = stride * (cycle < contact ? 0.5f - cycle / contact : Eased(swing, RigClip.Ease.Smooth) - 0.5f);
+        var lift = MathF.Sin(MathF.PI * swing);
+        var toeDown = lift * (0.5f + MathF.Cos(MathF.PI * swing));
+
+        var limb = rig.Limbs[step.Limb];
+        posture[limb.Upper].Position.X += ahead * HipFollow;
+        posture.SetAngleOf(limb.End, step.Roll * toeDown);
+        posture.Reaches[limb.Name] = (step.Centre + new Vector2(ahead, -step.Lift * lift), null);
+    }
+
+    static float Eased(float share, RigClip.Ease ease) => ease switch
+    {
+        RigClip.Ease.In => share * share,
+        RigClip.Ease.Out => share * (2 - share),
+        RigClip.Ease.Linear => share,
+        _ => share * share * (3 - 2 * share),
+    };
+}
