@@ -1,0 +1,40 @@
+namespace CinderMarch.Engine.Tests;
+
+public sealed class DrawOrderTests : EngineRun
+{
+    readonly DrawList list = new();
+    readonly Camera camera = new SceneObject("camera").Add<Camera>();
+
+    [Fact]
+    public void Drawing_goes_by_layer_order_and_depth_and_a_group_stays_together()
+    {
+        var group = new SceneObject("group").Add(new SortingGroup { SortingOrder = 5 });
+        Quad("over layer").SortingLayer = 1;
+        Quad("after group").SortingOrder = 6;
+        Quad("group front", group.Transform).SortingOrder = 100;
+        Quad("group back", group.Transform).SortingOrder = -100;
+        Quad("near");
+        Quad("far").Transform.Position = Vector3.UnitZ;
+        Quad("unseen").Object.Layer = Layers.Ui;
+        camera.LayerMask = Layers.Mask("Default");
+
+        Runtime.Draw(list);
+        Assert.Equal(["far", "near", "group back", "group front", "after group", "over layer"],
+            list.Batches.ToArray().Select(batch => batch.Texture!.Name));
+    }
+
+    [Fact]
+    public void Neighbours_with_one_texture_share_a_batch_but_not_across_the_blur()
+    {
+        Material shared = Quad("atlas").Material!;
+        Quad("").Material = shared;
+        camera.Blur = true;
+        new SceneObject("upper").Add(new Camera { Depth = 1 });
+
+        Runtime.Draw(list);
+        Assert.Equal((2, 1, 12), (list.Batches.Length, list.BlurredBatches, list.Batches[0].IndexCount));
+    }
+
+    static MeshRenderer Quad(string name, Transform? parent = null) => new SceneObject(name, parent)
+        .Add(new MeshRenderer { Mesh = Mesh.Quad(Rect.Unit), Material = new Material("", new Texture(name, 1, 1)) });
+}
