@@ -3,7 +3,9 @@ namespace CinderMarch.Engine.Tests;
 public sealed class DrawOrderTests : EngineRun
 {
     readonly DrawList list = new();
-    readonly Camera camera = new SceneObject("camera").Add<Camera>();
+    readonly Camera camera;
+
+    public DrawOrderTests() => camera = new SceneObject("camera").Add<Camera>();
 
     [Fact]
     public void Drawing_goes_by_layer_order_and_depth_and_a_group_stays_together()

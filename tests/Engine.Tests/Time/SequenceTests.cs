@@ -2,8 +2,10 @@ namespace CinderMarch.Engine.Tests;
 
 public sealed class SequenceTests : EngineRun
 {
-    readonly Owner owner = new SceneObject("owner").Add<Owner>();
+    readonly Owner owner;
     readonly List<int> resumedAt = [];
+
+    public SequenceTests() => owner = new SceneObject("owner").Add<Owner>();
 
     [Theory]
     [InlineData(1f, false, 30)]
