@@ -26,10 +26,10 @@ public static class GameCtrl
         switch (USER.Option.Spec)
         {
             case eSpec.High:
-                ApplyQuality("2x", HighFrameRate);
+                ApplyQuality(SpriteCollection.FullResolution, HighFrameRate);
                 break;
             case eSpec.Low:
-                ApplyQuality("1x", LowFrameRate);
+                ApplyQuality(SpriteCollection.HalfResolution, LowFrameRate);
                 break;
         }
     }
@@ -38,7 +38,7 @@ public static class GameCtrl
 
     static void ApplyQuality(string resolution, int frameRate)
     {
-        SpriteCollection.Variant = resolution;
+        SpriteCollection.Resolution = resolution;
         WidgetAtlasManager.CurrentPlatform = resolution;
         App.TargetFrameRate = frameRate;
     }

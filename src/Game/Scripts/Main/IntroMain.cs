@@ -119,12 +119,17 @@ public sealed class IntroMain : Singleton<IntroMain>
         return _WaitAnswer(service, () => answered, PollTime);
     }
 
-    /// <summary>The time-out counts game time, which stands still while a form is waiting for the player.</summary>
+    /// <summary>The time-out starts afresh for as long as a form is waiting for the player.</summary>
     static IEnumerator<Wait> _WaitAnswer(string service, Func<bool> answered, float pollTime)
     {
         float deadline = Clock.Now + ServiceTimeout;
         while (!answered() && Clock.Now < deadline)
+        {
             yield return Wait.Seconds(pollTime);
+            if (FirstAdsManager.IsAwaitingPlayer)
+                deadline = Clock.Now + ServiceTimeout;
+        }
+
         if (!answered())
             Log.Warning($"No answer from the {service} service; starting without it.");
     }

@@ -122,7 +122,7 @@ public sealed partial class GameStateManager : Singleton<GameStateManager>
     {
         GameCtrl.SetTimeScale(1);
         GameCtrl.SetPause(false);
-        UiInput.UseController = true;
+        UiPointer.IgnoreKeys = UiPointer.IgnoreController = false;
         UIWindowManager.Inst.ClearUI();
         SpriteCollectionManager.Inst.UnloadAll();
         AtlasDataManager.Inst.Unload();

@@ -18,7 +18,7 @@ public sealed class InputManager : DontDestroy<InputManager>
 
     protected override void Update()
     {
-        if (!Input.PointerDown)
+        if (!Input.PointerPressed)
             return;
         SpriteAnimEffect.UIClick();
         OnClick?.Invoke();

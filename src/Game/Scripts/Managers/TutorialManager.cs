@@ -31,8 +31,11 @@ public sealed class TutorialManager : DontDestroy<TutorialManager>
     public static void EnableCtrl(UiWidget ctrl, bool enabled)
     {
         Util.SetActive(ctrl, enabled);
-        if (enabled)
-            ctrl.Object.Get<Tween>()?.Restart();
+        if (enabled && ctrl.Object.Get<Tween>() is { } tween)
+        {
+            tween.Rewind();
+            tween.PlayForward();
+        }
     }
 
     public void Play()
@@ -126,7 +129,7 @@ public sealed class TutorialManager : DontDestroy<TutorialManager>
     {
         var from = marker.Transform.LocalPosition;
         var to = from + Vector3.UnitX * (toRight ? ReorderHintDistance : -ReorderHintDistance);
-        Util.PlayTweenPosition(marker.Object, from, to, ReorderHintTime)!.Style = TweenStyle.Loop;
+        marker.Object.GetOrAdd<PositionTween>().Loop(from, to, ReorderHintTime, TweenMode.Repeat);
     }
 
     static void Finish()

@@ -63,7 +63,7 @@ public partial class BattleManager : Singleton<BattleManager>
         if (BgManager.IsValid)
             BgManager.Inst.StopAll();
         UIWindowManager.Show<UIWindowResult>();
-        UiInput.UseController = false;
+        UiPointer.IgnoreController = true;
     }
 
     /// <summary>Starts the next wave.</summary>

@@ -79,7 +79,7 @@ public partial class BossBattleManager : BattleManager
     {
         while (UIPopupLevelUp.Playing)
             yield return Wait.Frame;
-        UIWindowHud.This.BtnPause.IsEnabled = false;
+        UIWindowHud.This.BtnPause.Enabled = false;
         UIWindowCtrl.This.Lock(true, true);
         yield return Wait.For(_Victory());
         yield return Wait.For(_ShowDropItem(BossData));

@@ -65,7 +65,7 @@ public sealed class HeroBattleManager : MarchingBattleManager
 
     public void GameOver()
     {
-        UiInput.UseController = false;
+        UiPointer.IgnoreController = true;
         UIWindowCtrl.Enable(false);
         HaltAndShowResult();
     }

@@ -230,7 +230,7 @@ public sealed partial class ObjectManager
             yield break;
         }
 
-        UiInput.UseController = false;
+        UiPointer.IgnoreController = true;
         UIWindowCtrl.Enable(false);
         yield return Wait.Seconds(RetreatResultDelay);
         BattleManager.HaltAndShowResult();

@@ -48,11 +48,7 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
     }
 
     /// <summary>Slants the rain by <paramref name="angle"/> degrees, as the wind of a march does.</summary>
-    public void RotateRain(float angle)
-    {
-        WeatherRainParticle.StartRotation = float.DegreesToRadians(angle);
-        WeatherRainParticle.ShapeRotation = new Vector3(0, -angle, 0);
-    }
+    public void RotateRain(float angle) => WeatherRainParticle.StartRotation = WeatherRainParticle.ShapeRotation = -angle;
 
     public void SetFogSpeed(float speed) => Fog.Speed = speed;
 
@@ -101,7 +97,7 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
     /// <summary>Puts the world's origin in the lower left corner of the screen.</summary>
     void InitCamera()
     {
-        MainCamera.Enabled = true;
+        MainCamera.Object.Active = true;
         if (!Util.GetScreenPixel(out int width, out int height))
             return;
         CameraUtil.UpdateMainOrthographicSize((float)width / height);

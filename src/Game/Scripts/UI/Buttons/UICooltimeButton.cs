@@ -6,6 +6,9 @@ public sealed class UICooltimeButton : Component
     public UiSprite Fill = null!;
     public UICooltimeLabel? Label;
 
+    /// <summary>Covers the share of the button that is still to recover.</summary>
+    public UiSprite? Veil;
+
     /// <summary>The fill grows as the cooldown passes, instead of draining.</summary>
     public bool Invert;
 
@@ -68,5 +71,9 @@ public sealed class UICooltimeButton : Component
     {
         float left = IsRemain ? (EndTime - Clock.Now) / total : 0;
         Fill.FillAmount = Invert ? 1 - left : left;
+        Veil?.FillAmount = left;
+
+        // A button that is only resting keeps its colours; grey is for one that cannot be used at all.
+        Button.ShowsDisabled = !IsRemain;
     }
 }

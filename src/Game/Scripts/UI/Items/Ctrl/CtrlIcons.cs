@@ -40,6 +40,10 @@ public static class CtrlIcons
     }
 
     /// <summary>Shows a character's head and shoulders.</summary>
-    public static void ShowPortrait(UiSprite sprite, string? charId) =>
-        Show(sprite, charId is null ? null : $"bust_{charId}");
+    public static void ShowPortrait(UiSprite sprite, string? charId) => Show(sprite, charId switch
+    {
+        null => null,
+        GameCharId.MAIN => ITEM_HELMET.GetBust(USER.GetMainItem(eItemEquipType.Helmet)?.Id, USER.MainChar.GenderType),
+        _ => $"bust_{charId}",
+    });
 }

@@ -180,7 +180,7 @@ public sealed partial class UIItemCtrlArmy : UIBaseItem
         else if (Unlocked && SpawnType == eSpawnType.Archers && USER.Data.BulletCount > 0)
             Text.Text = $"{USER.Data.BulletCount} / {USER.Data.BulletMax}";
         else
-            Text.Text = GameUtil.GetClassName(SpawnType);
+            Text.Text = GameUtil.GetClassName(SpawnType) ?? "";
 
         TextBSValue.Text = Text.Text;
         Util.SetActive(Text, !showsPrice);

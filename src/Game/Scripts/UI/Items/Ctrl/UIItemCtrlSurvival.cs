@@ -20,5 +20,5 @@ public sealed class UIItemCtrlSurvival : UIItemCtrlSkill
     }
 
     public override string GetText() =>
-        SpawnType == eSpawnType.Main ? STRING.Get("text_atk_catapult") : GameUtil.GetClassName(SpawnType);
+        SpawnType == eSpawnType.Main ? STRING.Get("text_atk_catapult") : GameUtil.GetClassName(SpawnType) ?? "";
 }

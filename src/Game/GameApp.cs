@@ -1,0 +1,12 @@
+namespace CinderMarch;
+
+/// <summary>The game's front door for a host that has started the engine.</summary>
+public static class GameApp
+{
+    /// <summary>Registers the game's resources and loads the boot scene, which comes up with the next frame.</summary>
+    public static void Start()
+    {
+        Assets.Register(typeof(GameApp).Assembly);
+        Scenes.Load(nameof(eScene.Load));
+    }
+}

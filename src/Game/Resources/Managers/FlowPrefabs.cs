@@ -1,0 +1,101 @@
+namespace CinderMarch;
+
+/// <summary>The managers that steer the game from its start to the end of a battle.</summary>
+static class FlowPrefabs
+{
+    [Prefab("Prefab/InputManager")]
+    static void Input(SceneObject root) => root.Add<InputManager>();
+
+    [Prefab("Prefab/SpriteCollectionManager")]
+    static void SpriteCollections(SceneObject root) => root.Add<SpriteCollectionManager>();
+
+    [Prefab("Prefab/ItemSkillManager")]
+    static void ItemSkills(SceneObject root) => root.Add<ItemSkillManager>();
+
+    [Prefab("Prefab/GameStateManager")]
+    static void GameState(SceneObject root) => root.Add<GameStateManager>();
+
+    [Prefab("Prefab/TutorialManager")]
+    static void Tutorial(SceneObject root) => root.Add<TutorialManager>();
+
+    [Prefab("Prefab/BattleLogManager")]
+    static void BattleLog(SceneObject root) => root.Add<BattleLogManager>();
+
+    [Prefab("Prefab/AutoBattleManager")]
+    static void AutoBattle(SceneObject root) => root.Add<AutoBattleManager>();
+
+    [Prefab("Prefab/IdleBattleManager")]
+    static void StageBattle(SceneObject root) => Battle<IdleBattleManager>(root);
+
+    [Prefab("Prefab/BossBattleManager")]
+    static void BossBattle(SceneObject root) => Battle<BossBattleManager>(root);
+
+    [Prefab("Prefab/LudwigBattleManager")]
+    static void FinalBattle(SceneObject root) => Battle<LudwigBattleManager>(root);
+
+    [Prefab("Prefab/HeroBattleManager")]
+    static void HeroBattle(SceneObject root) => Battle<HeroBattleManager>(root);
+
+    [Prefab("Prefab/SurvivalBattleManager")]
+    static void Survival(SceneObject root) => Battle<SurvivalBattleManager>(root);
+
+    [Prefab("Prefab/ObjectManager")]
+    static void Battlefield(SceneObject root)
+    {
+        // The camera sleeps until it has been placed, because its shaker takes the place that it wakes in for home.
+        var view = root.AddChild("Camera", active: false);
+        view.Tag = Camera.MainTag;
+        view.Add<ObjectShaker>();
+
+        var sky = view.AddChild("Weather");
+        var rain = WeatherResources.AddRain(sky);
+        root.Add(new ObjectManager
+        {
+            MainCamera = view.Add(new Camera
+            {
+                Background = Theme.Night,
+                LayerMask = ~(1 << Layers.Ui | Layers.Mask(QTEManager.LayerName)),
+            }),
+            CharNode = root.AddChild("Chars").Transform,
+            BgNode = root.AddChild("Background").Transform,
+            Weather = sky.Add(new WeatherEffects { RainObj = rain.Object }),
+            WeatherRainParticle = rain,
+            Fog = WeatherResources.AddFog(sky),
+        });
+    }
+
+    /// <summary>Places are world units from the centre of the screen.</summary>
+    [Prefab("Prefab/QTEManager")]
+    static void Duel(SceneObject root)
+    {
+        var left = Place("Left", -1.5f, -2.3f);
+        var right = Place("Right", 1.7f, -2.3f);
+        root.Add(new QTEManager
+        {
+            Cam = root.AddChild("Camera").Add(new Camera { Depth = 1, LayerMask = Layers.Mask(QTEManager.LayerName), Enabled = false }),
+            DataL = new QTEManager.QTEData(left.Transform),
+            DataR = new QTEManager.QTEData(right.Transform),
+            Effect = Effect(Place("Effect", -1.2f, 0), scale: 1),
+            EffectBoss = Effect(Place("EffectBoss", 1.9f, -2.3f), scale: 3),
+        });
+        root.SetLayerDeep(Layers.Named(QTEManager.LayerName));
+
+        SceneObject Place(string name, float x, float y)
+        {
+            var node = root.AddChild(name);
+            node.Transform.LocalPosition = new Vector3(x, y, 0);
+            return node;
+        }
+
+        static SpriteAnimator Effect(SceneObject node, float scale)
+        {
+            node.Active = false;
+            node.Transform.LocalScale = new Vector3(scale);
+            node.Add(new SpriteRenderer { SortingLayer = SortingLayerUtil.UI_ID });
+            return node.Add(new SpriteAnimator { IgnoreTimeScale = true });
+        }
+    }
+
+    static void Battle<T>(SceneObject root) where T : BattleManager, new() =>
+        root.Add<T>().SpawnNode = root.AddChild("SpawnNode").Transform;
+}

@@ -1,0 +1,134 @@
+using static CinderMarch.Engine.Ui.Layout;
+
+namespace CinderMarch;
+
+/// <summary>The battle's control panel: the bar along the foot of the screen, its gauge, and the bonuses at the upper left.</summary>
+static partial class ControlPanelLayout
+{
+    const int PanelHeight = 150;
+    const int SlotCount = 5;
+    const int SlotSpacing = 124;
+
+    // A slot is a card with a strip beneath it.
+    const int SlotWidth = 116;
+    const int SlotHeight = 130;
+    const int CardHeight = 106;
+    const int StripHeight = 24;
+
+    const int BonusSize = 58;
+
+    [Prefab("UI/Windows/UIWindowCtrl")]
+    static void ControlPanel(SceneObject root)
+    {
+        var window = root.Window<UIWindowCtrl>(WindowDepth.Screen);
+        window.CtrlArmyGrid = Slots(ArmySlot);
+        window.Add(
+            Theme.Art("panel_bar").Size(0, PanelHeight).StretchX().At(Pivot.Bottom).Blocking().Add(
+                Theme.Art("hammered").Tiled().Stretch(0, 12, 0, 6),
+                Row(8,
+                    window.WidgetCtrl = SlotGroup(window.CtrlArmyGrid),
+                    window.WidgetCtrlSurvival = SlotGroup(Slots(SurvivalSlot)),
+                    window.WidgetCtrlHero = SlotGroup(Slots(ChampionSlot)),
+                    Divider(),
+                    window.CtrlRightGrid = Row(8, Sister(window), Hero(window), Divider(), Retreat(window), Defence(window)))
+                    .At(0, -4)),
+            window.ItemCtrlProgress = Gauge().At(Pivot.Bottom, 0, PanelHeight + 6),
+            window.AdsTable = Bonuses(window).At(Pivot.TopLeft, 10, 112));
+    }
+
+    static UiGrid Slots(Func<Component> slot) =>
+        Grid(SlotSpacing, SlotHeight, 0, [.. Enumerable.Range(0, SlotCount).Select(_ => slot())]).Pivoted(Pivot.TopLeft);
+
+    static UiWidget SlotGroup(UiGrid slots) =>
+        Box(SlotCount * SlotSpacing, SlotHeight).Add(slots.At(-(SlotCount - 1) * SlotSpacing / 2f, 0));
+
+    static UiWidget Divider() => Box(20, SlotHeight).Add(Theme.Art("panel_divider").At(0, 10));
+
+    static UiWidget Sister(UIWindowCtrl window) =>
+        SpecialSlot("text_ctrl_support", out window.ItemCtrlSister)
+            .Add(window.TutorialSister = CardHighlight(), window.TutorialSisterTouch = CardHand());
+
+    static UiWidget Hero(UIWindowCtrl window) =>
+        SpecialSlot("text_ctrl_hero", out window.ItemCtrlHero)
+            .Add(window.TutorialHero = CardHighlight(), window.TutorialHeroTouch = CardHand());
+
+    static UiWidget Retreat(UIWindowCtrl window)
+    {
+        var button = Theme.Button(Tone.Iron, 92, 96, null, Theme.Icon("icon_retreat", 60)).At(Pivot.Top, 0, 8);
+        window.ItemCtrlExit = Held(button, window.StartExit, window.EndExit).With<UIBaseItem>();
+        return Box(96, SlotHeight).Add(button, StripCaption("text_ctrl_retreat", 104));
+    }
+
+    static UiWidget Defence(UIWindowCtrl window)
+    {
+        const int Width = 212;
+        const int Height = 122;
+        var button = Theme.Button(Tone.Ember, Width, Height, null,
+            Theme.Art("corners").Stretch(6),
+            Theme.Icon("icon_defence", 76).At(Pivot.Top, 0, 5),
+            Theme.Text("text_ctrl_defend", Theme.Sized(Theme.Title, 27), Width - 44, 38).At(Pivot.Bottom, 0, 6));
+        window.ItemCtrlDefence = Held(button, window.StartDefence, window.EndDefence).With<UIBaseItem>();
+        return Box(Width, SlotHeight).Add(
+            button,
+            window.TutorialDefence = Theme.Highlight(Width - 8, Height - 8).Raised(),
+            window.TutorialDefenceTouch = Theme.Hand().At(62, -4).Raised());
+    }
+
+    static UIItemCtrlProgress Gauge()
+    {
+        var gauge = Box(420, 66).Hidden().With<UIItemCtrlProgress>();
+        gauge.Titles = [Title(), Title()];
+        return gauge.Add(
+            gauge.TitleBg = Theme.Banner(300, 40).At(0, 13),
+            Theme.Bar(420, 24, BarColor.Gold, out gauge.ProgressBar).At(Pivot.Bottom)).Add(gauge.Titles);
+
+        static UiLabel Title() => Label("", Theme.Sized(Theme.Heading, 24)).MaxWidth(560).At(0, 13);
+    }
+
+    static UiTable Bonuses(UIWindowCtrl window)
+    {
+        var power = Offer(out window.ItemUpPower, "icon_power_up", window.OnUpPower, out window.LockUpPower);
+        var silver = Offer(out window.ItemUpBS, "icon_bs_up", window.OnUpBS, out window.LockUpBS);
+        var auto = Offer(out window.ItemAutoBattle, "icon_auto", window.OnAutoBattle, out window.LockAutoBattle);
+        window.ItemAutoBattle.Name = "text_ctrl_auto";
+        window.ToggleAutoBattle = Theme.Switch(window.OnToggleAutoBattle);
+
+        return Row(2,
+            power.Add(window.TutorialAdsPower = Theme.Highlight(BonusSize, BonusSize).At(0, 11).Raised()),
+            silver.Add(
+                window.TutorialAdsBS = Theme.Highlight(BonusSize, BonusSize).At(0, 11).Raised(),
+                window.TutorialAdsTouch = Theme.Hand().At(-28, -34).Raised()),
+            window.ItemUpExp = ExperienceBonus(),
+            window.WidgetAutoBattle = Row(0, auto, Box(80, 82).Add(window.ToggleAutoBattle.At(0, 11))));
+    }
+
+    /// <summary>A round button that wears a little screen while it offers an advertisement, and a ring while its bonus runs.</summary>
+    static UiWidget Offer<T>(out T item, string icon, Action onClick, out UiWidget padlock) where T : UIItemAds, new()
+    {
+        var button = Theme.RoundButton(Tone.Iron, BonusSize, onClick).At(0, 11);
+        button.ShowsDisabled = false;
+        item = button.With<T>();
+        item.Played = ActiveBonus().Add(item.Fill = Theme.Icon("ring_fill", BonusSize - 4).Tinted(Theme.Good).Filled(FillMode.Radial));
+        button.Add(item.Played, Theme.Icon(icon, 38).At(0, 1), item.Icon = Theme.Icon("icon_ads", 26).At(20, -17));
+
+        padlock = Theme.Icon("disc", BonusSize).At(0, 11).Tinted(Theme.Night with { A = 0.25f }).Blocking().Hidden();
+        return Box(82, 82).Add(button, item.Title = BonusCaption(), padlock);
+    }
+
+    static UIItemCtrlBuff ExperienceBonus()
+    {
+        var item = Box(82, 82).With<UIItemCtrlBuff>();
+        return item.Add(item.Played = ActiveBonus().At(0, 11).Add(Theme.Icon("icon_exp_up", 38)), item.Title = BonusCaption());
+    }
+
+    static UiSprite ActiveBonus() => Theme.Icon("disc_blue", BonusSize);
+
+    static UiLabel BonusCaption() =>
+        Theme.Text(null, Theme.Sized(Theme.Caption, 13), 82, 32).Aligned(Align.Center, Align.Start).At(Pivot.Top, 0, 58);
+
+    static UiButton Held(UiButton button, Action press, Action release, Action? cancel = null)
+    {
+        button.Quiet().With<UIPressButton>(hold => (hold.Press, hold.Release, hold.Cancel) = (press, release, cancel));
+        return button;
+    }
+}

@@ -1,0 +1,15 @@
+namespace CinderMarch;
+
+/// <summary>Gives sprites their pictures through the <see cref="SpriteCollectionManager"/>.</summary>
+public static class SpriteCollectionExtension
+{
+    public static void SetSprite(this SpriteRenderer sprite, string? scName, string spriteName) =>
+        sprite.Definition = SpriteCollectionManager.Inst.Find(scName, true)?.Get(spriteName);
+
+    /// <summary>Lets go of the picture, so that a pooled sprite keeps no collection in use.</summary>
+    public static void Reset(this SpriteRenderer sprite)
+    {
+        sprite.Material = null;
+        sprite.Definition = null;
+    }
+}

@@ -1,0 +1,27 @@
+namespace CinderMarch;
+
+/// <summary>Remembers the sprite collections that the current game state uses, so that their textures can be freed with it.</summary>
+public sealed class SpriteCollectionManager : DontDestroy<SpriteCollectionManager>
+{
+    readonly Dictionary<string, SpriteCollectionData> Datas = [];
+
+    /// <param name="isClone">The cache owns the collection's textures. Whoever asks first for a name decides.</param>
+    public SpriteCollection? Find(string? scName, bool isClone)
+    {
+        if (string.IsNullOrEmpty(scName))
+            return null;
+        if (!Datas.TryGetValue(scName, out var data))
+            Datas[scName] = data = new SpriteCollectionData(SpriteCollection.Load(scName), isClone);
+        return data.scData;
+    }
+
+    public void Unload(string collectionName)
+    {
+        if (Datas.Remove(collectionName, out var data) && data.IsClone)
+            data.scData?.Unload();
+    }
+
+    public void UnloadAll() => Datas.Keys.ToList().ForEach(Unload);
+
+    readonly record struct SpriteCollectionData(SpriteCollection? scData, bool IsClone);
+}

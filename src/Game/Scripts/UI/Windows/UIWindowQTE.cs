@@ -1,0 +1,244 @@
+namespace CinderMarch;
+
+/// <summary>A duel with the boss: it shows a timed prompt, judges the player's click and applies what follows from it.</summary>
+public sealed class UIWindowQTE : SingletoneWindow<UIWindowQTE>
+{
+    const float MinPlayTime = 3;
+    const float MaxPlayTime = 5;
+    const float TitleFadeInTime = 0.5f;
+    const float TitleFadeOutTime = 0.3f;
+    const float LineFadeTime = 0.2f;
+
+    const float GaugeBandOuter = 0.14f;
+    const float GaugeBandInner = 0.10f;
+    const float AttackRingRadius = 340;
+    const float AttackBandInner = 150;
+    const float AttackBandOuter = 180;
+    const float BuffRingRadius = 170;
+    const float BuffTargetSize = 90;
+    const float BuffRingSpacing = 400;
+    const float BuffRingHeightSpread = 170;
+    const float BuffRingInterval = 1;
+
+    const int FeedbackOrder = 10;
+    const int VerdictSize = 44;
+
+    static readonly Vector3 GaugeBandPos = new(-260, -150, 0);
+    static readonly Vector3 VerdictRise = new(0, 110, 0);
+
+    public UiHitArea TouchArea = null!;
+
+    /// <summary>Holds the title and the hint, and fades them together.</summary>
+    public UiWidget Heading = null!;
+
+    public UiLabel Title = null!;
+    public UiLabel Hint = null!;
+    public UIItemQTECircle[] ItemCircles = [];
+    public UIItemQTESemicircle ItemSemicircle = null!;
+
+    /// <summary>Each holds the line that leads from one ring to the next.</summary>
+    public UiStage[] Lines = [];
+
+    BaseChar CharL = null!;
+    BaseChar CharR = null!;
+    int TouchCnt = 1;
+
+    /// <summary>A judged prompt is fading out; clicks mean nothing until it has gone.</summary>
+    bool isClosingPrompt;
+
+    public eQTEType QTEType { get; private set; }
+
+    /// <summary>Real seconds that a prompt takes to run out.</summary>
+    public float PlayTime { get; private set; }
+
+    /// <summary>The clicks judged so far.</summary>
+    public int TouchIndex { get; private set; }
+
+    public static void Show(eQTEType qteType, BaseChar charL, BaseChar charR)
+    {
+        This.QTEType = qteType;
+        This.CharL = charL;
+        This.CharR = charR;
+        This.Show();
+    }
+
+    public void OnPressTouch()
+    {
+        if (isClosingPrompt || TouchIndex >= TouchCnt)
+            return;
+        isClosingPrompt = true;
+
+        if (QTEType == eQTEType.Catapult)
+        {
+            ShowFeedback(ItemSemicircle.ResultType, GaugeBandPos, 2);
+            ItemSemicircle.Close(OnPromptClosed);
+            return;
+        }
+
+        var ring = ItemCircles[TouchIndex];
+        ShowFeedback(ring.ResultType, ring.Trans.LocalPosition, QTEType == eQTEType.BossAttack ? 2 : 1);
+        ring.Close(OnPromptClosed);
+        if (TouchIndex < Lines.Length)
+            FadeOut(Lines[TouchIndex]);
+    }
+
+    protected override void OnShow()
+    {
+        ResetUI();
+        if (QTEType == eQTEType.BossBuff)
+            QTEManager.Inst.UpdateSelectedBuff();
+        var (titleKey, hintKey) = (QTEType, QTEManager.Inst.SelectedBuff) switch
+        {
+            (eQTEType.Catapult, _) => ("text_qte_title_catapult", "text_qte_hint_catapult"),
+            (eQTEType.BossAttack, _) => ("text_qte_title_bossattack", "text_qte_hint_bossattack"),
+            (_, eBuffType.Heal) => ("text_qte_title_bossbuff_heal", "text_qte_hint_bossbuff"),
+            _ => ("text_qte_title_bossbuff_powerup", "text_qte_hint_bossbuff"),
+        };
+        Title.Text = STRING.GetFormat(titleKey, CharR.CharName);
+        Hint.Text = STRING.Get(hintKey);
+        Util.PlayTweenAlpha(Heading, 0, 1, TitleFadeInTime);
+
+        base.OnShow();
+        UIWindowManager.Close<UIWindowHud>();
+        StartPrompts();
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        UIWindowManager.Show<UIWindowHud>()?.UpdateMenu(GameStateManager.Inst.CurState);
+    }
+
+    void ResetUI()
+    {
+        Util.StopAllTween(this, true);
+        TouchArea.Enabled = true;
+        isClosingPrompt = false;
+        TouchIndex = 0;
+        ItemSemicircle.Object.Active = false;
+        foreach (var ring in ItemCircles)
+            ring.Object.Active = false;
+        foreach (var line in Lines)
+            line.Alpha = 0;
+    }
+
+    void StartPrompts()
+    {
+        PlayTime = Rng.Range(MinPlayTime, MaxPlayTime);
+        TouchCnt = QTEType == eQTEType.BossBuff ? ItemCircles.Length : 1;
+        switch (QTEType)
+        {
+            case eQTEType.Catapult:
+                ItemSemicircle.Set(GaugeBandOuter, GaugeBandInner);
+                ItemSemicircle.Show(0, () => ItemSemicircle.Play(PlayTime, () => OnTimeOut(GaugeBandPos)));
+                break;
+            case eQTEType.BossAttack:
+                ItemCircles[0].Set(AttackRingRadius, AttackBandInner, AttackBandOuter);
+                StartRing(ItemCircles[0], 0);
+                break;
+            case eQTEType.BossBuff:
+                StartRingChain();
+                break;
+        }
+    }
+
+    void StartRingChain()
+    {
+        foreach (var (index, ring) in ItemCircles.Index())
+        {
+            ring.Set(BuffRingRadius, BuffTargetSize);
+            float height = Rng.Range(-BuffRingHeightSpread, BuffRingHeightSpread);
+            ring.Trans.LocalPosition = new Vector3((index - 1) * BuffRingSpacing, height, 0);
+            StartRing(ring, index * BuffRingInterval);
+        }
+
+        foreach (var (index, line) in Lines.Index())
+        {
+            var points = line.Object.GetInChildren<LineRenderer>()!.Points;
+            points.Clear();
+            points.AddRange(ItemCircles[index].Trans.LocalPosition, ItemCircles[index + 1].Trans.LocalPosition);
+            Util.PlayTweenAlpha(line, 0, 1, LineFadeTime, (index + 1) * BuffRingInterval);
+        }
+    }
+
+    void StartRing(UIItemQTECircle ring, float delay) =>
+        ring.Show(delay, () => ring.Play(PlayTime, () => OnTimeOut(ring.Trans.LocalPosition)));
+
+    void OnTimeOut(Vector3 pos)
+    {
+        ShowFeedback(eQTEResultType.Fail, pos, 1);
+        Result(eQTEResultType.Fail);
+    }
+
+    void OnPromptClosed(eQTEResultType result)
+    {
+        isClosingPrompt = false;
+        if (result == eQTEResultType.Fail || ++TouchIndex == TouchCnt)
+            Result(result);
+    }
+
+    void ShowFeedback(eQTEResultType result, Vector3 pos, float scale)
+    {
+        var (key, color) = result switch
+        {
+            eQTEResultType.Highlight => ("text_qte_perfect", Theme.Gold),
+            eQTEResultType.Success => ("text_qte_good", Theme.Good),
+            _ => ("text_qte_miss", Theme.Bad),
+        };
+        UITextEffect.Create(Trans.ToWorld(pos), VerdictRise, STRING.Get(key), VerdictSize, color, UITextEffect.eStyle.Move);
+
+        SoundHelper.Inst.PlaySound(result == eQTEResultType.Fail ? eSoundType.QTE_failure : eSoundType.QTE_success);
+        if (result != eQTEResultType.Fail)
+            SpriteAnimEffect.CreateUI(eAnimEffectType.QTE_success, pos, scale, FeedbackOrder, true);
+    }
+
+    /// <summary>Ends the duel; only the first call counts.</summary>
+    void Result(eQTEResultType result)
+    {
+        if (!TouchArea.Enabled)
+            return;
+        Log.Info($"qteResultType {result}");
+        TouchArea.Enabled = false;
+        Util.StopAllTween(this, true);
+
+        Util.PlayTweenAlpha(Heading, Heading.Alpha, 0, TitleFadeOutTime);
+        Array.ForEach(Lines, FadeOut);
+        foreach (var ring in ItemCircles.Where(ring => ring.IsVisible))
+            ring.Close(null);
+
+        QTEManager.Inst.Play(QTEType, result, CharL, CharR, () =>
+        {
+            Close();
+            ApplyOutcome(result);
+        });
+    }
+
+    void ApplyOutcome(eQTEResultType result)
+    {
+        switch (QTEType)
+        {
+            case eQTEType.BossAttack:
+                if (result == eQTEResultType.Fail)
+                    DealFullBlow(CharR, CharL);
+                else if (result == eQTEResultType.Highlight)
+                    DealFullBlow(CharL, CharR);
+                ObjectManager.Inst.PlayCameraShaker(0.2f, 0.1f, 0, 0);
+                break;
+            case eQTEType.Catapult:
+                GameExtension.ShootCatapult(BossBattleManager.Boss, result);
+                break;
+            case eQTEType.BossBuff when result == eQTEResultType.Fail:
+                BattleManager.Inst.UpdateQTEBuff(QTEManager.Inst.SelectedBuff);
+                break;
+        }
+    }
+
+    /// <summary>One hit with every die at its highest.</summary>
+    static void DealFullBlow(BaseChar attacker, BaseChar target)
+    {
+        attacker.GetDamage(new BaseChar.InputDamageData(target, 1, true, 0), out var blow);
+        target.OnDamage(blow.Damage, attacker, blow.IsCritical, false);
+    }
+
+    static void FadeOut(UiStage line) => Util.PlayTweenAlpha(line, line.Alpha, 0, LineFadeTime);
+}
