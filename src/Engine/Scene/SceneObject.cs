@@ -67,6 +67,16 @@ public sealed partial class SceneObject : Destructible
         return component;
     }
 
+    /// <summary>Destroys one component at once.</summary>
+    public void Remove(Component component)
+    {
+        component.Enabled = false;
+        component.StopAll();
+        component.Notify(Hook.OnDestroy);
+        component.Destroyed = true;
+        components.Remove(component);
+    }
+
     /// <summary>Moves the object and all beneath it to a layer.</summary>
     public void SetLayerDeep(int layer)
     {

@@ -18,8 +18,8 @@ public class UIButtonToggle : Component, IClickHandler
     public readonly List<SceneObject> deactivate = [];
 
     // Both run for every click, also one that the toggle ignores.
-    public Action? OnBeforeClick;
-    public Action? OnAfterClick;
+    public readonly List<Action> OnBeforeClick = [];
+    public readonly List<Action> OnAfterClick = [];
 
     bool active;
     bool init;
@@ -61,10 +61,10 @@ public class UIButtonToggle : Component, IClickHandler
 
     public void OnClick()
     {
-        OnBeforeClick?.Invoke();
+        OnBeforeClick.ForEach(static action => action());
         if (Enabled && button is not { Enabled: false })
             Set(!active);
-        OnAfterClick?.Invoke();
+        OnAfterClick.ForEach(static action => action());
     }
 
     protected virtual void OnEnabled() => list.Add(this);

@@ -19,7 +19,7 @@ public static partial class Extension
     public static void SetAlpha(this LineRenderer line, float a) =>
         (line.StartColor, line.EndColor) = (line.StartColor.WithAlpha(a), line.EndColor.WithAlpha(a));
 
-    public static void SetWidth(this LineRenderer line, float w) => line.StartWidth = line.EndWidth = w;
+    public static void SetWidth(this LineRenderer line, float w) => line.Width = w;
 
     public static Color ChangeAlpha(this Color c, float a) => c.WithAlpha(a);
 

@@ -103,7 +103,7 @@ public class UIWindow : BaseUI
     {
         SetActive(false);
         if (CloseSound != null)
-            Audio.PlayOneShot(CloseSound);
+            UIWindowManager.Inst.Object.GetOrAdd<AudioSource>().PlayOneShot(CloseSound);
     }
 
     public virtual bool IsShow() => Util.IsActive(this);
