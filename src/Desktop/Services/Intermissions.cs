@@ -42,7 +42,7 @@ sealed class Intermissions(AnswerQueue answers)
 
     string NextHint()
     {
-        var fitting = Array.FindAll(Hints, hint => TailorHints != true || hint.FromLevel <= USER.MainLevel);
+        var fitting = Array.FindAll(Hints, hint => TailorHints != true || hint.FromLevel <= USER.MainChar.Level);
         return fitting[shown++ % fitting.Length].Key;
     }
 }

@@ -47,7 +47,7 @@ sealed class LocalProfile(string userFolder, AnswerQueue answers) : IGameService
 
     public void ReportScore(string leaderboardId, long score, Action<bool>? done)
     {
-        var entry = new ScoreEntry(USER.MainChar.Name, score, App.Platform.UtcNow);
+        var entry = new ScoreEntry(USER.MainChar.DisplayName ?? "", score, App.Platform.UtcNow);
         Change(done, () => contents.Scores[leaderboardId] =
         [
             .. ScoresOf(leaderboardId).Append(entry)
@@ -62,11 +62,12 @@ sealed class LocalProfile(string userFolder, AnswerQueue answers) : IGameService
 
     public void LoadScores(string leaderboardId, Action<ScoreEntry[]> done) => answers.Post(() => done(ScoresOf(leaderboardId)));
 
-    public void ShowAchievements() => UIWindowProfileAchievements.Open([.. Offered().Select(row => (row, ProgressOf(row.Id!)))]);
+    public void ShowAchievements() =>
+        UIWindowProfileAchievements.Open([.. Offered().Select(row => (row, ProgressOf(row.Id!) >= AchievementState.FullPercent))]);
 
     public void ShowLeaderboard() => UIWindowLeaderboard.Open(ScoresOf(SOCIAL_RANK.GetId(eSocialRankType.TopLevel) ?? ""));
 
-    static IEnumerable<AchievementsInfo> Offered() => ACHIEVEMENTS.GetList().Where(row => !string.IsNullOrEmpty(row.Id));
+    static IEnumerable<AchievementsInfo> Offered() => ACHIEVEMENTS.Rows.Where(row => !string.IsNullOrEmpty(row.Id));
 
     double ProgressOf(string achievementId) =>
         Math.Clamp(contents.Achievements.GetValueOrDefault(achievementId), 0, AchievementState.FullPercent);

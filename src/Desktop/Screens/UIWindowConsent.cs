@@ -1,0 +1,36 @@
+using static CinderMarch.Engine.Ui.Layout;
+
+namespace CinderMarch.Desktop;
+
+/// <summary>Tells the player what intermissions are, and asks whether their hints may follow the player's progress.</summary>
+sealed class UIWindowConsent : ServiceWindow
+{
+    public UiButton Allow = null!;
+    public UiButton Decline = null!;
+
+    Action<bool> answered = null!;
+
+    public static void Open(Action<bool> answered)
+    {
+        var window = Create<UIWindowConsent>();
+        window.answered = answered;
+        window.Show();
+    }
+
+    [Prefab("UI/Services/UIWindowConsent")]
+    static void Build(SceneObject root)
+    {
+        var window = root.Window<UIWindowConsent>(WindowDepth.Message, popup: true, lockEsc: true);
+        window.Add(Theme.Dialog("text_consent_title", 700, 420, null,
+            Theme.Parchment(644, 190).At(Pivot.Top).Add(
+                Theme.Icon("icon_ads", 88).At(Pivot.Left, 28),
+                Theme.Text("text_consent_about", Theme.Script, 470, 160).Aligned(Align.Start).At(Pivot.Right, 34)),
+            Theme.Text("text_consent_question", Theme.Name, 620, 56).At(Pivot.Top, 0, 202),
+            Row(24,
+                window.Decline = Theme.Button("text_consent_decline", () => window.Answer(false), Tone.Iron, 240, 60),
+                window.Allow = Theme.Button("text_consent_allow", () => window.Answer(true), Tone.Ember, 240, 60))
+                .At(Pivot.Bottom, 0, 6)));
+    }
+
+    void Answer(bool allowed) => CloseAndAction(() => answered(allowed));
+}

@@ -1,0 +1,75 @@
+using static CinderMarch.Engine.Ui.Layout;
+
+namespace CinderMarch.Desktop;
+
+/// <summary>A picture, a hint and a countdown. The player may leave at any time, but is rewarded only after the countdown.</summary>
+sealed class UIWindowIntermission : ServiceWindow
+{
+    /// <summary>Real seconds.</summary>
+    public const float Duration = 6;
+
+    public UiButton Leave = null!;
+    public UiButton Claim = null!;
+
+    UiLabel hint = null!;
+    UiLabel seconds = null!;
+    UiSprite progress = null!;
+    UiWidget countdown = null!;
+    Action<bool>? closed;
+    float elapsed;
+
+    public static bool IsOpen => Scenes.FindAll<UIWindowIntermission>(includeInactive: true).Count > 0;
+
+    bool Watched => elapsed >= Duration;
+
+    /// <param name="closed">Told whether the player watched to the end, however the window goes.</param>
+    public static void Open(string hintKey, Action<bool> closed)
+    {
+        var window = Create<UIWindowIntermission>();
+        window.hint.Text = STRING.Get(hintKey);
+        window.closed = closed;
+        window.Show();
+        window.ShowTime();
+    }
+
+    protected override void Update()
+    {
+        elapsed = MathF.Min(elapsed + Clock.RealDelta, Duration);
+        ShowTime();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        closed?.Invoke(Watched);
+    }
+
+    [Prefab("UI/Services/UIWindowIntermission")]
+    static void Build(SceneObject root)
+    {
+        var window = root.Window<UIWindowIntermission>(WindowDepth.Message, popup: true);
+        window.Add(
+            Solid(Theme.Night).Stretch().Blocking(),
+            Theme.Illustration("intermission", 1280, 720).Cover(),
+            Theme.Art("vignette").Stretch().Tinted(Theme.Night with { A = 0.7f }),
+            Theme.Ribbon("text_intermission_title", 520).At(Pivot.Top, 0, 14),
+            window.Leave = Theme.IconButton("icon_close", window.Close, Tone.Red).At(Pivot.TopRight, 20, 20),
+            Theme.Plate(1040, 136).At(Pivot.Bottom, 0, 24).Add(
+                Theme.Icon("icon_scroll", 72).At(Pivot.Left, 28),
+                window.hint = Theme.Text(null, Theme.Sized(Theme.Body, 21), 600, 104).Aligned(Align.Start).At(Pivot.Left, 120),
+                window.countdown = Box(264, 104).At(Pivot.Right, 30).Add(
+                    window.seconds = Theme.Text(null, Theme.Heading, 264, 32).At(Pivot.Top, 0, 2),
+                    Theme.Bar(264, 20, BarColor.Gold, out window.progress).At(0, 4),
+                    Theme.Text("text_intermission_early", Theme.Small, 264, 40).At(Pivot.Bottom)),
+                window.Claim = Theme.Button("text_intermission_claim", window.Close, Tone.Ember, 264, 72, "icon_check")
+                    .At(Pivot.Right, 30)));
+    }
+
+    void ShowTime()
+    {
+        countdown.Object.Active = !Watched;
+        Claim.Object.Active = Watched;
+        progress.FillAmount = elapsed / Duration;
+        seconds.SetNumber(STRING.Get("text_intermission_countdown"), (int)MathF.Ceiling(Duration - elapsed));
+    }
+}

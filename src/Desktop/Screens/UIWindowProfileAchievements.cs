@@ -1,0 +1,47 @@
+using static CinderMarch.Engine.Ui.Layout;
+
+namespace CinderMarch.Desktop;
+
+/// <summary>The achievements as the local profile knows them, those that are earned first.</summary>
+sealed class UIWindowProfileAchievements : ServiceWindow
+{
+    const int CardWidth = 474;
+    const int CardHeight = 84;
+    const int CardGap = 8;
+
+    UiGrid grid = null!;
+    UiLabel tally = null!;
+    UiSprite progress = null!;
+
+    public static void Open(IReadOnlyList<(AchievementsInfo Row, bool Earned)> achievements)
+    {
+        var window = Create<UIWindowProfileAchievements>();
+        foreach (var (row, earned) in achievements.OrderByDescending(entry => entry.Earned))
+            window.grid.Add(Card(row, earned));
+
+        int count = achievements.Count(entry => entry.Earned);
+        window.tally.Text = $"{count} / {achievements.Count}";
+        window.progress.FillAmount = (float)count / Math.Max(1, achievements.Count);
+        window.Show();
+    }
+
+    [Prefab("UI/Services/UIWindowProfileAchievements")]
+    static void Build(SceneObject root)
+    {
+        var window = root.Window<UIWindowProfileAchievements>(WindowDepth.Popup, popup: true);
+        window.grid = Grid(CardWidth + CardGap, CardHeight + CardGap, 2);
+        window.Add(Theme.Dialog("text_profile_achievements", 1060, 620, window.Close,
+            Theme.Text("text_profile_local", Theme.Small, 560, 36).Aligned(Align.Start).At(Pivot.TopLeft, 6, 2),
+            Theme.Bar(280, 20, BarColor.Gold, out window.progress).At(Pivot.TopRight, 104, 10),
+            window.tally = Theme.Text(null, Theme.Heading, 96, 36).At(Pivot.TopRight, 0, 2),
+            Theme.List(Axis.Vertical, 1004, 492, window.grid).At(Pivot.Bottom)));
+    }
+
+    static UiWidget Card(AchievementsInfo row, bool earned) => Theme.Strip(CardWidth, CardHeight).Add(
+        Theme.Icon(earned ? "frame_legendary" : "frame_empty", 68).At(Pivot.Left, 8)
+            .Add(Theme.Icon(earned ? "icon_achievements" : "icon_lock", earned ? 48 : 36)),
+        Theme.Text(row.Name, earned ? Theme.Sized(Theme.Heading, 20) : Theme.Name, 330, 28).Aligned(Align.Start).At(Pivot.TopLeft, 88, 8),
+        Theme.Text(null, Theme.Small, 330, 40).Aligned(Align.Start).At(Pivot.BottomLeft, 88, 7)
+            .Do(label => label.Text = ACHIEVEMENTS.GetDesc(row)),
+        earned ? Theme.Icon("icon_check", 36).At(Pivot.Right, 14) : null);
+}

@@ -1,0 +1,54 @@
+namespace CinderMarch.Playtest;
+
+/// <summary>A verb's command line. Take the options, then the plain words, then call <see cref="End"/>.</summary>
+sealed class Arguments(IEnumerable<string> words)
+{
+    readonly List<string> left = [.. words];
+
+    /// <summary>The word after <c>--name</c>, if that is given.</summary>
+    public string? Option(string name)
+    {
+        var index = left.IndexOf($"--{name}");
+        if (index < 0)
+            return null;
+
+        var value = left.ElementAtOrDefault(index + 1) ?? throw new UsageException($"--{name} needs a value");
+        left.RemoveRange(index, 2);
+        return value;
+    }
+
+    public int Number(string name, int fallback) => Option(name) switch
+    {
+        null => fallback,
+        var text => int.TryParse(text, out var number) ? number : throw new UsageException($"--{name} needs a number"),
+    };
+
+    public T Choice<T>(string name, T fallback) where T : struct, Enum => Option(name) switch
+    {
+        null => fallback,
+        var text when Enum.GetNames<T>().Contains(text) => Enum.Parse<T>(text),
+        _ => throw new UsageException($"--{name} is one of {string.Join(", ", Enum.GetNames<T>())}"),
+    };
+
+    public (int Width, int Height) Size(string name, (int, int) fallback) => Option(name)?.Split('x') switch
+    {
+        null => fallback,
+        [var w, var h] when int.TryParse(w, out var width) && int.TryParse(h, out var height) => (width, height),
+        _ => throw new UsageException($"--{name} is WIDTHxHEIGHT"),
+    };
+
+    /// <param name="meaning">What the word stands for, to say that it is missing.</param>
+    public string Word(string meaning)
+    {
+        var word = left.Find(word => !word.StartsWith("--")) ?? throw new UsageException($"{meaning} is missing");
+        left.Remove(word);
+        return word;
+    }
+
+    /// <summary>Refuses whatever has not been taken.</summary>
+    public void End()
+    {
+        if (left is [var unknown, ..])
+            throw new UsageException($"what is {unknown}?");
+    }
+}

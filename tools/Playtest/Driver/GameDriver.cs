@@ -1,0 +1,153 @@
+using System.Runtime.CompilerServices;
+
+namespace CinderMarch.Playtest;
+
+/// <summary>
+/// The whole desktop game without a window, on its own clock and seed and in a user folder of its own. It is played through
+/// pointer and key events. Every frame fails with a <see cref="PlaytestException"/> if the game has logged an error.
+/// The game keeps static state, so there is one driver at a time.
+/// </summary>
+public partial class GameDriver : IDisposable
+{
+    /// <summary>Seconds that a wait lasts unless told otherwise.</summary>
+    public const float Patience = 30;
+
+    readonly List<string> expectedErrors = [];
+    Offscreen? offscreen;
+
+    /// <summary>Starts the game. No frame has run yet.</summary>
+    public GameDriver(GameSetup setup)
+    {
+        Setup = setup;
+        Platform = new HeadlessPlatform { SystemLanguage = LanguageTag(setup.Language) };
+        Directory.CreateDirectory(Platform.UserFolder);
+        if (setup.Save != SaveKind.New || setup.EditSave != null)
+            PrepareSave();
+        Launch();
+    }
+
+    public GameSetup Setup { get; }
+
+    /// <summary>What the game has logged, copied and opened, and where its files are.</summary>
+    public HeadlessPlatform Platform { get; }
+
+    /// <summary>Called after every frame.</summary>
+    public event Action? Stepped;
+
+    /// <summary>Lets the game log errors that contain this text.</summary>
+    public void ExpectError(string text) => expectedErrors.Add(text);
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Runtime.Frame(1f / Setup.FramesPerSecond);
+            FailOnErrors();
+            Stepped?.Invoke();
+        }
+    }
+
+    /// <summary>Plays for so many seconds of real time, as the game sees it.</summary>
+    public void Play(float seconds) => Step((int)MathF.Ceiling(seconds * Setup.FramesPerSecond));
+
+    /// <summary>Plays until the condition holds, and says whether it did within so many seconds.</summary>
+    public bool TryPlayUntil(Func<bool> condition, float seconds = Patience)
+    {
+        for (var giveUpAt = Clock.RealNowPrecise + seconds; !condition(); Step())
+        {
+            if (Clock.RealNowPrecise >= giveUpAt)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Plays until the condition holds, and fails if it does not within so many seconds.</summary>
+    public void PlayUntil(Func<bool> condition, float seconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryPlayUntil(condition, seconds))
+            throw Failure($"waited {seconds} s in vain for {what}");
+    }
+
+    /// <summary>Closes the game as a player would and starts it again on the same files.</summary>
+    /// <param name="whileClosed">Runs in between, to tamper with the files.</param>
+    public void Restart(Action? whileClosed = null)
+    {
+        Runtime.Quit();
+        FailOnErrors();
+        whileClosed?.Invoke();
+        Launch();
+    }
+
+    /// <summary>Starts the game again as after a crash: what was not flushed to the disk is lost.</summary>
+    public void Crash() => Launch();
+
+    /// <summary>Moves the calendar on, as if the game had been left alone for that long.</summary>
+    public void SkipTime(TimeSpan span) => Platform.StartDate += span;
+
+    public void SavePicture(string path)
+    {
+        (offscreen ??= new Offscreen()).SavePng(path);
+        FailOnErrors();
+    }
+
+    public void Dispose()
+    {
+        offscreen?.Dispose();
+        Runtime.Start(new HeadlessPlatform(), Setup.Seed);
+        Directory.Delete(Platform.UserFolder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    static string LanguageTag(eLanguage language) => language switch
+    {
+        eLanguage.KOR => "ko",
+        eLanguage.JPN => "ja",
+        eLanguage.CHN => "zh-CN",
+        eLanguage.FRC => "fr",
+        eLanguage.DEU => "de",
+        eLanguage.RUS => "ru",
+        eLanguage.THA => "th",
+        eLanguage.ESP => "es",
+        eLanguage.PRT => "pt",
+        _ => "en",
+    };
+
+    void PrepareSave()
+    {
+        Launch();
+        Step();
+        Saves.Apply(Setup.Save);
+        Setup.EditSave?.Invoke();
+        USER.SAVE(true);
+    }
+
+    void Launch()
+    {
+        // A new run's clock starts at zero, and the calendar must not go back with it.
+        if (App.Platform == Platform)
+            Platform.StartDate = Platform.UtcNow;
+
+        DesktopGame.Start(Platform, Setup.Seed);
+        Screen.Resize(Setup.Size.Width, Setup.Size.Height);
+        Setup.ReplaceServices?.Invoke();
+    }
+
+    void FailOnErrors()
+    {
+        if (Platform.Errors.Count > 0)
+            FailOnUnexpectedErrors();
+    }
+
+    void FailOnUnexpectedErrors()
+    {
+        string[] unexpected = [.. Platform.Errors.Where(error => !expectedErrors.Exists(error.Contains)).Distinct()];
+        Platform.Errors.Clear();
+        if (unexpected.Length > 0)
+            throw Failure($"the game logged:\n{string.Join('\n', unexpected)}");
+    }
+
+    static PlaytestException Failure(string what) =>
+        new($"At {Clock.RealNow:0.00} s in {Scenes.Current} [{string.Join(", ", ShownWindows().Select(w => w.GetType().Name))}]: {what}");
+}

@@ -1,0 +1,77 @@
+namespace CinderMarch.Playtest;
+
+/// <summary>Turns the record of a new game into that of a player who has come further.</summary>
+public static class Saves
+{
+    public const string PlayerName = "Aldric";
+    public const int LateLevel = 60;
+
+    const long LateBS = 48_250;
+    const int LateStock = 24;
+    const int LateBattles = 180;
+
+    public static void Apply(SaveKind kind)
+    {
+        if (kind >= SaveKind.Recruit)
+            MakeCharacter();
+        if (kind >= SaveKind.Early)
+            USER.Data.Tutorial = true;
+        if (kind >= SaveKind.Late)
+            PlayTheCampaign();
+    }
+
+    /// <summary>Keeps story scenes, later lessons and requests for a review from interrupting.</summary>
+    public static void SkipInterruptions()
+    {
+        var data = USER.Data;
+        data.DoneScenario = [.. SCENARIO.Rows.Select(scene => scene.Id)];
+        (data.TutorialSister, data.TutorialHero, data.AdviceReviewCount) = (true, true, int.MaxValue);
+    }
+
+    /// <summary>Raises the main character to a level, and every unit that is below it.</summary>
+    public static void RaiseTo(int level)
+    {
+        USER.MainChar.SetLevel(level);
+        foreach (var unit in USER.Data.CharList.Where(unit => unit.Level < level))
+            unit.SetLevel(level);
+        USER.UpdateBoss();
+    }
+
+    static void MakeCharacter()
+    {
+        (USER.Data.Opening, USER.Data.MainCharCustomized, USER.MainChar.Name) = (true, true, PlayerName);
+        USER.Data.DoneScenario.AddRange(SCENARIO.Rows
+            .Where(scene => scene.ScenarioType is eScenarioType.Start or eScenarioType.Prolog or eScenarioType.Opening)
+            .Select(scene => scene.Id));
+        Give(ITEM_HELMET.Rows[0].Id, 1, eItemGrade.Common, wear: true);
+        Intermissions.TailorHints = true;
+    }
+
+    static void PlayTheCampaign()
+    {
+        SkipInterruptions();
+        RaiseTo(LateLevel);
+        USER.Data.SetBS(LateBS);
+        USER.Data.BattleCount = LateBattles;
+        foreach (var unit in USER.Data.CharList.Where(unit => unit.Data?.CharType == eCharType.Army))
+            unit.SetCount(LateStock);
+
+        eItemGrade[] grades = [eItemGrade.Common, eItemGrade.Rare, eItemGrade.Legendary];
+        foreach (var (index, item) in ITEM.Rows.Where(IsLoot).Index())
+            Give(item.ID, LateLevel, grades[index % grades.Length], wear: index % 5 == 0);
+        foreach (var gem in ITEM_GEM.Rows)
+            USER.Inventory.AddItem(gem.Id);
+
+        foreach (var boss in USER.Data.BossList.Where(boss => boss.BossData is { Only: false }))
+            boss.DieCount = 1;
+    }
+
+    static bool IsLoot(ItemInfo item) => item is { ItemType: eItemType.Equipment, Sellable: true } && !USER.Inventory.HasItem(item.ID);
+
+    static void Give(string id, int level, eItemGrade grade, bool wear)
+    {
+        var item = USER.Inventory.AddItemEquip(id, level, grade, eArmyClass.None);
+        if (wear)
+            USER.MainChar.EquipItem(item);
+    }
+}

@@ -1,0 +1,24 @@
+using System.Globalization;
+using CinderMarch.Playtest;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+IVerb[] verbs = [new ShotsVerb()];
+
+try
+{
+    var verb = Array.Find(verbs, verb => verb.Name == args.FirstOrDefault()) ?? throw new UsageException("name what to do");
+    return verb.Run(new Arguments(args[1..])) ? 0 : 1;
+}
+catch (UsageException mistake)
+{
+    Console.Error.WriteLine($"Playtest: {mistake.Message}");
+    foreach (var verb in verbs)
+        Console.Error.WriteLine($"  Playtest {verb.Name} {verb.Usage}");
+    return 2;
+}
+catch (PlaytestException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

@@ -1,0 +1,41 @@
+namespace CinderMarch.Playtest;
+
+/// <summary>A game that is played in order to take pictures of it.</summary>
+sealed class ShotSession(GameSetup setup, string folder) : GameDriver(setup)
+{
+    // Long enough for a window's entrance.
+    const float SettleTime = 0.6f;
+
+    readonly List<string> taken = [];
+
+    public IReadOnlyList<string> Taken => taken;
+
+    /// <summary>Waits for a window, lets it come to rest and takes the picture that is named after its class.</summary>
+    /// <param name="variant">Tells further pictures of the same window apart.</param>
+    public T Shoot<T>(string variant = "") where T : UIWindow
+    {
+        var window = WaitFor<T>();
+        Input.PostMove(-Vector2.One);
+        Play(SettleTime);
+        Shoot(variant.Length > 0 ? $"{typeof(T).Name}-{variant}" : typeof(T).Name);
+        return window;
+    }
+
+    /// <summary>Takes a picture of this very frame, and names the texts in it that a player could not read.</summary>
+    public void Shoot(string name)
+    {
+        SavePicture(Path.Combine(folder, name + ".png"));
+        taken.Add(name);
+        Console.WriteLine(name);
+        foreach (var label in UiPointer.VisibleWidgets().OfType<UiLabel>().Where(label => label.Problems != TextProblems.None))
+            Console.WriteLine($"  {label.Problems}: {label.Text.ReplaceLineEndings(" ")}");
+    }
+
+    /// <summary>Changes the saved record and starts the game again on it.</summary>
+    public void RestartWith(Action editSave)
+    {
+        editSave();
+        Restart();
+        WaitUntilSettled();
+    }
+}

@@ -1,0 +1,73 @@
+using System.Reflection;
+
+namespace CinderMarch.Playtest;
+
+/// <summary>Runs every method that has a <see cref="ShotsAttribute"/>. One that fails leaves a picture of where it was.</summary>
+sealed class ShotsVerb : IVerb
+{
+    public string Name => "shots";
+
+    public string Usage => "DIR [--language ENG] [--size 1280x720] [--seed 1] [--only PART_OF_CLASS_OR_METHOD]";
+
+    public bool Run(Arguments arguments)
+    {
+        var usual = new GameSetup();
+        var setup = new GameSetup
+        {
+            Language = arguments.Choice("language", usual.Language),
+            Size = arguments.Size("size", usual.Size),
+            Seed = arguments.Number("seed", usual.Seed),
+        };
+        var only = arguments.Option("only") ?? "";
+        var folder = arguments.Word("DIR");
+        arguments.End();
+
+        var scripts = Scripts().Where(script => NameOf(script).Contains(only, StringComparison.OrdinalIgnoreCase)).ToArray();
+        if (scripts.Length == 0)
+            throw new UsageException($"--only matches none of {string.Join(", ", Scripts().Select(NameOf))}");
+
+        var taken = new List<string>();
+        var failures = scripts.Count(script => !Take(script, setup, folder, taken));
+        if (only.Length == 0 && WindowNames().Except(taken).ToArray() is { Length: > 0 } missed)
+            Console.WriteLine($"No picture of {string.Join(", ", missed)}");
+        Console.WriteLine($"{taken.Count} pictures, {failures} failed");
+        return failures == 0;
+    }
+
+    static IEnumerable<MethodInfo> Scripts() => typeof(ShotsVerb).Assembly.GetTypes()
+        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .Where(method => method.IsDefined(typeof(ShotsAttribute)))
+        .OrderBy(NameOf, StringComparer.Ordinal);
+
+    static string NameOf(MethodInfo script) => $"{script.DeclaringType!.Name}.{script.Name}";
+
+    static IEnumerable<string> WindowNames() =>
+        from type in typeof(UIWindow).Assembly.GetTypes().Concat(typeof(DesktopGame).Assembly.GetTypes())
+        where type.IsSubclassOf(typeof(UIWindow)) && type.IsSealed
+        orderby type.Name
+        select type.Name;
+
+    static bool Take(MethodInfo script, GameSetup setup, string folder, List<string> taken)
+    {
+        var save = script.GetCustomAttribute<ShotsAttribute>()!.Save;
+        using var game = new ShotSession(setup with { Save = save }, folder);
+        try
+        {
+            if (save != SaveKind.New)
+                game.WaitUntilSettled();
+            script.CreateDelegate<Action<ShotSession>>()(game);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine($"{NameOf(script)} failed. {(failure is PlaytestException ? failure.Message : failure)}");
+            game.ExpectError("");
+            game.SavePicture(Path.Combine(folder, $"failed-{NameOf(script)}.png"));
+            return false;
+        }
+        finally
+        {
+            taken.AddRange(game.Taken);
+        }
+    }
+}
