@@ -20,6 +20,16 @@ public class CharData
 
     public int Level => GameUtil.CalLevel(Exp);
 
+    /// <summary>The experience gained within the current level, and all that the level takes.</summary>
+    public (long Gained, long Needed) LevelProgress
+    {
+        get
+        {
+            long start = GameUtil.GetNeedExp(Level - 1);
+            return (Exp - start, GameUtil.GetNeedExp(Level) - start);
+        }
+    }
+
     public virtual string? DisplayName => Data is null ? null : CHAR.GetName(Data);
 
     public virtual void Init() => Data = CHAR.Get(Id);

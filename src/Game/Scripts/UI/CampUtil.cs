@@ -1,0 +1,44 @@
+namespace CinderMarch;
+
+/// <summary>The small steps that the camp's screens share.</summary>
+public static class CampUtil
+{
+    public const string InterfaceAtlas = "UIGame";
+    public const string PortraitAtlas = "UIChar";
+    public const string ItemAtlas = "UIItem";
+
+    public static string LevelText(int level) => $"Lv.{level}";
+
+    /// <summary>Takes the price from the purse, or tells the player that it holds too little.</summary>
+    public static bool TryPay(long price)
+    {
+        if (!USER.EnoughPrice(ePriceType.BS, price))
+        {
+            NOTICE.Show(STRING.Get("text_game_not_enough_bs"));
+            return false;
+        }
+        USER.AddBS(-price);
+        return true;
+    }
+
+    public static void SetIcon(this UiSprite sprite, string? name) => sprite.SetSprite(InterfaceAtlas, name, false);
+
+    public static void SetPortrait(this UiSprite sprite, string? name) => sprite.SetSprite(PortraitAtlas, name, false);
+
+    /// <summary>Shows the style of the weapon that a character carries.</summary>
+    public static void SetWeaponStyle(this UiSprite sprite, string charId) =>
+        sprite.SetIcon(GameUtil.GetItemStyleSprite(ITEM_WEAPON.GetItemStyle(CHAR_ITEM.GetWeapon(charId))));
+
+    /// <summary>The class and the weapon style of a unit in words, to explain the two icons beside them.</summary>
+    public static string DescribeTraits(CharInfo unit)
+    {
+        var style = ITEM_WEAPON.GetItemStyle(CHAR_ITEM.GetWeapon(unit.Id));
+        return $"{GameUtil.GetClassName(unit.ArmyClass)}\n{GameUtil.GetItemStyleName(style)}";
+    }
+
+    public static void SetActive(UiWidget[] widgets, bool active)
+    {
+        foreach (var widget in widgets)
+            Util.SetActive(widget, active);
+    }
+}

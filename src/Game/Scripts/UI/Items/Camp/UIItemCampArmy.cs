@@ -1,0 +1,62 @@
+namespace CinderMarch;
+
+/// <summary>One of the army's four slots in the camp: who serves in it, the reserve, and the button that recruits one more.</summary>
+public sealed class UIItemCampArmy : UIBaseItem
+{
+    public UiSprite Img = null!, ExpFill = null!, ArmyClass = null!;
+    public UiLabel LabelLevel = null!, LabelCount = null!, LabelBS = null!;
+    public UiButton BtnAddCount = null!;
+
+    public eSpawnType SpawnType { get; private set; }
+    public UserChar? UserCharData { get; private set; }
+
+    public void Set(eSpawnType spawnType)
+    {
+        SpawnType = spawnType;
+        UpdateData();
+    }
+
+    public void UpdateData()
+    {
+        UserCharData = USER.FindChar(USER.GetSlotCharId(SpawnType));
+        UpdateUI();
+    }
+
+    public override void UpdateUI()
+    {
+        base.UpdateUI();
+        BtnAddCount.Enabled = UserCharData is not null;
+        if (UserCharData is not { } unit)
+            return;
+
+        var (gained, needed) = unit.LevelProgress;
+        Img.SetPortrait($"bust_{unit.Id}");
+        LabelLevel.Text = CampUtil.LevelText(unit.Level);
+        ExpFill.FillAmount = (float)gained / needed;
+        ArmyClass.SetIcon(GameUtil.GetClassSprite(CHAR.GetArmyClass(unit.Id)));
+        LabelBS.Text = $"{ALLY.GetSpawnBS(unit.Id)}";
+        UpdateCount(unit);
+    }
+
+    public void OnAddCount()
+    {
+        if (UserCharData is not { } unit)
+            return;
+
+        if (unit.IsMax)
+        {
+            NOTICE.Show(STRING.Get("text_full_army"));
+        }
+        else if (CampUtil.TryPay(ALLY.GetSpawnBS(unit.Id)))
+        {
+            unit.AddCount(1);
+            USER.SAVE(force: true);
+            UpdateCount(unit);
+            SoundHelper.Inst.PlaySound(eSoundType.UI_deploy);
+        }
+    }
+
+    public void OnClickImg() => UIWindowManager.Show<UIWindowArmy>()?.SetTab(UserCharData?.Data?.GroupType ?? eGroupType.DF);
+
+    void UpdateCount(UserChar unit) => LabelCount.Text = $"{unit.Count} / {unit.MaxCount}";
+}

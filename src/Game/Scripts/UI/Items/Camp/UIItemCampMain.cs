@@ -1,0 +1,33 @@
+namespace CinderMarch;
+
+/// <summary>The main character's portrait, name and level in the camp.</summary>
+public sealed class UIItemCampMain : UIBaseItem
+{
+    public UiLabel Level = null!, Name = null!, ExpText = null!;
+    public UiSprite CharImg = null!, ExpFill = null!;
+
+    public UserMainChar Data { get; private set; } = null!;
+
+    public void Init()
+    {
+        Data = USER.MainChar;
+        UpdateInfo();
+    }
+
+    public void UpdateInfo()
+    {
+        Name.Text = Data.DisplayName;
+        if (USER.GetMainItem(eItemEquipType.Helmet) is { } helmet)
+            CharImg.SetPortrait(ITEM_HELMET.GetBust(helmet.Id, Data.GenderType));
+        UpdateLv();
+    }
+
+    public void UpdateLv()
+    {
+        var (gained, needed) = Data.LevelProgress;
+        Level.Text = CampUtil.LevelText(Data.Level);
+        ExpFill.FillAmount = (float)gained / needed;
+        ExpText.Text = $"{gained:N0} / {needed:N0}";
+        Log.Info($"UpdateLv: {Data.Exp}, {Data.Exp - gained}, {gained}, {needed}");
+    }
+}

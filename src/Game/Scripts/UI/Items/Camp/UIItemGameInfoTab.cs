@@ -1,0 +1,17 @@
+namespace CinderMarch;
+
+/// <summary>The caption of a tab of the story and help screen.</summary>
+public sealed class UIItemGameInfoTab : UIBaseItem
+{
+    public UiLabel Name = null!;
+
+    public eTutorialType TutorialType { get; private set; }
+
+    public void Set(string name) => Name.Text = name;
+
+    public void Set(eTutorialType type)
+    {
+        TutorialType = type;
+        Set(STRING.Get(TextKeys.TutorialTitle(type)));
+    }
+}

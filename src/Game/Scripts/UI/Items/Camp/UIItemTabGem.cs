@@ -1,0 +1,37 @@
+namespace CinderMarch;
+
+/// <summary>The tab of a gem slot, which shows the gem that is set in it.</summary>
+public sealed class UIItemTabGem : UIButtonToggle
+{
+    public UiLabel Title = null!, GemName = null!;
+    public UiSprite Icon = null!, GemSprite = null!;
+    public UiWidget Empty = null!;
+
+    public eEquipGemType EquipGemType { get; private set; }
+
+    public bool IsEnabled
+    {
+        get => button.Enabled;
+        set => button.Enabled = value;
+    }
+
+    public void Set(eEquipGemType type)
+    {
+        EquipGemType = type;
+        Title.Text = STRING.Get(TextKeys.GemTab(type));
+        Icon.SetIcon(GameUtil.GetEquipGemSprite(type));
+        UpdateGem();
+    }
+
+    public void UpdateGem()
+    {
+        var gem = USER.GetEquipedGemData(EquipGemType);
+        GemName.Text = ITEM.GetName(gem?.Id);
+        GemName.Color = ITEM_GEM.GetColor(gem?.Id);
+        GemSprite.SetIcon(gem?.Sprite);
+        Util.SetActive(GemSprite, gem is not null);
+        Util.SetActive(Empty, gem is null);
+    }
+
+    public void Refresh() => UpdateGem();
+}

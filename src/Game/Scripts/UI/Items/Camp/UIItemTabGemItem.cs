@@ -1,0 +1,39 @@
+namespace CinderMarch;
+
+/// <summary>The tab of a kind of gem, with the number owned.</summary>
+public sealed class UIItemTabGemItem : UIButtonToggle
+{
+    public UiLabel[] Titles = [];
+    public UiWidget WidgetEnabled = null!, WidgetDisabled = null!;
+
+    public eItemGemType ItemGemType { get; private set; } = eItemGemType.None;
+
+    public bool IsEnabled
+    {
+        get => button.Enabled;
+        set => button.Enabled = value;
+    }
+
+    public void Set(eItemGemType type)
+    {
+        ItemGemType = type;
+        UpdateInfo();
+    }
+
+    public void SetEnable(bool enabled)
+    {
+        IsEnabled = enabled;
+        Util.SetActive(WidgetEnabled, enabled);
+        Util.SetActive(WidgetDisabled, !enabled);
+    }
+
+    public void UpdateInfo()
+    {
+        int owned = USER.Inventory.FindGems(ItemGemType).Count;
+        foreach (var title in Titles)
+            title.Text = $"{STRING.Get(TextKeys.Gem(ItemGemType))} ({owned}/{GameType.MAX_ITEM_COUNT})";
+    }
+
+    public Predicate<UserItem> GetMatch() =>
+        item => item.Data?.ItemType == eItemType.Gem && ITEM_GEM.GetItemGemType(item.Id) == ItemGemType;
+}

@@ -1,0 +1,4 @@
+namespace CinderMarch;
+
+/// <summary>A plain list row, for a chronicle shown through the recycling list.</summary>
+public sealed class LayoutItemTimeline : BaseLayoutItem;

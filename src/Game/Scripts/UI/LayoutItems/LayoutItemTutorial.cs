@@ -1,0 +1,4 @@
+namespace CinderMarch;
+
+/// <summary>A plain list row, for help pages shown through the recycling list.</summary>
+public sealed class LayoutItemTutorial : BaseLayoutItem;

@@ -1,0 +1,19 @@
+namespace CinderMarch;
+
+/// <summary>Swallows the second half of a double click where the first has put another button under the pointer.</summary>
+public sealed class DoubleClickGuard
+{
+    const float DoubleClickTime = 0.35f;
+
+    float lastClick = float.NegativeInfinity;
+
+    /// <returns>False for a click that follows the last accepted one too closely.</returns>
+    public bool Accept()
+    {
+        if (Clock.RealNow - lastClick < DoubleClickTime)
+            return false;
+
+        lastClick = Clock.RealNow;
+        return true;
+    }
+}

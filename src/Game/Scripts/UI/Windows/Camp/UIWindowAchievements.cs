@@ -1,0 +1,23 @@
+namespace CinderMarch;
+
+/// <summary>The achievements: first those with a reward to collect, then the open ones, then the collected.</summary>
+public sealed class UIWindowAchievements : UIWindowScrollView<AchievementsInfo, LayoutItemAchievements>
+{
+    public override void UpdateWin()
+    {
+        base.UpdateWin();
+        UpdateList();
+    }
+
+    public void UpdateList()
+    {
+        DataList = [.. ACHIEVEMENTS.Rows.OrderBy(row => USER.IsDoneAchievements(row.Index)).ThenBy(row => !USER.IsRewardAchievements(row.Index))];
+        InitList(0, forceMax: true, autoSortPos: false);
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        UpdateList();
+    }
+}

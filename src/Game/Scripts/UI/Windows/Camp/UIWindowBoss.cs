@@ -1,0 +1,12 @@
+namespace CinderMarch;
+
+/// <summary>The list of the bosses that the main character has heard of.</summary>
+public sealed class UIWindowBoss : UIWindowScrollView<BossInfo, LayoutItemBoss>
+{
+    protected override void OnShow()
+    {
+        DataList = BOSS.GetUnlcokedList();
+        InitList(0, forceMax: true, autoSortPos: false);
+        base.OnShow();
+    }
+}

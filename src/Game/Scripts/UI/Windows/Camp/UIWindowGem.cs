@@ -1,0 +1,103 @@
+namespace CinderMarch;
+
+/// <summary>The gem screen: choose a slot, then one of the kinds that it takes, and set or sell the gems of that kind.</summary>
+public sealed class UIWindowGem : UIWindowScrollView<UserItem, LayoutItemGem>
+{
+    public UiLabel Page = null!;
+
+    // After a sale the next row slides under the pointer.
+    readonly DoubleClickGuard sales = new();
+
+    public UIItemTabGem[] Tabs { get; private set; } = [];
+    public UIItemTabGemItem[] ItemTabs { get; private set; } = [];
+
+    public eEquipGemType CurTab => (eEquipGemType)Tabs.SelectedIndex();
+    public eItemGemType CurItemTab => (eItemGemType)ItemTabs.SelectedIndex();
+
+    public void OnTab()
+    {
+        UpdateItemTabs();
+        OnTabItem();
+    }
+
+    public void OnTabItem()
+    {
+        LoadData();
+        InitList(0, forceMax: true, autoSortPos: false);
+        Util.RepositionAllTable(this, true);
+    }
+
+    /// <summary>Enables the kinds that the selected slot takes, and keeps the selected kind if it is one of them.</summary>
+    public void UpdateItemTabs()
+    {
+        if (ITEM_GEM_EQUIP.Get(CurTab)?.ItemGemTypes is not { } accepted)
+            return;
+
+        var previous = ItemTabs[(int)CurItemTab];
+        foreach (var tab in ItemTabs)
+        {
+            tab.Set(false);
+            tab.SetEnable(accepted.Contains(tab.ItemGemType));
+        }
+        (previous.IsEnabled ? previous : Array.Find(ItemTabs, tab => tab.IsEnabled))?.Set(true);
+    }
+
+    public void LoadData()
+    {
+        DataList = [.. USER.Inventory.Items.FindAll(ItemTabs[(int)CurItemTab].GetMatch()).OrderByDescending(gem => ITEM_GEM.Get(gem.Id)?.Enhance)];
+        UpdatePage();
+    }
+
+    public void UpdateInfoItemTabs()
+    {
+        foreach (var tab in ItemTabs)
+            tab.UpdateInfo();
+    }
+
+    public override void UpdateWin()
+    {
+        base.UpdateWin();
+        foreach (var tab in Tabs)
+            tab.Refresh();
+    }
+
+    public void SellItem(List<long> removeKeys)
+    {
+        if (removeKeys.Count > 0 && sales.Accept())
+        {
+            SoundHelper.Inst.PlaySound(eSoundType.UI_item_sell);
+            DataList.RemoveAll(gem => removeKeys.Contains(gem.Key));
+            foreach (var gem in USER.Inventory.GetItems(removeKeys))
+            {
+                USER.Inventory.DelItem(gem.Key);
+                USER.AddBS(ITEM_GEM.GetPrice(gem.Id));
+            }
+            USER.SAVE(force: true);
+            UpdateList(forceMax: true, autoSortPos: false);
+            UpdatePage();
+        }
+        UpdateInfoItemTabs();
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        Tabs = [.. Object.GetAllInChildren<UIItemTabGem>(includeInactive: true)];
+        ItemTabs = [.. Object.GetAllInChildren<UIItemTabGemItem>(includeInactive: true)];
+        for (int i = 0; i < Tabs.Length; i++)
+            Tabs[i].Set((eEquipGemType)i);
+        for (int i = 0; i < ItemTabs.Length; i++)
+            ItemTabs[i].Set((eItemGemType)i);
+        Tabs[0].Set(true);
+        ItemTabs[0].Set(true);
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        OnTab();
+        UpdateInfoItemTabs();
+    }
+
+    void UpdatePage() => Page.Text = $"{DataList.Count} / {GameType.MAX_ITEM_COUNT}";
+}

@@ -1,0 +1,13 @@
+namespace CinderMarch;
+
+/// <summary>The tabs of the barracks, in order.</summary>
+public enum eBarracksType
+{
+    None = -1,
+    ItemWeapon,
+    ItemShield,
+    ItemArmor,
+    Hero,
+    Sister,
+    Catapult,
+}
