@@ -32,14 +32,18 @@ _REFERENCE = re.compile(r'(?:url\(#|href="#)([\w-]+)')
 _OUTSIDE = "M-900 -900H900V900H-900Z"
 
 
-def _read_pieces():
-    text = (Path(__file__).parent / "pieces.svg").read_text(encoding="utf-8")
+_definitions = {}
+
+
+def load_pieces(file):
+    """Makes the definitions of a hand-drawn SVG file available to `piece` and to paints, by id."""
+    text = file.read_text(encoding="utf-8")
     body = text[text.index("<defs>") + len("<defs>"):text.index("</defs>")]
-    blocks = re.split(r'\n(?=<\w+ id=")', body.strip())
-    return {_DEFINITION.match(block)[1]: block for block in blocks}
+    for block in re.split(r'\n(?=<\w+ id=")', body.strip()):
+        _definitions[_DEFINITION.match(block)[1]] = block
 
 
-_definitions = _read_pieces()
+load_pieces(Path(__file__).parent / "pieces.svg")
 
 
 def _define(tag, attributes, content):
