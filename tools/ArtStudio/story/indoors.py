@@ -42,7 +42,8 @@ def bedchamber(wall, night, frame, light):
     body += rimmed(drape, frame, light, (2, 0)) + placed(rimmed(drape, frame, light, (2, 0)), WIDTH, mirror=True)
     door = arch(1100, 170, 76, FLOOR)
     body += fill(door, vertical("#8A6A5A", "#E8B478")) + line(door, frame, 14) + floor(BLACK, frame, light)
-    return body + fill(polygon([(1030, FLOOR), (1170, FLOOR), (1130, HEIGHT), (820, HEIGHT)]), vertical((0, "#E8B478", 0.3), (1, "#E8B478", 0)))
+    return body + fill(polygon([(1030, FLOOR), (1170, FLOOR), (1130, HEIGHT), (820, HEIGHT)]),
+                       vertical((0, "#E8B478", 0.3), (1, "#E8B478", 0)))
 
 
 def bed():
@@ -56,8 +57,10 @@ def bedside():
     body += painted(placed(cast.doctor(), 1106, FLOOR, 1.4, mirror=True), "#120E1E")
     pillow = painted(blob("780,454! 790,432 830,424 862,420 866,454!"), "#6A80B4")
     sleeper = pillow + rimmed(placed(cast.young_head(), 790, 420, 1.5, turn=90, mirror=True), "#C8D8F4", "#FFFFFF", (0, -1.4))
-    sleeper += painted(blob("826,398! 842,408 842,432 824,446 800,446! 812,432 824,424"), "#2A3058") + line("M813 405q3 4 0 7", "#2A3058", 1.4)
-    sheet = blob("512,456! 524,424 540,416 556,432 620,424 680,426 730,408 776,414 786,456! 790,500! 720,492 650,504 580,494 510,502!")
+    sleeper += painted(blob("826,398! 842,408 842,432 824,446 800,446! 812,432 824,424"), "#2A3058")
+    sleeper += line("M813 405q3 4 0 7", "#2A3058", 1.4)
+    sheet = blob("512,456! 524,424 540,416 556,432 620,424 680,426 730,408 776,414 786,456! 790,500! 720,492 "
+                 "650,504 580,494 510,502!")
     body += rimmed(bed(), "#0A0A1A", cold, (0, -2)) + sleeper + rimmed(sheet, vertical("#9AB0DC", "#38467A"), "#F4F8FF", (0, -2))
     body += painted(limb("730,420 700,460 706,494", 0, 8, 0) + limb("630,432 606,466 612,496", 0, 8, 0), "#2A3462", 0.6)
     arms = cast.sleeve("0,-94 24,-76 52,-80", "50,-80 64,-82 78,-79")
@@ -74,21 +77,25 @@ def kindling():
     body += glow(740, 350, 300, "#FFE2A0", 0.9) + painted(limb(stream, 70, 54, 40, 14), "#E4521F")
     body += painted(limb(stream, 44, 32, 22, 8), "#FF9B36") + painted(limb(stream, 16, 13, 8, 3), "#FFE9A8")
     body += painted(solid(box(247, 0, 6, 70)), BLACK) + cast.caged_fire(250, 320, 0.92) + fire(764, 440, 3.3)
-    prince = blob("716,456! 728,400 726,356 750,338 782,346 794,390 800,456!") + placed(cast.young_head(), 754, 328, 1.45, turn=10, mirror=True)
+    prince = blob("716,456! 728,400 726,356 750,338 782,346 794,390 800,456!")
+    prince += placed(cast.young_head(), 754, 328, 1.45, turn=10, mirror=True)
     prince += limb("738,358 706,392 664,378", 22, 16, 11) + limb("666,378 648,370 638,358", 11, 9, 2)
     body += rimmed(bed() + prince, towards=(-2, -2))
-    body += line("M760 350l-8 22l12 14l-10 24l8 26M752 372l-14 8M764 386l18 8M722 376l-14 12l-18 -4M756 296l-4 12l6 8", "#FFB054", 2.4)
+    body += line("M760 350l-8 22l12 14l-10 24l8 26M752 372l-14 8M764 386l18 8M722 376l-14 12l-18 -4M756 296l-4 12l6 8",
+                 "#FFB054", 2.4)
     body += glow(742, 303, 14, "#FFE9A8") + fill(oval(742, 303, 3.4, 2), "#FFFFFF")
     sheet = blob("512,456! 524,424 540,416 556,432 620,420 680,430 740,436 800,440! 796,500! 720,492 650,504 580,494 510,502!")
     body += rimmed(sheet, vertical("#FFB878", "#8E2C26"), "#FFF0C0", (0, -2))
-    arms = cast.sleeve("4,-146 34,-134 62,-150", "60,-149 74,-158 84,-170") + cast.sleeve("-14,-146 -44,-144 -62,-168", "-61,-166 -68,-180 -68,-194")
+    arms = cast.sleeve("4,-146 34,-134 62,-150", "60,-149 74,-158 84,-170")
+    arms += cast.sleeve("-14,-146 -44,-144 -62,-168", "-61,-166 -68,-180 -68,-194")
     body += rimmed(placed(cast.emperor_standing(arms), 440, 580, 1.55), towards=(2, -1))
     return body + sparks([(300, 190), (520, 130), (760, 260), (860, 80)], 46, 90) + vignette(0.7)
 
 
 def colonnade(paint, light, places):
     pillar = solid("M-44 0V-22L-30 -34V-420L-46 -440V-540H46V-440L30 -420V-34L44 -22V0Z")
-    return "".join(rimmed(placed(pillar, x, FLOOR + drop, scale), paint, light, (2 if x < 640 else -2, 0)) for x, drop, scale in places)
+    return "".join(rimmed(placed(pillar, x, FLOOR + drop, scale), paint, light, (2 if x < 640 else -2, 0)) for x, drop,
+                   scale in places)
 
 
 def gift():
@@ -102,7 +109,8 @@ def gift():
     body += colonnade(BLACK, "#FFB054", ((50, 90, 1.3), (1230, 90, 1.3)))
     arms = cast.sleeve("0,-94 22,-72 46,-78", "44,-77 58,-78 70,-88")
     emperor = placed(cast.emperor_kneeling(arms, bow=-10, crowned=False), 752, FLOOR + 8, 1.3, mirror=True)
-    body += rimmed(emperor, towards=(-1.8, -1)) + rimmed(placed(cast.crown(), 660, FLOOR + 2, 1.1, turn=-24), "#8F6222", "#FFF0C0")
+    body += rimmed(emperor, towards=(-1.8, -1)) + rimmed(placed(cast.crown(), 660, FLOOR + 2, 1.1, turn=-24), "#8F6222",
+                                                         "#FFF0C0")
     body += cast.caped_warden(540, FLOOR + 8, 1.36) + cast.lantern(633, 354, 0.92)
     return body + sparks([(640, 340), (640, 120)], 70, 40) + vignette(0.7)
 
@@ -111,16 +119,21 @@ def farewell():
     window = arch(640, 26, 210, 470)
     hills = Ridge((420, 420), (540, 390), (680, 430), (800, 396), (860, 410))
     view = fill(window, vertical("#6A74B8", "#E8A0A0", "#FFD898", "#FFF4D0")) + disc(660, 380, 70, "#FFFFFF")
-    view += cloud(520, 190, 260, 18, "#D890A4", "#FFF0C8", 2) + cloud(800, 250, 220, 14, "#F0B0A0", "#FFF8DC", 4) + painted(hills.land(), "#E8A488")
+    view += cloud(520, 190, 260, 18, "#D890A4", "#FFF0C8", 2) + cloud(800, 250, 220, 14, "#F0B0A0", "#FFF8DC", 4)
+    view += painted(hills.land(), "#E8A488")
     body = sky("#160E24", "#34203C", "#5A3448", "#24162A") + masonry("#FFD8A0") + glow(640, 320, 640, "#FFB878", 0.6)
-    body += clipped(window, view) + line(window, "#24142A", 18) + floor(BLACK, "#4A2A3C", "#FFD8A0") + rays(660, 380, "#FFF4D0", 0.3)
+    body += clipped(window, view) + line(window, "#24142A", 18) + floor(BLACK, "#4A2A3C", "#FFD8A0")
+    body += rays(660, 380, "#FFF4D0", 0.3)
     casement = "M424 470V240Q420 130 340 70V510Z"
-    leaf = fill(casement, horizontal("#7A5A78", "#E8B498"), opacity=0.5) + line(casement + "M382 112V490M340 250L424 270M340 380L424 370", "#24142A", 7)
+    leaf = fill(casement, horizontal("#7A5A78", "#E8B498"), opacity=0.5)
+    leaf += line(casement + "M382 112V490M340 250L424 270M340 380L424 370", "#24142A", 7)
     body += leaf + placed(leaf, WIDTH, mirror=True)
-    body += fill(polygon([(440, FLOOR), (840, FLOOR), (1060, HEIGHT), (220, HEIGHT)]), vertical((0, "#FFE0A8", 0.6), (1, "#FFE0A8", 0)))
+    body += fill(polygon([(440, FLOOR), (840, FLOOR), (1060, HEIGHT), (220, HEIGHT)]),
+                 vertical((0, "#FFE0A8", 0.6), (1, "#FFE0A8", 0)))
     body += colonnade("#1A0E20", "#E8A070", ((110, 50, 1.15), (1170, 50, 1.15)))
     father = cast.emperor_standing(cast.sleeve("2,-146 24,-120 50,-122", "48,-122 60,-124 72,-128"), crowned=False)
-    boy = blob("-2,-134 12,-126 14,-92 18,-58! 4,-66! 0,-40! -8,-62! -20,-46! -18,-92 -16,-124") + placed(cast.young_head(), 0, -142, 0.95, turn=6)
+    boy = blob("-2,-134 12,-126 14,-92 18,-58! 4,-66! 0,-40! -8,-62! -20,-46! -18,-92 -16,-124")
+    boy += placed(cast.young_head(), 0, -142, 0.95, turn=6)
     boy += limb("4,-120 22,-100 46,-104", 13, 10, 8)
     spirit = placed(painted(boy, vertical("#C8641F", "#F0A03A")), 716, 484, 1.3, mirror=True)
     body += glow(716, 340, 170, "#FFF8DC", 0.9) + placed(painted(boy, "#FFFFFF"), 718, 482, 1.3, mirror=True) + spirit

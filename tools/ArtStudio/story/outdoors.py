@@ -14,7 +14,8 @@ MOONLIGHT = "#A8C0F0"
 REALM = (
     (Ridge((0, 330), (150, 280), (330, 340), (520, 286), (640, 330), (760, 300), (900, 350), (1080, 284), (1280, 336), rough=4),
      (520, 760, 1080, 640), 0.11),
-    (Ridge((0, 380), (200, 400), (440, 352), (620, 410), (850, 366), (1020, 404), (1200, 356), (1280, 370)), (440, 850, 1200), 0.19),
+    (Ridge((0, 380), (200, 400), (440, 352), (620, 410), (850, 366), (1020, 404), (1200, 356), (1280, 370)), (440, 850, 1200),
+     0.19),
     (Ridge((0, 440), (300, 470), (570, 428), (760, 476), (980, 432), (1280, 480)), (570, 980), 0.3),
     (Ridge((0, 520), (420, 536), (720, 504), (920, 540), (1140, 492), (1280, 510), rough=2), (720, 1140), 0.44),
 )
@@ -36,7 +37,8 @@ def realm(tones, mist, lit):
 
 def wheat(ridge, left, right, count):
     dice, ear = Random(count), limb("0,0 2,-40 8,-70", 2.4, 1.6) + limb("7,-64 11,-78 18,-92", 2, 8, 6, 0)
-    return "".join(ridge.carrying(ear, dice.randrange(left, right), round(dice.uniform(0.5, 1.05), 2), turn=dice.randrange(-10, 16))
+    return "".join(ridge.carrying(ear, dice.randrange(left, right), round(dice.uniform(0.5, 1.05), 2),
+                                  turn=dice.randrange(-10, 16))
                    for _ in range(count))
 
 
@@ -48,10 +50,12 @@ def beacons():
     body += realm(("#55609A", "#3E4880", "#2A3060", "#1B1E42"), "#7A80B8", lambda x: True)
     hill = Ridge((0, 540), (230, 512), (420, 590), (760, 640), (1280, 610), rough=2)
     body += hill.carrying(fire(0, 4 - cast.BEACON_HEIGHT, 1.7), 230, 1.35)
-    near = hill.land() + hill.carrying(cast.beacon(), 230, 1.35) + wheat(hill, 380, WIDTH, 170) + hill.overgrown("pine", 0, 120, 6, 1.7)
+    near = hill.land() + hill.carrying(cast.beacon(), 230, 1.35) + wheat(hill, 380, WIDTH, 170)
+    near += hill.overgrown("pine", 0, 120, 6, 1.7)
     body += rimmed(near, "#0E0C1E", "#C8844A", (0.9, -0.8)) + hill.carrying(cast.slits(), 230, 1.35)
     for x, top, length in ((204, 262, 46), (252, 262, 90), (272, 262, 24), (226, 262, 22)):
-        body += painted(limb(f"{x},{top} {x},{top + length}", 6, 2, 4), "#DCE8FF") + glow(x, top + length + 14, 16, MOONLIGHT, 0.8)
+        body += painted(limb(f"{x},{top} {x},{top + length}", 6, 2, 4), "#DCE8FF")
+        body += glow(x, top + length + 14, 16, MOONLIGHT, 0.8)
         body += fill(oval(x, top + length + 14, 3, 4.6), "#FFFFFF")
     return body + sparkle(258, 420, 9) + sparks([(230, 150), (300, 70), (440, 10)], 26, 34) + vignette()
 
@@ -69,7 +73,8 @@ def theft():
     body += painted(hill.land() + hill.carrying(cast.beacon(), 190, 1.05) + column + hill.carrying(cast.cottage(), 290)
                     + hill.carrying(cast.cottage(), 70, 1.2), "#4E1624") + haze(470, 130, "#C8502A", 0.5)
     road = Ridge((0, 590), (380, 566), (720, 548), (1280, 540), rough=1.5)
-    wagon = solid("M580 468H860L852 492H588Z") + cast.wheel(630, 508, 42) + cast.wheel(810, 506, 42) + limb("850,480 930,470 990,452", 6, 4)
+    wagon = solid("M580 468H860L852 492H588Z") + cast.wheel(630, 508, 42) + cast.wheel(810, 506, 42)
+    wagon += limb("850,480 930,470 990,452", 6, 4)
     troops = "".join(road.carrying(piece(f"marcher-{kind}"), x, 1.12) for kind, x in
                      (("spear-2", 462), ("spear-1", 530), ("rider", 985), ("banner", 1170), ("spear-0", 1240)))
     watchers = "".join(road.carrying(cast.villager(kind), x, scale) for kind, x, scale in
@@ -88,19 +93,23 @@ def dawnfast():
     dice = Random(5)
     glints = [(330 + dice.randrange(-40, 40), y, dice.randrange(60, 130) + (y - 400)) for y in range(406, 600, 11)]
     body += streaks("#C8D4F4", 0.55, *glints)
-    body += streaks("#4A5A90", 0.5, *((dice.randrange(WIDTH), dice.randrange(410, 640), dice.randrange(50, 150)) for _ in range(50)))
+    body += streaks("#4A5A90", 0.5, *((dice.randrange(WIDTH), dice.randrange(410, 640), dice.randrange(50, 150))
+                                      for _ in range(50)))
     for x, y, scale in ((130, 404, 0.3), (215, 406, 0.4), (430, 405, 0.36), (520, 403, 0.26), (320, 414, 0.72)):
         body += painted(placed(cast.longship(), x, y, scale), "#0C0E22") + glow(x + 50 * scale, y - 24 * scale, 9, "#FF8A30")
-    cliff = blob("610,730! 660,600! 648,560! 700,500! 694,450! 730,410! 716,372! 690,352! 760,340 880,342 980,372 1120,400 1290,390! 1290,730!")
+    cliff = blob("610,730! 660,600! 648,560! 700,500! 694,450! 730,410! 716,372! 690,352! 760,340 880,342 "
+                 "980,372 1120,400 1290,390! 1290,730!")
     body += rays(810, 150, "#FFB866", 0.2, 620) + fire(810, 166, 1.05)
-    keep = placed(cast.beacon(), 810, 342, 0.78) + solid("M836 346V306h9v7h9v-7h9v7h9v-7h9V350Z") + placed(cast.cottage(), 915, 352, 0.8)
+    keep = placed(cast.beacon(), 810, 342, 0.78) + solid("M836 346V306h9v7h9v-7h9v7h9v-7h9V350Z")
+    keep += placed(cast.cottage(), 915, 352, 0.8)
     pines = "".join(piece(f"pine-{x % 3}", x, 392 + x % 17, 0.5 + x % 5 / 9) for x in range(1030, WIDTH, 23))
     body += rimmed(cliff + keep + pines, "#0B0A18", "#8FA4DC", (-1.8, -1)) + placed(cast.slits(), 810, 342, 0.78)
     body += glow(830, 350, 170, "#FF8A30", 0.22, 0.4) + placed(cast.cottage_lights(), 915, 352, 0.8)
     road = limb("850,350 930,386 860,424 1010,470 900,540 1120,620 1060,740", 4, 10, 20, 44)
     body += painted(road, vertical("#7A5644", "#262440", "#14142A"))
     body += fill("M730 410L760 400L722 470L748 462L690 560L704 500ZM780 440L800 436L756 540L770 480Z", "#1A1E3C")
-    return body + cast.caped_warden(728, 347, 0.24, False, (3, -2), mirror=True) + sparks([(810, 130), (900, 70)], 16, 16) + vignette()
+    return (body + cast.caped_warden(728, 347, 0.24, False, (3, -2), mirror=True) + sparks([(810, 130), (900, 70)], 16, 16)
+            + vignette())
 
 
 def fall():
@@ -112,9 +121,11 @@ def fall():
     body += fire(1090, 480, 1.9) + fire(170, 480, 1.6) + fire(900, 500, 1.3) + painted(solid(walls), "#7A2228")
     stones = "".join(placed(solid(box(-9, -6, 18, 12)), x, y, scale, turn=x) for x, y, scale in
                      ((452, 400, 1.2), (478, 360, 0.8), (440, 330, 0.7), (180, 290, 0.9), (150, 350, 1.2), (205, 380, 0.7)))
-    tower = placed(cast.beacon(), 410, 420, 1.45, turn=-33) + solid("M356 560L366 470L392 484L410 458L432 476L462 440L480 560Z") + stones
+    tower = placed(cast.beacon(), 410, 420, 1.45, turn=-33) + solid("M356 560L366 470L392 484L410 458L432 476L462 440L480 560Z")
+    tower += stones
     body += rimmed(tower, "#240C1A", "#FF8434") + placed(cast.slits("#FF8434"), 410, 420, 1.45, turn=-33)
-    body += smoke([(520, 540), (380, 520), (220, 530), (40, 500)], (30, 60), "#B8705E", "#FFC890", 3) + haze(450, 160, "#E0642E", 0.55)
+    body += smoke([(520, 540), (380, 520), (220, 530), (40, 500)], (30, 60), "#B8705E", "#FFC890", 3)
+    body += haze(450, 160, "#E0642E", 0.55)
     mound = Ridge((0, 640), (300, 600), (520, 530), (660, 494), (800, 526), (1020, 590), (1280, 620), rough=6)
     horde = "".join(mound.carrying(cast.raider(x % 50 - 10), x, scale, mirror=x > 660) for x, scale in
                     ((90, 1.5), (235, 1.3), (372, 1.15), (486, 1), (846, 1), (955, 1.2), (1080, 1.35), (1215, 1.5)))
@@ -129,7 +140,8 @@ def cupped_hand():
     fingers = "".join(painted(limb(f"{120 - i * 12},90 {170 - i * 19},{20 - i * 2} {160 - i * 24},{top}", 40, 30, 21)
                               + solid(oval(160 - i * 24, top, 10.5)), tone)
                       for i, top, tone in ((2, -42, "#F4B070"), (1, -62, "#D88650")))
-    palm = blob("22,190! 16,130 30,88 66,52 92,24 108,22 110,42 92,70! 128,52 152,8 154,-56 168,-72 182,-56 190,10 170,80 124,140 112,190!")
+    palm = blob("22,190! 16,130 30,88 66,52 92,24 108,22 110,42 92,70! 128,52 152,8 154,-56 168,-72 182,-56 "
+                "190,10 170,80 124,140 112,190!")
     creases = line("M92 70Q72 92 66 122M158 4l24 4M157 -30l22 0", "#7A3430", 2.4, opacity=0.55)
     cuff = blob("8,168! 70,178 138,156! 176,220 250,300 340,470! 70,470! 30,330 14,250")
     folds = painted(limb("56,196 80,320 130,470", 0, 16, 26) + limb("112,186 170,290 250,470", 0, 20, 34), "#2A2444", 0.45)
@@ -156,7 +168,8 @@ def cinder():
 
 
 def sunrise():
-    body = sky("#3A4488", "#A8709A", "#FFB070", "#FFE6A8", "#FFE6A8") + rays(900, 320, "#FFF8DC", 0.5) + disc(900, 300, 110, "#FFFFF4")
+    body = sky("#3A4488", "#A8709A", "#FFB070", "#FFE6A8", "#FFE6A8") + rays(900, 320, "#FFF8DC", 0.5)
+    body += disc(900, 300, 110, "#FFFFF4")
     body += cloud(1140, 120, 420, 30, "#B8749A", "#FFE0A0", 2) + cloud(520, 80, 520, 30, "#7A5C9A", "#FFC090", 3)
     return body + streaks("#FFF4D0", 0.7, (900, 250, 460), (1060, 270, 260), (480, 250, 300))
 
@@ -166,7 +179,8 @@ DAWN_TONES = ("#E0987E", "#B87480", "#80567A", "#4E3A60")
 
 def dawn():
     body = sunrise() + realm(DAWN_TONES, "#FFD8A0", lambda x: x > 800)
-    for x, y, scale, turn in ((470, 190, 1.15, 10), (640, 130, 0.8, 16), (660, 250, 0.62, 24), (560, 290, 0.45, 20), (760, 200, 0.5, 28),
+    for x, y, scale, turn in ((470, 190, 1.15, 10), (640, 130, 0.8, 16), (660, 250, 0.62, 24), (560, 290, 0.45, 20),
+                              (760, 200, 0.5, 28),
                               (390, 280, 0.4, 22)):
         body += sparks([(x - 30 * scale, y), (x - 170 * scale, y - 40 * scale)], 6, 10, seed=x) + cast.firebird(x, y, scale, turn)
     hill = Ridge((0, 560), (260, 566), (520, 620), (1280, 620), rough=2)
@@ -180,7 +194,8 @@ def dawn():
 def intermission():
     """The army rests on a hill above the relit land."""
     hill = Ridge((0, 540), (380, 510), (560, 560), (820, 660), (1280, 690), rough=2)
-    troops = "".join(hill.carrying(piece(f"marcher-{kind}"), x, 1.35) for kind, x in (("bow-0", 50), ("spear-1", 130), ("banner", 240)))
+    troops = "".join(hill.carrying(piece(f"marcher-{kind}"), x, 1.35) for kind,
+                     x in (("bow-0", 50), ("spear-1", 130), ("banner", 240)))
     body = sunrise() + realm(DAWN_TONES, "#FFD8A0", lambda x: True)
     body += rimmed(hill.land() + troops + hill.overgrown("tuft", 0, WIDTH, 110, 1), "#1E1226", "#FFD8A0")
     return body + cast.caped_warden(400, 514, 1.25) + cast.lantern(486, 352, 0.9) + vignette(0.4)

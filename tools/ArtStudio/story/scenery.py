@@ -41,7 +41,8 @@ def sky(*stops):
 
 
 def glow(x, y, radius, colour, strength=1, squash=1):
-    stops = ((0, colour, strength), (0.35, colour, round(strength * 0.42, 2)), (0.7, colour, round(strength * 0.1, 2)), (1, colour, 0))
+    stops = ((0, colour, strength), (0.35, colour, round(strength * 0.42, 2)), (0.7, colour, round(strength * 0.1, 2)),
+             (1, colour, 0))
     return fill(oval(x, y, radius, radius * squash), radial(*stops))
 
 
@@ -75,7 +76,8 @@ def cloud(x, y, length, thickness, body, edge, seed=1):
 
 def streaks(colour, opacity, *bands):
     """Thin level clouds or glints on water; a band is x, y, length."""
-    lenses = "".join(f"M{x - length // 2} {y}q{length // 2} -9 {length} 0q{-length // 2} 5 {-length} 0Z" for x, y, length in bands)
+    lenses = "".join(f"M{x - length // 2} {y}q{length // 2} -9 {length} 0q{-length // 2} 5 {-length} 0Z" for x, y,
+                     length in bands)
     return fill(lenses, colour, opacity=opacity)
 
 
@@ -129,7 +131,8 @@ def haze(top, height, colour, strength=0.7):
 
 def fire(x, y, scale):
     """A flame standing on x, y, with its light."""
-    tongues = piece("flame", -12, -15, 0.62, turn=-14) + piece("flame", 13, -14, 0.58, turn=14, mirror=True) + piece("flame", 0, -25)
+    tongues = piece("flame", -12, -15, 0.62, turn=-14) + piece("flame", 13, -14, 0.58, turn=14, mirror=True)
+    tongues += piece("flame", 0, -25)
     return placed(glow(0, -24, 120, "#FF8A30", 0.75) + tongues, x, y, scale)
 
 
