@@ -17,10 +17,15 @@ public class HeadlessPlatform : IPlatform
     public bool IsTakingText { get; private set; }
     public List<string> Errors { get; } = [];
     public List<string> Warnings { get; } = [];
+
+    /// <summary>Everything logged, at any level.</summary>
+    public List<string> Lines { get; } = [];
+
     public List<string> OpenedLinks { get; } = [];
 
     public virtual void WriteLog(LogLevel level, string text)
     {
+        Lines.Add(text);
         if (level != LogLevel.Info)
             (level == LogLevel.Error ? Errors : Warnings).Add(text);
     }

@@ -86,6 +86,9 @@ public partial class GameDriver : IDisposable
     /// <summary>Moves the calendar on, as if the game had been left alone for that long.</summary>
     public void SkipTime(TimeSpan span) => Platform.StartDate += span;
 
+    /// <summary>What the window would show now, top row first.</summary>
+    public Color32[] Capture() => (offscreen ??= new Offscreen()).Capture();
+
     public void SavePicture(string path)
     {
         (offscreen ??= new Offscreen()).SavePng(path);

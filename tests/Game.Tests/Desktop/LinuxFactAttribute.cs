@@ -1,0 +1,7 @@
+namespace CinderMarch.Tests;
+
+/// <summary>A test that needs Xvfb and xdotool.</summary>
+public sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "needs an X server";
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using CinderMarch.Desktop;
+
+namespace CinderMarch.Tests;
+
+/// <summary>The game's executable in a process of its own, without an audio device.</summary>
+public sealed class RealGame : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    readonly Process process;
+    readonly Task<string> errorOutput;
+    readonly string logFile;
+
+    public RealGame(TempFolder dataHome, VirtualDisplay? display)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location]) { RedirectStandardError = true };
+        foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER" })
+            start.Environment.Remove(name);
+        if (display != null)
+            start.Environment["DISPLAY"] = display.Name;
+        start.Environment["XDG_DATA_HOME"] = dataHome.Root;
+        start.Environment["SDL_AUDIO_DRIVER"] = "absent";
+        start.Environment["LC_ALL"] = "C.UTF-8";
+
+        logFile = dataHome[$"CinderMarch/{LogFile.FileName}"];
+        process = Process.Start(start)!;
+        errorOutput = process.StandardError.ReadToEndAsync();
+    }
+
+    public string Log => File.Exists(logFile) ? File.ReadAllText(logFile) : "";
+
+    public static void AskToEnd(Process process) => Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (process.HasExited)
+                Assert.Fail($"The game ended before {what}.\n{errorOutput.Result}\n{Log}");
+            if (watch.Elapsed > Patience)
+                Assert.Fail($"Waited in vain for {what}.\n{Log}");
+        }
+    }
+
+    public (int ExitCode, string ErrorOutput) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        return (process.ExitCode, errorOutput.Result);
+    }
+
+    /// <summary>Ends the game in good order and checks that nothing went wrong in the whole run.</summary>
+    public void Quit()
+    {
+        AskToEnd(process);
+        Assert.Equal(0, WaitForExit().ExitCode);
+        Assert.DoesNotContain($"[{LogLevel.Error}]", Log);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

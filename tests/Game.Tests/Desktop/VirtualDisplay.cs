@@ -1,0 +1,48 @@
+using System.Diagnostics;
+
+namespace CinderMarch.Tests;
+
+/// <summary>An X server of a test's own, whose screen can be read and whose mouse and keyboard can be worked.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    readonly TempFolder folder = new();
+    readonly Process server;
+
+    public VirtualDisplay()
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Root, "-nolisten", "tcp", "-noreset"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start")}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>The screen's pixels, top row first.</summary>
+    public Color32[] Capture()
+    {
+        // The server keeps its screen as an X window dump, whose pixels are the end of the file, blue first.
+        var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
+        var start = dump.Length - Width * Height * 4;
+        return [.. dump[start..].Chunk(4).Select(pixel => new Color32(pixel[2], pixel[1], pixel[0], 255))];
+    }
+
+    /// <param name="point">From the lower left corner, as the engine counts.</param>
+    public void Click(Vector2 point) => Xdotool("mousemove", $"{(int)point.X}", $"{Height - (int)point.Y}", "click", "1");
+
+    public void Xdotool(params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" } })!;
+        Assert.True(tool.WaitForExit(RealGame.Patience) && tool.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} failed");
+    }
+
+    public void Dispose()
+    {
+        RealGame.AskToEnd(server);
+        server.WaitForExit();
+        server.Dispose();
+        folder.Dispose();
+    }
+}
