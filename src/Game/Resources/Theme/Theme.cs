@@ -10,19 +10,19 @@ public static partial class Theme
 {
     public const string Atlas = "UIGame";
 
-    public static readonly Color Ink = Rgb(0x1B1418);
-    public static readonly Color Night = Rgb(0x0C0812);
-    public static readonly Color Bone = Rgb(0xF3E8CC);
-    public static readonly Color Gold = Rgb(0xFFCD7D);
-    public static readonly Color Ember = Rgb(0xFF8A30);
-    public static readonly Color Muted = Rgb(0xB4BED2);
-    public static readonly Color Good = Rgb(0x9BE060);
-    public static readonly Color Bad = Rgb(0xFF7A62);
+    public static readonly Color Ink = Color.Hex(0x1B1418);
+    public static readonly Color Night = Color.Hex(0x0C0812);
+    public static readonly Color Bone = Color.Hex(0xF3E8CC);
+    public static readonly Color Gold = Color.Hex(0xFFCD7D);
+    public static readonly Color Ember = Color.Hex(0xFF8A30);
+    public static readonly Color Muted = Color.Hex(0xB4BED2);
+    public static readonly Color Good = Color.Hex(0x9BE060);
+    public static readonly Color Bad = Color.Hex(0xFF7A62);
 
     /// <summary>Writing on parchment.</summary>
-    public static readonly Color Sepia = Rgb(0x3E2A1E);
+    public static readonly Color Sepia = Color.Hex(0x3E2A1E);
 
-    static readonly (Color Top, Color Bottom) GoldLeaf = (Rgb(0xFFF6DC), Rgb(0xE8AE4E));
+    static readonly (Color Top, Color Bottom) GoldLeaf = (Color.Hex(0xFFF6DC), Color.Hex(0xE8AE4E));
 
     public static readonly TextStyle Title = new(FontFace.Serif, 32) { Gradient = GoldLeaf, Outline = 3, Shadow = 3, Tracking = 0.03f };
     public static readonly TextStyle Heading = new(FontFace.Serif, 22) { Gradient = GoldLeaf, Outline = 2.2f, Shadow = 1.5f };
@@ -32,7 +32,7 @@ public static partial class Theme
     public static readonly TextStyle Body = new(FontFace.Sans, 18) { Color = Bone, Outline = 1.2f };
     public static readonly TextStyle Small = new(FontFace.Sans, 14) { Color = Muted, Outline = 1.2f };
     public static readonly TextStyle Script = new(FontFace.Sans, 18) { Color = Sepia };
-    public static readonly TextStyle ScriptHeading = new(FontFace.Serif, 22) { Color = Rgb(0x9C2C14) };
+    public static readonly TextStyle ScriptHeading = new(FontFace.Serif, 22) { Color = Color.Hex(0x9C2C14) };
 
     public static UiSprite Art(string name) => Sprite(Atlas, name);
 
@@ -47,9 +47,8 @@ public static partial class Theme
 
     /// <summary>A picture from the illustration folder. Its texture is released with the widget.</summary>
     public static UiTexture Illustration(string name, int width, int height) =>
-        Picture(null).Size(width, height).Do(picture => picture.Object.Add<UIIllustration>().TextureName = name);
-
-    static Color Rgb(int rgb) => new((rgb >> 16) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, 1);
+        Picture(null).Size(width, height)
+            .Do(picture => picture.With<WidgetTextureUtil>().TextureFile = $"{GameUtil.GetIllustTexturePath()}/{name}");
 
     /// <summary>The part of a sprite's name that an enumeration value stands for.</summary>
     static string Suffix(Enum value) => value.ToString().ToLowerInvariant();

@@ -75,7 +75,7 @@ public static partial class GameUtil
     };
 
     /// <summary>Puts the main character's name in the place of its tag.</summary>
-    public static string ConvertTag(string source) => source.Replace(MainCharTag, USER.MainChar.DisplayName);
+    public static string ConvertTag(string source) => source.Replace(MainCharTag, Markup.Escape(USER.MainChar.DisplayName ?? ""));
 
     /// <param name="itemKey">The player's copy of the item, whose grade and army class the numbers depend on.</param>
     /// <param name="equip">Open with the note that the skill works while the item is worn.</param>

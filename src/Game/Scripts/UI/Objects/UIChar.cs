@@ -9,7 +9,7 @@ public sealed class UIChar : BaseChar
     {
         SetByData(0, CHAR.Get(charId), 1);
         Transform.LocalScale = new Vector3(WindowScale);
-        Util.SetLayer(Object, "UI");
+        Object.SetLayerDeep(LayerUtil.UI);
         if (!Anim.IsAlive())
             return;
         Anim.Transform.LocalScale = Vector3.One;

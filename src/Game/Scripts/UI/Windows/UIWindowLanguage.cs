@@ -44,11 +44,11 @@ public sealed class UIWindowLanguage : UIWindow
         USER.Option.Language = language;
         USER.SAVE(force: true);
 
-        if (IntroMain.Exists)
+        if (IntroMain.IsValid)
             Restart();
         else
             MESSAGE.Show(eMessageType.OK, STRING.Get("text_game_return_start_scene"), _ => Restart());
     }
 
-    static void Restart() => Loading.NowLoading(eSceneType.Load);
+    static void Restart() => LoadingMain.NowLoading(eScene.Load);
 }

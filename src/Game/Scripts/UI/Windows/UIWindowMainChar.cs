@@ -100,9 +100,9 @@ public sealed class UIWindowMainChar : UIWindow
         AvatarAnim_M = LoadAnim("richard_illust_ani", "idle01");
         AvatarAnim_F = LoadAnim("richard_f_illust_ani", "idle");
 
-        Util.SetLayer(AvatarNode.Object, "UI");
+        AvatarNode.Object.SetLayerDeep(LayerUtil.UI);
         AvatarNode.Object.Get<FlipSorter>()?.Init(0, false);
-        AvatarNode.Object.Get<SortingGroup>()?.Order = 1;
+        AvatarNode.Object.Get<SortingGroup>()?.SortingOrder = 1;
     }
 
     ModelAnimator? LoadAnim(string animName, string clipName)
@@ -131,7 +131,8 @@ public sealed class UIWindowMainChar : UIWindow
         Util.SetActive(AvatarAnim_F, SelectedGender == eGenderType.Female);
     }
 
-    void UpdateName() => Name.Text = InputName.Value == "" ? CHAR.GetName(CHAR.Get(GameCharId.MAIN)) : InputName.Value;
+    void UpdateName() => Name.Text =
+        InputName.Value == "" && CHAR.Get(GameCharId.MAIN) is { } row ? CHAR.GetName(row) : InputName.Value;
 
     void UpdateHeadItems()
     {

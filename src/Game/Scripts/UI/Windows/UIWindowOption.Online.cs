@@ -77,7 +77,7 @@ public sealed partial class UIWindowOption
         MESSAGE.Show(eMessageType.OKCancel, question, answer =>
         {
             if (answer == eMessageResultType.OK)
-                Loading.NowLoading(eSceneType.Load);
+                LoadingMain.NowLoading(eScene.Load);
             else
                 CloudServiceManager.ClearLoadedData();
         });

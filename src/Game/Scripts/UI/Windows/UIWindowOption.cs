@@ -47,7 +47,7 @@ public sealed partial class UIWindowOption : UIWindow
 
     public void OnCopyUID()
     {
-        Util.Clipboard = UID.Text;
+        Util.Clipboard(UID.Text);
         NOTICE.Show(STRING.GetFormat("text_copied_text", Markup.Escape(UID.Text)));
     }
 
@@ -109,7 +109,7 @@ public sealed partial class UIWindowOption : UIWindow
 
     IEnumerator<Wait> _AsyncUID()
     {
-        if (!CloudServiceManager.Exists || !CloudServiceManager.Activated)
+        if (!CloudServiceManager.IsValid || !CloudServiceManager.Activated)
             yield break;
 
         yield return Wait.For(Poll(() => !string.IsNullOrEmpty(CloudServiceManager.Inst.UserId)));
