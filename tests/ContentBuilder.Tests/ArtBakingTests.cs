@@ -123,7 +123,8 @@ public sealed class ArtBakingTests : IDisposable
         $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 80" {attributes}>{shapes}</svg>""");
 
     BuildReport Build() =>
-        new ContentBuild(new ContentTree(project.Root, project["out"]), [[new SpriteStep(), new IllustrationStep(), new AudioStep()]]).Run();
+        new ContentBuild(new ContentTree(project.Root, project["out"]),
+            [[new SpriteStep(), new IllustrationStep(), new AudioStep()]]).Run();
 
     SpriteSheetFile Sheet(string collection, string resolution)
     {

@@ -28,7 +28,9 @@ sealed unsafe class BlurChain : IDisposable
     /// <summary>What the sharp picture is drawn into.</summary>
     public DeviceTexture Source => levels[0];
 
-    /// <summary>Covers <paramref name="target"/> (null for the window) with the blurred picture and leaves it the render target.</summary>
+    /// <summary>
+    /// Covers <paramref name="target"/> (null for the window) with the blurred picture and leaves it the render target.
+    /// </summary>
     public void Resolve(SDL_Texture* target)
     {
         for (int i = 1; i < levels.Count; i++)

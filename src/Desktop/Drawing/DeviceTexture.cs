@@ -11,7 +11,8 @@ sealed unsafe class DeviceTexture : IDisposable
 
     public DeviceTexture(SDL_Renderer* renderer, int width, int height, SDL_TextureAccess access)
     {
-        Handle = SdlException.Check(SDL_CreateTexture(renderer, Format, access, width, height), $"make a {width} by {height} texture");
+        Handle =
+            SdlException.Check(SDL_CreateTexture(renderer, Format, access, width, height), $"make a {width} by {height} texture");
         (Width, Height) = (width, height);
     }
 

@@ -9,7 +9,9 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
     readonly DrawList list = new();
     BlurChain? blur;
 
-    /// <summary>Draws what the cameras see onto the current render target, which must have the size of <see cref="Screen"/>.</summary>
+    /// <summary>
+    /// Draws what the cameras see onto the current render target, which must have the size of <see cref="Screen"/>.
+    /// </summary>
     public void Paint()
     {
         Runtime.Draw(list);

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace CinderMarch.Desktop;
 
-/// <summary>Draws the running scene exactly as the window would, without a display, at the size of <see cref="Screen"/>.</summary>
+/// <summary>
+/// Draws the running scene exactly as the window would, without a display, at the size of <see cref="Screen"/>.
+/// </summary>
 public sealed unsafe class Offscreen : IDisposable
 {
     const int PngCompression = 3;

@@ -1,6 +1,8 @@
 namespace CinderMarch.Desktop;
 
-/// <summary>Keeps two copies of the game from writing one save. The system lets go of it when the process ends, however it ends.</summary>
+/// <summary>
+/// Keeps two copies of the game from writing one save. The system lets go of it when the process ends, however it ends.
+/// </summary>
 sealed class SaveLock(FileStream? file) : IDisposable
 {
     const string FileName = "running.lock";

@@ -2,7 +2,9 @@ using static CinderMarch.Engine.Ui.Layout;
 
 namespace CinderMarch.Desktop;
 
-/// <summary>A picture, a hint and a countdown. The player may leave at any time, but is rewarded only after the countdown.</summary>
+/// <summary>
+/// A picture, a hint and a countdown. The player may leave at any time, but is rewarded only after the countdown.
+/// </summary>
 sealed class UIWindowIntermission : ServiceWindow
 {
     /// <summary>Real seconds.</summary>

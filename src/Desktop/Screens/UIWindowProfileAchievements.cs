@@ -40,7 +40,8 @@ sealed class UIWindowProfileAchievements : ServiceWindow
     static UiWidget Card(AchievementsInfo row, bool earned) => Theme.Strip(CardWidth, CardHeight).Add(
         Theme.Icon(earned ? "frame_legendary" : "frame_empty", 68).At(Pivot.Left, 8)
             .Add(Theme.Icon(earned ? "icon_achievements" : "icon_lock", earned ? 48 : 36)),
-        Theme.Text(row.Name, earned ? Theme.Sized(Theme.Heading, 20) : Theme.Name, 330, 28).Aligned(Align.Start).At(Pivot.TopLeft, 88, 8),
+        Theme.Text(row.Name, earned ? Theme.Sized(Theme.Heading, 20) : Theme.Name, 330, 28)
+            .Aligned(Align.Start).At(Pivot.TopLeft, 88, 8),
         Theme.Text(null, Theme.Small, 330, 40).Aligned(Align.Start).At(Pivot.BottomLeft, 88, 7)
             .Do(label => label.Text = STRING.Get(row.Desc)),
         earned ? Theme.Icon("icon_check", 36).At(Pivot.Right, 14) : null);

@@ -1,7 +1,9 @@
 namespace CinderMarch.Desktop;
 
 /// <summary>Opens store links in the browser.</summary>
-/// <param name="pattern">The address of a store page, with <c>{0}</c> for the app's id; empty when this build has no store.</param>
+/// <param name="pattern">
+/// The address of a store page, with <c>{0}</c> for the app's id; empty when this build has no store.
+/// </param>
 sealed class BrowserStoreFront(string pattern) : IStoreFront
 {
     public void Open(string link)

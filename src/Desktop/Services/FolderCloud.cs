@@ -19,7 +19,7 @@ sealed class FolderCloud(string userFolder, ICloudAuth auth, AnswerQueue answers
 
     public ICloudAuth Auth => auth;
 
-    public void CheckDependencies(Action<string?> done) => Answer("make", FolderName, done, failure: "the folder cannot be made", () =>
+    public void CheckDependencies(Action<string?> done) => Answer("make", FolderName, done, failure: "no folder", () =>
     {
         Directory.CreateDirectory(root);
         return null;
@@ -31,8 +31,9 @@ sealed class FolderCloud(string userFolder, ICloudAuth auth, AnswerQueue answers
         return new CloudSnapshot(File.Exists(file) ? File.ReadAllText(file) : ToJson(Children(path)));
     });
 
-    public void ReadOrdered(string path, string key, int count, Action<CloudSnapshot?> done) => Answer("read", path, done, failure: null, () =>
-        new CloudSnapshot(ToJson(Children(path).OrderBy(child => Rank((child.Value as JsonObject)?[key])).TakeLast(count))));
+    public void ReadOrdered(string path, string key, int count, Action<CloudSnapshot?> done) =>
+        Answer("read", path, done, failure: null, () =>
+            new CloudSnapshot(ToJson(Children(path).OrderBy(child => Rank((child.Value as JsonObject)?[key])).TakeLast(count))));
 
     public void Write(string path, string rawJson, Action<bool> done) => Answer("write", path, done, failure: false, () =>
     {
@@ -61,7 +62,8 @@ sealed class FolderCloud(string userFolder, ICloudAuth auth, AnswerQueue answers
         new JsonObject(children) is { Count: > 0 } json ? json.ToJsonString() : "";
 
     // Only names that mean the same to every file system, and none that could lead out of the folder.
-    static bool IsPlainName(string segment) => segment.Length > 0 && segment.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
+    static bool IsPlainName(string segment) =>
+        segment.Length > 0 && segment.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
 
     string Locate(string path)
     {

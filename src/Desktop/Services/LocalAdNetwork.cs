@@ -36,13 +36,8 @@ sealed class LocalAdNetwork(Intermissions intermissions, AnswerQueue answers) : 
         done();
     });
 
-    public void Load(eAdFormat format, string unitId, AdRequest request, Action<IFullScreenAd?, string?> done) => answers.Post(() =>
-    {
-        if (started)
-            done(new Ad(intermissions), null);
-        else
-            done(null, "the provider has not been started");
-    });
+    public void Load(eAdFormat format, string unitId, AdRequest request, Action<IFullScreenAd?, string?> done) =>
+        answers.Post(started ? () => done(new Ad(intermissions), null) : () => done(null, "the provider has not been started"));
 
     sealed class Ad(Intermissions intermissions) : IFullScreenAd
     {

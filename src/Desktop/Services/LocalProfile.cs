@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace CinderMarch.Desktop;
 
-/// <summary>The game services as a file beside the preferences: achievement progress and the best scores made on this computer.</summary>
+/// <summary>
+/// The game services as a file beside the preferences: achievement progress and the best scores made on this computer.
+/// </summary>
 sealed class LocalProfile(string userFolder, AnswerQueue answers) : IGameServices
 {
     public const string FileName = "profile.json";
@@ -22,7 +24,8 @@ sealed class LocalProfile(string userFolder, AnswerQueue answers) : IGameService
         try
         {
             if (File.Exists(path))
-                contents = JsonSerializer.Deserialize<Contents>(File.ReadAllBytes(path), JsonSerializerOptions.Strict) ?? contents;
+                contents =
+                    JsonSerializer.Deserialize<Contents>(File.ReadAllBytes(path), JsonSerializerOptions.Strict) ?? contents;
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsDiskError(error))
         {
@@ -63,7 +66,8 @@ sealed class LocalProfile(string userFolder, AnswerQueue answers) : IGameService
     public void LoadScores(string leaderboardId, Action<ScoreEntry[]> done) => answers.Post(() => done(ScoresOf(leaderboardId)));
 
     public void ShowAchievements() =>
-        UIWindowProfileAchievements.Open([.. Offered().Select(row => (row, ProgressOf(row.Id!) >= AchievementState.FullPercent))]);
+        UIWindowProfileAchievements.Open([.. Offered().Select(row =>
+            (row, ProgressOf(row.Id!) >= AchievementState.FullPercent))]);
 
     public void ShowLeaderboard() => UIWindowLeaderboard.Open(ScoresOf(SOCIAL_RANK.GetId(eSocialRankType.TopLevel) ?? ""));
 

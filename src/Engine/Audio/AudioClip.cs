@@ -36,7 +36,8 @@ public sealed class AudioClip
     internal int SampleRate => recording.Value.SampleRate;
 
     /// <summary>The clip of "path.ogg" in the content folder; null when there is none.</summary>
-    public static AudioClip? Load(string path) => Assets.Exists(path + ".ogg") ? new AudioClip(Assets.FileName(path + ".ogg")) : null;
+    public static AudioClip? Load(string path) =>
+        Assets.Exists(path + ".ogg") ? new AudioClip(Assets.FileName(path + ".ogg")) : null;
 
     internal ISampleReader OpenReader() => recording.Value.OpenReader();
 

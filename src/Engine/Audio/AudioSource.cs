@@ -1,6 +1,8 @@
 namespace CinderMarch.Engine;
 
-/// <summary>Plays its <see cref="Clip"/>, and any number of one-shots, on real time. It falls silent when it is disabled.</summary>
+/// <summary>
+/// Plays its <see cref="Clip"/>, and any number of one-shots, on real time. It falls silent when it is disabled.
+/// </summary>
 public sealed class AudioSource : Component
 {
     // Even a sound at the very edge is heard in both ears.

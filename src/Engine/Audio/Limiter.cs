@@ -1,6 +1,8 @@
 namespace CinderMarch.Engine;
 
-/// <summary>Keeps a mix under <see cref="Ceiling"/> by turning it down at once and back up slowly. A quiet mix passes unchanged.</summary>
+/// <summary>
+/// Keeps a mix under <see cref="Ceiling"/> by turning it down at once and back up slowly. A quiet mix passes unchanged.
+/// </summary>
 sealed class Limiter
 {
     /// <summary>Just under -1 dBFS.</summary>

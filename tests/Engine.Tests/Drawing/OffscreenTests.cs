@@ -64,7 +64,8 @@ public sealed class OffscreenTests : IDisposable
     static Color32 At(Color32[] picture, int x, int y) => picture[y * Side + x];
 
     static void AssertNear(Color32 expected, Color32 actual) =>
-        Assert.True(Math.Abs(expected.R - actual.R) + Math.Abs(expected.G - actual.G) + Math.Abs(expected.B - actual.B) <= 3, $"{actual}");
+        Assert.True(Math.Abs(expected.R - actual.R) + Math.Abs(expected.G - actual.G) + Math.Abs(expected.B - actual.B) <= 3,
+            $"{actual}");
 
     static Texture Plain(Color color)
     {
@@ -76,9 +77,11 @@ public sealed class OffscreenTests : IDisposable
     static void Fill(DrawList list, Texture? texture, BlendMode blend, Color color) =>
         list.AddRect(texture, blend, Matrix3x2.Identity, new Rect(0, 0, Side, Side), new Rect(0, 0, 1, 1), color);
 
-    static void Block(DrawList list, Rect pixels, Color color) => list.AddRect(null, BlendMode.Normal, Matrix3x2.Identity, pixels, default, color);
+    static void Block(DrawList list, Rect pixels, Color color) =>
+        list.AddRect(null, BlendMode.Normal, Matrix3x2.Identity, pixels, default, color);
 
-    static void Paint(Action<DrawList> paint, int layer = 0) => new SceneObject("Paint") { Layer = layer }.Add(new Painting(paint));
+    static void Paint(Action<DrawList> paint, int layer = 0) =>
+        new SceneObject("Paint") { Layer = layer }.Add(new Painting(paint));
 
     sealed class Painting(Action<DrawList> paint) : Renderer
     {

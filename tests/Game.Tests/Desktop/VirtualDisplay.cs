@@ -13,7 +13,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Root, "-nolisten", "tcp", "-noreset"];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Root, "-nolisten", "tcp", "-noreset"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start")}";
     }
@@ -34,7 +35,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Xdotool(params string[] arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" } })!;
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } })!;
         Assert.True(tool.WaitForExit(RealGame.Patience) && tool.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} failed");
     }
 

@@ -43,7 +43,8 @@ public sealed class CloudTests
     public void No_path_leads_out_of_the_cloud_folder()
     {
         using var game = TestGame.InCamp();
-        foreach (var path in new[] { "../preferences", "a/../../preferences", game.FileNamed("preferences"), @"..\preferences", "C:x", "" })
+        string[] paths = ["../preferences", "a/../../preferences", game.FileNamed("preferences"), @"..\preferences", "C:x", ""];
+        foreach (var path in paths)
         {
             Assert.False(Answer(game, done => OutsideServices.Cloud!.Write(path, Record, done)), path);
             Assert.False(Answer(game, done => Cloud.GetData(path, (ok, _) => done(ok))), path);
@@ -66,7 +67,8 @@ public sealed class CloudTests
     [Fact]
     public void A_refused_sign_in_does_not_stop_the_start_and_nothing_is_written()
     {
-        using var game = StartedWith(() => OutsideServices.GameServices = Tampered(OutsideServices.GameServices!, "SignIn", false));
+        using var game =
+            StartedWith(() => OutsideServices.GameServices = Tampered(OutsideServices.GameServices!, "SignIn", false));
 
         Assert.False(SocialServiceManager.IsLogin);
         Assert.False(Cloud.IsValidUser);

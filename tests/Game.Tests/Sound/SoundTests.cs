@@ -4,7 +4,8 @@ public sealed class SoundTests
 {
     static SoundHelper Sounds => SoundHelper.Inst;
 
-    static AudioSource[] PlayingMusic => [.. Sounds.m_Music.Object.GetAllInChildren<AudioSource>().Where(source => source.IsPlaying)];
+    static AudioSource[] PlayingMusic =>
+        [.. Sounds.m_Music.Object.GetAllInChildren<AudioSource>().Where(source => source.IsPlaying)];
 
     [Fact]
     public void Tracks_cross_fade_even_while_the_game_is_paused()

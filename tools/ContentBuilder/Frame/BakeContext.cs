@@ -24,7 +24,9 @@ sealed class BakeContext(ContentTree tree, string codeVersion)
     /// <summary>Fails the build but lets the job go on, so that one run shows every mistake.</summary>
     public void Error(string file, int line, string message) => errors.Add(new ContentError(file, line, message));
 
-    /// <summary>Writes a file of the baked content. One that comes out the same keeps its date, so nothing copies it again.</summary>
+    /// <summary>
+    /// Writes a file of the baked content. One that comes out the same keeps its date, so nothing copies it again.
+    /// </summary>
     public void Write(string path, ReadOnlySpan<byte> content)
     {
         var file = tree.Baked(path);
@@ -38,7 +40,9 @@ sealed class BakeContext(ContentTree tree, string codeVersion)
 
     public void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Runs the work and turns whatever it throws into an error, against <paramref name="file"/> if it names none.</summary>
+    /// <summary>
+    /// Runs the work and turns whatever it throws into an error, against <paramref name="file"/> if it names none.
+    /// </summary>
     public void Guard(string file, Action work)
     {
         try

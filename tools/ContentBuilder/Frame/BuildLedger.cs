@@ -31,7 +31,9 @@ sealed class BuildLedger
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<ConcurrentDictionary<string, Entry>>(File.ReadAllBytes(path)) : null;
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<ConcurrentDictionary<string, Entry>>(File.ReadAllBytes(path))
+                : null;
         }
         catch (JsonException)
         {

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace CinderMarch.ContentBuilder;
 
-/// <summary>Brings the baked content up to date: bakes the jobs whose inputs changed and removes what no job writes any more.</summary>
+/// <summary>
+/// Brings the baked content up to date: bakes the jobs whose inputs changed and removes what no job writes any more.
+/// </summary>
 sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
 {
     static readonly TimeSpan LockPollInterval = TimeSpan.FromMilliseconds(100);
@@ -31,7 +33,8 @@ sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
             RemoveLeftovers(ledger);
 
         return new BuildReport(jobNames.Count, [.. baked.Order(StringComparer.Ordinal)],
-            [.. errors.Distinct().OrderBy(error => error.File, StringComparer.Ordinal).ThenBy(error => error.Line)], timer.Elapsed);
+            [.. errors.Distinct().OrderBy(error => error.File, StringComparer.Ordinal).ThenBy(error => error.Line)],
+                timer.Elapsed);
     }
 
     void RunStage(IBuildStep[] steps, BuildLedger ledger)
@@ -73,7 +76,8 @@ sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
             if (jobNames.Add(job.Name))
                 yield return (job, codeVersion);
             else
-                errors.Add(new ContentError(job.Inputs.FirstOrDefault(tree.Root), 1, $"two sources are both baked to {job.Name}"));
+                errors.Add(new ContentError(job.Inputs.FirstOrDefault(tree.Root), 1,
+                    $"two sources are both baked to {job.Name}"));
         }
     }
 

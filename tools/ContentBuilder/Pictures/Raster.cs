@@ -61,7 +61,9 @@ sealed class Raster(int width, int height)
         return part;
     }
 
-    /// <summary>Copies a picture in and repeats its outermost pixels around it, so that filtering never reads a neighbour.</summary>
+    /// <summary>
+    /// Copies a picture in and repeats its outermost pixels around it, so that filtering never reads a neighbour.
+    /// </summary>
     public void Paste(Raster picture, int x, int y, int extrude)
     {
         for (var row = -extrude; row < picture.Height + extrude; row++)

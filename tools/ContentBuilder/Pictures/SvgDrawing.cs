@@ -6,7 +6,9 @@ using Svg.Skia;
 
 namespace CinderMarch.ContentBuilder;
 
-/// <summary>An SVG file, with its size in virtual pixels: its <c>width</c> and <c>height</c>, or else half its view box.</summary>
+/// <summary>
+/// An SVG file, with its size in virtual pixels: its <c>width</c> and <c>height</c>, or else half its view box.
+/// </summary>
 sealed class SvgDrawing : IDisposable
 {
     const float UnitsPerVirtualPixel = 2;
@@ -43,7 +45,9 @@ sealed class SvgDrawing : IDisposable
     /// <summary>Virtual pixels to one of the file's own units.</summary>
     public Vector2 UnitScale => Size / viewSize;
 
-    /// <summary>The share of the usual pixel density that the picture needs: soft things such as fog ask for less than 1.</summary>
+    /// <summary>
+    /// The share of the usual pixel density that the picture needs: soft things such as fog ask for less than 1.
+    /// </summary>
     public float Sharpness => Numbers(DensityAttribute) switch
     {
         [] => 1,
@@ -112,7 +116,8 @@ sealed class SvgDrawing : IDisposable
             // The library rounds a fractional size and centres the view box in it, which would leave soft edges on tiles.
             var exact = new XElement(Root);
             var (width, height) = PixelSize(Resolution.High.Scale);
-            exact.SetAttributeValue("viewBox", FormattableString.Invariant($"{viewOrigin.X} {viewOrigin.Y} {viewSize.X} {viewSize.Y}"));
+            exact.SetAttributeValue("viewBox",
+                FormattableString.Invariant($"{viewOrigin.X} {viewOrigin.Y} {viewSize.X} {viewSize.Y}"));
             exact.SetAttributeValue("width", width);
             exact.SetAttributeValue("height", height);
             exact.SetAttributeValue("preserveAspectRatio", "none");

@@ -32,7 +32,8 @@ static class ClipList
 
     static SheetClip Parse(string line, IReadOnlyCollection<string> sprites, Func<string, ContentException> mistake)
     {
-        if (line.Split('|', StringSplitOptions.TrimEntries) is not [not "" and var name, var rate, var wrap, not "" and var frames])
+        var cells = line.Split('|', StringSplitOptions.TrimEntries);
+        if (cells is not [not "" and var name, var rate, var wrap, not "" and var frames])
             throw mistake("a clip is 'name | fps | wrap | frames'");
         if (!float.TryParse(rate, CultureInfo.InvariantCulture, out var fps) || !float.IsFinite(fps) || fps <= 0)
             throw mistake($"'{rate}' is not a frame rate");
@@ -52,7 +53,9 @@ static class ClipList
         var stem = frame[..^1];
         int? Number(string sprite) =>
             sprite.StartsWith(stem, StringComparison.Ordinal)
-            && int.TryParse(sprite[stem.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
+            && int.TryParse(sprite[stem.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+                ? number
+                : null;
         return [.. sprites.Where(sprite => Number(sprite) != null).OrderBy(Number)];
     }
 }

@@ -63,7 +63,8 @@ sealed class SpriteSource
         {
             [] => default,
             [var all] => new SheetBorder(all * unit.X, all * unit.Y, all * unit.X, all * unit.Y),
-            [var left, var top, var right, var bottom] => new SheetBorder(left * unit.X, top * unit.Y, right * unit.X, bottom * unit.Y),
+            [var left, var top, var right, var bottom] =>
+                new SheetBorder(left * unit.X, top * unit.Y, right * unit.X, bottom * unit.Y),
             _ => throw drawing.Mistake(BorderAttribute, "must be one number or 'left top right bottom'"),
         };
         if (border.Left + border.Right > drawing.Size.X || border.Top + border.Bottom > drawing.Size.Y)
@@ -83,5 +84,6 @@ sealed class SpriteSource
             }),
     ];
 
-    Vector2 Place(string x, string y) => drawing.ToVirtual(drawing.Number(AttachAttribute, x), drawing.Number(AttachAttribute, y));
+    Vector2 Place(string x, string y) =>
+        drawing.ToVirtual(drawing.Number(AttachAttribute, x), drawing.Number(AttachAttribute, y));
 }

@@ -13,7 +13,9 @@ public partial class GameDriver
 
     public static Vector2 ScreenCenter => new(Screen.Width / 2f, Screen.Height / 2f);
 
-    /// <summary>A point at which a press lands on the control, in it, or on the button that it is a part of; null if there is none.</summary>
+    /// <summary>
+    /// A point at which a press lands on the control, in it, or on the button that it is a part of; null if there is none.
+    /// </summary>
     public static Vector2? Reach(Component control)
     {
         if (!control.IsAlive() || !control.Object.ActiveInHierarchy)
@@ -70,10 +72,12 @@ public partial class GameDriver
     }
 
     /// <summary>Clicks the button that shows the text of this key.</summary>
-    public void ClickText(string key) => Click(Find<UiLabel>(label => label.Text == STRING.Get(key) && Reach(label) != null, key));
+    public void ClickText(string key) =>
+        Click(Find<UiLabel>(label => label.Text == STRING.Get(key) && Reach(label) != null, key));
 
     /// <summary>Clicks the button that shows this sprite, such as <c>icon_close</c>.</summary>
-    public void ClickSprite(string name) => Click(Find<UiSprite>(sprite => sprite.SpriteName == name && Reach(sprite) != null, name));
+    public void ClickSprite(string name) =>
+        Click(Find<UiSprite>(sprite => sprite.SpriteName == name && Reach(sprite) != null, name));
 
     public void Hold(Component control, float seconds)
     {

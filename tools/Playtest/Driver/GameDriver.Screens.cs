@@ -25,7 +25,8 @@ public partial class GameDriver
     public T Find<T>(Func<T, bool> matches, string description) where T : UiWidget
     {
         T? found = null;
-        PlayUntil(() => (found = UiPointer.VisibleWidgets().OfType<T>().LastOrDefault(matches)) != null, ReachPatience, description);
+        PlayUntil(() =>
+            (found = UiPointer.VisibleWidgets().OfType<T>().LastOrDefault(matches)) != null, ReachPatience, description);
         return found!;
     }
 

@@ -151,6 +151,9 @@ public partial class GameDriver : IDisposable
             throw Failure($"the game logged:\n{string.Join('\n', unexpected)}");
     }
 
-    static PlaytestException Failure(string what) =>
-        new($"At {Clock.RealNow:0.00} s in {Scenes.Current} [{string.Join(", ", ShownWindows().Select(w => w.GetType().Name))}]: {what}");
+    static PlaytestException Failure(string what)
+    {
+        var windows = string.Join(", ", ShownWindows().Select(window => window.GetType().Name));
+        return new PlaytestException($"At {Clock.RealNow:0.00} s in {Scenes.Current} [{windows}]: {what}");
+    }
 }

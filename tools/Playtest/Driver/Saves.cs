@@ -66,7 +66,8 @@ public static class Saves
             boss.DieCount = 1;
     }
 
-    static bool IsLoot(ItemInfo item) => item is { ItemType: eItemType.Equipment, Sellable: true } && !USER.Inventory.HasItem(item.ID);
+    static bool IsLoot(ItemInfo item) =>
+        item is { ItemType: eItemType.Equipment, Sellable: true } && !USER.Inventory.HasItem(item.ID);
 
     static void Give(string id, int level, eItemGrade grade, bool wear)
     {

@@ -26,7 +26,9 @@ public sealed partial class CloudServiceManager
     public void SetAsync(string? rawJsonValue, Action<bool>? callback) =>
         WriteForUser(nameof(SetAsync), UserPath(RecordsPath, ""), rawJsonValue, callback);
 
-    /// <summary>Reads the player's record into <see cref="LoadedData"/>. A player who never saved gets an empty snapshot.</summary>
+    /// <summary>
+    /// Reads the player's record into <see cref="LoadedData"/>. A player who never saved gets an empty snapshot.
+    /// </summary>
     public void GetAsync(Action<bool>? callback)
     {
         if (!IsValidUser)

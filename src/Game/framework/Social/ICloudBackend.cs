@@ -1,6 +1,8 @@
 namespace CinderMarch;
 
-/// <summary>The cloud: accounts, a database of JSON by path, and analytics. Every answer comes later, on the frame loop.</summary>
+/// <summary>
+/// The cloud: accounts, a database of JSON by path, and analytics. Every answer comes later, on the frame loop.
+/// </summary>
 public interface ICloudBackend
 {
     ICloudAuth Auth { get; }
@@ -11,7 +13,9 @@ public interface ICloudBackend
     /// <summary>Answers null for a failed read. A path that holds nothing gives a snapshot without a value.</summary>
     void Read(string path, Action<CloudSnapshot?> done);
 
-    /// <summary>Reads the last <paramref name="count"/> children of a path, in the order of their field <paramref name="key"/>.</summary>
+    /// <summary>
+    /// Reads the last <paramref name="count"/> children of a path, in the order of their field <paramref name="key"/>.
+    /// </summary>
     void ReadOrdered(string path, string key, int count, Action<CloudSnapshot?> done);
 
     void Write(string path, string rawJson, Action<bool> done);

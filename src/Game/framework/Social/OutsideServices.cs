@@ -1,6 +1,8 @@
 namespace CinderMarch;
 
-/// <summary>The providers that the host supplies before the game starts. One that is null is not offered on this platform.</summary>
+/// <summary>
+/// The providers that the host supplies before the game starts. One that is null is not offered on this platform.
+/// </summary>
 public static class OutsideServices
 {
     public static IAdNetwork? Ads { get; set; }

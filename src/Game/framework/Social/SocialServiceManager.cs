@@ -22,7 +22,9 @@ public sealed class SocialServiceManager : DontDestroy<SocialServiceManager>
 
     CloudDataManager CDManager => mCDManager ??= Object.Get<CloudDataManager>()!;
 
-    /// <param name="callback">Told of the game services' answer. The cloud sign-in follows it, and nothing waits for that.</param>
+    /// <param name="callback">
+    /// Told of the game services' answer. The cloud sign-in follows it, and nothing waits for that.
+    /// </param>
     public void Login(Action<bool>? callback)
     {
         if (OutsideServices.GameServices is not { } services)

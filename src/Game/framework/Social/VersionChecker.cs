@@ -45,7 +45,7 @@ public sealed class VersionChecker : DontDestroy<VersionChecker>
     }
 
     static IEnumerable<int> Parts(string version) =>
-        version.Split('.').Select(part => int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0);
+        version.Split('.').Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : 0);
 
     static void Read(string document)
     {

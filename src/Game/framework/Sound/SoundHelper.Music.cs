@@ -46,7 +46,8 @@ public abstract partial class SoundHelper
             SetAddedMusicVolume(type, volume);
     }
 
-    public AudioSource? GetAddedMusic(eBGMType type) => AddedMusicList.TryGetValue(type, out var source) && source.IsAlive() ? source : null;
+    public AudioSource? GetAddedMusic(eBGMType type) =>
+        AddedMusicList.TryGetValue(type, out var source) && source.IsAlive() ? source : null;
 
     public void ClearAddedMusic()
     {

@@ -39,7 +39,9 @@ public abstract partial class SoundHelper
         return source;
     }
 
-    /// <summary>Plays at a point of the world: once, or looping for <paramref name="playTime"/> seconds when that is not 0.</summary>
+    /// <summary>
+    /// Plays at a point of the world: once, or looping for <paramref name="playTime"/> seconds when that is not 0.
+    /// </summary>
     /// <returns>Null when the point is well off screen or there is nothing to play.</returns>
     public static AudioSource? PlayAudioClip(AudioClip? clip, Vector3 position, float volume, float playTime)
     {
@@ -90,7 +92,8 @@ public abstract partial class SoundHelper
     }
 
     /// <summary>Fades a source in and out, then destroys its object.</summary>
-    public static void FadeInOut(AudioSource audioSource, float fadeTime, float volume) => Inst.Run(Swell(audioSource, fadeTime, volume));
+    public static void FadeInOut(AudioSource audioSource, float fadeTime, float volume) =>
+        Inst.Run(Swell(audioSource, fadeTime, volume));
 
     static IEnumerator<Wait> Swell(AudioSource source, float fadeTime, float volume)
     {

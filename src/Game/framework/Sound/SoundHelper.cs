@@ -13,7 +13,8 @@ public abstract partial class SoundHelper : DontDestroy<SoundHelper>
     public Sound m_Sound = null!;
 
     // Effects are played many times a frame, so their names are not looked up through reflection each time.
-    static readonly Dictionary<eSoundType, string> SoundNames = Enum.GetValues<eSoundType>().ToDictionary(type => type, type => $"{type}");
+    static readonly Dictionary<eSoundType, string> SoundNames =
+        Enum.GetValues<eSoundType>().ToDictionary(type => type, type => $"{type}");
 
     /// <summary>Applies the player's sound option.</summary>
     public abstract void UpdateSoundOption();
