@@ -1,0 +1,67 @@
+using static CinderMarch.Engine.Ui.Layout;
+
+namespace CinderMarch;
+
+static class BattlePopups
+{
+    [PoolItem("UIPopupEnemyGo", Preload = 1)]
+    static void EnemyCharge(SceneObject root)
+    {
+        var popup = Popup<UIPopupEnemyGo>(root);
+        popup.RemainTime = [Theme.Text(null, Theme.Value.Resized(15), 60, 18).Aligned(Align.Start).At(174, -20)];
+        popup.Add(
+            Edged(Theme.Art("banner_red").Size(720, 76)),
+            Theme.Icon("icon_charge", 56).At(-226, 0).Do(horn => Throb(horn, 1.12f, 0.3f)),
+            popup.Title = Theme.Text(null, Theme.Heading.Resized(23), 420, 32).At(20, 12),
+            Theme.Bar(290, 14, BarColor.Ember, out popup.Fill).At(-10, -20)).Add(popup.RemainTime);
+    }
+
+    [PoolItem("UIPopupLevelUp", Preload = 1)]
+    static void LevelUp(SceneObject root)
+    {
+        var popup = Popup<UIPopupLevelUp>(root);
+        popup.Add(
+            Edged(Theme.Banner(720, 56)),
+            Row(10,
+                Box(72, 72).Add(
+                    Rays(170),
+                    Theme.Icon("disc_blue", 72),
+                    popup.Img = Theme.Icon("icon_hero", 50)),
+                popup.Text = Label(null, Theme.Heading.Resized(24)).MaxWidth(460)),
+            popup.DescBg = Theme.Banner(640, 48).Add(popup.Desc = Theme.Text(null, Theme.Body.Resized(17), 500, 44)));
+    }
+
+    [PoolItem("UIPopupTutorial")]
+    static void Lesson(SceneObject root)
+    {
+        var popup = Popup<UIPopupTutorial>(root);
+        popup.Add(popup.Desc = Label(null, Theme.Body.Resized(20)).Add(
+            Theme.Art("plate").Stretch(-34, -22, -34, -26).Add(
+                Theme.Icon("badge_blue", 44).At(Pivot.TopLeft, -14, -14).Add(Theme.Icon("icon_info", 30)))));
+    }
+
+    [PoolItem("UIPopupTutorialEnd")]
+    static void LessonsOver(SceneObject root) => Popup<UIPopupTutorialEnd>(root).Add(
+        Rays(420).At(0, 90),
+        Theme.Plate(600, 190).Add(
+            Theme.Ribbon("text_lessons_over_title", 520).At(Pivot.Top, 0, -34),
+            Theme.Text("text_lessons_over_desc", Theme.Body.Resized(20), 540, 84).At(0, 2),
+            Theme.Text("text_lessons_over_hint", Theme.Small, 540, 20).At(Pivot.Bottom, 0, 20)));
+
+    /// <summary>Slowly turning golden light.</summary>
+    public static UiSprite Rays(int size) => Theme.Icon("rays", size).Tinted(Theme.Gold).Do(rays =>
+    {
+        rays.Additive = true;
+        rays.With<RotationTween>().Loop(0, -360, 24, TweenMode.Repeat);
+    });
+
+    /// <summary>Gives a band a fine gold line above and below.</summary>
+    public static UiSprite Edged(UiSprite band) => band.Add(
+        Theme.Art("divider").StretchX(20, 20).At(Pivot.Top, 0, -1),
+        Theme.Art("divider").StretchX(20, 20).At(Pivot.Bottom, 0, -1));
+
+    static T Popup<T>(SceneObject root) where T : Component, new() => root.Widget().Raised().With<T>();
+
+    static void Throb(Component node, float scale, float seconds) =>
+        node.With<ScaleTween>().Loop(Vector3.One, new Vector3(scale), seconds);
+}

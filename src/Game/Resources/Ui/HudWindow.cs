@@ -1,0 +1,84 @@
+using static CinderMarch.Engine.Ui.Layout;
+
+namespace CinderMarch;
+
+static class HudWindow
+{
+    const int Margin = 12;
+    const int MostWaves = 10;
+    const int GaugeWidth = 236;
+
+    [Prefab("UI/Windows/UIWindowHud")]
+    static void Hud(SceneObject root)
+    {
+        var hud = root.Window<UIWindowHud>(WindowDepth.Hud);
+        var purse = Theme.Purse(out var coin, out var amount);
+        (hud.BSIcon, hud.BSValue) = (coin, amount.With<UICountLabel>());
+        hud.Menus = [Box().Named("Camp"), Stage(hud), Boss(hud), Survival(hud), Hero(hud)];
+        hud.Add(hud.Menus).Add(
+            hud.TR_Table = Row(10,
+                purse,
+                hud.WidgetCorvelline = Stack(Theme.IconButton("icon_chest", hud.OnCorvelline)),
+                hud.WidgetOption = Stack(Theme.IconButton("icon_options", hud.OnOption)),
+                hud.WidgetPause = Stack(hud.BtnPause = Theme.IconButton("icon_pause", hud.OnPause))).At(Pivot.TopRight, Margin, Margin));
+    }
+
+    static UiWidget Stage(UIWindowHud hud)
+    {
+        const int TrackWidth = 220;
+        var track = Box(TrackWidth, 20).With<UIItemWaveTrack>();
+        track.Studs = [.. Enumerable.Range(0, MostWaves).Select(_ => Theme.Icon("stud", 17).Hidden())];
+        track.Add(
+            Theme.Art("white").Size(TrackWidth, 7).Tinted(Theme.Ink),
+            track.Road = Theme.Art("bar_gold").Size(TrackWidth, 3).Filled(FillMode.Horizontal, 0)).Add(track.Studs);
+
+        return Banner(330).Add(
+            Row(8,
+                Label(null, Theme.Heading.Resized(17)).MaxWidth(130).Localized("text_hud_wave"),
+                hud.IdleWaveLabel = Label(null, Theme.Value.Resized(17))).At(-20, 13),
+            hud.IdleWaveTrack = track.At(-24, -9),
+            Medallion("disc_ember", "icon_battle", 48).At(Pivot.Right, 10, 2));
+    }
+
+    static UiWidget Boss(UIWindowHud hud)
+    {
+        const int Side = GaugeWidth / 2 + 24;
+        var main = Gauge(BarColor.Green, out hud.MainHPFill, out hud.MainHPLabel);
+        var boss = Gauge(BarColor.Red, out hud.BossHPFill, out hud.BossHPLabel);
+        hud.BossHPFill.FillReversed = true;
+        var title = Theme.Heading.Resized(16);
+        return Banner(620).Add(
+            Theme.Text("text_hud_commander", title, GaugeWidth, 20).Aligned(Align.Start).At(-Side, 15),
+            main.At(-Side, -6),
+            hud.BossNameLabel = Theme.Text(null, title, GaugeWidth + 30, 20).Aligned(Align.End).At(Side - 15, 15),
+            boss.At(Side, -6),
+            Theme.Icon("icon_battle", 32).At(0, -5),
+            Medallion("disc_blue", "icon_mainchar", 74).At(Pivot.Left, -32, 2),
+            Medallion("disc_ember", "icon_boss", 74).At(Pivot.Right, -32, 2));
+    }
+
+    static UiWidget Survival(UIWindowHud hud) =>
+        Mode("text_hud_survival", "icon_survival", hud.SurvivalDesc = ModeLine("text_hud_survival_desc"));
+
+    static UiWidget Hero(UIWindowHud hud) => Mode("text_hud_hero", "icon_hero_mode", hud.HeroLabel = ModeLine(null));
+
+    static UiWidget Mode(string titleKey, string icon, UiLabel line) => Banner(360).Add(
+        Theme.Text(titleKey, Theme.Heading.Resized(17), 290, 22).At(16, 13),
+        line.At(16, -8),
+        Medallion("disc_ember", icon, 74).At(Pivot.Left, -28, 2));
+
+    static UiLabel ModeLine(string? key) => Theme.Text(key, Theme.Name.Resized(16), 290, 20);
+
+    static UiSprite Banner(int width) => Theme.Plate(width, 66).At(Pivot.Top, 0, Margin);
+
+    static UiSprite Medallion(string disc, string icon, int size) => Theme.Icon(disc, size).Add(Theme.Icon(icon, size * 7 / 10));
+
+    static UiSprite Gauge(BarColor color, out UiSprite fill, out UiLabel[] labels)
+    {
+        labels = [Label("100%", new TextStyle(FontFace.SansBold, 13) { Outline = 1.8f })];
+        return Theme.Bar(GaugeWidth, 20, color, out fill).Add(labels);
+    }
+
+    [PoolItem("UIDropItem", Preload = 24)]
+    static void Coin(SceneObject root) => root.Add<UIDropItem>().Img = root.Add<UiSprite>();
+}

@@ -1,0 +1,56 @@
+using static CinderMarch.Engine.Ui.Layout;
+
+namespace CinderMarch;
+
+/// <summary>What floats over the units. Each panel's origin lies on the point of the unit that it follows.</summary>
+static class UnitPanels
+{
+    const int GaugeWidth = 50;
+
+    static readonly TextStyle Tiny = new(FontFace.SansBold, 11) { Outline = 1.5f };
+
+    [PoolItem("CharDialog", Preload = 24)]
+    static void Health(SceneObject root)
+    {
+        root.Widget();
+        var panel = root.Add<CharDialog>();
+        panel.Add(
+            panel.Main = Box().Faded(0).Add(
+                Theme.Art("gauge_track").Size(GaugeWidth, 10).At(4, 10).Add(
+                    panel.HPValue = Theme.Art("UI_Gauge_S_Green").Stretch(2).Filled(FillMode.Horizontal),
+                    panel.AccL = Theme.Art("hp_acc_01").At(Pivot.Left, -9),
+                    panel.AccR = Theme.Art("hp_acc_01").At(Pivot.Right, -9),
+                    panel.Lv = Label(null, Tiny).Size(22, 14).At(Pivot.Left, -21).Add(
+                        panel.LvBadge = Theme.Icon("badge_blue", 23))),
+                panel.Name = Label(null, Tiny).Plain().At(0, 27),
+                panel.StatusTable = Row(1).Pivoted(Pivot.Bottom).At(0, 35)),
+            panel.StatusEffect = Label(null, Theme.Value.Resized(17)).Faded(0));
+    }
+
+    [PoolItem("CounterDialog", Preload = 24)]
+    static void Counter(SceneObject root)
+    {
+        root.Widget();
+        var panel = root.Add<CounterDialog>();
+        panel.Add(panel.Main = Box().Faded(0).Add(panel.Icon = Sprite(Theme.Atlas, null).Size(30, 30).At(0, -26)));
+    }
+
+    [PoolItem("IconMsgDialog", Preload = 3)]
+    static void IconMessage(SceneObject root)
+    {
+        root.Widget();
+        var panel = root.Add<IconMsgDialog>();
+        panel.Add(panel.Main = Row(2,
+            panel.Icon = Theme.Icon("icon_gold_star", 28),
+            panel.Msg = Label(null, Theme.Heading.Resized(18))).Faded(0));
+    }
+
+    [PoolItem("MsgDialog", Preload = 2)]
+    static void Speech(SceneObject root)
+    {
+        root.Widget().Raised();
+        var panel = root.Add<MsgDialog>();
+        panel.Add(panel.Label = Label(null, new TextStyle(FontFace.Serif, 17) { Color = Theme.Sepia }).Aligned(Align.Center).Add(
+            panel.Sprite = Theme.Art("bubble").Stretch(-16, -10, -16, -27)));
+    }
+}

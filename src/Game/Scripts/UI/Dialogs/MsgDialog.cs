@@ -1,0 +1,72 @@
+namespace CinderMarch;
+
+/// <summary>A speech bubble. It stands on the side of the head that faces the middle of the screen.</summary>
+public sealed class MsgDialog : BaseDialog
+{
+    const float SideStep = 0.32f;
+    const float AboveHead = 0.2f;
+    const float LineWidth = 180;
+    const float FadeTime = 0.1f;
+    const float PopScale = 1.3f;
+    const float PopTime = 0.2f;
+    const float SettleTime = 0.05f;
+
+    /// <summary>From the tip of the tail to the corner of the text, for a bubble that opens to the right.</summary>
+    static readonly Vector2 TextCorner = new(15, 30);
+
+    public UiLabel Label = null!;
+    public UiSprite Sprite = null!;
+
+    public BaseChar? OwnerChar { get; private set; }
+
+    public static bool IsLeft(Vector3 pos) => pos.X < Util.GetCameraBounds(Camera.Main, 1, 1).Center.X;
+
+    /// <param name="lifeTime">Seconds until it closes by itself; 0 for never.</param>
+    public static MsgDialog? Create(BaseChar? owner, string msg, float lifeTime)
+    {
+        var dialog = owner.IsAlive() ? DialogManager.Spawn<MsgDialog>(owner.HeadPos) : null;
+        dialog?.SetDialog(owner!, msg, lifeTime);
+        return dialog;
+    }
+
+    public void SetDialog(BaseChar owner, string msg, float lifeTime)
+    {
+        OwnerChar = owner;
+        bool left = IsLeft(owner.HeadPos);
+        float side = left ? 1 : -1;
+        Sprite.FlipX = !left;
+        Label.Pivoted(left ? Pivot.BottomLeft : Pivot.BottomRight).At(side * TextCorner.X, TextCorner.Y);
+        Label.Text = Util.WrapText(Label, msg, LineWidth, 0, false)[0];
+        SetDialog(owner.Trans, new Vector3(side * SideStep, owner.Height + AboveHead, 0));
+
+        DialogManager.Fade(Widget, Widget.Alpha, 1, FadeTime);
+        Grow(PopScale, PopTime, () => Grow(1, SettleTime, lifeTime > 0 ? () => Close(lifeTime) : null));
+    }
+
+    public void Close(float delay)
+    {
+        Util.StopAllTween(Widget);
+        DialogManager.Fade(Widget, Widget.Alpha, 0, FadeTime, delay, RemovePool);
+    }
+
+    public override void RemovePool()
+    {
+        Vanish();
+        base.RemovePool();
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        Vanish();
+    }
+
+    void Grow(float scale, float duration, Action? then) =>
+        Util.PlayTweenScale(Widget, Trans.LocalScale, new Vector3(scale), duration, then)?.GameTime = true;
+
+    void Vanish()
+    {
+        DialogManager.Hide(Widget);
+        Trans.LocalScale = Vector3.Zero;
+    }
+}

@@ -1,0 +1,74 @@
+namespace CinderMarch;
+
+/// <summary>
+/// A coin that springs from a slain enemy, lands, and flies to the purse, on real time. It is only a picture: the purse is
+/// credited at once, and its label catches up as the coins arrive.
+/// </summary>
+public sealed class UIDropItem : Component
+{
+    const int LargeCoin = 24;
+    const int SmallCoin = 20;
+    const float PopSpread = 0.4f;
+    const float PopHeight = 0.8f;
+    const float DropSpread = 0.8f;
+    const float ShortestReach = 0.8f;
+
+    public UiSprite Img = null!;
+
+    // The top of the spring and the landing place, in the interface's world.
+    public Vector3 PopPos;
+    public Vector3 DropPos;
+
+    public static void CreateBS(Vector3 worldPos, float height)
+    {
+        int size = Util.Rand(50, 100) ? LargeCoin : SmallCoin;
+        Create("icon_bs_drop", (size, size), worldPos, height);
+    }
+
+    /// <param name="height">How far above the ground <paramref name="worldPos"/> is.</param>
+    public static void Create(string img, (int X, int Y) size, Vector3 worldPos, float height)
+    {
+        var pop = new Vector3(Rng.Range(-PopSpread, PopSpread), height * PopHeight * Rng.Range(ShortestReach, 1f), 0);
+        var drop = new Vector3(Rng.Range(-DropSpread, DropSpread), -height * Rng.Range(ShortestReach, 1f), 0);
+        if (PoolManager.Spawn<UIDropItem>(Util.WorldToScreenPoint(worldPos), UIWindowManager.Inst.UIOver, true) is not { } item)
+            return;
+
+        item.Img.SetSprite(Theme.Atlas, img);
+        item.Img.SetSize(size);
+        (item.PopPos, item.DropPos) = (Util.WorldToScreenPoint(worldPos + pop), Util.WorldToScreenPoint(worldPos + drop));
+        item.Play();
+    }
+
+    public void Play()
+    {
+        StopAll();
+        Run(Travel());
+    }
+
+    IEnumerator<Wait> Travel()
+    {
+        yield return Wait.For(Leg(new Vector3(PopPos.X, Transform.Position.Y, 0), PopPos, Rng.Range(0.2f, 0.3f), Util.UpCurve));
+        yield return Wait.For(Leg(new Vector3(DropPos.X, PopPos.Y, 0), DropPos, Rng.Range(0.4f, 0.5f), Util.UnderCurve));
+        yield return Wait.RealSeconds(Rng.Range(0.3f, 0.6f));
+
+        if (UIWindowHud.This is { } hud)
+        {
+            Vector3 from = Transform.Position, purse = hud.BSIcon.Transform.Position;
+            yield return Wait.For(Leg((from + purse) / 2, purse, Vector3.Distance(from, purse) * Rng.Range(0.4f, 0.6f), Util.UnderCurve));
+            UIWindowHud.UpdateBS();
+        }
+        PoolManager.Despawn(Transform);
+    }
+
+    /// <summary>Follows a curve, speeding up to twice its pace as <paramref name="pacing"/> rises.</summary>
+    IEnumerator<Wait> Leg(Vector3 control, Vector3 end, float playTime, Curve pacing)
+    {
+        var start = Transform.Position;
+        for (float elapsed = 0; elapsed < playTime; elapsed += Clock.RealDelta * (1 + pacing.Evaluate(elapsed / playTime)))
+        {
+            Transform.Position = Util.BezierCurve(elapsed / playTime, start, control, end);
+            yield return Wait.Frame;
+        }
+        Transform.Position = end;
+    }
+}

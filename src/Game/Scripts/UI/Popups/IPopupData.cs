@@ -1,0 +1,4 @@
+namespace CinderMarch;
+
+/// <summary>What a battle popup shows.</summary>
+public interface IPopupData;

@@ -1,0 +1,4 @@
+namespace CinderMarch;
+
+/// <summary>For a popup whose whole content is in its layout.</summary>
+public sealed record PopupDummyData : IPopupData;

@@ -1,0 +1,7 @@
+namespace CinderMarch;
+
+/// <param name="Desc">What the new level brings; may be empty.</param>
+public sealed record PopupLevelUpData(string? CharId, int Level, string? Desc) : IPopupData
+{
+    public CharInfo? CharData => CHAR.Get(CharId);
+}

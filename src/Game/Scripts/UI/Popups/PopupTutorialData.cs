@@ -1,0 +1,3 @@
+namespace CinderMarch;
+
+public sealed record PopupTutorialData(string Desc) : IPopupData;

@@ -1,0 +1,40 @@
+namespace CinderMarch;
+
+/// <summary>A pooled panel over the battlefield. It is no window: it neither pauses the game nor takes the back key.</summary>
+public class UIBasePopup<TData> : BaseUI where TData : class, IPopupData
+{
+    const float FadeTime = 0.2f;
+
+    public TData? Data { get; protected set; }
+
+    public bool IsShow => !Removed;
+
+    /// <param name="pos">Virtual pixels from the middle of the screen.</param>
+    public static TPopup? Spawn<TPopup>(Vector3 pos, TData data) where TPopup : UIBasePopup<TData>
+    {
+        var popup = PoolManager.Spawn<TPopup>(pos, UIWindowManager.Inst.DialogPanel, false);
+        popup?.Init(data);
+        return popup;
+    }
+
+    public virtual void Init(TData data)
+    {
+        (Removed, Data) = (false, data);
+        Show();
+    }
+
+    public virtual void Show() => Util.PlayTweenAlpha(Widget, Widget.Alpha, 1, FadeTime);
+
+    /// <summary>Fades out, goes back to the pool, and then calls back.</summary>
+    public virtual void Close(Action? callback = null) => Util.PlayTweenAlpha(Widget, Widget.Alpha, 0, FadeTime, 0, () =>
+    {
+        RemovePool();
+        callback?.Invoke();
+    });
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        Widget.Alpha = 0;
+    }
+}

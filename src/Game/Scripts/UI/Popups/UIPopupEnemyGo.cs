@@ -1,0 +1,44 @@
+namespace CinderMarch;
+
+/// <summary>Warns of an enemy charge, and counts down to it on game time.</summary>
+public sealed class UIPopupEnemyGo : UIBasePopup<PopupEnemyGoData>
+{
+    public UiSprite Fill = null!;
+    public UiLabel Title = null!;
+    public UiLabel[] RemainTime = [];
+
+    public float UpdateTime { get; private set; }
+
+    public bool IsValid => UpdateTime < Data?.Duration;
+
+    public override void Init(PopupEnemyGoData data)
+    {
+        base.Init(data);
+        Title.Text = STRING.GetFormat("text_enemy_go", data.CharData is { } row ? CHAR.GetName(row) : "");
+        SetRemainTime(data.Duration);
+        UpdateTime = Fill.FillAmount = 0;
+    }
+
+    public void SetRemainTime(float seconds)
+    {
+        string text = Util.GetTimeText(seconds, 2);
+        foreach (var label in RemainTime)
+            label.Text = text;
+    }
+
+    protected override void Update()
+    {
+        if (Data == null)
+            return;
+
+        Fill.FillAmount = UpdateTime / Data.Duration;
+        SetRemainTime(Data.Duration - UpdateTime);
+        if (IsValid)
+            UpdateTime = Math.Min(UpdateTime + Clock.SmoothDelta, Data.Duration);
+        else
+        {
+            Data = null;
+            Close();
+        }
+    }
+}

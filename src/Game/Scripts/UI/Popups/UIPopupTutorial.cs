@@ -1,0 +1,15 @@
+namespace CinderMarch;
+
+/// <summary>A lesson's text. It stays until its owner closes it.</summary>
+public sealed class UIPopupTutorial : UIBasePopup<PopupTutorialData>
+{
+    const float LineWidth = 500;
+
+    public UiLabel Desc = null!;
+
+    public override void Init(PopupTutorialData data)
+    {
+        base.Init(data);
+        Desc.Text = Util.WrapText(Desc, data.Desc, LineWidth, 0, false)[0];
+    }
+}

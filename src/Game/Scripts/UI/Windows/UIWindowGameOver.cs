@@ -1,0 +1,45 @@
+namespace CinderMarch;
+
+/// <summary>The commander has fallen.</summary>
+public sealed class UIWindowGameOver : UIWindow
+{
+    /// <summary>Just enough to be there, so that the window catches the pointer from its first frame.</summary>
+    const float FirstAlpha = 0.005f;
+    const float FadeTime = 1;
+
+    public UiWidget Main = null!;
+    public UiButton BtnReturnCamp = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        Main.Alpha = 0;
+    }
+
+    public void OnReturnCamp()
+    {
+        BtnReturnCamp.Enabled = false;
+        GameStateManager.Inst.GoCamp(eReturnCampType.GameOver);
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        Appear();
+    }
+
+    // Brought back after another popup hid it, the window would otherwise stay invisible, with no way out.
+    protected override void OnEnabled() => Appear();
+
+    protected override void OnDisabled()
+    {
+        Main.Alpha = 0;
+        base.OnDisabled();
+    }
+
+    void Appear()
+    {
+        BtnReturnCamp.Enabled = false;
+        Util.PlayTweenAlpha(Main, FirstAlpha, 1, FadeTime, 0, () => BtnReturnCamp.Enabled = true);
+    }
+}

@@ -1,0 +1,32 @@
+namespace CinderMarch;
+
+/// <summary>Tallies the Brightsilver of a wave for a few seconds; a click sends it away sooner.</summary>
+public sealed class UIWindowItemCollection : UIWindow
+{
+    const float FadeTime = 0.3f;
+    const float HoldTime = 3;
+    const float DismissTime = 0.2f;
+
+    public UiWidget Main = null!;
+    public UiLabel BS = null!;
+    public UiButton Touch = null!;
+
+    public override void Show()
+    {
+        BS.SetNumber("x {0}", BattleLogManager.GetValue(eBattleLogType.WaveBS));
+        Touch.Enabled = false;
+        base.Show();
+        Util.RepositionAllTable(Main, nextUpdate: false);
+        Util.PlayTweenAlpha(Main, 0, 1, FadeTime, 0, () =>
+        {
+            Touch.Enabled = true;
+            Util.PlayTweenAlpha(Main, 1, 0, FadeTime, HoldTime, Close);
+        });
+    }
+
+    public void OnTouch()
+    {
+        Touch.Enabled = false;
+        Util.PlayTweenAlpha(Main, Main.Alpha, 0, Main.Alpha * DismissTime, 0, Close);
+    }
+}

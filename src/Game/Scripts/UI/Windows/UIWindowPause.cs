@@ -1,0 +1,43 @@
+namespace CinderMarch;
+
+/// <summary>Holds the battle, and offers the options that matter in one.</summary>
+public sealed class UIWindowPause : UIWindow
+{
+    public UIButtonToggle Music = null!;
+    public UIButtonToggle Sound = null!;
+    public UIButtonToggle Sleep = null!;
+
+    public void OnMusic()
+    {
+        USER.Option.IsMusic = Music.value;
+        USER.SAVE(false);
+        SoundHelper.Inst.UpdateMusicOption();
+    }
+
+    public void OnSound()
+    {
+        USER.Option.IsSound = Sound.value;
+        USER.SAVE(false);
+        SoundHelper.Inst.UpdateSoundOption();
+    }
+
+    public void OnSleep()
+    {
+        USER.Option.IsSleep = Sleep.value;
+        USER.SAVE(false);
+        GameCtrl.UpdateSleep();
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        (Music.value, Sound.value, Sleep.value) = (USER.Option.IsMusic, USER.Option.IsSound, USER.Option.IsSleep);
+        Util.SetActive(UIWindowHud.This, false);
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        Util.SetActive(UIWindowHud.This, true);
+    }
+}

@@ -1,0 +1,48 @@
+namespace CinderMarch;
+
+/// <summary>The battle's figures, and the way back to the camp.</summary>
+public sealed class UIWindowResult : UIWindow
+{
+    const float FadeTime = 0.5f;
+
+    public UiWidget Main = null!;
+    public UiLabel TotalKill = null!;
+    public UiLabel TotalDamage = null!;
+    public UiLabel TotalGo = null!;
+    public UiLabel TotalGoDamage = null!;
+    public UiLabel BattleTime = null!;
+    public UiLabel UsedBS = null!;
+    public UiLabel TotalBS = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        Main.Alpha = 0;
+    }
+
+    public void UpdateInfo()
+    {
+        TotalKill.SetNumber("{0}", BattleLogManager.GetValue(eBattleLogType.Kill));
+        TotalDamage.SetNumber("{0}", BattleLogManager.GetValue(eBattleLogType.Damage));
+        TotalGo.SetNumber("{0}", BattleLogManager.GetValue(eBattleLogType.Go));
+        TotalGoDamage.SetNumber("{0}", BattleLogManager.GetValue(eBattleLogType.GoDamage));
+        BattleTime.Text = Util.GetTimeText(BattleLogManager.PlayTime, 2);
+        UsedBS.SetNumber("{0}", -BattleLogManager.GetValue(eBattleLogType.UsedBS));
+        TotalBS.SetNumber("{0}", BattleLogManager.GetValue(eBattleLogType.BS));
+    }
+
+    public void OnCamp() =>
+        GameStateManager.Inst.GoCamp(BattleManager.BattleType == eBattleType.Idle ? eReturnCampType.ClearIdle : eReturnCampType.ClearBoss);
+
+    /// <summary>A battle that has ended cannot go on.</summary>
+    public void OnContinue()
+    {
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        Util.PlayTweenAlpha(Main, 0, 1, FadeTime);
+        UpdateInfo();
+    }
+}
