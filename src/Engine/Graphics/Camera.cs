@@ -1,6 +1,7 @@
 namespace CinderMarch.Engine;
 
 /// <summary>An orthographic view along +z that fills the screen. Cameras draw one over another, by rising depth.</summary>
+/// <remarks>Turning the camera about z rolls the picture; the conversions to and from the screen do not follow the roll.</remarks>
 public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
@@ -94,6 +95,7 @@ public sealed class Camera : Component
     void Draw(DrawList list)
     {
         Matrix3x2 worldToPixels = Matrix3x2.CreateTranslation(-Transform.Position.XY())
+            * Matrix3x2.CreateRotation(-Transform.LocalEuler.Z * MathUtil.DegToRad)
             * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(ScreenSize / 2);
 
         foreach (Transform root in Transform.Roots)

@@ -34,7 +34,7 @@ public static class GameCtrl
         }
     }
 
-    public static void UpdateSleep() => Screen.MaySleep = USER.Option.IsSleep;
+    public static void UpdateSleep() => App.Platform.KeepScreenAwake = !USER.Option.IsSleep;
 
     static void ApplyQuality(string resolution, int frameRate)
     {

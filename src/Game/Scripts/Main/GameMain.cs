@@ -8,7 +8,7 @@ public sealed class GameMain : Singleton<GameMain>
         || UIWindowScenario.Playing
         || GameStateManager.Inst.IsProcess
         || (ObjectManager.IsValid && ObjectManager.Inst.MainChar is { IsDie: true })
-        || (UIWindowHud.This.IsAlive() && !UIWindowHud.This.BtnPause.Enabled);
+        || UIWindowHud.This is { BtnPause.Enabled: false };
 
     /// <summary>The back key with no popup open: pauses a battle, or offers to quit in the camp.</summary>
     public static void OnEsc()

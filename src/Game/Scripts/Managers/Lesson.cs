@@ -16,14 +16,14 @@ public sealed record Lesson(string TextKey, Vector2 PopupPos, params UiWidget[] 
     public static void Hold()
     {
         GameCtrl.SetPause(true);
-        UIWindowCtrl.This.Lock(true, true);
+        UIWindowCtrl.This?.Lock(true, true);
     }
 
     /// <summary>Hands the game back, as far as no window or auto battle has a claim on it.</summary>
     public static void Release()
     {
-        UIWindowCtrl.This.Lock(UIWindowCtrl.This.IsAutoBattle, false);
-        GameCtrl.SetPause(UIWindow.TopWindow.IsAlive());
+        UIWindowCtrl.This?.Lock(UIWindowCtrl.This.IsAutoBattle, false);
+        GameCtrl.SetPause(UIWindow.TopWindow is not null);
     }
 
     /// <summary>Shows the popup and the markers until <paramref name="answer"/> ends.</summary>

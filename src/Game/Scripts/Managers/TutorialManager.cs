@@ -63,7 +63,7 @@ public sealed class TutorialManager : DontDestroy<TutorialManager>
 
     static IEnumerator<Wait> _Play()
     {
-        var panel = UIWindowCtrl.This;
+        var panel = UIWindowCtrl.This!;
         var battle = BattleManager.Inst as IdleBattleManager;
         var infantry = panel.GetItemCtrlArmy(eSpawnType.Infantry)!;
         var catapult = panel.GetItemCtrlArmy(eSpawnType.Main)!;
@@ -137,8 +137,7 @@ public sealed class TutorialManager : DontDestroy<TutorialManager>
         Playing = false;
         USER.Data.Tutorial = true;
         USER.SAVE(true);
-        if (UIWindowHud.This.IsAlive())
-            Util.SetActive(UIWindowHud.This.WidgetPause, true);
+        Util.SetActive(UIWindowHud.This?.WidgetPause, true);
     }
 
     [ResetsStatics]

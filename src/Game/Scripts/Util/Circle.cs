@@ -44,9 +44,10 @@ public sealed class Circle : Component
 
     protected override void Update()
     {
-        CreatePoints();
+        // Shrunk first, so that a click is judged by the very ring that was on screen.
         if (PlayRadius > 0)
             Shrink();
+        CreatePoints();
         if (Parent.IsAlive())
             SetAlpha(Parent.Alpha);
     }

@@ -24,7 +24,7 @@ public sealed class AutoBattleManager : Singleton<AutoBattleManager>
     public bool IsPlaying => IsInfinity;
 
     static ObjectManager Field => ObjectManager.Inst;
-    static UIWindowCtrl Panel => UIWindowCtrl.This;
+    static UIWindowCtrl Panel => UIWindowCtrl.This!;
 
     public void Play(bool isInfinity)
     {

@@ -137,7 +137,7 @@ public partial class BossBattleManager
         while (PossibleSpawn)
         {
             yield return Wait.Seconds(DuelInterval);
-            while (UIWindowCtrl.This.IsProgressPlaying)
+            while (UIWindowCtrl.This is { IsProgressPlaying: true })
                 yield return Wait.Seconds(PollTime);
 
             // A commander who has fallen or is already retreating cannot be challenged.

@@ -39,7 +39,7 @@ public partial class BossBattleManager : BattleManager
 
     protected override IEnumerator<Wait> _BeforePlay()
     {
-        UIWindowHud.This.InitBoss(BossId);
+        UIWindowHud.InitBoss(BossId);
         yield return Wait.For(base._BeforePlay());
         AdoptBoss();
         SpawnFence();
@@ -79,8 +79,8 @@ public partial class BossBattleManager : BattleManager
     {
         while (UIPopupLevelUp.Playing)
             yield return Wait.Frame;
-        UIWindowHud.This.BtnPause.Enabled = false;
-        UIWindowCtrl.This.Lock(true, true);
+        UIWindowHud.This?.BtnPause.Enabled = false;
+        UIWindowCtrl.This?.Lock(true, true);
         yield return Wait.For(_Victory());
         yield return Wait.For(_ShowDropItem(BossData));
         UIWindowManager.Show<UIWindowResult>();

@@ -47,13 +47,13 @@ public sealed class HeroBattleManager : MarchingBattleManager
         {
             BossId = lastBossId = BeatenBosses.Draw(BossList, lastBossId);
             BossData = BOSS.Get(BossId);
-            UIWindowHud.This.SetHeroBoss(BossId);
+            UIWindowHud.SetHeroBoss(BossId);
         }
         else
         {
             WaveTotal++;
             WaveCur++;
-            UIWindowHud.This.SetHeroWave(WaveCur, WavesPerCycle);
+            UIWindowHud.SetHeroWave(WaveCur, WavesPerCycle);
         }
 
         base.Play();

@@ -15,7 +15,7 @@ public sealed class LudwigBattleManager : BossBattleManager
 
     protected override IEnumerator<Wait> _BeforePlay()
     {
-        UIWindowHud.This.InitBoss(BossId);
+        UIWindowHud.InitBoss(BossId);
         InitBoss();
         yield return Wait.For(_WaitEnterChars());
     }

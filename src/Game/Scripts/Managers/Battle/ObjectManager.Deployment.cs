@@ -110,7 +110,7 @@ public sealed partial class ObjectManager
         if (!LockHero)
             return;
         LockHero = false;
-        UIWindowCtrl.This.ItemCtrlHero.SetLocked(UIWindowCtrl.This.IsAutoBattle);
+        UIWindowCtrl.This?.ItemCtrlHero.SetLocked(UIWindowCtrl.This.CtrlLocked);
         if (USER.GetSpawnedChar(eSpawnType.Hero) is not { } record)
             return;
 
@@ -184,7 +184,7 @@ public sealed partial class ObjectManager
         {
             bool isHero = record.CharType == eCharType.Hero;
             if (isHero)
-                UIWindowCtrl.This.ItemCtrlHero.SetLocked(LockHero);
+                UIWindowCtrl.This?.ItemCtrlHero.SetLocked(LockHero || UIWindowCtrl.This.CtrlLocked);
             if (record.Data is { } data && !(isHero && LockHero))
                 PlaceSaved(record, GetSlotColumn(data));
         }
@@ -241,7 +241,7 @@ public sealed partial class ObjectManager
     }
 
     /// <summary>Makes a unit just off the left edge, bound for the given cell, and enters it in the player's list.</summary>
-    BaseChar? Enlist(string className, CharInfo data, int level, int col, int row)
+    BaseChar? Enlist(string? className, CharInfo data, int level, int col, int row)
     {
         if (CreateChar(className, GameUtil.GetSpawnPos(row, true), data, level) is not { } unit)
             return null;

@@ -14,9 +14,9 @@ public sealed partial class ObjectManager
     public List<BaseChar> AllChars => [.. CharDic.Values];
 
     /// <summary>Makes a unit from the pool item <paramref name="className"/>; none outside a battle.</summary>
-    public static BaseChar? CreateChar(string className, Vector3 pos, CharInfo data, int level, Transform? parent = null)
+    public static BaseChar? CreateChar(string? className, Vector3 pos, CharInfo data, int level, Transform? parent = null)
     {
-        if (!IsValid || PoolManager.Spawn<BaseChar>(className, parent ?? Inst.CharNode) is not { } unit)
+        if (!IsValid || className is null || PoolManager.Spawn<BaseChar>(className, parent ?? Inst.CharNode) is not { } unit)
             return null;
         unit.Trans.Position = pos with { Z = 0 };
         Inst.Register(unit, data, level);

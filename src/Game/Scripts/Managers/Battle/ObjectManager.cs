@@ -20,6 +20,7 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
     public FogUpdater Fog = null!;
 
     ObjectShaker? CameraShaker;
+    float fittedAspect;
 
     public static eBgType CurBgType { get; private set; } = eBgType.Cemetery;
     public static eBattleType CurBattleType { get; private set; }
@@ -65,6 +66,13 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
         Init();
     }
 
+    /// <summary>Keeps the whole field in view when the window changes shape, once no shake or duel is moving the camera.</summary>
+    protected override void Update()
+    {
+        if (IsReady && Screen.Aspect != fittedAspect && CameraShaker is not { Playing: true } && UIWindow.TopWindow is not UIWindowQTE)
+            FitCamera(BgManager.Inst.Grid.Transform.Position.X);
+    }
+
     protected override void OnDestroyed()
     {
         foreach (var pooled in Object.GetAllInChildren<BaseObject>())
@@ -98,16 +106,22 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
     void InitCamera()
     {
         MainCamera.Object.Active = true;
-        if (!Util.GetScreenPixel(out int width, out int height))
-            return;
-        CameraUtil.UpdateMainOrthographicSize((float)width / height);
-        CameraUtil.MainWorldPos = new Vector3(Util.ConvertWP(width * 0.5f), Util.ConvertWP(height * 0.5f), 0);
+        Util.GetScreenPixel(out int width, out _);
+        FitCamera(Util.ConvertWP(width * 0.5f));
     }
 
-    static void InitBg()
+    void FitCamera(float centreX)
+    {
+        Util.GetScreenPixel(out int width, out int height);
+        CameraUtil.UpdateMainOrthographicSize((float)width / height);
+        CameraUtil.MainWorldPos = new Vector3(centreX, Util.ConvertWP(height * 0.5f), 0);
+        fittedAspect = Screen.Aspect;
+    }
+
+    void InitBg()
     {
         float centreX = CameraUtil.MainWorldPos.X;
-        BgManager.Inst.Init(CurBgType, CurBattleType, new Vector3(centreX, GridHeight, 0));
+        BgManager.Create(BgNode, null).Init(CurBgType, CurBattleType, new Vector3(centreX, GridHeight, 0));
         BgManager.Inst.MoveX = FirstScrollEdge - 2 * centreX;
     }
 

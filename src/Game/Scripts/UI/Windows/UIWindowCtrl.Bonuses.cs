@@ -30,9 +30,9 @@ public sealed partial class UIWindowCtrl
 
     public static void LockAds(bool locked)
     {
-        Util.SetActive(This.LockUpPower, locked);
-        Util.SetActive(This.LockUpBS, locked);
-        Util.SetActive(This.LockAutoBattle, locked);
+        Util.SetActive(This?.LockUpPower, locked);
+        Util.SetActive(This?.LockUpBS, locked);
+        Util.SetActive(This?.LockAutoBattle, locked);
     }
 
     public static void StartTimer(UIItemAdsTimer timer, eBonusAdsType type, float remain, float total)

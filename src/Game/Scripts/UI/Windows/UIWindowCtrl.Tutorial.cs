@@ -33,7 +33,7 @@ public sealed partial class UIWindowCtrl
     IEnumerator<Wait> _TeachNewButtons()
     {
         isTeaching = true;
-        UIWindowHud.This.BtnPause.Enabled = false;
+        UIWindowHud.This?.BtnPause.Enabled = false;
         while (IsSisterLessonDue || IsHeroLessonDue)
         {
             while (UIPopupLevelUp.Playing || !Lesson.MayOpen)
@@ -42,7 +42,7 @@ public sealed partial class UIWindowCtrl
             USER.SAVE(true);
         }
 
-        UIWindowHud.This.BtnPause.Enabled = true;
+        UIWindowHud.This?.BtnPause.Enabled = true;
         isTeaching = false;
     }
 

@@ -37,29 +37,29 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>, ISpaw
     /// </summary>
     public static void Enable(bool value)
     {
-        if (!This.IsAlive())
+        if (This is not { } panel)
             return;
 
-        bool locked = This.CtrlLocked;
-        This.ItemCtrlArmys.ForEach(item => item.SetBtnLock(locked));
-        This.ItemCtrlSurvivals.ForEach(item => item.SetLock(locked));
-        This.ItemCtrlHeros.ForEach(item => item.SetLock(locked));
-        This.ItemCtrlSister.SetLocked(locked);
-        This.ItemCtrlHero.SetLocked(locked || ObjectManager.Inst.LockHero);
-        This.ItemCtrlDefence.Enabled = This.ItemCtrlExit.Enabled = value && !locked && BattleManager.InBattlePhase;
+        bool locked = panel.CtrlLocked;
+        panel.ItemCtrlArmys.ForEach(item => item.SetBtnLock(locked));
+        panel.ItemCtrlSurvivals.ForEach(item => item.SetLock(locked));
+        panel.ItemCtrlHeros.ForEach(item => item.SetLock(locked));
+        panel.ItemCtrlSister.SetLocked(locked);
+        panel.ItemCtrlHero.SetLocked(locked || ObjectManager.Inst.LockHero);
+        panel.ItemCtrlDefence.Enabled = panel.ItemCtrlExit.Enabled = value && !locked && BattleManager.InBattlePhase;
     }
 
     /// <summary>Refreshes every button after something has changed on the field.</summary>
     public static void UpdateCtrl()
     {
-        if (!This.IsAlive())
+        if (This is not { } panel)
             return;
 
-        This.ItemCtrlArmys.ForEach(item => item.UpdateBtn());
-        This.ItemCtrlSurvivals.ForEach(item => item.UpdateBtn());
-        This.ItemCtrlHeros.ForEach(item => item.UpdateBtn());
-        This.ItemCtrlSister.UpdateBtn();
-        This.ItemCtrlHero.UpdateBtn();
+        panel.ItemCtrlArmys.ForEach(item => item.UpdateBtn());
+        panel.ItemCtrlSurvivals.ForEach(item => item.UpdateBtn());
+        panel.ItemCtrlHeros.ForEach(item => item.UpdateBtn());
+        panel.ItemCtrlSister.UpdateBtn();
+        panel.ItemCtrlHero.UpdateBtn();
     }
 
     public override void Init()

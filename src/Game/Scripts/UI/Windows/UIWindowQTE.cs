@@ -56,10 +56,10 @@ public sealed class UIWindowQTE : SingletoneWindow<UIWindowQTE>
 
     public static void Show(eQTEType qteType, BaseChar charL, BaseChar charR)
     {
-        This.QTEType = qteType;
-        This.CharL = charL;
-        This.CharR = charR;
-        This.Show();
+        if (This is not { } window)
+            return;
+        (window.QTEType, window.CharL, window.CharR) = (qteType, charL, charR);
+        window.Show();
     }
 
     public void OnPressTouch()

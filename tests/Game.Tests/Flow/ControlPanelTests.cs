@@ -1,0 +1,126 @@
+using static CinderMarch.Playtest.GameDriver;
+using static CinderMarch.Tests.Battles;
+
+namespace CinderMarch.Tests;
+
+public class ControlPanelTests
+{
+    // Infantry costs 3 and takes 2.5 s a man, or 2 s from the stock. The purse must cover every man counted, stock or not.
+    [Theory]
+    [InlineData(0, 200, 1.0f, 0, 0, 200)]
+    [InlineData(0, 200, 5.1f, 2, 0, 194)]
+    [InlineData(5, 200, 6.2f, 3, 2, 200)]
+    [InlineData(1, 8, 9.0f, 2, 0, 5)]
+    [InlineData(2, 2, 3.0f, 0, 2, 2)]
+    public void Holding_deploys_from_the_stock_first_and_pays_for_the_rest(
+        int stock, long purse, float seconds, int deployed, int stockLeft, long purseLeft)
+    {
+        using var game = OnTheMarch(purse);
+        game.WaitForFight();
+        Army(eSpawnType.Infantry).SetCount(stock);
+        game.Hold(ArmySlot(eSpawnType.Infantry).BtnSpawn, seconds);
+
+        Assert.Equal((deployed, stockLeft, purseLeft),
+            (Troops(eSpawnType.Infantry).Count, Army(eSpawnType.Infantry).Count, USER.Data.GetBS()));
+        game.Play(0.4f);
+        Assert.False(ControlPanel.IsProgressPlaying);
+    }
+
+    [Fact]
+    public void A_pause_or_a_lock_cancels_whatever_is_being_held()
+    {
+        using var game = OnTheMarch();
+        game.WaitForFight();
+        game.Press(ArmySlot(eSpawnType.Infantry).BtnSpawn);
+        game.Play(3);
+        game.PressBack();
+        game.Release();
+        game.PressBack();
+        Assert.Equal((0, 200, false), (Troops(eSpawnType.Infantry).Count, USER.Data.GetBS(), ControlPanel.IsProgressPlaying));
+
+        game.Press(ControlPanel.ItemCtrlDefence);
+        Assert.True(ObjectManager.Inst.MainChar!.IsDefence);
+        ControlPanel.Lock(true, true);
+        game.Step();
+        Assert.False(ObjectManager.Inst.MainChar.IsDefence);
+    }
+
+    [Fact]
+    public void A_wave_that_ends_during_the_retreat_hold_calls_the_retreat_off()
+    {
+        using var game = InLine();
+        game.Press(ControlPanel.ItemCtrlExit);
+        SlayEnemies();
+        game.Play(4);
+        Assert.True(GameStateManager.Inst.IsIdle);
+    }
+
+    [Fact]
+    public void Nothing_is_paid_for_soldiers_who_cannot_take_the_field()
+    {
+        using var game = InLine(level: 1);
+        Army(eSpawnType.Infantry).SetCount(1);
+        Deployment.DeployArmy(Army(eSpawnType.Infantry).Id, 3, 3);
+        Assert.Equal((1, 200), (Army(eSpawnType.Infantry).Count, USER.Data.GetBS()));
+    }
+
+    [Fact]
+    public void A_slot_charges_once_a_wave_and_the_others_wait_ten_seconds_after_it()
+    {
+        using var game = InLine();
+        var (infantry, cavalry) = (ArmySlot(eSpawnType.Infantry), ArmySlot(eSpawnType.Cavalry));
+        game.Click(infantry.BtnGo);
+        game.Click(infantry.BtnGo);
+        game.Click(cavalry.BtnGo);
+        game.Play(0.6f);
+        Assert.All(Troops(eSpawnType.Infantry), unit => Assert.True(unit.IsState(eCharState.Go)));
+        Assert.Equal(1, BattleLogManager.GetValue(eBattleLogType.Go));
+
+        game.Play(9.5f);
+        Assert.True(cavalry.BtnGo.IsEnabled);
+    }
+
+    [Fact]
+    public void Volleys_use_one_arrow_each_and_archers_without_arrows_can_charge()
+    {
+        using var game = InLine(edit: () => USER.Data.SpawnSorts[0] = eSpawnType.Archers);
+        var archers = ArmySlot(eSpawnType.Archers);
+        USER.Data.BulletCount = 2;
+        game.Click(archers.BtnShoot);
+        game.PlayUntil(() => !ObjectManager.Inst.EnableAutoShoot, 10);
+
+        Assert.Equal(0, USER.Data.BulletCount);
+        Assert.True(archers.BtnGo.Object.Active);
+        game.PlayUntil(() => BattleLogManager.GetValue(eBattleLogType.Damage) > 0, 5);
+    }
+
+    [Fact]
+    public void Dragging_a_slot_past_its_neighbours_reorders_the_ranks()
+    {
+        using var game = InLine();
+        game.Reorder(eSpawnType.Infantry, onto: eSpawnType.Cavalry);
+        Assert.Equal(
+            [eSpawnType.Archers, eSpawnType.Main, eSpawnType.Infantry, eSpawnType.Cavalry, eSpawnType.Spearmen, eSpawnType.Hero],
+            USER.Data.SpawnSorts);
+        Assert.False(ArmySlot(eSpawnType.Archers).BtnMove.IsEnabled);
+
+        game.Play(5.1f);
+        Assert.All(Troops(eSpawnType.Infantry), unit => Assert.Equal(2, unit.GetRealtimeCol()));
+        Assert.All(ControlPanel.ItemCtrlArmys, slot => Assert.Equal(slot.Index * 124, slot.Trans.LocalPosition.X, 0.01f));
+        Assert.True(ArmySlot(eSpawnType.Archers).BtnMove.IsEnabled);
+    }
+
+    [Fact]
+    public void Sisters_are_paid_by_the_head_and_the_hero_once_however_long_the_hold()
+    {
+        using var game = OnTheMarch(level: 9);
+        var (sister, hero) = (ControlPanel.ItemCtrlSister, ControlPanel.ItemCtrlHero);
+        game.Deploy(sister, 2);
+        game.Deploy(hero, 3);
+
+        Assert.Equal(2 * sister.SpawnBS + hero.SpawnBS, BattleLogManager.GetValue(eBattleLogType.UsedBS));
+        Assert.Equal([0, 2], Troops(eSpawnType.Main).Where(unit => unit is not MainChar).Select(unit => unit.Row).Order());
+        Assert.Equal(USER.GetCharLevel(hero.CharId) + 2, Troops(eSpawnType.Hero).Single().Level);
+        Assert.False(sister.Button!.Enabled || hero.Button!.Enabled);
+    }
+}

@@ -1,0 +1,120 @@
+using static CinderMarch.Playtest.GameDriver;
+using static CinderMarch.Tests.Battles;
+
+namespace CinderMarch.Tests;
+
+public class StageBattleTests
+{
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(9, 2)]
+    public void A_busy_player_wins_all_waves_and_brings_the_survivors_home(int level, int seed)
+    {
+        using var game = OnTheMarch(level: level, seed: seed);
+        game.Fight();
+
+        Assert.NotNull(Shown<UIWindowResult>());
+        Assert.Equal(5, ((IdleBattleManager)BattleManager.Inst).WaveCur);
+        Assert.Equal(
+            200 + BattleLogManager.GetValue(eBattleLogType.BS) - BattleLogManager.GetValue(eBattleLogType.UsedBS), USER.Data.GetBS());
+
+        int survivors = Troops(eSpawnType.Infantry).Count;
+        GameStateManager.Inst.GoCamp(eReturnCampType.ClearIdle);
+        game.WaitUntilSettled();
+        Assert.Equal(survivors, Army(eSpawnType.Infantry).Count);
+        Assert.False(BgManager.IsValid || ObjectManager.IsValid || GameCtrl.IsPause);
+    }
+
+    [Fact]
+    public void The_commanders_fall_ends_the_battle_and_the_next_starts_afresh()
+    {
+        using var game = InLine();
+        Slay(ObjectManager.Inst.MainChar!);
+        game.PressBack();
+        Assert.Null(Shown<UIWindowPause>());
+        game.WaitFor<UIWindowGameOver>();
+
+        GameStateManager.Inst.GoCamp(eReturnCampType.GameOver);
+        game.WaitUntilSettled();
+        Assert.False(UiPointer.IgnoreKeys || UiPointer.IgnoreController);
+        GameStateManager.Inst.GoIdle();
+        game.WaitForFight();
+        Assert.Equal((0, 1f), (ObjectManager.Inst.MainChar!.Id, ObjectManager.Inst.MainChar.HPRate));
+    }
+
+    [Fact]
+    public void A_retreat_takes_three_seconds_and_costs_up_to_half_of_the_army()
+    {
+        using var game = InLine();
+        game.Hold(ControlPanel.ItemCtrlExit, 2.9f);
+        game.Play(1);
+        Assert.True(GameStateManager.Inst.IsIdle);
+
+        game.Retreat();
+        game.WaitUntilSettled();
+        Assert.True(GameStateManager.Inst.IsCamp);
+        Assert.InRange(GameUtil.CurArmySpawnTypes.Sum(type => Army(type).Count), 6, 11);
+        Assert.True(USER.IsSpawned(GameCharId.MAIN));
+    }
+
+    [Fact]
+    public void The_back_key_and_leaving_the_window_pause_the_march_which_resumes_at_its_own_speed()
+    {
+        using var game = OnTheMarch();
+        foreach (var interrupt in (Action[])[game.PressBack, game.SwitchAway])
+        {
+            interrupt();
+            Assert.True(GameCtrl.IsPause && Shown<UIWindowPause>() != null);
+            game.PressBack();
+            game.Step();
+            Assert.Equal(1.5f, Clock.Scale);
+        }
+    }
+
+    [Theory]
+    [InlineData(19, 5)]
+    [InlineData(20, 6)]
+    [InlineData(150, 10)]
+    public void Higher_levels_may_bring_more_waves(int level, int most)
+    {
+        int[] counts = [.. Enumerable.Range(0, 300).Select(_ => IdleBattleManager.DrawWaveCount(level))];
+        Assert.Equal((5, most), (counts.Min(), counts.Max()));
+    }
+
+    [Fact]
+    public void The_enemy_announces_a_charge_and_sends_it_ten_seconds_later()
+    {
+        using var game = InLine(level: 1);
+        var battle = BattleManager.Inst;
+        game.PlayUntil(() => battle.SelectedGo == eSpawnType.Infantry, 2.6f);
+        game.Play(9.8f);
+        Assert.Empty(battle.EnemyGoList);
+        game.Play(0.4f);
+        Assert.Equal([eSpawnType.Infantry], battle.EnemyGoList);
+    }
+
+    [Fact]
+    public void A_slain_enemy_of_the_players_own_people_does_not_cost_the_player_a_soldier()
+    {
+        using var game = InLine(level: 1);
+        var twin = ObjectManager.CreateChar<EnemyChar>(BgManager.Inst.GetPos(9, 1), Army(eSpawnType.Infantry).Data!, 1)!;
+        twin.Row = 1;
+        Slay(twin);
+        Assert.Equal(3, USER.Data.SpawnedChars.Count(record => record.SpawnType == eSpawnType.Infantry));
+    }
+
+    [Fact]
+    public void Auto_battle_wins_a_stage_unattended_and_uses_up_one_of_its_battles()
+    {
+        using var game = OnTheMarch(level: 9, edit: () =>
+        {
+            USER.Data.SetAutoBattleCount(3);
+            USER.Data.IsAutoBattle = true;
+        });
+        game.PressBack();
+        game.PressBack();
+        game.WaitFor<UIWindowResult>(900);
+        Assert.Equal(2, USER.Data.GetAutoBattleCount());
+        Assert.True(BattleLogManager.GetValue(eBattleLogType.Go) > 0);
+    }
+}

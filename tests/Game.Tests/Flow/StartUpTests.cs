@@ -1,0 +1,55 @@
+using static CinderMarch.Playtest.GameDriver;
+
+namespace CinderMarch.Tests;
+
+public class StartUpTests
+{
+    [Fact]
+    public void Quitting_during_the_opening_story_does_not_lock_the_next_start()
+    {
+        using var game = TestGame.New();
+        game.WaitFor<UIWindowScenario>();
+        game.Restart();
+        game.WaitFor<UIWindowMainChar>();
+        Assert.True(USER.Data.Opening);
+    }
+
+    [Fact]
+    public void Soft_restarts_leave_nothing_behind()
+    {
+        using var game = TestGame.InCamp();
+        List<int> objects = [];
+        for (int i = 0; i < 5; i++)
+        {
+            LoadingMain.NowLoading(eScene.Load);
+            game.Step();
+            game.WaitUntilSettled();
+            objects.Add(SceneObject.LiveCount);
+        }
+
+        Assert.Single(objects.Distinct());
+    }
+
+    [Fact]
+    public void The_back_key_in_the_camp_asks_before_it_quits()
+    {
+        using var game = TestGame.InCamp();
+        game.PressBack();
+        Assert.Contains(STRING.Get("text_exit_game"), VisibleTexts());
+        game.PressBack();
+        Assert.False(MESSAGE.IsShow || App.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(10, 0, false)]
+    [InlineData(11, 0, true)]
+    [InlineData(15, 1, false)]
+    [InlineData(16, 1, true)]
+    [InlineData(40, 2, false)]
+    public void The_camp_asks_for_a_review_twice_in_a_players_life(int level, int askedBefore, bool asks)
+    {
+        using var game = TestGame.InCamp(level: level, edit: () => USER.Data.AdviceReviewCount = askedBefore);
+        game.Play(0.5f);
+        Assert.Equal((asks, askedBefore + (asks ? 1 : 0)), (MESSAGE.IsShow, USER.Data.AdviceReviewCount));
+    }
+}

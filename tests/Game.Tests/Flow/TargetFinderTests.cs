@@ -1,0 +1,83 @@
+using static CinderMarch.Tests.Battles;
+
+namespace CinderMarch.Tests;
+
+public sealed class TargetFinderTests : IDisposable
+{
+    readonly TestGame game = OnTheMarch();
+    readonly ObjectManager field = ObjectManager.Inst;
+
+    // Only the commander is left, in column 1 of the middle row.
+    public TargetFinderTests() => SlayEnemies();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_unit_goes_for_the_foremost_enemy_of_its_row_before_a_nearer_one_elsewhere()
+    {
+        var (inRow, _, nearer) = (Place<EnemyChar>(7, 1), Place<EnemyChar>(9, 1), Place<EnemyChar>(5, 0));
+        var (middle, bottom) = (Place<AllyChar>(4, 1), Place<AllyChar>(4, 2));
+        Assert.True(field.FindTarget(middle) && field.FindTarget(bottom));
+        Assert.Equal((inRow, nearer), (middle.CurTarget, bottom.CurTarget));
+    }
+
+    [Fact]
+    public void Volleys_fall_on_the_foremost_column_that_is_not_next_to_the_shooters()
+    {
+        BaseChar[] enemies = [Place<EnemyChar>(3, 1), Place<EnemyChar>(6, 1), Place<EnemyChar>(4, 0), Place<EnemyChar>(4, 2)];
+        BaseChar[] allies = [Place<AllyChar>(7, 0), Place<AllyChar>(6, 0), Place<AllyChar>(2, 0)];
+
+        Assert.True(field.FindRangeTargets(true, 2, out var targets));
+        Assert.Equal(enemies[2..], targets.OrderBy(unit => unit.Row));
+        Assert.True(field.FindRangeTargets(false, 8, out targets));
+        Assert.Equal([allies[1]], targets);
+        Assert.False(field.FindRangeTargets(true, 5, out _));
+    }
+
+    [Fact]
+    public void Healing_goes_to_a_wounded_commander_first_but_never_to_a_dead_one()
+    {
+        var (scratched, mauled, commander) = (Place<AllyChar>(3, 0), Place<AllyChar>(3, 2), field.MainChar!);
+        scratched.SetHP(scratched.MaxHP - 1);
+        mauled.SetHP(1);
+        foreach (var (hp, expected) in ((int, BaseChar)[])[(commander.MaxHP, mauled), (commander.MaxHP - 1, commander), (0, mauled)])
+        {
+            commander.SetHP(hp);
+            Assert.True(field.FindHealTarget(out var target));
+            Assert.Same(expected, target);
+        }
+    }
+
+    [Fact]
+    public void Blessings_go_to_those_who_fight_and_pass_over_those_already_blessed()
+    {
+        var (fighter, idler) = (Place<AllyChar>(3, 0), Place<AllyChar>(3, 2));
+        fighter.CurState = eCharState.Battle;
+        field.MainChar!.AddBuff(eBuffType.Power, 12);
+
+        field.FindBlessTarget(out var blessed, 1);
+        Assert.Equal([fighter], blessed);
+        field.FindBlessTarget(out blessed, 3);
+        Assert.Equal([fighter, idler], blessed);
+    }
+
+    [Theory]
+    [InlineData(2, 5, 4)]
+    [InlineData(8, 5, 6)]
+    [InlineData(0, 0, 1)]
+    public void An_attacker_stands_on_its_own_side_of_the_target_unless_that_is_off_the_field(int from, int target, int standsIn)
+    {
+        var point = ObjectManager.GetRealtimeTargetTo(Place<AllyChar>(from, 0), Place<EnemyChar>(target, 2), 1);
+        Assert.Equal((standsIn, 2), (BgManager.Inst.GetCol(point), BgManager.Inst.GetRow(point)));
+    }
+
+    BaseChar Place<T>(int col, int row) where T : BaseChar
+    {
+        var unit = ObjectManager.CreateChar<T>(Vector3.Zero, Army(eSpawnType.Infantry).Data!, 1)!;
+        if (unit.IsAlly)
+            field.AddSpawnedChar(unit, col, row);
+        else
+            ObjectManager.UpdateGridPos(unit, col, row);
+        return unit;
+    }
+}

@@ -1,0 +1,119 @@
+namespace CinderMarch.Playtest;
+
+/// <summary>The first battle with its lessons, and the control panel in each of its states.</summary>
+static class BattleShots
+{
+    [Shots(SaveKind.Recruit)]
+    static void Tutorial(ShotSession game)
+    {
+        ShootLesson(game, "deploy");
+        game.Press(GameDriver.ArmySlot(eSpawnType.Infantry).BtnSpawn);
+        game.Play(6);
+        game.Shoot("Tutorial-holding");
+        game.Release();
+
+        foreach (string lesson in (string[])["orders", "bonuses", "catapult", "reorder"])
+        {
+            game.Play(1);
+            game.Fight(until: () => InputManager.OnClick != null);
+            ShootLesson(game, lesson);
+            game.Click(GameDriver.ScreenCenter);
+        }
+    }
+
+    [Shots(SaveKind.Early)]
+    static void StageBattle(ShotSession game)
+    {
+        game.RestartWith(() =>
+        {
+            Saves.SkipInterruptions();
+            Saves.RaiseTo(12);
+            USER.Data.SetAutoBattleCount(4);
+            USER.SetBonusRemainTime(eBonusAdsType.UpPower, 200);
+            USER.FindChar(USER.GetSlotCharId(eSpawnType.Infantry))!.SetCount(12);
+        });
+        GameStateManager.Inst.GoIdle();
+        game.WaitUntilSettled();
+        game.Shoot<UIWindowCtrl>("marching");
+
+        game.Deploy(GameDriver.ArmySlot(eSpawnType.Archers).BtnSpawn);
+        game.WaitForFight();
+        game.Click(GameDriver.ArmySlot(eSpawnType.Archers).BtnShoot);
+        game.Deploy(GameDriver.ArmySlot(eSpawnType.Spearmen).BtnSpawn);
+        game.Click(GameDriver.ArmySlot(eSpawnType.Main).BtnHeroSkill);
+        game.Click(GameDriver.ArmySlot(eSpawnType.Infantry).BtnGo);
+        game.Press(GameDriver.ArmySlot(eSpawnType.Cavalry).BtnSpawn);
+        game.Play(5);
+        game.Shoot(nameof(UIWindowCtrl));
+        game.Release();
+
+        game.Press(GameDriver.ControlPanel.ItemCtrlDefence);
+        game.Play(1);
+        game.Shoot("UIWindowCtrl-defending");
+        game.Release();
+
+        game.Press(GameDriver.ControlPanel.ItemCtrlExit);
+        game.Play(1.5f);
+        game.Shoot("UIWindowCtrl-retreating");
+        game.Release();
+    }
+
+    [Shots(SaveKind.Late)]
+    static void EndlessPanels(ShotSession game)
+    {
+        foreach (var mode in (eGameState[])[eGameState.Survival, eGameState.Hero])
+        {
+            GameStateManager.Inst.SetState(mode);
+            game.WaitForFight();
+            game.Play(6);
+            game.Shoot<UIWindowCtrl>(mode.ToString().ToLowerInvariant());
+            game.Restart();
+            game.WaitUntilSettled();
+        }
+    }
+
+    [Shots(SaveKind.Late)]
+    static void Duels(ShotSession game)
+    {
+        GameStateManager.Inst.GoBoss(GameCharId.FIRST_BOSS);
+        game.WaitForFight();
+
+        var duel = Challenge(eQTEType.Catapult);
+        game.PlayUntil(() => duel.ItemSemicircle.Cur < 0.4f);
+        game.Shoot("UIWindowQTE-catapult");
+        Answer(() => duel.ItemSemicircle.ResultType == eQTEResultType.Highlight, "catapult", 0.15f);
+
+        Challenge(eQTEType.BossAttack);
+        game.Play(1.8f);
+        game.Shoot(nameof(UIWindowQTE));
+        Answer(() => duel.ItemCircles[0].ResultType == eQTEResultType.Highlight, "counter", 1.5f);
+
+        Challenge(eQTEType.BossBuff);
+        game.Play(2.6f);
+        game.Shoot("UIWindowQTE-rings");
+        Answer(() => duel.ItemCircles[0].ResultType == eQTEResultType.Fail || !duel.TouchArea.Enabled, "empowered", 1);
+
+        static UIWindowQTE Challenge(eQTEType type)
+        {
+            UIWindowQTE.Show(type, ObjectManager.Inst.MainChar!, BossBattleManager.Boss!);
+            return UIWindowQTE.This!;
+        }
+
+        void Answer(Func<bool> when, string name, float secondsLater)
+        {
+            game.PlayUntil(when);
+            game.Click(GameDriver.ScreenCenter);
+            game.Play(secondsLater);
+            game.Shoot($"UIWindowQTE-{name}-answered");
+            game.PlayUntil(() => !duel.IsShow());
+            game.Play(1);
+        }
+    }
+
+    static void ShootLesson(ShotSession game, string name)
+    {
+        game.PlayUntil(() => Scenes.Find<UIPopupTutorial>() != null);
+        game.Play(0.5f);
+        game.Shoot($"Tutorial-{name}");
+    }
+}
