@@ -114,7 +114,7 @@ public partial class BattleManager
     protected void ShowGoPopup(eSpawnType spawnType, float duration)
     {
         SelectedGo = spawnType;
-        PopupEnemyGo = UIPopupEnemyGo.Spawn(GoPopupPos, new PopupEnemyGoData(GetCharId(spawnType), duration));
+        PopupEnemyGo = UIPopupEnemyGo.Spawn<UIPopupEnemyGo>(GoPopupPos, new PopupEnemyGoData(GetCharId(spawnType), duration));
         Run(_CheckGoState(spawnType));
     }
 
