@@ -16,7 +16,8 @@ public class StageBattleTests
         Assert.NotNull(Shown<UIWindowResult>());
         Assert.Equal(5, ((IdleBattleManager)BattleManager.Inst).WaveCur);
         Assert.Equal(
-            200 + BattleLogManager.GetValue(eBattleLogType.BS) - BattleLogManager.GetValue(eBattleLogType.UsedBS), USER.Data.GetBS());
+            200 + BattleLogManager.GetValue(eBattleLogType.BS) - BattleLogManager.GetValue(eBattleLogType.UsedBS),
+            USER.Data.GetBS());
 
         int survivors = Troops(eSpawnType.Infantry).Count;
         GameStateManager.Inst.GoCamp(eReturnCampType.ClearIdle);

@@ -40,7 +40,8 @@ public sealed class TargetFinderTests : IDisposable
         var (scratched, mauled, commander) = (Place<AllyChar>(3, 0), Place<AllyChar>(3, 2), field.MainChar!);
         scratched.SetHP(scratched.MaxHP - 1);
         mauled.SetHP(1);
-        foreach (var (hp, expected) in ((int, BaseChar)[])[(commander.MaxHP, mauled), (commander.MaxHP - 1, commander), (0, mauled)])
+        (int, BaseChar)[] cases = [(commander.MaxHP, mauled), (commander.MaxHP - 1, commander), (0, mauled)];
+        foreach (var (hp, expected) in cases)
         {
             commander.SetHP(hp);
             Assert.True(field.FindHealTarget(out var target));

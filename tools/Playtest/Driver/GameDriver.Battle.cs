@@ -11,7 +11,8 @@ public partial class GameDriver
     public static UIItemCtrlArmy ArmySlot(eSpawnType type) => ControlPanel.GetItemCtrlArmy(type)!;
 
     /// <summary>The player's units of one spawn type that are on the field.</summary>
-    public static List<BaseChar> Troops(eSpawnType type) => ObjectManager.Inst.SpawnedChars.FindAll(unit => unit.SpawnType == type);
+    public static List<BaseChar> Troops(eSpawnType type) =>
+        ObjectManager.Inst.SpawnedChars.FindAll(unit => unit.SpawnType == type);
 
     /// <summary>Plays until the next fighting phase has begun.</summary>
     public void WaitForFight() => PlayUntil(() => IsSettled && BattleManager.InBattlePhase, 60);
@@ -48,7 +49,9 @@ public partial class GameDriver
 
     static bool IsUsable(Component control) => control.Object.Get<UiButton>() is { Enabled: true } && Reach(control) != null;
 
-    /// <summary>Clicks a lesson or a story scene away. The lesson on deploying is not one: it is answered with an order.</summary>
+    /// <summary>
+    /// Clicks a lesson or a story scene away. The lesson on deploying is not one: it is answered with an order.
+    /// </summary>
     bool AnswerInterruption()
     {
         bool waitsForClick = InputManager.OnClick != null || UIWindowScenario.Playing;

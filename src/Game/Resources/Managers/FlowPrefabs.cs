@@ -72,7 +72,8 @@ static class FlowPrefabs
         var right = Place("Right", 1.7f, -2.3f);
         root.Add(new QTEManager
         {
-            Cam = root.AddChild("Camera").Add(new Camera { Depth = 1, LayerMask = Layers.Mask(QTEManager.LayerName), Enabled = false }),
+            Cam = root.AddChild("Camera")
+                .Add(new Camera { Depth = 1, LayerMask = Layers.Mask(QTEManager.LayerName), Enabled = false }),
             DataL = new QTEManager.QTEData(left.Transform),
             DataR = new QTEManager.QTEData(right.Transform),
             Effect = Effect(Place("Effect", -1.2f, 0), scale: 1),

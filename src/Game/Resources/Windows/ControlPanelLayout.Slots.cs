@@ -65,8 +65,10 @@ static partial class ControlPanelLayout
         var price = Theme.Price(out var amount).At(-2, CaptionY);
         amount.Text = $"{UIItemCtrlHero.SpawnBS}";
         return slot.Add(
-            slot.BtnSpawn = Held(DeployCard(out slot.Portrait), slot.OnPressSpawn, slot.OnReleaseSpawn, slot.OnCancelSpawn).Add(price),
-            slot.BtnSkill = OrderCard("icon_skl_i", slot.OnSkill, out slot.SkillIcon).Add(CardCaption("text_ctrl_skill").At(0, CaptionY)),
+            slot.BtnSpawn = Held(DeployCard(out slot.Portrait), slot.OnPressSpawn, slot.OnReleaseSpawn, slot.OnCancelSpawn)
+                .Add(price),
+            slot.BtnSkill = OrderCard("icon_skl_i", slot.OnSkill, out slot.SkillIcon)
+                .Add(CardCaption("text_ctrl_skill").At(0, CaptionY)),
             ClassBadge(out slot.SpawnIcon),
             slot.Text = StripCaption(null, SlotWidth + 4).Plain());
     }

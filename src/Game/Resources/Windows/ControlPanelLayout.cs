@@ -2,7 +2,9 @@ using static CinderMarch.Engine.Ui.Layout;
 
 namespace CinderMarch;
 
-/// <summary>The battle's control panel: the bar along the foot of the screen, its gauge, and the bonuses at the upper left.</summary>
+/// <summary>
+/// The battle's control panel: the bar along the foot of the screen, its gauge, and the bonuses at the upper left.
+/// </summary>
 static partial class ControlPanelLayout
 {
     const int PanelHeight = 150;
@@ -102,13 +104,16 @@ static partial class ControlPanelLayout
             window.WidgetAutoBattle = Row(0, auto, Box(80, 82).Add(window.ToggleAutoBattle.At(0, 11))));
     }
 
-    /// <summary>A round button that wears a little screen while it offers an advertisement, and a ring while its bonus runs.</summary>
+    /// <summary>
+    /// A round button that wears a little screen while it offers an advertisement, and a ring while its bonus runs.
+    /// </summary>
     static UiWidget Offer<T>(out T item, string icon, Action onClick, out UiWidget padlock) where T : UIItemAds, new()
     {
         var button = Theme.RoundButton(Tone.Iron, BonusSize, onClick).At(0, 11);
         button.ShowsDisabled = false;
         item = button.With<T>();
-        item.Played = ActiveBonus().Add(item.Fill = Theme.Icon("ring_fill", BonusSize - 4).Tinted(Theme.Good).Filled(FillMode.Radial));
+        item.Played = ActiveBonus()
+            .Add(item.Fill = Theme.Icon("ring_fill", BonusSize - 4).Tinted(Theme.Good).Filled(FillMode.Radial));
         button.Add(item.Played, Theme.Icon(icon, 38).At(0, 1), item.Icon = Theme.Icon("icon_ads", 26).At(20, -17));
 
         padlock = Theme.Icon("disc", BonusSize).At(0, 11).Tinted(Theme.Night with { A = 0.25f }).Blocking().Hidden();

@@ -25,7 +25,8 @@ static class DuelLayout
         window.Add(
             window.ItemSemicircle = Gauge(),
             window.Heading = Box().Stretch().Add(
-                Theme.Art("banner_red").Size(1000, 64).At(Pivot.Top, 0, 22).Add(window.Title = Theme.Text(null, Theme.Title, 780, 52)),
+                Theme.Art("banner_red").Size(1000, 64).At(Pivot.Top, 0, 22)
+                    .Add(window.Title = Theme.Text(null, Theme.Title, 780, 52)),
                 Theme.Banner(1000, 46).At(Pivot.Bottom, 0, 22).Add(window.Hint = Theme.Text(null, Theme.Name, 800, 40))));
     }
 

@@ -1,6 +1,8 @@
 namespace CinderMarch;
 
-/// <summary>Remembers the sprite collections that the current game state uses, so that their textures can be freed with it.</summary>
+/// <summary>
+/// Remembers the sprite collections that the current game state uses, so that their textures can be freed with it.
+/// </summary>
 public sealed class SpriteCollectionManager : DontDestroy<SpriteCollectionManager>
 {
     readonly Dictionary<string, SpriteCollectionData> Datas = [];

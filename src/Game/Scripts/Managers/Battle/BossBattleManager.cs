@@ -100,7 +100,8 @@ public partial class BossBattleManager : BattleManager
         foreach (var (row, charData) in BOSS.GetFences(BossData).Index())
         {
             var pos = BgManager.Inst.GetPos(col, row);
-            if (charData is null || ObjectManager.CreateChar(charData.ClassName, pos, charData, FixedLevel, SpawnNode) is not { } fence)
+            if (charData is null
+                || ObjectManager.CreateChar(charData.ClassName, pos, charData, FixedLevel, SpawnNode) is not { } fence)
                 continue;
             Station(fence, col, row, pos);
             Fences.Add(fence);

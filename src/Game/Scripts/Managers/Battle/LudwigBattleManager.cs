@@ -1,6 +1,8 @@
 namespace CinderMarch;
 
-/// <summary>The final battle. Ludwig waits alone, summons his army around him, and raises the Black Prince again and again.</summary>
+/// <summary>
+/// The final battle. Ludwig waits alone, summons his army around him, and raises the Black Prince again and again.
+/// </summary>
 public sealed class LudwigBattleManager : BossBattleManager
 {
     const float SummonInterval = 0.5f;

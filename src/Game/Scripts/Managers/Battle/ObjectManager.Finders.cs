@@ -76,7 +76,8 @@ public sealed partial class ObjectManager
     /// <summary>The opponents in the cell at a point, the nearest first.</summary>
     public bool FindCellTargets(bool finderAlly, Vector3 pos, [NotNullWhen(true)] out List<BaseChar>? targets)
     {
-        targets = BgManager.Inst.Grid.GetNearCell(pos) is { } cell && FindCellTargets(finderAlly, cell.Col, cell.Row, out var found)
+        targets = BgManager.Inst.Grid.GetNearCell(pos) is { } cell
+            && FindCellTargets(finderAlly, cell.Col, cell.Row, out var found)
             ? [.. found.OrderBy(unit => Vector3.DistanceSquared(unit.Trans.Position, pos))]
             : null;
         return targets is not null;
@@ -175,7 +176,8 @@ public sealed partial class ObjectManager
     {
         foreach (var unit in CharDic.Values)
         {
-            if (unit.IsAlly != finderAlly && BaseChar.IsValid(unit) && unit.GetRealtimeCol() == col && unit.GetRealtimeRow() == row)
+            if (unit.IsAlly != finderAlly && BaseChar.IsValid(unit)
+                && unit.GetRealtimeCol() == col && unit.GetRealtimeRow() == row)
                 targets.Add(unit);
         }
 

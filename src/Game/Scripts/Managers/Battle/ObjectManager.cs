@@ -66,10 +66,13 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
         Init();
     }
 
-    /// <summary>Keeps the whole field in view when the window changes shape, once no shake or duel is moving the camera.</summary>
+    /// <summary>
+    /// Keeps the whole field in view when the window changes shape, once no shake or duel is moving the camera.
+    /// </summary>
     protected override void Update()
     {
-        if (IsReady && Screen.Aspect != fittedAspect && CameraShaker is not { Playing: true } && UIWindow.TopWindow is not UIWindowQTE)
+        if (IsReady && Screen.Aspect != fittedAspect
+            && CameraShaker is not { Playing: true } && UIWindow.TopWindow is not UIWindowQTE)
             FitCamera(BgManager.Inst.Grid.Transform.Position.X);
     }
 

@@ -6,7 +6,9 @@ public static class Volley
     /// <summary>Shots leave up to this many game seconds apart, so that a volley ripples.</summary>
     const float MaxShotDelay = 0.3f;
 
-    /// <summary>Each shooter aims at the first target in its own row, or else at any. The shots end with <paramref name="host"/>.</summary>
+    /// <summary>
+    /// Each shooter aims at the first target in its own row, or else at any. The shots end with <paramref name="host"/>.
+    /// </summary>
     public static void Fire(Component host, List<BaseChar> shooters, List<BaseChar> targets)
     {
         foreach (var shooter in shooters)

@@ -49,6 +49,7 @@ public sealed partial class ItemSkillManager
             RateDatas[type] = RateDatas.GetValueOrDefault(type).Add(rate, value);
 
         /// <summary>Rolls the effect's chance: its value on success, else 0.</summary>
-        public int GetRateValue(eItemSkillType type) => RateDatas.TryGetValue(type, out var data) && data.Confirm() ? data.Value : 0;
+        public int GetRateValue(eItemSkillType type) =>
+            RateDatas.TryGetValue(type, out var data) && data.Confirm() ? data.Value : 0;
     }
 }

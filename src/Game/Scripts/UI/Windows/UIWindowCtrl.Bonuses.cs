@@ -151,7 +151,8 @@ public sealed partial class UIWindowCtrl
     {
         EnableAutoBattle = false;
         Util.SetActive(ToggleAutoBattle, false);
-        bool isOffered = USER.MainChar.Level >= AutoBattleLevel && BattleManager.BattleType is eBattleType.Idle or eBattleType.Boss;
+        bool isOffered = USER.MainChar.Level >= AutoBattleLevel
+            && BattleManager.BattleType is eBattleType.Idle or eBattleType.Boss;
         Util.SetActive(WidgetAutoBattle, isOffered);
         if (!isOffered)
             return;

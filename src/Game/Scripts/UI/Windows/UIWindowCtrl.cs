@@ -163,7 +163,8 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>, ISpaw
     void InitSpawnCharButtons()
     {
         ItemCtrlSister.Init(
-            USER.GetSlotCharId(eSpawnType.Main), Deployment.MaxSisters, true, this, count => ObjectManager.Inst.SpawnSister(count));
+            USER.GetSlotCharId(eSpawnType.Main), Deployment.MaxSisters, true, this,
+            count => ObjectManager.Inst.SpawnSister(count));
         ItemCtrlSister.UpdateUnlock();
         if (IsHeroBattle)
         {
@@ -174,7 +175,8 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>, ISpaw
 
         // Holding the hero's button longer raises the hero's level, not the price.
         ItemCtrlHero.Init(
-            USER.GetSlotCharId(eSpawnType.Hero), Deployment.MaxCount, false, this, count => ObjectManager.Inst.SpawnHero(count) ? 1 : 0);
+            USER.GetSlotCharId(eSpawnType.Hero), Deployment.MaxCount, false, this,
+            count => ObjectManager.Inst.SpawnHero(count) ? 1 : 0);
         ItemCtrlHero.UpdateUnlock();
     }
 }

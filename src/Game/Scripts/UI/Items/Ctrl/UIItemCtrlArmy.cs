@@ -42,7 +42,8 @@ public sealed partial class UIItemCtrlArmy : UIBaseItem
 
     public static float GetMaxGoTime() => GoCooltime * ItemSkillManager.Inst.GetTimeFactor(eItemSkillType.ReduceTimeGo);
 
-    public void Init(int index, string? charId, Action<UIItemCtrlArmy> pressMove, Action<UIItemCtrlArmy> releaseMove, ISpawnGauge gauge)
+    public void Init(
+        int index, string? charId, Action<UIItemCtrlArmy> pressMove, Action<UIItemCtrlArmy> releaseMove, ISpawnGauge gauge)
     {
         HideTutorial();
         Index = index;

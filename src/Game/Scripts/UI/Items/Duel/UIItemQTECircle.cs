@@ -29,7 +29,9 @@ public sealed class UIItemQTECircle : UIBaseItem
 
     public static int ConvertSize(float size) => MathUtil.RoundToInt(size * TargetPictureScale);
 
-    /// <summary>A ring that is answered perfectly while its diameter is between <paramref name="min"/> and <paramref name="max"/>.</summary>
+    /// <summary>
+    /// A ring that is answered perfectly while its diameter is between <paramref name="min"/> and <paramref name="max"/>.
+    /// </summary>
     public void Set(float circleRadius, float min, float max)
     {
         Prepare(circleRadius, min, max, discSize: min);
