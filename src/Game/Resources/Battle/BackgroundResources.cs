@@ -2,7 +2,8 @@ namespace CinderMarch;
 
 /// <summary>
 /// The battlefield: its grid, and the layers of its landscape from back to front. Heights are given as the artist sees them,
-/// in pixels down from the top of a 1280 by 720 screen; a taller screen adds sky.
+/// in pixels down from the top of a 1280 by 720 screen; a taller screen adds sky. The pictures are drawn for these heights
+/// by tools/ArtStudio/scenery.
 /// </summary>
 static class BackgroundResources
 {
@@ -15,6 +16,9 @@ static class BackgroundResources
     /// <summary>Pixels that the layers reach past either side, for camera shakes and for a window widened in battle.</summary>
     const int Margin = 400;
 
+    /// <summary>A gap wider than any screen.</summary>
+    const int Never = 100_000;
+
     [Prefab("Prefab/BgManager")]
     static void Battlefield(SceneObject root)
     {
@@ -24,6 +28,7 @@ static class BackgroundResources
         root.Add(new BgManager
         {
             Sky = sky.Add<SpriteObject>(),
+            Air = AirResources.Add(root),
             SkyBottom = ToWorldY(320),
             BgStaticObjectNode = root.AddChild("FixedPieces").Transform,
             Grid = root.AddChild("Grid").Add(new BgGrid
@@ -37,14 +42,23 @@ static class BackgroundResources
         const eSortingLayerType far = eSortingLayerType.BG_backwall;
         const eSortingLayerType ground = eSortingLayerType.BG_ground;
         const eSortingLayerType near = eSortingLayerType.BG_wall;
-        Layer(root, eBgPresetType.Sky, far, order: 1, foot: 190, depth: 0.04f, minWidth: 240, gap: (120, 420), lift: 130);
-        Layer(root, eBgPresetType.Mount, far, order: 10, foot: 315, depth: 0.1f, minWidth: 640);
-        Layer(root, eBgPresetType.Backwall, far, order: 20, foot: 312, depth: 0.45f, minWidth: 480);
-        Layer(root, eBgPresetType.Ground, ground, order: 0, foot: 745, depth: 1, minWidth: 640);
-        Layer(root, eBgPresetType.GroundObject, ground, order: 1, foot: 520, depth: 1, minWidth: 50, gap: (80, 320), lift: 170);
-        Layer(root, eBgPresetType.Wall, near, order: 2, foot: 326, depth: 1, minWidth: 120, gap: (60, 420), lift: 8);
+
+        // The sun or the moon: one piece that never moves.
+        Layer(root, eBgPresetType.StaticObject, far, order: 2, foot: 304, depth: 0, minWidth: 900, gap: (Never, Never));
+
+        // Clouds, and more of them for a screen that shows more sky.
+        Layer(root, eBgPresetType.Sky, far, order: 3, foot: 170, depth: 0.03f, minWidth: 240, gap: (20, 240), lift: 120);
+        Layer(root, eBgPresetType.Sky, far, order: 4, foot: 10, depth: 0.05f, minWidth: 240, gap: (0, 160), lift: 190);
+
+        Layer(root, eBgPresetType.Mount, far, order: 10, foot: 304, depth: 0.08f, minWidth: 1280);
+        Layer(root, eBgPresetType.Backwall, far, order: 20, foot: 304, depth: 0.25f, minWidth: 960);
+        Layer(root, eBgPresetType.WallEnd, far, order: 30, foot: 308, depth: 0.55f, minWidth: 60, gap: (40, 280));
+        Layer(root, eBgPresetType.Ground, ground, order: 0, foot: 740, depth: 1, minWidth: 1280);
+        Layer(root, eBgPresetType.GroundObject, ground, order: 1, foot: 510, depth: 1, minWidth: 30, gap: (120, 380), lift: 135);
+        Layer(root, eBgPresetType.Wall, near, order: 2, foot: 330, depth: 1, minWidth: 50, gap: (90, 340), lift: 6);
         Layer(root, eBgPresetType.AnimObject, near, order: 20, foot: 330, depth: 1, minWidth: 100, gap: (600, 1500), lift: 6);
-        Layer(root, eBgPresetType.Object, near, order: 30, foot: 600, depth: 1.3f, minWidth: 480);
+        Layer(root, eBgPresetType.Object, near, order: 30, foot: 600, depth: 1.3f, minWidth: 1280);
+        WeatherResources.AddVignette(root, SortingLayerUtil.BG_WALL_ID, order: 40, strength: 0.6f);
     }
 
     [PoolItem(nameof(BeaconLight))]

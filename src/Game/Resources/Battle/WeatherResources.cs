@@ -3,7 +3,7 @@ namespace CinderMarch;
 /// <summary>The rain and the fog of the battlefield and the camp. Both go under a node at the centre of the view.</summary>
 static class WeatherResources
 {
-    const string Collection = "Weather";
+    public const string Collection = "Weather";
 
     /// <summary>Over every unit and floating text.</summary>
     const int Order = 5000;
@@ -48,5 +48,15 @@ static class WeatherResources
             Size = new Vector2(0.035f, 0.48f),
             Color = Color.Hex(0xC8D8F0).WithAlpha(0.45f),
         });
+    }
+
+    /// <summary>Darkens the corners of the view, for all that is drawn before it.</summary>
+    public static void AddVignette(SceneObject parent, int sortingLayer, int order, float strength)
+    {
+        var vignette = parent.AddChild("Vignette");
+        var shade = Color.Hex(0x0E0A18).WithAlpha(strength);
+        vignette.Add(new SpriteRenderer { SortingLayer = sortingLayer, SortingOrder = order, Color = shade })
+            .Show(Collection, "vignette");
+        vignette.Add<ViewCover>();
     }
 }

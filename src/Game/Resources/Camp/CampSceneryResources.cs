@@ -22,8 +22,10 @@ static class CampSceneryResources
         Fire(scene, "torch", new(569, 290), glowScale: 1.6f);
         Fire(scene, "torch", new(713, 290), glowScale: 1.6f);
         Fire(scene, "campfire", new(640, 482), glowScale: 7);
+        Picture(scene, "hearth", new(640, 482), SortingLayerUtil.BG_WALL_ID, 2);
         Embers(scene, new(640, 430));
         Picture(scene, "foreground", centre, SortingLayerUtil.OBJECT_ID, 1000);
+        WeatherResources.AddVignette(root, SortingLayerUtil.OBJECT_ID, order: 1001, strength: 0.6f);
 
         Place(scene, new(520, 490), firelight, eCharType.Main);
         Place(scene, new(765, 478), firelight, eCharType.Sister);

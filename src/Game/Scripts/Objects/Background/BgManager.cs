@@ -16,6 +16,7 @@ public class BgManager : Singleton<BgManager>
     public float MoveX;
 
     public SpriteObject Sky = null!;
+    public BgAir? Air;
     public BgGrid Grid = null!;
     public Transform BgStaticObjectNode = null!;
     public BgObjectScroller[] BgObjectScrollers = [];
@@ -35,6 +36,7 @@ public class BgManager : Singleton<BgManager>
         InitSky();
         InitBgObject(battleType);
         InitBgStaticObject();
+        Air?.Show(bgType, position.X);
     }
 
     public void InitGrid(Vector3 position) => Grid.Init(position);

@@ -1,0 +1,23 @@
+namespace CinderMarch;
+
+/// <summary>Keeps its object's sprite stretched over all that the main camera sees.</summary>
+public class ViewCover : Component
+{
+    /// <summary>World units by which the sprite overlaps the edges of the screen, which a camera shake may pass.</summary>
+    const float Bleed = 0.3f;
+
+    SpriteRenderer sprite = null!;
+
+    protected override void Awake() => sprite = Object.Get<SpriteRenderer>()!;
+
+    protected override void LateUpdate()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        Util.GetScreenPixel(out var width, out var height);
+        var size = new Vector2(width, height) * SpriteDefinition.UnitsPerPixel + new Vector2(2 * Bleed);
+        Transform.LocalScale = new Vector3(size / sprite.UntrimmedBounds.Size.XY(), 1);
+        Transform.Position = camera.Transform.Position with { Z = 0 };
+    }
+}

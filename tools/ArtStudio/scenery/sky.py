@@ -1,0 +1,78 @@
+"""Sun, moon, clouds, smoke and birds."""
+
+import math
+
+from studio import mix
+
+from .sketch import Sketch, fade
+
+
+def sun(x, y, radius, colour, halo):
+    return (Sketch().glow(x, y, 330, 230, halo, 0.75).glow(x, y, radius * 3, radius * 3, colour, 0.8)
+            .oval(x, y, radius, radius, colour))
+
+
+def moon(x, y, radius, colour, halo):
+    disc = Sketch().glow(x, y, 320, 240, halo, 0.6).glow(x, y, radius * 2.2, radius * 2.2, colour, 0.6)
+    shade = mix(colour, halo, 0.35)
+    disc.oval(x, y, radius, radius, shade).oval(x + radius * 0.07, y - radius * 0.05, radius * 0.91, radius * 0.93, colour)
+    for dx, dy, size in ((-0.25, -0.35, 0.2), (0.35, 0.08, 0.24), (-0.3, 0.38, 0.13), (0.32, -0.5, 0.09), (0.08, 0.6, 0.1),
+                         (-0.6, 0, 0.08)):
+        disc.oval(x + dx * radius, y + dy * radius, size * radius, size * radius * 0.92, shade, 0.75)
+    return disc
+
+
+def _billows(sketch, width, height):
+    """The top of a bank of cloud: a run of scallops, highest left of the middle."""
+    top, x = [(-width / 2, 0, True)], -width * 0.38
+    level = lambda at: -height * max(0.0, math.cos((at / width + 0.04) * 3.7)) ** 1.3 - 2
+    while x < width * 0.36:
+        span = sketch.between(0.045, 0.1) * width
+        crest = level(x + span / 2) * sketch.between(0.85, 1.1) - span * 0.16
+        top += [(x, level(x) * 0.8, True), (x + span * 0.25, crest + span * 0.05), (x + span * 0.68, crest + span * 0.03)]
+        x += span
+    return top + [(x, -2.5, True), (width / 2, 0, True), (0, 3)]
+
+
+def cloud(seed, width, height, dark, body, light):
+    """A long bank with a lit underside, trailing streaks."""
+    bank = Sketch(seed)
+    back = _billows(bank, width, height)
+    bank.fill([(x + 2.5, y - 1.6, *corner) for x, y, *corner in back], light, 0.55)
+    bank.fill(back, fade((-height, dark), (2, body)))
+    bank.fill([(x + width * 0.09, y + 2, *corner) for x, y, *corner in _billows(bank, width * 0.66, height * 0.45)],
+              fade((-height * 0.6, body), (6, mix(body, light, 0.55))))
+    bank.streak(width * 0.06, 4, width * 0.9, 4, light, 0.9)
+    bank.streak(-width * 0.16, 12, width * 0.6, 2.8, light, 0.6)
+    return bank.streak(width * 0.22, 18, width * 0.36, 2, light, 0.4)
+
+
+def clouds(dark, body, light, tall=1.0):
+    sizes = ((460, 30), (330, 20), (540, 38), (280, 12))
+    return [cloud(seed, width, height * tall, dark, body, light) for seed, (width, height) in enumerate(sizes)]
+
+
+def smoke(seed, length, rise, girth, colour, lit):
+    """A plume that climbs from the origin and drifts off to the left."""
+    plume = Sketch(seed)
+    puffs = []
+    for step in range(34):
+        share = step / 33
+        size = girth * (0.16 + share * 0.84) * plume.between(0.7, 1.1) * min(1.0, (1.08 - share) * 5)
+        puffs.append((-length * share ** 1.7 + plume.between(-0.3, 0.3) * size,
+                      -rise * share ** 0.7 + plume.between(-0.45, 0.45) * size, size, share))
+    for x, y, size, share in puffs:
+        plume.oval(x + size * 0.14, y + size * 0.14, size, size * 0.85, mix(lit, colour, share * 0.85))
+    for x, y, size, _ in puffs:
+        plume.oval(x, y, size, size * 0.85, colour)
+    return plume
+
+
+def flock(seed, count, colour):
+    birds = Sketch(seed)
+    for x in birds.spread(count, -14 * count, 14 * count):
+        y, size, lift = birds.between(-20, 20), birds.between(4, 7), birds.between(0.1, 0.7)
+        for side in (-1, 1):
+            birds.brush([(x - side * 0.6, y + 0.6), (x + side * size * 0.5, y - size * 0.5), (x + side * size * 1.2, y - size * lift)],
+                        colour, 1.7)
+    return birds
