@@ -99,9 +99,16 @@ sealed unsafe class GameWindow : IDisposable
 
     static void StartVideo()
     {
-        // Left to itself SDL falls back to drawing for nobody.
         if (OperatingSystem.IsLinux())
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+        {
+            // Left to itself SDL falls back to drawing for nobody, and Wayland, tried where it is absent, prints complaints.
+            var drivers = SDL_getenv("WAYLAND_DISPLAY") == null ? "x11"u8 : "wayland,x11"u8;
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_DEFAULT);
+
+            // Through XInput2, a quick click arrives twice under window managers that grab and replay it, such as Openbox.
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+        }
+
         SdlException.Check(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
     }
 

@@ -60,18 +60,18 @@ sealed class LocalProfile(string userFolder, AnswerQueue answers) : IGameService
         ]);
     }
 
-    public void LoadAchievements(Action<AchievementState[]> done) => answers.Post(() =>
-        done([.. Offered().Select(row => new AchievementState(row.Id!, ProgressOf(row.Id!)))]));
+    public void LoadAchievements(Action<AchievementState[]> done) => answers.Post(() => done([.. Offered().Select(StateOf)]));
 
     public void LoadScores(string leaderboardId, Action<ScoreEntry[]> done) => answers.Post(() => done(ScoresOf(leaderboardId)));
 
     public void ShowAchievements() =>
-        UIWindowProfileAchievements.Open([.. Offered().Select(row =>
-            (row, ProgressOf(row.Id!) >= AchievementState.FullPercent))]);
+        UIWindowProfileAchievements.Open([.. Offered().Select(row => (row, StateOf(row).Completed))]);
 
     public void ShowLeaderboard() => UIWindowLeaderboard.Open(ScoresOf(SOCIAL_RANK.GetId(eSocialRankType.TopLevel) ?? ""));
 
     static IEnumerable<AchievementsInfo> Offered() => ACHIEVEMENTS.Rows.Where(row => !string.IsNullOrEmpty(row.Id));
+
+    AchievementState StateOf(AchievementsInfo row) => new(row.Id!, ProgressOf(row.Id!));
 
     double ProgressOf(string achievementId) =>
         Math.Clamp(contents.Achievements.GetValueOrDefault(achievementId), 0, AchievementState.FullPercent);

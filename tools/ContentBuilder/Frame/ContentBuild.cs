@@ -32,9 +32,8 @@ sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
         if (errors.IsEmpty)
             RemoveLeftovers(ledger);
 
-        return new BuildReport(jobNames.Count, [.. baked.Order(StringComparer.Ordinal)],
-            [.. errors.Distinct().OrderBy(error => error.File, StringComparer.Ordinal).ThenBy(error => error.Line)],
-                timer.Elapsed);
+        var mistakes = errors.Distinct().OrderBy(error => error.File, StringComparer.Ordinal).ThenBy(error => error.Line);
+        return new BuildReport(jobNames.Count, [.. baked.Order(StringComparer.Ordinal)], [.. mistakes], timer.Elapsed);
     }
 
     void RunStage(IBuildStep[] steps, BuildLedger ledger)

@@ -24,10 +24,9 @@ public partial class GameDriver
     /// <summary>Plays until a matching widget is on screen, and gives the one in front.</summary>
     public T Find<T>(Func<T, bool> matches, string description) where T : UiWidget
     {
-        T? found = null;
-        PlayUntil(() =>
-            (found = UiPointer.VisibleWidgets().OfType<T>().LastOrDefault(matches)) != null, ReachPatience, description);
-        return found!;
+        T? Look() => UiPointer.VisibleWidgets().OfType<T>().LastOrDefault(matches);
+        PlayUntil(() => Look() != null, ReachPatience, description);
+        return Look()!;
     }
 
     /// <summary>Plays through the start-up, or a change of state, until the player is in control.</summary>

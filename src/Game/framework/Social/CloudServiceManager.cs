@@ -96,7 +96,10 @@ public sealed partial class CloudServiceManager : DontDestroy<CloudServiceManage
         if (current == user)
             return;
 
-        Log.Info(current == null ? $"cloud: {user?.UserId} signed out" : $"cloud: user is {current.DisplayName} ({current.UserId})");
+        if (current == null)
+            Log.Info($"cloud: {user?.UserId} signed out");
+        else
+            Log.Info($"cloud: the user is {current.DisplayName} ({current.UserId})");
         user = current;
     }
 
