@@ -2,7 +2,7 @@
 
 from pathlib import Path
 
-from . import emblems, gems, icons, ornaments, panels
+from . import backdrops, emblems, gems, icons, ornaments, panels
 from .drawing import Sprite, piece
 
 ART = Path(__file__).resolve().parents[3] / "content" / "art"
@@ -10,6 +10,7 @@ ART = Path(__file__).resolve().parents[3] / "content" / "art"
 FOLDERS = {
     "ui/UIGame/panels": panels.sprites,
     "ui/UIGame/ornaments": ornaments.sprites,
+    "ui/UIGame/backdrops": backdrops.sprites,
     "ui/UIGame/icons": icons.sprites,
     "ui/UIGame/gems": gems.sprites,
     "ui/UIGame/emblems": emblems.sprites,

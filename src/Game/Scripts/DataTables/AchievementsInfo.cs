@@ -8,7 +8,7 @@ public sealed class AchievementsInfo
     public int Index { get => Secure(field); init => field = Secure(value); }
 
     /// <summary>Its identifier at the game services.</summary>
-    public string? Id { get => Secure(field); init => field = Secure(value); }
+    public string Id { get => Secure(field); init => field = Secure(value); } = "";
 
     public eAchievementsType AchievementsType { get; init; }
 

@@ -10,4 +10,7 @@ public static class GameType
 
     /// <summary>How many gems of one kind the player may hold.</summary>
     public const int MAX_ITEM_COUNT = 15;
+
+    /// <summary>The prices of the forge's low and high draw.</summary>
+    public const int MAKE_GEM_BS_L = 10, MAKE_GEM_BS_H = 100;
 }

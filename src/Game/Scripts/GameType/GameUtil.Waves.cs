@@ -7,7 +7,7 @@ public static partial class GameUtil
     const int LastGentleLevel = 5;
     const int DefaultBossColumn = 3;
     const int GridRowCount = 3;
-    const float AllySpawnX = -1;
+    const float SpawnMargin = 1;
 
     public static int RandRow => Rng.Range(0, GridRowCount);
 
@@ -69,6 +69,9 @@ public static partial class GameUtil
     };
 
     /// <summary>One world unit outside the screen, on the unit's own side.</summary>
-    public static Vector3 GetSpawnPos(int row, bool isAlly) =>
-        new(isAlly ? AllySpawnX : (Util.GetScreenPixel().X + 100) * 0.01f, BgManager.GetRowPos(row), 0);
+    public static Vector3 GetSpawnPos(int row, bool isAlly)
+    {
+        Util.GetScreenPixel(out int width, out _);
+        return new Vector3(isAlly ? -SpawnMargin : width * SpriteDefinition.UnitsPerPixel + SpawnMargin, BgManager.Inst.GetRowPos(row), 0);
+    }
 }

@@ -9,6 +9,10 @@ public static class CampUtil
 
     public static string LevelText(int level) => $"Lv.{level}";
 
+    /// <summary>The level that an item counts with. The starting gear grows with the main character.</summary>
+    public static int GetItemLevel(ItemInfo item, UserItemEquip? state) =>
+        state is { Level: > 0 } && !ITEM.IsDefault(item) ? state.Level : USER.MainChar.Level;
+
     /// <summary>Takes the price from the purse, or tells the player that it holds too little.</summary>
     public static bool TryPay(long price)
     {

@@ -15,9 +15,7 @@ public sealed class UIItemItemInfo : UIBaseItem
     public UserItemEquip? UserItemEquipData { get; private set; }
     public UserItemDex? UserItemDexData { get; private set; }
 
-    /// <summary>The starting gear grows with the main character.</summary>
-    public int ItemLevel => UserItemEquipData is { Level: > 0 } equip && !ITEM.IsDefault(ItemData) ? equip.Level : USER.MainChar.Level;
-
+    public int ItemLevel => CampUtil.GetItemLevel(ItemData, UserItemEquipData);
     public eItemGrade ItemGrade => UserItemEquipData?.Grade ?? eItemGrade.None;
     public eItemStyle ItemStyle => ITEM.GetItemStyle(ItemData);
     public bool UseLevel => !IsArmor;

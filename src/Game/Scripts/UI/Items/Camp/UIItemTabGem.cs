@@ -11,8 +11,8 @@ public sealed class UIItemTabGem : UIButtonToggle
 
     public bool IsEnabled
     {
-        get => button.Enabled;
-        set => button.Enabled = value;
+        get => button!.Enabled;
+        set => button!.Enabled = value;
     }
 
     public void Set(eEquipGemType type)

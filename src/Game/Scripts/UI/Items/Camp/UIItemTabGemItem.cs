@@ -10,8 +10,8 @@ public sealed class UIItemTabGemItem : UIButtonToggle
 
     public bool IsEnabled
     {
-        get => button.Enabled;
-        set => button.Enabled = value;
+        get => button!.Enabled;
+        set => button!.Enabled = value;
     }
 
     public void Set(eItemGemType type)

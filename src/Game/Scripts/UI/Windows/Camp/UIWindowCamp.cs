@@ -23,7 +23,7 @@ public sealed class UIWindowCamp : UIWindow
 
     static bool KilledFirstBoss => USER.GetBossDieCount(GameCharId.FIRST_BOSS) > 0;
 
-    static bool InCamp => GameStateManager.Inst.GameState == eGameState.Camp;
+    static bool InCamp => GameStateManager.Inst.IsCamp;
 
     public override void Init()
     {

@@ -117,7 +117,7 @@ public sealed class UIWindowMakeGem : UIWindow
         yield return Wait.RealSeconds(SuspenseTime);
 
         Util.SetActive(LoopEndEffect, true);
-        LoopEndEffect.Play();
+        LoopEndEffect.Play(nameof(eAnimEffectType.UI_MakeGem));
         Util.PlayTweenAlpha(LoopEffect, 0, 1, FlashInTime);
         yield return Wait.RealSeconds(FlashInTime);
 

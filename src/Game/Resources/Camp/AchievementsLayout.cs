@@ -1,0 +1,42 @@
+using static CinderMarch.CampParts;
+using static CinderMarch.Engine.Ui.Layout;
+using static CinderMarch.Theme;
+
+namespace CinderMarch;
+
+/// <summary>The list of achievements.</summary>
+static class AchievementsLayout
+{
+    const int RowWidth = ScreenWidth - 42;
+    const int RowHeight = 80;
+    const int StateWidth = 210;
+
+    [Prefab("UI/Windows/UIWindowAchievements")]
+    static void Achievements(SceneObject root)
+    {
+        var window = root.Window<UIWindowAchievements>(WindowDepth.Popup, popup: true);
+        window.Add(Theme.Screen("text_camp_achievements", window.Close,
+            List(Axis.Vertical, ScreenWidth, ScreenHeight, Grid(RowWidth, RowHeight + 4))));
+    }
+
+    [PoolItem(nameof(LayoutItemAchievements))]
+    static void Achievement(SceneObject root)
+    {
+        var row = root.ListRow<LayoutItemAchievements>(RowWidth, RowHeight);
+        var (lit, unlit) = (Icon("frame_blue", 68), Icon("frame_empty", 68));
+        (row.Actives, row.Deactives) = ([lit], [unlit]);
+        row.Add(
+            Strip(RowWidth, RowHeight),
+            Stack(lit, unlit, row.Emblem = Slot(56, 56)).At(Pivot.Left, 8),
+            row.Dot = Icon("sparkle", 18).At(Pivot.TopLeft, 88, 16),
+            row.Name = Text(null, Sized(Value, 21), 580, 30).Aligned(Align.Start).At(Pivot.TopLeft, 112, 9),
+            row.Desc = Text(null, Sized(Body, 16) with { Color = Color.White }, 604, 28).Aligned(Align.Start).At(Pivot.BottomLeft, 88, 10),
+            row.RewardIcon = Slot(42, 42).At(Pivot.Right, StateWidth + 126),
+            row.RewardCount = Text(null, Sized(Value, 22), 92, 32).Aligned(Align.Start).At(Pivot.Right, StateWidth + 30),
+            Box(StateWidth, RowHeight).At(Pivot.Right, 14).Add(
+                row.Progress = Bar(StateWidth, 28, BarColor.Blue, out row.ProgressFill)
+                    .Add(row.ProgressText = Text(null, Sized(Value, 16), StateWidth - 12, 26)),
+                row.Done = Status("text_achievements_collected", "icon_check", Muted, StateWidth),
+                row.BtnReward = Button("text_forge_collect", row.OnReward, Tone.Ember, StateWidth, 60).Quiet()));
+    }
+}

@@ -1,0 +1,140 @@
+using static CinderMarch.CampParts;
+using static CinderMarch.Engine.Ui.Layout;
+using static CinderMarch.Theme;
+
+namespace CinderMarch;
+
+/// <summary>The barracks with its two kinds of card, and the popup that describes an item or a unit.</summary>
+static class BarracksLayout
+{
+    const int ShelfTabs = 12;
+    const int TabWidth = 188;
+    const int TabHeight = 66;
+    const int BodyHeight = ScreenHeight - TabHeight - 6;
+    const int WardenWidth = 252;
+    const int CardWidth = 204;
+    const int CardHeight = BodyHeight - 40;
+    const int Inner = CardWidth - 24;
+    const float FigureScale = 150;
+
+    [Prefab("UI/Windows/UIWindowBarracks")]
+    static void Barracks(SceneObject root)
+    {
+        var window = root.Window<UIWindowBarracks>(WindowDepth.Popup, popup: true);
+        var tabs = Enum.GetValues<eBarracksType>().Where(type => type != eBarracksType.None).Select(_ => Shelf(window));
+        window.Add(Theme.Screen("text_camp_barracks", window.Close,
+            Row(3, [.. tabs]).At(Pivot.Top),
+            (window.Warden = Warden()).At(Pivot.BottomLeft, 4, 4),
+            List(Axis.Horizontal, ScreenWidth - WardenWidth - 16, BodyHeight, Grid(CardWidth + 4, CardHeight)).At(Pivot.BottomRight)
+                .Add(window.NoList = EmptyNote("icon_barracks", "text_barracks_none")),
+            Art("plate_small").Size(104, 32).At(Pivot.BottomRight, 20, -24).Add(window.Page = Text(null, Sized(Value, 16), 90, 26).At(0, 1))));
+    }
+
+    [PoolItem(nameof(LayoutItemBarracks))]
+    static void Cell(SceneObject root)
+    {
+        var cell = root.ListRow<LayoutItemBarracks>(CardWidth, CardHeight);
+        cell.Add(cell.ItemInfo = ItemCard(), cell.CharInfo = UnitCard());
+    }
+
+    [Prefab("UI/Windows/UIWindowItemInfo")]
+    static void Description(SceneObject root)
+    {
+        var window = root.Window<UIWindowItemInfo>(WindowDepth.Popup, popup: true, overlay: true);
+        window.Add(Box().Stretch().Add(
+            Dim().Button(window.Close),
+            Theme.Window("text_item_details", 660, 420, window.Close,
+                Well(604, 336).Add(
+                    window.Icon = Icon("icon_scroll", 200).Faded(0.07f),
+                    window.Label = Text(null, Sized(Body, 20), 560, 312)))));
+    }
+
+    static UIItemTabBarracks Shelf(UIWindowBarracks window)
+    {
+        var image = Slot(44, 44).At(Pivot.Left, 9, 1);
+        var title = Text(null, Sized(Name, 18), TabWidth - 66, 26).Aligned(Align.Start).At(Pivot.TopRight, 8, 8);
+        var name = Text(null, Sized(Small, 13) with { Color = Gold }, TabWidth - 66, 22).Aligned(Align.Start).At(Pivot.BottomRight, 8, 11);
+        var tab = Choice<UIItemTabBarracks>(ShelfTabs, window.OnTab, TabWidth, TabHeight, image, title, name);
+        (tab.Image, tab.Title, tab.Name) = (image, title, name);
+        return tab;
+    }
+
+    static UIItemWarden Warden()
+    {
+        const int SceneHeight = 400;
+        var panel = Box(WardenWidth, BodyHeight - 8).With<UIItemWarden>();
+        var stage = Stage().At(0, -124);
+        panel.Stand = stage.Object.AddChild("Stand").Transform;
+        panel.Stand.LocalScale = new Vector3(FigureScale);
+        return panel.Add(
+            Scene("backdrop_alcove", WardenWidth, SceneHeight, stage).At(Pivot.Top),
+            Plate(212, 44).At(Pivot.Top, 0, SceneHeight - 36).Add(panel.Name = Text(null, Name with { Color = Gold }, 188, 30).Plain().At(0, 2)),
+            Row(4, Stat("icon_weapon", "text_power", out panel.Power), Stat("icon_shield", "text_defence", out panel.Defence))
+                .At(Pivot.Bottom, 0, -4));
+    }
+
+    static UiSprite Stat(string icon, string key, out UiLabel value) =>
+        Well(128, 66).Add(
+            Icon(icon, 38).At(Pivot.Left, 6),
+            Text(key, Small, 76, 22).At(Pivot.TopRight, 6, 8),
+            value = Text(null, Sized(Value, 22), 76, 30).At(Pivot.BottomRight, 6, 8));
+
+    static UIItemItemInfo ItemCard()
+    {
+        var card = Card(CardWidth, CardHeight).With<UIItemItemInfo>();
+        return card.Add(
+            card.EquipedMark = Art("plate_blue").Stretch(),
+            card.Title = Text(null, Sized(Heading, 18), Inner, 44).At(Pivot.Top, 0, 8),
+            card.Frame = Icon("frame_common", 120).At(Pivot.Top, 0, 52).Add(
+                card.Image1 = Slot(104, 104),
+                card.Image2 = Slot(104, 104),
+                card.Grade = Art("UI_Icon_Grade3").Size(84, 30).Fitted().At(Pivot.Bottom, 0, -12)),
+            card.BtnInfo = InfoButton(card.OnInfo).At(Pivot.TopRight, 10, 48),
+            card.Level = Text(null, Value, 72, 28).Aligned(Align.Start).At(Pivot.TopLeft, 14, 186),
+            card.ItemStyleArea = Row(3, card.ItemStyleIcon = Slot(26, 26), card.ItemStyleName = Label("", Caption).MaxWidth(76))
+                .At(Pivot.TopRight, 14, 187),
+            card.Dex = Mastery(card).At(Pivot.Top, 0, 218),
+            card.Skill = Text(null, Small with { Color = Bone }, Inner, 84).At(Pivot.Top, 0, 244),
+            Box(Inner, 102).At(Pivot.Bottom, 0, 11).Add(
+                card.BtnEquip = Button("text_item_equip", card.OnEquip, Tone.Ember, Inner, CardButtonHeight).Quiet().At(Pivot.Top),
+                card.BtnUnequip = Button("text_item_unequip", card.OnUnequip, Tone.Iron, Inner, CardButtonHeight).Quiet().At(Pivot.Top),
+                card.LockedUnequip = Status("text_item_equipped", "icon_check", Good, Inner).At(Pivot.Top, 0, 2),
+                card.BtnSell = PriceButton("text_item_sell", out card.SellBSLabel, card.OnSell, Tone.Iron, Inner, CardButtonHeight)
+                    .Quiet().At(Pivot.Bottom),
+                card.LockedSell = Status("text_item_not_for_sale", "icon_lock", Muted, Inner).At(Pivot.Bottom, 0, 4),
+                card.NotFound = LockNote(Inner, 98, out card.Source)));
+    }
+
+    static UiSprite Mastery(UIItemItemInfo card)
+    {
+        card.DexProgressBar = Art("bar_blue").Size(Inner - 6, 16).At(Pivot.Left, 3).With<UIClipProgressBar>();
+        return Art("bar_track").Size(Inner, 22).Add(
+            card.DexProgressBar,
+            Text("text_item_mastery", Sized(Value, 13), Inner - 62, 20).Aligned(Align.Start).At(Pivot.Left, 8),
+            card.DexLabel = Text(null, Sized(Value, 13), 46, 20).Aligned(Align.End).At(Pivot.Right, 8));
+    }
+
+    static UIItemCharInfo UnitCard()
+    {
+        var card = Card(CardWidth, CardHeight).With<UIItemCharInfo>();
+        card.BtnLevelUp = PriceButton("text_army_levelup", out var price, card.OnLevelUp, Tone.Blue, Inner, CardButtonHeight).Quiet();
+
+        // It can still be clicked, to be told why the unit cannot rise.
+        card.LockedLevelUp = PriceButton("text_army_levelup", out var lockedPrice, card.OnLevelUp, Tone.Iron, Inner, CardButtonHeight)
+            .Faded(0.55f);
+        card.LevelUpBSLabel = [price, lockedPrice];
+
+        return card.Add(
+            card.Title = Text(null, Sized(Heading, 19), Inner, 40).At(Pivot.Top, 0, 8),
+            card.Type1 = Showcase(Inner, 268, card.CharImg1 = Slot(0, 0), out card.Level, card.BtnInfo = InfoButton(card.OnInfo))
+                .At(Pivot.Top, 0, 52).Add(
+                    card.ArmyClass = card.ArmyClassIcon = Slot(38, 38).At(Pivot.BottomLeft, 4, 4),
+                    card.ItemStyle = card.ItemStyleIcon = Slot(38, 38).At(Pivot.BottomRight, 4, 4)),
+            Box(Inner, 102).At(Pivot.Bottom, 0, 11).Add(
+                card.BtnDeploy = Button("text_army_deploy", card.OnDepoly, Tone.Ember, Inner, CardButtonHeight).At(Pivot.Top),
+                card.Deployed = Status("text_army_deployed", "icon_check", Good, Inner).At(Pivot.Top, 0, 2),
+                card.BtnLevelUp.At(Pivot.Bottom),
+                card.LockedLevelUp.At(Pivot.Bottom),
+                card.Locked = LockNote(Inner, 98, out card.LockCondition)));
+    }
+}

@@ -1,0 +1,52 @@
+using static CinderMarch.CampParts;
+using static CinderMarch.Engine.Ui.Layout;
+using static CinderMarch.Theme;
+
+namespace CinderMarch;
+
+/// <summary>The boss list: a row of tall cards.</summary>
+static class BossLayout
+{
+    const int CardWidth = 262;
+    const int CardHeight = 512;
+    const int Inner = CardWidth - 28;
+    const int MostDrops = 4;
+
+    [Prefab("UI/Windows/UIWindowBoss")]
+    static void Bosses(SceneObject root)
+    {
+        var window = root.Window<UIWindowBoss>(WindowDepth.Popup, popup: true);
+        window.Add(Theme.Screen("text_boss_title", window.Close,
+            List(Axis.Horizontal, ScreenWidth, ScreenHeight, Grid(CardWidth + 6, CardHeight)),
+            window.NoList = EmptyNote("icon_boss", "text_boss_none")));
+    }
+
+    [PoolItem(nameof(LayoutItemBoss))]
+    static void Boss(SceneObject root)
+    {
+        var card = root.ListRow<LayoutItemBoss>(CardWidth, CardHeight);
+        var veil = Solid(Night with { A = 0.55f }).Stretch();
+        var (lit, unlit) = (Art("plate_red").Stretch(), Art("card").Stretch());
+        var padlock = Icon("icon_lock", 64).At(Pivot.Bottom, 0, 16);
+        (card.Lockeds, card.Enableds, card.Disableds) = ([padlock], [lit], [unlit, veil]);
+        card.Drops = [.. Enumerable.Range(0, MostDrops).Select(_ => Slot(46, 46))];
+
+        card.Add(
+            lit,
+            unlit,
+            Scene("backdrop_lair", Inner, 196, card.Image = Slot(188, 188).At(Pivot.Bottom), veil, padlock).At(Pivot.Top, 0, 14),
+            card.Name = Text(null, Heading, Inner, 56).At(Pivot.Top, 0, 216),
+            Well(Inner, 46).At(Pivot.Top, 0, 274).Add(
+                card.Level = Text(null, Sized(Value, 22), 110, 32).Aligned(Align.Start).At(Pivot.Left, 14),
+                Row(6, card.ArmyClass = Slot(36, 36), card.ItemStyle = Slot(36, 36)).At(Pivot.Right, 8)),
+            Text("text_boss_drops", Caption with { Color = Muted }, Inner, 22).At(Pivot.Top, 0, 326),
+            Row(3, [.. card.Drops.Select(drop => Icon("frame_common", 56).Add(drop))]).At(Pivot.Top, 0, 348),
+            Box(Inner, 88).At(Pivot.Bottom, 0, 16).Add(
+                card.Locked = LockNote(Inner, 80, out card.LockedDesc).At(Pivot.Bottom),
+                card.Died = Status("text_boss_defeated", "icon_skull", Muted, Inner, 60).At(Pivot.Bottom),
+                card.BtnStart = Button(null, card.OnStart, Tone.Ember, Inner, 68, "icon_battle").At(Pivot.Bottom),
+                card.ReviveTime = Text(null, Sized(Body, 16), Inner, 24).At(Pivot.Top).With<UICooltimeLabel>(),
+                card.BtnRevive = PriceButton("text_boss_revive", out card.ReviveBS, card.OnNowRevive, Tone.Blue, Inner, 60).At(Pivot.Bottom)));
+        card.StartLabel = LabelOf(card.BtnStart);
+    }
+}

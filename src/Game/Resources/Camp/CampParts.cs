@@ -1,0 +1,49 @@
+using static CinderMarch.Engine.Ui.Layout;
+using static CinderMarch.Theme;
+
+namespace CinderMarch;
+
+/// <summary>The pieces that several of the camp's layouts are built from.</summary>
+static class CampParts
+{
+    public const int CardButtonHeight = 50;
+
+    /// <summary>A place for a picture that code will choose, whatever its proportions.</summary>
+    public static UiSprite Slot(int width, int height) => Sprite(Atlas, null).Size(width, height).Fitted();
+
+    /// <summary>A scene in a thin brass rim.</summary>
+    public static UiSprite Scene(string backdrop, int width, int height, params Component?[] content) =>
+        Art(backdrop).Size(width, height).Add(content).Add(Art("rim").Stretch(-4));
+
+    /// <summary>The brass-rimmed scene of a unit's card, with its level and the button that describes it.</summary>
+    public static UiSprite Showcase(int width, int height, UiSprite figure, out UiLabel level, UiButton info) =>
+        Scene("backdrop_field", width, height, figure.Size(width + 16, height - 16).At(Pivot.Bottom, 0, 12))
+            .Add(LevelPlate(out level).At(Pivot.TopLeft, 4, 4), info.At(Pivot.TopRight, 3, 3));
+
+    public static UiSprite LevelPlate(out UiLabel level) =>
+        Art("plate_small").Size(68, 30).Add(level = Text(null, Sized(Value, 16), 58, 24).At(0, 1));
+
+    public static UiButton InfoButton(Action onClick) => RoundButton(Tone.Blue, 38, onClick, Icon("icon_info", 22));
+
+    /// <summary>Stands where a button would, and says how things are.</summary>
+    public static UiSprite Status(string key, string icon, Color color, int width, int height = CardButtonHeight - 6) =>
+        Well(width, height).Add(Row(6,
+            Icon(icon, 24),
+            Label("", Sized(Name, 16) with { Color = color }).MaxWidth(width - 46).Localized(key)));
+
+    /// <summary>A padlock over the condition that opens it.</summary>
+    public static UiSprite LockNote(int width, int height, out UiLabel condition) =>
+        Well(width, height).Add(
+            Icon("icon_lock", 34).At(Pivot.Top, 0, 8),
+            condition = Text(null, Sized(Name, 16) with { Color = Gold }, width - 16, height - 48).At(Pivot.Bottom, 0, 5));
+
+    /// <summary>What an empty list shows.</summary>
+    public static UiWidget EmptyNote(string icon, string key) =>
+        Box(520, 190).Hidden().Add(
+            Icon(icon, 84).Faded(0.55f).At(Pivot.Top),
+            Text(key, Body with { Color = Muted }, 520, 84).At(Pivot.Bottom));
+
+    /// <summary>Makes the root of a pool item a list row of the given size.</summary>
+    public static T ListRow<T>(this SceneObject root, int width, int height) where T : BaseLayoutItem, new() =>
+        root.Add(new T { CheckerWidget = root.Widget(width, height) });
+}

@@ -1,0 +1,78 @@
+using static CinderMarch.CampParts;
+using static CinderMarch.Engine.Ui.Layout;
+using static CinderMarch.Theme;
+
+namespace CinderMarch;
+
+/// <summary>The chronicle and the field manual.</summary>
+static class GameInfoLayout
+{
+    const int PageTabs = 15;
+    const int TabWidth = 250;
+    const int TabHeight = 45;
+    const int BodyWidth = ScreenWidth - TabWidth - 12;
+    const int EntryWidth = BodyWidth - 42;
+    const int HeaderHeight = 84;
+
+    static readonly Dictionary<eTutorialType, string> icons = new()
+    {
+        [eTutorialType.None] = "icon_story",
+        [eTutorialType.Default] = "icon_battle",
+        [eTutorialType.Go] = "icon_charge",
+        [eTutorialType.CtrlMove] = "icon_move",
+        [eTutorialType.Defence] = "icon_defence",
+        [eTutorialType.Counter] = "icon_spearmen",
+        [eTutorialType.Group] = "icon_army",
+        [eTutorialType.Hero] = "icon_hero",
+        [eTutorialType.Gem] = "icon_gems",
+        [eTutorialType.Equipments] = "icon_armor",
+        [eTutorialType.Skill] = "icon_flame",
+        [eTutorialType.Supporter] = "icon_sister",
+    };
+
+    [Prefab("UI/Windows/UIWindowGameInfo")]
+    static void GameInfo(SceneObject root)
+    {
+        var window = root.Window<UIWindowGameInfo>(WindowDepth.Popup, popup: true);
+        window.TimelineTable = Column(4);
+        window.TutorialTable = Column(0,
+            Space(EntryWidth, 14),
+            window.TutorialContents = Label("", Sized(Body, 20)).Wrap(UIWindowGameInfo.PageWidth).Aligned(Align.Start),
+            Space(EntryWidth, 14));
+
+        window.Add(Theme.Screen("text_camp_story", window.Close,
+            Column(1.4f, [.. Enum.GetValues<eTutorialType>().Select(page => Page(window, page))]).At(Pivot.TopLeft),
+            window.TimelineMain = List(Axis.Vertical, BodyWidth, ScreenHeight, window.TimelineTable).At(Pivot.Right)
+                .Add(window.TimelineEmpty = EmptyNote("icon_story", "text_timeline_none")),
+            window.TutorialMain = Box(BodyWidth, ScreenHeight).At(Pivot.Right).Add(
+                Parchment(BodyWidth, HeaderHeight - 8).At(Pivot.Top)
+                    .Add(window.TutorialTitle = Text(null, ScriptHeading with { Size = 30 }, BodyWidth - 80, 48).At(0, 2)),
+                List(Axis.Vertical, BodyWidth, ScreenHeight - HeaderHeight, window.TutorialTable).At(Pivot.Bottom))));
+        window.TimelineView = window.TimelineMain.Object.GetInChildren<UiScrollView>()!;
+        window.TutorialView = window.TutorialMain.Object.GetInChildren<UiScrollView>()!;
+    }
+
+    [PoolItem(nameof(UIItemGameInfoTimeline))]
+    static void Entry(SceneObject root)
+    {
+        const int Height = 68;
+        root.Widget(EntryWidth, Height);
+        var entry = root.Add<UIItemGameInfoTimeline>();
+        entry.Add(Strip(EntryWidth, Height).Add(
+                Icon("frame_ember", 58).At(Pivot.Left, 6).Add(entry.Icon = Slot(46, 46)),
+                entry.Name = Text(null, Sized(Name, 21), EntryWidth - 150, 40).Plain().Aligned(Align.Start).At(Pivot.Left, 78),
+                Icon("round_blue", 46).At(Pivot.Right, 12).Add(Icon("icon_play", 22).At(2, 2)))
+            .Button(entry.OnClickItem).Sounding());
+    }
+
+    static UIButtonToggle Page(UIWindowGameInfo window, eTutorialType page)
+    {
+        bool isChronicle = page == eTutorialType.None;
+        var name = Text(null, Sized(Name, 18), TabWidth - 64, TabHeight - 10).Aligned(Align.Start).At(Pivot.Left, 52, 1);
+        var tab = Choice<UIButtonToggle>(PageTabs, isChronicle ? window.OnTimeline : window.OnTutorial, TabWidth, TabHeight,
+            Icon(icons[page], 32).At(Pivot.Left, 12, 1), name);
+        tab.startsActive = isChronicle;
+        tab.With<UIItemGameInfoTab>().Name = name;
+        return tab;
+    }
+}

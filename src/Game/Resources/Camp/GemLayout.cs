@@ -1,0 +1,73 @@
+using static CinderMarch.CampParts;
+using static CinderMarch.Engine.Ui.Layout;
+using static CinderMarch.Theme;
+
+namespace CinderMarch;
+
+/// <summary>The gem screen: the slots down the left, the kinds along the top.</summary>
+static class GemLayout
+{
+    const int SlotTabs = 13;
+    const int KindTabs = 14;
+    const int SlotWidth = 272;
+    const int SlotHeight = 77;
+    const int ListWidth = ScreenWidth - SlotWidth - 12;
+    const int KindWidth = 170;
+    const int KindHeight = 50;
+    const int RowWidth = ListWidth - 42;
+    const int RowHeight = 78;
+
+    [Prefab("UI/Windows/UIWindowGem")]
+    static void Gems(SceneObject root)
+    {
+        var window = root.Window<UIWindowGem>(WindowDepth.Popup, popup: true);
+        var kinds = Enum.GetValues<eItemGemType>().Where(kind => kind != eItemGemType.None).Select(kind => Kind(window, kind));
+        window.Add(Theme.Screen("text_camp_gems", window.Close,
+            Column(3, [.. Enumerable.Range(0, (int)eEquipGemType.Count).Select(_ => Socket(window))]).At(Pivot.TopLeft),
+            Row(2, [.. kinds]).At(Pivot.TopRight),
+            List(Axis.Vertical, ListWidth, ScreenHeight - KindHeight, Grid(RowWidth, RowHeight + 4)).At(Pivot.BottomRight)
+                .Add(window.NoList = EmptyNote("icon_make_gem", "text_gem_none")),
+            Art("plate_small").Size(104, 32).At(Pivot.BottomRight, 20, -24).Add(window.Page = Text(null, Sized(Value, 16), 90, 26).At(0, 1))));
+    }
+
+    [PoolItem(nameof(LayoutItemGem))]
+    static void Gem(SceneObject root)
+    {
+        var row = root.ListRow<LayoutItemGem>(RowWidth, RowHeight);
+        row.Add(
+            Strip(RowWidth, RowHeight),
+            row.EquipedMark = Art("choice_on").Stretch().Add(row.EquipedIcon = Slot(46, 46).At(Pivot.Right, 332)),
+            Icon("frame_empty", 64).At(Pivot.Left, 8).Add(row.GemSprite = Slot(58, 58)),
+            row.Title = Text(null, Sized(Value, 21), 340, 30).Aligned(Align.Start).At(Pivot.TopLeft, 84, 9),
+            row.Desc = Text(null, Sized(Body, 16), 350, 28).Aligned(Align.Start).At(Pivot.BottomLeft, 84, 10),
+            row.BtnEquip = Button("text_gem_set", row.OnEquip, Tone.Ember, 146).Quiet().At(Pivot.Right, 178, -1),
+            row.BtnUnequip = Button("text_gem_remove", row.OnUnequip, Tone.Iron, 146).Quiet().At(Pivot.Right, 178, -1),
+            row.BtnSell = PriceButton("text_item_sell", out row.SellPrice, row.OnSell, Tone.Iron, 164).Quiet().At(Pivot.Right, 10, -1));
+    }
+
+    static UIItemTabGem Socket(UIWindowGem window)
+    {
+        const int TextWidth = SlotWidth - 138;
+        var (icon, gem) = (Slot(48, 48).At(Pivot.Left, 12, 1), Slot(50, 50));
+        var title = Text(null, Name, TextWidth, 28).Aligned(Align.Start).At(Pivot.TopLeft, 68, 11);
+        var gemName = Text(null, Sized(Value, 16), TextWidth, 24).Aligned(Align.Start).At(Pivot.BottomLeft, 68, 14);
+        var empty = Text("text_gem_empty_slot", Small, TextWidth, 24).Aligned(Align.Start).At(Pivot.BottomLeft, 68, 14);
+        var tab = Choice<UIItemTabGem>(SlotTabs, window.OnTab, SlotWidth, SlotHeight,
+            icon, title, gemName, empty, Icon("frame_empty", 56).At(Pivot.Right, 10, 1).Add(gem));
+        (tab.Icon, tab.GemSprite, tab.Title, tab.GemName, tab.Empty) = (icon, gem, title, gemName, empty);
+        return tab;
+    }
+
+    static UIItemTabGemItem Kind(UIWindowGem window, eItemGemType kind)
+    {
+        var (open, closed) = (Face(ITEM_GEM.Rows.Find(gem => gem.ItemGemType == kind)?.Sprite, out var title), Face("icon_lock", out var greyTitle));
+        var tab = Tab<UIItemTabGemItem>(KindTabs, window.OnTabItem, KindWidth, KindHeight, open, closed.Faded(0.5f));
+        (tab.WidgetEnabled, tab.WidgetDisabled, tab.Titles) = (open, closed, [title, greyTitle]);
+        return tab;
+
+        static UiWidget Face(string? icon, out UiLabel title) =>
+            Box(KindWidth, KindHeight).Add(
+                Sprite(Atlas, icon).Size(30, 30).At(Pivot.Left, 8),
+                title = Text(null, Caption, KindWidth - 46, 36).At(Pivot.Right, 7));
+    }
+}
