@@ -19,7 +19,7 @@ sealed class FolderCloud(string userFolder, ICloudAuth auth, AnswerQueue answers
 
     public ICloudAuth Auth => auth;
 
-    public void CheckDependencies(Action<string?> done) => Answer("make", FolderName, done, failure: "no folder", () =>
+    public void CheckDependencies(Action<string?> done) => Answer<string?>("make", FolderName, done, failure: "no folder", () =>
     {
         Directory.CreateDirectory(root);
         return null;

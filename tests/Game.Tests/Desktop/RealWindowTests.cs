@@ -29,7 +29,7 @@ public sealed class RealWindowTests : IDisposable
         using var display = new VirtualDisplay();
         using var game = new RealGame(home, display);
         game.WaitUntil(() => optionsButton.IsOn(display), "the camp");
-        display.Xdotool("search", "--name", Program.Title, "windowfocus", "--sync");
+        display.Xdotool("search", "--name", "Cinder March", "windowfocus", "--sync");
         display.Click(optionsButton.Center);
         game.WaitUntil(() => musicOn.IsOn(display), "the options");
         display.Click(musicOn.Center);

@@ -43,7 +43,7 @@ public static class Saves
         USER.Data.DoneScenario.AddRange(SCENARIO.Rows
             .Where(scene => scene.ScenarioType is eScenarioType.Start or eScenarioType.Prolog or eScenarioType.Opening)
             .Select(scene => scene.Id));
-        Give(ITEM_HELMET.Rows[0].Id, 1, eItemGrade.Common, wear: true);
+        Give(ITEM_HELMET.Rows[0].ID, 1, eItemGrade.Common, wear: true);
         Intermissions.TailorHints = true;
     }
 
