@@ -139,7 +139,8 @@ public partial class UiWidget
         }
     }
 
-    void InvalidateContainer() => Transform.Parent?.Object.Get<UiContainer>()?.Invalidate();
+    // A widget may be set up before it has an object.
+    void InvalidateContainer() => Object?.Transform.Parent?.Object.Get<UiContainer>()?.Invalidate();
 
     [ResetsStatics]
     static void ResetStatics() => Stale.Clear();

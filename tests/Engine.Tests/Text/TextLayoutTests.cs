@@ -1,0 +1,92 @@
+namespace CinderMarch.Engine.Tests;
+
+public sealed class TextLayoutTests : EngineRun
+{
+    static readonly TextStyle Style = new(FontFace.Sans, 20);
+
+    public static TheoryData<string, string> Languages => new()
+    {
+        { "ko", "불씨를 지키는 파수꾼이여, 진군하라!" },
+        { "en", "Keep the cinder alight, Warden — march!" },
+        { "ja", "残り火を守れ、番人よ。進軍だ！" },
+        { "zh-CN", "守护余烬，守望者。进军！" },
+        { "fr", "Gardez la braise allumée, cœur vaillant !" },
+        { "de", "Hüte die Glut, Wächter. Größe ruft!" },
+        { "ru", "Храни уголёк, Страж. В поход!" },
+        { "th", "ผู้พิทักษ์ จงรักษาถ่านไฟที่ยังไม่ดับนี้ไว้" },
+        { "es", "¡Mantén viva la brasa, Guardián! ¿Mañana?" },
+        { "pt", "Mantém a brasa acesa, Guardião. Avança!" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_language_has_its_glyphs_in_every_face_and_wraps_within_its_width(string language, string text)
+    {
+        Fonts.Language = language;
+        foreach (var face in Enum.GetValues<FontFace>())
+        {
+            var layout = Lay(text, 120, style: new TextStyle(face, 20));
+            Assert.Equal(TextProblems.None, layout.Problems);
+            Assert.InRange(layout.Width, 60, 120.5f);
+            Assert.Equal(text.Replace(" ", ""), string.Concat(Lines(layout)).Replace(" ", ""));
+        }
+    }
+
+    [Fact]
+    public void Japanese_and_Chinese_readers_get_their_own_forms_of_a_shared_character()
+    {
+        var chinese = Lay("骨").Shaped.Glyphs[0];
+        Fonts.Language = "ja";
+        Assert.NotEqual(chinese.Id, Lay("骨").Shaped.Glyphs[0].Id);
+    }
+
+    [Theory]
+    [InlineData("one two three", 85, "one two|three")]
+    [InlineData("one\n\ntwo", 500, "one||two")]
+    [InlineData("あいう。えお", 61, "あい|う。え|お")]
+    [InlineData("あい「うえ」", 61, "あい|「う|え」")]
+    [InlineData("En avant !", 86, "En|avant !")]
+    [InlineData("ถ่านไฟที่", 50, "ถ่าน|ไฟที่")]
+    public void Lines_break_where_their_language_allows(string text, float width, string expected) =>
+        Assert.Equal(expected.Split('|'), Lines(Lay(text, width)));
+
+    [Fact]
+    public void A_word_shrinks_rather_than_splits_and_says_when_it_cannot_be_read()
+    {
+        var snug = Lay("Kampfbericht", 100, 60);
+        Assert.Equal((1, TextProblems.None), (snug.LineCount, snug.Problems));
+        Assert.InRange(snug.Size, 14, 16);
+
+        Assert.Equal(TextProblems.Illegible, Lay("Kampfbericht", 56, 12).Problems);
+        Assert.True(Lay("Kampfbericht", 20, 8).Problems.HasFlag(TextProblems.Overflow));
+        Assert.Equal(TextProblems.MissingGlyph, Lay("a\U0010FFFD").Problems);
+    }
+
+    [Fact]
+    public void Colours_nest_and_other_brackets_are_text()
+    {
+        var layout = Lay("a[FF0000]b[00FF0080]c[-]d[-]e");
+        Color red = Color.Hex(0xFF0000), green = Color.FromBytes(0, 255, 0, 128);
+        Assert.Equal([null, red, green, red, null], layout.Shaped.Glyphs.ToArray().Select(glyph => glyph.Color));
+        Assert.Equal("[Axe], ] [FF00", Lay("[Axe], ] [FF00").LineText(0));
+    }
+
+    [Fact]
+    public void An_escaped_name_keeps_its_brackets_and_its_width()
+    {
+        const string Name = "[FF0000]Bo[-]";
+        var escaped = Lay(Markup.Escape(Name));
+        Assert.Equal(TextProblems.None, escaped.Problems);
+        Assert.Equal(TextLayout.Measure(Name, Style, markup: false), escaped.Width, 1f);
+    }
+
+    static TextLayout Lay(string text, float width = float.PositiveInfinity, float height = float.PositiveInfinity, TextStyle? style = null)
+    {
+        var layout = new TextLayout();
+        layout.SetText(text, style ?? Style);
+        layout.Arrange(width, height);
+        return layout;
+    }
+
+    static string[] Lines(TextLayout layout) => [.. Enumerable.Range(0, layout.LineCount).Select(layout.LineText)];
+}
