@@ -23,7 +23,7 @@ static class Program
 
             using var log = new LogFile(folder);
             Play(folder, log);
-            return 0;
+            return App.AbortReason is { } reason ? Refuse(reason) : 0;
         }
         catch (SdlException error)
         {

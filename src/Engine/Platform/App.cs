@@ -15,9 +15,16 @@ public static class App
     public static bool InBackground { get; internal set; }
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>Why the game cannot go on, in words for the player; null in a sound run.</summary>
+    public static string? AbortReason { get; private set; }
+
+    /// <summary>Ends the run as a failure. The host shows the reason.</summary>
+    public static void Abort(string reason) => (AbortReason, QuitRequested) = (reason, true);
+
     /// <summary>Asks the host to end the run after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
     [ResetsStatics]
-    static void ResetStatics() => (TargetFrameRate, InBackground, QuitRequested) = (DefaultFrameRate, false, false);
+    static void ResetStatics() =>
+        (TargetFrameRate, InBackground, QuitRequested, AbortReason) = (DefaultFrameRate, false, false, null);
 }

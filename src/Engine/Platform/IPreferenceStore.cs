@@ -3,6 +3,9 @@ namespace CinderMarch.Engine;
 /// <summary>Where <see cref="Prefs"/> keeps its values between runs.</summary>
 public interface IPreferenceStore
 {
+    /// <summary>Whether the last <see cref="Load"/> met something that it could not read.</summary>
+    bool WasDamaged => false;
+
     /// <summary>The values saved last; empty when there are none.</summary>
     Dictionary<string, string> Load();
 

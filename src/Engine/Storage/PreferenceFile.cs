@@ -20,10 +20,13 @@ public sealed class PreferenceFile(string folder) : IPreferenceStore
     // What the main file holds, when it is known to be good.
     byte[]? stored;
 
+    public bool WasDamaged { get; private set; }
+
     public Dictionary<string, string> Load()
     {
         unreadable.Clear();
         var values = Read(path, out stored) ?? Read(backupPath, out _) ?? [];
+        WasDamaged = unreadable.Count > 0;
         try
         {
             SetUnreadableAside();

@@ -6,11 +6,15 @@ public static class Prefs
     static Dictionary<string, string> values = [];
     static IPreferenceStore? store;
 
+    /// <summary>Set when the store was opened on a damaged file, until the first flush replaces it.</summary>
+    public static bool WasDamaged { get; private set; }
+
     /// <summary>Loads the store's values and flushes to it from now on. Until then values live in memory only.</summary>
     public static void Open(IPreferenceStore preferences)
     {
         store = preferences;
         values = preferences.Load();
+        WasDamaged = preferences.WasDamaged;
     }
 
     public static bool Has(string key) => values.ContainsKey(key);
@@ -22,12 +26,17 @@ public static class Prefs
     public static void Delete(string key) => values.Remove(key);
 
     /// <summary>Makes every change so far outlast the process. A failure is logged and answered with false.</summary>
-    public static bool Flush() => store?.Save(values) ?? true;
+    public static bool Flush()
+    {
+        WasDamaged = false;
+        return store?.Save(values) ?? true;
+    }
 
     [ResetsStatics]
     static void ResetStatics()
     {
         values = [];
         store = null;
+        WasDamaged = false;
     }
 }

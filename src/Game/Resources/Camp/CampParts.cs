@@ -9,7 +9,7 @@ static class CampParts
     public const int CardButtonHeight = 50;
 
     /// <summary>A place for a picture that code will choose, whatever its proportions.</summary>
-    public static UiSprite Slot(int width, int height) => Sprite(Atlas, null).Size(width, height).Fitted();
+    public static UiSprite Slot(int width, int height) => Sprite(Theme.Atlas, null).Size(width, height).Fitted();
 
     /// <summary>A scene in a thin brass rim.</summary>
     public static UiSprite Scene(string backdrop, int width, int height, params Component?[] content) =>

@@ -67,7 +67,7 @@ static class GemLayout
 
         static UiWidget Face(string? icon, out UiLabel title) =>
             Box(KindWidth, KindHeight).Add(
-                Sprite(Atlas, icon).Size(30, 30).At(Pivot.Left, 8),
+                Sprite(Theme.Atlas, icon).Size(30, 30).At(Pivot.Left, 8),
                 title = Text(null, Caption, KindWidth - 46, 36).At(Pivot.Right, 7));
     }
 }

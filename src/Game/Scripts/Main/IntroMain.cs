@@ -25,6 +25,8 @@ public sealed class IntroMain : Singleton<IntroMain>
         var window = UIWindowManager.Show<UIWindowIntroMain>()!;
         window.SetDesc(STRING.Get("text_intro_loading"));
         iOS_Helper.ConfirmATT();
+        if (User.Inst.TakeRecovery() is not eSaveRecovery.None and var recovery)
+            yield return Wait.For(_ReportDamagedSave(recovery));
         if (!USER.Data.Opening)
         {
             yield return Wait.For(_PlayOpening());
@@ -53,6 +55,13 @@ public sealed class IntroMain : Singleton<IntroMain>
                 UIWindowManager.Show<UIWindowMainChar>();
             }
         });
+    }
+
+    static IEnumerator<Wait> _ReportDamagedSave(eSaveRecovery recovery)
+    {
+        MESSAGE.Show(eMessageType.OK, STRING.Get(recovery == eSaveRecovery.UsedLastGood ? "text_save_restored" : "text_save_lost"));
+        while (MESSAGE.IsShow)
+            yield return Wait.Frame;
     }
 
     static IEnumerator<Wait> _PlayOpening()

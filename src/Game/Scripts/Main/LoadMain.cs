@@ -11,6 +11,14 @@ public sealed class LoadMain : Singleton<LoadMain>
         App.TargetFrameRate = GameCtrl.LowFrameRate;
         SortingLayerUtil.Init();
         ResetMain();
+        DataManager.Create();
+        if (DataManager.Inst.LoadError is { } error)
+        {
+            // In English, because the string table may be among the damaged ones.
+            App.Abort($"Cinder March cannot start: its data files are damaged. Please install the game again.\n{error}");
+            return;
+        }
+
         InitMgr();
         GameCtrl.UpdateSleep();
 
@@ -37,7 +45,6 @@ public sealed class LoadMain : Singleton<LoadMain>
 
     static void InitMgr()
     {
-        DataManager.Create();
         User.Create();
         GameCtrl.UpdateSpec();
         SoundHelper.Create();

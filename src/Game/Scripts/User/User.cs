@@ -16,11 +16,17 @@ public sealed class User : DontDestroy<User>
     static readonly DataSecurity dataSecurity = new(BuildSettings.GetBytes("saveKey"), BuildSettings.GetBytes("saveIv"));
 
     bool isLoaded;
+    eSaveRecovery recovery;
 
     public UserData Data { get; private set; } = new();
 
-    /// <summary>What this start-up did about a damaged save, so that the player can be told.</summary>
-    public eSaveRecovery Recovery { get; private set; }
+    /// <summary>What this start-up did about a damaged save. It answers once, so that the player is told once.</summary>
+    public eSaveRecovery TakeRecovery()
+    {
+        var taken = recovery;
+        recovery = eSaveRecovery.None;
+        return taken;
+    }
 
     /// <summary>Reads the record, from a pending cloud copy or else from the store, completes it and saves it.</summary>
     /// <returns>Whether there was a record to read.</returns>
@@ -119,14 +125,12 @@ public sealed class User : DontDestroy<User>
 
     bool LoadStored()
     {
+        bool isSound = LoadOrSetAside(SaveKey);
+        bool wasRead = isSound || LoadOrSetAside(LastGoodKey);
         bool isFirstRun = !Prefs.Has(SaveKey) && !Prefs.Has(LastGoodKey);
-        if (isFirstRun)
-            return false;
-        if (LoadOrSetAside(SaveKey))
-            return true;
-
-        Recovery = LoadOrSetAside(LastGoodKey) ? eSaveRecovery.UsedLastGood : eSaveRecovery.StartedAnew;
-        return Recovery == eSaveRecovery.UsedLastGood;
+        if (Prefs.WasDamaged || !isSound && !isFirstRun)
+            recovery = wasRead ? eSaveRecovery.UsedLastGood : eSaveRecovery.StartedAnew;
+        return wasRead;
     }
 
     bool LoadOrSetAside(string key)
