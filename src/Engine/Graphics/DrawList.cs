@@ -5,6 +5,8 @@ namespace CinderMarch.Engine;
 /// <summary>One frame as textured triangles, back to front. Neighbours with the same texture, blend and clip share a batch.</summary>
 public sealed class DrawList
 {
+    static readonly int[] QuadTriangles = [0, 1, 2, 0, 2, 3];
+
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
     readonly List<DrawBatch> batches = [];
@@ -54,7 +56,7 @@ public sealed class DrawList
 
     /// <summary>Adds a quadrilateral whose corners go round it.</summary>
     public void AddQuad(Texture? texture, BlendMode blend, Vertex a, Vertex b, Vertex c, Vertex d) =>
-        Add(texture, blend, [a, b, c, d], [0, 1, 2, 0, 2, 3]);
+        Add(texture, blend, [a, b, c, d], QuadTriangles);
 
     /// <summary>Adds a local rectangle, y up. <paramref name="uv"/> counts from the texture's upper left; the colour is straight.</summary>
     public void AddRect(Texture? texture, BlendMode blend, in Matrix3x2 toPixels, Rect local, Rect uv, Color color)

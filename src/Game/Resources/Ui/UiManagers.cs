@@ -9,7 +9,6 @@ static class UiManagers
     [Prefab("Prefab/UIWindowManager")]
     static void Windows(SceneObject root)
     {
-        Fonts.Language = USER.Option.Language switch { eLanguage.JPN => "ja", eLanguage.KOR => "ko", _ => "en" };
         root.Layer = Layers.Ui;
         root.Add<UiRoot>().Add(
             Node<UiCamera>("Camera").Add(

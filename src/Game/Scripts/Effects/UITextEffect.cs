@@ -16,7 +16,7 @@ public sealed class UITextEffect : FloatingText
 
     public static UITextEffect? Create(Vector3 startWorldPos, Vector3 addLocalPos, string text, int textSize, Color textColor, eStyle style)
     {
-        if (PoolManager.Spawn<UITextEffect>(startWorldPos, UIWindowManager.Inst.UIOver.Transform, true) is not { } effect)
+        if (PoolManager.Spawn<UITextEffect>(startWorldPos, UIWindowManager.Inst.UIOver, true) is not { } effect)
             return null;
 
         effect.Init();

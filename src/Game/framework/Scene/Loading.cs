@@ -16,7 +16,7 @@ public abstract class Loading<TLoadingWinow> : Singleton<Loading<TLoadingWinow>>
     public static void InitLoading(eScene scene)
     {
         GameCtrl.SetPause(false);
-        UIWindowManager.ClearUI();
+        UIWindowManager.Inst.ClearUI();
         CurScene = scene;
     }
 
@@ -61,7 +61,7 @@ public abstract class Loading<TLoadingWinow> : Singleton<Loading<TLoadingWinow>>
         yield return Wait.EndOfFrame;
 
         window.Close();
-        UIWindowManager.ClearWindow();
+        UIWindowManager.Inst.ClearWindow();
         load.AllowActivation = true;
     }
 }

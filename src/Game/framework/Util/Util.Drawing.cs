@@ -60,7 +60,7 @@ public static partial class Util
         return texture;
     }
 
-    /// <summary>The font that holds the letters of the player's language. Chinese shares the Japanese one.</summary>
+    /// <summary>The font that holds the letters of the player's language.</summary>
     public static UIFont? ChangeFontByLocal(UIFont? curFont)
     {
         if (curFont is null)
@@ -70,7 +70,8 @@ public static partial class Util
         (string name, UIFont font) = USER.Option.Language switch
         {
             eLanguage.KOR => ("KOR", fonts.Font_Kor),
-            eLanguage.JPN or eLanguage.CHN => ("JPN", fonts.Font_Jpn),
+            eLanguage.JPN => ("JPN", fonts.Font_Jpn),
+            eLanguage.CHN => ("CHN", fonts.Font_Chn),
             eLanguage.THA => ("THA", fonts.Font_Tha),
             _ => ("COMMON", fonts.Font_Common),
         };

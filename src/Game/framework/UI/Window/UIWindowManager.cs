@@ -8,6 +8,12 @@ public sealed class UIWindowManager : DontDestroy<UIWindowManager>
 {
     const int BlurCheckInterval = 30;
 
+    public readonly UIFont Font_Common = new("COMMON", "en");
+    public readonly UIFont Font_Kor = new("KOR", "ko");
+    public readonly UIFont Font_Jpn = new("JPN", "ja");
+    public readonly UIFont Font_Chn = new("CHN", "zh-CN");
+    public readonly UIFont Font_Tha = new("THA", "th");
+
     public readonly List<UIWindowData> DataList = [];
 
     /// <summary>While this returns true, the back key is ignored.</summary>
@@ -168,6 +174,7 @@ public sealed class UIWindowManager : DontDestroy<UIWindowManager>
     protected override void OnAwake()
     {
         base.OnAwake();
+        Fonts.Language = Util.ChangeFontByLocal(Font_Common)!.Language;
         CreateData();
         UIWindow.ShowPopupFunc = OnPopups;
     }
