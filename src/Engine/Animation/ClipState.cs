@@ -37,8 +37,9 @@ public sealed class ClipState
     /// <summary>When set, the clip moves only this node and what hangs beneath it.</summary>
     public Transform? MixRoot { get; set; }
 
+    public bool IsFadingOut => fadeRate > 0 && targetWeight == 0;
+
     internal ModelFile.Track?[] Tracks { get; }
-    internal bool IsFadingOut => fadeRate > 0 && targetWeight == 0;
     internal float PoseTime => Wrap == WrapMode.Loop ? MathUtil.Repeat(Time, Length) : Time;
 
     /// <summary>Seconds until the clip ends by itself.</summary>

@@ -4,7 +4,7 @@ namespace CinderMarch;
 public class BgManager : Singleton<BgManager>
 {
     /// <summary>World units a second of game time.</summary>
-    const float ScrollSpeed = 0.8f;
+    public const float ScrollSpeed = 0.8f;
     const float MarchTimeScale = 1.5f;
     const int SkyHeight = 500;
     const int StaticObjectOrder = 10;

@@ -36,6 +36,8 @@ public partial class BaseChar
 
     float WalkSpeed => CharData?.Speed ?? 0;
 
+    float GroundSpeed => ForceMoveSpeed > 0 ? ForceMoveSpeed : WalkSpeed * MoveSpeed;
+
     public void StartMove(bool isRun)
     {
         IsMoving = true;
@@ -84,8 +86,7 @@ public partial class BaseChar
         if (flip && to.X != from.X)
             SetFlip(to.X < from.X);
 
-        var speed = ForceMoveSpeed > 0 ? ForceMoveSpeed : WalkSpeed * MoveSpeed;
-        SetPos(MathUtil.MoveTowards(from, to.To2D(), speed * Clock.Delta));
+        SetPos(MathUtil.MoveTowards(from, to.To2D(), GroundSpeed * Clock.Delta));
         return IsMoveTo(to);
     }
 
@@ -138,8 +139,17 @@ public partial class BaseChar
 
     protected override void LateUpdate()
     {
+        MatchGait(eAnimClipType.Walk);
+        MatchGait(eAnimClipType.Run);
         if (Clock.Frame % StepCheckFrames == 0)
             UpdateMoveFootSound();
+    }
+
+    /// <summary>Plays a gait just so fast that its planted foot stays put. A unit that walks on the spot is on the march.</summary>
+    void MatchGait(eAnimClipType gait)
+    {
+        if (FindClip(gait) is { Enabled: true, IsFadingOut: false, Pace: > 0 } clip)
+            clip.Speed = (IsMoving ? GroundSpeed : BgManager.ScrollSpeed) / (clip.Pace * Scale * Anim!.Transform.LocalScale.X);
     }
 
     protected virtual void UpdateMoveFootSound()
@@ -152,7 +162,7 @@ public partial class BaseChar
             return;
 
         PlayStepSound();
-        MoveStepTime = Clock.Now + GetClipLength(clip) * 0.5f;
+        MoveStepTime = Clock.Now + (Anim[clip] is { Speed: > 0 } gait ? gait.Length / gait.Speed * 0.5f : 0);
     }
 
     protected virtual void PlayStepSound()
