@@ -50,7 +50,7 @@ static class AirResources
         stars.SortingOrder = order;
     }
 
-    static ParticleEmitter Sparks(SceneObject place, uint color, float rate, float rise = 0.3f, float size = 0.15f)
+    static ParticleEmitter Sparks(SceneObject place, int color, float rate, float rise = 0.3f, float size = 0.15f)
     {
         var sparks = Specks(place, "mote", new Vector2(0, 4), new Vector2(Width, 4), Color.Hex(color), size, lifetime: 6);
         sparks.Material = new Material { Blend = BlendMode.Additive };
@@ -60,7 +60,7 @@ static class AirResources
         return sparks;
     }
 
-    static void Fall(SceneObject place, string sprite, uint color, float rate, float size, float speed)
+    static void Fall(SceneObject place, string sprite, int color, float rate, float size, float speed)
     {
         var fall = Specks(place, sprite, new Vector2(0, 8), new Vector2(Width, 7), Color.Hex(color), size, lifetime: 7);
         fall.Rate = rate;
