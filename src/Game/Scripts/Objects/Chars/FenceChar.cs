@@ -6,6 +6,9 @@ public class FenceChar : EnemyChar
     /// <summary>Draws the fence over the units that press against it.</summary>
     const int SortingLift = 50;
 
+    /// <summary>From this share of its hit points down, the fence is drawn splintered.</summary>
+    const float BrokenHPRate = 0.5f;
+
     public SpriteRenderer? Sprite;
 
     protected override bool CanBeKnockedBack => false;
@@ -19,6 +22,14 @@ public class FenceChar : EnemyChar
         // The sprite still has the tint in which the last fence made from this object fell.
         UpdateColor();
         base.LoadData();
+    }
+
+    public override void SetHP(int hp)
+    {
+        bool wasWhole = HPRate > BrokenHPRate;
+        base.SetHP(hp);
+        if (wasWhole && HPRate <= BrokenHPRate)
+            Sprite?.SetSprite(BattleSprites.Collection, $"{CharId}_broken");
     }
 
     public override void LoadAnim()
