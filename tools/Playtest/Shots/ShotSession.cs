@@ -10,6 +10,9 @@ sealed class ShotSession(GameSetup setup, string folder) : GameDriver(setup)
 
     public IReadOnlyList<string> Taken => taken;
 
+    /// <summary>Whether any picture showed a text that cannot be read, or lacked a sprite.</summary>
+    public bool HasFaults { get; private set; }
+
     /// <summary>Waits for a window, lets it come to rest and takes the picture that is named after its class.</summary>
     /// <param name="variant">Tells further pictures of the same window apart.</param>
     public T Shoot<T>(string variant = "") where T : UIWindow
@@ -27,8 +30,11 @@ sealed class ShotSession(GameSetup setup, string folder) : GameDriver(setup)
         SavePicture(Path.Combine(folder, name + ".png"));
         taken.Add(name);
         Console.WriteLine(name);
-        foreach (var label in UiPointer.VisibleWidgets().OfType<UiLabel>().Where(label => label.Problems != TextProblems.None))
-            Console.WriteLine($"  {label.Problems}: {label.Text.ReplaceLineEndings(" ")}");
+        foreach (string fault in TextCheck.Faults().Distinct())
+        {
+            Console.WriteLine($"  {fault}");
+            HasFaults = true;
+        }
     }
 
     /// <summary>Changes the saved record and starts the game again on it.</summary>

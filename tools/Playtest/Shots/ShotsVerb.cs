@@ -56,7 +56,7 @@ sealed class ShotsVerb : IVerb
             if (save != SaveKind.New)
                 game.WaitUntilSettled();
             script.CreateDelegate<Action<ShotSession>>()(game);
-            return true;
+            return !game.HasFaults;
         }
         catch (Exception failure)
         {

@@ -1,0 +1,139 @@
+namespace CinderMarch.Tests;
+
+public sealed class BattleScreenTests : IDisposable
+{
+    readonly TestGame game = TestGame.InCamp(bs: 500, level: 12);
+
+    public BattleScreenTests()
+    {
+        GameStateManager.Inst.GoIdle();
+        game.WaitUntilSettled();
+
+        // The screens are driven by hand, on a field where nothing else happens.
+        BattleManager.Inst.StopAll();
+    }
+
+    static UIWindowHud Hud => UIWindowHud.This!;
+
+    static BaseChar Commander => ObjectManager.Inst.MainChar!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Health_shows_full_or_empty_only_when_it_is()
+    {
+        float[] rates = [1, 0.999f, 0.375f, 0.125f, 0.004f, 0];
+        Assert.Equal(["100%", "99%", "38%", "12%", "1%", "0%"], rates.Select(rate =>
+        {
+            UIWindowHud.SetBossHP(rate);
+            return Hud.BossHPLabel[0].Text;
+        }));
+    }
+
+    [Fact]
+    public void The_purse_catches_up_when_a_coin_arrives_even_in_a_pause()
+    {
+        USER.AddBS(1000, false);
+        UIDropItem.CreateBS(Commander.HeadPos, 1);
+        GameCtrl.SetPause(true);
+        game.Play(0.7f);
+        Assert.Equal("500", Hud.BSValue.Value.Text);
+
+        game.Play(4);
+        Assert.Equal("1,500", Hud.BSValue.Value.Text);
+        Assert.Null(Scenes.Find<UIDropItem>());
+    }
+
+    [Fact]
+    public void A_count_that_a_popup_interrupts_still_ends_on_the_right_number()
+    {
+        USER.AddBS(1000, true);
+        game.Play(0.2f);
+        game.PressBack();
+        game.PressBack();
+        Assert.Equal("1,500", Hud.BSValue.Value.Text);
+    }
+
+    [Fact]
+    public void Each_blow_keeps_a_units_panel_up_for_five_more_seconds()
+    {
+        var panel = Commander.Dialog!;
+        panel.SetBattle(true);
+        game.Play(3);
+        panel.SetBattle(true);
+        game.Play(4.9f);
+        Assert.Equal(1, panel.Main.Alpha);
+        game.Play(0.4f);
+        Assert.Equal(0, panel.Main.Alpha);
+    }
+
+    [Fact]
+    public void Level_ups_are_announced_one_at_a_time_and_in_order()
+    {
+        var announced = new List<int>();
+        game.Stepped += () => announced.AddRange(Scenes.FindAll<UIPopupLevelUp>().Select(popup => popup.Data?.Level).OfType<int>());
+        void Announce(int level) => UIPopupLevelUp.AddData(new PopupLevelUpData(GameCharId.MAIN, level, ""));
+
+        Announce(2);
+        Announce(3);
+        game.PlayUntil(() => announced.Contains(3) && Scenes.Find<UIPopupLevelUp>()!.Data == null);
+        Announce(4);
+        game.PlayUntil(() => !UIPopupLevelUp.Playing);
+
+        Assert.Equal(announced.Order(), announced);
+        Assert.Equal([2, 3, 4], announced.Distinct());
+        Assert.Null(Scenes.Find<UIPopupLevelUp>());
+    }
+
+    [Fact]
+    public void The_result_shows_no_minus_before_nothing_spent_and_leads_to_the_camp()
+    {
+        var result = UIWindowManager.Show<UIWindowResult>()!;
+        Assert.Equal("0", result.UsedBS.Text);
+
+        game.PressBack();
+        game.Play(1);
+        game.ClickText("text_result_camp");
+        game.WaitFor<UIWindowCamp>();
+    }
+
+    [Fact]
+    public void The_way_out_of_a_defeat_survives_a_message_and_a_pause()
+    {
+        var defeat = UIWindowManager.Show<UIWindowGameOver>()!;
+        Assert.False(defeat.BtnReturnCamp.Enabled);
+        UIWindowManager.Show<UIWindowPause>();
+        game.PressBack();
+        game.Play(1.1f);
+        game.Click(defeat.BtnReturnCamp);
+        game.WaitFor<UIWindowCamp>();
+    }
+
+    [Fact]
+    public void The_reward_settles_on_the_item_that_was_won_even_a_relic()
+    {
+        var relic = USER.Inventory.AddItem(ITEM.Rows.First(item => item.ItemType == eItemType.StaticSkill).ID)!;
+        var reward = UIWindowManager.Find<UIWindowItemReward>()!;
+        reward.Show(BOSS.Get(GameCharId.FIRST_BOSS)!.DropItems!, relic.Key);
+        game.Play(1);
+        UIWindowManager.Show<UIWindowPause>();
+        game.PressBack();
+        game.Play(4.5f);
+
+        Assert.Equal(ITEM.GetName(relic.Data!), reward.ItemName.Text);
+        game.Click(reward.BtnGet);
+        game.Play(0.3f);
+        Assert.False(reward.IsShow());
+    }
+
+    [Fact]
+    public void A_switch_in_the_pause_window_is_saved()
+    {
+        game.Click(Hud.BtnPause);
+        game.Play(0.5f);
+        game.Click(game.WaitFor<UIWindowPause>().Music);
+        game.Restart();
+        game.Step();
+        Assert.Equal((false, true), (USER.Option.IsMusic, USER.Option.IsSound));
+    }
+}

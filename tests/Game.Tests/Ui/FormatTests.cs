@@ -1,0 +1,61 @@
+namespace CinderMarch.Tests;
+
+public sealed class FormatTests
+{
+    [Theory]
+    [InlineData(-1, 3, "00:00")]
+    [InlineData(0.5f, 2, "00:50")]
+    [InlineData(45, 1, "45")]
+    [InlineData(60, 3, "01:00")]
+    [InlineData(3605, 2, "01:00")]
+    [InlineData(360000, 3, "100:00:00")]
+    public void A_time_shows_its_leading_parts(float seconds, int parts, string expected) =>
+        Assert.Equal(expected, Util.GetTimeText(seconds, parts));
+
+    [Fact]
+    public void Long_times_roll_over_into_hours_and_days()
+    {
+        using var game = TestGame.Booted();
+        Assert.Equal(["62:05", "01:02:05", "1d 01:01:01"], [Util.GetTimeText_MS(3725), Util.GetTimeText_HMS(3725), Util.GetTimeText_DHMS(90061)]);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("soon")]
+    [InlineData("9223372036854775807")]
+    public void A_stamp_that_cannot_be_read_is_the_earliest_date(string? stamp) => Assert.Equal(default, Util.TicksToDateTime(stamp));
+
+    [Theory]
+    [InlineData("250")]
+    [InlineData("-86400000")]
+    public void A_stamp_survives_the_round_trip(string stamp) => Assert.Equal(stamp, Util.DateTimeToTicks(Util.TicksToDateTime(stamp)));
+
+    [Theory]
+    [InlineData("[E74C3C]Red[-] alert", "Red alert")]
+    [InlineData("a] b [c", "a] b [c")]
+    [InlineData("a] [b [-]c", "a] [b c")]
+    public void Removing_tags_keeps_lone_brackets(string text, string expected) => Assert.Equal(expected, Util.RemoveColorTag(text));
+
+    [Theory]
+    [InlineData(eLanguage.ENG, "a  b", 0, "a b ", "")]
+    [InlineData(eLanguage.ENG, "[E74C3C]one[-] two three", 0, "[E74C3C]one[-] two \nthree ", "")]
+    [InlineData(eLanguage.ENG, "a\nb\nc\nd e", 3, "a \nb \nc ", "d e ")]
+    [InlineData(eLanguage.ENG, "[E74C3C]one two three[-] x", 1, "[E74C3C]one two ", "[E74C3C]three[-] x ")]
+    [InlineData(eLanguage.FRC, "En marche !", 0, "En \nmarche ! ", "")]
+    [InlineData(eLanguage.JPN, "あいう[E74C3C]え[-]。お", 0, "あいう\n[E74C3C]え[-]。お", "")]
+    [InlineData(eLanguage.JPN, "あ\n[-]い[う", 0, "あ\n[-]い[う", "")]
+    public void Wrapping_pages_a_text_and_loses_nothing(eLanguage language, string text, int lines, string page, string rest)
+    {
+        using var game = TestGame.Booted();
+        USER.Option.Language = language;
+        Assert.Equal([page, rest], Util.WrapText(Layout.Label(null, TextStyle.Default), text, 90, lines, false));
+    }
+
+    [Fact]
+    public void The_proofreader_finds_raw_keys_and_crushed_texts()
+    {
+        using var game = TestGame.InCamp();
+        UIWindowHud.This!.Add(Theme.Text("text_unwritten", Theme.Body, 300, 30), Theme.Text("text_result_camp", Theme.Body, 60, 10));
+        Assert.Equal(["RawKey: text_unwritten", "Illegible: Return to Camp"], TextCheck.Faults());
+    }
+}

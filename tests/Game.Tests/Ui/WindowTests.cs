@@ -1,0 +1,118 @@
+namespace CinderMarch.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    readonly TestGame game = TestGame.InCamp();
+
+    static bool IsHeld => Clock.Scale == 0 && Util.IsCameraBlur() && !UIWindowManager.Inst.EnabledUI;
+
+    static bool IsFree => Clock.Scale == 1 && !Util.IsCameraBlur() && UIWindowManager.Inst.EnabledUI;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Popups_stack_and_the_back_key_takes_them_off_one_by_one()
+    {
+        int closed = 0;
+        var options = UIWindowManager.Show<UIWindowOption>(() => closed++)!;
+        var pause = UIWindowManager.Show<UIWindowPause>()!;
+        MESSAGE.Show(eMessageType.OK, "Hello");
+        Assert.Equal((false, true, false), (options.IsShow(), pause.IsShow(), UIWindowManager.IsShow<UIWindowCamp>()));
+
+        game.PressBack();
+        game.PressBack();
+        Assert.True(options.IsShow() && IsHeld);
+
+        game.PressBack();
+        Assert.True(UIWindowManager.IsShow<UIWindowCamp>() && IsFree);
+        Assert.Equal(1, closed);
+    }
+
+    [Theory]
+    [InlineData("all are destroyed")]
+    [InlineData("the top one is destroyed")]
+    [InlineData("the hidden one is shown again")]
+    [InlineData("the one under an overlay closes first")]
+    public void The_game_runs_again_once_no_popup_is_open(string mishap)
+    {
+        var options = UIWindowManager.Show<UIWindowOption>()!;
+        if (mishap == "the one under an overlay closes first")
+        {
+            MESSAGE.Show(eMessageType.OK, "Hello");
+            options.Close();
+            Assert.True(MESSAGE.IsShow && IsHeld);
+        }
+        else
+        {
+            UIWindowManager.Show<UIWindowPause>();
+            if (mishap == "all are destroyed")
+                UIWindowManager.Inst.ClearUI();
+            else if (mishap == "the top one is destroyed")
+                UIWindowManager.Clear<UIWindowPause>();
+            else
+                options.Show();
+        }
+
+        UIWindowManager.CloseAllPopupWin(null);
+        game.Step(2);
+        Assert.True(IsFree);
+    }
+
+    [Fact]
+    public void A_message_answers_once_and_its_callback_may_ask_the_next_question()
+    {
+        var answers = new List<string>();
+        MESSAGE.Show(eMessageType.OK, "Replaced", _ => answers.Add("replaced"));
+        MESSAGE.Show(eMessageType.OKCancel, "First", first =>
+        {
+            answers.Add($"first {first}");
+            MESSAGE.Show(eMessageType.OKCancel, "Second", second => answers.Add($"second {second}"));
+        });
+
+        game.Play(0.5f);
+        game.ClickText("text_ui_msg_btn_ok");
+        game.PressBack();
+
+        Assert.Equal(["first OK", "second Cancel"], answers);
+        Assert.True(IsFree);
+    }
+
+    [Fact]
+    public void A_second_notice_starts_the_time_again()
+    {
+        NOTICE.Show("First");
+        game.Play(1.6f);
+        NOTICE.Show("Second");
+        game.Play(1.6f);
+        Assert.Contains("Second", GameDriver.VisibleTexts());
+        game.Play(0.3f);
+        Assert.False(NOTICE.IsShow);
+    }
+
+    [Fact]
+    public void Clearing_a_fade_drops_its_callback_and_lets_the_pointer_through()
+    {
+        var options = UIWindowHud.This!.WidgetOption.Object.GetInChildren<UiButton>()!;
+        Assert.Equal(0.5f, UIFade.Set(eFadeType.Out, 1, "Caption", () => Assert.Fail("the fade was cleared")));
+        game.Play(0.5f);
+        Assert.Null(GameDriver.Reach(options));
+
+        UIFade.Set(0);
+        game.Play(2);
+        Assert.NotNull(GameDriver.Reach(options));
+    }
+
+    [Fact]
+    public void Choosing_a_tab_releases_the_others_and_a_second_click_changes_nothing()
+    {
+        UIButtonToggle Tab() => Theme.Tab<UIButtonToggle>(group: 77, () => { }, 100, 40);
+        UIButtonToggle[] tabs = [Tab(), Tab()];
+        tabs[0].startsActive = true;
+        UIWindowHud.This!.Add(Layout.Row(0, tabs));
+        game.Step();
+
+        game.Click(tabs[1]);
+        game.Click(tabs[1].Object.Get<UiWidget>()!.ScreenCenter);
+        Assert.Equal([(false, true), (true, false)], tabs.Select(tab => (tab.value, tab.button!.Enabled)));
+    }
+}

@@ -1,0 +1,83 @@
+namespace CinderMarch.Playtest;
+
+/// <summary>What lies over a battle: the head-up display, unit panels, popups, and the windows that hold or end it.</summary>
+static class HudShots
+{
+    [Shots(SaveKind.Early)]
+    static void Messages(ShotSession game)
+    {
+        game.RestartWith(Saves.SkipInterruptions);
+        game.PressBack();
+        game.Shoot<UIWindowMessage>();
+        game.PressBack();
+
+        NOTICE.Show(STRING.Get("text_game_not_enough_bs"));
+        game.Shoot<UIWindowNotice>();
+        game.PlayUntil(() => !NOTICE.IsShow);
+
+        UIWindowWaiting.SHOW(STRING.Get("text_intro_loading"));
+        game.Shoot<UIWindowWaiting>();
+    }
+
+    [Shots(SaveKind.Early)]
+    static void Stage(ShotSession game)
+    {
+        game.RestartWith(() =>
+        {
+            Saves.SkipInterruptions();
+            Saves.RaiseTo(12);
+            USER.Data.SetBS(1285);
+        });
+        GameStateManager.Inst.GoIdle();
+        game.WaitForFight();
+        game.Fight(until: () => Scenes.Find<UIDropItem>() != null);
+        game.Shoot<UIWindowHud>();
+        game.Fight(until: () => GameDriver.Shown<UIWindowItemCollection>() != null);
+        game.Shoot<UIWindowItemCollection>();
+
+        game.WaitForFight();
+        var commander = ObjectManager.Inst.MainChar!;
+        string infantry = USER.GetSlotCharId(eSpawnType.Infantry)!;
+        IconMsgDialog.LevelUp(commander);
+        UIPopupLevelUp.AddData(new PopupLevelUpData(infantry, 13, STRING.GetFormat("text_game_damage", 10)));
+        UIPopupEnemyGo.Spawn<UIPopupEnemyGo>(new Vector3(0, 170, 0), new PopupEnemyGoData(infantry, 3));
+        game.Play(1.4f);
+        game.Shoot("UIPopupLevelUp");
+
+        game.Click(UIWindowHud.This!.BtnPause);
+        game.Shoot<UIWindowPause>();
+        game.PressBack();
+        game.Fight();
+        game.Shoot<UIWindowResult>();
+    }
+
+    [Shots(SaveKind.Late)]
+    static void Boss(ShotSession game)
+    {
+        GameStateManager.Inst.GoBoss(GameCharId.FIRST_BOSS);
+        game.WaitForFight();
+        UIWindowHud.InitBoss(GameCharId.FIRST_BOSS);
+        UIWindowHud.SetBossHP(0.62f);
+        ObjectManager.Inst.MainChar!.Dialog!.AddStatus(eSkillType.Burning);
+        ObjectManager.Inst.MainChar.Dialog.SetBattle(true);
+        game.Shoot<UIWindowHud>("boss");
+
+        var ending = UIPopupTutorialEnd.Spawn<UIPopupTutorialEnd>(Vector3.Zero, new PopupDummyData())!;
+        game.Play(0.5f);
+        game.Shoot(nameof(UIPopupTutorialEnd));
+        ending.Close();
+
+        string[] drops = BOSS.Get(GameCharId.FIRST_BOSS)!.DropItems!;
+        var prize = USER.Inventory.AddItemEquip(drops[0], 1, eItemGrade.Legendary, eArmyClass.None)!;
+        UIWindowManager.Find<UIWindowItemReward>()!.Show(drops, prize.Key);
+        var reward = game.Shoot<UIWindowItemReward>("rolling");
+        game.PlayUntil(() => Util.IsActive(reward.ResultArea));
+        game.Shoot<UIWindowItemReward>();
+        game.Click(reward.BtnGet);
+        game.PlayUntil(() => !reward.IsShow());
+
+        UIWindowManager.Show<UIWindowGameOver>();
+        game.Play(1);
+        game.Shoot<UIWindowGameOver>();
+    }
+}
