@@ -76,7 +76,8 @@ class Bow(Limbs):
         self.weapon, self.string = Part(), Part(contour=0)
         upper = points(arm)
         self.spine = curve([(x, -y) for x, y, _ in reversed(upper[1:])] + upper)
-        self.stave = self.weapon.shape(taper(self.spine, 3, width * 0.7, width, width * 0.9, width, width * 0.7, 3), material, depth=3)
+        self.stave = self.weapon.shape(taper(self.spine, 3, width * 0.7, width, width * 0.9, width, width * 0.7, 3), material,
+                                       depth=3)
         self.weapon.shape(box(-7, -20, 7, 20), grip).hatch(5, 12)
         self.string.line(f"0,0 0,{_STRING_LENGTH}", INK, 3.6).line(f"0,0 0,{_STRING_LENGTH}", string, 1.6)
 

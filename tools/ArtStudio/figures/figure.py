@@ -81,9 +81,8 @@ class Figure:
         x, neck = self.stance.place("head")
         top = max(self.bounds(wearing, ("head", "plume"))[1], neck - 150)
         side = max(156, neck + 52 - top)
-        hidden = ("weapon", "pennant", "string", "ammo", "thigh", "shin", "foot", "tail", "horse-hind", "horse-fore",
-                  "horse-body", "horse-tail", "horse-saddle")
-        markup = self.posed(Pen(), wearing, ": arm-front 10 -20 0", hidden)
+        hidden = ("weapon", "pennant", "string", "ammo", "thigh", "shin", "foot", "tail", "horse")
+        markup = self.posed(Pen(), wearing, ": arm-front 10 -20 0; arm-back 12 -62 -3", hidden)
         write_document(f"{PORTRAITS}/{sprite}.svg", (x - side / 2, top, side, side * size[1] / size[0]), markup, size)
 
     def write_full(self, sprite, wearing=(), size=_FULL_SIZE):

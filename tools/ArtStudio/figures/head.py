@@ -78,7 +78,8 @@ class Head(Limbs):
     def moustache(self, material, span=17, droop=6):
         for side in (-1, 1):
             reach = span * (1 if side < 0 else 0.9)
-            self.shape(taper(f"22,-12 {22 + side * reach * 0.5},-9 {22 + side * reach},{droop - 12}", 5, 8, 0), material, edge=1.5)
+            self.shape(taper(f"22,-12 {22 + side * reach * 0.5},-9 {22 + side * reach},{droop - 12}", 5, 8, 0), material,
+                       edge=1.5)
 
     def beard(self, material, length=30, shaggy=True):
         tip = f"34,{length * 0.6}! 29,{length * 0.42}! 21,{length}! 12,{length * 0.55}! 6,{length * 0.7}!"

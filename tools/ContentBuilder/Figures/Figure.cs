@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace CinderMarch.ContentBuilder;
 
-/// <summary>A character's drawing made ready for the game: one texture, and a jointed model whose limbs show parts of it.</summary>
+/// <summary>A character made ready for the game: one texture, and a jointed model whose limbs show parts of it.</summary>
 sealed class Figure
 {
     const string RigAttribute = "data-rig";
@@ -16,7 +16,8 @@ sealed class Figure
         (Id, Rig) = (id, ReadRig(drawings[0], rigFolder));
 
         var limbs = drawings
-            .SelectMany(file => file.Root.Descendants().Where(group => group.Attribute(Limb.NameAttribute) != null).Select(group => (file, group)))
+            .SelectMany(file => file.Root.Descendants(), (file, group) => (file, group))
+            .Where(entry => entry.group.Attribute(Limb.NameAttribute) != null)
             .AsParallel().AsOrdered()
             .Select(entry => Limb.Draw(entry.file, entry.group, Rig, density))
             .ToArray();
@@ -61,12 +62,13 @@ sealed class Figure
     {
         var half = new Raster(Texture.Width / 2, Texture.Height / 2);
         using var image = TextureImage();
-        half.Draw(canvas => canvas.DrawImage(image, SKRect.Create(half.Width, half.Height), new SKSamplingOptions(SKFilterMode.Linear)));
+        var whole = SKRect.Create(half.Width, half.Height);
+        half.Draw(canvas => canvas.DrawImage(image, whole, new SKSamplingOptions(SKFilterMode.Linear)));
         return half;
     }
 
-    public SKImage TextureImage() =>
-        SKImage.FromPixelCopy(new SKImageInfo(Texture.Width, Texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), Texture.Bytes);
+    public SKImage TextureImage() => SKImage.FromPixelCopy(
+        new SKImageInfo(Texture.Width, Texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), Texture.Bytes);
 
     static bool IsMuddled(IGrouping<string, Limb> picture) =>
         picture.DistinctBy(limb => limb.Sheet).Count() > 1 || picture.DistinctBy(limb => limb.Name).Count() < picture.Count();
@@ -87,7 +89,7 @@ sealed class Figure
 
         foreach (var line in drawing.Text(JointsAttribute).Split(';', StringSplitOptions.RemoveEmptyEntries).Select(source.With))
         {
-            var node = rig.Nodes.GetValueOrDefault(line[0]) ?? throw drawing.Mistake(JointsAttribute, $"names no node '{line[0]}'");
+            var node = rig.Nodes.GetValueOrDefault(line[0]) ?? throw line.Mistake($"there is no joint '{line[0]}'");
             rig.Nodes[node.Name] = node with { Joint = line.Point(1) };
         }
 

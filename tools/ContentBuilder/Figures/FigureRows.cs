@@ -10,8 +10,9 @@ sealed record FigureRows(string[] Nodes, string[] Attachments, string[] Pictures
 
     public static readonly string[] ClipColumns =
     [
-        "Idle", "Walk", "Run", "Die", "Die2", "Atk", "AtkTime", "AtkRange", "AtkRangeTime", "Atk2", "Dmg", "Block", "Skl01", "Skl02",
-        "DefenceStart", "DefenceStay", "DefenceEnd", "QTEIdle", "QTEAtk", "QTEDmg", "QTEBlock", "QTEBufStart", "QTEBufEnd",
+        "Idle", "Walk", "Run", "Die", "Die2", "Atk", "AtkTime", "AtkRange", "AtkRangeTime", "Atk2", "Dmg", "Block",
+        "Skl01", "Skl02", "DefenceStart", "DefenceStay", "DefenceEnd",
+        "QTEIdle", "QTEAtk", "QTEDmg", "QTEBlock", "QTEBufStart", "QTEBufEnd",
     ];
 
     public static FigureRows Of(Figure figure) => new(
@@ -31,24 +32,26 @@ sealed record FigureRows(string[] Nodes, string[] Attachments, string[] Pictures
 
         var sheet = figure.Sheets[node.Sheet];
         var uv = Fractions(slot.Place, sheet.Width, sheet.Height);
-        return Invariant($"{start} | {node.Sheet} | true | ({uv.X:0.######}, {uv.Y:0.######}, {uv.Width:0.######}, {uv.Height:0.######})");
+        return $"{start} | {node.Sheet} | true | {Cell(uv.X, uv.Y, uv.Width, uv.Height)}";
     }
 
     static string AttachmentRow(Figure figure, string kind, string node, Vector2 point)
     {
         var place = ModelBaker.ToWorld(point);
-        return Invariant($"{figure.Id} | {node} | {kind} | ({place.X}, {place.Y}, 0)");
+        return $"{figure.Id} | {node} | {kind} | {Cell(place.X, place.Y, 0)}";
     }
 
     static string PictureRow(Figure figure, string name, PixelRect area)
     {
         var uv = Fractions(area, figure.Texture.Width, figure.Texture.Height);
-        return Invariant($"{figure.Id} | {name} | ({uv.X:0.######}, {uv.Y:0.######}) | ({uv.XMax:0.######}, {uv.YMax:0.######})");
+        return $"{figure.Id} | {name} | {Cell(uv.X, uv.Y)} | {Cell(uv.XMax, uv.YMax)}";
     }
 
     static string ClipCell(Rig rig, string column) => column.EndsWith(HitTimeSuffix, StringComparison.Ordinal)
         ? Invariant($"{rig.Clips.GetValueOrDefault(column[..^HitTimeSuffix.Length])?.Hit ?? 0}")
         : rig.Clips.GetValueOrDefault(column)?.Name ?? "";
+
+    static string Cell(params float[] numbers) => $"({string.Join(", ", numbers.Select(n => Invariant($"{n:0.######}")))})";
 
     // Texture coordinates count from the bottom, pixels from the top.
     static Rect Fractions(PixelRect area, float width, float height) =>

@@ -10,12 +10,18 @@ sealed class FigureStep : IBuildStep
 
     public IEnumerable<string> Code =>
     [
-        "tools/ContentBuilder/Figures", "tools/ContentBuilder/Rigs", "tools/ContentBuilder/Pictures", "src/Engine/Animation/ModelFile.cs",
+        "tools/ContentBuilder/Figures",
+        "tools/ContentBuilder/Rigs",
+        "tools/ContentBuilder/Pictures",
+        "src/Engine/Animation/ModelFile.cs",
     ];
 
     /// <summary>The files of each figure, by its id.</summary>
     public static ILookup<string, string> Sources(ContentTree tree) => tree.Files(FigureFolder, "*.svg").ToLookup(file =>
-        Path.GetFileNameWithoutExtension(Path.GetRelativePath(tree.Source(FigureFolder), file).Split(Path.DirectorySeparatorChar)[0]));
+    {
+        var steps = Path.GetRelativePath(tree.Source(FigureFolder), file).Split(Path.DirectorySeparatorChar);
+        return Path.GetFileNameWithoutExtension(steps[0]);
+    });
 
     public static Figure Load(ContentTree tree, string id) => new(id, [.. Sources(tree)[id]], tree.Source(RigFolder));
 
@@ -25,7 +31,8 @@ sealed class FigureStep : IBuildStep
     public IEnumerable<BakeJob> Plan(ContentTree tree)
     {
         var rigs = tree.Files(RigFolder, "*.rig");
-        return Sources(tree).Select(files => new BakeJob($"Figures/{files.Key}", [.. files, .. rigs], context => Bake(context, files.Key)));
+        return Sources(tree).Select(files =>
+            new BakeJob($"Figures/{files.Key}", [.. files, .. rigs], context => Bake(context, files.Key)));
     }
 
     static void Bake(BakeContext context, string id)

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace CinderMarch.ContentBuilder;
 
-/// <summary>Gathers the rows of all figures into the tables that describe models, in the format of <c>content/tables</c>.</summary>
+/// <summary>Gathers the rows of all figures into the tables that describe models, as text for the table step.</summary>
 sealed class FigureTableStep : IBuildStep
 {
     public IEnumerable<string> Code => ["tools/ContentBuilder/Figures"];
@@ -21,7 +21,8 @@ sealed class FigureTableStep : IBuildStep
             id => JsonSerializer.Deserialize<FigureRows>(File.ReadAllText(FigureStep.RowsFile(context.Tree, id)))!);
 
         Write("PrefabInfo", "Id | Rot | Scale", ids.Select(id => $"{id} | (0, 0, 0) | 1"));
-        Write("PrefabNodeInfo", "Id | Prefab | Path | PrefabKeyType | PrefabNodeType | UseUV | UVs", Numbered(rows => rows.Nodes));
+        Write("PrefabNodeInfo", "Id | Prefab | Path | PrefabKeyType | PrefabNodeType | UseUV | UVs",
+            Numbered(rows => rows.Nodes));
         Write("PrefabAttachInfo", "Id | Prefab | NodeName | AttachNodeType | Point", Numbered(rows => rows.Attachments));
         Write("TexInfo", "Index | Id | Tex | MinUV | MaxUV", Numbered(rows => rows.Pictures));
         Write("AnimInfo", "Id | " + string.Join(" | ", FigureRows.ClipColumns), ModelsOf(characters)

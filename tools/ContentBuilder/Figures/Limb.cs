@@ -31,7 +31,8 @@ sealed record Limb(string Picture, string Name, string Sheet, PixelRect Area, Ra
             ?? throw Mistake($"no node of the rig shows a limb '{name}'");
 
         using var svg = new SKSvg();
-        var drawing = svg.FromSvg(Alone(file.Root, group).ToString(SaveOptions.DisableFormatting)) ?? throw Mistake("cannot be drawn");
+        var drawing = svg.FromSvg(Alone(file.Root, group).ToString(SaveOptions.DisableFormatting))
+            ?? throw Mistake("cannot be drawn");
 
         const int probeSide = 2 * Reach / ProbeStep;
         var probe = Render(drawing, new PixelRect(-probeSide / 2, -probeSide / 2, probeSide, probeSide), 1f / ProbeStep);
@@ -40,7 +41,8 @@ sealed record Limb(string Picture, string Name, string Sheet, PixelRect Area, Ra
             throw Mistake($"the limb '{name}' reaches more than {Reach} units from its pivot");
 
         int Pixels(int probed) => (int)MathF.Round(probed * ProbeStep * density);
-        var area = new PixelRect(Pixels(rough.X - probeSide / 2), Pixels(rough.Y - probeSide / 2), Pixels(rough.Width), Pixels(rough.Height));
+        var area = new PixelRect(
+            Pixels(rough.X - probeSide / 2), Pixels(rough.Y - probeSide / 2), Pixels(rough.Width), Pixels(rough.Height));
         var raster = Render(drawing, area, density);
         var tight = raster.VisibleBounds(Margin)!.Value;
         return new Limb(picture, name, node.Sheet, tight with { X = area.X + tight.X, Y = area.Y + tight.Y }, raster.Crop(tight));
@@ -54,7 +56,8 @@ sealed record Limb(string Picture, string Name, string Sheet, PixelRect Area, Ra
             new XAttribute("height", 2 * Reach),
             new XAttribute("viewBox", $"{-Reach} {-Reach} {2 * Reach} {2 * Reach}"),
             root.Elements(svg + "defs"),
-            new XElement(svg + "g", new XAttribute("stroke-linejoin", "round"), new XAttribute("stroke-linecap", "round"), group.Elements()));
+            new XElement(svg + "g",
+                new XAttribute("stroke-linejoin", "round"), new XAttribute("stroke-linecap", "round"), group.Elements()));
     }
 
     static Raster Render(SKPicture drawing, PixelRect area, float density)

@@ -15,7 +15,8 @@ static class PoseCommand
         }
 
         var context = new BakeContext(tree, codeVersion: "");
-        context.Guard(tree.Root, () => File.WriteAllBytes(picture, PoseSheet.Draw(ids.Select(id => FigureStep.Load(tree, id)), choices)));
+        var figures = ids.Select(id => FigureStep.Load(tree, id));
+        context.Guard(tree.Root, () => File.WriteAllBytes(picture, PoseSheet.Draw(figures, choices)));
         foreach (var error in context.Errors)
             Console.Error.WriteLine(error);
         return context.Failed ? 1 : 0;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace CinderMarch.ContentBuilder;
 
-/// <summary>A picture for the artist: each clip of a figure as a strip of poses, drawn from its baked model and texture.</summary>
+/// <summary>For the artist: each clip of a figure as a strip of poses, drawn from its baked model and texture.</summary>
 static class PoseSheet
 {
     const int PosesInStrip = 10;
@@ -14,7 +14,7 @@ static class PoseSheet
 
     static readonly SKColor Backdrop = new(0x5D, 0x66, 0x80);
 
-    /// <param name="choices">Names of clips to show instead of all, and of pictures to wear instead of the first of each part.</param>
+    /// <param name="choices">Clips to show instead of all, and pictures to wear instead of the first of each part.</param>
     public static byte[] Draw(IEnumerable<Figure> figures, string[] choices)
     {
         var strips = figures.Select(figure => (figure, model: figure.Skeleton.Bake()))

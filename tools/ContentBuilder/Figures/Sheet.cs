@@ -63,6 +63,7 @@ sealed class Sheet
     static PixelRect Union(PixelRect[] areas)
     {
         var (left, top) = (areas.Min(area => area.X), areas.Min(area => area.Y));
-        return new PixelRect(left, top, areas.Max(area => area.X + area.Width) - left, areas.Max(area => area.Y + area.Height) - top);
+        var (right, bottom) = (areas.Max(area => area.X + area.Width), areas.Max(area => area.Y + area.Height));
+        return new PixelRect(left, top, right - left, bottom - top);
     }
 }

@@ -35,7 +35,8 @@ sealed class ClipSampler
     {
         var posture = new Posture(rig);
         var angles = new Dictionary<string, float>();
-        foreach (var setting in Rig.RestPoses.Concat(key.Poses).SelectMany(pose => rig.Pose(pose, key.Source)).Concat(key.Settings))
+        var poses = Rig.RestPoses.Concat(key.Poses).SelectMany(pose => rig.Pose(pose, key.Source));
+        foreach (var setting in poses.Concat(key.Settings))
             Apply(setting, posture, angles);
 
         foreach (var bias in rig.Bias)
@@ -105,7 +106,7 @@ sealed class ClipSampler
         }
     }
 
-    /// <summary>A planted foot moves back at the ground's even speed; a lifted one swings forward, toe down, then toe up.</summary>
+    /// <summary>A planted foot moves back as evenly as the ground; a lifted one swings forward, toe down, then up.</summary>
     void Stride(Posture posture, RigClip.Step step, float progress)
     {
         var (stride, contact) = clip.Gait;

@@ -59,7 +59,8 @@ sealed class ModelBaker
 
         Rect? quad = frames.TryGetValue(node.Name, out var frame) ? Quad(frame) : null;
         var rotation = new Vector3(0, 0, Posture.Shortest(-rest[node.Name].Angle));
-        sockets[node.Name] = indices[node.Name] = Add(new(node.Name, parent, Position(node, rest), rotation, Scale(node, rest), quad));
+        indices[node.Name] = Add(new(node.Name, parent, Position(node, rest), rotation, Scale(node, rest), quad));
+        sockets[node.Name] = indices[node.Name];
     }
 
     int Add(ModelFile.Node node)
@@ -79,9 +80,10 @@ sealed class ModelBaker
         foreach (var node in UsedNodes.Where(node => node.Role != WaistRole))
         {
             var index = indices[node.Name];
-            Keep(ModelFile.Channel.Position, [.. postures.Select(at => Position(node, at))], nodes[index].Position, PlaceTolerance);
-            Keep(ModelFile.Channel.Rotation, Rotations(node, postures), nodes[index].Rotation, AngleTolerance);
-            Keep(ModelFile.Channel.Scale, [.. postures.Select(at => Scale(node, at))], nodes[index].Scale, ScaleTolerance);
+            var baked = nodes[index];
+            Keep(ModelFile.Channel.Position, [.. postures.Select(at => Position(node, at))], baked.Position, PlaceTolerance);
+            Keep(ModelFile.Channel.Rotation, Rotations(node, postures), baked.Rotation, AngleTolerance);
+            Keep(ModelFile.Channel.Scale, [.. postures.Select(at => Scale(node, at))], baked.Scale, ScaleTolerance);
 
             void Keep(ModelFile.Channel channel, Vector3[] values, Vector3 rest, float tolerance)
             {

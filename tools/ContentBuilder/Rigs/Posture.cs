@@ -48,7 +48,8 @@ sealed class Posture(Rig rig)
     {
         var (upper, lower) = (bones[limb.Lower].Position, bones[limb.End].Position);
         var span = point - PlaceOf(limb.Upper);
-        var cosine = (upper.LengthSquared() + span.LengthSquared() - lower.LengthSquared()) / (2 * upper.Length() * span.Length());
+        var cosine = (upper.LengthSquared() + span.LengthSquared() - lower.LengthSquared())
+            / (2 * upper.Length() * span.Length());
         var opening = float.RadiansToDegrees(MathF.Acos(Math.Clamp(cosine, -1, 1)));
 
         SetAngleOf(limb.Upper, Heading(span) + (limb.BendsForward ? -opening : opening) - Heading(upper));

@@ -41,7 +41,7 @@ sealed class RigReader(string folder)
             case "include": Include(line[1], line); break;
             case "node": ReadNode(line); break;
             case "layer": Rig.Nodes[line[1]] = Rig.Nodes[Node(line, 1)] with { Layer = (int)line.Float(2) }; break;
-            case "limb": Rig.Limbs[line[1]] = new(line[1], Node(line, 2), Node(line, 3), Node(line, 4), line[5] == "forward"); break;
+            case "limb": ReadLimb(line); break;
             case "stretch": Rig.Stretches[Node(line, 1)] = Node(line, 2); break;
             case "attach": Rig.Attachments[line[1]] = (Node(line, 2), line.Point(3)); break;
             case "bias": Rig.Bias.AddRange(Settings(line, string.Join(' ', line.Words[1..]))); break;
@@ -74,6 +74,9 @@ sealed class RigReader(string folder)
 
         Rig.Nodes[node.Name] = node;
     }
+
+    void ReadLimb(RigLine line) =>
+        Rig.Limbs[line[1]] = new RigLimb(line[1], Node(line, 2), Node(line, 3), Node(line, 4), line[5] == "forward");
 
     void ReadPose(RigLine line, string[] bases, string settings) =>
         Rig.Poses[line[1]] = open = [.. bases.SelectMany(name => Rig.Pose(name, line)), .. Settings(line, settings)];
@@ -122,7 +125,9 @@ sealed class RigReader(string folder)
             return [new(limb.Name, Place: line.Point(3), On: Node(line, 2))];
         if (line[1].Contains(','))
             return [new(limb.Name, Place: line.Point(1)), new(limb.End, line.Float(2))];
-        return [new(limb.Name, Clears: true), new(limb.Upper, line.Float(1)), new(limb.Lower, line.Float(2)), new(limb.End, line.Float(3))];
+
+        var (upper, lower, end) = (line.Float(1), line.Float(2), line.Float(3));
+        return [new(limb.Name, Clears: true), new(limb.Upper, upper), new(limb.Lower, lower), new(limb.End, end)];
     }
 
     Setting NodeSetting(RigLine line)

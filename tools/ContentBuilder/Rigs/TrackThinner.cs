@@ -14,8 +14,9 @@ static class TrackThinner
 
         kept.Add(times.Length - 1);
         var digits = channel == ModelFile.Channel.Rotation ? 1 : 4;
-        var numbers = kept.SelectMany(key => new[] { values[key].X, values[key].Y, values[key].Z });
-        return new(node, channel, [.. kept.Select(key => times[key])], [.. numbers.Select(number => MathF.Round(number, digits))]);
+        var numbers = kept.SelectMany(key => new[] { values[key].X, values[key].Y, values[key].Z })
+            .Select(number => MathF.Round(number, digits));
+        return new(node, channel, [.. kept.Select(key => times[key])], [.. numbers]);
 
         bool IsStraight(int start, int end)
         {

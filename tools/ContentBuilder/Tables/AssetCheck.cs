@@ -90,11 +90,15 @@ sealed class AssetCheck(TableSet tables, BakedAssets assets, GameCode code, Find
     IEnumerable<string> TexturesOf(SourceRow look)
     {
         var head = look[nameof(CharItemInfo.Head)];
+        var mouth = tables.Find<CharMouthInfo>(look[nameof(CharItemInfo.MouthId)]);
         return
         [
             tables.Find<ItemHelmetInfo>(head)?[nameof(ItemHelmetInfo.M)] ?? head,
             look[nameof(CharItemInfo.Body)],
             look[nameof(CharItemInfo.Horse)],
+            mouth?[nameof(CharMouthInfo.Mouth01)] ?? "",
+            mouth?[nameof(CharMouthInfo.Mouth02)] ?? "",
+            .. RangedPartsOf(look[nameof(CharItemInfo.ItemWeapon)]),
             TextureOfItem(look[nameof(CharItemInfo.ItemWeapon)]),
             TextureOfItem(look[nameof(CharItemInfo.ItemShield)]),
         ];
@@ -108,6 +112,10 @@ sealed class AssetCheck(TableSet tables, BakedAssets assets, GameCode code, Find
             .Select(cell => cell.Text),
         .. tables.Rows<BossInfo>().SelectMany(boss => boss.Items(nameof(BossInfo.DropItems))).Select(TextureOfItem),
     ];
+
+    string[] RangedPartsOf(string weapon) => tables.Find<ItemWeaponRangeInfo>(weapon) is { } row
+        ? [row[nameof(ItemWeaponRangeInfo.BulletTex)], row[nameof(ItemWeaponRangeInfo.SubTex)]]
+        : [];
 
     string TextureOfItem(string id) => tables.Find<ItemInfo>(id)?[nameof(ItemInfo.Texture)] ?? "";
 

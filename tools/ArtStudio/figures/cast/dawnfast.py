@@ -54,7 +54,8 @@ def infantry():
 def spearman():
     body = tabard()
     body.sleeve(MAIL).scales()
-    body.upper_arm.shape("-19,22! -20,-4 -8,-17 10,-15 18,-2 18,22! 10,23! 10,15! 3,15! 3,24! -5,24! -5,15! -12,15! -12,23!", BLUE)
+    body.upper_arm.shape("-19,22! -20,-4 -8,-17 10,-15 18,-2 18,22! 10,23! 10,15! 3,15! 3,24! -5,24! -5,15! -12,15! -12,23!",
+                         BLUE)
     body.bracer(LEATHER)
     body.fist(LEATHER)
     body.hose(SLATE)
@@ -117,7 +118,8 @@ def cavalry():
 
     head = Head()
     head.tail_plume(BLUE, 0.8)
-    helm = head.shape("-36,2! -39,-34 -36,-68! -16,-80 8,-84 40,-70! 45,-34 42,4! 21,12! -8,9", STEEL).shine("32,-62 35,-54 35,-44")
+    helm = (head.shape("-36,2! -39,-34 -36,-68! -16,-80 8,-84 40,-70! 45,-34 42,4! 21,12! -8,9", STEEL)
+            .shine("32,-62 35,-54 35,-44"))
     helm.trim("-38,-66 21,-62! 43,-68").trim("21,-84 21,12", BRASS, 5)
     eyes(eye_slit(helm, BRASS)).trim("21,-40 21,-18", BRASS, 4)
     breaths(helm).rivets("-28,-4 -30,-56")

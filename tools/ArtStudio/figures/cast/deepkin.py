@@ -36,13 +36,15 @@ def flame(part, x, y, size=1, angle=0):
 def demon(hide, wings=1, mounted=False):
     body = Body(mounted)
     chest = body.torso.shape("-24,-84 -45,-68 -42,-40 -28,-10 -24,7 0,13 25,7 30,-12 46,-44 43,-68 24,-84", hide)
-    chest.stroke("-22,-46 -4,-38 13,-46").stroke("13,-46 26,-40 41,-48").stroke("13,-66 14,-40 11,-8", hide.shade, 3).fold("-2,-26 12,-23 26,-27")
+    (chest.stroke("-22,-46 -4,-38 13,-46").stroke("13,-46 26,-40 41,-48").stroke("13,-66 14,-40 11,-8", hide.shade, 3)
+     .fold("-2,-26 12,-23 26,-27"))
     crack(chest, "-24,-34 -16,-28 -18,-20 -10,-12")
     body.kilt(BASALT, "rag", 30)
     body.flap(CHARCOAL, "point", 42, width=28).stamp(emblem(), 15, 24, scale=0.5)
     body.belt(BASALT, None).rivets("-22,0 -6,3 12,3 26,0", BONE, 2.6)
     if wings:
-        wing = body.wing.shape(outline("0,4! -20,-36 -46,-70! -80,-48 -102,2! -84,-8 -72,16! -58,2 -42,28! -26,16").scaled(wings), OXBLOOD)
+        membrane = outline("0,4! -20,-36 -46,-70! -80,-48 -102,2! -84,-8 -72,16! -58,2 -42,28! -26,16")
+        wing = body.wing.shape(membrane.scaled(wings), OXBLOOD)
         for tip in ("-72,16", "-42,28"):
             wing.line(curve(f"-46,-68 {tip}").scaled(wings), BASALT.shade, 3)
         body.wing.shape(taper(curve("0,6 -20,-36 -46,-68! -80,-46 -102,2").scaled(wings), 11, 8, 8, 5, 0), BASALT)
@@ -65,7 +67,8 @@ def fiend(head, hide, chin=24):
     face = head.shape(f"-28,-44 -16,-68 14,-72 36,-60 42,-42! 39,-32! 45,-20! 41,-2 34,10! 24,{chin}! 16,11! -6,4 -25,-16", hide)
     face.fill("-8,-42! 20,-32! 42,-42! 40,-22 22,-23 0,-20", BROW_SHADOW)
     glowing_eyes(face, EMBER).stroke("-10,-44 6,-38 20,-31", INK, 4).dot(27, -18, 1.8).dot(35, -18, 1.6)
-    face.fill("2,-14! 22,-9 40,-12! 33,0 16,1", INK).fill(polygon("6,-13 10,-4 14,-10 19,-4 23,-9 28,-3 31,-10 35,-4 38,-12"), WHITE)
+    (face.fill("2,-14! 22,-9 40,-12! 33,0 16,1", INK)
+     .fill(polygon("6,-13 10,-4 14,-10 19,-4 23,-9 28,-3 31,-10 35,-4 38,-12"), WHITE))
     return crack(face, "4,-70 8,-60 2,-54 8,-46")
 
 
@@ -80,8 +83,10 @@ def infantry():
     head.horn("-6,-54 -46,-78 -26,-128", LINEN, 25)
     cleaver = Part()
     haft(cleaver, -62, 26, BONE, 10).hatch(9, 10)
-    slab = cleaver.shape(polygon("-12,-56 -14,-96 -24,-104 -14,-112 -15,-140 -26,-150 -15,-158 -14,-186 38,-172 40,-130 32,-122 39,-114 32,-56"), BASALT)
-    crack(slab.line("38,-174 40,-130 32,-56", EMBER, 9).line("38,-174 40,-130 32,-56", EMBER.light, 3), "0,-66 10,-90 2,-110 14,-134").dot(4, -164, 5)
+    slab = cleaver.shape(polygon("-12,-56 -14,-96 -24,-104 -14,-112 -15,-140 -26,-150 -15,-158 -14,-186 "
+                                 "38,-172 40,-130 32,-122 39,-114 32,-56"), BASALT)
+    crack(slab.line("38,-174 40,-130 32,-56", EMBER, 9).line("38,-174 40,-130 32,-56", EMBER.light, 3),
+          "0,-66 10,-90 2,-110 14,-134").dot(4, -164, 5)
     return Figure("de_infantry", "foot heavy hunched", BRAWNY, body=demon(HIDE), head=head, weapon=cleaver, **roars())
 
 
@@ -98,7 +103,8 @@ def spearman():
     slab = Part()
     rock = slab.shape(polygon("-24,-42 -4,-56 14,-48 34,-56 42,-14 34,38 10,56 -20,42 -29,0"), BASALT)
     crack(crack(rock, "-4,-54 0,-36 -10,-26"), "10,54 14,34 26,24").stamp(emblem(), 7, -2)
-    return Figure("de_spearmen", "foot spear", BRAWNY, body=demon(DUSK_HIDE, 0.8), head=head, weapon=trident, shield=slab, **roars())
+    return Figure("de_spearmen", "foot spear", BRAWNY, body=demon(DUSK_HIDE, 0.8), head=head, weapon=trident, shield=slab,
+                  **roars())
 
 
 def imp():
@@ -109,7 +115,8 @@ def imp():
     head.horn("14,-62 20,-88 38,-108", BASALT, 20)
     pot = Part()
     flame(pot, 0, -52, 0.8)
-    pot.shape(symmetric("0,-52! 12,-52! 9,-44! 21,-30 17,-10 0,-4"), BRONZE).line("-22,-28! -12,-22! -4,-30! 4,-22! 12,-30! 22,-24!", EMBER.light, 2.4)
+    (pot.shape(symmetric("0,-52! 12,-52! 9,-44! 21,-30 17,-10 0,-4"), BRONZE)
+     .line("-22,-28! -12,-22! -4,-30! 4,-22! 12,-30! 22,-24!", EMBER.light, 2.4))
     shard = Part()
     crack(blade(shard, polygon("-8,-12 -10,-48 2,-82 11,-44 7,-12"), BASALT), "0,-18 3,-38 -1,-54")
     haft(shard, -14, 18, BONE, 9)
@@ -127,7 +134,8 @@ def cavalry():
     head.horn("-14,-56 -32,-76 -36,-108", BASALT, 19)
 
     lance = Polearm(BASALT, -160, 56, 10)
-    crack(lance.weapon.shape(symmetric("0,-150! 6,-150! 9,-50! 22,-32! 10,-30! 16,-14! 0,-14!"), BASALT), "0,-24 3,-60 -2,-90 1,-130")
+    crack(lance.weapon.shape(symmetric("0,-150! 6,-150! 9,-50! 22,-32! 10,-30! 16,-14! 0,-14!"), BASALT),
+          "0,-24 3,-60 -2,-90 1,-130")
     flame(lance.weapon, 0, -152, 1.3)
 
     horse = Horse(BASALT, None, EMBER, eye=EMBER, ears=False)

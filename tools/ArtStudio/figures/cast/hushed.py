@@ -25,7 +25,8 @@ def emblem(paint=INDIGO):
 
 def monk(robe, under, mounted=False):
     body = Body(mounted)
-    body.tunic(robe).hatch(13, 45, robe.shade).hatch(13, -45, robe.shade).trim("30,-80 14,-52", under, 7).trim("-12,-84 14,-48 26,-6", under, 7)
+    (body.tunic(robe).hatch(13, 45, robe.shade).hatch(13, -45, robe.shade).trim("30,-80 14,-52", under, 7)
+     .trim("-12,-84 14,-48 26,-6", under, 7))
     body.kilt(under, length=64)
     body.kilt(robe, "point", 44).hatch(13, 45, robe.shade).hatch(13, -45, robe.shade)
     body.skirt.shape(taper("16,4 12,24 16,44", 7, 7, 11), STRAW).hatch(6, 30)
@@ -47,8 +48,10 @@ def beads(body):
 
 def mask(head):
     porcelain = head.shape("-10,-44 8,-58 34,-54 41,-30 36,-6 23,7 2,0 -11,-18", SNOW).fold("22,-30 27,-16 21,-13", 2.6)
-    porcelain.fill("-3,-33! 8,-33 17,-27! 6,-25", INK).fill("27,-27! 33,-33 40,-33! 35,-25", INK).dot(9, -29, 2, ICE).dot(34, -29, 1.7, ICE)
-    return porcelain.stroke("7,-23 6,-14 8,-4", FROST, 4).stroke("34,-23 34,-16 31,-8", FROST, 3).fill(star(21, -45, 6, 2.6, 4), INDIGO)
+    (porcelain.fill("-3,-33! 8,-33 17,-27! 6,-25", INK).fill("27,-27! 33,-33 40,-33! 35,-25", INK).dot(9, -29, 2, ICE)
+     .dot(34, -29, 1.7, ICE))
+    return (porcelain.stroke("7,-23 6,-14 8,-4", FROST, 4).stroke("34,-23 34,-16 31,-8", FROST, 3)
+            .fill(star(21, -45, 6, 2.6, 4), INDIGO))
 
 
 def infantry():
@@ -76,7 +79,8 @@ def spearman():
     head = Head()
     head.coif(INDIGO).fold("-26,-30 -28,-10 -20,6")
     mask(head)
-    hat = head.shape("-70,-34! 2,-96! 76,-40! 30,-42 -20,-40", STRAW).patch("-30,-70! 2,-100! 36,-70! 22,-73 12,-66 0,-73 -14,-66", SNOW, 1.6)
+    hat = (head.shape("-70,-34! 2,-96! 76,-40! 30,-42 -20,-40", STRAW)
+           .patch("-30,-70! 2,-100! 36,-70! 22,-73 12,-66 0,-73 -14,-66", SNOW, 1.6))
     for x in (-42, -16, 14, 44):
         hat.fold(f"{x * 0.4},-68 {x},-42", 2.4)
     for x, length in ((-56, 14), (-46, 9), (62, 12)):
@@ -84,7 +88,8 @@ def spearman():
 
     pole = Polearm(INDIGO)
     pole.weapon.glow(2, -190, 40, ICE, 0.45)
-    pole.point(polygon("-6,0 -16,-22 -8,-20 -10,-48 4,-78 15,-40 12,-22 20,-28 7,0"), ICE, PALE_BRONZE).line("4,-76 3,-36 0,-4", ICE.light, 2)
+    (pole.point(polygon("-6,0 -16,-22 -8,-20 -10,-48 4,-78 15,-40 12,-22 20,-28 7,0"), ICE, PALE_BRONZE)
+     .line("4,-76 3,-36 0,-4", ICE.light, 2))
     pole.flag(SNOW, None, "0,2! -10,6! -6,16! -18,20! -14,32! -26,38! -20,50! -6,40! -8,28! 0,22!")
     return Figure("hu_spearmen", "foot spear", body=body, head=head, weapon=pole)
 
@@ -99,7 +104,8 @@ def archer():
     head.hood_rim(INDIGO, SNOW)
     bow = Bow(SNOW, "0,0 3,-36 -8,-72 -26,-102 -42,-138", 11, INDIGO, ICE)
     bow.stave.hatch(26, 0, FROST, 5)
-    return Figure("hu_archers", "foot bow", body=body, head=head, weapon=bow, ammo=arrow(FROST, ICE, SNOW), sidearm=dagger(ICE, PALE_BRONZE))
+    return Figure("hu_archers", "foot bow", body=body, head=head, weapon=bow, ammo=arrow(FROST, ICE, SNOW),
+                  sidearm=dagger(ICE, PALE_BRONZE))
 
 
 def cavalry():
@@ -109,12 +115,14 @@ def cavalry():
     head.shape(ragged("-38,-50 -36,-92 -4,-124 34,-124 54,-100 26,-70", 7, 9, 0), SNOW).hatch(9, 70)
     head.hood(FROST, "-38,-66")
     mask(head)
-    head.shape("-40,-30! -32,-76 -4,-106 26,-110 38,-98! 28,-84 44,-48! 20,-54 -8,-48", FROST).stamp(emblem(), 4, -74, scale=0.62).trim(
+    head.shape("-40,-30! -32,-76 -4,-106 26,-110 38,-98! 28,-84 44,-48! 20,-54 -8,-48", FROST).stamp(emblem(), 4, -74,
+                                                                                                     scale=0.62).trim(
         "-42,-30 -8,-48 20,-54 46,-48", INDIGO, 5)
 
     mace = Part()
     haft(mace, -110, 30, INDIGO, 9).hatch(14, 20, SNOW)
-    mace.shape(bell(1.5).scaled(1, -1).moved(0, -128), PALE_BRONZE).trim("-28,-142 28,-142", FROST, 3).rivets("-9,-124 0,-122 9,-124", PALE_BRONZE)
+    (mace.shape(bell(1.5).scaled(1, -1).moved(0, -128), PALE_BRONZE).trim("-28,-142 28,-142", FROST, 3)
+     .rivets("-9,-124 0,-122 9,-124", PALE_BRONZE))
     gong, field = round_shield(38, PALE_BRONZE, INDIGO, 0, 5)
     field.line(ellipse(6, 0, 22, 27), PALE_BRONZE.shade, 2).stamp(emblem(), 7, 3, scale=0.8)
 

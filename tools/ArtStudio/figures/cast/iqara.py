@@ -52,7 +52,8 @@ def turban(head, cloth, jewel=TURQUOISE, height=1):
 
 def scimitar(size=1):
     part = Part()
-    curved = outline("-7,-18! -4,-56 -10,-92 -20,-108! -16,-114! -30,-138! 2,-116 16,-82 14,-48 8,-18!").scaled(size, size, (0, -18))
+    curved = (outline("-7,-18! -4,-56 -10,-92 -20,-108! -16,-114! -30,-138! 2,-116 16,-82 14,-48 8,-18!")
+              .scaled(size, size, (0, -18)))
     part.shape(curved, SILVER).fold(curve("-1,-24 3,-62 -6,-104").scaled(size, size, (0, -18)), 4)
     hilt(part, GOLD, 19, TURQUOISE)
     return part
@@ -82,11 +83,13 @@ def spearman():
     head.face(SKIN_BROWN)
     head.shape("-14,-26! 4,-19 22,-22! 41,-22! 40,2 22,22! -6,8", MAIL).scales().trim("-14,-26 4,-19 22,-21! 42,-22", GOLD, 2.5)
     feather(head.plume, "6,-28 -12,-50 -40,-50", TURQUOISE, 15)
-    head.dome(GOLD, "-40,-42! -40,-62 -22,-82 -2,-96 3,-116! 10,-96 28,-82 42,-62 42,-42!").fold("0,-96 -14,-72 -16,-50").fold("5,-96 12,-72 14,-50")
+    (head.dome(GOLD, "-40,-42! -40,-62 -22,-82 -2,-96 3,-116! 10,-96 28,-82 42,-62 42,-42!").fold("0,-96 -14,-72 -16,-50")
+     .fold("5,-96 12,-72 14,-50"))
     head.band(TURQUOISE, GOLD)
 
     glaive = Polearm(DARK_WOOD, -190)
-    glaive.weapon.shape("34,-232! 2,-222 -16,-192 -4,-160 34,-148! 14,-166 8,-190 16,-214", SILVER).shine("-2,-212 -9,-192 -2,-170", 3)
+    (glaive.weapon.shape("34,-232! 2,-222 -16,-192 -4,-160 34,-148! 14,-166 8,-190 16,-214", SILVER)
+     .shine("-2,-212 -9,-192 -2,-170", 3))
     glaive.weapon.shape(box(-7, -160, 7, -140), GOLD).hatch(6)
     tassel(glaive.pennant, -13, 2, TURQUOISE, 1.3)
     return Figure("iq_spearmen", "foot spear", body=robed(TURQUOISE, SAFFRON), head=head, weapon=glaive)

@@ -32,7 +32,8 @@ def miner(mounted=False, plated=True):
     body.sleeve(SOOT if plated else PARCHMENT, SKIN_RUDDY, 3)
     if plated:
         for y, half in ((12, 19), (-2, 22), (-17, 20)):
-            body.upper_arm.shape(f"{-half},{y + 2}! 0,{y - 2} {half - 2},{y + 2}! {half},{y + 16}! {-half - 2},{y + 16}!", COPPER).rivets(
+            body.upper_arm.shape(f"{-half},{y + 2}! 0,{y - 2} {half - 2},{y + 2}! {half},{y + 16}! {-half - 2},{y + 16}!",
+                                 COPPER).rivets(
                 f"-12,{y + 10} 11,{y + 10}", SOOT)
     body.bracer(SOOT, COPPER)
     body.fist(TAN, 1.18)
@@ -73,7 +74,8 @@ def infantry():
 
     hammer = Part()
     haft(hammer, -122, 28, WOOD, 10).patch(box(-6, -84, 6, -62), COPPER, 1.5)
-    hammer.shape(polygon("-32,-114 -26,-120 30,-120 36,-114 36,-84 30,-78 -26,-78 -32,-84"), STEEL).shine("22,-114 29,-108 29,-92").patch(
+    hammer.shape(polygon("-32,-114 -26,-120 30,-120 36,-114 36,-84 30,-78 -26,-78 -32,-84"),
+                 STEEL).shine("22,-114 29,-108 29,-92").patch(
         box(-9, -122, 11, -76), COPPER, 2).rivets("1,-110 1,-88", SOOT)
     return Figure("im_infantry", "foot", BROAD, body=miner(), head=head, weapon=hammer, shield=door(), **mouths())
 
@@ -81,7 +83,8 @@ def infantry():
 def spearman():
     head = Head()
     plaited(head, (20,))
-    head.dome(COPPER, "-42,0! -43,-40 -37,-66 -16,-82 8,-85 32,-74 43,-54 44,-40! -8,-40! -10,-4!").rivets("-34,-8 -34,-28 -18,-10", SOOT)
+    (head.dome(COPPER, "-42,0! -43,-40 -37,-66 -16,-82 8,-85 32,-74 43,-54 44,-40! -8,-40! -10,-4!")
+     .rivets("-34,-8 -34,-28 -18,-10", SOOT))
     for x in (-2, 21, 42):
         head.head.trim(f"{x},-42 {x + 2},-24 {x},-8", STEEL, 2.6)
     head.head.trim("-10,-9 18,-15 44,-10", STEEL, 3)
@@ -100,10 +103,12 @@ def archer():
     body = miner(plated=False)
     body.pouch(TAN, -26)
     body.pack.shape(box(-62, 0, -24, 56), WOOD).hatch(14).trim("-62,6 -24,6", COPPER)
-    body.pack.glow(-62, 66, 26, LAMP, 0.6).shape("-70,52! -54,52! -50,78! -74,78!", LAMP).trim("-76,54 -48,54", SOOT).trim("-76,76 -48,76", SOOT)
+    (body.pack.glow(-62, 66, 26, LAMP, 0.6).shape("-70,52! -54,52! -50,78! -74,78!", LAMP).trim("-76,54 -48,54", SOOT)
+     .trim("-76,76 -48,76", SOOT))
     head = Head()
     plaited(head, (20,))
-    head.dome(LEATHER, "-38,-6 -41,-40 -35,-66 -16,-80 8,-83 31,-72 41,-54 42,-42! -8,-42! -12,-12 -24,2").line("-12,-80 -22,-44", TAN, 2)
+    (head.dome(LEATHER, "-38,-6 -41,-40 -35,-66 -16,-80 8,-83 31,-72 41,-54 42,-42! -8,-42! -12,-12 -24,2")
+     .line("-12,-80 -22,-44", TAN, 2))
     head.head.trim("-41,-36 -6,-34", COAL, 7)
     for x, radius in ((35, 10), (8, 13)):
         head.shape(ellipse(x, -31, radius, radius + 1), COPPER).dot(x + 1, -31, radius - 4, LAMP, 1.6).stroke(
@@ -115,7 +120,8 @@ def archer():
     crossbow.shape(taper("82,-56 100,-32 104,-7 100,18 82,42", 4, 10, 12, 10, 4), STEEL)
     crossbow.shape(polygon("22,-16 112,-16 112,-21 132,-13 112,-6 112,-11 22,-11"), SILVER, depth=0, edge=1.4)
     crossbow.shape(star(14, -6, 13, 9, 8), COPPER).dot(14, -6, 3)
-    return Figure("im_archers", "foot gun", BROAD, body=body, head=head, weapon=upright(crossbow), sidearm=dagger(STEEL, COPPER), **mouths())
+    return Figure("im_archers", "foot gun", BROAD, body=body, head=head, weapon=upright(crossbow), sidearm=dagger(STEEL, COPPER),
+                  **mouths())
 
 
 def cavalry():
@@ -123,8 +129,10 @@ def cavalry():
     plaited(head)
     head.head.line("-34,-70 -24,-104 6,-112 34,-102 40,-70", INK, 6).line("-34,-70 -24,-104 6,-112 34,-102 40,-70", STEEL, 2.6)
     helm = head.shape("-43,-8! -34,-82! 4,-86 38,-82! 47,-10! 22,-5 -12,-4", SOOT).shine("30,-74 34,-62 35,-50")
-    helm.trim("-38,-72 4,-74 42,-72", COPPER, 6).trim("-44,-13 20,-10 48,-14", COPPER, 6).rivets("-28,-72 -8,-74 14,-74 32,-73 -30,-12 0,-10 34,-11", SOOT)
-    helm.fill(box(-6, -44, 46, -30), INK).glow(20, -37, 26, LAMP, 0.5).fill(box(2, -39, 15, -34), LAMP).fill(box(28, -39, 39, -34), LAMP)
+    (helm.trim("-38,-72 4,-74 42,-72", COPPER, 6).trim("-44,-13 20,-10 48,-14", COPPER, 6)
+     .rivets("-28,-72 -8,-74 14,-74 32,-73 -30,-12 0,-10 34,-11", SOOT))
+    (helm.fill(box(-6, -44, 46, -30), INK).glow(20, -37, 26, LAMP, 0.5).fill(box(2, -39, 15, -34), LAMP)
+     .fill(box(28, -39, 39, -34), LAMP))
 
     drill = Polearm(SOOT, -60, 56, 10)
     bit = drill.weapon.shape(symmetric("0,-210! 19,-56!"), STEEL)
@@ -138,7 +146,8 @@ def cavalry():
     for x, y in ((-84, 2), (-66, -2), (-74, -10)):
         pony.saddle.shape(star(x, y, 13, 10, 3), SILVER)
     pony.saddle.shape("-100,2! -50,2! -54,46! -94,46!", TAN).hatch(8).hatch(12, 90).trim("-102,4 -48,4", LEATHER)
-    pony.neck.shape("-26,-30! 8,-18 48,-28! 52,6 42,36! 8,42 -20,28!", SOOT).trim("-28,-27 8,-15 50,-25", COPPER).stamp(emblem(), 16, 12, scale=0.8)
+    (pony.neck.shape("-26,-30! 8,-18 48,-28! 52,6 42,36! 8,42 -20,28!", SOOT).trim("-28,-27 8,-15 50,-25", COPPER)
+     .stamp(emblem(), 16, 12, scale=0.8))
     pony.chamfron(COPPER)
     pony.bridle(COAL)
     pony.head.shape(taper("12,-12 -8,-30 -32,-16 -28,14 -6,20 2,6", 22, 20, 14, 0), BONE).hatch(8, 70)

@@ -57,7 +57,8 @@ def bearded_axe(top, butt):
     axe = Part()
     haft(axe, top, butt, WOOD, 9).line("-5,-22 5,-26", LEATHER, 3).line("-5,-30 5,-34", LEATHER, 3)
     head = Part()
-    axe_head(head, "-14,6! 6,8! 24,4 44,-8! 53,22 44,60! 24,56! 26,38 6,30! -14,28!", SLATE, "44,-10 53,22 44,62").rivets("0,18", STEEL)
+    (axe_head(head, "-14,6! 6,8! 24,4 44,-8! 53,22 44,60! 24,56! 26,38 6,30! -14,28!", SLATE, "44,-10 53,22 44,62")
+     .rivets("0,18", STEEL))
     return axe.add(head, 0, top)
 
 
@@ -66,8 +67,10 @@ def infantry():
     body.fur_collar(FUR)
     head = bearded()
     head.dome(SLATE).trim("-14,-82 -22,-62 -22,-44", STEEL, 5).trim("8,-86 19,-68 22,-44", STEEL, 5)
-    mask = head.shape("-42,-49! 0,-49 44,-50! 44,-28 37,-18 27,-21! 22,-13! 17,-21! 5,-17 -7,-23 -9,-36! -42,-36!", STEEL, depth=3)
-    mask.fill("-3,-37! 18,-32! 14,-22 1,-22", INK).fill("25,-32! 40,-37! 39,-24 29,-22", INK).rivets("-34,-42 -20,-42 22,-42", STEEL)
+    mask = head.shape("-42,-49! 0,-49 44,-50! 44,-28 37,-18 27,-21! 22,-13! 17,-21! 5,-17 -7,-23 -9,-36! -42,-36!", STEEL,
+                      depth=3)
+    (mask.fill("-3,-37! 18,-32! 14,-22 1,-22", INK).fill("25,-32! 40,-37! 39,-24 29,-22", INK)
+     .rivets("-34,-42 -20,-42 22,-42", STEEL))
     eyes(mask)
     return Figure("kh_infantry", "foot", body=body, head=head, weapon=bearded_axe(-112, 26), shield=targe(), **mouths())
 
@@ -134,7 +137,8 @@ def cavalry():
     pony.harness(LEATHER, STEEL)
     pony.head.shape(ragged("0,-22 20,-20 28,-2 8,-4", 5, 9), DARK_WOOD)
     pony.bridle()
-    return Figure("kh_cavalry", "horse", body=body, head=head, weapon=Part().add(bearded_axe(-158, 44), angle=-12), horse=pony, **mouths())
+    return Figure("kh_cavalry", "horse", body=body, head=head, weapon=Part().add(bearded_axe(-158, 44), angle=-12), horse=pony,
+                  **mouths())
 
 
 def figures():

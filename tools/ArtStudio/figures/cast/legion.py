@@ -33,9 +33,11 @@ def legionary(mounted=False, cape=124):
     body.belt(BLACK_PLATE, GOLD)
     body.sleeve(BLACK_PLATE)
     for y, half in ((14, 18), (2, 22)):
-        body.upper_arm.shape(f"{-half},{y - 6}! {half - 3},{y - 6}! {half - 2},{y + 10}! 0,{y + 14} {-half - 3},{y + 10}!", BLACK_PLATE).line(
+        body.upper_arm.shape(f"{-half},{y - 6}! {half - 3},{y - 6}! {half - 2},{y + 10}! 0,{y + 14} {-half - 3},{y + 10}!",
+                             BLACK_PLATE).line(
             f"-26,{y + 8} 0,{y + 12} 24,{y + 8}", GOLD, 2.6)
-    body.upper_arm.shape("-30,-2! -20,-14 -2,-21 14,-16 21,0! -2,4", BLACK_PLATE).line("-30,-3 -2,2 22,-2", GOLD, 3).shine("0,-16 10,-13 15,-6", 3)
+    (body.upper_arm.shape("-30,-2! -20,-14 -2,-21 14,-16 21,0! -2,4", BLACK_PLATE).line("-30,-3 -2,2 22,-2", GOLD, 3)
+     .shine("0,-16 10,-13 15,-6", 3))
     body.bracer(BLACK_PLATE, GOLD)
     body.fist(BLACK_PLATE)
     body.hose(OXBLOOD)
@@ -50,8 +52,10 @@ def furnace_helm(head, slit):
 
 
 def tower():
-    part, field = shield("-26,-54! 6,-62 38,-54! 41,0 38,58! 6,66 -26,58! -23,0", BLACK_PLATE, GOLD, 5, "-22,-50 34,-50 -22,54 34,54")
-    field.shine("26,-46 29,-20 29,10", 4).line("-20,-40 6,-46 36,-40", EMBER, 3).line("-20,44 6,50 36,44", EMBER, 3).stamp(emblem(), 7, 8, scale=1.05)
+    part, field = shield("-26,-54! 6,-62 38,-54! 41,0 38,58! 6,66 -26,58! -23,0", BLACK_PLATE, GOLD, 5,
+                         "-22,-50 34,-50 -22,54 34,54")
+    (field.shine("26,-46 29,-20 29,10", 4).line("-20,-40 6,-46 36,-40", EMBER, 3).line("-20,44 6,50 36,44", EMBER, 3)
+     .stamp(emblem(), 7, 8, scale=1.05))
     return part
 
 
@@ -92,16 +96,19 @@ def gunner():
     body.capelet(ASH, "rag", 16)
     head = Head()
     head.hood(ASH, "-40,-66")
-    mask = head.shape("-10,-46 10,-60 36,-54 41,-28 36,-6 23,8 2,0 -11,-18", GOLD).fold("22,-32 28,-16 20,-13").stroke("12,-4 22,-6 31,-4")
+    mask = (head.shape("-10,-46 10,-60 36,-54 41,-28 36,-6 23,8 2,0 -11,-18", GOLD).fold("22,-32 28,-16 20,-13")
+            .stroke("12,-4 22,-6 31,-4"))
     glowing_eyes(mask.fill("-4,-37! 18,-31! 14,-21 1,-21", INK).fill("25,-31! 40,-37! 38,-22 29,-21", INK), EMBER)
     mask.stroke("6,-20 6,-12 8,-4", EMBER.shade, 3)
-    head.shape(polygon("-14,-44 -20,-72 -2,-58 2,-82 14,-60 24,-88 30,-60 44,-74 42,-46 18,-48"), BLACK_PLATE).line("-14,-47 18,-51 42,-49", GOLD, 3)
+    (head.shape(polygon("-14,-44 -20,-72 -2,-58 2,-82 14,-60 24,-88 30,-60 44,-74 42,-46 18,-48"), BLACK_PLATE)
+     .line("-14,-47 18,-51 42,-49", GOLD, 3))
 
     gun = Part()
     gun_stock(gun, BLACK_PLATE, 70).line("-40,-4 -14,-2 6,-6", GOLD, 2)
     gun.shape(box(4, -22, 100, -4), BRONZE).scales(8)
     gun.glow(128, -12, 24, EMBER, 0.8).shape(polygon("98,-26 80,-44 108,-30"), GOLD)
-    gun.shape("90,-26! 110,-32 138,-26! 132,-17! 128,-21! 112,-13! 126,-7! 130,-11! 134,-2! 110,4 90,0!", GOLD).dot(110, -23, 3, EMBER, 1.2)
+    (gun.shape("90,-26! 110,-32 138,-26! 132,-17! 128,-21! 112,-13! 126,-7! 130,-11! 134,-2! 110,4 90,0!", GOLD)
+     .dot(110, -23, 3, EMBER, 1.2))
     return Figure("le_archers", "foot gun", body=body, head=head, weapon=upright(gun), sidearm=ember_blade(78, 10))
 
 
@@ -114,7 +121,8 @@ def cavalry():
 
     lance = Polearm(BLACK_PLATE, -60, 56, 9)
     shaft = lance.weapon.glow(0, -190, 28, EMBER, 0.6).shape(symmetric("0,-214! 5,-170 10,-44! 22,-14! 0,-11"), BLACK_PLATE)
-    shaft.patch(box(-10, -220, 10, -172), EMBER).trim("-12,-170 12,-170", GOLD, 3).trim("-14,-46 14,-46", GOLD, 3).trim("-24,-15 24,-15", GOLD, 3)
+    (shaft.patch(box(-10, -220, 10, -172), EMBER).trim("-12,-170 12,-170", GOLD, 3).trim("-14,-46 14,-46", GOLD, 3)
+     .trim("-24,-15 24,-15", GOLD, 3))
     lance.flag(EMBER, None, "0,0! -24,0 -64,14! -36,16! -52,32! -22,26 0,28!")
 
     horse = Horse(BLACK_PLATE, ASH, GOLD, eye=EMBER)

@@ -114,14 +114,16 @@ def archer():
     head.face(SKIN_PALE, lips=CRIMSON)
     helm = head.dome(MIRROR, "-64,-22! -42,-44 -32,-70 -12,-83 12,-84 34,-72 44,-54 50,-40! 20,-41 -14,-36")
     helm.trim("-64,-24 -14,-38 20,-43 50,-42", GOLD, 2.5)
-    head.head.fill("-14,-36! 46,-40! 45,-18! 34,-13 24,-18! 12,-12 2,-18! -10,-14", CRAPE, opacity=0.4).add(rose(radius=13), -16, -48)
+    (head.head.fill("-14,-36! 46,-40! 45,-18! 34,-13 24,-18! 12,-12 2,-18! -10,-14", CRAPE, opacity=0.4)
+     .add(rose(radius=13), -16, -48))
 
     crossbow = Part()
     crossbow.line("78,-54! 22,-12! 78,40!", INK, 3.6).line("78,-54! 22,-12! 78,40!", LINEN, 1.6)
     gun_stock(crossbow, CRIMSON, 108).line("-40,-4 -14,-2 6,-6 100,-5", GOLD, 2)
     crossbow.shape(taper("88,-66 78,-52 98,-30 100,-7 98,16 78,38 88,52", 0, 8, 10, 12, 10, 8, 0), GOLD)
     crossbow.shape(polygon("22,-16 112,-16 112,-21 132,-13 112,-6 112,-11 22,-11"), SILVER, depth=0, edge=1.4)
-    return Figure("rg_archers", "foot gun", body=body, head=head, weapon=upright(crossbow), sidearm=dagger(SILVER, GOLD), **mouths(size=0.8))
+    return Figure("rg_archers", "foot gun", body=body, head=head, weapon=upright(crossbow), sidearm=dagger(SILVER, GOLD),
+                  **mouths(size=0.8))
 
 
 def cavalry():
@@ -132,7 +134,8 @@ def cavalry():
     feather(head.plume, "8,0 -30,-36 -84,0", CRIMSON, 28)
     helm = head.dome(MIRROR, "-36,6! -38,-30 -36,-60 -16,-80 10,-80 34,-64 48,-42! 40,-30! 30,0 0,12")
     eyes(helm.fill("-8,-40! 50,-44! 50,-22! -6,-22!", INK))
-    prow = head.shape("-38,-36! -6,-25 24,-23 62,-30! 42,-8 34,12! 0,15 -38,7!", MIRROR).trim("-38,-35 -6,-24 24,-22 62,-29", GOLD, 2.5)
+    prow = (head.shape("-38,-36! -6,-25 24,-23 62,-30! 42,-8 34,12! 0,15 -38,7!", MIRROR)
+            .trim("-38,-35 -6,-24 24,-22 62,-29", GOLD, 2.5))
     prow.fold("-14,-16 -12,-2 -14,10").fold("4,-14 6,0 4,12").fold("36,-16 26,-2 24,12")
     head.head.add(rose(radius=11), -2, -82)
 
@@ -153,7 +156,8 @@ def cavalry():
     horse.chamfron(MIRROR)
     horse.head.dot(19, 10, 3, WHITE)
     horse.bridle(CRIMSON)
-    return Figure("rg_cavalry", "horse lance", body=body, head=head, weapon=lance, shield=Part().add(kite(), -8, -4, scale=0.8), horse=horse)
+    return Figure("rg_cavalry", "horse lance", body=body, head=head, weapon=lance, shield=Part().add(kite(), -8, -4, scale=0.8),
+                  horse=horse)
 
 
 def figures():

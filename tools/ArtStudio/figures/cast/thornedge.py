@@ -24,7 +24,8 @@ def emblem(paint=DARK_WOOD):
 
 def leaf(part, x, y, angle, material=LEAF, size=1):
     area = symmetric("0,-28! 8,-13 0,0!").scaled(size).rotated(angle).moved(x, y)
-    return part.shape(area, material, depth=2.5, edge=1.6).line(curve("0,0 0,-20").scaled(size).rotated(angle).moved(x, y), material.shade, 1.4)
+    return (part.shape(area, material, depth=2.5, edge=1.6)
+            .line(curve("0,0 0,-20").scaled(size).rotated(angle).moved(x, y), material.shade, 1.4))
 
 
 def berries(part, x, y):
@@ -35,7 +36,8 @@ def berries(part, x, y):
 def thorns(part, spine, count, material=BARK, size=12):
     for index, (x, y, tx, ty) in enumerate(curve(spine).walk(count)):
         side = size if index % 2 else -size
-        part.shape(polygon([(x - tx * 5, y - ty * 5), (x + ty * side + tx * 6, y - tx * side + ty * 6), (x + tx * 5, y + ty * 5)]),
+        part.shape(polygon([(x - tx * 5, y - ty * 5), (x + ty * side + tx * 6, y - tx * side + ty * 6),
+                            (x + tx * 5, y + ty * 5)]),
                    material, depth=0, edge=1.5)
 
 
@@ -137,7 +139,8 @@ def archer():
     knife = Part()
     blade(knife, taper("0,-12 3,-44 -4,-80", 14, 16, 0), BONE)
     haft(knife, -14, 18, BARK, 10)
-    return Figure("te_archers", "foot bow", body=body, head=head, weapon=bow, ammo=arrow(LEAF, BONE, BARK), sidearm=knife, **mouths())
+    return Figure("te_archers", "foot bow", body=body, head=head, weapon=bow, ammo=arrow(LEAF, BONE, BARK), sidearm=knife,
+                  **mouths())
 
 
 def cavalry():
@@ -146,8 +149,10 @@ def cavalry():
     head = Head()
     head.head.add(antler(BONE.darker(0.15)), 24, -72, 14, (-0.7, 0.7))
     head.shape(ragged("-40,2 -42,-50 -20,-78 16,-80 38,-56 36,0 0,12", 7, 13), MOSS).scales(15, MOSS.shade)
-    skull = head.shape("-16,-36 -14,-62 10,-74 36,-64 45,-38 44,-18! 48,10 38,20 24,14 10,-10! -6,-16", BONE).fold("22,-70 24,-50 30,-20")
-    skull.fill("-6,-40! 18,-31! 12,-19 -2,-22", INK).fill("26,-31! 42,-38! 41,-22 30,-20", INK).fill(lens("33,0 36,8 38,16", 6), INK)
+    skull = (head.shape("-16,-36 -14,-62 10,-74 36,-64 45,-38 44,-18! 48,10 38,20 24,14 10,-10! -6,-16", BONE)
+             .fold("22,-70 24,-50 30,-20"))
+    (skull.fill("-6,-40! 18,-31! 12,-19 -2,-22", INK).fill("26,-31! 42,-38! 41,-22 30,-20", INK)
+     .fill(lens("33,0 36,8 38,16", 6), INK))
     glowing_eyes(skull, Material.of("#B8E060"))
     head.head.add(antler(), -8, -62, 0, 0.8)
 

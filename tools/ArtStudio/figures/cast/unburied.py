@@ -23,7 +23,8 @@ def emblem():
 def bone(part, length, width=5, x=0):
     """A long bone that hangs from the origin, knobbed at both ends."""
     knob = width * 1.9
-    area = symmetric([(0, -knob * 0.8), (knob, -knob * 0.4), (knob * 0.8, knob * 0.5), (width, length * 0.3), (width, length * 0.7),
+    area = symmetric([(0, -knob * 0.8), (knob, -knob * 0.4), (knob * 0.8, knob * 0.5), (width, length * 0.3),
+                      (width, length * 0.7),
                       (knob * 0.9, length - knob * 0.3), (knob * 0.7, length + knob * 0.6), (0, length + knob * 0.5)])
     return part.shape(area.moved(x, 0), BONE, depth=3)
 
@@ -60,7 +61,8 @@ def skull(head):
     cranium = head.shape("-32,-44 -20,-71 14,-74 37,-56 40,-32 41,-22! 35,-18! 35,-8! 8,-8! 5,-17! -8,-18 -26,-24", BONE)
     cranium.fill("-5,-43! 17,-35! 14,-24 3,-21 -5,-28", INK).fill("26,-35! 39,-42! 38,-28 30,-24", INK)
     cranium.fill(polygon("22,-28 26,-17 22,-19 18,-17"), INK).line("14,-14 14,-8").line("21,-14 21,-8").line("28,-14 28,-8")
-    cranium.glow(8, -30, 15, GHOSTLIGHT).dot(8, -30, 4, GHOSTLIGHT.light).glow(33, -31, 10, GHOSTLIGHT).dot(33, -31, 3, GHOSTLIGHT.light)
+    (cranium.glow(8, -30, 15, GHOSTLIGHT).dot(8, -30, 4, GHOSTLIGHT.light).glow(33, -31, 10, GHOSTLIGHT)
+     .dot(33, -31, 3, GHOSTLIGHT.light))
     return cranium
 
 
@@ -83,11 +85,13 @@ def infantry():
     rusted(helm, "-22,-54 22,-62 -14,-78").line("0,-56! 3,-64! -1,-71! 5,-79!").rivets("-29,-36 13,-52 35,-50", BONE)
 
     sword = Part()
-    rusted(blade(sword, polygon("-9,-18 -10,-58 -3,-63 -10,-69 -11,-104 2,-126 11,-106 11,-92 3,-86 11,-80 9,-18"), VERDIGRIS.tinted("#FFFFFF", 0.2)),
+    rusted(blade(sword, polygon("-9,-18 -10,-58 -3,-63 -10,-69 -11,-104 2,-126 11,-106 11,-92 3,-86 11,-80 9,-18"),
+                 VERDIGRIS.tinted("#FFFFFF", 0.2)),
            "4,-40 -4,-96")
     hilt(sword, RUST, 20, GRAVE_WOOD)
     planks = Part()
-    planks.shape(polygon("-26,-46 38,-48 39,14 30,8 26,40 16,32 8,54 -4,26 -12,34 -16,8 -26,14"), GRAVE_WOOD).hatch(17, 90, INK).stamp(
+    planks.shape(polygon("-26,-46 38,-48 39,14 30,8 26,40 16,32 8,54 -4,26 -12,34 -16,8 -26,14"), GRAVE_WOOD).hatch(17, 90,
+                                                                                                                    INK).stamp(
         emblem(), 7, 2, scale=0.9)
     planks.shape(box(-29, -42, 41, -32), VERDIGRIS).rivets("-20,-37 6,-37 32,-37", BONE)
     return Figure("un_infantry", "foot hunched", body=body, head=head, weapon=sword, shield=planks, **jaws())
@@ -103,7 +107,8 @@ def spearman():
     head.plume.glow(-18, -6, 30, GHOSTLIGHT, 0.5).shape("-16,22 -28,8 -26,-10! -20,-4! -16,-30! -10,-8 -6,8", GHOSTLIGHT, edge=0)
 
     scythe = Polearm(GRAVE_WOOD, -150)
-    edge = scythe.weapon.shape("-6,-146! -14,-180 -4,-214 22,-238 44,-244! 24,-220 18,-204! 11,-202! 15,-194! 12,-170 8,-146!", VERDIGRIS)
+    edge = scythe.weapon.shape("-6,-146! -14,-180 -4,-214 22,-238 44,-244! 24,-220 18,-204! 11,-202! 15,-194! 12,-170 8,-146!",
+                               VERDIGRIS)
     rusted(edge.line("44,-244 24,-220 14,-190 8,-146", SILVER, 8), "-4,-176")
     scythe.weapon.shape(box(-7, -152, 8, -132), SHROUD).hatch(5, 15)
     scythe.flag(SHROUD, None, "0,4! -20,4 -44,18! -28,18! -40,36! -18,24! -16,34! 0,18!")
@@ -119,8 +124,8 @@ def archer():
     head = Head()
     head.hood(SHROUD, "-44,-92 -60,-88! -50,-74 -46,-58").fill("-14,-50 20,-62 42,-46 38,0 14,10 -10,-6", HOLLOW)
     skull(head)
-    head.shape("-44,-40! -38,-68 -12,-85 20,-82 42,-66 52,-40! 40,-48! 32,-42! 22,-50! 8,-44! -4,-46! -12,-26! -8,4! -20,-4! -26,12! -38,-6",
-               SHROUD).fold("-26,-64 -28,-36 -24,-10").fold("-6,-74 14,-70 34,-58")
+    head.shape("-44,-40! -38,-68 -12,-85 20,-82 42,-66 52,-40! 40,-48! 32,-42! 22,-50! 8,-44! -4,-46! "
+               "-12,-26! -8,4! -20,-4! -26,12! -38,-6", SHROUD).fold("-26,-64 -28,-36 -24,-10").fold("-6,-74 14,-70 34,-58")
 
     bow = Bow(BONE, width=10, grip=ROT, string=GHOSTLIGHT)
     for x, y, _, _ in bow.spine.walk(11)[1:-1]:
@@ -142,8 +147,10 @@ def skeleton_horse():
         horse.neck.shape(outline("-15,-10! 0,-8 15,-10! 13,10! 0,8 -13,10!").rotated(10 + tx * 50).moved(x, y), BONE)
 
     horse.head.shape("-6,18! 30,44 52,68! 42,72 18,54 -6,42", BONE).line("26,50 22,57").line("34,56 30,63").line("42,62 38,69")
-    face = horse.head.shape("-4,-20 20,-15 38,10 56,34 68,56! 56,62! 34,44 12,34 -10,22 -14,0", BONE).fill("4,2! 16,-1 28,14! 14,20", INK)
-    face.glow(15, 10, 15, GHOSTLIGHT).dot(15, 10, 4, GHOSTLIGHT.light).stroke("46,32 54,40 58,50", INK, 6).line("14,-16! 12,-8! 17,-3!")
+    face = (horse.head.shape("-4,-20 20,-15 38,10 56,34 68,56! 56,62! 34,44 12,34 -10,22 -14,0", BONE)
+            .fill("4,2! 16,-1 28,14! 14,20", INK))
+    (face.glow(15, 10, 15, GHOSTLIGHT).dot(15, 10, 4, GHOSTLIGHT.light).stroke("46,32 54,40 58,50", INK, 6)
+     .line("14,-16! 12,-8! 17,-3!"))
     horse.bridle(CHARCOAL)
 
     horse.haunch.add(_long_bone(78, 7.5), angle=15)
@@ -178,7 +185,8 @@ def cavalry():
     crown.trim("-36,-54 8,-58 42,-56", VERDIGRIS, 5).dot(20, -64, 4, GHOSTLIGHT, 1.6)
 
     lance = Polearm(GRAVE_WOOD, -120, 56, 10)
-    lance.weapon.shape(polygon("-6,-110 -10,-176 -3,-160 2,-208 6,-168 11,-184 6,-110"), GRAVE_WOOD).patch(box(-20, -220, 20, -160), PARCHMENT)
+    (lance.weapon.shape(polygon("-6,-110 -10,-176 -3,-160 2,-208 6,-168 11,-184 6,-110"), GRAVE_WOOD)
+     .patch(box(-20, -220, 20, -160), PARCHMENT))
     rusted(lance.weapon.shape(symmetric("0,-44! 6,-44! 10,-26 20,-14! 0,-11"), VERDIGRIS), "6,-20")
     lance.flag(PURPLE.darker(), None, "0,8! -24,6 -56,20! -36,22! -48,42! -22,32! -18,44! 0,32!")
     return Figure("un_cavalry", "horse lance", body=body, head=head, weapon=lance, horse=skeleton_horse(), **jaws())
