@@ -27,6 +27,15 @@ static class UnitPanels
             panel.StatusEffect = Label(null, Theme.Value.Resized(17)).Faded(0));
     }
 
+    [PoolItem(nameof(UIItemStatus))]
+    static void Status(SceneObject root)
+    {
+        const int Size = 18;
+        root.Widget(Size, Size);
+        var status = root.Add<UIItemStatus>();
+        status.Add(status.Icon = Sprite(Theme.Atlas, null).Size(Size, Size));
+    }
+
     [PoolItem("CounterDialog", Preload = 24)]
     static void Counter(SceneObject root)
     {

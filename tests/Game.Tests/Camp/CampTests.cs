@@ -1,0 +1,279 @@
+namespace CinderMarch.Tests;
+
+/// <summary>The camp's operations, each through real clicks.</summary>
+public class CampTests
+{
+    const float BetweenClicks = 0.5f;
+
+    static long BS => USER.Data.GetBS();
+
+    [Fact]
+    public void Recruiting_stops_at_a_full_reserve_and_at_an_empty_purse()
+    {
+        using var game = TestGame.InCamp(level: 3, edit: () =>
+        {
+            Slotted(eSpawnType.Infantry).Count = Slotted(eSpawnType.Infantry).MaxCount - 1;
+            USER.Data.SetBS(ALLY.GetSpawnBS(Slotted(eSpawnType.Infantry).Id));
+        });
+        var slots = game.WaitFor<UIWindowCamp>().ItemArmys;
+        Assert.Equal([true, true, false, false], slots.Select(slot => Util.IsActive(slot)));
+
+        game.Click(slots[0].BtnAddCount);
+        game.Click(slots[0].BtnAddCount);
+        AwaitNotice(game, "text_full_army");
+        game.Click(slots[1].BtnAddCount);
+        AwaitNotice(game, "text_game_not_enough_bs");
+
+        CrashAndReturn(game);
+        Assert.Equal((0, 50, 0), (BS, Slotted(eSpawnType.Infantry).Count, Slotted(eSpawnType.Spearmen).Count));
+    }
+
+    [Theory]
+    [InlineData(15, 1, false)]
+    [InlineData(16, 0, false)]
+    [InlineData(16, 1, true)]
+    public void Survival_takes_a_level_and_the_first_boss(int level, int bossDefeats, bool isOpen)
+    {
+        using var game = InQuietCamp(level, edit: () => USER.FindBoss(GameCharId.FIRST_BOSS)!.DieCount = bossDefeats);
+
+        game.ClickText("text_camp_survival");
+        game.Play(0.5f);
+        string notice = string.Concat(GameDriver.VisibleTexts());
+
+        Assert.Equal(level < 16, notice.Contains($"{STRING.Get("text_unlock_level")}: 16"));
+        Assert.Equal(bossDefeats == 0, notice.Contains(STRING.Get("text_achievements_11")));
+        Assert.Equal(isOpen, game.TryPlayUntil(() => GameStateManager.Inst.CurState == eGameState.Survival, seconds: 4));
+    }
+
+    [Fact]
+    public void A_mustered_unit_takes_its_slot_and_trains_with_gems_up_to_the_Wardens_level()
+    {
+        var gem = default(ItemGemInfo)!;
+        using var game = InQuietCamp(level: 12, edit: () =>
+        {
+            gem = ITEM_GEM.Rows.MaxBy(row => row.Exp)!;
+            CHAR.GetArmyByGroup(eGroupType.KH).ForEach(unit => USER.FindChar(unit.Id)!.Exp = GameUtil.GetNeedExp(12) - gem.Exp - 1);
+            USER.EquipGem(eEquipGemType.Hero, USER.Inventory.AddItem(gem.Id)!.Key);
+            USER.Inventory.AddItem(gem.Id);
+            USER.Inventory.AddItem(ITEM_GEM.Rows[0].Id);
+        });
+        game.ClickText("text_camp_army");
+        var army = game.WaitFor<UIWindowArmy>();
+        game.Click(army.Tabs.First(tab => tab.GroupType == eGroupType.KH));
+        game.Click(army.Slots[0].BtnDeploy);
+        long expBefore = Slotted(eSpawnType.Infantry).Exp;
+
+        game.Click(army.Slots[0].BtnLevelup);
+        var training = game.WaitFor<UIWindowArmyLevelup>();
+        Assert.Equal(2, training.DataList.Count);
+        game.Click(training.LayoutItemList[0]);
+        game.Click(training.LayoutItemList[1]);
+        game.Click(training.BtnLevelup);
+        AwaitNotice(game, "text_low_lv_mainchar");
+
+        game.ClickText("text_sort_grade");
+        game.Click(training.LayoutItemList[1]);
+        game.Click(training.BtnLevelup);
+        game.PressBack();
+        game.Click(game.WaitFor<UIWindowCamp>().ItemArmys[0].Img);
+        game.Step(3);
+        Assert.Equal(eGroupType.KH, army.CurGroupType);
+
+        game.Restart();
+        game.WaitUntilSettled();
+        Assert.Equal(expBefore + gem.Exp, Slotted(eSpawnType.Infantry).Exp);
+        Assert.Equal([gem.Id, ITEM_GEM.Rows[0].Id], USER.Inventory.GetItems(eItemType.Gem).Select(item => item.Id));
+    }
+
+    [Fact]
+    public void An_item_brings_only_its_own_people_and_lends_them_its_level()
+    {
+        using var game = InQuietCamp(level: 50, edit: () => USER.MainChar.EquipItem(
+            USER.Inventory.AddItemEquip(ALLY.Get(CHAR.GetArmy(eGroupType.UN, eSpawnType.Infantry)!.Id)!.UnlockItem, 23, eItemGrade.Common, 0)));
+        game.ClickText("text_camp_army");
+        var army = game.WaitFor<UIWindowArmy>();
+        var card = army.Slots[0];
+
+        Assert.Equal(("Lv.23", true, false), Show(eGroupType.UN));
+        Assert.Equal(("Lv.??", false, true), Show(eGroupType.DE));
+        Assert.Equal(("Lv.50", false, false), Show(eGroupType.KH));
+        Assert.False(card.BtnDeploy.Enabled);
+
+        (string, bool LevelLocked, bool Locked) Show(eGroupType people)
+        {
+            game.Click(army.Tabs.First(tab => tab.GroupType == people));
+            return (card.Level.Text, Util.IsActive(card.LockedLevelup), Util.IsActive(card.WidgetLocked));
+        }
+    }
+
+    [Fact]
+    public void A_weapon_is_equipped_taken_off_and_sold_and_a_double_click_sells_only_one()
+    {
+        using var game = InQuietCamp(level: 10, bs: 0, edit: () =>
+        {
+            foreach (var weapon in ITEM.GetAll(eItemEquipType.Weapon).Where(item => item.Sellable).Take(2))
+                USER.Inventory.AddItemEquip(weapon.ID, 7, eItemGrade.Rare, eArmyClass.Infantry);
+        });
+        game.ClickText("text_camp_barracks");
+        var barracks = game.WaitFor<UIWindowBarracks>();
+        var card = barracks.LayoutItemList[1].ItemInfo;
+
+        game.Click(card.BtnEquip);
+        Assert.Equal((card.Title.Text, false), (barracks.Tabs[0].Name.Text, Util.IsActive(card.BtnSell)));
+        game.Click(card.BtnUnequip);
+        Assert.True(ITEM_DEFAULT.Has(USER.GetMainItem(eItemEquipType.Weapon)?.Id));
+
+        DoubleClick(game, card.BtnSell);
+        Assert.Equal("2 / 15", barracks.Page.Text);
+        CrashAndReturn(game);
+        Assert.Equal((3, 2), (BS, USER.Inventory.Items.Count(item => item.Equals(eItemEquipType.Weapon))));
+    }
+
+    [Fact]
+    public void A_hero_trains_for_twice_its_level_and_never_outgrows_the_Warden()
+    {
+        using var game = InQuietCamp(level: 10, bs: 100, edit: () => USER.FindChar(GameCharId.FIRST_HERO)!.SetLevel(9));
+        game.ClickText("text_camp_barracks");
+        var barracks = game.WaitFor<UIWindowBarracks>();
+        game.Click(barracks.Tabs[(int)eBarracksType.Hero]);
+
+        DoubleClick(game, barracks.LayoutItemList[0].CharInfo.BtnLevelUp);
+        AwaitNotice(game, "text_low_lv_mainchar");
+
+        CrashAndReturn(game);
+        Assert.Equal((82, 10), (BS, USER.GetCharLevel(GameCharId.FIRST_HERO)));
+    }
+
+    [Fact]
+    public void A_forged_gem_is_paid_once_and_waits_until_there_is_room_for_it()
+    {
+        using var game = TestGame.InCamp(bs: 25);
+        game.ClickText("text_camp_forge");
+        var forge = game.WaitFor<UIWindowMakeGem>();
+        game.Click(forge.BtnMakeH);
+        AwaitNotice(game, "text_game_not_enough_bs");
+        DoubleClick(game, forge.BtnMakeL);
+        game.Play(BetweenClicks);
+        string drawn = UIWindowMakeGem.MakedGemId;
+        forge.Make(eGemMakeType.Low);
+
+        // The gem screen interrupts the show.
+        game.ClickText("text_camp_gems");
+        game.PressBack();
+        Assert.True(Util.IsActive(forge.BtnGet));
+
+        for (int i = 0; i < GameType.MAX_ITEM_COUNT; i++)
+            USER.Inventory.AddItem(drawn);
+        game.Restart();
+        game.WaitUntilSettled();
+        game.ClickText("text_camp_forge");
+        game.ClickText("text_forge_collect");
+        AwaitNotice(game, "text_item_slot_max");
+
+        USER.Inventory.DelItem(USER.Inventory.Items[^1].Key);
+        DoubleClick(game, game.WaitFor<UIWindowMakeGem>().BtnGet);
+        Assert.Equal((15, false), (BS, UIWindowMakeGem.IsMaked));
+        Assert.Equal(GameType.MAX_ITEM_COUNT, USER.Inventory.Items.Count(item => item.Id == drawn));
+    }
+
+    [Fact]
+    public void Gems_are_set_removed_and_sold_and_a_slot_offers_only_its_own_kinds()
+    {
+        using var game = TestGame.InCamp(bs: 0, edit: () => ITEM_GEM.Rows.ForEach(gem => USER.Inventory.AddItem(gem.Id)));
+        game.ClickText("text_camp_gems");
+        var gems = game.WaitFor<UIWindowGem>();
+        var (best, second) = (gems.LayoutItemList[0], gems.LayoutItemList[1]);
+        var (owned, price) = (gems.DataList.Count, ITEM_GEM.GetPrice(best.Data.Id));
+
+        game.Click(best.BtnEquip);
+        Assert.Equal((best.Title.Text, false), (gems.Tabs[0].GemName.Text, best.BtnSell.Enabled));
+        game.Click(second.BtnEquip);
+        game.Click(second.BtnUnequip);
+        Assert.Null(USER.GetEquipedGemData(eEquipGemType.Infantry));
+
+        DoubleClick(game, best.BtnSell);
+        Assert.Equal((price, $"{owned - 1} / 15"), (BS, gems.Page.Text));
+
+        foreach (var slot in gems.Tabs.Reverse())
+        {
+            game.Click(slot);
+            Assert.Contains(gems.CurItemTab, ITEM_GEM_EQUIP.Get(slot.EquipGemType)!.ItemGemTypes);
+            Assert.All(gems.DataList, gem => Assert.Equal(gems.CurItemTab, ITEM_GEM.GetItemGemType(gem.Id)));
+        }
+    }
+
+    [Fact]
+    public void A_boss_is_summoned_for_a_coin_a_minute_and_then_challenged()
+    {
+        using var game = InQuietCamp(level: 10, bs: 50, edit: () => USER.FindBoss(GameCharId.FIRST_BOSS)!.SetReviveTime(12));
+        game.Click(game.WaitFor<UIWindowCamp>().BtnModeBossGray);
+        var card = game.WaitFor<UIWindowBoss>().LayoutItemList[0];
+        card.UpdateBtn();
+        Assert.Equal("12", card.ReviveBS.Text);
+
+        DoubleClick(game, card.BtnRevive);
+        game.Play(BetweenClicks);
+        Assert.Equal((38, false), (BS, GameStateManager.Inst.IsProcess));
+
+        game.Click(card.BtnStart);
+        game.PlayUntil(() => GameStateManager.Inst.CurState == eGameState.Boss);
+    }
+
+    [Fact]
+    public void An_achievement_shows_its_progress_pays_once_and_moves_to_the_end()
+    {
+        using var game = InQuietCamp(level: 1, bs: 0, edit: () => USER.Data.BattleCount = 3);
+        game.ClickText("text_camp_achievements");
+        var list = game.WaitFor<UIWindowAchievements>();
+        var reached = list.DataList[0];
+        Assert.Equal($"3 / {list.DataList[1].Count}", list.LayoutItemList[1].ProgressText.Text);
+
+        DoubleClick(game, list.LayoutItemList[0].BtnReward);
+        Assert.Same(reached, list.DataList[^1]);
+
+        CrashAndReturn(game);
+        Assert.Equal((reached.RewardBS, false), (BS, USER.IsAchievementsRewardAble()));
+    }
+
+    [Fact]
+    public void A_scene_of_the_chronicle_plays_again()
+    {
+        using var game = TestGame.InCamp();
+        game.ClickText("text_camp_story");
+        var chronicle = game.WaitFor<UIWindowGameInfo>();
+
+        game.Click(chronicle.TimelineItems[0]);
+
+        game.PlayUntil(() => UIWindowScenario.Playing);
+    }
+
+    static UserChar Slotted(eSpawnType slot) => USER.FindChar(USER.GetSlotChar(slot)?.Id)!;
+
+    /// <summary>A camp in which the notices of the achievements that the save has reached are over.</summary>
+    static TestGame InQuietCamp(int level, long? bs = null, Action? edit = null)
+    {
+        var game = TestGame.InCamp(bs, level, edit);
+        CrashAndReturn(game);
+        return game;
+    }
+
+    static void CrashAndReturn(TestGame game)
+    {
+        game.Crash();
+        game.WaitUntilSettled();
+    }
+
+    static void DoubleClick(TestGame game, Component control)
+    {
+        var point = game.Hover(control);
+        game.Click(point);
+        game.Play(0.1f);
+        game.Click(point);
+    }
+
+    static void AwaitNotice(TestGame game, string key)
+    {
+        game.PlayUntil(() => GameDriver.VisibleTexts().Any(text => text.StartsWith(STRING.Get(key)[..12], StringComparison.Ordinal)), 2);
+        game.PlayUntil(() => !NOTICE.IsShow);
+    }
+}

@@ -1,0 +1,154 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace CinderMarch.Tests;
+
+public class SaveTests
+{
+    const long Balance = 500;
+
+    static readonly Dictionary<string, Func<string, string>> damages = new()
+    {
+        ["empty"] = _ => "",
+        ["cut short"] = stored => stored[..(stored.Length / 2)],
+        ["not Base64"] = _ => "?!",
+        ["not a record"] = _ => User.Encipher("""{"name":"shopping list"}""")!,
+        ["a wrong type"] = stored => Edit(stored, record => record["BS"] = "plenty"),
+        ["a null in a list"] = stored => Edit(stored, record => record["CharList"]![0] = null),
+        ["one key for two items"] = stored => Edit(stored, record => record["Inventory"]!["Items"]![1]!["Key"] = 0),
+    };
+
+    public static TheoryData<string> Damages => [.. damages.Keys];
+
+    [Fact]
+    public void A_first_run_stores_a_complete_record_that_plain_AES_deciphers()
+    {
+        using var game = TestGame.Booted();
+        using var aes = Aes.Create();
+        aes.Key = BuildSettings.GetBytes("saveKey");
+
+        byte[] plain = aes.DecryptCbc(Convert.FromBase64String(ReadStore(game)[User.SaveKey]), BuildSettings.GetBytes("saveIv"));
+        var record = JsonNode.Parse(Encoding.Unicode.GetString(plain))!.AsObject();
+
+        Assert.Equal((34, 200, "richard"), (record.Count, (int)record["BS"]!, (string?)record["MainChar"]!["Id"]));
+        Assert.Equal("""[{"ItemKey":0},{"ItemKey":1}]""", record["MainChar"]!["EquipedItems"]!.ToJsonString());
+        Assert.Equal("[5,4,3,2,1,6]", record["SpawnSorts"]!.ToJsonString());
+        Assert.Equal(["franz", "sister", "catapult"], record["CharSlotList"]!.AsArray().Skip(4).Select(slot => (string?)slot!["Id"]));
+        Assert.Equal((0, 200), (USER.Data.BS, USER.Data.GetBS()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_save_is_kept_aside_the_last_good_one_is_used_and_the_player_is_told(string kind)
+    {
+        using var game = TestGame.InCamp(Balance);
+        string damaged = "";
+
+        Tamper(game, store => store[User.SaveKey] = damaged = damages[kind](store[User.SaveKey]));
+        ConfirmMessage(game, "text_save_restored");
+        game.WaitUntilSettled();
+
+        Assert.Equal(Balance, USER.Data.GetBS());
+        Assert.Equal(damaged, ReadStore(game).GetValueOrDefault(User.DamagedKeyPrefix + 1, ""));
+    }
+
+    [Fact]
+    public void With_no_good_save_left_a_new_game_begins_and_nothing_is_overwritten()
+    {
+        using var game = TestGame.InCamp(Balance);
+
+        Tamper(game, store => (store[User.SaveKey], store[User.LastGoodKey], store[User.DamagedKeyPrefix + 1]) = ("new", "last", "old"));
+        ConfirmMessage(game, "text_save_lost");
+
+        Assert.Equal(GameType.START_BS, USER.Data.GetBS());
+        Assert.Equal(["old", "new", "last"], Enumerable.Range(1, 3).Select(n => ReadStore(game)[User.DamagedKeyPrefix + n]));
+    }
+
+    [Fact]
+    public void No_flipped_byte_changes_the_record_unnoticed()
+    {
+        using var game = TestGame.Booted(SaveKind.Early);
+        var record = Json.Read<UserData>(USER.Data.ToJson());
+        record.CharList.RemoveRange(2, record.CharList.Count - 2);
+        byte[] stored = Convert.FromBase64String(User.Encipher(Json.Write(record))!);
+
+        for (int at = 0; at < stored.Length; at += 3)
+        {
+            stored[at] ^= 0x10;
+            if (UserDataReader.Read(User.Decipher(Convert.ToBase64String(stored))) is { } read)
+            {
+                (read.Val1, read.MainChar.Name) = (record.Val1, record.MainChar.Name);
+                Assert.Equal(Json.Write(record), Json.Write(read));
+            }
+            stored[at] ^= 0x10;
+        }
+    }
+
+    [Fact]
+    public void Unknown_ids_are_kept_and_what_is_missing_is_completed()
+    {
+        using var game = TestGame.InCamp(Balance, level: 12);
+        string lostUnit = USER.Data.CharList[0].Id;
+
+        Tamper(game, store => store[User.SaveKey] = Edit(store[User.SaveKey], record =>
+        {
+            record["CharList"]![0]!["Id"] = "unit_of_a_later_version";
+            record["BossList"]![0]!["Id"] = "boss_of_a_later_version";
+            record["Inventory"]!["Items"]![0]!["Id"] = "item_of_a_later_version";
+            record["Inventory"]!.AsObject().Remove("LastItemKey");
+            Array.ForEach(["Option", "SpawnSorts", "EquipedGems", "BonusRemainTimes"], field => record.AsObject().Remove(field));
+        }));
+        game.WaitUntilSettled();
+        foreach (string screen in new[] { "text_camp_army", "text_camp_barracks", "text_camp_gems", "text_camp_boss" })
+        {
+            game.ClickText(screen);
+            game.PressBack();
+        }
+
+        Assert.True(USER.HasChar(lostUnit) && USER.HasChar("unit_of_a_later_version"));
+        Assert.True(USER.IsBoss(GameCharId.FIRST_BOSS) && USER.IsBoss("boss_of_a_later_version"));
+        Assert.True(USER.Inventory.HasItem("item_of_a_later_version"));
+        Assert.Distinct(USER.Inventory.Items.Select(item => item.Key));
+        Assert.Equal((Balance, 12), (USER.Data.GetBS(), USER.MainChar.Level));
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("{}")]
+    [InlineData("""{"BS":7,"Opening":3}""")]
+    public void A_text_that_is_no_record_leaves_the_live_one_untouched(string cloudText)
+    {
+        using var game = TestGame.Booted();
+        string before = USER.Data.ToJson();
+
+        Assert.False(User.Inst.LoadJson(cloudText));
+        Assert.Equal(before, USER.Data.ToJson());
+    }
+
+    static Dictionary<string, string> ReadStore(TestGame game) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(game.FileNamed("preferences.json")))!;
+
+    static void Tamper(TestGame game, Action<Dictionary<string, string>> change) => game.Restart(() =>
+    {
+        var store = ReadStore(game);
+        change(store);
+        File.WriteAllText(game.FileNamed("preferences.json"), JsonSerializer.Serialize(store));
+    });
+
+    static string Edit(string stored, Action<JsonNode> change)
+    {
+        var record = JsonNode.Parse(User.Decipher(stored)!)!;
+        change(record);
+        return User.Encipher(record.ToJsonString())!;
+    }
+
+    static void ConfirmMessage(TestGame game, string key)
+    {
+        game.WaitFor<UIWindowMessage>();
+        game.Play(0.5f);
+        Assert.Contains(GameDriver.VisibleTexts(), text => text.StartsWith(STRING.Get(key)[..30], StringComparison.Ordinal));
+        game.PressBack();
+    }
+}
