@@ -1,0 +1,1 @@
+"""The tools that music and sounds are made with."""

@@ -1,0 +1,126 @@
+"""Plays notes on the instruments of a General MIDI sound font, through FluidSynth."""
+
+import struct
+import subprocess
+import tempfile
+from pathlib import Path
+from typing import NamedTuple
+
+import numpy as np
+
+from .dsp import RATE
+
+SOUND_FONT = Path("/usr/share/sounds/sf2/FluidR3_GM.sf2")
+
+TICKS_A_SECOND = 1000
+TICKS_A_BEAT = TICKS_A_SECOND // 2  # A MIDI file that names no tempo has two beats a second.
+RING_SECONDS = 5
+NOTE_OFF, NOTE_ON, CONTROL, PROGRAM = 0x80, 0x90, 0xB0, 0xC0
+EXPRESSION = 11
+DRUM_CHANNEL = 9
+ORCHESTRA_KIT = 48
+SHORTEST_SWELL = 0.6
+
+
+class Note(NamedTuple):
+    start: float
+    length: float
+    key: int
+    velocity: float
+
+
+class Instrument(NamedTuple):
+    program: int
+    breathes: bool = False  # Blown, bowed or sung: long notes swell and ease off.
+    lag: float = 0  # How late its notes speak; it plays that much ahead of the beat.
+    drum: int = 0  # Its key in the drum kit.
+
+
+INSTRUMENTS = {
+    "celesta": Instrument(8),
+    "glockenspiel": Instrument(9),
+    "xylophone": Instrument(13),
+    "bells": Instrument(14),
+    "dulcimer": Instrument(15),
+    "organ": Instrument(19, lag=0.015),
+    "guitar": Instrument(24),
+    "plucked_bass": Instrument(32),
+    "violin": Instrument(40, True, 0.02),
+    "cello": Instrument(42, True, 0.02),
+    "contrabass": Instrument(43, True, 0.02),
+    "tremolo_strings": Instrument(44, True, 0.02),
+    "pizzicato": Instrument(45),
+    "harp": Instrument(46),
+    "timpani": Instrument(47),
+    "strings": Instrument(48, True, 0.025),
+    "slow_strings": Instrument(49, True, 0.08),
+    "choir": Instrument(52, True, 0.05),
+    "trumpet": Instrument(56, True, 0.01),
+    "trombone": Instrument(57, True, 0.01),
+    "tuba": Instrument(58, True, 0.015),
+    "horn": Instrument(60, True, 0.02),
+    "brass": Instrument(61, True, 0.01),
+    "oboe": Instrument(68, True, 0.01),
+    "english_horn": Instrument(69, True, 0.01),
+    "bassoon": Instrument(70, True, 0.01),
+    "clarinet": Instrument(71, True, 0.01),
+    "piccolo": Instrument(72, True, 0.01),
+    "flute": Instrument(73, True, 0.015),
+    "war_drum": Instrument(116),
+    "bass_drum": Instrument(ORCHESTRA_KIT, drum=36),
+    "snare": Instrument(ORCHESTRA_KIT, drum=38),
+    "tambourine": Instrument(ORCHESTRA_KIT, drum=54),
+    "cymbal": Instrument(ORCHESTRA_KIT, drum=57),
+    "triangle": Instrument(ORCHESTRA_KIT, drum=81),
+}
+
+
+def perform(instrument, notes):
+    """The notes as dry stereo sound, with time for the last to ring out."""
+    with tempfile.TemporaryDirectory() as folder:
+        midi, raw = Path(folder, "notes.mid"), Path(folder, "sound.raw")
+        midi.write_bytes(midi_file(messages(instrument, notes)))
+        options = f"-niq -R 0 -C 0 -g 0.5 -r {RATE} -T raw -O float -o synth.dynamic-sample-loading=1".split()
+        subprocess.run(["fluidsynth", *options, "-F", raw, SOUND_FONT, midi], check=True, capture_output=True)
+        return np.fromfile(raw, np.float32).reshape(-1, 2).astype(float)
+
+
+def messages(instrument, notes):
+    """Yields (second, bytes). Notes take the channels in turn, so that each has its own swell and none cuts another short."""
+    channels = [DRUM_CHANNEL] if instrument.drum else [channel for channel in range(16) if channel != DRUM_CHANNEL]
+    for channel in channels:
+        yield 0, [PROGRAM | channel, instrument.program]
+
+    for index, note in enumerate(sorted(notes)):
+        channel, key = channels[index % len(channels)], instrument.drum or note.key
+        if instrument.breathes:
+            for second, level in breath(note):
+                yield second, [CONTROL | channel, EXPRESSION, level]
+        yield note.start, [NOTE_ON | channel, key, int(np.clip(note.velocity, 1, 127))]
+        yield note.start + note.length, [NOTE_OFF | channel, key, 0]
+
+    yield max(note.start + note.length for note in notes) + RING_SECONDS, [0xFF, 0x2F, 0]
+
+
+def breath(note):
+    if note.length < SHORTEST_SWELL:
+        return [(note.start, 118)]
+    shares = np.linspace(0, 1, 24)
+    levels = np.interp(shares, [0, 0.45, 0.8, 1], [110, 125, 116, 102])
+    return [(note.start + share * note.length, int(level)) for share, level in zip(shares, levels)]
+
+
+def midi_file(timed_messages):
+    track, now = bytearray(), 0
+    for second, message in sorted(timed_messages, key=lambda timed: timed[0]):
+        tick = round(second * TICKS_A_SECOND)
+        track += variable_length(tick - now) + bytes(message)
+        now = tick
+    return struct.pack(">4sIHHH4sI", b"MThd", 6, 0, 1, TICKS_A_BEAT, b"MTrk", len(track)) + track
+
+
+def variable_length(number):
+    groups = [number & 0x7F]
+    while number := number >> 7:
+        groups.insert(0, number & 0x7F | 0x80)
+    return bytes(groups)

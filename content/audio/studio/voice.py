@@ -1,0 +1,84 @@
+"""Cries and shouts: the buzz of vocal folds and breath, shaped by the resonances of a mouth."""
+
+from typing import NamedTuple
+
+import numpy as np
+from scipy import signal
+
+from .dsp import RATE, contour, cycles, dice, drive, frames, gain, highpass, noise, shape, times, unit, wander
+
+# The first three resonances of a man's shouted vowels. "@" is the vowel of "uh", and "m" a closed mouth.
+VOWELS = {
+    "a": (800, 1250, 2600),
+    "e": (590, 1800, 2550),
+    "i": (350, 2150, 2900),
+    "o": (560, 900, 2500),
+    "u": (380, 820, 2350),
+    "@": (640, 1200, 2450),
+    "r": (480, 1250, 1700),
+    "m": (270, 1100, 2300),
+}
+UPPER_RESONANCES = (3450, 4400, 5500)
+BANDWIDTHS = (130, 150, 210, 280, 380, 500)
+OVERSAMPLING = 4
+
+# How the strength of a cry runs from its start to its end.
+BARK = (0.7, 1, 0.9, 0.6, 0.25, 0)
+CALL = (0.5, 1, 1, 0.95, 0.9, 0.6, 0)
+WAIL = (0.8, 1, 0.9, 0.75, 0.6, 0.4, 0.2, 0.08, 0)
+
+
+class Throat(NamedTuple):
+    size: float  # Against a man's; a longer throat resonates lower.
+    rasp: float  # 0 is clear, 1 a growl.
+    breath: float  # 0 is all voice, 1 a whisper.
+
+
+MAN = Throat(1, 0.3, 0.16)
+WOMAN = Throat(0.85, 0.14, 0.18)
+RAIDER = Throat(1.06, 0.55, 0.22)
+GIANT = Throat(1.2, 0.65, 0.18)
+DEMON = Throat(1.35, 1, 0.3)
+GHOST = Throat(1.05, 0.9, 0.7)
+WITCH = Throat(0.8, 0.4, 0.25)
+HORSE = Throat(0.8, 0.55, 0.25)
+
+
+def cry(throat, vowels, pitch, seconds, strength=BARK, quaver=0.0):
+    """Glides through `vowels` and the hertz of `pitch`. A leading "h" is a puff of breath before the voice."""
+    count, clock = frames(seconds), times(seconds)
+    tremble = np.sin(2 * np.pi * cycles((13, 8), seconds)) * quaver
+    unsteady = 0.02 * wander(seconds, 22) + (0.012 + 0.05 * throat.rasp) * wander(seconds, 260)
+    buzz = folds(contour(pitch, count) * (1 + tremble + unsteady), throat.rasp)
+
+    # The voice gives out before the breath does.
+    voiced = contour((1, 1, 1, 1, 0.9, 0.35), count)
+    if vowels.startswith("h"):
+        voiced *= np.clip((clock - 0.03) / 0.02, 0, 1)
+    air = highpass(noise(seconds), 400) * (0.6 + 1.5 * np.abs(unit(buzz)) * voiced)
+    source = buzz / buzz.std() * voiced * (1 - throat.breath) + air * throat.breath * 1.4
+
+    sound = drive(shape(source, mouth(vowels.lstrip("h"), throat.size)), 1.2 + throat.rasp)
+    return sound * contour(strength, count) * np.minimum(1, clock / 0.008) * (1 + 3 * tremble)
+
+
+def folds(pitch, rasp):
+    """The pulses of the vocal folds. Under strain no two are alike and every other one is weak, which is heard as a growl."""
+    passed = np.cumsum(np.repeat(pitch, OVERSAMPLING)) / (RATE * OVERSAMPLING)
+    period, opening = passed.astype(int), np.minimum(passed % 1 / 0.55, 1)
+    strengths = gain(dice.normal(0, 0.7 + 3 * rasp, period[-1] + 1))
+    strengths[::2] *= 1 - 0.55 * rasp
+    flow = opening**2 * (1 - opening) * strengths[period]
+    return signal.resample_poly(np.gradient(flow), 1, OVERSAMPLING)
+
+
+def mouth(vowels, size):
+    def response(hertz, steps):
+        moving = [contour(track, steps) for track in zip(*(VOWELS[vowel] for vowel in vowels))]
+        total = (1 + hertz / 1800) / (1 + (hertz / 7000) ** 4)
+        for centre, width in zip([*moving, *UPPER_RESONANCES], BANDWIDTHS):
+            centre = centre / size
+            total = total * centre**2 / (centre**2 - hertz**2 + 1j * hertz * width)
+        return total
+
+    return response
