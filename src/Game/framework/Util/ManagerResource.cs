@@ -6,7 +6,7 @@ static class ManagerResource
     public static T Load<T>(string name) where T : Component
     {
         string path = $"Prefab/{name}";
-        SceneObject? made = Util.LoadResource(path, null, true);
+        SceneObject? made = Util.LoadResource(Util.LoadPrefab(path));
         if (made?.Get<T>() is not { } manager)
         {
             made?.DestroyNow();
