@@ -10,8 +10,8 @@ public sealed class Camera : Component
 
     readonly DrawQueue queue = new();
 
-    /// <summary>The running camera whose object has <see cref="MainTag"/>.</summary>
-    public static Camera? Main => running.Find(static camera => camera.Object.Tag == MainTag);
+    /// <summary>The running camera whose object has <see cref="MainTag"/>; the newer, while one is replacing another.</summary>
+    public static Camera? Main => running.FindLast(static camera => camera.Object.Tag == MainTag);
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = 3.6f;
