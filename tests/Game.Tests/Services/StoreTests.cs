@@ -25,9 +25,9 @@ public sealed class StoreTests
         using var server = Serve("200 OK", Newer);
         using var game = CheckedAgainst(server);
 
-        game.WaitFor<UIWindowMessage>();
-        Assert.Contains(STRING.Get("text_update_latest_version"), GameDriver.VisibleTexts());
-        game.Click(GameDriver.Shown<UIWindowMessage>()!.Object.GetAllInChildren<UiButton>(includeInactive: false)[0]);
+        var offer = game.WaitFor<UIWindowMessage>();
+        Assert.Equal(STRING.Get("text_update_latest_version"), offer.Text.Text.ReplaceLineEndings(" "));
+        game.Click(offer.Object.GetAllInChildren<UiButton>(includeInactive: false)[0]);
         game.WaitUntilSettled();
     }
 
