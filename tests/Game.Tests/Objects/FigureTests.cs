@@ -1,0 +1,68 @@
+namespace CinderMarch.Tests;
+
+/// <summary>The baked figures, as the game loads and moves them.</summary>
+public sealed class FigureTests : Skirmish
+{
+    [Fact]
+    public void Every_figure_shows_a_picture_on_each_limb_and_has_the_clips_it_fights_with()
+    {
+        foreach (var row in CHAR.Table!.DataList.Where(row => row.CharType == eCharType.Army && PREFAB.Get(row.Prefab) != null))
+        {
+            var unit = Muster<EnemyChar>(row.Id, 1);
+            var limbs = unit.PrefabNodeDic.Values.Where(node => node != unit.MouthNode).Select(node => node.Object.Get<MeshRenderer>());
+            Assert.All(limbs.OfType<MeshRenderer>(), limb => Assert.Equal(4, limb.Mesh.Uvs.Distinct().Count()));
+            Assert.InRange(unit.DataMeleeAtkTime, 0.1f, unit.GetClipLength(eAnimClipType.Atk));
+            if (unit.IsRange)
+            {
+                Assert.InRange(unit.DataRangeAtkTime, 0.1f, unit.GetClipLength(eAnimClipType.AtkRange));
+                Assert.NotNull(unit.FindAttachNode(eAttachNodeType.AtkRange));
+            }
+
+            unit.Remove();
+        }
+    }
+
+    [Theory]
+    [InlineData("df_infantry", "foot-front", false, 1)]
+    [InlineData("df_infantry", "foot-back", true, -1)]
+    [InlineData("richard", "foot-front", false, -1)]
+    [InlineData("df_cavalry", "horse-fore-near-hoof", false, 1)]
+    [InlineData("df_cavalry", "horse-hind-far-hoof", true, 1)]
+    public void A_planted_foot_does_not_slide(string charId, string footName, bool isRun, int direction)
+    {
+        var unit = Muster<EnemyChar>(charId, 1);
+        var foot = unit.FindNode(footName)!;
+        unit.MoveAuto(new Vector3(20 * direction, 0, 0), isRun, null);
+        Advance(0.5f);
+
+        var track = new List<Vector3>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Advance(FrameTime);
+            track.Add(foot.Position);
+        }
+
+        // Where the foot is down, it may creep by a tenth of what the body travels.
+        var ground = track.Min(place => place.Y) + 0.005f;
+        var slips = track.Zip(track.Skip(1)).Where(step => Math.Max(step.First.Y, step.Second.Y) < ground)
+            .Select(step => Math.Abs(step.Second.X - step.First.X)).ToArray();
+        Assert.True(slips.Length > 15);
+        Assert.InRange(slips.Average(), 0, 0.1f * unit.CharData!.Speed * unit.MoveSpeed * FrameTime);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Turning_the_waist_raises_the_bow_in_the_plane_of_the_picture(bool flip)
+    {
+        var archer = Muster<EnemyChar>("df_archers", 1);
+        archer.SetFlip(flip);
+        var muzzle = archer.FindAttachNode(eAttachNodeType.AtkRange)!;
+        var level = muzzle.Position;
+
+        archer.RotateWaist(30, 0.1f);
+        Advance(0.2f);
+        Assert.InRange(muzzle.Position.Y - level.Y, 0.15f, 0.4f);
+        Assert.Equal(level.Z, muzzle.Position.Z, 0.0001f);
+    }
+}
