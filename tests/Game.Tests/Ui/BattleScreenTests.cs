@@ -11,6 +11,7 @@ public sealed class BattleScreenTests : IDisposable
 
         // The screens are driven by hand, on a field where nothing else happens.
         BattleManager.Inst.StopAll();
+        GameCtrl.SetTimeScale(1);
     }
 
     static UIWindowHud Hud => UIWindowHud.This!;

@@ -29,13 +29,18 @@ static class HudShots
             USER.Data.SetBS(1285);
         });
         GameStateManager.Inst.GoIdle();
+        game.Play(1.6f);
+        game.Shoot(nameof(UIFade));
         game.WaitForFight();
-        game.Fight(until: () => Scenes.Find<UIDropItem>() != null);
-        game.Shoot<UIWindowHud>();
         game.Fight(until: () => GameDriver.Shown<UIWindowItemCollection>() != null);
         game.Shoot<UIWindowItemCollection>();
 
         game.WaitForFight();
+        game.Click(GameDriver.ArmySlot(eSpawnType.Cavalry).BtnGo);
+        game.PlayUntil(() => Scenes.Find<UIDropItem>() != null, 90);
+        game.Play(0.3f);
+        game.Shoot(nameof(UIWindowHud));
+
         var commander = ObjectManager.Inst.MainChar!;
         string infantry = USER.GetSlotCharId(eSpawnType.Infantry)!;
         IconMsgDialog.LevelUp(commander);
@@ -54,6 +59,9 @@ static class HudShots
     [Shots(SaveKind.Late)]
     static void Boss(ShotSession game)
     {
+        // The late save earns a string of achievements, whose notices would lie over every picture.
+        while (game.TryPlayUntil(() => NOTICE.IsShow, 3))
+            game.Step();
         GameStateManager.Inst.GoBoss(GameCharId.FIRST_BOSS);
         game.WaitForFight();
         UIWindowHud.InitBoss(GameCharId.FIRST_BOSS);

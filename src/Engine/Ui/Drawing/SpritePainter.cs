@@ -16,6 +16,7 @@ readonly ref struct SpritePainter(UiCanvas canvas, UiSprite widget, SpriteDefini
         switch (widget.Type)
         {
             case SpriteType.Simple: Piece(area, Picture, area); break;
+            case SpriteType.Round: Disc(); break;
             case SpriteType.Tiled: Tiles(); break;
             case SpriteType.Filled when fillMode == FillMode.Radial: Sector(new(0.5f, 0.5f), 0, 8); break;
             case SpriteType.Filled when fillMode == FillMode.HalfRadial: Sector(new(0.5f, 0), -2, 4); break;
@@ -101,6 +102,20 @@ readonly ref struct SpritePainter(UiCanvas canvas, UiSprite widget, SpriteDefini
             var fraction = i == 0 ? hub : hub + toEdge * (Vector2.One - hub);
             points[i] = area.Min + fraction * area.Size;
             uvs[i] = UvOf(fraction * sprite.Sheet.Size);
+        }
+        Emit(points, uvs);
+    }
+
+    void Disc()
+    {
+        const int Corners = 32;
+        Span<Vector2> points = stackalloc Vector2[Corners];
+        Span<Vector2> uvs = stackalloc Vector2[Corners];
+        for (int i = 0; i < Corners; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / Corners);
+            var fraction = new Vector2(1 + sin, 1 + cos) / 2;
+            (points[i], uvs[i]) = (area.Min + fraction * area.Size, UvOf(fraction * sprite.Sheet.Size));
         }
         Emit(points, uvs);
     }

@@ -15,6 +15,9 @@ public enum SpriteType
     /// <summary>Like <see cref="Sliced"/>, but only as far as its fill amount.</summary>
     Filled,
 
+    /// <summary>Stretched as a whole, then cut to the ellipse that touches its sides.</summary>
+    Round,
+
     /// <summary>No picture: just the widget's colour.</summary>
     Solid,
 }

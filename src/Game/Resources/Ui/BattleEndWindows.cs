@@ -52,7 +52,7 @@ static class BattleEndWindows
             Theme.Art("vignette").Stretch().Tinted(Theme.Night),
             Theme.Embers(26),
             Theme.Icon("glow", 380).At(0, 170).Tinted(Color.Hex(0xB02418).WithAlpha(0.7f)),
-            BattlePopups.Edged(Theme.Art("banner_red").Size(1100, 124)).At(0, 36),
+            Theme.Art("banner_red").Size(1100, 124).At(0, 36),
             Theme.Icon("icon_battle", 170).At(0, 168),
             Theme.Icon("icon_skull", 104).At(0, 160),
             Theme.Text("text_gameover_title", blood, 760, 84).At(0, 38),
@@ -65,7 +65,7 @@ static class BattleEndWindows
     {
         var window = root.Window<UIWindowItemCollection>(WindowDepth.Hud);
         window.Add(window.Main = Box().At(0, 150).Add(
-            window.Touch = BattlePopups.Edged(Theme.Banner(760, 124)).Button(window.OnTouch),
+            window.Touch = Theme.Banner(760, 124).Button(window.OnTouch),
             Theme.Text("text_tally_title", Theme.Title.Resized(28), 480, 38).At(0, 32),
             Row(8,
                 Box(56, 56).Add(BattlePopups.Rays(130), Theme.Icon("icon_coins", 56)),
@@ -87,7 +87,7 @@ static class BattleEndWindows
                 window.FrameDeactive = Theme.Icon("frame_common", FrameSize).Tinted(Color.Grey),
                 window.FrameActive = Theme.Icon("frame_common", FrameSize),
                 window.Item = Sprite("UIItem", null).Size(FrameSize - 30, FrameSize - 30).Fitted(),
-                BattlePopups.Edged(Theme.Banner(700, 84)).At(0, -146).Add(
+                Theme.Banner(700, 84).At(0, -146).Add(
                     window.ItemName = Theme.Text(null, Theme.Heading.Resized(28), 520, 38).At(0, 16),
                     window.ItemInfoTable = Row(4,
                         window.GradeIcon = Theme.Icon("UI_Icon_Grade1", 30),

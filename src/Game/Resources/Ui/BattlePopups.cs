@@ -10,7 +10,7 @@ static class BattlePopups
         var popup = Popup<UIPopupEnemyGo>(root);
         popup.RemainTime = [Theme.Text(null, Theme.Value.Resized(15), 60, 18).Aligned(Align.Start).At(174, -20)];
         popup.Add(
-            Edged(Theme.Art("banner_red").Size(720, 76)),
+            Theme.Art("banner_red").Size(720, 76),
             Theme.Icon("icon_charge", 56).At(-226, 0).Do(horn => Throb(horn, 1.12f, 0.3f)),
             popup.Title = Theme.Text(null, Theme.Heading.Resized(23), 420, 32).At(20, 12),
             Theme.Bar(290, 14, BarColor.Ember, out popup.Fill).At(-10, -20)).Add(popup.RemainTime);
@@ -21,7 +21,7 @@ static class BattlePopups
     {
         var popup = Popup<UIPopupLevelUp>(root);
         popup.Add(
-            Edged(Theme.Banner(720, 56)),
+            Theme.Banner(720, 56),
             Row(10,
                 Box(72, 72).Add(
                     Rays(170),
@@ -54,11 +54,6 @@ static class BattlePopups
         rays.Additive = true;
         rays.With<RotationTween>().Loop(0, -360, 24, TweenMode.Repeat);
     });
-
-    /// <summary>Gives a band a fine gold line above and below.</summary>
-    public static UiSprite Edged(UiSprite band) => band.Add(
-        Theme.Art("divider").StretchX(20, 20).At(Pivot.Top, 0, -1),
-        Theme.Art("divider").StretchX(20, 20).At(Pivot.Bottom, 0, -1));
 
     static T Popup<T>(SceneObject root) where T : Component, new() => root.Widget().Raised().With<T>();
 

@@ -11,7 +11,7 @@ static class CommonWindows
         var window = root.Window<UIWindowMessage>(WindowDepth.Message, popup: true, overlay: true);
         window.Add(Theme.Dialog(null, 640, 330, null,
             Theme.Parchment(572, 182).At(Pivot.Top, 0, -24).Add(
-                window.Text = Theme.Text(null, Theme.Script.Resized(21), 516, 150)),
+                window.Text = Theme.Text(null, new TextStyle(FontFace.Serif, 21) { Color = Theme.Sepia, LineHeight = 1.4f }, 516, 150)),
             Row(24,
                 window.CancelBtn = Answer(window.OnCancel, Tone.Iron),
                 window.OKBtn = Answer(window.OnOK, Tone.Ember),
@@ -26,7 +26,7 @@ static class CommonWindows
     {
         var window = root.Window<UIWindowNotice>(WindowDepth.Notice, isStatic: true);
         window.Add(window.Text = Label(null, Theme.Name.Resized(24)).MaxWidth(1040).Add(
-            BattlePopups.Edged(Theme.Art("banner")).Stretch(-110, -14, -110, -14)));
+            Theme.Art("banner").Stretch(-110, -14, -110, -14)));
     }
 
     // Static, because a popup that hid it would also keep it from being closed.

@@ -6,7 +6,6 @@ static class HudWindow
 {
     const int Margin = 12;
     const int MostWaves = 10;
-    const int GaugeWidth = 236;
 
     [Prefab("UI/Windows/UIWindowHud")]
     static void Hud(SceneObject root)
@@ -16,6 +15,7 @@ static class HudWindow
         (hud.BSIcon, hud.BSValue) = (coin, amount.With<UICountLabel>());
         hud.Menus = [Box().Named("Camp"), Stage(hud), Boss(hud), Survival(hud), Hero(hud)];
         hud.Add(hud.Menus).Add(
+            hud.Commander = Commander(hud),
             hud.TR_Table = Row(10,
                 purse,
                 hud.WidgetCorvelline = Stack(Theme.IconButton("icon_chest", hud.OnCorvelline)),
@@ -40,21 +40,24 @@ static class HudWindow
             Medallion("disc_ember", "icon_battle", 48).At(Pivot.Right, 10, 2));
     }
 
-    static UiWidget Boss(UIWindowHud hud)
+    static UiWidget Boss(UIWindowHud hud) => Banner(420).Add(
+        hud.BossNameLabel = Theme.Text(null, Theme.Heading.Resized(17), 350, 22).At(-16, 15),
+        Gauge(350, out hud.BossHPFill, out hud.BossHPLabel).At(-16, -7),
+        Medallion("disc_ember", "icon_boss", 74).At(Pivot.Right, -28, 2));
+
+    static UIItemHudCommander Commander(UIWindowHud hud)
     {
-        const int Side = GaugeWidth / 2 + 24;
-        var main = Gauge(BarColor.Green, out hud.MainHPFill, out hud.MainHPLabel);
-        var boss = Gauge(BarColor.Red, out hud.BossHPFill, out hud.BossHPLabel);
-        hud.BossHPFill.FillReversed = true;
-        var title = Theme.Heading.Resized(16);
-        return Banner(620).Add(
-            Theme.Text("text_hud_commander", title, GaugeWidth, 20).Aligned(Align.Start).At(-Side, 15),
-            main.At(-Side, -6),
-            hud.BossNameLabel = Theme.Text(null, title, GaugeWidth + 30, 20).Aligned(Align.End).At(Side - 15, 15),
-            boss.At(Side, -6),
-            Theme.Icon("icon_battle", 32).At(0, -5),
-            Medallion("disc_blue", "icon_mainchar", 74).At(Pivot.Left, -32, 2),
-            Medallion("disc_ember", "icon_boss", 74).At(Pivot.Right, -32, 2));
+        const int BarWidth = 206;
+        var plate = Box(330, 96).At(Pivot.TopLeft, 8, 6).With<UIItemHudCommander>();
+        return plate.Add(
+            Theme.Plate(280, 78).At(Pivot.Right).Add(
+                plate.Name = Theme.Text(null, Theme.Heading.Resized(16), BarWidth, 22).Plain().Aligned(Align.Start).At(20, 21),
+                Gauge(BarWidth, out hud.MainHPFill, out hud.MainHPLabel).At(20, 0),
+                Theme.Bar(BarWidth, 11, BarColor.Gold, out plate.ExpFill).At(20, -17)),
+            Theme.Icon("disc_blue", 96).At(Pivot.Left).Add(
+                plate.Portrait = Theme.Icon("icon_mainchar", 84).Do(portrait => portrait.Type = SpriteType.Round),
+                Theme.Icon("ring", 96),
+                Theme.LevelShield(out plate.Level).Scaled(0.86f).At(36, -30)));
     }
 
     static UiWidget Survival(UIWindowHud hud) =>
@@ -73,10 +76,10 @@ static class HudWindow
 
     static UiSprite Medallion(string disc, string icon, int size) => Theme.Icon(disc, size).Add(Theme.Icon(icon, size * 7 / 10));
 
-    static UiSprite Gauge(BarColor color, out UiSprite fill, out UiLabel[] labels)
+    static UiSprite Gauge(int width, out UiSprite fill, out UiLabel[] labels)
     {
         labels = [Label("100%", new TextStyle(FontFace.SansBold, 13) { Outline = 1.8f })];
-        return Theme.Bar(GaugeWidth, 20, color, out fill).Add(labels);
+        return Theme.Bar(width, 20, BarColor.Red, out fill).Add(labels);
     }
 
     [PoolItem("UIDropItem", Preload = 24)]

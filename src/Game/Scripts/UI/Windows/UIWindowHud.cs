@@ -21,6 +21,7 @@ public sealed class UIWindowHud : SingletoneWindow<UIWindowHud>
     /// <summary>By <see cref="eGameState"/>.</summary>
     public UiWidget[] Menus = [];
 
+    public UIItemHudCommander Commander = null!;
     public UiLabel IdleWaveLabel = null!;
     public UIItemWaveTrack IdleWaveTrack = null!;
     public UiLabel BossNameLabel = null!;
@@ -86,6 +87,7 @@ public sealed class UIWindowHud : SingletoneWindow<UIWindowHud>
         Util.SetActive(WidgetCorvelline, inCamp);
         Util.SetActive(WidgetOption, inCamp);
         Util.SetActive(WidgetPause, !inCamp && !TutorialManager.Playing);
+        Util.SetActive(Commander, !inCamp);
         TR_Table.Reposition();
     }
 
