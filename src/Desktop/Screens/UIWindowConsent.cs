@@ -21,6 +21,7 @@ sealed class UIWindowConsent : ServiceWindow
     static void Build(SceneObject root)
     {
         var window = root.Window<UIWindowConsent>(WindowDepth.Message, popup: true, lockEsc: true);
+        window.Add(Theme.Illustration("intermission", 1280, 720).Cover());
         window.Add(Theme.Dialog("text_consent_title", 700, 420, null,
             Theme.Parchment(644, 190).At(Pivot.Top).Add(
                 Theme.Icon("icon_ads", 88).At(Pivot.Left, 28),

@@ -23,6 +23,8 @@ sealed class UIWindowProfileAchievements : ServiceWindow
         window.tally.Text = $"{count} / {achievements.Count}";
         window.progress.FillAmount = (float)count / Math.Max(1, achievements.Count);
         window.Show();
+        window.grid.Reposition();
+        window.grid.Object.GetInParent<UiScrollView>()?.ResetPosition();
     }
 
     [Prefab("UI/Services/UIWindowProfileAchievements")]
@@ -42,7 +44,7 @@ sealed class UIWindowProfileAchievements : ServiceWindow
             .Add(Theme.Icon(earned ? "icon_achievements" : "icon_lock", earned ? 48 : 36)),
         Theme.Text(row.Name, earned ? Theme.Sized(Theme.Heading, 20) : Theme.Name, 330, 28)
             .Aligned(Align.Start).At(Pivot.TopLeft, 88, 8),
-        Theme.Text(null, Theme.Small, 330, 40).Aligned(Align.Start).At(Pivot.BottomLeft, 88, 7)
+        Theme.Text(null, Theme.Sized(Theme.Small, 16), 330, 40).Aligned(Align.Start).At(Pivot.BottomLeft, 88, 7)
             .Do(label => label.Text = STRING.Get(row.Desc)),
         earned ? Theme.Icon("icon_check", 36).At(Pivot.Right, 14) : null);
 }

@@ -66,6 +66,7 @@ public sealed class AdvertisingTests
         game.PlayUntil(() => !AdsHelper.Playing);
         Assert.Equal([false], answers);
 
+        game.Play(1);
         AdsHelper.ShowReward(answers.Add);
         var whole = game.WaitFor<UIWindowIntermission>();
         game.Play(UIWindowIntermission.Duration);

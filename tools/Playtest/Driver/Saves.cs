@@ -64,6 +64,11 @@ public static class Saves
 
         foreach (var boss in USER.Data.BossList.Where(boss => boss.BossData is { Only: false }))
             boss.DieCount = 1;
+
+        // Reached now, so that the camp does not announce them all; the first half have been collected.
+        foreach (var type in Enum.GetValues<eAchievementsType>())
+            ACHIEVEMENTS.Check(type);
+        USER.Data.DoneAchievements.AddRange(USER.Data.RewardAchievements.Take(USER.Data.RewardAchievements.Count / 2));
     }
 
     static bool IsLoot(ItemInfo item) =>
