@@ -51,7 +51,7 @@ public class CampTests
         var gem = default(ItemGemInfo)!;
         using var game = InQuietCamp(level: 12, edit: () =>
         {
-            gem = ITEM_GEM.Rows.MaxBy(row => row.Exp)!;
+            gem = ITEM_GEM.Rows[1];
             CHAR.GetArmyByGroup(eGroupType.KH).ForEach(unit => USER.FindChar(unit.Id)!.Exp = GameUtil.GetNeedExp(12) - gem.Exp - 1);
             USER.EquipGem(eEquipGemType.Hero, USER.Inventory.AddItem(gem.Id)!.Key);
             USER.Inventory.AddItem(gem.Id);

@@ -97,8 +97,8 @@ def alcove():
 
 
 def hanging_banner(x):
-    cloth = shaded("M-30 0H30V150L0 128L-30 150Z", BLUE, 6, line("M-24 6V138L0 120L24 138V6", BRASS[1], 1.6))
-    return placed(cloth + rod("M-38 0H38", BRASS, 4) + piece("heraldry", 0, 64, 0.8), x, 40)
+    cloth = shaded("M-30 0H30V130L0 108L-30 130Z", BLUE, 6, line("M-24 6V118L0 100L24 118V6", BRASS[1], 1.6))
+    return placed(cloth + rod("M-38 0H38", BRASS, 4) + piece("heraldry", 0, 54, 0.8), x, 68)
 
 
 def anvil(x, y):

@@ -76,7 +76,8 @@ public static class Saves
 
     static void Give(string id, int level, eItemGrade grade, bool wear)
     {
-        var item = USER.Inventory.AddItemEquip(id, level, grade, eArmyClass.None);
+        var dropper = BOSS.Rows.Find(boss => boss.DropItems.Contains(id));
+        var item = USER.Inventory.AddItemEquip(id, level, grade, dropper?.DefClass ?? eArmyClass.None);
         if (wear)
             USER.MainChar.EquipItem(item);
     }

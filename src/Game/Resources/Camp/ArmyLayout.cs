@@ -49,7 +49,7 @@ static class ArmyLayout
     {
         var cell = root.ListRow<LayoutItemArmyLevelup>(GemWidth, GemHeight);
         cell.Add(Strip(GemWidth, GemHeight).Add(
-                cell.Checkbox = Art("choice_on").Stretch().Add(Icon("icon_check", 34).At(Pivot.Right, 10)),
+                cell.Checkbox = Art("plate_blue").Stretch().Add(Icon("icon_check", 34).At(Pivot.Right, 10)),
                 Icon("frame_empty", 60).At(Pivot.Left, 8).Add(cell.Img = Slot(52, 52)),
                 cell.Name = Text(null, Value, 140, 28).Aligned(Align.Start).At(Pivot.TopLeft, 76, 11),
                 cell.Exp = Text(null, Sized(Body, 15), 140, 24).Aligned(Align.Start).At(Pivot.BottomLeft, 76, 12))

@@ -27,7 +27,7 @@ static class BarracksLayout
             (window.Warden = Warden()).At(Pivot.BottomLeft, 4, 4),
             List(Axis.Horizontal, ScreenWidth - WardenWidth - 16, BodyHeight, Grid(CardWidth + 4, CardHeight)).At(Pivot.BottomRight)
                 .Add(window.NoList = EmptyNote("icon_barracks", "text_barracks_none")),
-            Art("plate_small").Size(104, 32).At(Pivot.BottomRight, 20, -24).Add(window.Page = Text(null, Sized(Value, 16), 90, 26).At(0, 1))));
+            Counter(out window.Page)));
     }
 
     [PoolItem(nameof(LayoutItemBarracks))]
@@ -45,8 +45,9 @@ static class BarracksLayout
             Dim().Button(window.Close),
             Theme.Window("text_item_details", 660, 420, window.Close,
                 Well(604, 336).Add(
-                    window.Icon = Icon("icon_scroll", 200).Faded(0.07f),
-                    window.Label = Text(null, Sized(Body, 20), 560, 312)))));
+                    Divider(500).At(Pivot.Top, 0, 30),
+                    window.Icon = Icon("icon_scroll", 48).At(Pivot.Top, 0, 8),
+                    window.Label = Text(null, Sized(Body, 20), 560, 264).At(Pivot.Bottom, 0, 12)))));
     }
 
     static UIItemTabBarracks Shelf(UIWindowBarracks window)
@@ -85,10 +86,10 @@ static class BarracksLayout
         return card.Add(
             card.EquipedMark = Art("plate_blue").Stretch(),
             card.Title = Text(null, Sized(Heading, 18), Inner, 44).At(Pivot.Top, 0, 8),
-            card.Frame = Icon("frame_common", 120).At(Pivot.Top, 0, 52).Add(
-                card.Image1 = Slot(104, 104),
-                card.Image2 = Slot(104, 104),
-                card.Grade = Art("UI_Icon_Grade3").Size(84, 30).Fitted().At(Pivot.Bottom, 0, -12)),
+            card.Frame1 = Icon("frame_common", 124).At(Pivot.Top, 0, 52).Add(
+                card.Image1 = Slot(108, 108),
+                card.Grade = Slot(40, 40).At(Pivot.BottomLeft, -14, -8)),
+            card.Frame2 = Icon("frame_common", 172).At(Pivot.Top, 0, 58).Add(card.Image2 = Slot(152, 152)),
             card.BtnInfo = InfoButton(card.OnInfo).At(Pivot.TopRight, 10, 48),
             card.Level = Text(null, Value, 72, 28).Aligned(Align.Start).At(Pivot.TopLeft, 14, 186),
             card.ItemStyleArea = Row(3, card.ItemStyleIcon = Slot(26, 26), card.ItemStyleName = Label("", Caption).MaxWidth(76))

@@ -55,7 +55,7 @@ static class CampLayout
     {
         var achievements = MenuButton("text_camp_achievements", "icon_achievements", window.OnAchievements, w: MenuWidth);
         window.AchievementsIcon = achievements.Content!.Object.GetInChildren<UiSprite>()!;
-        window.AchievementsIcon.With<ColorTween>(pulse => pulse.Loop(Color.White, Ember, 0.5f));
+        window.AchievementsIcon.With<ColorTween>(pulse => pulse.Loop(Color.White, Gold, 0.5f));
         achievements.Add(window.AchievementsBadge = Badge(out var mark, 32).At(Pivot.TopRight, -6, -8).Raised());
         mark.Text = "!";
 

@@ -23,6 +23,10 @@ static class CampParts
     public static UiSprite LevelPlate(out UiLabel level) =>
         Art("plate_small").Size(68, 30).Add(level = Text(null, Sized(Value, 16), 58, 24).At(0, 1));
 
+    /// <summary>The count of a list, on the lower edge of the screen's frame.</summary>
+    public static UiSprite Counter(out UiLabel count) =>
+        Art("plate_small").Size(104, 32).At(Pivot.BottomRight, 20, -26).Add(count = Text(null, Sized(Value, 16), 90, 26).At(0, 1));
+
     public static UiButton InfoButton(Action onClick) => RoundButton(Tone.Blue, 38, onClick, Icon("icon_info", 22));
 
     /// <summary>Stands where a button would, and says how things are.</summary>

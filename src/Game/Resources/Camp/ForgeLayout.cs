@@ -21,7 +21,8 @@ static class ForgeLayout
         var window = root.Window<UIWindowMakeGem>(WindowDepth.Popup, popup: true);
         var frame = Theme.Window("text_camp_forge", Width + 64, SceneHeight + ButtonHeight + 104, window.Close,
             Scene("backdrop_forge", Width, SceneHeight,
-                window.Brazier = Box().Stretch().Add(Art("brazier").At(0, 6), Embers(16), Note(Text("text_forge_hint", Body, 600, 44))),
+                Embers(24),
+                window.Brazier = Box().Stretch().Add(Art("brazier").At(0, 6), Note(Text("text_forge_hint", Body, 600, 44))),
                 window.MakedGem = Reveal(window),
                 window.LoopGemItemSprite = Slot(GemSize, GemSize).At(0, GemLift),
                 window.LoopGemItemName = GemName(),

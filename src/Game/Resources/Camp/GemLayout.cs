@@ -27,7 +27,7 @@ static class GemLayout
             Row(2, [.. kinds]).At(Pivot.TopRight),
             List(Axis.Vertical, ListWidth, ScreenHeight - KindHeight, Grid(RowWidth, RowHeight + 4)).At(Pivot.BottomRight)
                 .Add(window.NoList = EmptyNote("icon_make_gem", "text_gem_none")),
-            Art("plate_small").Size(104, 32).At(Pivot.BottomRight, 20, -24).Add(window.Page = Text(null, Sized(Value, 16), 90, 26).At(0, 1))));
+            Counter(out window.Page)));
     }
 
     [PoolItem(nameof(LayoutItemGem))]
@@ -36,7 +36,7 @@ static class GemLayout
         var row = root.ListRow<LayoutItemGem>(RowWidth, RowHeight);
         row.Add(
             Strip(RowWidth, RowHeight),
-            row.EquipedMark = Art("choice_on").Stretch().Add(row.EquipedIcon = Slot(46, 46).At(Pivot.Right, 332)),
+            row.EquipedMark = Art("plate_blue").Stretch().Add(row.EquipedIcon = Slot(46, 46).At(Pivot.Right, 332)),
             Icon("frame_empty", 64).At(Pivot.Left, 8).Add(row.GemSprite = Slot(58, 58)),
             row.Title = Text(null, Sized(Value, 21), 340, 30).Aligned(Align.Start).At(Pivot.TopLeft, 84, 9),
             row.Desc = Text(null, Sized(Body, 16), 350, 28).Aligned(Align.Start).At(Pivot.BottomLeft, 84, 10),
@@ -58,16 +58,20 @@ static class GemLayout
         return tab;
     }
 
+    /// <summary>While the selected slot does not take the kind, the tab shows the slots that do.</summary>
     static UIItemTabGemItem Kind(UIWindowGem window, eItemGemType kind)
     {
-        var (open, closed) = (Face(ITEM_GEM.Rows.Find(gem => gem.ItemGemType == kind)?.Sprite, out var title), Face("icon_lock", out var greyTitle));
-        var tab = Tab<UIItemTabGemItem>(KindTabs, window.OnTabItem, KindWidth, KindHeight, open, closed.Faded(0.5f));
-        (tab.WidgetEnabled, tab.WidgetDisabled, tab.Titles) = (open, closed, [title, greyTitle]);
-        return tab;
+        var title = Text(null, Caption, KindWidth - 48, 36).At(Pivot.Right, 7);
+        var sample = ITEM_GEM.Rows.FindAll(gem => gem.ItemGemType == kind) is [_, ..] gems ? gems[gems.Count / 2].Sprite : "icon_gems";
+        var open = Box(KindWidth, KindHeight).Add(Icon(sample, 34).At(Pivot.Left, 8), title);
 
-        static UiWidget Face(string? icon, out UiLabel title) =>
-            Box(KindWidth, KindHeight).Add(
-                Sprite(Theme.Atlas, icon).Size(30, 30).At(Pivot.Left, 8),
-                title = Text(null, Caption, KindWidth - 46, 36).At(Pivot.Right, 7));
+        var dimTitle = Text(null, Sized(Caption, 13) with { Color = Muted }, KindWidth - 20, 20).At(Pivot.Top, 0, 3);
+        var takers = ITEM_GEM_EQUIP.Rows.Where(slot => slot.ItemGemTypes.Contains(kind))
+            .Select(slot => Icon(GameUtil.GetEquipGemSprite(slot.EquipGemType)!, 20));
+        var closed = Box(KindWidth, KindHeight).Add(dimTitle, Row(1, [Icon("icon_lock", 18), .. takers]).At(Pivot.Bottom, 0, 6));
+
+        var tab = Tab<UIItemTabGemItem>(KindTabs, window.OnTabItem, KindWidth, KindHeight, open, closed);
+        (tab.WidgetEnabled, tab.WidgetDisabled, tab.Titles) = (open, closed, [title, dimTitle]);
+        return tab;
     }
 }

@@ -4,9 +4,11 @@ namespace CinderMarch;
 public sealed class UIItemItemInfo : UIBaseItem
 {
     public UiButton BtnInfo = null!, BtnEquip = null!, BtnUnequip = null!, BtnSell = null!;
-    public UiWidget LockedUnequip = null!, LockedSell = null!, Dex = null!, ItemStyleArea = null!, EquipedMark = null!, NotFound = null!;
-    public UiLabel Title = null!, Level = null!, DexLabel = null!, SellBSLabel = null!, ItemStyleName = null!, Skill = null!, Source = null!;
-    public UiSprite Image1 = null!, Image2 = null!, Frame = null!, Grade = null!, ItemStyleIcon = null!;
+    public UiWidget LockedUnequip = null!, LockedSell = null!, Dex = null!, ItemStyleArea = null!;
+    public UiWidget EquipedMark = null!, NotFound = null!;
+    public UiLabel Title = null!, Level = null!, DexLabel = null!, SellBSLabel = null!;
+    public UiLabel ItemStyleName = null!, Skill = null!, Source = null!;
+    public UiSprite Image1 = null!, Image2 = null!, Frame1 = null!, Frame2 = null!, Grade = null!, ItemStyleIcon = null!;
     public UIClipProgressBar DexProgressBar = null!;
 
     public BarracksData Data { get; private set; } = null!;
@@ -79,8 +81,8 @@ public sealed class UIItemItemInfo : UIBaseItem
 
     public void UpdateImage()
     {
-        Util.SetActive(Image1, !IsArmor);
-        Util.SetActive(Image2, IsArmor);
+        Util.SetActive(Frame1, !IsArmor);
+        Util.SetActive(Frame2, IsArmor);
         var image = IsArmor ? Image2 : Image1;
         image.SetSprite(CampUtil.ItemAtlas, ITEM.GetImg(ItemData), false);
         Util.SetGrayScale(image, IsInInven ? 0 : 1);
@@ -90,7 +92,7 @@ public sealed class UIItemItemInfo : UIBaseItem
     {
         Util.SetActive(Grade, !IsArmor && ItemGrade != eItemGrade.None);
         Grade.SetIcon(GetGrade(ItemGrade));
-        Frame.SetIcon(IsInInven ? Theme.FrameSprite(ItemGrade) : "frame_empty");
+        (IsArmor ? Frame2 : Frame1).SetIcon(IsInInven ? Theme.FrameSprite(ItemGrade) : "frame_empty");
     }
 
     public void UpdateDex()
