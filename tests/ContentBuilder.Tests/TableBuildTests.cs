@@ -15,7 +15,8 @@ public sealed class TableBuildTests : IDisposable
 
     public TableBuildTests()
     {
-        project.Write(Characters, string.Join('|', TableSchema.CellsOf(typeof(CharInfo)).Select(cell => cell.Name)) + "\ntower||||||||||||||\n");
+        project.Write(Characters,
+            string.Join('|', TableSchema.CellsOf(typeof(CharInfo)).Select(cell => cell.Name)) + "\ntower||||||||||||||\n");
         project.Write(Towers, "# Towers\nId | AtkPos | EffPos\n");
         project.Write(Drops, "# Drops\nGroupType | Min | Max\n\nKH        | 3   | 5\n");
         project.Write(Gems, "EquipGemType | ShortName | ItemGemTypes\n");

@@ -52,7 +52,7 @@ public class CampTests
         using var game = InQuietCamp(level: 12, edit: () =>
         {
             gem = ITEM_GEM.Rows[1];
-            CHAR.GetArmyByGroup(eGroupType.KH).ForEach(unit => USER.FindChar(unit.Id)!.Exp = GameUtil.GetNeedExp(12) - gem.Exp - 1);
+            USER.FindChar(CHAR.GetArmy(eGroupType.KH, eSpawnType.Infantry)?.Id)!.Exp = GameUtil.GetNeedExp(12) - gem.Exp - 1;
             USER.EquipGem(eEquipGemType.Hero, USER.Inventory.AddItem(gem.Id)!.Key);
             USER.Inventory.AddItem(gem.Id);
             USER.Inventory.AddItem(ITEM_GEM.Rows[0].Id);
@@ -89,7 +89,8 @@ public class CampTests
     public void An_item_brings_only_its_own_people_and_lends_them_its_level()
     {
         using var game = InQuietCamp(level: 50, edit: () => USER.MainChar.EquipItem(
-            USER.Inventory.AddItemEquip(ALLY.Get(CHAR.GetArmy(eGroupType.UN, eSpawnType.Infantry)!.Id)!.UnlockItem, 23, eItemGrade.Common, 0)));
+            USER.Inventory.AddItemEquip(ALLY.Get(CHAR.GetArmy(eGroupType.UN, eSpawnType.Infantry)!.Id)!.UnlockItem,
+                23, eItemGrade.Common, 0)));
         game.ClickText("text_camp_army");
         var army = game.WaitFor<UIWindowArmy>();
         var card = army.Slots[0];
@@ -273,7 +274,8 @@ public class CampTests
 
     static void AwaitNotice(TestGame game, string key)
     {
-        game.PlayUntil(() => GameDriver.VisibleTexts().Any(text => text.StartsWith(STRING.Get(key)[..12], StringComparison.Ordinal)), 2);
+        game.PlayUntil(() => GameDriver.VisibleTexts()
+            .Any(text => text.StartsWith(STRING.Get(key)[..12], StringComparison.Ordinal)), 2);
         game.PlayUntil(() => !NOTICE.IsShow);
     }
 }

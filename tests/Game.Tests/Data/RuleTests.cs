@@ -18,8 +18,10 @@ public class RuleTests
 
         Assert.Equal((2, 1), (GameUtil.GetMainExp(9, 5), GameUtil.GetMainExp(10, 5)));
         Assert.Equal([2, 4, 1], new[] { 25, 35, 3 }.Select(GameUtil.GetArcherExp));
-        Assert.Equal([-110, -2, -110], [GameUtil.CalSortingOrder(0, 1), GameUtil.CalSortingOrder(0.25f, 0), GameUtil.CalSortingOrder(0, 2, 1)]);
-        Assert.Equal([7, 11, 3, 5], new[] { (1, 5), (1, 7), (2, 5), (3, 5) }.Select(hit => DAMAGE_POS.CalDamage(half, hit.Item1, hit.Item2)));
+        Assert.Equal([-110, -2, -110],
+            [GameUtil.CalSortingOrder(0, 1), GameUtil.CalSortingOrder(0.25f, 0), GameUtil.CalSortingOrder(0, 2, 1)]);
+        Assert.Equal([7, 11, 3, 5],
+            new[] { (1, 5), (1, 7), (2, 5), (3, 5) }.Select(hit => DAMAGE_POS.CalDamage(half, hit.Item1, hit.Item2)));
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public class SaveTests
         Assert.Equal((34, 200, "richard"), (record.Count, (int)record["BS"]!, (string?)record["MainChar"]!["Id"]));
         Assert.Equal("""[{"ItemKey":0},{"ItemKey":1}]""", record["MainChar"]!["EquipedItems"]!.ToJsonString());
         Assert.Equal("[5,4,3,2,1,6]", record["SpawnSorts"]!.ToJsonString());
-        Assert.Equal(["franz", "sister", "catapult"], record["CharSlotList"]!.AsArray().Skip(4).Select(slot => (string?)slot!["Id"]));
+        Assert.Equal(["franz", "sister", "catapult"],
+            record["CharSlotList"]!.AsArray().Skip(4).Select(slot => (string?)slot!["Id"]));
         Assert.Equal((0, 200), (USER.Data.BS, USER.Data.GetBS()));
     }
 
@@ -59,7 +60,8 @@ public class SaveTests
     {
         using var game = TestGame.InCamp(Balance);
 
-        Tamper(game, store => (store[User.SaveKey], store[User.LastGoodKey], store[User.DamagedKeyPrefix + 1]) = ("new", "last", "old"));
+        Tamper(game, store =>
+            (store[User.SaveKey], store[User.LastGoodKey], store[User.DamagedKeyPrefix + 1]) = ("new", "last", "old"));
         ConfirmMessage(game, "text_save_lost");
 
         Assert.Equal(GameType.START_BS, USER.Data.GetBS());

@@ -26,7 +26,8 @@ public class TableLoadingTests
         string saved = "";
 
         game.ExpectError("AllyInfo");
-        game.Restart(() => (saved, game.Platform.ContentFolder) = (File.ReadAllText(game.FileNamed("preferences.json")), copy.Root));
+        game.Restart(() =>
+            (saved, game.Platform.ContentFolder) = (File.ReadAllText(game.FileNamed("preferences.json")), copy.Root));
         game.Step(5);
         USER.SAVE(force: true);
 

@@ -12,7 +12,8 @@ MORTAR = "#161A28"
 
 
 def ridge(dice, width, base, rise, step):
-    peaks = [(x, base - dice.uniform(0.25, 1) * rise * (1 if i % 2 else 0.4)) for i, x in enumerate(range(-step, width + 2 * step, step))]
+    peaks = [(x, base - dice.uniform(0.25, 1) * rise * (1 if i % 2 else 0.4))
+             for i, x in enumerate(range(-step, width + 2 * step, step))]
     return polygon(peaks + [(width + step, base + 60), (-step, base + 60)])
 
 
@@ -20,7 +21,8 @@ def pines(dice, width, base, height, paint):
     trees = ""
     for x in range(0, width + 8, 9):
         tall = height * dice.uniform(0.55, 1)
-        side = [(tall * reach, -tall * level) for reach, level in ((0.1, 0.68), (0.05, 0.7), (0.17, 0.36), (0.08, 0.39), (0.24, 0))]
+        side = [(tall * reach, -tall * level)
+                for reach, level in ((0.1, 0.68), (0.05, 0.7), (0.17, 0.36), (0.08, 0.39), (0.24, 0))]
         outline = [(0, -tall)] + side + [(-dx, dy) for dx, dy in reversed(side)]
         trees += fill(polygon((x + dx, base + dy) for dx, dy in outline), paint)
     return trees + fill(box(0, base - 2, width, 60), paint)
@@ -41,7 +43,8 @@ def masonry(width, height, seed, tones=("#2E354C", "#343C55", "#2A3046", "#39425
     wall = fill(box(0, 0, width, height), MORTAR)
     for row, y in enumerate(range(0, height, 30)):
         for x in range(-30 * (row % 2), width, 60):
-            wall += fill(box(x + 1, y + 1, 58, 28, 2), dice.choice(tones)) + line(f"M{x + 4} {y + 3}h52", "#FFFFFF", 1, opacity=0.06)
+            wall += fill(box(x + 1, y + 1, 58, 28, 2), dice.choice(tones))
+            wall += line(f"M{x + 4} {y + 3}h52", "#FFFFFF", 1, opacity=0.06)
     return wall
 
 
@@ -69,11 +72,13 @@ def lair():
     width, height = 240, 200
     dice = random.Random(11)
     body = fill(box(0, 0, width, height), vertical("#1A1026", "#8E2426", "#F0904C"))
-    body += fill(oval(width / 2, 104, 110), radial((0.6, "#FFD080", 0.45), (1, "#FFD080", 0))) + fill(oval(width / 2, 104, 76), "#FFDFA6")
+    body += fill(oval(width / 2, 104, 110), radial((0.6, "#FFD080", 0.45), (1, "#FFD080", 0)))
+    body += fill(oval(width / 2, 104, 76), "#FFDFA6")
     body += fill(ridge(dice, width, 178, 52, 24), "#8C2C28")
     for x in range(6, width, 13):
         tip = (x + dice.uniform(-9, 9), dice.uniform(128, 160))
-        body += line(polygon([(x, height), tip]), "#3A1220", 1.8) + fill(polygon([(tip[0] - 3, tip[1]), (tip[0], tip[1] - 11), (tip[0] + 3, tip[1])]), "#3A1220")
+        body += line(polygon([(x, height), tip]), "#3A1220", 1.8)
+        body += fill(polygon([(tip[0] - 3, tip[1]), (tip[0], tip[1] - 11), (tip[0] + 3, tip[1])]), "#3A1220")
     return Sprite(width, height, body + fill(ridge(dice, width, 198, 20, 16), "#150B16") + shade(width, height))
 
 
@@ -91,7 +96,8 @@ def alcove():
     body += clipped(opening, dusk(width, floor - 8, 9))
     body += line(opening, INK, 3) + flagstones(width, floor, height)
     body += fill(oval(centre, 384, 140, 40), radial((0, "#FFB054", 0.3), (1, "#FFB054", 0)))
-    body += inked(f"M{centre - 104} 372v14a104 22 0 0 0 208 0v-14Z", "#46506A") + inked(oval(centre, 372, 104, 22), vertical("#77819C", "#9FACC2"))
+    body += inked(f"M{centre - 104} 372v14a104 22 0 0 0 208 0v-14Z", "#46506A")
+    body += inked(oval(centre, 372, 104, 22), vertical("#77819C", "#9FACC2"))
     body += line(oval(centre, 372, 90, 17), BRASS_FILL, 2) + fill(oval(centre, 373, 62, 10), "#24162A", opacity=0.45)
     return Sprite(width, height, body + shade(width, height))
 
@@ -109,9 +115,11 @@ def anvil(x, y):
 
 
 def quench_tub(x, y):
-    staves = line("M-22 -58L-19 0M0 -56V2M22 -58L19 0", WOOD[0], 1.6) + line("M-42 -44Q0 -34 42 -44M-40 -14Q0 -4 40 -14", DARK_IRON[1], 6)
+    staves = line("M-22 -58L-19 0M0 -56V2M22 -58L19 0", WOOD[0], 1.6)
+    staves += line("M-42 -44Q0 -34 42 -44M-40 -14Q0 -4 40 -14", DARK_IRON[1], 6)
     tub = shaded("M-40 -62L-34 -2Q0 8 34 -2L40 -62Z", WOOD, 7, staves) + inked(oval(0, -62, 40, 9), "#1F3F78")
-    return placed(fill(oval(0, 0, 52, 8), "#0C0812", opacity=0.5) + tub + rod("M8 -62L30 -112M16 -62L20 -114", DARK_IRON, 3), x, y)
+    tongs = rod("M8 -62L30 -112M16 -62L20 -114", DARK_IRON, 3)
+    return placed(fill(oval(0, 0, 52, 8), "#0C0812", opacity=0.5) + tub + tongs, x, y)
 
 
 def forge():

@@ -26,13 +26,15 @@ sealed class AssetCheck(TableSet tables, BakedAssets assets, GameCode code, Find
         CheckStoryPictures();
         tables.Rows<CharInfo>().ForEach(CheckCharacter);
 
-        foreach (var armor in tables.Rows<ItemInfo>().Where(item => item.Is(nameof(ItemInfo.ItemEquipType), eItemEquipType.Armor)))
+        var armors = tables.Rows<ItemInfo>().Where(item => item.Is(nameof(ItemInfo.ItemEquipType), eItemEquipType.Armor));
+        foreach (var armor in armors)
             RequireSprite(armor, ItemAtlas, $"{armor[nameof(ItemInfo.Img)]}_f");
     }
 
     void CheckEnumerations()
     {
-        foreach (var effect in Members<eAnimEffectType>().Where(effect => !assets.HasClip(EffectCollections.Of(effect), $"{effect}")))
+        var undrawn = Members<eAnimEffectType>().Where(effect => !assets.HasClip(EffectCollections.Of(effect), $"{effect}"));
+        foreach (var effect in undrawn)
             findings.Missing(code.PlaceOf(nameof(eAnimEffectType)), $"no clip '{effect}' in {EffectCollections.Of(effect)}");
         foreach (var sound in Members<eSoundType>().Where(sound => !assets.HasFile($"Sounds/sfx/{sound}.ogg")))
             findings.Missing(code.PlaceOf(nameof(eSoundType)), $"no sound '{sound}'");
@@ -149,5 +151,6 @@ sealed class AssetCheck(TableSet tables, BakedAssets assets, GameCode code, Find
         where row[column] != ""
         select (row, row[column]);
 
-    static IEnumerable<T> Members<T>() where T : struct, Enum => Enum.GetValues<T>().Where(member => $"{member}" is not ("None" or "Count"));
+    static IEnumerable<T> Members<T>() where T : struct, Enum =>
+        Enum.GetValues<T>().Where(member => $"{member}" is not ("None" or "Count"));
 }

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace CinderMarch.ContentBuilder;
 
-/// <summary>The game's reader takes a bad cell for zero. Here every cell must be exactly what its property's type asks for.</summary>
+/// <summary>
+/// The game's reader takes a bad cell for zero. Here every cell must be exactly what its property's type asks for.
+/// </summary>
 static class CellCheck
 {
     public static void Run(TableSet tables, Findings findings)
@@ -32,7 +34,7 @@ static class CellCheck
         if (type.GetElementType() is { } itemType)
         {
             return cell.Split(Extension.DataSeparator)
-                .Select(item => item == item.Trim() ? FaultOf(item, itemType, isRequired: true) : $"'{item}' has blanks around it")
+                .Select(item => item != item.Trim() ? $"'{item}' has blanks in it" : FaultOf(item, itemType, isRequired: true))
                 .FirstOrDefault(fault => fault != null);
         }
 
@@ -58,5 +60,6 @@ static class CellCheck
     static bool IsTuple(string text, int count) =>
         text is ['(', .. var inner, ')'] && inner.Split(',') is var parts && parts.Length == count && parts.All(IsNumber);
 
-    static bool IsColor(string text) => text is ['#', .. var digits] && digits.Length is 6 or 8 && digits.All(char.IsAsciiHexDigit);
+    static bool IsColor(string text) =>
+        text is ['#', .. var digits] && digits.Length is 6 or 8 && digits.All(char.IsAsciiHexDigit);
 }

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace CinderMarch.ContentBuilder;
 
-/// <summary>What the checks need to know of the C# sources: the text keys that they name and the types that they declare.</summary>
+/// <summary>
+/// What the checks need to know of the C# sources: the text keys that they name and the types that they declare.
+/// </summary>
 sealed partial class GameCode
 {
     readonly Dictionary<string, Place> declarations = [];

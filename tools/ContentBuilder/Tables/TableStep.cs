@@ -1,6 +1,8 @@
 namespace CinderMarch.ContentBuilder;
 
-/// <summary>Checks the tables and texts against their records, each other and the baked art, and writes them enciphered.</summary>
+/// <summary>
+/// Checks the tables and texts against their records, each other and the baked art, and writes them enciphered.
+/// </summary>
 sealed class TableStep : IBuildStep
 {
     public IEnumerable<string> Code =>

@@ -1,6 +1,8 @@
 namespace CinderMarch.ContentBuilder;
 
-/// <summary>The files of content/text, one a language, each a list of "key = text" lines. English decides which keys exist.</summary>
+/// <summary>
+/// The files of content/text, one a language, each a list of "key = text" lines. English decides which keys exist.
+/// </summary>
 sealed class TextCatalog
 {
     readonly Dictionary<eLanguage, Language> languages = [];
@@ -12,7 +14,8 @@ sealed class TextCatalog
     /// <summary>The rows of the string table: the key, then the text in each language.</summary>
     public IEnumerable<string[]> Rows =>
         from english in English.Entries
-        select (string[])[english.Key, .. languages.Values.Select(other => other.Entries.GetValueOrDefault(english.Key, english.Value).Text)];
+        let texts = languages.Values.Select(language => language.Entries.GetValueOrDefault(english.Key, english.Value).Text)
+        select (string[])[english.Key, .. texts];
 
     public static TextCatalog Read(ContentTree tree, Findings findings)
     {
@@ -27,7 +30,8 @@ sealed class TextCatalog
         var language = new Language(file, []);
         foreach (var (place, line) in File.Exists(file) ? SourceLines.Of(file) : [])
         {
-            if (line.Split('=', 2, StringSplitOptions.TrimEntries) is not [{ Length: > 0 } key, { Length: > 0 } text] || key.Contains(' '))
+            if (line.Split('=', 2, StringSplitOptions.TrimEntries) is not [{ Length: > 0 } key, { Length: > 0 } text]
+                || key.Contains(' '))
                 findings.Error(place, "expected 'key = text'");
             else if (line.Contains(TableSchema.CellSeparator))
                 findings.Error(place, $"a text cannot hold '{TableSchema.CellSeparator}'");

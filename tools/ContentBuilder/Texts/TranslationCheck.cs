@@ -30,7 +30,8 @@ static partial class TranslationCheck
             if (!english.Entries.TryGetValue(key, out var original))
                 findings.Error(entry.Place, $"'{key}' has no English text");
             else if (CodesOf(entry.Text) != CodesOf(original.Text))
-                findings.Error(entry.Place, $"'{key}' has the codes '{CodesOf(entry.Text)}', its English '{CodesOf(original.Text)}'");
+                findings.Error(entry.Place,
+                    $"'{key}' has the codes '{CodesOf(entry.Text)}', its English '{CodesOf(original.Text)}'");
         }
     }
 
@@ -45,7 +46,8 @@ static partial class TranslationCheck
     static string CodesOf(string text)
     {
         var placeholders = Placeholder().Matches(text).Select(match => match.Value).Distinct();
-        return string.Concat(placeholders.Concat(MarkupTag().Matches(text).Select(match => match.Value)).Order(StringComparer.Ordinal));
+        return string.Concat(placeholders.Concat(MarkupTag().Matches(text).Select(match => match.Value))
+            .Order(StringComparer.Ordinal));
     }
 
     [GeneratedRegex(@"\{(\d+(:[^{}]+)?|MAIN)\}")]

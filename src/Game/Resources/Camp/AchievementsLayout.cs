@@ -30,7 +30,8 @@ static class AchievementsLayout
             Stack(lit, unlit, row.Emblem = Slot(56, 56)).At(Pivot.Left, 8),
             row.Dot = Icon("white", 9).Rotated(45).At(-RowWidth / 2 + 96, 16),
             row.Name = Text(null, Sized(Value, 21), 580, 30).Aligned(Align.Start).At(Pivot.TopLeft, 112, 9),
-            row.Desc = Text(null, Sized(Body, 16) with { Color = Color.White }, 604, 28).Aligned(Align.Start).At(Pivot.BottomLeft, 88, 10),
+            row.Desc = Text(null, Sized(Body, 16) with { Color = Color.White }, 604, 28).Aligned(Align.Start)
+                .At(Pivot.BottomLeft, 88, 10),
             row.RewardIcon = Slot(42, 42).At(Pivot.Right, StateWidth + 126),
             row.RewardCount = Text(null, Sized(Value, 22), 92, 32).Aligned(Align.Start).At(Pivot.Right, StateWidth + 30),
             Box(StateWidth, RowHeight).At(Pivot.Right, 14).Add(

@@ -37,7 +37,8 @@ static class ArmyLayout
             Trainee(window).At(Pivot.TopLeft),
             List(Axis.Vertical, GemListWidth, ScreenHeight - 60, Grid(GemWidth + 4, GemHeight + 4, 3)).At(Pivot.TopRight)
                 .Add(window.NoList = EmptyNote("icon_gems", "text_army_levelup_none")),
-            Text("text_army_levelup_hint", Sized(Small, 15), 270, 50).Aligned(Align.Start).At(Pivot.BottomLeft, TraineeWidth + 20),
+            Text("text_army_levelup_hint", Sized(Small, 15), 270, 50).Aligned(Align.Start)
+                .At(Pivot.BottomLeft, TraineeWidth + 20),
             Row(6,
                 SortButton("text_sort_grade", window.OnSortGrade, window.SortGrade = Icon("icon_arrow_up", 22)),
                 SortButton("text_sort_type", window.OnSortType, window.SortType = Icon("icon_arrow_up", 22)),
@@ -80,7 +81,8 @@ static class ArmyLayout
             Box(Inner, 104).At(Pivot.Bottom, 0, 12).Add(
                 card.BtnDeploy = Button("text_army_deploy", card.OnDeploy, Tone.Ember, Inner, CardButtonHeight).At(Pivot.Top),
                 card.WidgetDeployed = Status("text_army_deployed", "icon_check", Good, Inner).At(Pivot.Top, 0, 2),
-                card.BtnLevelup = Button("text_army_levelup", card.OnLevelup, Tone.Blue, Inner, CardButtonHeight, "icon_gems").At(Pivot.Bottom),
+                card.BtnLevelup = Button("text_army_levelup", card.OnLevelup, Tone.Blue, Inner, CardButtonHeight, "icon_gems")
+                    .At(Pivot.Bottom),
                 card.LockedLevelup = Status("text_army_item_level", "icon_lock", Muted, Inner).At(Pivot.Bottom, 0, 4),
                 card.WidgetLocked = LockNote(Inner, 100, out card.LockedDesc)));
     }
@@ -100,7 +102,8 @@ static class ArmyLayout
                 window.ExpFill = Art("bar_gold").Stretch(3).Filled(FillMode.Horizontal),
                 window.InfoExp = Text(null, Sized(Value, 15), Width - 12, 24)),
             window.LevelLimit = Text(null, Small, Width, 40).At(Pivot.Top, 0, 430),
-            window.BtnLevelup = Button("text_army_levelup", window.OnLevelup, Tone.Ember, Width, 66).Quiet().At(Pivot.Bottom, 0, 14));
+            window.BtnLevelup = Button("text_army_levelup", window.OnLevelup, Tone.Ember, Width, 66).Quiet()
+                .At(Pivot.Bottom, 0, 14));
     }
 
     static UiButton SortButton(string key, Action onClick, UiSprite mark) =>

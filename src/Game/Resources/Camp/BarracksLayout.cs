@@ -25,7 +25,8 @@ static class BarracksLayout
         window.Add(Theme.Screen("text_camp_barracks", window.Close,
             Row(3, [.. tabs]).At(Pivot.Top),
             (window.Warden = Warden()).At(Pivot.BottomLeft, 4, 4),
-            List(Axis.Horizontal, ScreenWidth - WardenWidth - 16, BodyHeight, Grid(CardWidth + 4, CardHeight)).At(Pivot.BottomRight)
+            List(Axis.Horizontal, ScreenWidth - WardenWidth - 16, BodyHeight, Grid(CardWidth + 4, CardHeight))
+                .At(Pivot.BottomRight)
                 .Add(window.NoList = EmptyNote("icon_barracks", "text_barracks_none")),
             Counter(out window.Page)));
     }
@@ -54,7 +55,8 @@ static class BarracksLayout
     {
         var image = Slot(44, 44).At(Pivot.Left, 9, 1);
         var title = Text(null, Sized(Name, 18), TabWidth - 66, 26).Aligned(Align.Start).At(Pivot.TopRight, 8, 8);
-        var name = Text(null, Sized(Small, 13) with { Color = Gold }, TabWidth - 66, 22).Aligned(Align.Start).At(Pivot.BottomRight, 8, 11);
+        var name = Text(null, Sized(Small, 13) with { Color = Gold }, TabWidth - 66, 22).Aligned(Align.Start)
+            .At(Pivot.BottomRight, 8, 11);
         var tab = Choice<UIItemTabBarracks>(ShelfTabs, window.OnTab, TabWidth, TabHeight, image, title, name);
         (tab.Image, tab.Title, tab.Name) = (image, title, name);
         return tab;
@@ -69,7 +71,8 @@ static class BarracksLayout
         panel.Stand.LocalScale = new Vector3(FigureScale);
         return panel.Add(
             Scene("backdrop_alcove", WardenWidth, SceneHeight, stage).At(Pivot.Top),
-            Plate(212, 44).At(Pivot.Top, 0, SceneHeight - 36).Add(panel.Name = Text(null, Name with { Color = Gold }, 188, 30).Plain().At(0, 2)),
+            Plate(212, 44).At(Pivot.Top, 0, SceneHeight - 36)
+                .Add(panel.Name = Text(null, Name with { Color = Gold }, 188, 30).Plain().At(0, 2)),
             Row(4, Stat("icon_weapon", "text_power", out panel.Power), Stat("icon_shield", "text_defence", out panel.Defence))
                 .At(Pivot.Bottom, 0, -4));
     }
@@ -97,11 +100,14 @@ static class BarracksLayout
             card.Dex = Mastery(card).At(Pivot.Top, 0, 218),
             card.Skill = Text(null, Small with { Color = Bone }, Inner, 84).At(Pivot.Top, 0, 244),
             Box(Inner, 102).At(Pivot.Bottom, 0, 11).Add(
-                card.BtnEquip = Button("text_item_equip", card.OnEquip, Tone.Ember, Inner, CardButtonHeight).Quiet().At(Pivot.Top),
-                card.BtnUnequip = Button("text_item_unequip", card.OnUnequip, Tone.Iron, Inner, CardButtonHeight).Quiet().At(Pivot.Top),
+                card.BtnEquip = Button("text_item_equip", card.OnEquip, Tone.Ember, Inner, CardButtonHeight).Quiet()
+                    .At(Pivot.Top),
+                card.BtnUnequip = Button("text_item_unequip", card.OnUnequip, Tone.Iron, Inner, CardButtonHeight).Quiet()
+                    .At(Pivot.Top),
                 card.LockedUnequip = Status("text_item_equipped", "icon_check", Good, Inner).At(Pivot.Top, 0, 2),
-                card.BtnSell = PriceButton("text_item_sell", out card.SellBSLabel, card.OnSell, Tone.Iron, Inner, CardButtonHeight)
-                    .Quiet().At(Pivot.Bottom),
+                card.BtnSell =
+                    PriceButton("text_item_sell", out card.SellBSLabel, card.OnSell, Tone.Iron, Inner, CardButtonHeight)
+                        .Quiet().At(Pivot.Bottom),
                 card.LockedSell = Status("text_item_not_for_sale", "icon_lock", Muted, Inner).At(Pivot.Bottom, 0, 4),
                 card.NotFound = LockNote(Inner, 98, out card.Source)));
     }
@@ -118,11 +124,12 @@ static class BarracksLayout
     static UIItemCharInfo UnitCard()
     {
         var card = Card(CardWidth, CardHeight).With<UIItemCharInfo>();
-        card.BtnLevelUp = PriceButton("text_army_levelup", out var price, card.OnLevelUp, Tone.Blue, Inner, CardButtonHeight).Quiet();
+        card.BtnLevelUp = PriceButton("text_army_levelup", out var price, card.OnLevelUp, Tone.Blue, Inner, CardButtonHeight)
+            .Quiet();
 
         // It can still be clicked, to be told why the unit cannot rise.
-        card.LockedLevelUp = PriceButton("text_army_levelup", out var lockedPrice, card.OnLevelUp, Tone.Iron, Inner, CardButtonHeight)
-            .Faded(0.55f);
+        card.LockedLevelUp =
+            PriceButton("text_army_levelup", out var lockedPrice, card.OnLevelUp, Tone.Iron, Inner, CardButtonHeight).Faded(0.55f);
         card.LevelUpBSLabel = [price, lockedPrice];
 
         return card.Add(

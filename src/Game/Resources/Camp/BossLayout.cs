@@ -46,7 +46,8 @@ static class BossLayout
                 card.Died = Status("text_boss_defeated", "icon_skull", Muted, Inner, 60).At(Pivot.Bottom),
                 card.BtnStart = Button(null, card.OnStart, Tone.Ember, Inner, 68, "icon_battle").At(Pivot.Bottom),
                 card.ReviveTime = Text(null, Sized(Body, 16), Inner, 24).At(Pivot.Top).With<UICooltimeLabel>(),
-                card.BtnRevive = PriceButton("text_boss_revive", out card.ReviveBS, card.OnNowRevive, Tone.Blue, Inner, 60).At(Pivot.Bottom)));
+                card.BtnRevive = PriceButton("text_boss_revive", out card.ReviveBS, card.OnNowRevive, Tone.Blue, Inner, 60)
+                    .At(Pivot.Bottom)));
         card.StartLabel = LabelOf(card.BtnStart);
     }
 }

@@ -12,6 +12,7 @@ static class CampLayout
     const int BossWidth = 204;
     const int BattleWidth = 264;
     const int ModeWidth = (BossWidth + BattleWidth) / 2;
+    const int ModeHeight = 50;
 
     [Prefab("UI/Windows/UIWindowCamp")]
     static void Camp(SceneObject root)
@@ -31,7 +32,8 @@ static class CampLayout
         var panel = Box(308, 104).With<UIItemCampMain>();
         return panel.Add(
             Plate(244, 76).At(Pivot.TopRight, 0, 6).Add(
-                panel.Name = Text(null, Name with { Color = Gold }, 186, 28).Plain().Aligned(Align.Start).At(Pivot.TopRight, 14, 8),
+                panel.Name = Text(null, Name with { Color = Gold }, 186, 28).Plain().Aligned(Align.Start)
+                    .At(Pivot.TopRight, 14, 8),
                 Bar(186, 20, BarColor.Gold, out panel.ExpFill).At(Pivot.BottomRight, 14, 17)
                     .Add(panel.ExpText = Text(null, Sized(Value, 13), 176, 20))),
             Icon("disc_blue", 104).At(Pivot.TopLeft).Add(panel.CharImg = Slot(84, 84).At(0, 4)),
@@ -41,14 +43,16 @@ static class CampLayout
     static UIItemCampArmy Reserve()
     {
         var slot = Card(148, 132).Blocking().With<UIItemCampArmy>();
-        var portrait = Icon("frame_blue", 68).Add(slot.Img = Slot(60, 60), slot.ArmyClass = Slot(28, 28).At(Pivot.TopLeft, -6, -6));
+        var portrait =
+            Icon("frame_blue", 68).Add(slot.Img = Slot(60, 60), slot.ArmyClass = Slot(28, 28).At(Pivot.TopLeft, -6, -6));
         return slot.Add(
             portrait.At(Pivot.TopLeft, 8, 8).Button(slot.OnClickImg).Sounding(),
             slot.LabelLevel = Text(null, Sized(Name, 16) with { Color = Gold }, 62, 22).At(Pivot.TopRight, 9, 10),
             Bar(60, 12, BarColor.Gold, out slot.ExpFill).At(Pivot.TopRight, 10, 33),
             slot.LabelCount = Text(null, Sized(Value, 15), 64, 22).At(Pivot.TopRight, 8, 49),
-            slot.BtnAddCount = Button(Tone.Green, 132, 46, slot.OnAddCount, Row(8, Icon("icon_plus", 22), Price(out slot.LabelBS)))
-                .Quiet().At(Pivot.Bottom, 0, 8));
+            slot.BtnAddCount =
+                Button(Tone.Green, 132, 46, slot.OnAddCount, Row(8, Icon("icon_plus", 22), Price(out slot.LabelBS)))
+                    .Quiet().At(Pivot.Bottom, 0, 8));
     }
 
     static UiTable Menu(UIWindowCamp window)
@@ -68,21 +72,24 @@ static class CampLayout
             MenuButton("text_camp_story", "icon_story", window.OnTimeline, w: MenuWidth));
     }
 
-    static UiTable Battles(UIWindowCamp window) =>
-        Column(4,
+    static UiTable Battles(UIWindowCamp window)
+    {
+        (window.BtnModeSurvivalRed, window.BtnModeSurvivalGray) =
+            Mode("text_camp_survival", "icon_survival", UIWindowCamp.SurvivalLevel, window.OnModeSurvival);
+        (window.BtnModeHeroRed, window.BtnModeHeroGray) =
+            Mode("text_camp_hero_battle", "icon_hero_mode", UIWindowCamp.HeroBattleLevel, window.OnModeHero);
+
+        var greySkull = Icon("icon_boss", 72).Do(skull => skull.Grey = 1);
+        window.BtnModeBossRed = Call("text_camp_boss", Icon("icon_boss", 72), Tone.Red, BossWidth, 26, window.OnModeBoss);
+        window.BtnModeBossGray = Call("text_camp_boss", greySkull, Tone.Iron, BossWidth, 26, window.OnModeBoss);
+        window.BtnStartIdle = Call("text_camp_battle", Icon("icon_battle", 80), Tone.Ember, BattleWidth, 34, window.OnStartIdle);
+
+        return Column(2,
             Row(8,
-                Stack(
-                    window.BtnModeSurvivalRed = Button("text_camp_survival", window.OnModeSurvival, Tone.Red, ModeWidth, 54, "icon_survival"),
-                    window.BtnModeSurvivalGray = ClosedMode("text_camp_survival", UIWindowCamp.SurvivalLevel, window.OnModeSurvival)),
-                Stack(
-                    window.BtnModeHeroRed = Button("text_camp_hero_battle", window.OnModeHero, Tone.Red, ModeWidth, 54, "icon_hero_mode"),
-                    window.BtnModeHeroGray = ClosedMode("text_camp_hero_battle", UIWindowCamp.HeroBattleLevel, window.OnModeHero))),
-            Row(8,
-                Stack(
-                    window.BtnModeBossRed = Call("text_camp_boss", Icon("icon_boss", 72), Tone.Red, BossWidth, 26, window.OnModeBoss),
-                    window.BtnModeBossGray = Call(
-                        "text_camp_boss", Icon("icon_boss", 72).Do(skull => skull.Grey = 1), Tone.Iron, BossWidth, 26, window.OnModeBoss)),
-                window.BtnStartIdle = Call("text_camp_battle", Icon("icon_battle", 80), Tone.Ember, BattleWidth, 34, window.OnStartIdle)));
+                Stack(window.BtnModeSurvivalRed, window.BtnModeSurvivalGray),
+                Stack(window.BtnModeHeroRed, window.BtnModeHeroGray)),
+            Row(8, Stack(window.BtnModeBossRed, window.BtnModeBossGray), window.BtnStartIdle));
+    }
 
     /// <summary>One of the two large buttons that lead to battle.</summary>
     static UiButton Call(string key, UiSprite icon, Tone tone, int width, int textSize, Action onClick) =>
@@ -91,9 +98,11 @@ static class CampLayout
             icon.At(Pivot.Left, 16),
             Text(key, Sized(Title, textSize), width - icon.Width - 34, 76).At(Pivot.Right, 16));
 
-    static UiButton ClosedMode(string key, int level, Action onClick) =>
-        Button(Tone.Iron, ModeWidth, 54, onClick,
+    /// <summary>The two looks of an endless mode's button.</summary>
+    static (UiButton Open, UiButton Closed) Mode(string key, string icon, int unlockLevel, Action onClick) => (
+        Button(key, onClick, Tone.Red, ModeWidth, ModeHeight, icon),
+        Button(Tone.Iron, ModeWidth, ModeHeight, onClick,
             Icon("icon_lock", 28).At(Pivot.Left, 14),
             Text(key, Sized(Name, 18) with { Color = Muted }, ModeWidth - 110, 40).At(Pivot.Left, 46),
-            Label(CampUtil.LevelText(level), Caption with { Color = Gold }).At(Pivot.Right, 14));
+            Label(CampUtil.LevelText(unlockLevel), Caption with { Color = Gold }).At(Pivot.Right, 14)));
 }

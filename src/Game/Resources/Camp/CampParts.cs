@@ -25,7 +25,8 @@ static class CampParts
 
     /// <summary>The count of a list, on the lower edge of the screen's frame.</summary>
     public static UiSprite Counter(out UiLabel count) =>
-        Art("plate_small").Size(104, 32).At(Pivot.BottomRight, 20, -26).Add(count = Text(null, Sized(Value, 16), 90, 26).At(0, 1));
+        Art("plate_small").Size(104, 32).At(Pivot.BottomRight, 20, -26)
+            .Add(count = Text(null, Sized(Value, 16), 90, 26).At(0, 1));
 
     public static UiButton InfoButton(Action onClick) => RoundButton(Tone.Blue, 38, onClick, Icon("icon_info", 22));
 

@@ -64,7 +64,9 @@ static class ForgeLayout
         return stage;
     }
 
-    /// <summary>The button of one draw, with its price and the strengths that it can give. Without a handler it is disabled.</summary>
+    /// <summary>
+    /// The button of one draw, with its price and the strengths that it can give. Without a handler it is disabled.
+    /// </summary>
     static UiButton Draw(eGemMakeType type, Action? onClick)
     {
         bool isLow = type == eGemMakeType.Low;

@@ -42,7 +42,8 @@ static class GemLayout
             row.Desc = Text(null, Sized(Body, 16), 350, 28).Aligned(Align.Start).At(Pivot.BottomLeft, 84, 10),
             row.BtnEquip = Button("text_gem_set", row.OnEquip, Tone.Ember, 146).Quiet().At(Pivot.Right, 178, -1),
             row.BtnUnequip = Button("text_gem_remove", row.OnUnequip, Tone.Iron, 146).Quiet().At(Pivot.Right, 178, -1),
-            row.BtnSell = PriceButton("text_item_sell", out row.SellPrice, row.OnSell, Tone.Iron, 164).Quiet().At(Pivot.Right, 10, -1));
+            row.BtnSell = PriceButton("text_item_sell", out row.SellPrice, row.OnSell, Tone.Iron, 164).Quiet()
+                .At(Pivot.Right, 10, -1));
     }
 
     static UIItemTabGem Socket(UIWindowGem window)
@@ -62,8 +63,8 @@ static class GemLayout
     static UIItemTabGemItem Kind(UIWindowGem window, eItemGemType kind)
     {
         var title = Text(null, Caption, KindWidth - 48, 36).At(Pivot.Right, 7);
-        var sample = ITEM_GEM.Rows.FindAll(gem => gem.ItemGemType == kind) is [_, ..] gems ? gems[gems.Count / 2].Sprite : "icon_gems";
-        var open = Box(KindWidth, KindHeight).Add(Icon(sample, 34).At(Pivot.Left, 8), title);
+        var gems = ITEM_GEM.Rows.FindAll(gem => gem.ItemGemType == kind);
+        var open = Box(KindWidth, KindHeight).Add(Icon(gems[gems.Count / 2].Sprite, 34).At(Pivot.Left, 8), title);
 
         var dimTitle = Text(null, Sized(Caption, 13) with { Color = Muted }, KindWidth - 20, 20).At(Pivot.Top, 0, 3);
         var takers = ITEM_GEM_EQUIP.Rows.Where(slot => slot.ItemGemTypes.Contains(kind))

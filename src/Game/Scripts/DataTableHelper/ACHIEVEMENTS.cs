@@ -9,11 +9,14 @@ public abstract class ACHIEVEMENTS : TableAccess<AchievementsInfoTable, int, Ach
 
     public static AchievementsInfo? Get(string? id) => Rows.Find(row => row.Id == id);
 
-    /// <summary>Records and announces every achievement of the kind that has just been reached. Rewards are collected in the camp.</summary>
+    /// <summary>
+    /// Records and announces every achievement of the kind that has just been reached. Rewards are collected in the camp.
+    /// </summary>
     public static void Check(eAchievementsType type)
     {
         var reached = Rows.FindAll(row =>
-            row.AchievementsType == type && !USER.IsDoneAchievements(row.Index) && !USER.IsRewardAchievements(row.Index) && IsMet(row));
+            row.AchievementsType == type && !USER.IsDoneAchievements(row.Index) && !USER.IsRewardAchievements(row.Index)
+                && IsMet(row));
         if (reached.Count == 0)
             return;
 

@@ -18,5 +18,6 @@ public abstract class BG_PRESET : TableAccess<BgPresetInfoTable, int, BgPresetIn
         return drawn;
     }
 
-    public static BgPresetInfo? GetEnd(eBgType bgType, eBgPresetType bgPresetType) => Get(bgType, bgPresetType).Find(row => row.IsEnd);
+    public static BgPresetInfo? GetEnd(eBgType bgType, eBgPresetType bgPresetType) =>
+        Get(bgType, bgPresetType).Find(row => row.IsEnd);
 }

@@ -7,7 +7,8 @@ public abstract class BLOCK : TableAccess<BlockInfoTable, eItemStyle, BlockInfo>
 
     public static int GetMax(eItemStyle itemStyle, int level) => level * (Get(itemStyle)?.Max ?? 0);
 
-    public static int CalReduce(eItemStyle itemStyle, int level, bool isDex) => Get(itemStyle) is { } row ? CalReduce(row, level, isDex) : 0;
+    public static int CalReduce(eItemStyle itemStyle, int level, bool isDex) =>
+        Get(itemStyle) is { } row ? CalReduce(row, level, isDex) : 0;
 
     /// <summary>The damage that one block stops; 0 when the block fails.</summary>
     public static int CalReduce(BlockInfo data, int level, bool isDex) =>

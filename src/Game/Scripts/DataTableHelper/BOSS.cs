@@ -13,7 +13,8 @@ public abstract class BOSS : TableAccess<BossInfoTable, string, BossInfo>
     /// <summary>The bosses of the camp's list at the main character's level.</summary>
     public static List<BossInfo> GetUnlcokedList() => Rows.FindAll(row => row.Enabled && row.UnlockLevel <= USER.MainChar.Level);
 
-    public static eBgType GetBgType(string? id) => Get(id) is { BgType: not eBgType.None } row ? row.BgType : USER.Data.SelectedBgType;
+    public static eBgType GetBgType(string? id) =>
+        Get(id) is { BgType: not eBgType.None } row ? row.BgType : USER.Data.SelectedBgType;
 
     public static eBGMType GetBGM(string? id) => Get(id)?.BGM ?? eBGMType.BGM_boss;
 
@@ -22,7 +23,8 @@ public abstract class BOSS : TableAccess<BossInfoTable, string, BossInfo>
     public static string GetBattleClass(string? id) => Get(id)?.BattleClass ?? DefaultBattleClass;
 
     /// <summary>The fence of each of the three grid rows; null where a row has none.</summary>
-    public static List<CharInfo?> GetFences(BossInfo data) => [CHAR.Get(data.Fence1), CHAR.Get(data.Fence2), CHAR.Get(data.Fence3)];
+    public static List<CharInfo?> GetFences(BossInfo data) =>
+        [CHAR.Get(data.Fence1), CHAR.Get(data.Fence2), CHAR.Get(data.Fence3)];
 
     public static bool UseFence(string? id) => Get(id) is { } row && GetFences(row).Exists(fence => fence is not null);
 }

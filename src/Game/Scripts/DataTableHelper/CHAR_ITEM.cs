@@ -21,8 +21,11 @@ public abstract class CHAR_ITEM : TableAccess<CharItemInfoTable, string, CharIte
     public static string? GetHead(CharItemInfo data, eGenderType genderType) =>
         ITEM.Valid(data.Head) ? ITEM.GetTexture(data.Head, genderType) : data.Head;
 
-    /// <summary>The textures of the default look by slot. The helmet slot is filled only when the head texture is an item id too.</summary>
-    public static Dictionary<eItemEquipType, string?>? GetTextureDic(string? charId, eGenderType genderType) => Get(charId) is not { } row
+    /// <summary>
+    /// The textures of the default look by slot. The helmet slot is filled only when the head texture is an item id too.
+    /// </summary>
+    public static Dictionary<eItemEquipType, string?>? GetTextureDic(string? charId, eGenderType genderType) =>
+        Get(charId) is not { } row
         ? null
         : new()
         {

@@ -9,9 +9,11 @@ public abstract class DAMAGE : TableAccess<DamageInfoTable, int, DamageInfo>
             : Rows.Find(row => row.ArmyClass == armyClass && row.ItemStyle == itemStyle);
 
     /// <summary>The row of a character with its default weapon.</summary>
-    public static DamageInfo? Get(string? charId) => Get(CHAR.GetArmyClass(charId), ITEM_WEAPON.GetItemStyle(CHAR_ITEM.GetWeapon(charId)));
+    public static DamageInfo? Get(string? charId) =>
+        Get(CHAR.GetArmyClass(charId), ITEM_WEAPON.GetItemStyle(CHAR_ITEM.GetWeapon(charId)));
 
-    public static int GetMax(eArmyClass armyClass, eItemStyle itemStyle, int level) => level * (Get(armyClass, itemStyle)?.Max ?? 0);
+    public static int GetMax(eArmyClass armyClass, eItemStyle itemStyle, int level) =>
+        level * (Get(armyClass, itemStyle)?.Max ?? 0);
 
     public static int CalDamage(DamageInfo data, int level, bool isDex) => Roll(data.Min, data.Max, level, isDex);
 

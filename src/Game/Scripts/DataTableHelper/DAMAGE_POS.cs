@@ -12,5 +12,6 @@ public abstract class DAMAGE_POS : TableAccess<DamagePosInfoTable, int, DamagePo
 
     public static float GetRate(DamagePosInfo? data, int col) => data?.BonusRates?.ElementAtOrDefault(col - 1) ?? 0;
 
-    public static int CalDamage(DamagePosInfo? data, int col, int damage) => damage + (int)MathF.Round(GetRate(data, col) * damage);
+    public static int CalDamage(DamagePosInfo? data, int col, int damage) =>
+        damage + (int)MathF.Round(GetRate(data, col) * damage);
 }

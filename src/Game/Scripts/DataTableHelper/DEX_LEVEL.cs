@@ -7,7 +7,8 @@ public abstract class DEX_LEVEL : TableAccess<DexLevelInfoTable, int, DexLevelIn
 
     public static float GetRate(int value, eDexType dexType) => FindBand(value) is { } band ? GetRate(band, dexType) : 0;
 
-    public static float GetRate(int value, eItemEquipType itemEquipType) => FindBand(value) is { } band ? GetRate(band, itemEquipType) : 0;
+    public static float GetRate(int value, eItemEquipType itemEquipType) =>
+        FindBand(value) is { } band ? GetRate(band, itemEquipType) : 0;
 
     public static float GetRate(DexLevelInfo data, eDexType dexType) => dexType switch
     {

@@ -5,5 +5,6 @@ public abstract class EFFECT : TableAccess<EffectInfoTable, string, EffectInfo>
 {
     public static EffectInfo? Get(string? charId) => Row(charId);
 
-    public static Vector3 GetEffectAtkPos(EffectInfo data, float scale, bool flip) => data.AtkPos.Multiply(flip ? -scale : scale, scale, scale);
+    public static Vector3 GetEffectAtkPos(EffectInfo data, float scale, bool flip) =>
+        data.AtkPos.Multiply(flip ? -scale : scale, scale, scale);
 }

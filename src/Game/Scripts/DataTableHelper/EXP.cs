@@ -5,7 +5,9 @@ public abstract class EXP : TableAccess<ExpInfoTable, int, ExpInfo>
 {
     const int StepBeyondTable = 500;
 
-    /// <summary>The <c>Exp</c> of the last row. <see cref="CalLevel"/> inverts the curve beyond the table only for this value.</summary>
+    /// <summary>
+    /// The <c>Exp</c> of the last row. <see cref="CalLevel"/> inverts the curve beyond the table only for this value.
+    /// </summary>
     const int LastRowExp = 12000;
 
     public static ExpInfo? Get(int level) => Row(level);

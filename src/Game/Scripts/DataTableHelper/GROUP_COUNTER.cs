@@ -5,5 +5,6 @@ public abstract class GROUP_COUNTER : TableAccess<GroupCounterInfoTable, eGroupT
 {
     public static GroupCounterInfo? Get(eGroupType groupType) => Row(groupType);
 
-    public static bool IsCounter(eGroupType myGroup, eGroupType targetGroup) => Get(myGroup)?.Counters.Contains(targetGroup) ?? false;
+    public static bool IsCounter(eGroupType myGroup, eGroupType targetGroup) =>
+        Get(myGroup)?.Counters.Contains(targetGroup) ?? false;
 }

@@ -9,7 +9,8 @@ public abstract class ITEM : TableAccess<ItemInfoTable, string, ItemInfo>
 
     public static string? GetName(string? id) => Get(id) is { } row ? GetName(row) : null;
 
-    public static string GetName(ItemInfo data) => data.ItemType == eItemType.Gem ? ITEM_GEM.GetName(data.ID) : STRING.Get(data.Name ?? "");
+    public static string GetName(ItemInfo data) =>
+        data.ItemType == eItemType.Gem ? ITEM_GEM.GetName(data.ID) : STRING.Get(data.Name ?? "");
 
     public static eItemType GetItemType(string? id) => Get(id)?.ItemType ?? eItemType.None;
 
@@ -23,7 +24,9 @@ public abstract class ITEM : TableAccess<ItemInfoTable, string, ItemInfo>
         var row => row?.Texture,
     };
 
-    /// <summary>Always null: only weapons have several textures, and those come from <see cref="ITEM_WEAPON.GetTextures"/>.</summary>
+    /// <summary>
+    /// Always null: only weapons have several textures, and those come from <see cref="ITEM_WEAPON.GetTextures"/>.
+    /// </summary>
     public static List<string>? GetTextures(string? id, eGenderType genderType) => null;
 
     public static List<ItemInfo> GetAll(eItemEquipType itemEquipType) => Rows.FindAll(row => row.ItemEquipType == itemEquipType);

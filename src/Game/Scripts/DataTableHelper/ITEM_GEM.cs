@@ -18,7 +18,8 @@ public abstract class ITEM_GEM : TableAccess<ItemGemInfoTable, string, ItemGemIn
     public static eItemGemType GetItemGemType(string? id) => Get(id)?.ItemGemType ?? eItemGemType.None;
 
     /// <summary>The gem's strength if it is of that kind, else 0.</summary>
-    public static float GetValue(ItemGemInfo? data, eItemGemType itemGemType) => data?.ItemGemType == itemGemType ? data.Value : 0;
+    public static float GetValue(ItemGemInfo? data, eItemGemType itemGemType) =>
+        data?.ItemGemType == itemGemType ? data.Value : 0;
 
     public static float GetValuePower(ItemGemInfo? data) => GetValue(data, eItemGemType.Power);
 

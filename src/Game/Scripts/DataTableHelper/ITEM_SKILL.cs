@@ -24,5 +24,6 @@ public abstract class ITEM_SKILL : TableAccess<ItemSkillInfoTable, string, ItemS
 
     public static string? GetValue(ItemSkillInfo data, int index) => data.ItemSkillValues.ElementAtOrDefault(index);
 
-    public static List<string> GetSetIds(eItemSetType itemSetType) => [.. Rows.Where(row => row.ItemSetType == itemSetType).Select(row => row.Id)];
+    public static List<string> GetSetIds(eItemSetType itemSetType) =>
+        [.. Rows.Where(row => row.ItemSetType == itemSetType).Select(row => row.Id)];
 }

@@ -15,7 +15,8 @@ public abstract class ITEM_WEAPON : TableAccess<ItemWeaponInfoTable, string, Ite
         if (Get(id) is not { } weapon)
             return null;
 
-        var textures = new Dictionary<ePrefabNodeType, string?> { [ePrefabNodeType.Weapon] = ITEM.GetTexture(id, eGenderType.Male) };
+        var textures =
+            new Dictionary<ePrefabNodeType, string?> { [ePrefabNodeType.Weapon] = ITEM.GetTexture(id, eGenderType.Male) };
         if (weapon.WeaponType == eWeaponType.Range)
         {
             foreach (var (node, texture) in ITEM_WEAPON_RANGE.GetTextureDic(id))
@@ -24,7 +25,8 @@ public abstract class ITEM_WEAPON : TableAccess<ItemWeaponInfoTable, string, Ite
         return textures;
     }
 
-    public static eWeaponRangeType GetWeaponRangeType(ItemWeaponInfo data) => RangeOf(data)?.WeaponRangeType ?? eWeaponRangeType.Bullet;
+    public static eWeaponRangeType GetWeaponRangeType(ItemWeaponInfo data) =>
+        RangeOf(data)?.WeaponRangeType ?? eWeaponRangeType.Bullet;
 
     public static string? GetBulletImg(ItemWeaponInfo data) => RangeOf(data)?.BulletImg;
 

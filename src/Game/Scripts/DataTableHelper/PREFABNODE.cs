@@ -6,7 +6,8 @@ public abstract class PREFABNODE : TableAccess<PrefabNodeInfoTable, int, PrefabN
     public static List<PrefabNodeInfo> Get(string? prefab) => [.. Table?.ByPrefab[prefab ?? ""] ?? []];
 
     /// <summary>The nodes that belong to a visibility group.</summary>
-    public static List<PrefabNodeInfo> GetKeys(string? prefab) => Get(prefab).FindAll(row => row.PrefabKeyType != ePrefabKeyType.None);
+    public static List<PrefabNodeInfo> GetKeys(string? prefab) =>
+        Get(prefab).FindAll(row => row.PrefabKeyType != ePrefabKeyType.None);
 
     public static Dictionary<ePrefabNodeType, List<PrefabNodeInfo>> GetDatas(string? prefab) =>
         Get(prefab).GroupBy(row => row.PrefabNodeType).ToDictionary(nodes => nodes.Key, nodes => nodes.ToList());

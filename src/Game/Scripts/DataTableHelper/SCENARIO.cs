@@ -7,7 +7,8 @@ public abstract class SCENARIO : TableAccess<ScenarioInfoTable, string, Scenario
 
     public static List<ScenarioInfo> Get(eScenarioType type) => Rows.FindAll(row => row.ScenarioType == type);
 
-    public static string? GetValue(ScenarioInfo data, int index) => data.Value?.Split(Extension.DataSeparator).ElementAtOrDefault(index);
+    public static string? GetValue(ScenarioInfo data, int index) =>
+        data.Value?.Split(Extension.DataSeparator).ElementAtOrDefault(index);
 
     /// <summary>The id of the scene of that type that is due now, or null.</summary>
     public static string? FindId(eScenarioType type)

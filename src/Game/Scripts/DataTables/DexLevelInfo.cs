@@ -2,7 +2,9 @@ using static CinderMarch.SecureConverter;
 
 namespace CinderMarch;
 
-/// <summary>A band of proficiency values, with the chance in percent to gain a point with a weapon (WP) or a shield (SH).</summary>
+/// <summary>
+/// A band of proficiency values, with the chance in percent to gain a point with a weapon (WP) or a shield (SH).
+/// </summary>
 public sealed class DexLevelInfo
 {
     public int Index { get; init; }

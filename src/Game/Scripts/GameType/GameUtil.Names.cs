@@ -117,10 +117,13 @@ public static partial class GameUtil
             return "";
 
         int bonus = GetItemGradeAddValue(state?.Grade ?? eItemGrade.Common, skill.GradeAddValue);
-        var texts = effects.Select((key, i) => STRING.GetFormat(key, WholePercent(ITEM_SKILL.GetValue(skill, i).ToFloat()) + bonus));
+        var texts =
+            effects.Select((key, i) => STRING.GetFormat(key, WholePercent(ITEM_SKILL.GetValue(skill, i).ToFloat()) + bonus));
         return $"[{GetClassName(state?.ArmyClass ?? eArmyClass.None)}] {string.Join(", ", texts)}";
     }
 
-    /// <summary>A share in percent, cut toward zero. Through decimal, because in single precision 0.53 × 100 falls short of 53.</summary>
+    /// <summary>
+    /// A share in percent, cut toward zero. Through decimal, because in single precision 0.53 × 100 falls short of 53.
+    /// </summary>
     public static int WholePercent(float share) => (int)((decimal)share * 100);
 }

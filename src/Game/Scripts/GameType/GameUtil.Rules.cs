@@ -33,7 +33,8 @@ public static partial class GameUtil
     }
 
     /// <summary>The main character's share of a kill.</summary>
-    public static int GetMainExp(int mainLevel, int exp) => Math.Max(RoundToInt(exp * (mainLevel < VeteranLevel ? 0.5f : 0.25f)), 1);
+    public static int GetMainExp(int mainLevel, int exp) =>
+        Math.Max(RoundToInt(exp * (mainLevel < VeteranLevel ? 0.5f : 0.25f)), 1);
 
     /// <summary>The archers' share of a kill.</summary>
     public static int GetArcherExp(int exp) => Math.Max(RoundToInt(exp * 0.1f), 1);
@@ -43,9 +44,11 @@ public static partial class GameUtil
     /// <summary>The total experience that completes <paramref name="level"/>.</summary>
     public static long GetNeedExp(int level) => EXP.GetNeedExp(level);
 
-    public static bool GetArmyUnlockLevel(eSpawnType spawnType, out int level) => ArmyUnlockedLevel.TryGetValue(spawnType, out level);
+    public static bool GetArmyUnlockLevel(eSpawnType spawnType, out int level) =>
+        ArmyUnlockedLevel.TryGetValue(spawnType, out level);
 
-    public static bool UnlockedArmy(eSpawnType spawnType) => GetArmyUnlockLevel(spawnType, out int level) && USER.MainChar.Level >= level;
+    public static bool UnlockedArmy(eSpawnType spawnType) =>
+        GetArmyUnlockLevel(spawnType, out int level) && USER.MainChar.Level >= level;
 
     /// <summary>The share of damage lost against a stronger target, from 0 down to -1.</summary>
     public static float GetDamageRateByLevelGap(int ownerLevel, int targetLevel)

@@ -72,6 +72,7 @@ public static partial class GameUtil
     public static Vector3 GetSpawnPos(int row, bool isAlly)
     {
         Util.GetScreenPixel(out int width, out _);
-        return new Vector3(isAlly ? -SpawnMargin : width * SpriteDefinition.UnitsPerPixel + SpawnMargin, BgManager.Inst.GetRowPos(row), 0);
+        float x = isAlly ? -SpawnMargin : width * SpriteDefinition.UnitsPerPixel + SpawnMargin;
+        return new Vector3(x, BgManager.Inst.GetRowPos(row), 0);
     }
 }

@@ -5,7 +5,9 @@ public sealed class DataManager : DontDestroy<DataManager>
 {
     readonly Dictionary<Type, IDataParser> datas = [];
 
-    /// <summary>What is wrong with the table files, a line a table; null when all were read. The game must not start without them.</summary>
+    /// <summary>
+    /// What is wrong with the table files, a line a table; null when all were read. The game must not start without them.
+    /// </summary>
     public string? LoadError { get; private set; }
 
     public static T? Find<T>() where T : class, IDataParser => Inst.datas.GetValueOrDefault(typeof(T)) as T;

@@ -1,6 +1,8 @@
 namespace CinderMarch;
 
-/// <summary>A boss that the player has met. After each defeat it grows, and returns in as many minutes as its new level.</summary>
+/// <summary>
+/// A boss that the player has met. After each defeat it grows, and returns in as many minutes as its new level.
+/// </summary>
 public sealed class UserBoss
 {
     public string Id = "";

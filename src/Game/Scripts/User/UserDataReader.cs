@@ -29,7 +29,8 @@ public static class UserDataReader
     }
 
     static bool IsRecord(JsonElement root) =>
-        root.ValueKind == JsonValueKind.Object && root.EnumerateObject().Any(field => typeof(UserData).GetField(field.Name) is not null);
+        root.ValueKind == JsonValueKind.Object
+        && root.EnumerateObject().Any(field => typeof(UserData).GetField(field.Name) is not null);
 
     // One damaged byte of the cipher text garbles eight characters. Between quotes they would still be valid JSON, and the
     // field or id that they hit would be lost unnoticed. A sound record is all ASCII outside its two free texts, and has no null.
@@ -38,7 +39,8 @@ public static class UserDataReader
         JsonValueKind.Null => false,
         JsonValueKind.String => Ascii.IsValid(value.GetString()),
         JsonValueKind.Array => value.EnumerateArray().All(IsIntact),
-        JsonValueKind.Object => value.EnumerateObject().All(field => IsFreeText(field) || Ascii.IsValid(field.Name) && IsIntact(field.Value)),
+        JsonValueKind.Object =>
+            value.EnumerateObject().All(field => IsFreeText(field) || Ascii.IsValid(field.Name) && IsIntact(field.Value)),
         _ => true,
     };
 

@@ -1,5 +1,7 @@
 namespace CinderMarch;
 
-/// <summary>The cell holds keys of the table of <typeparamref name="TRecord"/>. The content build checks that they exist.</summary>
+/// <summary>
+/// The cell holds keys of the table of <typeparamref name="TRecord"/>. The content build checks that they exist.
+/// </summary>
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class IdOfAttribute<TRecord> : Attribute;

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace CinderMarch;
 
-/// <summary>A record class is its table's schema: its properties, in the order written, are the cells. The first is the key.</summary>
+/// <summary>
+/// A record class is its table's schema: its properties, in the order written, are the cells. The first is the key.
+/// </summary>
 public static class TableSchema
 {
     public const char CellSeparator = '|';

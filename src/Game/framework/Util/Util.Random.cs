@@ -52,7 +52,8 @@ public static partial class Util
     /// <summary>A uniformly drawn element; the default when there is none.</summary>
     public static T? Rand<T>(IReadOnlyList<T>? items) => items is { Count: > 0 } ? items[Rng.Range(0, items.Count)] : default;
 
-    public static T RandParams<T>(params ReadOnlySpan<T> values) => values.IsEmpty ? default! : values[Rng.Range(0, values.Length)];
+    public static T RandParams<T>(params ReadOnlySpan<T> values) =>
+        values.IsEmpty ? default! : values[Rng.Range(0, values.Length)];
 
     /// <summary>Removes random elements from the list itself until at most <paramref name="count"/> are left.</summary>
     [return: NotNullIfNotNull(nameof(list))]

@@ -41,7 +41,8 @@ public static partial class USER
 
     /// <summary>The characters that serve the slots of those types, by army class.</summary>
     public static List<CharInfo> GetSlotCharDatas(params eCharType[] charTypes) =>
-        ByClass(Data.CharSlotList.Where(slot => charTypes.Contains(slot.CharType)).Select(slot => GetSlotCharData(slot.SpawnType)));
+        ByClass(Data.CharSlotList.Where(slot => charTypes.Contains(slot.CharType))
+            .Select(slot => GetSlotCharData(slot.SpawnType)));
 
     public static bool EquipedSlotChar(string? charId) => CHAR.Get(charId) is { } row
         && charId == (row.CharType == eCharType.Army ? GetSlotCharId(row.SpawnType) : GetSlotCharId(row.CharType));
@@ -70,7 +71,8 @@ public static partial class USER
     /// <summary>The units on the field that share the character's type, whatever their id.</summary>
     public static int GetSpawnedCount(string? charId) => Spawned(CHAR.GetCharType(charId)).Count();
 
-    public static UserSpawnedChar? GetSpawnedChar(eSpawnType spawnType) => Data.SpawnedChars.Find(unit => unit.SpawnType == spawnType);
+    public static UserSpawnedChar? GetSpawnedChar(eSpawnType spawnType) =>
+        Data.SpawnedChars.Find(unit => unit.SpawnType == spawnType);
 
     /// <summary>The characters of those types that are on the field, each once, by army class.</summary>
     public static List<CharInfo> GetSpawnedCharDatas(params eCharType[] charTypes) =>
@@ -87,7 +89,8 @@ public static partial class USER
             Data.SpawnedChars.Add(new UserSpawnedChar(MainChar.Id, UserData.MainRow));
     }
 
-    public static Dictionary<eSpawnType, int> GetCharColumns() => Data.SpawnSorts.Distinct().ToDictionary(type => type, Data.SpawnSorts.IndexOf);
+    public static Dictionary<eSpawnType, int> GetCharColumns() =>
+        Data.SpawnSorts.Distinct().ToDictionary(type => type, Data.SpawnSorts.IndexOf);
 
     public static void ChangeCharColumns(eSpawnType t1, eSpawnType t2) =>
         Data.SpawnSorts.Swap(Data.SpawnSorts.IndexOf(t1), Data.SpawnSorts.IndexOf(t2));

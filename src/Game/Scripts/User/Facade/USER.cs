@@ -86,7 +86,8 @@ public static partial class USER
 
     public static UserItem? GetMainItem(eItemEquipType type) => Inventory.GetItem(MainChar.GetEquipedItemKey(type));
 
-    public static UserItemEquip? GetMainItemEquip(eItemEquipType type) => Inventory.GetItemEquip(MainChar.GetEquipedItemKey(type));
+    public static UserItemEquip? GetMainItemEquip(eItemEquipType type) =>
+        Inventory.GetItemEquip(MainChar.GetEquipedItemKey(type));
 
     /// <summary>Whether the achievement has been reached.</summary>
     public static bool IsRewardAchievements(int index) => Data.RewardAchievements.Contains(index);

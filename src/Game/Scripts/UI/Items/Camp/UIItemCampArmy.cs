@@ -1,6 +1,8 @@
 namespace CinderMarch;
 
-/// <summary>One of the army's four slots in the camp: who serves in it, the reserve, and the button that recruits one more.</summary>
+/// <summary>
+/// One of the army's four slots in the camp: who serves in it, the reserve, and the button that recruits one more.
+/// </summary>
 public sealed class UIItemCampArmy : UIBaseItem
 {
     public UiSprite Img = null!, ExpFill = null!, ArmyClass = null!;

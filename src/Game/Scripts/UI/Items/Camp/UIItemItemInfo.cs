@@ -134,7 +134,8 @@ public sealed class UIItemItemInfo : UIBaseItem
         UIWindowItemInfo.Show(ItemData.ItemEquipType switch
         {
             eItemEquipType.Shield => Describe("text_defence", BLOCK.GetMax(ItemStyle, ItemLevel), "text_gem_desc_defense"),
-            eItemEquipType.Weapon => Describe("text_power", DAMAGE.GetMax(eArmyClass.Main, ItemStyle, ItemLevel), "text_gem_desc_power"),
+            eItemEquipType.Weapon =>
+                Describe("text_power", DAMAGE.GetMax(eArmyClass.Main, ItemStyle, ItemLevel), "text_gem_desc_power"),
             _ => skill,
         });
 

@@ -1,6 +1,8 @@
 namespace CinderMarch;
 
-/// <summary>The main character in the barracks, wearing what the player has chosen, with the numbers that the gear gives.</summary>
+/// <summary>
+/// The main character in the barracks, wearing what the player has chosen, with the numbers that the gear gives.
+/// </summary>
 public sealed class UIItemWarden : UIBaseItem
 {
     /// <summary>The figure's feet, inside a stage and scaled from world units to pixels.</summary>

@@ -11,7 +11,8 @@ public sealed class UIWindowAchievements : UIWindowScrollView<AchievementsInfo, 
 
     public void UpdateList()
     {
-        DataList = [.. ACHIEVEMENTS.Rows.OrderBy(row => USER.IsDoneAchievements(row.Index)).ThenBy(row => !USER.IsRewardAchievements(row.Index))];
+        DataList = [.. ACHIEVEMENTS.Rows.OrderBy(row => USER.IsDoneAchievements(row.Index))
+            .ThenBy(row => !USER.IsRewardAchievements(row.Index))];
         InitList(0, forceMax: true, autoSortPos: false);
     }
 

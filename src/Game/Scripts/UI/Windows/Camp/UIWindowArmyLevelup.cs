@@ -57,7 +57,9 @@ public sealed class UIWindowArmyLevelup : UIWindowScrollView<UserItem, LayoutIte
         InfoExp.Text = STRING.GetFormat("text_army_levelup_exp", total);
         InfoLvCur.Text = $"LV.{UserCharData.Level}";
         InfoLvNext.Text = $"LV.{NextLevel}";
-        InfoLvNext.Color = NextLevel > USER.MainChar.Level ? Theme.Bad : NextLevel > UserCharData.Level ? Theme.Good : Color.White;
+        InfoLvNext.Color = NextLevel > USER.MainChar.Level
+            ? Theme.Bad
+            : NextLevel > UserCharData.Level ? Theme.Good : Color.White;
         ExpFill.FillAmount = (float)gained / needed;
         ExpFillNext.FillAmount = MathF.Min((float)(gained + total) / needed, 1);
         BtnLevelup.Enabled = total > 0;

@@ -1,9 +1,12 @@
 namespace CinderMarch;
 
-/// <summary>The barracks: the main character's weapons, shields and armour, and the heroes, supporters and siege engines.</summary>
+/// <summary>
+/// The barracks: the main character's weapons, shields and armour, and the heroes, supporters and siege engines.
+/// </summary>
 public sealed class UIWindowBarracks : UIWindowScrollView<BarracksData, LayoutItemBarracks>
 {
-    static readonly string[] tabTitles = ["text_weapon", "text_shield", "text_armor", "text_hero", "text_sister", "text_catapult"];
+    static readonly string[] tabTitles =
+        ["text_weapon", "text_shield", "text_armor", "text_hero", "text_sister", "text_catapult"];
 
     public UiLabel Page = null!;
     public UIItemWarden Warden = null!;
@@ -133,7 +136,8 @@ public sealed class UIWindowBarracks : UIWindowScrollView<BarracksData, LayoutIt
     }
 
     static List<BarracksData> LoadChar(eBarracksType type, eCharType charType) =>
-        [.. USER.Data.CharList.Where(unit => unit.Data?.CharType == charType).Select(unit => BarracksData.CreateChar(type, unit.Id))];
+        [.. USER.Data.CharList.Where(unit => unit.Data?.CharType == charType)
+            .Select(unit => BarracksData.CreateChar(type, unit.Id))];
 
     static string? WornName(eItemEquipType slot) => ITEM.GetName(USER.MainChar.GetItemId(slot));
 

@@ -1,6 +1,8 @@
 namespace CinderMarch;
 
-/// <summary>The hub of the camp: the main character, the army's reserves, the choice of battle and the way to every other screen.</summary>
+/// <summary>
+/// The hub of the camp: the main character, the army's reserves, the choice of battle and the way to every other screen.
+/// </summary>
 public sealed class UIWindowCamp : UIWindow
 {
     public const int SurvivalLevel = 16;

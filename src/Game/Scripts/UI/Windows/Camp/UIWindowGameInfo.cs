@@ -1,6 +1,8 @@
 namespace CinderMarch;
 
-/// <summary>The chronicle of the story scenes seen so far, each of which can be played again, and the pages of the field manual.</summary>
+/// <summary>
+/// The chronicle of the story scenes seen so far, each of which can be played again, and the pages of the field manual.
+/// </summary>
 public sealed class UIWindowGameInfo : UIWindow
 {
     public const int PageWidth = 800;

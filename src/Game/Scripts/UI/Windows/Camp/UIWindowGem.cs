@@ -44,7 +44,8 @@ public sealed class UIWindowGem : UIWindowScrollView<UserItem, LayoutItemGem>
 
     public void LoadData()
     {
-        DataList = [.. USER.Inventory.Items.FindAll(ItemTabs[(int)CurItemTab].GetMatch()).OrderByDescending(gem => ITEM_GEM.Get(gem.Id)?.Enhance)];
+        var gems = USER.Inventory.Items.FindAll(ItemTabs[(int)CurItemTab].GetMatch());
+        DataList = [.. gems.OrderByDescending(gem => ITEM_GEM.Get(gem.Id)?.Enhance)];
         UpdatePage();
     }
 

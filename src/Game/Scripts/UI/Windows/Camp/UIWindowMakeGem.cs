@@ -63,7 +63,8 @@ public sealed class UIWindowMakeGem : UIWindow
         USER.Data.MakedGemId = drawn;
         USER.SAVE();
         var pressed = type == eGemMakeType.Low ? BtnMakeL : BtnMakeH;
-        UITextEffect.Create(pressed.Transform.Position, priceTextRise, $"-{price}", PriceTextSize, GameColor.DmgMax, UITextEffect.eStyle.Move);
+        UITextEffect.Create(
+            pressed.Transform.Position, priceTextRise, $"-{price}", PriceTextSize, GameColor.DmgMax, UITextEffect.eStyle.Move);
         MakeResult(type);
     }
 
