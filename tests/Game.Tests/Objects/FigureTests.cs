@@ -9,7 +9,8 @@ public sealed class FigureTests : Skirmish
         foreach (var row in CHAR.Table!.DataList.Where(row => row.CharType == eCharType.Army && PREFAB.Get(row.Prefab) != null))
         {
             var unit = Muster<EnemyChar>(row.Id, 1);
-            var limbs = unit.PrefabNodeDic.Values.Where(node => node != unit.MouthNode).Select(node => node.Object.Get<MeshRenderer>());
+            var limbs = unit.PrefabNodeDic.Values.Where(node => node != unit.MouthNode)
+                .Select(node => node.Object.Get<MeshRenderer>());
             Assert.All(limbs.OfType<MeshRenderer>(), limb => Assert.Equal(4, limb.Mesh.Uvs.Distinct().Count()));
             Assert.InRange(unit.DataMeleeAtkTime, 0.1f, unit.GetClipLength(eAnimClipType.Atk));
             if (unit.IsRange)

@@ -14,19 +14,21 @@ static class FigureShots
     [Shots(SaveKind.Early)]
     static void Figures(ShotSession game)
     {
-        var cast = CHAR.Table!.DataList.Where(row => PREFAB.Get(row.Prefab) != null).ToLookup(row => row.SpawnType is eSpawnType.Main
-            || row.CharType != eCharType.Army || row.GroupType == eGroupType.None);
+        var cast = CHAR.Table!.DataList.Where(row => PREFAB.Get(row.Prefab) != null)
+            .ToLookup(row => row.CharType == eCharType.Army && row.GroupType != eGroupType.None);
         var gallery = new Gallery(game);
-        gallery.Shoot("Figures-armies", columns: 8, rows: 3, cast[false].Select(row => new Mannequin(row)));
-        gallery.Shoot("Figures-named", columns: 6, rows: 2, cast[true].Select(row => new Mannequin(row)));
+        gallery.Shoot("Figures-armies", columns: 8, rows: 3, cast[true].Select(row => new Mannequin(row)));
+        gallery.Shoot("Figures-named", columns: 6, rows: 2, cast[false].Select(row => new Mannequin(row)));
     }
 
     [Shots(SaveKind.Early)]
     static void Wardrobe(ShotSession game)
     {
         var commander = CHAR.Get(GameCharId.MAIN)!;
-        var drops = BOSS.Table!.DataList.SelectMany(boss => boss.DropItems ?? []).Distinct().ToLookup(id => ITEM.Get(id)!.ItemEquipType);
-        string[] Drops(int index) => [.. drops.Where(kind => kind.Key != eItemEquipType.None).SelectMany(kind => kind.Skip(index).Take(1))];
+        var drops = BOSS.Table!.DataList.SelectMany(boss => boss.DropItems ?? []).Distinct()
+            .ToLookup(id => ITEM.Get(id)!.ItemEquipType);
+        string[] Drops(int index) =>
+            [.. drops.Where(kind => kind.Key != eItemEquipType.None).SelectMany(kind => kind.Skip(index).Take(1))];
 
         string[][] outfits =
         [

@@ -94,7 +94,7 @@ def spearman():
 
     pick = Polearm(width=9, top=-176)
     pick.point(symmetric("0,-40! 7,-8! 5,2!"), STEEL, None, -176)
-    pick.weapon.shape("-44,-146! -26,-170 0,-178 30,-170 56,-138! 28,-156 0,-160 -24,-157", STEEL)
+    pick.weapon.shape("-44,-146! -26,-170 0,-178 26,-174 46,-152! 24,-161 0,-160 -24,-157", STEEL)
     pick.weapon.shape(box(-9, -182, 9, -150), COPPER).rivets("0,-174 0,-158", SOOT)
     return Figure("im_spearmen", "foot spear", BROAD, body=miner(), head=head, weapon=pick, shield=door(), **mouths())
 

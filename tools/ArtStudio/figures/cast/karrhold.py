@@ -72,7 +72,8 @@ def infantry():
     (mask.fill("-3,-37! 18,-32! 14,-22 1,-22", INK).fill("25,-32! 40,-37! 39,-24 29,-22", INK)
      .rivets("-34,-42 -20,-42 22,-42", STEEL))
     eyes(mask)
-    return Figure("kh_infantry", "foot", body=body, head=head, weapon=bearded_axe(-112, 26), shield=targe(), **mouths())
+    axe = Part().add(bearded_axe(-112, 26), angle=-12)
+    return Figure("kh_infantry", "foot", body=body, head=head, weapon=axe, shield=targe(), **mouths())
 
 
 def spearman():
