@@ -8,6 +8,9 @@ from .sketch import Sketch, fade
 
 WIDTH = 1280
 ROAD_TOP, ROAD_BOTTOM = 334, 516
+COURSES = (340, 353, 368, 385, 404, 424, 446, 468, 492, 517)
+"""The joints between rows of flagstones, which widen towards the eye."""
+
 _DARK_FROM = 584
 
 
@@ -27,8 +30,8 @@ def _blot(sketch, width, height):
     return outline([((x + sketch.between(-0.1, 0.1)) * width / 2, y * height / 2) for x, y in shape])
 
 
-def earth_road(seed, far, road, near, dark, stone, grass=1.0):
-    """A track between two verges. `far`, `road` and `near` are materials; `grass` scales the number of tufts."""
+def earth_road(seed, far, road, near, dark, stone, grass=1.0, paving=None):
+    """A track between two verges. `grass` scales the number of tufts; `paving` draws on the road in place of ruts."""
     land = Sketch(seed, WIDTH)
     land.fill(under(land, swell(land, HORIZON - 1, 1.6, (3, 5, 11)), 360), fade((HORIZON - 2, far.light), (312, far.base), (350, far.shade)))
     streaks(land, 26, 300, 328, (60, 190), (1.5, 3.5), far.light, 0.4)
@@ -40,14 +43,10 @@ def earth_road(seed, far, road, near, dark, stone, grass=1.0):
     land.fill(under(land, upper, 560, 8), fade((ROAD_TOP, road.light), (425, road.base), (ROAD_BOTTOM + 6, road.shade)))
     for colour, opacity in ((road.shade, 0.16), (road.light, 0.2)):
         land.scatter([_patch(i, 170, colour, opacity) for i in range(3)], 15, 356, 505, (0.5, 1.4))
-    for y in (368, 384, 404, 446, 462, 488):
-        for x in land.spread(3):
-            length = land.between(200, 420)
-            rut = Sketch().streak(0, 0, length, 3.6, mix(road.shade, dark, 0.15), 0.42).streak(8, 2.6, length, 2, road.light, 0.5)
-            land.put(rut, x, y + land.between(-4, 4))
-    streaks(land, 60, 346, 510, (14, 60), (1, 2), road.shade, 0.35)
-    hoof = Sketch().line("3.5,-2 -2,-2.4 -4.5,0 -2,2.4 3.5,2", mix(road.shade, dark, 0.2), 1.4, 0.4)
-    land.scatter([Sketch().put(hoof).put(hoof, 19, 7).put(hoof, 44, 1)], 11, 356, 498, (0.85, 1.15))
+    if paving:
+        paving(land)
+    else:
+        _ruts(land, road, dark)
     pebble = stone.tinted(road.base, 0.45)
     land.scatter([rock(i, 3.4, pebble) for i in range(3)], 54, 344, 512, (0.5, 1.25))
     edge_grass = tufts(12, far.shade, mix(far.base, far.light, 0.4))
@@ -60,6 +59,44 @@ def earth_road(seed, far, road, near, dark, stone, grass=1.0):
     land.scatter([rock(i, 14, stone) for i in range(3)], 4, 532, 546, (0.7, 1.3))
     land.scatter(tufts(22, near.shade, near.base), round(60 * grass), 534, 552, (0.7, 1.2))
     return land
+
+
+def _ruts(land, road, dark):
+    for y in (368, 384, 404, 446, 462, 488):
+        for x in land.spread(3):
+            length = land.between(200, 420)
+            rut = Sketch().streak(0, 0, length, 3.6, mix(road.shade, dark, 0.15), 0.42).streak(8, 2.6, length, 2, road.light, 0.5)
+            land.put(rut, x, y + land.between(-4, 4))
+    streaks(land, 60, 346, 510, (14, 60), (1, 2), road.shade, 0.35)
+    hoof = Sketch().line("3.5,-2 -2,-2.4 -4.5,0 -2,2.4 3.5,2", mix(road.shade, dark, 0.2), 1.4, 0.4)
+    land.scatter([Sketch().put(hoof).put(hoof, 19, 7).put(hoof, 44, 1)], 11, 356, 498, (0.85, 1.15))
+
+
+def avenue(seed, verge, road, kerb, dark, slab_length, trim=None):
+    """A paved way between kerbstones, which may be inlaid with `trim`."""
+    land = Sketch(seed, WIDTH)
+    land.rect(-2, HORIZON - 1, WIDTH + 2, 340, fade((HORIZON, verge.light), (310, verge.base), (334, verge.shade)))
+    streaks(land, 30, 299, 326, (60, 190), (1.5, 3), verge.light, 0.35)
+    land.rect(-2, ROAD_TOP, WIDTH + 2, 530, fade((ROAD_TOP, road.light), (425, road.base), (ROAD_BOTTOM, road.shade)))
+    pave(land, road, COURSES, slab_length, mix(road.shade, dark, 0.4))
+    land.rect(-2, 339, WIDTH + 2, 352, fade((339, dark, 0.3), (352, dark, 0)))
+    land.rect(-2, ROAD_BOTTOM, WIDTH + 2, GROUND_FOOT + 4, fade((530, verge.shade), (_DARK_FROM, dark)))
+    for top, height, length in ((331, 9, 64), (ROAD_BOTTOM - 2, 17, 80)):
+        for x in range(0, WIDTH, length):
+            face = mix(kerb.base, road.base, land.between(0.15, 0.35))
+            block = Sketch().rect(0, 0, length + 1, height, kerb.shade).rect(1, 0, length - 0.5, height - 1, face)
+            land.put(block.rect(1, 0, length - 0.5, height * 0.4, mix(face, road.light, 0.5)), x, top)
+        if trim:
+            land.rect(-2, top + height * 0.4, WIDTH + 2, top + height * 0.4 + 1.8, trim.base)
+    return land
+
+
+def drift(seed, width, colour):
+    """Sand, snow or ash, blown flat across the road."""
+    blown = Sketch(seed)
+    for _ in range(5):
+        blown.streak(blown.between(-0.2, 0.2) * width, blown.between(-7, 7), width * blown.between(0.4, 0.8), blown.between(4, 11), colour, 0.55)
+    return blown
 
 
 def pave(land, stone, rows, length, joint, worn=0.0):

@@ -2,7 +2,7 @@
 
 import math
 
-from studio import ellipse, mix, polygon, taper
+from studio import curve, ellipse, mix, polygon, taper
 
 from .sketch import Sketch
 
@@ -126,3 +126,22 @@ def bramble(seed, width, tone, berry=None):
         for dx, dy in ((0, 0), (4, 2), (1, 4.5)) if berry and index % 2 else ():
             thicket.fill(ellipse(x + side * tall * 0.6 + dx, -tall * 0.88 + dy, 2.3), berry)
     return thicket
+
+
+def palm(seed, height, leaves, bark):
+    tree = Sketch(seed)
+    lean = tree.between(-0.22, 0.22) * height
+    trunk = taper([(0, 6), (lean * 0.25, -height * 0.5), (lean, -height)], height * 0.085, height * 0.055, height * 0.045)
+    with tree.solid(trunk, bark, 3, 1.2):
+        for y in range(0, round(height), 7):
+            tree.rule([(-height / 3, -y), (height / 3, -y - 5)], bark.shade, 1, 0.6)
+    for angle in (-115, 112, -80, 78, -48, 45, -14, 16):
+        reach, side = height * tree.between(0.38, 0.46), math.copysign(1, angle)
+        dx, dy = math.sin(math.radians(angle)) * reach, -math.cos(math.radians(angle)) * reach
+        rib = curve([(lean, -height), (lean + dx * 0.5, -height + dy * 0.62 - reach * 0.12), (lean + dx * 1.05, -height + dy * 0.7 + reach * 0.26)])
+        stops = rib.walk(15)
+        hem = [(x - ty * side * drop, y + tx * side * drop) for i, (x, y, tx, ty) in enumerate(stops)
+               for drop in [reach * (0.22 if i % 2 else 0.08) * math.sin(i / 14 * math.pi) ** 0.6 if 0 < i < 14 else 0]]
+        tree.poly([stop[:2] for stop in stops] + hem[::-1], leaves.base if side > 0 else leaves.shade)
+        tree.line(rib, leaves.light if side > 0 else leaves.base, 1.1)
+    return tree

@@ -150,6 +150,11 @@ class Sketch:
             self.put(self.dice.choice(things), x, y, self.between(*scale))
         return self
 
+    def trimmed(self, top):
+        """Leaves out whatever lies above `top`."""
+        self._top = top
+        return self
+
     def bounds(self):
         return self._left, self._top, self._right, self._bottom
 

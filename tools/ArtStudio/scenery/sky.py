@@ -53,18 +53,20 @@ def clouds(dark, body, light, tall=1.0):
 
 
 def smoke(seed, length, rise, girth, colour, lit):
-    """A plume that climbs from the origin and drifts off to the left."""
+    """A plume that climbs from the origin and frays out to the left."""
     plume = Sketch(seed)
     puffs = []
-    for step in range(34):
-        share = step / 33
-        size = girth * (0.16 + share * 0.84) * plume.between(0.7, 1.1) * min(1.0, (1.08 - share) * 5)
-        puffs.append((-length * share ** 1.7 + plume.between(-0.3, 0.3) * size,
-                      -rise * share ** 0.7 + plume.between(-0.45, 0.45) * size, size, share))
-    for x, y, size, share in puffs:
-        plume.oval(x + size * 0.14, y + size * 0.14, size, size * 0.85, mix(lit, colour, share * 0.85))
-    for x, y, size, _ in puffs:
-        plume.oval(x, y, size, size * 0.85, colour)
+    for step in range(46):
+        share = step / 45
+        spread = girth * (0.14 + share)
+        size = spread * plume.between(0.4, 0.8) * min(1.0, (1.1 - share) * 3)
+        puffs.append((-length * share ** 2 + plume.between(-0.6, 0.6) * spread,
+                      -rise * math.sin(share * 1.45) + plume.between(-0.45, 0.45) * spread, size, share))
+    for x, y, size, share in reversed(puffs):
+        plume.oval(x + size * 0.12, y + size * 0.14, size * (1 + share * 0.5), size * 0.9, mix(lit, colour, 0.2 + share * 0.65))
+        plume.oval(x, y, size * (1 + share * 0.5), size * 0.9, mix(lit, colour, min(1.0, 0.6 + share)))
+    for lift in (-0.3, 0.05, 0.35):
+        plume.streak(-length * plume.between(0.9, 1.2), -rise + lift * girth, length * 0.8, girth * 0.22, colour)
     return plume
 
 

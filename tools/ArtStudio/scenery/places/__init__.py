@@ -1,5 +1,5 @@
 """One module a battlefield, each with a `draw` that writes its pictures."""
 
-from . import village
+from . import castle, cemetery, empire, forest, hall, ruins, village
 
-PLACES = (village,)
+PLACES = (cemetery, forest, village, ruins, castle, empire, hall)

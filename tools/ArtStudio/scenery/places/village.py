@@ -4,8 +4,8 @@ from studio import Material, box, ellipse, mix, polygon
 
 from .. import ground, land, masonry, plants, sky
 from ..battlefield import Battlefield
-from ..fire import flame
 from ..masonry import LAMPLIGHT
+from ..props import far_fire, fence, planted, silhouette, wheel
 from ..sketch import Sketch
 
 MIST = "#E8996E"
@@ -83,13 +83,6 @@ def windmill(tone, cloth):
     return mill.oval(4, -83, 4, 4, tone.darker().shade)
 
 
-def wheel(radius, tone):
-    rim = Sketch().line(ellipse(0, 0, radius), tone.shade, radius * 0.28).line(ellipse(0.5, -0.5, radius), tone.light, radius * 0.11)
-    for angle in range(10, 190, 45):
-        rim.put(Sketch().rule([(-radius, 0), (radius, 0)], tone.base, radius * 0.13), angle=angle)
-    return rim.oval(0, 0, radius * 0.22, radius * 0.22, tone.light)
-
-
 def haystack(seed, width, height, tone, edge=1):
     stack, half = Sketch(seed), width / 2
     with stack.solid([(-half, 3, True), (-half * 0.85, -height * 0.5), (0, -height), (half * 0.85, -height * 0.5), (half, 3, True)],
@@ -111,18 +104,6 @@ def _hay_cart():
     return cart.put(wheel(17, TIMBER), -10, -15)
 
 
-def fence(seed, posts, tone):
-    rails = Sketch(seed)
-    tops = [(i * 34 + rails.between(-3, 3), -rails.between(30, 38)) for i in range(posts)]
-    for drop in (8, 21):
-        run = [(x, y + drop + rails.between(-2, 2)) for x, y in tops]
-        run[-1] = (run[-1][0] - 4, 0) if drop == 21 else run[-1]
-        rails.rule(run, tone.shade, 5).rule([(x, y - 1) for x, y in run], mix(tone.base, tone.light, 0.6), 2.2)
-    for i, (x, y) in enumerate(tops):
-        rails.body(polygon([(i * 34 - 3, 3), (x - 3, y + 2), (x + 1, y - 2), (x + 3, y + 1), (i * 34 + 3, 3)]), tone, 2, 1.4, 0.7)
-    return rails
-
-
 def _well():
     well = Sketch(5).oval(-8, 3, 40, 5, DARK, 0.3)
     for x in (-20, 20):
@@ -141,16 +122,9 @@ def _scarecrow():
     return figure.body(polygon("-15,-69 -6,-75 -2,-89 9,-77 19,-75"), TIMBER, 3, 1.5, 1)
 
 
-def planted(thing, *colours):
-    """The thing with grass about its foot."""
-    left, _, right, _ = thing.bounds()
-    middle, half = (left + right) / 2, (right - left) * 0.42
-    return Sketch(3).put(thing).scatter(land.tufts(12, *colours), max(3, round(half / 9)), 4, 7, (0.6, 1.1), middle - half, middle + half)
-
-
 def _distance():
     view = Sketch(11, 1920)
-    land.peaks(view, 8, (95, 150), Material("#E09878", "#B87A78", "#A46C76"), MIST)
+    land.peaks(view, 9, (110, 170), Material("#E09878", "#B87A78", "#A46C76"), MIST)
     land.peaks(view, 6, (70, 120), Material("#C47E72", "#8E5C74", "#7A4E6E"), MIST)
     view.haze(230, 305, MIST, 0.5)
     rock = Material("#A8666A", "#66425E", "#523656")
@@ -174,13 +148,12 @@ def _middle():
     view.put(windmill(stone, "#E8B088"), 800, crest(800) + 6).put(windmill(stone, "#E8B088"), 1800, crest(1800) + 6, 0.66)
     view.put(masonry.tower(2, 24, 74, stone, stone.darker(0.2)), 1330, 284)
     for number, x in enumerate((110, 190, 560, 640, 1130, 1210, 1290, 1385, 1460)):
-        y, burnt = 284 + number % 2 * 7, number in (0, 4, 7)
+        y, burnt = 284 + number % 2 * 7, number in (0, 3, 7)
         if burnt:
-            view.put(sky.smoke(number, 190, 130, 26, "#4E3252", "#C8644A"), x - 4, y - 50, opacity=0.85)
-            view.put(Sketch().glow(0, 0, 70, 60, "#FF7A28", 0.7), x, y - 45)
+            view.put(sky.smoke(number, 170, 120, 30, "#56365A", "#D8744E"), x - 4, y - 50, opacity=0.7)
         view.put(cottage(number, 150 + number % 3 * 16, 0.62, burnt), x, y, 0.42)
         if burnt:
-            view.put(flame(34, 44, number * 0.3), x - 7, y - 33)
+            view.put(far_fire(44, number * 0.3), x - 7, y - 33)
     view.scatter([plants.bush(i, 44, _far(LEAVES, 0.6)) for i in range(3)], 34, 294, 300, (0.6, 1.2))
     return view.haze(262, 305, MIST, 0.6)
 
@@ -197,7 +170,8 @@ def draw():
     field.skirts(
         poplars=Sketch().put(plants.poplar(1, 120, leaves)).put(plants.poplar(2, 150, autumn), 30).put(plants.poplar(3, 104, leaves), 58),
         orchard=Sketch().put(plants.oak(4, 112, autumn, bark)).put(plants.oak(7, 80, leaves, bark), 74),
-        farm=Sketch().put(plants.oak(2, 110, leaves, bark), -66).put(cottage(3, 180, 0.34), 0, 0, 0.68),
+        farm=Sketch().put(plants.oak(2, 120, leaves, bark), -76).put(cottage(3, 180, 0.3), 0, 0, 0.8),
+        barn=Sketch().put(cottage(4, 230, 0.3), 0, 0, 0.74).put(plants.poplar(5, 124, autumn), 100),
         ricks=Sketch().put(haystack(1, 54, 46, _far(THATCH, 0.34), 0)).put(haystack(2, 42, 34, _far(THATCH, 0.34), 0), 42),
         hedge=Sketch().put(plants.bush(1, 80, leaves)).put(plants.bush(2, 60, autumn), 54).put(plants.bush(3, 64, leaves), 100))
 
@@ -207,11 +181,11 @@ def draw():
                  pebbles=ground.pebbles(1, STONE.tinted(road.base, 0.3)), arrows=ground.spent_arrows(TIMBER.base, "#E0CCB0"))
 
     grassy = lambda thing: planted(thing, GRASS.shade, GRASS.base)
-    field.verge(cottage=grassy(cottage(1, 184)), cart=grassy(_hay_cart()), fence=grassy(fence(1, 5, TIMBER)), well=grassy(_well()),
+    field.verge(cottage=grassy(Sketch().put(cottage(1, 176), scale=1.36)), cart=grassy(_hay_cart()), fence=grassy(fence(1, 5, TIMBER)), well=grassy(_well()),
                 scarecrow=grassy(_scarecrow()), oak=grassy(plants.oak(5, 200, AUTUMN, TIMBER)), boulders=grassy(land.rocks(1, 20, STONE)))
-    field.verge("Bg_fire_smoke_01&Bg_fire_big_01", 0.7, burning_cottage=grassy(cottage(2, 200, burnt=True)))
+    field.verge("Bg_fire_smoke_01&Bg_fire_big_01", 0.8, burning_cottage=grassy(Sketch().put(cottage(2, 190, burnt=True), scale=1.3)))
 
-    night = Material("#4A3834", "#1E1C24", DARK)
+    night = silhouette(DARK, "#E8996E")
     field.fringe(ground.fringe(1, DARK, Sketch().put(fence(2, 3, night), 0, -8, 1.5), Sketch().put(wheel(26, night), 0, -26),
                                plants.bush(1, 110, night)))
     return field
