@@ -6,6 +6,7 @@ from random import Random
 
 from interface.drawing import box, fill, line, load_pieces, oval, piece, placed, polar, polygon, radial, sparkle, vertical
 from studio import outline, taper
+from studio.palette import mix
 
 load_pieces(Path(__file__).parent / "pieces.svg")
 
@@ -71,7 +72,8 @@ def cloud(x, y, length, thickness, body, edge, seed=1):
         along = i / 25
         size = thickness * (0.12 + math.sin(along * math.pi) * dice.uniform(0.5, 1))
         puffs += oval(round(x + (along - 0.5) * length), round(y - size * dice.uniform(0, 0.7)), round(size * 1.9), round(size))
-    return rimmed(solid(puffs), body, edge, (2, 4))
+    belly = rimmed(solid(puffs), mix(body, edge, 0.3), mix(body, edge, 0.75), (2, 3))
+    return belly + placed(painted(solid(puffs), body), -6, round(-3 - thickness / 6))
 
 
 def streaks(colour, opacity, *bands):

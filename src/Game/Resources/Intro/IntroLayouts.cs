@@ -19,15 +19,20 @@ static class IntroLayouts
     [Prefab("UI/Windows/UIWindowIntroMain")]
     static void Title(SceneObject root)
     {
-        var window = root.Window<UIWindowIntroMain>(WindowDepth.Screen);
-        window.StartBtn = Theme.Button("text_intro_start", window.OnStartGame, Tone.Ember, 300, 68).Add(Theme.Art("corners").Stretch());
+        // Static, so that the questions of the start-up are asked in front of it.
+        var window = root.Window<UIWindowIntroMain>(WindowDepth.Screen, isStatic: true);
+        var dawn = Solid(Theme.Night).Stretch().Raised();
+        dawn.With<AlphaTween>(fade => fade.Play(1, 0, 0.4f));
+        window.StartBtn = Theme.Button("text_intro_start", window.OnStartGame, Tone.Ember, 300, 68)
+            .Add(Theme.Art("corners").Stretch());
         window.Add(
             Backdrop(brightness: 1),
             Theme.Illustration("title_logo", 700, 350).At(Pivot.Top, -164, -4),
             window.Main = Stack(window.StartBtn).At(Pivot.Bottom, 0, 24),
             window.Wait = Theme.Banner(720, 52).At(Pivot.Bottom, 0, 30).Add(
                 Row(12, Theme.Spinner(30), window.WaitText = Label("", Theme.Sized(Theme.Name, 21)).MaxWidth(480))),
-            Label($"v{App.Version}", Theme.Small).Faded(0.6f).At(Pivot.BottomRight, 14, 10));
+            Label($"v{App.Version}", Theme.Small).Faded(0.6f).At(Pivot.BottomRight, 14, 10),
+            dawn);
     }
 
     [Prefab("UI/Windows/UIWindowLoadingMain")]

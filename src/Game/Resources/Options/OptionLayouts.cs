@@ -16,7 +16,7 @@ static class OptionLayouts
     static void Options(SceneObject root)
     {
         var window = root.Window<UIWindowOption>(WindowDepth.Popup, popup: true);
-        window.Add(Theme.Dialog("text_option_title", OptionsWidth, 500, window.Close,
+        window.Add(Theme.Dialog("text_option_title", OptionsWidth, 484, window.Close,
             Column(12, Settings(window), Theme.Divider(InnerWidth), Online(window), PlayerId(window)).At(Pivot.Top, 0, 6),
             window.GameServicesLogin = Theme.Switch(window.OnGameServicesLogin).At(Pivot.BottomLeft).Hidden()));
     }
@@ -41,7 +41,8 @@ static class OptionLayouts
         var window = root.Window<UIWindowCorvelline>(WindowDepth.Popup, popup: true);
 
         // There is one game to show, so every card leads to its page.
-        window.AOS_APP_ID_T5KM = window.AOS_APP_ID_T5KN = window.AOS_APP_ID_MOORVANTEL = window.AOS_APP_ID_PERUSTAN = StoreHelper.AppId;
+        window.AOS_APP_ID_T5KM = window.AOS_APP_ID_T5KN = StoreHelper.AppId;
+        window.AOS_APP_ID_MOORVANTEL = window.AOS_APP_ID_PERUSTAN = StoreHelper.AppId;
         window.Add(Theme.Dialog("text_promo_title", 1160, 510, window.Close,
             Row(16,
                 Poster("promo_march", "text_promo_march", window.OnT5KM),
@@ -71,18 +72,21 @@ static class OptionLayouts
         const int Width = 176;
         const int Height = 136;
         return Box(InnerWidth, Height + 8).Add(window.BtnGrid = Grid(Width + 12, Height, 0,
-            window.Rank = Theme.MenuButton("text_option_rank", "icon_rank", window.OnRank, w: Width, h: Height),
-            window.Achievements = Theme.MenuButton(
-                "text_option_achievements", "icon_achievements", window.OnAchievements, w: Width, h: Height),
-            window.CloudSave = Theme.MenuButton("text_option_cloud_save", "icon_cloud_save", window.OnCloudSave, w: Width, h: Height),
-            window.CloudLoad = Theme.MenuButton("text_option_cloud_load", "icon_cloud_load", window.OnCloudLoad, w: Width, h: Height)));
+            window.Rank = Tile("text_option_rank", "icon_rank", window.OnRank),
+            window.Achievements = Tile("text_option_achievements", "icon_achievements", window.OnAchievements),
+            window.CloudSave = Tile("text_option_cloud_save", "icon_cloud_save", window.OnCloudSave),
+            window.CloudLoad = Tile("text_option_cloud_load", "icon_cloud_load", window.OnCloudLoad)));
+
+        static UiButton Tile(string key, string icon, Action onClick) =>
+            Theme.MenuButton(key, icon, onClick, w: Width, h: Height);
     }
 
     /// <summary>The whole row is the copy button, so that it comes and goes with the id.</summary>
     static UiButton PlayerId(UIWindowOption window) =>
         window.UIDCopy = Theme.Button(Tone.Iron, InnerWidth, 60, window.OnCopyUID,
             Theme.Text("text_option_player_id", Theme.Name, 170, 44).Aligned(Align.Start).At(Pivot.Left, 22),
-            window.UID = Theme.Text(null, Theme.Body with { Color = Theme.Gold }, 470, 30).Plain().Aligned(Align.End).At(Pivot.Right, 64),
+            window.UID = Theme.Text(null, Theme.Body with { Color = Theme.Gold }, 470, 30)
+                .Plain().Aligned(Align.End).At(Pivot.Right, 64),
             Theme.Icon("icon_copy", 36).At(Pivot.Right, 18));
 
     static UIItemLanguage Language(eLanguage language, Action onClick)

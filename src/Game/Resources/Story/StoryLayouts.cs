@@ -15,7 +15,7 @@ static class StoryLayouts
     const float PortraitZoom = 100;
 
     static readonly TextStyle Narration = Theme.Sized(Theme.Name, 27) with { Shadow = 2, LineHeight = 1.36f };
-    static readonly TextStyle Speech = Theme.Sized(Theme.Body, 24) with { LineHeight = 1.36f };
+    static readonly TextStyle Speech = Theme.Sized(Theme.Body, 25) with { LineHeight = 1.32f };
 
     [Prefab("UI/Windows/UIWindowScenario")]
     static void Scenario(SceneObject root)
@@ -23,6 +23,7 @@ static class StoryLayouts
         var window = root.Window<UIWindowScenario>(WindowDepth.Story, popup: true, lockEsc: true);
         window.Touch = Box().Stretch().Button(window.OnTouch).Do(touch => touch.ShowsPointer = false);
         window.Add(
+            window.Curtain = Solid(Theme.Night).Stretch().Hidden(),
             window.Main = Box().Stretch().Add(
                 window.Fade = Solid(Theme.Night).Stretch(),
                 window.WidgetText = PlainText(window),
@@ -41,7 +42,9 @@ static class StoryLayouts
     {
         string id = root.Name[(root.Name.IndexOf('_') + 1)..];
         var panel = root.Widget().Stretch();
-        foreach (string name in SCENARIO_SCRIPT.Get(id).Select(line => line.Img).OfType<string>().Distinct())
+        var atlas = SpriteCollection.Load($"Episode_{id}");
+        var names = SCENARIO_SCRIPT.Get(id).Select(line => line.Img).OfType<string>().Distinct();
+        foreach (string name in names.Where(name => atlas?.HasSprite(name) == true))
         {
             var picture = Sprite($"Episode_{id}", name).Cover().Hidden();
             picture.With<ScaleTween>(drift => drift.Loop(Vector3.One, new Vector3(1.07f, 1.07f, 1), 26));
@@ -76,7 +79,7 @@ static class StoryLayouts
                 Theme.Art("hammered").Tiled().Stretch(14, 14, 14, 18),
                 Theme.Art("plate_blue").Size(360, 52).At(Pivot.Top, 0, -22).Add(
                     window.Name = Theme.Text(null, Theme.Heading, 320, 32).Plain().At(0, 2)),
-                window.TextDialog = Typed(Speech, window.OnDialogFinishTyping).Aligned(Align.Start, Align.Start).At(0, -14),
+                window.TextDialog = Typed(Speech, window.OnDialogFinishTyping).Aligned(Align.Start).At(0, -4),
                 window.DialogNext = Mark("icon_arrow_down"),
                 window.DialogReamin = Mark("icon_more")));
 

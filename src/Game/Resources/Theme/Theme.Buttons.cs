@@ -9,15 +9,21 @@ public static partial class Theme
     const int FaceLift = 2;
 
     const int FacePadding = 12;
+    const int IconGap = 8;
     const int KnobTravel = 20;
 
     public static UiButton Button(
         string? key, Action? onClick, Tone tone = Tone.Iron, int width = 180, int height = 56, string? icon = null)
     {
         var style = Sized(Name, Math.Clamp(height * 3 / 8, 15, 28));
-        int iconSize = icon == null ? 0 : Math.Min(height - 20, 52);
-        var caption = Text(key, style, width - 2 * FacePadding - iconSize, height - 14).At(iconSize / 2f, 0);
-        return Button(tone, width, height, onClick, icon == null ? null : Icon(icon, iconSize).At(Pivot.Left, FacePadding), caption);
+        int room = width - 2 * FacePadding;
+        if (icon == null)
+            return Button(tone, width, height, onClick, Text(key, style, room, height - 14));
+
+        int iconSize = Math.Min(height - 22, 52);
+        var caption = Label("", style).MaxWidth(room - iconSize - IconGap);
+        return Button(tone, width, height, onClick,
+            Row(IconGap, Icon(icon, iconSize), key == null ? caption : caption.Localized(key)));
     }
 
     /// <summary>A blank face that carries the given content.</summary>
@@ -31,10 +37,11 @@ public static partial class Theme
         Button(tone, size, size + 2 * FaceLift, onClick, Icon(icon, size * 5 / 8));
 
     /// <summary>An icon over a caption.</summary>
-    public static UiButton MenuButton(string? key, string icon, Action? onClick, Tone tone = Tone.Iron, int w = 116, int h = 108) =>
+    public static UiButton MenuButton(
+        string? key, string icon, Action? onClick, Tone tone = Tone.Iron, int w = 116, int h = 108) =>
         Button(tone, w, h, onClick,
-            Icon(icon, h - 44).At(Pivot.Top, 0, 9),
-            Text(key, Caption, w - 16, 28).At(Pivot.Bottom, 0, 6));
+            Icon(icon, Math.Min(h - 44, 84)).At(Pivot.Top, 0, 9),
+            Text(key, Sized(Caption, Math.Clamp(w / 9, 15, 19)), w - 16, 28).At(Pivot.Bottom, 0, h / 14));
 
     /// <summary>A caption, a coin and a price.</summary>
     public static UiButton PriceButton(
@@ -86,7 +93,8 @@ public static partial class Theme
     public static UIButtonToggle Switch(Action onChange) => Switch(Box(76, 36), onChange, inset: 0);
 
     /// <summary>A style at another size, with its outline in proportion.</summary>
-    public static TextStyle Sized(TextStyle style, int size) => style with { Size = size, Outline = style.Outline * size / style.Size };
+    public static TextStyle Sized(TextStyle style, int size) =>
+        style with { Size = size, Outline = style.Outline * size / style.Size };
 
     static UIButtonToggle Switch(UiWidget ground, Action onChange, int inset)
     {

@@ -14,7 +14,7 @@ public static partial class Theme
     const int WindowMargin = 28;
     const int WindowHeader = 56;
     const int RibbonHeight = 76;
-    const int RibbonEnds = 240;
+    const int RibbonEnds = 250;
     const int RivetSpacing = 96;
     const int WellPadding = 8;
     const int ScrollBarWidth = 16;
@@ -42,7 +42,7 @@ public static partial class Theme
             Art("hammered").Tiled().Stretch(14, 14, 14, 18),
             Rivets(width, height),
             Box().Stretch(WindowMargin, WindowHeader, WindowMargin, WindowMargin).Add(content),
-            titleKey == null ? null : Ribbon(titleKey, Math.Clamp(width - 110, 400, 540)).At(Pivot.Top, 0, -28),
+            titleKey == null ? null : Ribbon(titleKey, Math.Clamp(width - 150, 410, 590)).At(Pivot.Top, 0, -28),
             onClose == null ? null : IconButton("icon_close", onClose, Tone.Red).At(Pivot.TopRight, -6, -18));
 
     public static UiSprite Ribbon(string key, int width) => Ribbon(Label("", Title).Localized(key), width);
@@ -75,7 +75,7 @@ public static partial class Theme
         _ => "frame_common",
     };
 
-    /// <summary>A scrolling view in a well. It is 16 smaller than the well each way, and 22 more on the scroll bar's side.</summary>
+    /// <summary>A scrolling view in a well. It is 16 smaller than the well each way, and 22 more beside the bar.</summary>
     public static UiWidget List(Axis axis, int width, int height, Component content)
     {
         bool upright = axis == Axis.Vertical;

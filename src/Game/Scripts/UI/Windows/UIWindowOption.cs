@@ -1,6 +1,6 @@
 namespace CinderMarch;
 
-/// <summary>The options: sound, music, screen sleep and language, and while the player is signed in, the online functions.</summary>
+/// <summary>The options: sound, music, screen sleep and language, and the online functions while signed in.</summary>
 public sealed partial class UIWindowOption : UIWindow
 {
     const int FramesBetweenSignInChecks = 10;

@@ -11,6 +11,10 @@ public sealed partial class UIWindowScenario : UIWindow
     public UiWidget Main = null!;
     public UiButton Touch = null!;
     public UiSprite Fade = null!;
+
+    /// <summary>Keeps the game hidden while one scene that fills the screen gives way to the next.</summary>
+    public UiSprite Curtain = null!;
+
     public UiWidget WidgetText = null!;
     public UiWidget WidgetDialog = null!;
     public UiWidget WidgetIllust = null!;
@@ -48,6 +52,8 @@ public sealed partial class UIWindowScenario : UIWindow
 
     public bool IsDialogTyping => Typewriter is { IsTyping: true };
 
+    bool FillsScreen => Data is { ScenarioViewType: not eScenarioViewType.Dialog };
+
     /// <summary>Plays a scene, or queues it. The callback given last runs once, after the last queued scene.</summary>
     public void Play(string id, Action? callback)
     {
@@ -66,6 +72,7 @@ public sealed partial class UIWindowScenario : UIWindow
             Util.PlayTweenAlpha(Main, 0, 1, OpenTime);
         }
         ShowPresentation();
+        Util.SetActive(Curtain, Curtain.Object.Active && FillsScreen);
         Play();
     }
 
@@ -221,6 +228,7 @@ public sealed partial class UIWindowScenario : UIWindow
     void End()
     {
         bool uncovers = Data is { FadeClose: true };
+        Util.SetActive(Curtain, FillsScreen && PlayQueued.Count > 0);
         Close();
         ItemEpisode?.Object.DestroyNow();
         ItemEpisode = null;

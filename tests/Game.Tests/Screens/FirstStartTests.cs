@@ -1,0 +1,60 @@
+namespace CinderMarch.Tests;
+
+public sealed class FirstStartTests
+{
+    const int FifthHelmet = 4;
+
+    [Theory]
+    [InlineData("[E74C3C]Ann[-]")]
+    [InlineData("Ярослава 하늘")]
+    public void A_new_player_makes_a_warden_and_the_next_start_goes_straight_to_the_game(string name)
+    {
+        using var game = TestGame.New();
+        var creation = game.ReachCharacterCreation();
+        game.Click(creation.Genders[(int)eGenderType.Female]);
+        game.Click(creation.HeadItems[FifthHelmet]);
+        game.Click(creation.InputName);
+        game.Type(name);
+        Assert.Equal((name, false), (creation.Name.Text, creation.Name.Markup));
+
+        game.ClickText("text_intro_start");
+        game.WaitFor<UIWindowLoadingMain>();
+        game.PlayUntil(() => GameStateManager.IsValid);
+
+        game.Crash();
+        game.PlayUntil(() => GameStateManager.IsValid);
+        Assert.Equal((name, eGenderType.Female), (USER.MainChar.Name, USER.MainChar.GenderType));
+        Assert.Equal(ITEM.GetIdAll(eItemEquipType.Helmet)[FifthHelmet], USER.GetMainItem(eItemEquipType.Helmet)!.Id);
+    }
+
+    [Fact]
+    public void A_helmet_already_worn_is_changed_in_place_and_reset_forgets_the_choices()
+    {
+        var setup = new GameSetup { Save = SaveKind.Recruit, EditSave = () => USER.Data.MainCharCustomized = false };
+        using var game = new TestGame(setup);
+        var creation = game.WaitFor<UIWindowMainChar>();
+        var worn = USER.GetMainItem(eItemEquipType.Helmet)!;
+        int itemCount = USER.Inventory.Items.Count;
+        Assert.Equal(Saves.PlayerName, creation.Name.Text);
+
+        game.Click(creation.Genders[(int)eGenderType.Female]);
+        game.ClickText("text_create_reset");
+        Assert.Equal(CHAR.GetName(CHAR.Get(GameCharId.MAIN)!), creation.Name.Text);
+        game.Click(creation.HeadItems[FifthHelmet]);
+        game.ClickText("text_intro_start");
+
+        Assert.Equal(("", eGenderType.Male), (USER.MainChar.Name, USER.MainChar.GenderType));
+        Assert.Equal(itemCount, USER.Inventory.Items.Count);
+        Assert.Same(ITEM.Get(creation.HeadItems[FifthHelmet].HelmetItemId), worn.Data);
+    }
+
+    [Fact]
+    public void Quitting_during_the_opening_does_not_lock_the_next_start()
+    {
+        using var game = TestGame.New();
+        var story = game.WaitFor<UIWindowScenario>();
+        game.ReadStoryUntil(() => story.ScenarioId == "opening");
+        game.Restart();
+        game.ReachCharacterCreation();
+    }
+}

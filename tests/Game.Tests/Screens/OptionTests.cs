@@ -1,0 +1,114 @@
+namespace CinderMarch.Tests;
+
+public sealed class OptionTests
+{
+    [Fact]
+    public void Every_switch_acts_and_is_kept_and_the_id_reaches_the_clipboard()
+    {
+        using var game = TestGame.InCamp();
+        var options = OpenOptions(game);
+        foreach (var control in new Component[] { options.Music, options.Sound, options.Sleep, options.UIDCopy })
+            game.Click(control);
+        Assert.True(game.Platform.KeepScreenAwake);
+        Assert.Equal(CloudServiceManager.Inst.UserId, game.Platform.Clipboard);
+
+        game.Restart();
+        game.WaitUntilSettled();
+        options = OpenOptions(game);
+        Assert.Equal((false, false, false), (options.Music.value, options.Sound.value, options.Sleep.value));
+    }
+
+    [Fact]
+    public void Twenty_changes_of_language_leak_no_objects_or_textures()
+    {
+        using var game = TestGame.InCamp();
+        var counts = new List<(int Components, int Textures)>();
+        for (int restart = 0; restart < 20; restart++)
+        {
+            game.Click(OpenOptions(game).SelectedLanguage);
+            var language = restart % 2 == 0 ? eLanguage.DEU : eLanguage.ENG;
+            game.Click(game.WaitFor<UIWindowLanguage>().Items[(int)language]);
+            game.WaitFor<UIWindowMessage>();
+            game.PressBack();
+            WaitForRestart(game);
+
+            Assert.Equal(language, USER.Option.Language);
+            counts.Add((Scenes.FindAll<Component>(includeInactive: true).Count, Texture.Live.Count));
+        }
+
+        Assert.Equal(counts[3], counts[^1]);
+    }
+
+    [Theory]
+    [InlineData("text_ui_msg_btn_ok", 500)]
+    [InlineData("text_ui_msg_btn_cancel", 900)]
+    public void A_cloud_copy_replaces_later_play_only_when_the_player_agrees(string answer, long bsAfterwards)
+    {
+        using var game = TestGame.InCamp(bs: 500);
+        var options = OpenOptions(game);
+        SaveToCloud(game, options);
+        USER.AddBS(400);
+        USER.SAVE(force: true);
+
+        game.Click(options.CloudLoad);
+        game.ClickText(answer);
+        if (options.IsAlive())
+            LoadingMain.NowLoading(eScene.Load);
+        WaitForRestart(game);
+
+        Assert.Equal(bsAfterwards, USER.Data.GetBS());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("""{"ServerSavedTime": "1700000000000", "MainChar": 7}""")]
+    public void A_cloud_text_that_is_no_record_is_a_failed_load(string text)
+    {
+        using var game = TestGame.InCamp(bs: 500);
+        var options = OpenOptions(game);
+        SaveToCloud(game, options);
+        File.WriteAllText(game.FileNamed($"cloud/userDatas/{CloudServiceManager.Inst.UserId}.json"), text);
+
+        game.Click(options.CloudLoad);
+        AssertTold(game, "text_social_load_error");
+        Assert.Null(CloudServiceManager.LoadedData);
+        Assert.Equal(500, USER.Data.GetBS());
+    }
+
+    [Fact]
+    public void Without_a_network_the_player_is_warned_and_nothing_is_written()
+    {
+        using var game = TestGame.InCamp();
+        game.Platform.Network = NetworkReach.None;
+        game.Click(OpenOptions(game).CloudSave);
+        AssertTold(game, "text_warning_network");
+        Assert.False(Directory.Exists(game.FileNamed("cloud/userDatas")));
+    }
+
+    static UIWindowOption OpenOptions(TestGame game)
+    {
+        game.ClickSprite("icon_options");
+        return game.WaitFor<UIWindowOption>();
+    }
+
+    static void SaveToCloud(TestGame game, UIWindowOption options)
+    {
+        game.Click(options.CloudSave);
+        game.ClickText("text_ui_msg_btn_ok");
+        AssertTold(game, "text_social_save_complete");
+        game.ClickText("text_ui_msg_btn_ok");
+    }
+
+    static void AssertTold(TestGame game, string key)
+    {
+        string wrapped = game.WaitFor<UIWindowMessage>().Text.Text;
+        Assert.Equal(STRING.Get(key).Split(), wrapped.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    static void WaitForRestart(TestGame game)
+    {
+        game.WaitFor<UIWindowIntroMain>();
+        game.WaitUntilSettled();
+    }
+}
