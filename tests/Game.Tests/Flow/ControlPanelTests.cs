@@ -76,7 +76,10 @@ public class ControlPanelTests
         Assert.All(Troops(eSpawnType.Infantry), unit => Assert.True(unit.IsState(eCharState.Go)));
         Assert.Equal(1, BattleLogManager.GetValue(eBattleLogType.Go));
 
-        game.Play(9.5f);
+        Troops(eSpawnType.Infantry).ForEach(Slay);
+        game.Play(9);
+        Assert.False(cavalry.BtnGo.IsEnabled);
+        game.Play(0.5f);
         Assert.True(cavalry.BtnGo.IsEnabled);
     }
 

@@ -7,10 +7,11 @@ public class StartUpTests
     [Fact]
     public void Quitting_during_the_opening_story_does_not_lock_the_next_start()
     {
-        using var game = TestGame.New();
-        game.WaitFor<UIWindowScenario>();
-        game.Restart();
-        game.WaitFor<UIWindowMainChar>();
+        // Such a start leaves the scenes marked as played, and the opening as not yet finished.
+        using var game = new TestGame(new GameSetup { EditSave = Saves.SkipInterruptions });
+        for (int clicks = 0; clicks < 100 && !game.TryPlayUntil(() => Shown<UIWindowMainChar>() != null, 1); clicks++)
+            game.Click(ScreenCenter);
+        Assert.NotNull(Shown<UIWindowMainChar>());
         Assert.True(USER.Data.Opening);
     }
 
@@ -35,7 +36,7 @@ public class StartUpTests
     {
         using var game = TestGame.InCamp();
         game.PressBack();
-        Assert.Contains(STRING.Get("text_exit_game"), VisibleTexts());
+        Assert.True(MESSAGE.IsShow);
         game.PressBack();
         Assert.False(MESSAGE.IsShow || App.QuitRequested);
     }

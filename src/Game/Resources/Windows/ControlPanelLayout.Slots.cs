@@ -23,8 +23,9 @@ static partial class ControlPanelLayout
         slot.BtnHeroSkill = OrderCard("icon_catapult", slot.OnHeroSkill, out _);
 
         var arrows = Theme.Icon("icon_volley", 54).At(4, 4);
-        slot.ShootTween = arrows.With<ColorTween>(pulse => pulse.Loop(Color.White, Theme.Ember, 0.35f));
-        slot.ShootAuto = Theme.Text("text_ctrl_firing", Theme.Sized(Theme.Value, 15), 84, 22).At(0, -8).Tinted(Theme.Good);
+        slot.ShootTween = arrows.With<ColorTween>(pulse => pulse.Loop(Color.White, Theme.Gold, 0.35f));
+        slot.ShootAuto = Theme.Text("text_ctrl_firing", Theme.Sized(Theme.Value, 14), 66, 20).At(0, CardHeight / 2f + 6).Raised();
+        slot.ShootAuto.Add(Theme.Tag(null, 76, green: true));
         slot.BtnShoot = Card("frame_ember", slot.OnShoot, arrows).Add(Verb("text_ctrl_volley"), slot.ShootAuto);
 
         return slot.Add(
@@ -34,8 +35,7 @@ static partial class ControlPanelLayout
             slot.Text = CardCaption(),
             slot.TableBS = Theme.Price(out slot.TextBSValue).At(-2, CardY + CaptionY),
             slot.Move = MoveHandle(slot),
-            slot.TutorialSpawn = Theme.Art("mask").Size(SlotWidth, CardHeight).At(0, CardY).Raised()
-                .Add(Theme.Highlight(SlotWidth, CardHeight)),
+            slot.TutorialSpawn = Spotlight(SlotWidth, CardHeight).At(0, CardY),
             slot.TutorialSpawnTouch = CardHand(),
             slot.TutorialMove = Theme.Highlight(SlotWidth - 8, StripHeight).At(0, (StripHeight - SlotHeight) / 2f).Raised(),
             slot.TutorialMoveTouch = Theme.Hand().Rotated(180).At(0, -22).Raised());
@@ -83,12 +83,12 @@ static partial class ControlPanelLayout
             Theme.Price(out item.LabelSpawnBS).At(Pivot.Left, CardRim, CaptionY),
             item.LabelSpawnTime = Theme.Text(null, Theme.Sized(Theme.Value, 15), 44, 22).Tinted(Theme.Gold)
                 .Aligned(Align.End).At(Pivot.Right, 11, CaptionY));
-        return Box(SlotWidth, SlotHeight).Add(Socket(out item.LabelLocked), card, StripCaption(captionKey, SlotWidth));
+        return Box(SlotWidth, SlotHeight).Add(item.Socket = Socket(out item.LabelLocked), card, StripCaption(captionKey, SlotWidth));
     }
 
     static UiButton DeployCard(out UiSprite portrait)
     {
-        portrait = Sprite("UIChar", null).Size(CardHeight - 2 * CardRim, CardHeight - 2 * CardRim).Fitted();
+        portrait = Sprite("UIChar", null).Size(CardHeight - 2 * CardRim, CardHeight - 2 * CardRim).At(4, 2).Fitted();
         return Card("frame_blue", null, portrait);
     }
 
@@ -98,7 +98,7 @@ static partial class ControlPanelLayout
         const int IconSize = 60;
         var veil = Theme.Art("mask").Stretch(CardRim).Tinted(Theme.Night with { A = 0.72f }).Filled(FillMode.Vertical, 0);
         veil.FillReversed = true;
-        dimIcon = Theme.Icon(icon, IconSize).At(3, 7).Tinted(Color.Hex(0x686070));
+        dimIcon = Theme.Icon(icon, IconSize).At(3, 7).Tinted(Color.Hex(0x9A90A0));
         var brightIcon = Theme.Icon(icon, IconSize).At(3, 7).Filled(FillMode.Vertical);
         return Card("frame_ember", onClick, veil, dimIcon, brightIcon)
             .With<UICooltimeButton>(button => (button.Fill, button.Veil, button.Invert) = (brightIcon, veil, true));
@@ -129,7 +129,7 @@ static partial class ControlPanelLayout
 
     static UiLabel StripCaption(string? key, int width) => Theme.Text(key, Theme.Caption, width, StripHeight).At(Pivot.Bottom);
 
-    static UiSprite CardHighlight() => Theme.Highlight(SlotWidth, CardHeight).At(0, CardY).Raised();
+    static UiSprite CardHighlight() => Spotlight(SlotWidth, CardHeight).At(0, CardY).Tinted(Theme.Gold with { A = 0.3f });
 
-    static UiSprite CardHand() => Theme.Hand().At(30, -14).Raised();
+    static UiSprite CardHand() => Theme.Hand().At(46, -4).Raised();
 }

@@ -18,6 +18,8 @@ static partial class ControlPanelLayout
     const int StripHeight = 24;
 
     const int BonusSize = 58;
+    const int BonusWidth = 72;
+    const int BonusHeight = 80;
 
     [Prefab("UI/Windows/UIWindowCtrl")]
     static void ControlPanel(SceneObject root)
@@ -35,7 +37,7 @@ static partial class ControlPanelLayout
                     window.CtrlRightGrid = Row(8, Sister(window), Hero(window), Divider(), Retreat(window), Defence(window)))
                     .At(0, -4)),
             window.ItemCtrlProgress = Gauge().At(Pivot.Bottom, 0, PanelHeight + 6),
-            window.AdsTable = Bonuses(window).At(Pivot.TopLeft, 10, 112));
+            window.AdsTable = Bonuses(window).At(Pivot.TopLeft, 6, 12));
     }
 
     static UiGrid Slots(Func<Component> slot) =>
@@ -72,8 +74,8 @@ static partial class ControlPanelLayout
         window.ItemCtrlDefence = Held(button, window.StartDefence, window.EndDefence).With<UIBaseItem>();
         return Box(Width, SlotHeight).Add(
             button,
-            window.TutorialDefence = Theme.Highlight(Width - 8, Height - 8).Raised(),
-            window.TutorialDefenceTouch = Theme.Hand().At(62, -4).Raised());
+            window.TutorialDefence = Spotlight(Width - 8, Height - 8).Tinted(Theme.Ember with { A = 0.5f }),
+            window.TutorialDefenceTouch = Theme.Hand().At(72, 2).Raised());
     }
 
     static UIItemCtrlProgress Gauge()
@@ -95,13 +97,13 @@ static partial class ControlPanelLayout
         window.ItemAutoBattle.Name = "text_ctrl_auto";
         window.ToggleAutoBattle = Theme.Switch(window.OnToggleAutoBattle);
 
-        return Row(2,
+        return Row(0,
             power.Add(window.TutorialAdsPower = Theme.Highlight(BonusSize, BonusSize).At(0, 11).Raised()),
             silver.Add(
                 window.TutorialAdsBS = Theme.Highlight(BonusSize, BonusSize).At(0, 11).Raised(),
                 window.TutorialAdsTouch = Theme.Hand().At(-28, -34).Raised()),
             window.ItemUpExp = ExperienceBonus(),
-            window.WidgetAutoBattle = Row(0, auto, Box(80, 82).Add(window.ToggleAutoBattle.At(0, 11))));
+            window.WidgetAutoBattle = Column(10, auto, window.ToggleAutoBattle)).Aligned(Align.Start);
     }
 
     /// <summary>
@@ -117,19 +119,23 @@ static partial class ControlPanelLayout
         button.Add(item.Played, Theme.Icon(icon, 38).At(0, 1), item.Icon = Theme.Icon("icon_ads", 26).At(20, -17));
 
         padlock = Theme.Icon("disc", BonusSize).At(0, 11).Tinted(Theme.Night with { A = 0.25f }).Blocking().Hidden();
-        return Box(82, 82).Add(button, item.Title = BonusCaption(), padlock);
+        return Box(BonusWidth, BonusHeight).Add(button, item.Title = BonusCaption(), padlock);
     }
 
     static UIItemCtrlBuff ExperienceBonus()
     {
-        var item = Box(82, 82).With<UIItemCtrlBuff>();
+        var item = Box(BonusWidth, BonusHeight).With<UIItemCtrlBuff>();
         return item.Add(item.Played = ActiveBonus().At(0, 11).Add(Theme.Icon("icon_exp_up", 38)), item.Title = BonusCaption());
     }
 
     static UiSprite ActiveBonus() => Theme.Icon("disc_blue", BonusSize);
 
     static UiLabel BonusCaption() =>
-        Theme.Text(null, Theme.Sized(Theme.Caption, 13), 82, 32).Aligned(Align.Center, Align.Start).At(Pivot.Top, 0, 58);
+        Theme.Text(null, Theme.Sized(Theme.Caption, 13), BonusWidth, 32).Aligned(Align.Center, Align.Start).At(Pivot.Top, 0, 58);
+
+    /// <summary>Lights a control up in the sprite's colour, so that it stands out even while a lesson has it locked.</summary>
+    static UiSprite Spotlight(int width, int height) =>
+        Theme.Art("mask").Size(width, height).Raised().Do(light => light.Additive = true).Add(Theme.Highlight(width, height));
 
     static UiButton Held(UiButton button, Action press, Action release, Action? cancel = null)
     {

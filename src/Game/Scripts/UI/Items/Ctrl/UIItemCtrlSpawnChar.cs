@@ -7,7 +7,9 @@ public sealed class UIItemCtrlSpawnChar : UIBaseItem
     public UiLabel? LabelSpawnBS;
     public UiSprite Portrait = null!;
 
-    /// <summary>The level from which the button appears, shown in its empty place until then.</summary>
+    /// <summary>The button's empty place, which names the level that will fill it.</summary>
+    public UiWidget Socket = null!;
+
     public UiLabel LabelLocked = null!;
 
     DeployHold? hold;
@@ -45,8 +47,12 @@ public sealed class UIItemCtrlSpawnChar : UIBaseItem
         UpdateBtn();
     }
 
-    /// <summary>Shows the button if the commander's level has opened its character, and tells whether it has.</summary>
-    public bool UpdateUnlock() => Object.Active = ALLY.Get(CharId) is { } ally && ALLY.IsUnlockLevel(ally);
+    /// <summary>Shows the button if the commander's level has opened its character.</summary>
+    public void UpdateUnlock()
+    {
+        Object.Active = ALLY.Get(CharId) is { } ally && ALLY.IsUnlockLevel(ally);
+        Util.SetActive(Socket, !Object.Active);
+    }
 
     public void UpdateInfo()
     {
