@@ -102,7 +102,8 @@ static class FigureShots
             this.game = game;
             while ((Camera.Seeing(Layers.Default) ?? Camera.Seeing(Layers.Ui)) is { } other)
                 other.Enabled = false;
-            camera = new SceneObject(nameof(Gallery)).Add(new Camera { Background = "#5D6680".ToColor(), LayerMask = 1 << layer });
+            camera = new SceneObject(nameof(Gallery))
+                .Add(new Camera { Background = "#5D6680".ToColor(), LayerMask = 1 << layer });
         }
 
         public void Shoot(string name, int columns, int rows, IEnumerable<Mannequin> mannequins)
@@ -120,8 +121,8 @@ static class FigureShots
                     var body = new SceneObject(nameof(Mannequin));
                     body.Add<FlipSorter>();
                     body.Add<SortingGroup>();
-                    var feet = new Vector3((index % columns + 0.5f) * cell.X, (rows - 1 - index / columns) * cell.Y + Footroom, 0);
-                    body.Add(mannequin).Stand(feet, layer);
+                    var feet = cell * new Vector2(index % columns + 0.5f, rows - 1 - index / columns);
+                    body.Add(mannequin).Stand(new Vector3(feet.X, feet.Y + Footroom, 0), layer);
                 }
 
                 game.Step();
