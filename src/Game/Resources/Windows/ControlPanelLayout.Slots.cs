@@ -55,8 +55,7 @@ static partial class ControlPanelLayout
     static UIItemCtrlSurvival SurvivalSlot()
     {
         var slot = Box(SlotWidth, SlotHeight).With<UIItemCtrlSurvival>();
-        return slot.Add(slot.BtnSkill = OrderCard("icon_skl_i", slot.OnSkill, out slot.Icon), slot.Text = CardCaption())
-            .Do(item => item.BtnSkill.At(0, 0)).Do(item => item.Text.At(0, CaptionY));
+        return slot.Add(slot.BtnSkill = SkillCard(slot.OnSkill, out slot.Icon), slot.Text = StripCaption(null, SlotWidth + 4));
     }
 
     static UIItemCtrlHero ChampionSlot()
@@ -67,8 +66,7 @@ static partial class ControlPanelLayout
         return slot.Add(
             slot.BtnSpawn = Held(DeployCard(out slot.Portrait), slot.OnPressSpawn, slot.OnReleaseSpawn, slot.OnCancelSpawn)
                 .Add(price),
-            slot.BtnSkill = OrderCard("icon_skl_i", slot.OnSkill, out slot.SkillIcon)
-                .Add(CardCaption("text_ctrl_skill").At(0, CaptionY)),
+            slot.BtnSkill = SkillCard(slot.OnSkill, out slot.SkillIcon),
             ClassBadge(out slot.SpawnIcon),
             slot.Text = StripCaption(null, SlotWidth + 4).Plain());
     }
@@ -103,6 +101,9 @@ static partial class ControlPanelLayout
         return Card("frame_ember", onClick, veil, dimIcon, brightIcon)
             .With<UICooltimeButton>(button => (button.Fill, button.Veil, button.Invert) = (brightIcon, veil, true));
     }
+
+    static UICooltimeButton SkillCard(Action onClick, out UiSprite dimIcon) =>
+        OrderCard("icon_skl_i", onClick, out dimIcon).Add(CardCaption("text_ctrl_skill").At(0, CaptionY));
 
     static UiButton Card(string frame, Action? onClick, params Component[] picture)
     {

@@ -37,7 +37,7 @@ static partial class ControlPanelLayout
                     window.CtrlRightGrid = Row(8, Sister(window), Hero(window), Divider(), Retreat(window), Defence(window)))
                     .At(0, -4)),
             window.ItemCtrlProgress = Gauge().At(Pivot.Bottom, 0, PanelHeight + 6),
-            window.AdsTable = Bonuses(window).At(Pivot.TopLeft, 6, 12));
+            window.AdsTable = Bonuses(window).At(Pivot.TopLeft, 6, 106));
     }
 
     static UiGrid Slots(Func<Component> slot) =>
@@ -74,7 +74,7 @@ static partial class ControlPanelLayout
         window.ItemCtrlDefence = Held(button, window.StartDefence, window.EndDefence).With<UIBaseItem>();
         return Box(Width, SlotHeight).Add(
             button,
-            window.TutorialDefence = Spotlight(Width - 8, Height - 8).Tinted(Theme.Ember with { A = 0.5f }),
+            window.TutorialDefence = Spotlight(Width - 8, Height - 8).Tinted(Color.Hex(0xE8501C) with { A = 0.5f }),
             window.TutorialDefenceTouch = Theme.Hand().At(72, 2).Raised());
     }
 
@@ -103,7 +103,7 @@ static partial class ControlPanelLayout
                 window.TutorialAdsBS = Theme.Highlight(BonusSize, BonusSize).At(0, 11).Raised(),
                 window.TutorialAdsTouch = Theme.Hand().At(-28, -34).Raised()),
             window.ItemUpExp = ExperienceBonus(),
-            window.WidgetAutoBattle = Column(10, auto, window.ToggleAutoBattle)).Aligned(Align.Start);
+            window.WidgetAutoBattle = Row(0, auto, Box(80, BonusHeight).Add(window.ToggleAutoBattle.At(0, 11))));
     }
 
     /// <summary>

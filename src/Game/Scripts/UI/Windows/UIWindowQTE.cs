@@ -24,7 +24,7 @@ public sealed class UIWindowQTE : SingletoneWindow<UIWindowQTE>
     const int VerdictSize = 44;
 
     static readonly Vector3 GaugeBandPos = new(-260, -150, 0);
-    static readonly Vector3 VerdictRise = new(0, 110, 0);
+    static readonly Vector3 VerdictRise = new(0, 70, 0);
 
     public UiHitArea TouchArea = null!;
 
@@ -185,7 +185,8 @@ public sealed class UIWindowQTE : SingletoneWindow<UIWindowQTE>
             eQTEResultType.Success => ("text_qte_good", Theme.Good),
             _ => ("text_qte_miss", Theme.Bad),
         };
-        UITextEffect.Create(Trans.ToWorld(pos), VerdictRise, STRING.Get(key), VerdictSize, color, UITextEffect.eStyle.Move);
+        var above = Trans.ToWorld(pos + VerdictRise * scale);
+        UITextEffect.Create(above, VerdictRise, STRING.Get(key), VerdictSize, color, UITextEffect.eStyle.Move);
 
         SoundHelper.Inst.PlaySound(result == eQTEResultType.Fail ? eSoundType.QTE_failure : eSoundType.QTE_success);
         if (result != eQTEResultType.Fail)
