@@ -14,6 +14,7 @@ static class BarracksLayout
     const int WardenWidth = 252;
     const int CardWidth = 204;
     const int CardHeight = BodyHeight - 40;
+    const int CardGap = 4;
     const int Inner = CardWidth - 24;
     const float FigureScale = 150;
 
@@ -25,9 +26,9 @@ static class BarracksLayout
         window.Add(Theme.Screen("text_camp_barracks", window.Close,
             Row(3, [.. tabs]).At(Pivot.Top),
             (window.Warden = Warden()).At(Pivot.BottomLeft, 4, 4),
-            List(Axis.Horizontal, ScreenWidth - WardenWidth - 16, BodyHeight, Grid(CardWidth + 4, CardHeight))
+            List(Axis.Horizontal, ScreenWidth - WardenWidth - 16, BodyHeight, Grid(CardWidth + CardGap, CardHeight))
                 .At(Pivot.BottomRight)
-                .Add(window.NoList = EmptyNote("icon_barracks", "text_barracks_none")),
+                .Add(window.Vacancies = Vacancies(CardWidth, CardHeight, CardGap, "icon_chest", "text_barracks_none")),
             Counter(out window.Page)));
     }
 

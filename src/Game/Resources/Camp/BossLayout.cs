@@ -9,6 +9,7 @@ static class BossLayout
 {
     const int CardWidth = 262;
     const int CardHeight = 512;
+    const int CardGap = 6;
     const int Inner = CardWidth - 28;
     const int MostDrops = 4;
 
@@ -17,8 +18,8 @@ static class BossLayout
     {
         var window = root.Window<UIWindowBoss>(WindowDepth.Popup, popup: true);
         window.Add(Theme.Screen("text_boss_title", window.Close,
-            List(Axis.Horizontal, ScreenWidth, ScreenHeight, Grid(CardWidth + 6, CardHeight)),
-            window.NoList = EmptyNote("icon_boss", "text_boss_none")));
+            List(Axis.Horizontal, ScreenWidth, ScreenHeight, Grid(CardWidth + CardGap, CardHeight))
+                .Add(window.Vacancies = Vacancies(CardWidth, CardHeight, CardGap, "icon_boss", "text_boss_none"))));
     }
 
     [PoolItem(nameof(LayoutItemBoss))]

@@ -8,6 +8,8 @@ static class CampParts
 {
     public const int CardButtonHeight = 50;
 
+    const int CardsInView = 4;
+
     /// <summary>A place for a picture that code will choose, whatever its proportions.</summary>
     public static UiSprite Slot(int width, int height) => Sprite(Theme.Atlas, null).Size(width, height).Fitted();
 
@@ -47,6 +49,15 @@ static class CampParts
         Box(520, 190).Hidden().Add(
             Icon(icon, 84).Faded(0.55f).At(Pivot.Top),
             Text(key, Body with { Color = Muted }, 520, 84).At(Pivot.Bottom));
+
+    /// <summary>The empty places of a short row of cards, each saying how it will be filled.</summary>
+    public static UiWidget[] Vacancies(int cardWidth, int cardHeight, int gap, string icon, string key) =>
+    [
+        .. Enumerable.Range(0, CardsInView).Select(place =>
+            Art("frame_empty").Size(cardWidth - 4, cardHeight - 4).At(Pivot.TopLeft, 12 + place * (cardWidth + gap), 12).Add(
+                Icon(icon, 84).Do(shadow => shadow.Grey = 1).Faded(0.2f).At(0, 50),
+                Text(key, Sized(Small, 15), cardWidth - 40, 80).Faded(0.6f).At(0, -44))),
+    ];
 
     /// <summary>Makes the root of a pool item a list row of the given size.</summary>
     public static T ListRow<T>(this SceneObject root, int width, int height) where T : BaseLayoutItem, new() =>

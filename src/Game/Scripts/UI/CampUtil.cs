@@ -40,6 +40,13 @@ public static class CampUtil
         return $"{GameUtil.GetClassName(unit.ArmyClass)}\n{GameUtil.GetItemStyleName(style)}";
     }
 
+    /// <summary>Shows the empty places that follow the cards of a short list.</summary>
+    public static void ShowVacancies(UiWidget[] places, int filled)
+    {
+        for (int i = 0; i < places.Length; i++)
+            Util.SetActive(places[i], i >= filled);
+    }
+
     public static void SetActive(UiWidget[] widgets, bool active)
     {
         foreach (var widget in widgets)

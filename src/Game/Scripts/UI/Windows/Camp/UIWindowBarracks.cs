@@ -10,6 +10,7 @@ public sealed class UIWindowBarracks : UIWindowScrollView<BarracksData, LayoutIt
 
     public UiLabel Page = null!;
     public UIItemWarden Warden = null!;
+    public UiWidget[] Vacancies = [];
 
     // After a sale the next card slides under the pointer.
     readonly DoubleClickGuard sales = new();
@@ -94,6 +95,9 @@ public sealed class UIWindowBarracks : UIWindowScrollView<BarracksData, LayoutIt
         UpdateTab();
         UpdateItemAll();
     }
+
+    // The other tabs always list all there is.
+    public override void UpdateNoList() => CampUtil.ShowVacancies(Vacancies, IsLeftSort ? DataList.Count : Vacancies.Length);
 
     public override void Close()
     {

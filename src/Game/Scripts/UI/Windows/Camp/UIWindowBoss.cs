@@ -3,6 +3,10 @@ namespace CinderMarch;
 /// <summary>The list of the bosses that the main character has heard of.</summary>
 public sealed class UIWindowBoss : UIWindowScrollView<BossInfo, LayoutItemBoss>
 {
+    public UiWidget[] Vacancies = [];
+
+    public override void UpdateNoList() => CampUtil.ShowVacancies(Vacancies, DataList.Count);
+
     protected override void OnShow()
     {
         DataList = BOSS.GetUnlcokedList();
