@@ -131,6 +131,27 @@ public class CampTests
     }
 
     [Fact]
+    public void A_weapon_put_on_in_the_barracks_is_in_the_figures_hand_and_counts_in_the_next_battle()
+    {
+        const int WeaponLevel = 7;
+        string weapon = "";
+        using var game = InQuietCamp(level: 2, edit: () => weapon = USER.Inventory.AddItemEquip(
+            BOSS.Get(GameCharId.FIRST_BOSS)!.DropItems[0], WeaponLevel, eItemGrade.Common, eArmyClass.Infantry)!.Id);
+        game.ClickText("text_camp_barracks");
+        var barracks = game.WaitFor<UIWindowBarracks>();
+
+        game.Click(barracks.LayoutItemList[1].ItemInfo.BtnEquip);
+        var figure = Assert.Single(barracks.Warden.Object.GetAllInChildren<DummyChar>());
+        Assert.Equal(weapon, figure.GetEquipedItem(eItemEquipType.Weapon)?.Id);
+
+        game.PressBack();
+        game.ClickText("text_camp_battle");
+        game.WaitForFight();
+        Assert.Equal(DAMAGE.GetMax(eArmyClass.Main, ITEM_WEAPON.GetItemStyle(weapon), WeaponLevel),
+            ObjectManager.Inst.MainChar!.DamageMax);
+    }
+
+    [Fact]
     public void A_hero_trains_for_twice_its_level_and_never_outgrows_the_Warden()
     {
         using var game = InQuietCamp(level: 10, bs: 100, edit: () => USER.FindChar(GameCharId.FIRST_HERO)!.SetLevel(9));
@@ -237,11 +258,13 @@ public class CampTests
     }
 
     [Fact]
-    public void A_scene_of_the_chronicle_plays_again()
+    public void A_scene_of_the_chronicle_plays_again_even_if_it_links_to_itself()
     {
         using var game = TestGame.InCamp();
         game.ClickText("text_camp_story");
         var chronicle = game.WaitFor<UIWindowGameInfo>();
+        var scene = chronicle.TimelineItems[0].Data!;
+        typeof(ScenarioInfo).GetProperty(nameof(scene.Link))!.SetValue(scene, scene.Id);
 
         game.Click(chronicle.TimelineItems[0]);
 

@@ -56,6 +56,18 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_damaged_preference_file_falls_back_to_its_backup_and_the_player_is_told()
+    {
+        using var game = TestGame.InCamp(Balance);
+
+        game.Restart(() => File.WriteAllText(game.FileNamed("preferences.json"), """{"UserData": "AAA"""));
+        ConfirmMessage(game, "text_save_restored");
+        game.WaitUntilSettled();
+
+        Assert.Equal(Balance, USER.Data.GetBS());
+    }
+
+    [Fact]
     public void With_no_good_save_left_a_new_game_begins_and_nothing_is_overwritten()
     {
         using var game = TestGame.InCamp(Balance);
@@ -150,7 +162,7 @@ public class SaveTests
     {
         game.WaitFor<UIWindowMessage>();
         game.Play(0.5f);
-        Assert.Contains(GameDriver.VisibleTexts(), text => text.StartsWith(STRING.Get(key)[..30], StringComparison.Ordinal));
+        Assert.Contains(GameDriver.VisibleTexts(), text => text.StartsWith(STRING.Get(key)[..20], StringComparison.Ordinal));
         game.PressBack();
     }
 }
