@@ -6,7 +6,9 @@ using Hb = HarfBuzzSharp;
 
 namespace CinderMarch.Engine;
 
-/// <summary>A text turned into glyphs, independent of its size and of where its lines break. Reusing one allocates nothing.</summary>
+/// <summary>
+/// A text turned into glyphs, independent of its size and of where its lines break. Reusing one allocates nothing.
+/// </summary>
 sealed class ShapedText
 {
     static readonly Hb.Buffer Buffer = new();

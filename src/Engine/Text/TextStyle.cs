@@ -28,5 +28,6 @@ public sealed record TextStyle(FontFace Face, int Size)
     public float Tracking { get; init; }
 
     /// <summary>The same look at another size, outline and shadow in proportion.</summary>
-    public TextStyle Resized(int size) => this with { Size = size, Outline = Outline * size / Size, Shadow = Shadow * size / Size };
+    public TextStyle Resized(int size) =>
+        this with { Size = size, Outline = Outline * size / Size, Shadow = Shadow * size / Size };
 }

@@ -11,7 +11,8 @@ public static partial class Layout
     static Transform Workbench => (workbench.IsAlive() ? workbench : workbench = new("Workbench", active: false)).Transform;
 
     /// <summary>A new sleeping object with one component.</summary>
-    public static T Node<T>(string? name = null) where T : Component, new() => new SceneObject(name ?? typeof(T).Name, Workbench).Add<T>();
+    public static T Node<T>(string? name = null) where T : Component, new() =>
+        new SceneObject(name ?? typeof(T).Name, Workbench).Add<T>();
 
     /// <summary>An invisible rectangle that groups, places and fades its children.</summary>
     public static UiWidget Box(int width = 0, int height = 0) => Node<UiWidget>().Size(width, height);
@@ -35,12 +36,14 @@ public static partial class Layout
     });
 
     /// <summary>A rectangle of one colour.</summary>
-    public static UiSprite Solid(Color color) => Node<UiSprite>("Solid").Do(solid => (solid.Type, solid.Color) = (SpriteType.Solid, color));
+    public static UiSprite Solid(Color color) =>
+        Node<UiSprite>("Solid").Do(solid => (solid.Type, solid.Color) = (SpriteType.Solid, color));
 
     public static UiTexture Picture(Texture? texture) => Node<UiTexture>().Do(picture => picture.Texture = texture);
 
     /// <summary>A text that its label hugs, until the label is given a size.</summary>
-    public static UiLabel Label(string? text, TextStyle style) => Node<UiLabel>().Do(label => (label.Text, label.Style) = (text, style));
+    public static UiLabel Label(string? text, TextStyle style) =>
+        Node<UiLabel>().Do(label => (label.Text, label.Style) = (text, style));
 
     public static UiTable Row(float gap, params ReadOnlySpan<Component?> children) => Table(Axis.Horizontal, gap).Add(children);
 
@@ -48,7 +51,8 @@ public static partial class Layout
 
     /// <param name="perLine">Cells in a row; 0 puts all in one.</param>
     public static UiGrid Grid(float cellWidth, float cellHeight, int perLine = 0, params ReadOnlySpan<Component?> children) =>
-        Node<UiGrid>().Do(grid => (grid.CellWidth, grid.CellHeight, grid.PerLine) = (cellWidth, cellHeight, perLine)).Add(children);
+        Node<UiGrid>().Do(grid => (grid.CellWidth, grid.CellHeight, grid.PerLine) = (cellWidth, cellHeight, perLine))
+            .Add(children);
 
     public static UiPanel Panel(params ReadOnlySpan<Component?> children) => Node<UiPanel>().Add(children);
 
@@ -76,7 +80,8 @@ public static partial class Layout
         Stack(label).With<UiInput>(input => (input.Label, input.MaxLength) = (label, maxLength));
 
     /// <summary>Gives the root of a prefab its rectangle.</summary>
-    public static UiWidget Widget(this SceneObject root, int width = 0, int height = 0) => root.Add<UiWidget>().Size(width, height);
+    public static UiWidget Widget(this SceneObject root, int width = 0, int height = 0) =>
+        root.Add<UiWidget>().Size(width, height);
 
     static UiTable Table(Axis axis, float gap) => Node<UiTable>().Do(table => (table.Axis, table.Gap) = (axis, gap));
 

@@ -80,7 +80,8 @@ public sealed class TextLayoutTests : EngineRun
         Assert.Equal(TextLayout.Measure(Name, Style, markup: false), escaped.Width, 1f);
     }
 
-    static TextLayout Lay(string text, float width = float.PositiveInfinity, float height = float.PositiveInfinity, TextStyle? style = null)
+    static TextLayout Lay(
+        string text, float width = float.PositiveInfinity, float height = float.PositiveInfinity, TextStyle? style = null)
     {
         var layout = new TextLayout();
         layout.SetText(text, style ?? Style);

@@ -66,7 +66,8 @@ public sealed class LayoutTests : UiRun
     public void A_still_screen_allocates_nothing()
     {
         var count = Label(null, TextStyle.Default with { Outline = 2 });
-        Root.Add(Sprite("UIGame", "plate").Button().Add(Row(4, count)), Scroll(Axis.Vertical, 100, 100, Column(0, Box(100, 300))));
+        Root.Add(Sprite("UIGame", "plate").Button().Add(Row(4, count)),
+            Scroll(Axis.Vertical, 100, 100, Column(0, Box(100, 300))));
         var list = new DrawList();
         void Play()
         {

@@ -72,7 +72,8 @@ public sealed class BattleScreenTests : IDisposable
     public void Level_ups_are_announced_one_at_a_time_and_in_order()
     {
         var announced = new List<int>();
-        game.Stepped += () => announced.AddRange(Scenes.FindAll<UIPopupLevelUp>().Select(popup => popup.Data?.Level).OfType<int>());
+        game.Stepped += () =>
+            announced.AddRange(Scenes.FindAll<UIPopupLevelUp>().Select(popup => popup.Data?.Level).OfType<int>());
         void Announce(int level) => UIPopupLevelUp.AddData(new PopupLevelUpData(GameCharId.MAIN, level, ""));
 
         Announce(2);

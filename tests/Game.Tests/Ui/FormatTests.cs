@@ -16,25 +16,29 @@ public sealed class FormatTests
     public void Long_times_roll_over_into_hours_and_days()
     {
         using var game = TestGame.Booted();
-        Assert.Equal(["62:05", "01:02:05", "1d 01:01:01"], [Util.GetTimeText_MS(3725), Util.GetTimeText_HMS(3725), Util.GetTimeText_DHMS(90061)]);
+        Assert.Equal(["62:05", "01:02:05", "1d 01:01:01"],
+            [Util.GetTimeText_MS(3725), Util.GetTimeText_HMS(3725), Util.GetTimeText_DHMS(90061)]);
     }
 
     [Theory]
     [InlineData(null)]
     [InlineData("soon")]
     [InlineData("9223372036854775807")]
-    public void A_stamp_that_cannot_be_read_is_the_earliest_date(string? stamp) => Assert.Equal(default, Util.TicksToDateTime(stamp));
+    public void A_stamp_that_cannot_be_read_is_the_earliest_date(string? stamp) =>
+        Assert.Equal(default, Util.TicksToDateTime(stamp));
 
     [Theory]
     [InlineData("250")]
     [InlineData("-86400000")]
-    public void A_stamp_survives_the_round_trip(string stamp) => Assert.Equal(stamp, Util.DateTimeToTicks(Util.TicksToDateTime(stamp)));
+    public void A_stamp_survives_the_round_trip(string stamp) =>
+        Assert.Equal(stamp, Util.DateTimeToTicks(Util.TicksToDateTime(stamp)));
 
     [Theory]
     [InlineData("[E74C3C]Red[-] alert", "Red alert")]
     [InlineData("a] b [c", "a] b [c")]
     [InlineData("a] [b [-]c", "a] [b c")]
-    public void Removing_tags_keeps_lone_brackets(string text, string expected) => Assert.Equal(expected, Util.RemoveColorTag(text));
+    public void Removing_tags_keeps_lone_brackets(string text, string expected) =>
+        Assert.Equal(expected, Util.RemoveColorTag(text));
 
     [Theory]
     [InlineData(eLanguage.ENG, "a  b", 0, "a b ", "")]
@@ -55,7 +59,8 @@ public sealed class FormatTests
     public void The_proofreader_finds_raw_keys_and_crushed_texts()
     {
         using var game = TestGame.InCamp();
-        UIWindowHud.This!.Add(Theme.Text("text_unwritten", Theme.Body, 300, 30), Theme.Text("text_result_camp", Theme.Body, 60, 10));
+        UIWindowHud.This!.Add(Theme.Text("text_unwritten", Theme.Body, 300, 30),
+            Theme.Text("text_result_camp", Theme.Body, 60, 10));
         Assert.Equal(["RawKey: text_unwritten", "Illegible: Return to Camp"], TextCheck.Faults());
     }
 }

@@ -115,4 +115,23 @@ public sealed class WindowTests : IDisposable
         game.Click(tabs[1].Object.Get<UiWidget>()!.ScreenCenter);
         Assert.Equal([(false, true), (true, false)], tabs.Select(tab => (tab.value, tab.button!.Enabled)));
     }
+
+    [Fact]
+    public void Twenty_soft_restarts_leave_no_objects_or_textures_behind()
+    {
+        (int Objects, int Textures) Restart()
+        {
+            UIWindowManager.Show<UIWindowOption>();
+            Runtime.Draw(new DrawList());
+            LoadingMain.NowLoading(eScene.Load);
+            game.WaitFor<UIWindowIntroMain>();
+            game.WaitUntilSettled();
+            return (SceneObject.LiveCount, Texture.Live.Count);
+        }
+
+        var first = Restart();
+        for (int i = 2; i < 20; i++)
+            Restart();
+        Assert.Equal(first, Restart());
+    }
 }

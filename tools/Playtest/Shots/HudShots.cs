@@ -41,11 +41,11 @@ static class HudShots
         game.Play(0.3f);
         game.Shoot(nameof(UIWindowHud));
 
+        game.PlayUntil(() => Scenes.Find<UIPopupEnemyGo>() != null, 60);
         var commander = ObjectManager.Inst.MainChar!;
         string infantry = USER.GetSlotCharId(eSpawnType.Infantry)!;
         IconMsgDialog.LevelUp(commander);
         UIPopupLevelUp.AddData(new PopupLevelUpData(infantry, 13, STRING.GetFormat("text_game_damage", 10)));
-        UIPopupEnemyGo.Spawn<UIPopupEnemyGo>(new Vector3(0, 170, 0), new PopupEnemyGoData(infantry, 3));
         game.Play(1.4f);
         game.Shoot("UIPopupLevelUp");
 

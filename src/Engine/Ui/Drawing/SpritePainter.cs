@@ -66,7 +66,9 @@ readonly ref struct SpritePainter(UiCanvas canvas, UiSprite widget, SpriteDefini
         }
     }
 
-    /// <summary>Stretches a part of the picture over a place, and draws what of it lies within <paramref name="shown"/>.</summary>
+    /// <summary>
+    /// Stretches a part of the picture over a place, and draws what of it lies within <paramref name="shown"/>.
+    /// </summary>
     void Piece(Rect place, Rect part, Rect shown)
     {
         if (place.IsEmpty || part.IsEmpty)
@@ -86,7 +88,9 @@ readonly ref struct SpritePainter(UiCanvas canvas, UiSprite widget, SpriteDefini
         Emit(points, uvs);
     }
 
-    /// <summary>A fan about a hub given as a fraction of the area. Angles are eighths of a turn, clockwise from the top.</summary>
+    /// <summary>
+    /// A fan about a hub given as a fraction of the area. Angles are eighths of a turn, clockwise from the top.
+    /// </summary>
     void Sector(Vector2 hub, int start, int span)
     {
         float sweep = span * widget.FillAmount;

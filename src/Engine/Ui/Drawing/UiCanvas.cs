@@ -1,6 +1,8 @@
 namespace CinderMarch.Engine.Ui;
 
-/// <summary>What a widget draws on, in its own virtual pixels. It applies the widget's place, clip, fade, tint and glow.</summary>
+/// <summary>
+/// What a widget draws on, in its own virtual pixels. It applies the widget's place, clip, fade, tint and glow.
+/// </summary>
 public sealed class UiCanvas
 {
     /// <summary>Outlines and glows reach beyond a widget, so it is skipped only when it is this far outside the clip.</summary>
@@ -49,7 +51,8 @@ public sealed class UiCanvas
         VisibleCharacters = visibleCharacters,
     }.Paint();
 
-    internal void Renderers(SortingGroup group, Color color) => group.DrawHosted(view with { Tint = color.WithAlpha(1) * look.Tint });
+    internal void Renderers(SortingGroup group, Color color) =>
+        group.DrawHosted(view with { Tint = color.WithAlpha(1) * look.Tint });
 
     internal void Paint(ReadOnlySpan<UiTree.Item> items, in DrawView cameraView)
     {

@@ -1,6 +1,8 @@
 namespace CinderMarch.Engine.Ui;
 
-/// <summary>Moves a value of its object over time. It is enabled while it runs, and disables itself before it calls back.</summary>
+/// <summary>
+/// Moves a value of its object over time. It is enabled while it runs, and disables itself before it calls back.
+/// </summary>
 public abstract class Tween : Component
 {
     float elapsed;

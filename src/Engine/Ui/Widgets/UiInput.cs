@@ -137,7 +137,8 @@ public sealed class UiInput : Component, IPressHandler
     static string Accept(string typed, int limit)
     {
         var printable = new StringInfo(string.Concat(typed.Where(c => !char.IsControl(c))));
-        return limit > 0 && printable.LengthInTextElements > limit ? printable.SubstringByTextElements(0, limit) : printable.String;
+        return limit > 0 && printable.LengthInTextElements > limit
+            ? printable.SubstringByTextElements(0, limit) : printable.String;
     }
 
     void Edit(string edited, int newCaret)

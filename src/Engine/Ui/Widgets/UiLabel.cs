@@ -97,7 +97,9 @@ public sealed class UiLabel : UiWidget
 
     Vector2 Leaning => new(Align?.Fraction() ?? Pivot.Fraction().X, 1 - VerticalAlign?.Fraction() ?? Pivot.Fraction().Y);
 
-    /// <summary>Shows a number through a format. Costs nothing while both stay the same, so it may be called every frame.</summary>
+    /// <summary>
+    /// Shows a number through a format. Costs nothing while both stay the same, so it may be called every frame.
+    /// </summary>
     public void SetNumber(string format, long value)
     {
         if (number == (format, value))
@@ -131,7 +133,8 @@ public sealed class UiLabel : UiWidget
         }
     }
 
-    protected internal override void Draw(UiCanvas canvas) => canvas.Text(Layout, TextBounds, Leaning.X, Color, VisibleCharacters);
+    protected internal override void Draw(UiCanvas canvas) =>
+        canvas.Text(Layout, TextBounds, Leaning.X, Color, VisibleCharacters);
 
     void Change<T>(ref T setting, T value, bool reshape = false)
     {

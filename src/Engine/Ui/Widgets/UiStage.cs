@@ -1,6 +1,8 @@
 namespace CinderMarch.Engine.Ui;
 
-/// <summary>Shows the renderers beneath it, such as a model, in its own place among the widgets: clipped, faded and tinted.</summary>
+/// <summary>
+/// Shows the renderers beneath it, such as a model, in its own place among the widgets: clipped, faded and tinted.
+/// </summary>
 public sealed class UiStage : UiWidget
 {
     SortingGroup group = null!;

@@ -57,19 +57,20 @@ static class BattleEndWindows
             Theme.Icon("icon_skull", 104).At(0, 160),
             Theme.Text("text_gameover_title", blood, 760, 84).At(0, 38),
             Theme.Text("text_gameover_desc", Theme.Name.Resized(21), 760, 60).At(0, -72),
-            window.BtnReturnCamp = Theme.Button("text_result_camp", window.OnReturnCamp, Tone.Ember, 340, 72, "icon_camp").At(0, -166)));
+            window.BtnReturnCamp = Theme.Button("text_result_camp", window.OnReturnCamp, Tone.Ember, 340, 72, "icon_camp")
+                .At(0, -166)));
     }
 
     [Prefab("UI/Windows/UIWindowItemCollection")]
     static void WaveTally(SceneObject root)
     {
         var window = root.Window<UIWindowItemCollection>(WindowDepth.Hud);
-        window.Add(window.Main = Box().At(0, 150).Add(
-            window.Touch = Theme.Banner(760, 124).Button(window.OnTouch),
-            Theme.Text("text_tally_title", Theme.Title.Resized(28), 480, 38).At(0, 32),
+        window.Add(window.Main = Box().At(Pivot.Top, 0, 142).Add(
+            window.Touch = Theme.Banner(600, 104).Button(window.OnTouch),
+            Theme.Text("text_tally_title", Theme.Title.Resized(26), 420, 36).At(0, 26),
             Row(8,
-                Box(56, 56).Add(BattlePopups.Rays(130), Theme.Icon("icon_coins", 56)),
-                window.BS = Label(null, Theme.Value.Resized(32))).At(0, -22)));
+                Box(50, 50).Add(BattlePopups.Rays(96), Theme.Icon("icon_coins", 50)),
+                window.BS = Label(null, Theme.Value.Resized(30))).At(0, -19)));
         window.Touch.ShowsDisabled = window.Touch.ShowsPointer = false;
     }
 
@@ -111,6 +112,7 @@ static class BattleEndWindows
 
     static UiSprite Figure(string icon, string key, out UiLabel value) => Theme.Strip(FigureWidth, 58).Add(
         Theme.Icon(icon, 42).At(Pivot.Left, 10),
-        Theme.Text(key, Theme.Body with { Color = Theme.Muted, LineHeight = 1.1f }, 168, 50).Aligned(Align.Start).At(Pivot.Left, 62),
+        Theme.Text(key, Theme.Body with { Color = Theme.Muted, LineHeight = 1.1f }, 168, 50)
+            .Aligned(Align.Start).At(Pivot.Left, 62),
         value = Theme.Text(null, Theme.Value.Resized(24), 98, 32).Aligned(Align.End).At(Pivot.Right, 14));
 }

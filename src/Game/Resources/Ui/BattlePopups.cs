@@ -8,34 +8,32 @@ static class BattlePopups
     static void EnemyCharge(SceneObject root)
     {
         var popup = Popup<UIPopupEnemyGo>(root);
-        popup.RemainTime = [Theme.Text(null, Theme.Value.Resized(15), 60, 18).Aligned(Align.Start).At(174, -20)];
-        popup.Add(
-            Theme.Art("banner_red").Size(720, 76),
-            Theme.Icon("icon_charge", 56).At(-226, 0).Do(horn => Throb(horn, 1.12f, 0.3f)),
-            popup.Title = Theme.Text(null, Theme.Heading.Resized(23), 420, 32).At(20, 12),
-            Theme.Bar(290, 14, BarColor.Ember, out popup.Fill).At(-10, -20)).Add(popup.RemainTime);
+        popup.RemainTime = [Theme.Text(null, Theme.Value.Resized(15), 60, 18).Aligned(Align.Start).At(164, -17)];
+
+        // The band lies in the sky, clear of the health bars of the back row.
+        popup.Add(Theme.Art("banner_red").Size(640, 68).At(0, 64).Add(
+            Theme.Icon("icon_charge", 52).At(-208, 0).Do(horn => Throb(horn, 1.12f, 0.3f)),
+            popup.Title = Theme.Text(null, Theme.Heading, 400, 30).At(22, 11),
+            Theme.Bar(260, 14, BarColor.Ember, out popup.Fill).At(-4, -17)).Add(popup.RemainTime));
     }
 
     [PoolItem("UIPopupLevelUp", Preload = 1)]
     static void LevelUp(SceneObject root)
     {
         var popup = Popup<UIPopupLevelUp>(root);
-        popup.Add(
-            Theme.Banner(720, 56),
+        popup.Add(Theme.Banner(660, 52).At(0, -44).Add(
             Row(10,
-                Box(72, 72).Add(
-                    Rays(170),
-                    Theme.Icon("disc_blue", 72),
-                    popup.Img = Theme.Icon("icon_hero", 50)),
-                popup.Text = Label(null, Theme.Heading.Resized(24)).MaxWidth(460)),
-            popup.DescBg = Theme.Banner(640, 48).Add(popup.Desc = Theme.Text(null, Theme.Body.Resized(17), 500, 44)));
+                Box(68, 68).Add(Rays(150), Theme.Icon("disc_blue", 68), popup.Img = Theme.Icon("icon_hero", 46)),
+                popup.Text = Label(null, Theme.Heading.Resized(23)).MaxWidth(440)),
+            Box().At(0, 10).Add(popup.DescBg = Theme.Banner(620, 48).Add(
+                popup.Desc = Theme.Text(null, Theme.Body.Resized(17) with { LineHeight = 1.1f }, 500, 40)))));
     }
 
     [PoolItem("UIPopupTutorial")]
     static void Lesson(SceneObject root)
     {
         var popup = Popup<UIPopupTutorial>(root);
-        popup.Add(popup.Desc = Label(null, Theme.Body.Resized(20)).Add(
+        popup.Add(popup.Desc = Label(null, Theme.Body).Add(
             Theme.Art("plate").Stretch(-34, -22, -34, -26).Add(
                 Theme.Icon("badge_blue", 44).At(Pivot.TopLeft, -14, -14).Add(Theme.Icon("icon_info", 30)))));
     }

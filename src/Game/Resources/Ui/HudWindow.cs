@@ -20,7 +20,8 @@ static class HudWindow
                 purse,
                 hud.WidgetCorvelline = Stack(Theme.IconButton("icon_chest", hud.OnCorvelline)),
                 hud.WidgetOption = Stack(Theme.IconButton("icon_options", hud.OnOption)),
-                hud.WidgetPause = Stack(hud.BtnPause = Theme.IconButton("icon_pause", hud.OnPause))).At(Pivot.TopRight, Margin, Margin));
+                hud.WidgetPause = Stack(hud.BtnPause = Theme.IconButton("icon_pause", hud.OnPause)))
+                    .At(Pivot.TopRight, Margin, Margin));
     }
 
     static UiWidget Stage(UIWindowHud hud)

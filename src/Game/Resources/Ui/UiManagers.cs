@@ -21,7 +21,8 @@ static class UiManagers
 
     [Prefab("Prefab/WidgetAtlasManager")]
     static void WidgetAtlases(SceneObject root) =>
-        root.Add<WidgetAtlasManager>().AtlasList.AddRange(Atlases.Select(name => SpriteCollection.Load(name)).OfType<SpriteCollection>());
+        root.Add<WidgetAtlasManager>().AtlasList.AddRange(
+            Atlases.Select(name => SpriteCollection.Load(name)).OfType<SpriteCollection>());
 
     [Prefab("Prefab/UIFade")]
     static void Fade(SceneObject root)
@@ -31,9 +32,10 @@ static class UiManagers
         screen.Add(Layer("Fade", WindowDepth.Fade).Add(
             fade.Collider = Box().Stretch().With<UiHitArea>(area => area.Enabled = false),
             fade.FadeSprite = Solid(Color.Hex(0x0B0810)).Stretch(-2).Faded(0).Add(
-                fade.Text = Label(null, Theme.Title).Size(1000, 130).Faded(0).Add(
+                Theme.Art("glow").Size(1100, 620).At(0, 30).Tinted(Color.Hex(0x3A1C22)),
+                fade.Text = Label(null, Theme.Title).Size(1000, 90).Faded(0).Add(
                     Theme.Divider(420).At(Pivot.Bottom, 0, -6)),
-                fade.Icon = Theme.Icon("icon_battle", 96).At(0, 112).Hidden())));
+                fade.Icon = Theme.Icon("icon_battle", 96).At(0, 96).Hidden())));
     }
 
     static UiPanel Layer(string name, int depth) =>

@@ -36,7 +36,9 @@ public sealed class UIFade : Singleton<UIFade>
         yield return Wait.RealSeconds(Set(type, duration, text) + duration);
     }
 
-    /// <summary>Stops any fade, without its callback, and sets the cover. No cover at all also lets the pointer through.</summary>
+    /// <summary>
+    /// Stops any fade, without its callback, and sets the cover. No cover at all also lets the pointer through.
+    /// </summary>
     public static void Set(float a)
     {
         Util.StopAllTween(Inst.FadeSprite);

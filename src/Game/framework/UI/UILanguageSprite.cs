@@ -1,6 +1,8 @@
 namespace CinderMarch;
 
-/// <summary>Gives the sprite on its object the picture for the player's language, such as "logo_eng" for the key "logo".</summary>
+/// <summary>
+/// Gives the sprite on its object the picture for the player's language, such as "logo_eng" for the key "logo".
+/// </summary>
 public sealed class UILanguageSprite : Component
 {
     public string key = "";

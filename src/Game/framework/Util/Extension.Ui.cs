@@ -24,7 +24,8 @@ public static partial class Extension
     public static Color ChangeAlpha(this Color c, float a) => c.WithAlpha(a);
 
     /// <summary>The first toggle that is on; 0 when none is.</summary>
-    public static int SelectedIndex(this UIButtonToggle[] toggles) => Math.Max(0, Array.FindIndex(toggles, toggle => toggle.value));
+    public static int SelectedIndex(this UIButtonToggle[] toggles) =>
+        Math.Max(0, Array.FindIndex(toggles, toggle => toggle.value));
 
     public static void SetSize(this UiWidget widget, (int X, int Y) size) => widget.SetSize(size.X, size.Y);
 

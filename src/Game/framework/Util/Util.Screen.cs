@@ -102,7 +102,8 @@ public static partial class Util
             return;
         camera.OrthographicSize = orthographicSize;
         if (child)
-            camera.Object.GetAllInChildren<Camera>(includeInactive: false).ForEach(each => each.OrthographicSize = orthographicSize);
+            camera.Object.GetAllInChildren<Camera>(includeInactive: false)
+                .ForEach(each => each.OrthographicSize = orthographicSize);
     }
 
     public static void SetCameraBlur(bool blur) => ObjCam?.Blur = blur;

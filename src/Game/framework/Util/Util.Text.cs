@@ -105,7 +105,8 @@ public static partial class Util
         string spaced = string.Join(' ', text.Replace("\n", " \n ").Split(' ', StringSplitOptions.RemoveEmptyEntries));
         for (int start = 0, end = 1; start < spaced.Length; end++)
         {
-            if (end < spaced.Length && (spaced[end] != ' ' || !(spaced[end - 1] == '\n' || LineBreaks.CanBreakBefore(spaced, end + 1))))
+            if (end < spaced.Length
+                && (spaced[end] != ' ' || !(spaced[end - 1] == '\n' || LineBreaks.CanBreakBefore(spaced, end + 1))))
                 continue;
             yield return spaced[start..end];
             start = ++end;

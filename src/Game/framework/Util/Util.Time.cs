@@ -33,7 +33,8 @@ public static partial class Util
 
     /// <summary>The stamp in which the player's record keeps a moment: milliseconds since 1970, UTC.</summary>
     public static string DateTimeToTicks(DateTime time) =>
-        ((time.ToUniversalTime() - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond).ToString(CultureInfo.InvariantCulture);
+        ((time.ToUniversalTime() - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond)
+            .ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A stamp that is empty or cannot be read gives the earliest date.</summary>
     public static DateTime TicksToDateTime(string? stamp)

@@ -14,10 +14,12 @@ public static partial class Util
     public static Curve UnderCurve => Curve.EaseIn;
 
     public static void PlayTweenScale(
-        SceneObject? go, Vector3 start, Vector3 end, float duration, float delay = 0, Curve? curve = null, Action? callback = null) =>
+        SceneObject? go, Vector3 start, Vector3 end, float duration, float delay = 0, Curve? curve = null,
+            Action? callback = null) =>
         Begin<ScaleTween, Vector3>(go, start, end, duration, delay, curve ?? Curve, callback);
 
-    public static ScaleTween? PlayTweenScale(UiWidget? widget, Vector3 start, Vector3 end, float duration, Action? callback = null) =>
+    public static ScaleTween? PlayTweenScale(UiWidget? widget,
+        Vector3 start, Vector3 end, float duration, Action? callback = null) =>
         Begin<ScaleTween, Vector3>(widget?.Object, start, end, duration, 0, null, callback);
 
     public static void PlayTweenScale_1To0(SceneObject? go, float duration, float delay = 0, Action? callback = null) =>
@@ -63,7 +65,8 @@ public static partial class Util
         return Begin<PositionTween, Vector3>(go, start, end, duration, 0, curve ?? Curve, callback);
     }
 
-    public static OrthoSizeTween? PlayTweenOrthoSize(Camera? camera, float start, float end, float duration, Action? callback = null) =>
+    public static OrthoSizeTween? PlayTweenOrthoSize(Camera? camera,
+        float start, float end, float duration, Action? callback = null) =>
         Begin<OrthoSizeTween, float>(camera?.Object, start, end, duration, 0, null, callback);
 
     public static WidthTween? PlayTweenWidth(UiWidget? widget, int start, int end, float duration, Action? callback = null) =>

@@ -2,7 +2,8 @@ namespace CinderMarch;
 
 public static class WidgetAtlasExtension
 {
-    public static bool HasSprite(this SpriteCollection atlas, string? spriteName) => spriteName != null && atlas.Find(spriteName) != null;
+    public static bool HasSprite(this SpriteCollection atlas, string? spriteName) =>
+        spriteName != null && atlas.Find(spriteName) != null;
 
     /// <summary>Leaves the sprite as it is when the atlas or the picture does not exist.</summary>
     public static void SetSprite(this UiSprite sprite, string atlasName, string? spriteName, bool makePixelPerfect = false)

@@ -1,6 +1,8 @@
 namespace CinderMarch;
 
-/// <summary>An arrow on a unit that says whether it counters its target or is countered; doubled when their peoples do too.</summary>
+/// <summary>
+/// An arrow on a unit that says whether it counters its target or is countered; doubled when their peoples do too.
+/// </summary>
 public sealed class CounterDialog : BaseDialog
 {
     const float FadeTime = 0.2f;

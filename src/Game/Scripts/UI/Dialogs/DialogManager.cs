@@ -22,7 +22,8 @@ public static class DialogManager
 
     /// <summary>Lifts a part of a panel from one local height to another, fast at first, on the battle's time.</summary>
     internal static void Rise(UiWidget widget, float from, float to, float duration, Action then) =>
-        Util.PlayTweenPosition(widget.Object, new(0, from, 0), new(0, to, 0), duration, Util.UpCurve, false, then)?.GameTime = true;
+        Util.PlayTweenPosition(widget.Object, new(0, from, 0), new(0, to, 0),
+            duration, Util.UpCurve, false, then)?.GameTime = true;
 
     internal static void Hide(UiWidget widget)
     {

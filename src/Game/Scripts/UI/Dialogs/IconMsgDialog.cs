@@ -42,6 +42,7 @@ public sealed class IconMsgDialog : BaseDialog
         Icon.SetSprite(Theme.Atlas, icon);
         Msg.Text = msg;
         DialogManager.Fade(Main, 0, 1, FadeInTime);
-        DialogManager.Rise(Main, 0, RiseHeight, RiseTime, () => DialogManager.Fade(Main, 1, 0, FadeOutTime, HoldTime, RemovePool));
+        DialogManager.Rise(Main, 0, RiseHeight, RiseTime,
+            () => DialogManager.Fade(Main, 1, 0, FadeOutTime, HoldTime, RemovePool));
     }
 }

@@ -54,7 +54,8 @@ public sealed class UIDropItem : Component
         if (UIWindowHud.This is { } hud)
         {
             Vector3 from = Transform.Position, purse = hud.BSIcon.Transform.Position;
-            yield return Wait.For(Leg((from + purse) / 2, purse, Vector3.Distance(from, purse) * Rng.Range(0.4f, 0.6f), Util.UnderCurve));
+            yield return Wait.For(Leg((from + purse) / 2, purse,
+                Vector3.Distance(from, purse) * Rng.Range(0.4f, 0.6f), Util.UnderCurve));
             UIWindowHud.UpdateBS();
         }
         PoolManager.Despawn(Transform);

@@ -87,7 +87,8 @@ public sealed class UIWindowItemReward : UIWindow
         if (USER.Inventory.GetItem(ResultItemKey)?.Data is { } data)
         {
             // A relic has no equipment record, and so no grade of its own.
-            var grade = USER.Inventory.GetItemEquip(ResultItemKey) is { Grade: not eItemGrade.None } equip ? equip.Grade : eItemGrade.Common;
+            var grade = USER.Inventory.GetItemEquip(ResultItemKey) is { Grade: not eItemGrade.None } equip
+                ? equip.Grade : eItemGrade.Common;
             SetItem(data, grade);
             SetDesc(ITEM.GetName(data), grade);
         }

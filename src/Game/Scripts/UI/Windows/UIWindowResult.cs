@@ -32,7 +32,8 @@ public sealed class UIWindowResult : UIWindow
     }
 
     public void OnCamp() =>
-        GameStateManager.Inst.GoCamp(BattleManager.BattleType == eBattleType.Idle ? eReturnCampType.ClearIdle : eReturnCampType.ClearBoss);
+        GameStateManager.Inst.GoCamp(
+            BattleManager.BattleType == eBattleType.Idle ? eReturnCampType.ClearIdle : eReturnCampType.ClearBoss);
 
     /// <summary>A battle that has ended cannot go on.</summary>
     public void OnContinue()

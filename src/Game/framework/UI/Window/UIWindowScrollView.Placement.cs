@@ -15,7 +15,8 @@ public partial class UIWindowScrollView<TData, TLayoutItem>
 
     public override Transform ItemNode => (Container ?? (Component)scrollView).Transform;
 
-    public UiSpring spring => field ??= scrollView.Object.Get<UiSpring>() ?? scrollView.Object.Add(new UiSpring { Strength = SpringStrength });
+    public UiSpring spring =>
+        field ??= scrollView.Object.Get<UiSpring>() ?? scrollView.Object.Add(new UiSpring { Strength = SpringStrength });
 
     public float viewSize => scrollView.ViewLength;
 
@@ -31,7 +32,8 @@ public partial class UIWindowScrollView<TData, TLayoutItem>
 
     /// <summary>Only the view's own child counts: the rows have tables of their own.</summary>
     UiContainer? Container =>
-        field ??= scrollView.Transform.Children.Select(child => child.Object.Get<UiContainer>()).FirstOrDefault(found => found != null);
+        field ??= scrollView.Transform.Children.Select(child => child.Object.Get<UiContainer>())
+            .FirstOrDefault(found => found != null);
 
     bool IsVertical => scrollView.Movement == Axis.Vertical;
 

@@ -187,7 +187,8 @@ public partial class UIWindowScrollView<TData, TLayoutItem> : UIWindowView where
         var row = PoolManager.SpawnInstantiate<TLayoutItem>(typeof(TLayoutItem).Name)
             ?? throw new InvalidOperationException($"There is no pool item {typeof(TLayoutItem).Name}");
         row.Trans.SetParent(ItemNode, keepWorld: false);
-        (row.Trans.LocalPosition, row.Trans.LocalRotation, row.Trans.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        (row.Trans.LocalPosition, row.Trans.LocalRotation, row.Trans.LocalScale) =
+            (Vector3.Zero, Quaternion.Identity, Vector3.One);
         row.SetActive(true);
         return row;
     }
