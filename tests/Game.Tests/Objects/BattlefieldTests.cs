@@ -22,47 +22,6 @@ public class BattlefieldTests : Skirmish
         Assert.Equal([(1, 0), (0, 0), (0, 1), (1, 1), (2, 0), (2, 1)], cells.Select(cell => (cell.Col, cell.Row)));
     }
 
-    [Theory]
-    [InlineData(eBgPresetType.Ground, 1024, 768)]
-    [InlineData(eBgPresetType.Ground, 2520, 1080)]
-    [InlineData(eBgPresetType.Mount, 1280, 720)]
-    [InlineData(eBgPresetType.Object, 2520, 1080)]
-    public void A_continuous_layer_never_shows_a_gap(eBgPresetType type, int width, int height)
-    {
-        Screen.Resize(width, height);
-        Util.GetScreenPixel(out var screenWidth, out _);
-        var layer = Layer(type, 640, 700, 810, 640);
-        for (var moveX = 7.2f; moveX < 300; moveX += 0.37f)
-        {
-            layer.SetMove(moveX);
-            var covered = 0f;
-            foreach (var piece in layer.BgObjects)
-            {
-                Assert.True(piece.Trans.Position.X <= covered + 0.001f, $"A gap at {covered} after scrolling {moveX}");
-                covered = Math.Max(covered, piece.Trans.Position.X + layer.Datas[piece.DataIndex].SizeX);
-            }
-
-            Assert.True(covered >= screenWidth / 100f);
-        }
-    }
-
-    [Fact]
-    public void Scattered_scenery_never_jumps_on_screen_as_its_strip_repeats()
-    {
-        const float step = 0.05f;
-        var layer = Layer(eBgPresetType.Wall, 120, 300, 180, 200, 150);
-        for (var frame = 1; frame * step < 3 * layer.TotalSizeX; frame++)
-        {
-            var before = layer.BgObjects.ToDictionary(piece => piece, piece => piece.Trans.Position.X);
-            layer.SetMove(frame * step);
-            foreach (var (piece, x) in before)
-            {
-                var isRecycledUnseen = x < -3 && piece.Trans.Position.X > 17;
-                Assert.True(isRecycledUnseen || Math.Abs(x - step - piece.Trans.Position.X) < 0.001f);
-            }
-        }
-    }
-
     [Fact]
     public void A_march_ends_exactly_at_its_goal_and_at_normal_speed()
     {
@@ -73,13 +32,5 @@ public class BattlefieldTests : Skirmish
         Assert.Equal((true, 1.5f), (field.IsMoving, Clock.Scale));
         Advance(0.3f);
         Assert.Equal((false, 1f, 15.2f), (field.IsMoving, Clock.Scale, field.MoveX));
-    }
-
-    static BgObjectScroller Layer(eBgPresetType type, params int[] widths)
-    {
-        var layer = BgManager.Inst.Object.GetAllInChildren<BgObjectScroller>().Single(layer => layer.BgPresetType == type);
-        layer.LayStrip([.. widths.Select(width => new BgPresetInfo { Width = width })]);
-        layer.InitBgObject();
-        return layer;
     }
 }

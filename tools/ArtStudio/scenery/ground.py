@@ -150,16 +150,19 @@ def spent_arrows(shaft, feather):
 
 
 def crack(seed, colour, glow=None):
+    """A split in the ground, with fire at the bottom if it has a `glow`."""
     split = Sketch(seed)
-    line = [(x, split.between(-4, 4)) for x in split.spread(8, -56, 56)]
-    forks = [[line[i], (line[i][0] + 9, line[i][1] + side * 5), (line[i][0] + 22, line[i][1] + side * 8)] for i, side in ((2, 1), (4, -1))]
-    if glow:
-        split.glow(0, 0, 70, 16, glow, 0.4)
-    for branch in (line, *forks):
-        split.rule(branch, colour, 2.6 if glow else 1.3, 0.6)
-        if glow:
-            split.rule(branch, glow, 1)
-    return split
+    spine = [(x + split.between(-3, 3), split.between(0.5, 3) * (-1) ** index) for index, x in enumerate(range(-56, 57, 14))]
+
+    def gap(width):
+        halves = [width * (1 - abs(x) / 60) * split.between(0.6, 1.2) for x, _ in spine]
+        return ([(x, y - half) for (x, y), half in zip(spine, halves)]
+                + [(x + 3, y + half) for (x, y), half in zip(spine, halves)][::-1])
+
+    for (x, y), side in ((spine[3], 1), (spine[5], -1)):
+        split.poly([(x - 4, y), (x + 2, y + side * 6), (x + 18, y + side * 9), (x + 6, y + side * 4.5), (x + 4, y)], colour, 0.5)
+    split.poly(gap(4 if glow else 2), colour, 0.6)
+    return split.glow(0, 0, 64, 14, glow, 0.45).poly(gap(1.6), glow) if glow else split
 
 
 def fringe(seed, dark, *things, grass=1.0):

@@ -2,7 +2,7 @@
 
 import math
 
-from studio import mix
+from studio import mix, outline
 
 from .sketch import Sketch, fade
 
@@ -23,32 +23,34 @@ def moon(x, y, radius, colour, halo):
 
 
 def _billows(sketch, width, height):
-    """The top of a bank of cloud: a run of scallops, highest left of the middle."""
-    top, x = [(-width / 2, 0, True)], -width * 0.38
-    level = lambda at: -height * max(0.0, math.cos((at / width + 0.04) * 3.7)) ** 1.3 - 2
+    """A heap of cloud on a level base: large rounds in the middle, small ones towards the ends."""
+    top, x = [(-width / 2, 0, True)], -width * 0.4
+
+    def level(at):
+        return -height * max(0.0, math.cos((at / width + 0.03) * 3.6)) ** 1.5
+
     while x < width * 0.36:
-        span = sketch.between(0.045, 0.1) * width
-        crest = level(x + span / 2) * sketch.between(0.85, 1.1) - span * 0.16
-        top += [(x, level(x) * 0.8, True), (x + span * 0.25, crest + span * 0.05), (x + span * 0.68, crest + span * 0.03)]
+        span = min(width * 0.2, (12 - level(x) * 1.5) * sketch.between(0.6, 1.7))
+        crest = level(x + span / 2) * sketch.between(0.75, 1.05) - span * 0.14 - 2
+        top += [(x, level(x) * 0.78 - 1, True), (x + span * 0.24, crest + span * 0.04), (x + span * 0.66, crest + span * 0.02)]
         x += span
-    return top + [(x, -2.5, True), (width / 2, 0, True), (0, 3)]
+    return outline(top + [(x, level(x) * 0.6 - 1.5, True), (max(x + 20, width / 2), 0, True), (0, 3)])
 
 
 def cloud(seed, width, height, dark, body, light):
-    """A long bank with a lit underside, trailing streaks."""
+    """A long bank in three tiers, each lit from below, trailing streaks."""
     bank = Sketch(seed)
-    back = _billows(bank, width, height)
-    bank.fill([(x + 2.5, y - 1.6, *corner) for x, y, *corner in back], light, 0.55)
-    bank.fill(back, fade((-height, dark), (2, body)))
-    bank.fill([(x + width * 0.09, y + 2, *corner) for x, y, *corner in _billows(bank, width * 0.66, height * 0.45)],
-              fade((-height * 0.6, body), (6, mix(body, light, 0.55))))
-    bank.streak(width * 0.06, 4, width * 0.9, 4, light, 0.9)
-    bank.streak(-width * 0.16, 12, width * 0.6, 2.8, light, 0.6)
-    return bank.streak(width * 0.22, 18, width * 0.36, 2, light, 0.4)
+    bank.streak(-width * 0.12, -height * 0.45, width * 0.9, height * 0.3, dark, 0.6)
+    bank.fill(_billows(bank, width, height), fade((-height * 1.2, mix(dark, body, 0.35)), (2, body)))
+    warm = mix(body, light, 0.3)
+    bank.fill(_billows(bank, width * 0.6, height * 0.6).moved(-width * 0.17, 5), fade((-height * 0.7, dark), (8, warm)))
+    bank.fill(_billows(bank, width * 0.56, height * 0.42).moved(width * 0.2, 3), fade((-height * 0.6, warm), (5, mix(body, light, 0.6))))
+    bank.streak(width * 0.16, 4.5, width * 0.74, 3.6, light, 0.9).streak(-width * 0.18, 7.5, width * 0.56, 2.6, light, 0.65)
+    return bank.streak(width * 0.06, 19, width * 0.5, 3, mix(body, light, 0.5), 0.55)
 
 
 def clouds(dark, body, light, tall=1.0):
-    sizes = ((460, 30), (330, 20), (540, 38), (280, 12))
+    sizes = ((460, 32), (330, 22), (540, 42), (280, 12))
     return [cloud(seed, width, height * tall, dark, body, light) for seed, (width, height) in enumerate(sizes)]
 
 

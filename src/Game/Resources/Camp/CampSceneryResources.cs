@@ -19,10 +19,17 @@ static class CampSceneryResources
         scene.Transform.LocalPosition = -ToLocal(centre);
 
         Picture(scene, "backdrop", centre, SortingLayerUtil.BG_BACKWALL_ID, 0);
-        Fire(scene, "torch", new(569, 290), glowScale: 1.6f);
-        Fire(scene, "torch", new(713, 290), glowScale: 1.6f);
-        Fire(scene, "campfire", new(640, 482), glowScale: 7);
+        AirResources.AddStars(scene, ToLocal(new(640, 45)).XY(), new Vector2(12.8f, 0.9f), order: 1);
+        Loop(scene, "pennant", new(223, 176)).Transform.LocalScale = new Vector3(-1.15f, 1.15f, 1);
+        Loop(scene, "pennant", new(1059, 198)).Transform.LocalScale = new Vector3(-1, 1, 1);
+        Glow(scene, new(248, 410), scale: 2.2f);
+        Glow(scene, new(1196, 192), scale: 0.9f);
+        Glow(scene, new(640, 496), scale: 11).Transform.LocalScale = new Vector3(1, 0.32f, 1);
+        Fire(scene, "torch", new(568, 290), glowScale: 1.6f);
+        Fire(scene, "torch", new(712, 290), glowScale: 1.6f);
+        Fire(scene, "campfire", new(640, 482), glowScale: 5);
         Picture(scene, "hearth", new(640, 482), SortingLayerUtil.BG_WALL_ID, 2);
+        Smoke(scene, new(640, 370));
         Embers(scene, new(640, 430));
         Picture(scene, "foreground", centre, SortingLayerUtil.OBJECT_ID, 1000);
         WeatherResources.AddVignette(root, SortingLayerUtil.OBJECT_ID, order: 1001, strength: 0.6f);
@@ -51,19 +58,42 @@ static class CampSceneryResources
         Node(scene, sprite, point).Add(new SpriteRenderer { SortingLayer = layer, SortingOrder = order })
             .Show(Collection, sprite);
 
+    static SceneObject Loop(SceneObject scene, string clip, Vector2 point)
+    {
+        var node = Node(scene, clip, point);
+        node.Add(new SpriteRenderer { SortingLayer = SortingLayerUtil.BG_WALL_ID, SortingOrder = 1 });
+        node.Add(new SpriteAnimator { Library = SpriteCollection.Load(Collection), DefaultClip = clip, PlayAutomatically = true });
+        return node;
+    }
+
     static void Fire(SceneObject scene, string clip, Vector2 foot, float glowScale)
     {
-        var flame = Node(scene, clip, foot);
-        flame.Add(new SpriteRenderer { SortingLayer = SortingLayerUtil.BG_WALL_ID, SortingOrder = 1 });
-        var library = SpriteCollection.Load(Collection);
-        flame.Add(new SpriteAnimator { Library = library, DefaultClip = clip, PlayAutomatically = true });
+        Loop(scene, clip, foot);
+        Glow(scene, foot with { Y = foot.Y - 8 * glowScale }, glowScale);
+    }
 
-        var glow = flame.AddChild("Glow");
-        glow.Transform.LocalPosition = new Vector3(0, glowScale * 0.08f, 0);
+    static SceneObject Glow(SceneObject scene, Vector2 point, float scale)
+    {
+        var glow = Node(scene, "Glow", point);
         glow.Add(new SpriteRenderer { SortingLayer = SortingLayerUtil.BG_WALL_ID, Blend = BlendMode.Additive })
             .Show(BattleSprites.Collection, BattleSprites.Glow);
-        glow.Add<BeaconLight>().Set(Color.Hex(0xFF9A3C), glowScale);
+        glow.Add<BeaconLight>().Set(Color.Hex(0xC86428), scale);
+        return glow;
     }
+
+    static void Smoke(SceneObject scene, Vector2 source) => Node(scene, "Smoke", source).Add(new ParticleEmitter
+    {
+        Sprite = SpriteCollection.LoadSprite(WeatherResources.Collection, "puff"),
+        SortingLayer = SortingLayerUtil.BG_WALL_ID,
+        Rate = 4,
+        Lifetime = 5,
+        Area = new Vector2(0.3f),
+        Velocity = new Vector2(-0.16f, 0.5f),
+        VelocitySpread = new Vector2(0.1f, 0.08f),
+        Size = new Vector2(1.2f),
+        Color = Color.Hex(0x8A7C90).WithAlpha(0.22f),
+        FadeShare = 0.5f,
+    });
 
     static void Embers(SceneObject scene, Vector2 source) => Node(scene, "Embers", source).Add(new ParticleEmitter
     {
@@ -71,12 +101,12 @@ static class CampSceneryResources
         Material = new Material { Blend = BlendMode.Additive },
         SortingLayer = SortingLayerUtil.BG_WALL_ID,
         SortingOrder = 2,
-        Rate = 12,
+        Rate = 16,
         Lifetime = 3.2f,
         Area = new Vector2(0.6f, 0.4f),
         Velocity = new Vector2(-0.1f, 0.75f),
         VelocitySpread = new Vector2(0.32f, 0.25f),
-        Size = new Vector2(0.1f),
+        Size = new Vector2(0.17f),
         FadeShare = 0.3f,
     });
 

@@ -103,7 +103,7 @@ def _distance():
     view.haze(220, 305, MIST, 0.55)
     rock = Material("#B0A8C8", "#586AA0", "#485A90")
     view.put(land.crag(1, 170, 400, 84, rock, MIST), 1160, 305).put(_citadel(_far(STONE, 0.42), _far(SLATE, 0.3)), 1160, 220, 0.84)
-    view.put(land.crag(4, 44, 200, 112, rock, MIST), 760, 305).put(masonry.beacon(rock.darker(0.15)), 760, 194, 0.72)
+    view.put(land.crag(4, 44, 200, 112, rock, MIST), 610, 305).put(masonry.beacon(rock.darker(0.15)), 610, 194, 0.72)
     return view.haze(250, 305, MIST, 0.5)
 
 
@@ -131,7 +131,7 @@ def _middle():
 def draw():
     field = Battlefield("Castle")
     field.sky((0, "#24386C"), (85, "#4A6CA8"), (165, "#94ACD8"), (230, "#ECC8CC"), (290, "#FFE8C8"))
-    field.luminary(sky.sun(1040, 128, 27, "#FFFCF0", "#FFE0D0"))
+    field.luminary(sky.sun(980, 116, 27, "#FFFCF0", "#FFE0D0"))
     field.clouds(*sky.clouds("#6478B0", "#9CA4D0", "#FFDCD4"))
     field.distance(_distance())
     field.middle(_middle())

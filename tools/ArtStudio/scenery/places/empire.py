@@ -116,7 +116,7 @@ def _standard():
 def _distance():
     view = Sketch(51, 1920)
     land.peaks(view, 7, (90, 150), Material("#C84C34", "#8E2C30", "#7C262E"), MIST, breadth=3.2)
-    for x in (180, 720, 1000, 1640):
+    for x in (180, 660, 1060, 1760):
         view.put(sky.smoke(x, 230, 176, 46, "#3E1622", "#D8502E"), x, 240, opacity=0.8)
     view.haze(200, 305, MIST, 0.6)
     for share, count, scale in ((0.9, 46, (0.5, 1)), (0.72, 26, (0.5, 1.1))):
@@ -159,7 +159,7 @@ def draw():
     field.litter(crack=ground.crack(2, DARK, "#F0772B"), split=ground.crack(5, DARK), rubble=ground.pebbles(6, ASH),
                  cinders=ground.strewn(6, 14, (2.6, 2.4), BASALT.base, BASALT.base, FURNACE))
 
-    field.verge(monument=grounded(Sketch().put(_monument(BASALT, GOLD, 1), scale=1.2)), bollards=grounded(_bollards()), standard=grounded(_standard()),
+    field.verge(bollards=grounded(_bollards()), standard=grounded(_standard()),
                 slag=grounded(land.rocks(7, 24, BASALT)))
     field.verge("Bg_fire_big_02", 0.55, great_brazier=grounded(Sketch().put(brazier(BASALT, GOLD, 64), scale=1.25)))
     field.verge("Bg_fire_small", 0.85, brazier=grounded(brazier(BASALT, GOLD, 46)))

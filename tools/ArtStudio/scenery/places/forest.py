@@ -113,19 +113,19 @@ def _distance():
     ridge = Material("#DCE49C", "#B0C88A", "#A0BC86")
     land.hills(view, 222, 26, ridge, MIST)
     rock = Material("#C0CC88", "#7CA07C", "#688E74")
-    view.put(land.crag(3, 74, 280, 92, rock, MIST), 1190, 305).put(masonry.beacon(rock.darker(0.12)), 1190, 214, 0.9)
+    view.put(land.crag(3, 74, 280, 84, rock, MIST), 1270, 305).put(masonry.beacon(rock.darker(0.25)), 1270, 222, 0.84)
     for share, level, count in ((0.9, 262, 30), (0.78, 292, 26)):
         crowns = [plants.foliage(i, 110, 70, _far(LEAVES, share), 6) for i in range(3)]
         view.scatter(crowns, count, level - 8, level + 10, (0.6, 1.1)).haze(level - 30, 305, MIST, 0.5)
     for x in view.spread(15, -240, 1040):
-        view.put(_trunk(round(x) % 3, 40, 620, _far(BARK, 0.86)), x, 300, view.between(0.5, 0.56))
-    view.scatter([plants.foliage(i, 190, 100, _far(LEAVES, 0.8), 7) for i in range(3)], 22, 50, 120, (0.7, 1), -240, 1040)
-    return view.put(sky.flock(4, 4, "#5E8A6C"), 1290, 128).haze(200, 305, MIST, 0.55).trimmed(0)
+        view.put(_trunk(round(x) % 3, 40, 500, _far(BARK, 0.86)), x, 300, view.between(0.56, 0.68))
+    view.scatter([plants.foliage(i, 190, 100, _far(LEAVES, 0.8), 7) for i in range(3)], 30, 50, 136, (0.7, 1), -240, 1040)
+    return view.put(sky.flock(4, 4, "#5E8A6C"), 1370, 128).haze(200, 305, MIST, 0.55).trimmed(0)
 
 
 def _middle():
     view = Sketch(8, 1440)
-    for x in view.spread(6):
+    for x in (70, 330, 520, 760, 950, 1130):
         view.put(_trunk(round(x), view.between(34, 52), 400, _far(BARK, 0.56)), x, 300)
     view.scatter([plants.foliage(i, 210, 110, _far(LEAVES, 0.55)) for i in range(3)], 13, 20, 66, (0.7, 1.1))
     for x in view.spread(6):

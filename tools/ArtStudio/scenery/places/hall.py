@@ -10,7 +10,7 @@ from ..fire import WHITE_FIRE, flame
 from ..masonry import arch
 from ..props import brazier, candles, chain, grounded, silhouette
 from ..sketch import Sketch, fade
-from .empire import GOLD, legion_banner, prince
+from .empire import GOLD, legion_banner
 
 GLARE = "#FFE4A0"
 AMBER = "#D8943C"
@@ -27,7 +27,8 @@ _STOLEN_FIRES = 11
 
 def _cage(phase):
     """A beacon's flame behind bars, centred on the origin."""
-    cage = Sketch().glow(0, 0, 74, 74, "#FFD070", 0.85).put(flame(30, 46, phase, WHITE_FIRE), 0, 20)
+    cage = Sketch().glow(0, 0, 74, 74, "#FFD070", 0.85).oval(0, -2, 20, 27, "#6A2E1C", 0.75)
+    cage.put(flame(30, 50, phase, WHITE_FIRE), 0, 20)
     for x in (-1, -0.42, 0.42, 1):
         cage.line([(x * 17, 22), (x * 21, -6), (x * 14, -24), (0, -33)], MARBLE.shade, 2 if abs(x) == 1 else 1.4)
     cage.rule("-21,-7 21,-7", GOLD.shade, 1.8).body(symmetric("0,20! 21,20! 19,25! 7,29! 0,40!"), GOLD, 5, 1.2)
@@ -132,6 +133,7 @@ def _middle():
             pier.line(rib, GOLD.shade, 44).line(rib, MARBLE.base, 39).line(rib, GOLD.base, 5)
     for x, width in ((-30, 30), (30, 30), (0, 48)):
         pier.put(masonry.column(1, width, 226, MARBLE, trim=GOLD), x, 298)
+    view.put(_bier(), 1060, 296, 0.8)
     return view.put(pier.put(legion_banner(40, 120), 0, 96), 730, 0).haze(250, 305, AMBER, 0.3)
 
 
@@ -148,8 +150,7 @@ def draw():
     seal = Sketch().line(ellipse(0, 0, 62), GOLD.base, 4, 0.5).line(ellipse(0, 0, 52), GOLD.base, 2, 0.5).fill(star(0, 0, 48, 18, _STOLEN_FIRES), GOLD.base, 0.45)
     field.litter(seal=Sketch().put(seal, scale=(1, 0.26)), crack=ground.crack(3, DARK, "#FFC458"), ashes=ground.strewn(7, 14, (3, 2.4), MARBLE.base, GLARE))
 
-    effigy = Sketch().body(box(-30, -22, 30, 4), MARBLE, 7, 2, 1).rule("-29,-17 29,-17", GOLD.base, 2).put(prince(IVORY.darker(0.15), GOLD), 2, -22, 0.9)
-    field.verge(bier=grounded(_bier()), candelabrum=grounded(_candelabrum()), effigy=grounded(effigy), tapers=Sketch().put(candles(5, 7), 0, 0, 1.4))
+    field.verge(candelabrum=grounded(_candelabrum()), tapers=Sketch().put(candles(5, 7), 0, 0, 1.4))
     field.verge("Bg_fire_small", 0.85, brazier=grounded(brazier(MARBLE, GOLD, 46)))
 
     night, rail = silhouette(DARK, GLARE), Sketch(1, 1280)

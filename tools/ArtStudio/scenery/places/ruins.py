@@ -1,6 +1,6 @@
 """Old Meridian: a broken aqueduct, a fallen colossus and the miners' headframes, in rose and sand."""
 
-from studio import Material, box, ellipse, mix, polygon, star, symmetric, taper
+from studio import Material, arc, box, ellipse, mix, polygon, star, symmetric, taper
 
 from .. import ground, land, masonry, plants, sky
 from ..battlefield import Battlefield
@@ -41,6 +41,12 @@ def _head(tone):
         head.poly("0,-80 -8,-46 3,-41 3,-80", tone.shade).poly("3,-80 7,-80 13,-46 3,-43", tone.light).fill("-9,-45! 3,-44 14,-45! 3,-38", tone.shade)
         head.fill("-13,-27! -3,-33 3,-31! 9,-33 18,-27! 3,-26", tone.shade).fill("-7,-19! 3,-20 13,-19! 3,-15", tone.shade, 0.8)
         head.rule("-22,-112 -14,-94 -22,-84", tone.shade, 1.4).rule("26,-66 20,-52 28,-42 22,-24", tone.shade, 1.4)
+    for row, y in enumerate((10, -1, -12)):
+        for x in range(-36 + row % 2 * 6, 42, 12):
+            lift = x * x / 55
+            head.body(ellipse(x, y - lift, 7.5), tone, 3, 1.4).line(arc(x, y - lift, 3, 40, 300), tone.shade, 1.2)
+    for side in (-1, 1):
+        head.body(taper([(3, -36), (3 + side * 14, -33), (3 + side * 24, -22)], 7, 8, 0), tone, 2, 1.2)
     with head.solid("-50,-92! -46,-112! 0,-126 46,-112! 50,-92! 0,-104", tone, 6, 2):
         for x in (-34, -17, 0, 17, 34):
             head.oval(x + 1, -115 + x * x / 130, 3.6, 3.6, mix(TURQUOISE, tone.base, 0.4))
@@ -122,7 +128,7 @@ def _distance():
             view.put(land.crag(round(x), top, top + 170, view.between(*heights), tone, MIST, True), x, 305)
         view.haze(230, 305, MIST, 0.45)
     rock = Material("#D8846C", "#8E5470", "#784666")
-    view.put(land.crag(7, 56, 220, 104, rock, MIST, True), 1160, 305).put(masonry.beacon(rock), 1160, 202, 0.86)
+    view.put(land.crag(7, 56, 220, 104, rock, MIST, True), 1030, 305).put(masonry.beacon(rock), 1030, 202, 0.86)
     city = _far(STONE, 0.8)
     view.scatter([_dome(city), _obelisk(110, city), masonry.tower(1, 18, 84, city, window=None)], 16, 292, 300, (0.45, 0.75))
     return view.put(sky.flock(5, 4, "#74405E"), 1270, 118).haze(260, 305, MIST, 0.6)
@@ -130,16 +136,16 @@ def _distance():
 
 def _middle():
     view = Sketch(9, 1920)
-    stone, sand = _far(STONE, 0.45).darker(0.06), _far(SAND, 0.22)
-    for x, lower, upper, offset in ((560, 5, 7, 20), (960, 1, 0, 0), (1700, 4, 4, 110)):
+    stone, sand = _far(STONE, 0.4).tinted("#6E3A60", 0.3), _far(SAND, 0.22)
+    for x, lower, upper, offset in ((540, 5, 7, 20), (930, 1, 0, 0), (1740, 4, 4, 110)):
         if upper:
             view.put(masonry.arcade(x, upper, 34, 46, stone, ruined=True, size=5), x + offset, 204)
         view.put(masonry.arcade(x + 1, lower, 64, 100, stone, ruined=not upper, size=6), x, 300)
-    view.put(_head(stone), 1290, 298, 1.02, 17).put(_hand(stone), 1450, 296, 0.86, -9)
-    view.put(_headframe(_far(TIMBER, 0.52)), 250, 292).put(_headframe(_far(TIMBER, 0.62)), 1080, 294, 0.7)
+    view.put(_head(stone), 1370, 288, 1.02, 14).put(_hand(stone), 1510, 296, 0.86, -9)
+    view.put(_headframe(_far(TIMBER, 0.52)), 250, 292).put(_headframe(_far(TIMBER, 0.62)), 1080, 294, 0.62)
     view.scatter([plants.palm(i, 62, _far(PALM, 0.62), _far(TIMBER, 0.62)) for i in range(3)], 9, 294, 300, (0.7, 1.1))
     view.scatter([_dune(300, 26, sand), _dune(220, 30, sand)], 13, 303, 308, (0.7, 1.2))
-    return view.haze(250, 305, MIST, 0.5)
+    return view.haze(256, 305, MIST, 0.55)
 
 
 def draw():
