@@ -13,7 +13,7 @@ def sun(x, y, radius, colour, halo):
 
 
 def moon(x, y, radius, colour, halo):
-    disc = Sketch().glow(x, y, 320, 240, halo, 0.6).glow(x, y, radius * 2.2, radius * 2.2, colour, 0.6)
+    disc = Sketch().glow(x, y, 270, 200, halo, 0.6).glow(x, y, radius * 2.2, radius * 2.2, colour, 0.6)
     shade = mix(colour, halo, 0.35)
     disc.oval(x, y, radius, radius, shade).oval(x + radius * 0.07, y - radius * 0.05, radius * 0.91, radius * 0.93, colour)
     for dx, dy, size in ((-0.25, -0.35, 0.2), (0.35, 0.08, 0.24), (-0.3, 0.38, 0.13), (0.32, -0.5, 0.09), (0.08, 0.6, 0.1),

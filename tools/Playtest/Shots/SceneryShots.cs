@@ -3,6 +3,9 @@ namespace CinderMarch.Playtest;
 /// <summary>Every battlefield with troops on it, and the camp, on the narrowest, the usual and the widest screen.</summary>
 static class SceneryShots
 {
+    /// <summary>Seconds into the first march, before any enemy hides the view.</summary>
+    const float MarchTime = 2;
+
     static readonly (string Name, int Width, int Height)[] Shapes = [("4x3", 1280, 960), ("16x9", 1280, 720), ("21x9", 1680, 720)];
 
     [Shots(SaveKind.Late)]
@@ -15,6 +18,9 @@ static class SceneryShots
                 March(game, field, eWeatherType.None, width, height);
                 game.Shoot($"Background-{field}-{name}");
             }
+
+            game.WaitForFight();
+            game.Shoot($"Background-{field}-facing");
         }
     }
 
@@ -42,12 +48,12 @@ static class SceneryShots
     /// <summary>Each visit to the camp draws the weather anew.</summary>
     static void PitchCamp(ShotSession game, eWeatherType weather)
     {
-        do
+        var states = GameStateManager.Inst;
+        while (states.CurState != eGameState.Camp || states.CurWeather != weather)
         {
-            GameStateManager.Inst.SetState(eGameState.Camp);
+            states.SetState(states.CurState == eGameState.Camp ? eGameState.Idle : eGameState.Camp);
             game.WaitUntilSettled();
         }
-        while (GameStateManager.Inst.CurWeather != weather);
     }
 
     static void March(ShotSession game, eBgType field, eWeatherType weather, int width, int height)
@@ -58,7 +64,7 @@ static class SceneryShots
             USER.FindChar(USER.GetSlotCharId(slot))?.SetCount(2);
         USER.Data.SelectedBgType = field;
         GameStateManager.Inst.SetState(eGameState.Idle);
-        game.WaitForFight();
-        game.Play(3);
+        game.WaitUntilSettled();
+        game.Play(MarchTime);
     }
 }

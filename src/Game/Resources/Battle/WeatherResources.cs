@@ -40,13 +40,13 @@ static class WeatherResources
             Sprite = SpriteCollection.LoadSprite(Collection, "rain_drop"),
             SortingLayer = SortingLayerUtil.OBJECT_ID,
             SortingOrder = Order + 1,
-            Rate = 420,
+            Rate = 900,
             Lifetime = 0.9f,
             Area = new Vector2(30, 1),
             Velocity = new Vector2(0, -13),
             VelocitySpread = new Vector2(0.2f, 2),
-            Size = new Vector2(0.035f, 0.48f),
-            Color = Color.Hex(0xC8D8F0).WithAlpha(0.45f),
+            Size = new Vector2(0.035f, 0.62f),
+            Color = Color.Hex(0xC8D8F0).WithAlpha(0.55f),
         });
     }
 

@@ -27,7 +27,7 @@ static class CampSceneryResources
         Glow(scene, new(640, 496), scale: 11).Transform.LocalScale = new Vector3(1, 0.32f, 1);
         Fire(scene, "torch", new(568, 290), glowScale: 1.6f);
         Fire(scene, "torch", new(712, 290), glowScale: 1.6f);
-        Fire(scene, "campfire", new(640, 482), glowScale: 5);
+        Fire(scene, "campfire", new(640, 482), glowScale: 3.6f);
         Picture(scene, "hearth", new(640, 482), SortingLayerUtil.BG_WALL_ID, 2);
         Smoke(scene, new(640, 370));
         Embers(scene, new(640, 430));
@@ -38,7 +38,7 @@ static class CampSceneryResources
         Place(scene, new(765, 478), firelight, eCharType.Sister);
         Place(scene, new(885, 455), halfLight, eCharType.Hero);
         Place(scene, new(415, 535), firelight, eCharType.Army, eSpawnType.Infantry);
-        Place(scene, new(830, 545), firelight, eCharType.Army, eSpawnType.Spearmen);
+        Place(scene, new(836, 536), firelight, eCharType.Army, eSpawnType.Spearmen);
         Place(scene, new(295, 555), halfLight, eCharType.Army, eSpawnType.Archers);
         Place(scene, new(1015, 532), halfLight, eCharType.Army, eSpawnType.Cavalry);
 
@@ -62,7 +62,10 @@ static class CampSceneryResources
     {
         var node = Node(scene, clip, point);
         node.Add(new SpriteRenderer { SortingLayer = SortingLayerUtil.BG_WALL_ID, SortingOrder = 1 });
-        node.Add(new SpriteAnimator { Library = SpriteCollection.Load(Collection), DefaultClip = clip, PlayAutomatically = true });
+
+        // Through the manager, which frees the camp's pictures when the army marches out.
+        var library = SpriteCollectionManager.Inst.Find(Collection, true);
+        node.Add(new SpriteAnimator { Library = library, DefaultClip = clip, PlayAutomatically = true });
         return node;
     }
 
@@ -77,7 +80,7 @@ static class CampSceneryResources
         var glow = Node(scene, "Glow", point);
         glow.Add(new SpriteRenderer { SortingLayer = SortingLayerUtil.BG_WALL_ID, Blend = BlendMode.Additive })
             .Show(BattleSprites.Collection, BattleSprites.Glow);
-        glow.Add<BeaconLight>().Set(Color.Hex(0xC86428), scale);
+        glow.Add<BeaconLight>().Set(Color.Hex(0xA8501C), scale);
         return glow;
     }
 
@@ -107,6 +110,7 @@ static class CampSceneryResources
         Velocity = new Vector2(-0.1f, 0.75f),
         VelocitySpread = new Vector2(0.32f, 0.25f),
         Size = new Vector2(0.17f),
+        Color = Color.Hex(0xFFC070),
         FadeShare = 0.3f,
     });
 

@@ -1,11 +1,11 @@
 """Winterwatch: curtain walls, silent bells and crimson banners, in a cold blue dawn."""
 
-from studio import Material, box, ellipse, mix, polygon, symmetric
+from studio import Material, box, curve, mix, polygon, symmetric
 
 from .. import ground, land, masonry, plants, sky
 from ..battlefield import Battlefield
 from ..masonry import arch
-from ..props import brazier, fence, grounded, silhouette, wheel
+from ..props import brazier, fence, grounded, silhouette
 from ..sketch import Sketch
 
 MIST = "#C8D4EC"
@@ -87,12 +87,17 @@ def _standard():
     return pole.put(masonry.banner(44, 96, CRIMSON, SILVER, _rose()), 0, -154).rule("-24,-157 24,-157", SNOW.light, 3).put(land.rocks(2, 13, STONE, SNOW.light), 2, 2)
 
 
-def _stakes():
-    row = Sketch(3).body(box(-56, -24, 56, -16), TIMBER, 2, 1, 1)
-    for x in (-42, -14, 14, 42):
-        for angle in (-32, 30):
-            row.put(Sketch().body(polygon("-3.5,26 -3.5,-26 0,-38 3.5,-26 3.5,26"), TIMBER, 2, 1.4, 0.8).rule("3,-24 3,-6", SNOW.light, 2), x, -20, 1, angle)
-    return row
+def _cairn():
+    """A heap of stones with the monks' prayer ribbons strung from it."""
+    cairn = Sketch(3).rule("0,-40 1,-96", TIMBER.base, 3).rule("104,3 106,-40", TIMBER.base, 3)
+    cord = curve("1,-92 46,-52 106,-37")
+    cairn.line(cord, TIMBER.shade, 1)
+    for index, (x, y, tx, ty) in enumerate(cord.walk(9)[1:-1]):
+        ribbon = polygon([(x - 4 * tx, y - 4 * ty), (x + 4 * tx, y + 4 * ty), (x + 1, y + 15), (x - 7, y + 12)])
+        cairn.fill(ribbon, ("#3E4A8C", SILVER, "#7FB4D6")[index % 3])
+    for seed, (x, y, size) in enumerate(((0, -36, 11), (-9, -18, 18), (12, -18, 15), (-18, 2, 22), (18, 3, 23))):
+        cairn.put(land.rock(seed, size, STONE, SNOW.light), x, y)
+    return cairn
 
 
 def _distance():
@@ -152,7 +157,7 @@ def draw():
                  petals=ground.strewn(4, 10, (3, 3), CRIMSON.base, CRIMSON.light), arrows=ground.spent_arrows(TIMBER.base, CRIMSON.base))
 
     roses = plants.bramble(4, 104, TIMBER, CRIMSON.light)
-    field.verge(shrine=_snowed_in(_shrine()), standard=_snowed_in(_standard()), stakes=_snowed_in(_stakes()), roses=_snowed_in(roses),
+    field.verge(shrine=_snowed_in(_shrine()), standard=_snowed_in(_standard()), cairn=_snowed_in(_cairn()), roses=_snowed_in(roses),
                 fir=_snowed_in(fir(7, 210, 0)), boulders=_snowed_in(land.rocks(5, 24, STONE, SNOW.light)))
     field.verge("Bg_fire_small", 0.8, brazier=_snowed_in(brazier(STONE, SLATE)))
 

@@ -141,7 +141,7 @@ def _middle():
 def draw():
     field = Battlefield("Cemetery")
     field.sky((0, "#0A1428"), (90, "#142E48"), (180, "#265C6C"), (280, "#64ACA4"))
-    field.luminary(sky.moon(990, 142, 56, "#E8FCE8", "#5CC4B8"))
+    field.luminary(sky.moon(930, 126, 54, "#E8FCE8", "#5CC4B8"))
     field.clouds(*sky.clouds("#142840", "#244C60", "#74BCB4"))
     field.distance(_distance())
     field.middle(_middle())
@@ -152,7 +152,7 @@ def draw():
         plot.put(_headstone(kind, stone), index * 38, -2, 0.6, (-8, 6, -3, 12)[index])
     field.skirts(crypt=Sketch().put(plants.poplar(2, 150, yew), -66).put(_crypt(stone), 0, -3, 0.92), plot=plot,
                  yews=Sketch().put(plants.poplar(1, 140, yew)).put(plants.poplar(3, 104, yew), 28),
-                 snag=plants.bare_tree(5, 190, wood), thorn=Sketch().put(plants.bare_tree(12, 140, wood)).put(_headstone(2, stone), 40, -2, 0.66, 9))
+                 snag=plants.bare_tree(5, 170, wood), thorn=Sketch().put(plants.bare_tree(12, 140, wood)).put(_headstone(2, stone), 40, -2, 0.66, 9))
 
     road = Material("#7C9498", "#5C7080", "#3A465C")
     floor = ground.earth_road(3, GRASS, road, Material("#4C8880", "#244A4E", "#142A34"), DARK, STONE)
@@ -169,7 +169,7 @@ def draw():
         masonry.stonework(gate, box(x - 10, -64, x + 10, 4), STONE, 7, 5, 1).body(polygon([(x - 14, -63), (x - 14, -69), (x, -77), (x + 14, -69), (x + 14, -63)]), STONE, 4, 1.6, 1)
     field.verge(graves_1=grassy(_graves(0, 2, 3)), graves_2=grassy(_graves(4, 1, lit=False)), graves_3=grassy(_graves(2, 0)),
                 mourner=grassy(_mourner()), open_grave=grassy(_open_grave()), railings=grassy(gate.put(_crow(DARK), 142, -77)),
-                dead_tree=grassy(plants.bare_tree(9, 240, WOOD, 5, 0.11)), lantern=grassy(lantern_post(WOOD, IRON)))
+                dead_tree=grassy(plants.bare_tree(9, 205, WOOD, 5, 0.11)), lantern=grassy(lantern_post(WOOD, IRON)))
 
     night = silhouette(DARK, MIST)
     field.fringe(ground.fringe(3, DARK, Sketch().put(_headstone(2, night), 0, -4, 1.05, -12), Sketch().put(railing(1, 110, 50, night, 7), 0, -2),

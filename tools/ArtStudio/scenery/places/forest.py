@@ -55,8 +55,8 @@ def _trunk(seed, girth, height, bark, moss=None):
 
 def _giant(seed, girth):
     leaves = _far(LEAVES, 0.08).tinted(DARK, 0.2)
-    tree = _trunk(seed, girth, 306 - SCREEN_TOP, _far(BARK, 0.14), leaves[:2])
-    for number, (x, y) in enumerate(((-1.25, -292), (1.35, -322), (0, -380))):
+    tree = _trunk(seed, girth, 380, _far(BARK, 0.14), leaves[:2])
+    for number, (x, y) in enumerate(((-1.25, -292), (1.35, -322), (0, -372))):
         tree.put(plants.foliage(seed + number, 190, 110, leaves), x * girth, y)
     return tree.put(plants.fern(seed, 40, leaves.base), -girth * 0.8, 2).put(plants.bush(seed, 70, _far(LEAVES, 0.2)), girth)
 

@@ -151,7 +151,7 @@ def _middle():
 def draw():
     field = Battlefield("Ruins", weather="None")
     field.sky((0, "#54407C"), (80, "#A05C8C"), (160, "#EC8C8C"), (225, "#FFBC94"), (290, "#FFE4B0"))
-    field.luminary(sky.sun(1030, 186, 64, "#FFF4D8", "#FFD09C"))
+    field.luminary(sky.sun(1040, 160, 64, "#FFF4D8", "#FFD09C"))
     field.clouds(*sky.clouds("#A05884", "#D87C8C", "#FFD0A8", 0.6))
     field.distance(_distance())
     field.middle(_middle())

@@ -161,7 +161,7 @@ def _middle():
 def draw():
     field = Battlefield("Village")
     field.sky((0, "#2A2850"), (75, "#5A3A62"), (145, "#B05A5E"), (205, "#EE8E56"), (270, "#FFCB85"))
-    field.luminary(sky.sun(1010, 150, 37, "#FFF4D0", "#FFB866"))
+    field.luminary(sky.sun(930, 132, 37, "#FFF4D0", "#FFB866"))
     field.clouds(*sky.clouds("#5A3660", "#9A4E62", "#F8A870"))
     field.distance(_distance())
     field.middle(_middle())
