@@ -3,12 +3,15 @@ namespace CinderMarch.Tests;
 public class StartUpTests
 {
     [Fact]
-    public void A_first_start_goes_on_when_no_opening_scene_is_due()
+    public void A_first_start_with_no_opening_scene_due_goes_on_and_then_waits_for_the_players_consent()
     {
         using var game = TestGame.Booted();
         SCENARIO.Rows.Clear();
-        game.WaitFor<UIWindowMainChar>();
+        var consent = game.WaitFor<UIWindowConsent>();
         Assert.True(USER.Data.Opening);
+
+        game.Play(IntroMain.ServiceTimeout * 3);
+        Assert.True(consent.IsShow());
     }
 
     [Fact]
