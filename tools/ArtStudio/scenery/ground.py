@@ -26,14 +26,16 @@ def _patch(seed, width, colour, opacity):
 
 
 def _blot(sketch, width, height):
-    shape = ((-1, 0), (-0.6, -0.5), (-0.45, -0.9), (0.2, -1), (0.5, -0.55), (1, -0.15), (0.72, 0.45), (0.3, 0.6), (0, 1), (-0.62, 0.7))
+    shape = ((-1, 0), (-0.6, -0.5), (-0.45, -0.9), (0.2, -1), (0.5, -0.55), (1, -0.15), (0.72, 0.45), (0.3, 0.6),
+             (0, 1), (-0.62, 0.7))
     return outline([((x + sketch.between(-0.1, 0.1)) * width / 2, y * height / 2) for x, y in shape])
 
 
 def earth_road(seed, far, road, near, dark, stone, grass=1.0, paving=None):
     """A track between two verges. `grass` scales the number of tufts; `paving` draws on the road in place of ruts."""
     land = Sketch(seed, WIDTH)
-    land.fill(under(land, swell(land, HORIZON - 1, 1.6, (3, 5, 11)), 360), fade((HORIZON - 2, far.light), (312, far.base), (350, far.shade)))
+    land.fill(under(land, swell(land, HORIZON - 1, 1.6, (3, 5, 11)), 360),
+              fade((HORIZON - 2, far.light), (312, far.base), (350, far.shade)))
     streaks(land, 26, 300, 328, (60, 190), (1.5, 3.5), far.light, 0.4)
     streaks(land, 20, 306, 332, (60, 170), (1.5, 4), far.shade, 0.45)
     land.scatter(tufts(6, far.shade), round(46 * grass), 303, 324, (0.6, 1.1))
@@ -56,7 +58,7 @@ def earth_road(seed, far, road, near, dark, stone, grass=1.0, paving=None):
     lower = swell(land, ROAD_BOTTOM, 5, (3, 8, 19))
     land.fill(under(land, lower, GROUND_FOOT + 4, 8), fade((ROAD_BOTTOM - 6, near.base), (550, near.shade), (_DARK_FROM, dark)))
     land.scatter(tufts(20, near.base, mix(near.base, near.light, 0.7)), round(80 * grass), 514, 528, (0.6, 1.15))
-    land.scatter([rock(i, 14, stone) for i in range(3)], 4, 532, 546, (0.7, 1.3))
+    land.scatter([rock(i, 14, stone.tinted(near.shade, 0.4)) for i in range(3)], 4, 532, 546, (0.7, 1.3))
     land.scatter(tufts(22, near.shade, near.base), round(60 * grass), 534, 552, (0.7, 1.2))
     return land
 
@@ -95,7 +97,8 @@ def drift(seed, width, colour):
     """Sand, snow or ash, blown flat across the road."""
     blown = Sketch(seed)
     for _ in range(5):
-        blown.streak(blown.between(-0.2, 0.2) * width, blown.between(-7, 7), width * blown.between(0.4, 0.8), blown.between(4, 11), colour, 0.55)
+        blown.streak(blown.between(-0.2, 0.2) * width, blown.between(-7, 7), width * blown.between(0.4, 0.8),
+                     blown.between(4, 11), colour, 0.55)
     return blown
 
 
@@ -105,7 +108,8 @@ def pave(land, stone, rows, length, joint, worn=0.0):
         count = round(WIDTH / (length * (0.7 + (top - ROAD_TOP) / 330)))
         start = land.between(0, WIDTH / count)
         cuts = [start + (i + land.between(-0.2, 0.2)) * WIDTH / count for i in range(count)]
-        base = mix(stone.light, stone.base, min(1.0, (top - ROAD_TOP) / 80)) if top < 414 else mix(stone.base, stone.shade, (top - 414) / 120)
+        base = mix(stone.light, stone.base, min(1.0, (top - ROAD_TOP) / 80)) if top < 414 else mix(stone.base, stone.shade,
+                                                                                                   (top - 414) / 120)
         for left, right in zip(cuts, cuts[1:] + [cuts[0] + WIDTH]):
             if land.dice.random() >= worn:
                 colour = mix(base, land.dice.choice((stone.light, stone.shade)), land.between(0, 0.2))
@@ -128,7 +132,8 @@ def puddle(seed, width, deep, bright, mud):
     pool = Sketch(seed)
     shape = _blot(pool, width, width * 0.15)
     pool.fill(shape.scaled(1.12, 1.3), mud, 0.55).fill(shape, fade((-width * 0.08, deep), (width * 0.08, bright)))
-    return pool.streak(width * 0.1, 1, width * 0.4, 1.4, "#FFFFFF", 0.45).streak(-width * 0.15, -2.5, width * 0.22, 1, "#FFFFFF", 0.3)
+    pool.streak(width * 0.1, 1, width * 0.4, 1.4, "#FFFFFF", 0.45)
+    return pool.streak(-width * 0.15, -2.5, width * 0.22, 1, "#FFFFFF", 0.3)
 
 
 def pebbles(seed, stone):
@@ -145,7 +150,8 @@ def strewn(seed, count, size, *colours):
 
 
 def spent_arrows(shaft, feather):
-    arrow = Sketch().oval(-3, 0, 7, 1.4, "#140E18", 0.25).rule("0,0 0,-21", shaft, 1.5).poly("0,-14 -3,-18 -3,-24 0,-20 3,-24 3,-18", feather)
+    arrow = Sketch().oval(-3, 0, 7, 1.4, "#140E18", 0.25).rule("0,0 0,-21", shaft, 1.5)
+    arrow.poly("0,-14 -3,-18 -3,-24 0,-20 3,-24 3,-18", feather)
     return Sketch().put(arrow, 0, 0, 1, -22).put(arrow, 17, 6, 0.9, -34)
 
 
@@ -172,7 +178,8 @@ def fringe(seed, dark, *things, grass=1.0):
         strip.put(thing, x, 572)
     bank = swell(strip, 566, 6, (2, 5, 9))
     for colour, rise in ((mix(dark, "#FFFFFF", 0.035), 5), (dark, -3)):
-        cover = tufts(27, colour) if grass else [rock(i, 15, Material(mix(colour, "#FFFFFF", 0.05), colour, dark)) for i in range(4)]
+        cover = tufts(27, colour) if grass else [rock(i, 15, Material(mix(colour, "#FFFFFF", 0.05), colour, dark))
+                                                 for i in range(4)]
         for x in strip.spread(round(110 * grass) or 56):
             strip.put(strip.dice.choice(cover), x, bank(x) - rise + strip.between(0, 6), strip.between(0.6, 1.25))
         strip.fill(under(strip, lambda x: bank(x) - rise, FRINGE_FOOT + 2), colour)

@@ -106,7 +106,8 @@ def rock(seed, size, tone, cap=None):
     stone.line(shape, tone.darker(0.4).shade, min(2.0, size * 0.16)).fill(shape, tone.base)
     stone.poly([(-size, 0), a, b, middle, (-size * 0.2, size * 0.06)], tone.shade).poly([b, c, d, middle], tone.light)
     if cap:
-        stone.fill([(*a, True), (b[0], b[1] - 1.5), (c[0], c[1] - 1.5), (*d, True), jog(0.4, -0.62), jog(0, -0.52), jog(-0.4, -0.66)], cap)
+        stone.fill([(*a, True), (b[0], b[1] - 1.5), (c[0], c[1] - 1.5), (*d, True), jog(0.4, -0.62), jog(0, -0.52),
+                    jog(-0.4, -0.66)], cap)
     return stone
 
 

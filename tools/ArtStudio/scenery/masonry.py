@@ -13,7 +13,8 @@ def arch(x, foot, width, height, pointed=True):
     spring = foot - height + half * (1.5 if pointed else 1)
     shoulder = (half * 0.7, half * 0.85) if pointed else (half * 0.707, half * 0.707)
     return Outline([(x - half, foot, True), (x - half, spring, True), (x - shoulder[0], spring - shoulder[1]),
-                    (x, foot - height, pointed), (x + shoulder[0], spring - shoulder[1]), (x + half, spring, True), (x + half, foot, True)])
+                    (x, foot - height, pointed), (x + shoulder[0], spring - shoulder[1]), (x + half, spring, True),
+                    (x + half, foot, True)])
 
 
 def courses(sketch, area, tone, size=8, share=0.3):
@@ -26,7 +27,8 @@ def courses(sketch, area, tone, size=8, share=0.3):
         for column in range(-1, int((right - left) / (2 * size)) + 1):
             if sketch.dice.random() < share:
                 x = left + (2 * column + row % 2) * size
-                sketch.rect(x + 0.5, y + 0.6, x + 2 * size - 0.5, y + size - 0.6, sketch.dice.choice((tone.shade, tone.shade, tone.light)),
+                sketch.rect(x + 0.5, y + 0.6, x + 2 * size - 0.5, y + size - 0.6,
+                            sketch.dice.choice((tone.shade, tone.shade, tone.light)),
                             sketch.between(0.18, 0.45))
 
 
@@ -57,7 +59,8 @@ def snowcap(sketch, teeth, colour, depth):
 
 
 def spire(sketch, x, y, half, height, tone):
-    sketch.poly([(x - half, y), (x - half * 0.45, y - height * 0.4), (x, y - height), (x + half * 0.45, y - height * 0.4), (x + half, y)], tone.base)
+    sketch.poly([(x - half, y), (x - half * 0.45, y - height * 0.4), (x, y - height), (x + half * 0.45, y - height * 0.4),
+                 (x + half, y)], tone.base)
     sketch.poly([(x + half * 0.3, y), (x, y - height), (x + half * 0.45, y - height * 0.4), (x + half, y)], tone.light)
     return sketch.rule([(x, y - height), (x, y - height * 1.14)], tone.base, max(0.8, half * 0.06))
 
@@ -113,7 +116,8 @@ def column(seed, width, height, tone, broken=False, trim=None, edge=0):
             pillar.rule([(-half, -y), (half, -y)], tone.shade, 0.9, 0.6)
     blocks = [(1.2, -width * 0.42, -width * 0.2, trim), (1.42, -width * 0.22, 5, tone)]
     if not broken:
-        blocks += [(1.1, -height - width * 0.05, -height + width * 0.2, trim), (1.45, -height - width * 0.3, -height - width * 0.03, tone)]
+        blocks += [(1.1, -height - width * 0.05, -height + width * 0.2, trim),
+                   (1.45, -height - width * 0.3, -height - width * 0.03, tone)]
     for reach, upper, lower, material in blocks:
         pillar.body(box(-half * reach, upper, half * reach, lower), material, width * 0.2, 1.2, edge)
     return pillar

@@ -11,7 +11,8 @@ SHADOW = "#140E18"
 
 
 def wheel(radius, tone):
-    rim = Sketch().line(ellipse(0, 0, radius), tone.shade, radius * 0.28).line(ellipse(0.5, -0.5, radius), tone.light, radius * 0.11)
+    rim = Sketch().line(ellipse(0, 0, radius), tone.shade, radius * 0.28)
+    rim.line(ellipse(0.5, -0.5, radius), tone.light, radius * 0.11)
     for angle in range(10, 190, 45):
         rim.put(Sketch().rule([(-radius, 0), (radius, 0)], tone.base, radius * 0.13), angle=angle)
     return rim.oval(0, 0, radius * 0.22, radius * 0.22, tone.light)
@@ -33,7 +34,8 @@ def planted(thing, *colours):
     """The thing with grass about its foot."""
     left, _, right, _ = thing.bounds()
     middle, half = (left + right) / 2, (right - left) * 0.42
-    return Sketch(3).put(thing).scatter(land.tufts(12, *colours), max(3, round(half / 9)), 4, 7, (0.6, 1.1), middle - half, middle + half)
+    return Sketch(3).put(thing).scatter(land.tufts(12, *colours), max(3, round(half / 9)), 4, 7, (0.6, 1.1), middle - half,
+                                        middle + half)
 
 
 def grounded(thing):
@@ -83,7 +85,8 @@ def brazier(stone, metal, height=52):
     stand.body(box(-19, -9, 19, 4), stone, 5, 1.6, 1).body(box(-14, -height - 2, 14, -height + 5), metal, 4, 1.4, 1)
     stand.poly([(0, -height * 0.7), (5, -height * 0.5), (0, -height * 0.3), (-5, -height * 0.5)], metal.base)
     bowl = Sketch().oval(0, -17, 21, 5, "#F0772B").oval(2, -18, 13, 3, "#FFDC80")
-    bowl.body("-29,-25! -20,-16! -12,-20! -7,-15! 0,-21! 7,-15! 12,-20! 20,-16! 29,-25! 21,-6 8,0! -8,0! -21,-6", metal, 7, 1.6, 1)
+    bowl.body("-29,-25! -20,-16! -12,-20! -7,-15! 0,-21! 7,-15! 12,-20! 20,-16! 29,-25! 21,-6 8,0! -8,0! -21,-6",
+              metal, 7, 1.6, 1)
     bowl.fire = 0, -17
     return stand.put(bowl, 0, -height)
 
@@ -91,7 +94,8 @@ def brazier(stone, metal, height=52):
 def lantern_post(wood, iron):
     post = Sketch().body("-4,3! -2,-50 -5,-104! 2,-106! 4,-50 4,3!", wood, 3, 1.4, 1)
     post.rule("-8,-96 32,-100", wood.base, 4).rule("1,-78 20,-98", wood.base, 3).rule("27,-99 27,-88", iron.shade, 1.4)
-    post.poly("19,-82 35,-82 33,-62 21,-62", LAMPLIGHT).oval(27, -70, 3, 5, "#FFFBE0").line(polygon("19,-82 35,-82 33,-62 21,-62"), iron.shade, 2)
+    post.poly("19,-82 35,-82 33,-62 21,-62", LAMPLIGHT).oval(27, -70, 3, 5, "#FFFBE0")
+    post.line(polygon("19,-82 35,-82 33,-62 21,-62"), iron.shade, 2)
     post.poly("16,-81 27,-91 38,-81", iron.shade)
     post.fire = 27, -71
     return post

@@ -115,7 +115,7 @@ class Sketch:
         """A body with a shadow down its left and a lit rim on its right; the block draws on its face."""
         area = outline(area)
         if edge:
-            self.line(area, tone.darker(0.5).shade, 2 * edge)
+            self.line(area, tone.darker(0.68).shade, 2.3 * edge)
         with self.inside(area):
             self.fill(area, tone.base)
             yield self

@@ -44,7 +44,8 @@ def cloud(seed, width, height, dark, body, light):
     bank.fill(_billows(bank, width, height), fade((-height * 1.2, mix(dark, body, 0.35)), (2, body)))
     warm = mix(body, light, 0.3)
     bank.fill(_billows(bank, width * 0.6, height * 0.6).moved(-width * 0.17, 5), fade((-height * 0.7, dark), (8, warm)))
-    bank.fill(_billows(bank, width * 0.56, height * 0.42).moved(width * 0.2, 3), fade((-height * 0.6, warm), (5, mix(body, light, 0.6))))
+    bank.fill(_billows(bank, width * 0.56, height * 0.42).moved(width * 0.2, 3),
+              fade((-height * 0.6, warm), (5, mix(body, light, 0.6))))
     bank.streak(width * 0.16, 4.5, width * 0.74, 3.6, light, 0.9).streak(-width * 0.18, 7.5, width * 0.56, 2.6, light, 0.65)
     return bank.streak(width * 0.06, 19, width * 0.5, 3, mix(body, light, 0.5), 0.55)
 
@@ -77,6 +78,7 @@ def flock(seed, count, colour):
     for x in birds.spread(count, -14 * count, 14 * count):
         y, size, lift = birds.between(-20, 20), birds.between(4, 7), birds.between(0.1, 0.7)
         for side in (-1, 1):
-            birds.brush([(x - side * 0.6, y + 0.6), (x + side * size * 0.5, y - size * 0.5), (x + side * size * 1.2, y - size * lift)],
+            birds.brush([(x - side * 0.6, y + 0.6), (x + side * size * 0.5, y - size * 0.5),
+                         (x + side * size * 1.2, y - size * lift)],
                         colour, 1.7)
     return birds

@@ -25,6 +25,9 @@ def draw():
     shade = Gradient("radialGradient", 'r=".75"', ((0.5, _WHITE, 0), (0.75, _WHITE, 0.36), (1, _WHITE, 1)))
     Sketch().rect(0, 0, 160, 90, shade).write(f"{_FOLDER}/vignette.svg", (0, 0, 160, 90))
 
+    overcast = fade((0, _WHITE, 1), (40, _WHITE, 0.75), (90, _WHITE, 0.3))
+    Sketch().rect(-2, -2, 18, 92, overcast).write(f"{_FOLDER}/overcast.svg", (0, 0, 16, 90))
+
     motes = {
         "mote": Sketch().glow(0, 0, 12, 12, _WHITE, 0.8).oval(0, 0, 2.6, 2.6, _WHITE),
         "flake": Sketch().glow(0, 0, 12, 12, _WHITE, 1).oval(0, 0, 6.5, 6.5, _WHITE),

@@ -3,10 +3,11 @@ namespace CinderMarch.Playtest;
 /// <summary>Every battlefield with troops on it, and the camp, on the narrowest, the usual and the widest screen.</summary>
 static class SceneryShots
 {
-    /// <summary>Seconds into the first march, before any enemy hides the view.</summary>
+    /// <summary>Seconds into the first march, while the enemy still leaves the view free.</summary>
     const float MarchTime = 2;
 
-    static readonly (string Name, int Width, int Height)[] Shapes = [("4x3", 1280, 960), ("16x9", 1280, 720), ("21x9", 1680, 720)];
+    static readonly (string Name, int Width, int Height)[] Shapes =
+        [("4x3", 1280, 960), ("21x9", 1680, 720), ("16x9", 1280, 720)];
 
     [Shots(SaveKind.Late)]
     static void Battlefields(ShotSession game)
@@ -18,16 +19,13 @@ static class SceneryShots
                 March(game, field, eWeatherType.None, width, height);
                 game.Shoot($"Background-{field}-{name}");
             }
-
-            game.WaitForFight();
-            game.Shoot($"Background-{field}-facing");
         }
     }
 
     [Shots(SaveKind.Late)]
     static void Rain(ShotSession game)
     {
-        March(game, eBgType.Cemetery, eWeatherType.Rain, game.Setup.Size.Width, game.Setup.Size.Height);
+        March(game, eBgType.Village, eWeatherType.Rain, game.Setup.Size.Width, game.Setup.Size.Height);
         game.Shoot("Background-rain");
         PitchCamp(game, eWeatherType.Rain);
         game.Shoot("Camp-rain");

@@ -1,6 +1,6 @@
 namespace CinderMarch;
 
-/// <summary>The specks that give each battlefield a wind of its own. All stay behind the units. Heights are world units.</summary>
+/// <summary>The specks that give each battlefield a wind of its own, all behind the units. Sizes are world units.</summary>
 static class AirResources
 {
     /// <summary>Wider than a screen of 21:9 and the way that a speck drifts.</summary>

@@ -8,6 +8,9 @@ static class WeatherResources
     /// <summary>Over every unit and floating text.</summary>
     const int Order = 5000;
 
+    /// <summary>Over all that lies behind the horizon.</summary>
+    const int OvercastOrder = 50;
+
     /// <summary>Enough for a screen of 32:9.</summary>
     const int FogBanks = 6;
 
@@ -35,6 +38,7 @@ static class WeatherResources
     {
         var rain = parent.AddChild("Rain", active: false);
         rain.Transform.LocalPosition = new Vector3(0, 6, 0);
+        Cover(rain, "overcast", SortingLayerUtil.BG_BACKWALL_ID, OvercastOrder, Color.Hex(0x2C3850).WithAlpha(0.5f));
         return rain.Add(new ParticleEmitter
         {
             Sprite = SpriteCollection.LoadSprite(Collection, "rain_drop"),
@@ -51,12 +55,14 @@ static class WeatherResources
     }
 
     /// <summary>Darkens the corners of the view, for all that is drawn before it.</summary>
-    public static void AddVignette(SceneObject parent, int sortingLayer, int order, float strength)
+    public static void AddVignette(SceneObject parent, int sortingLayer, int order, float strength) =>
+        Cover(parent, "vignette", sortingLayer, order, Color.Hex(0x0E0A18).WithAlpha(strength));
+
+    static void Cover(SceneObject parent, string sprite, int sortingLayer, int order, Color color)
     {
-        var vignette = parent.AddChild("Vignette");
-        var shade = Color.Hex(0x0E0A18).WithAlpha(strength);
-        vignette.Add(new SpriteRenderer { SortingLayer = sortingLayer, SortingOrder = order, Color = shade })
-            .Show(Collection, "vignette");
-        vignette.Add<ViewCover>();
+        var cover = parent.AddChild(sprite);
+        cover.Add(new SpriteRenderer { SortingLayer = sortingLayer, SortingOrder = order, Color = color })
+            .Show(Collection, sprite);
+        cover.Add<ViewCover>();
     }
 }

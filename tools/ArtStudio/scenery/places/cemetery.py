@@ -45,7 +45,8 @@ def _headstone(kind, tone, edge=0):
 def _graves(*kinds, lit=True):
     row = Sketch(sum(kinds))
     for index, kind in enumerate(kinds):
-        row.oval(index * 46 - 6, 3, 27, 5, DARK, 0.35).put(_headstone(kind, STONE, 1), index * 46, 0, row.between(0.9, 1.15), row.between(-11, 11))
+        row.oval(index * 46 - 6, 3, 27, 5, DARK, 0.35)
+        row.put(_headstone(kind, STONE, 1), index * 46, 0, row.between(0.9, 1.15), row.between(-11, 11))
     return row.put(candles(kinds[0], 3), 22, 5) if lit else row.put(skull(BONE), 24, 6, 1, 12)
 
 
@@ -59,10 +60,12 @@ def _chapel(tone):
     chapel.poly("-66,-83 -60,-68 -50,-72 -44,-62 -36,-83", tone.darker(0.6).shade)
     for x in (-96, -66, -36):
         chapel.body(polygon([(x - 7, 8), (x - 6, -26), (x, -42), (x + 3, -42), (x + 3, 8)]), tone, 3)
-        chapel.glow(x + 16, -24, 20, 24, GHOSTLIGHT, 0.45).fill(arch(x + 16, -12, 9, 26), "#9CF8C8").rule([(x + 16, -12), (x + 16, -38)], tone.shade)
+        chapel.glow(x + 16, -24, 20, 24, GHOSTLIGHT, 0.45).fill(arch(x + 16, -12, 9, 26), "#9CF8C8")
+        chapel.rule([(x + 16, -12), (x + 16, -38)], tone.shade)
     masonry.stonework(chapel, polygon("-8,8 -6,-112 32,-112 34,8"), tone, 5, 9)
     masonry.spire(chapel, 13, -110, 25, 62, roof)
-    chapel.rule("7,-176 19,-176", roof.base, 1.6).rule("-8,-78 34,-78", tone.shade, 2.5).fill(arch(13, -84, 14, 23), tone.darker(0.5).shade)
+    chapel.rule("7,-176 19,-176", roof.base, 1.6).rule("-8,-78 34,-78", tone.shade, 2.5)
+    chapel.fill(arch(13, -84, 14, 23), tone.darker(0.5).shade)
     chapel.glow(13, -58, 28, 28, GHOSTLIGHT, 0.5).oval(13, -58, 9, 9, "#9CF8C8")
     for angle in (0, 60, 120):
         chapel.put(Sketch().rule("-9,0 9,0", tone.shade, 1.2), 13, -58, 1, angle)
@@ -84,29 +87,36 @@ def _mourner():
     """A hooded, winged figure on a plinth, with a candle in her hands."""
     statue = Sketch(1)
     wing = Sketch()
-    with wing.solid("4,-96! 14,-124 30,-142! 38,-112 36,-84! 32,-90! 30,-64! 25,-72! 20,-46! 8,-70!", STONE.darker(0.12), 4, 1.8, 1):
+    with wing.solid("4,-96! 14,-124 30,-142! 38,-112 36,-84! 32,-90! 30,-64! 25,-72! 20,-46! 8,-70!",
+                    STONE.darker(0.12), 4, 1.8, 1):
         for quill in ("16,-108 26,-100 32,-88", "14,-96 22,-86 25,-70", "22,-124 30,-116 35,-102"):
             wing.brush(quill, STONE.shade, 2)
     statue.put(wing, 0, 0, (-1, 1)).put(wing)
-    with statue.solid("-20,-32! -14,-66 -16,-94 -9,-104! -10,-117 2,-127! 12,-115 10,-103! 16,-92 14,-66 21,-32!", STONE, 7, 2, 1):
+    with statue.solid("-20,-32! -14,-66 -16,-94 -9,-104! -10,-117 2,-127! 12,-115 10,-103! 16,-92 14,-66 21,-32!",
+                      STONE, 7, 2, 1):
         statue.fill("3,-119! 9,-111 4,-102 -3,-110", DARK)
-        for fold in ("-6,-76 -8,-54 -11,-32", "3,-72 3,-52 4,-32", "10,-70 12,-50 15,-32", "-13,-96 -9,-80 3,-78", "14,-94 11,-82 3,-78"):
+        for fold in ("-6,-76 -8,-54 -11,-32", "3,-72 3,-52 4,-32", "10,-70 12,-50 15,-32", "-13,-96 -9,-80 3,-78",
+                     "14,-94 11,-82 3,-78"):
             statue.brush(fold, STONE.shade, 2.6)
-    masonry.stonework(statue, box(-22, -28, 22, 2), STONE, 9, 7, 1).body(box(-27, -34, 27, -27), STONE, 5, 1.6, 1).body(box(-28, -5, 28, 4), STONE, 5, 1.6, 1)
+    masonry.stonework(statue, box(-22, -28, 22, 2), STONE, 9, 7, 1).body(box(-27, -34, 27, -27), STONE, 5, 1.6,
+                                                                         1).body(box(-28, -5, 28, 4), STONE, 5, 1.6, 1)
     return statue.put(candles(3, 1), 3, -81)
 
 
 def _open_grave():
     pit = Sketch().body("-58,4! -40,-14 -18,-20 4,-8 14,4!", Material("#6C8C88", "#3E4A54", "#262E40"), 6, 2, 1)
-    pit.rule("-26,-18 -34,-62", "#6A5C54", 3).rule("-40,-61 -28,-63", "#6A5C54", 3).body(polygon("-33,-26 -21,-28 -18,-14 -30,-12"), STONE, 2, 1, 0.7)
+    pit.rule("-26,-18 -34,-62", "#6A5C54", 3).rule("-40,-61 -28,-63", "#6A5C54", 3)
+    pit.body(polygon("-33,-26 -21,-28 -18,-14 -30,-12"), STONE, 2, 1, 0.7)
     coffin = Sketch()
     with coffin.solid(symmetric("0,-76! 11,-76! 19,-54! 12,4! 0,4!"), Material("#8CA8A0", "#55505A", "#302E42"), 5, 1.8, 1):
-        coffin.rule("-5,-76 -5,4", DARK, 0.8, 0.5).rule("6,-76 6,4", DARK, 0.8, 0.5).rule("1,-62 1,-30", BONE.shade, 2.6).rule("-8,-52 10,-52", BONE.shade, 2.6)
+        coffin.rule("-5,-76 -5,4", DARK, 0.8, 0.5).rule("6,-76 6,4", DARK, 0.8, 0.5)
+        coffin.rule("1,-62 1,-30", BONE.shade, 2.6).rule("-8,-52 10,-52", BONE.shade, 2.6)
     return pit.put(coffin, 26, 0, 1, 14).put(skull(BONE), -4, 6, 1, -10).put(_wisp(18), 62, -44)
 
 
 def _crow(colour):
-    return Sketch().fill("-13,-1! -5,-9 1,-13 5,-17 9,-15! 14,-13! 8,-11! 5,-4 0,-2", colour).rule("0,-3 0,1", colour).oval(6.4, -14.2, 0.9, 0.9, GHOSTLIGHT)
+    return Sketch().fill("-13,-1! -5,-9 1,-13 5,-17 9,-15! 14,-13! 8,-11! 5,-4 0,-2",
+                         colour).rule("0,-3 0,1", colour).oval(6.4, -14.2, 0.9, 0.9, GHOSTLIGHT)
 
 
 def _distance():
@@ -132,7 +142,8 @@ def _middle():
         tree = view.dice.choice((plants.bare_tree(round(x), 84, wood, 3), plants.poplar(1, 78, _far(YEW, 0.5))))
         view.put(tree, x, crest(x) + 5, view.between(0.7, 1.1))
     for x in view.spread(84):
-        view.put(_headstone(view.dice.randrange(5), stone), x, crest(x) + view.between(2, 12), view.between(0.22, 0.36), view.between(-14, 14))
+        view.put(_headstone(view.dice.randrange(5), stone), x, crest(x) + view.between(2, 12), view.between(0.22, 0.36),
+                 view.between(-14, 14))
     view.haze(262, 305, MIST, 0.6).scatter([Sketch().glow(0, 0, 170, 15, "#A8E4D4", 0.55)], 12, 276, 294, (0.7, 1.3))
     flicker = Sketch().glow(0, 0, 9, 9, "#FFB054", 0.8).oval(0, 0, 1, 1.6, "#FFE9A8")
     return view.scatter([flicker], 64, 278, 294, (0.6, 1.1)).scatter([_wisp(11)], 7, 236, 274, (0.7, 1.1))
@@ -152,26 +163,32 @@ def draw():
         plot.put(_headstone(kind, stone), index * 38, -2, 0.6, (-8, 6, -3, 12)[index])
     field.skirts(crypt=Sketch().put(plants.poplar(2, 150, yew), -66).put(_crypt(stone), 0, -3, 0.92), plot=plot,
                  yews=Sketch().put(plants.poplar(1, 140, yew)).put(plants.poplar(3, 104, yew), 28),
-                 snag=plants.bare_tree(5, 170, wood), thorn=Sketch().put(plants.bare_tree(12, 140, wood)).put(_headstone(2, stone), 40, -2, 0.66, 9))
+                 snag=plants.bare_tree(5, 170, wood),
+                 thorn=Sketch().put(plants.bare_tree(12, 140, wood)).put(_headstone(2, stone), 40, -2, 0.66, 9))
 
     road = Material("#7C9498", "#5C7080", "#3A465C")
     floor = ground.earth_road(3, GRASS, road, Material("#4C8880", "#244A4E", "#142A34"), DARK, STONE)
     floor.scatter([Sketch().glow(0, 0, 220, 17, "#A8E4D4", 0.3)], 9, 308, 336, (0.7, 1.2))
     field.ground(floor)
     bone = Sketch().rule("-8,0 8,0", BONE.shade, 2.4).rule("-9,-1.4 -9,1.4", BONE.base, 2.6).rule("9,-1.4 9,1.4", BONE.base, 2.6)
-    field.litter(puddle=ground.puddle(3, 116, "#16304A", "#84C8BC", road.shade), pebbles=ground.pebbles(3, STONE.tinted(road.base, 0.3)),
-                 bones=Sketch().put(bone, 0, 0, 1, -14).put(bone, 16, 5, 0.8, 20).put(skull(BONE.tinted(road.base, 0.3)), -22, 4, 0.75, -16),
+    field.litter(puddle=ground.puddle(3, 116, "#16304A", "#84C8BC", road.shade),
+                 pebbles=ground.pebbles(3, STONE.tinted(road.base, 0.3)),
+                 bones=Sketch().put(bone, 0, 0, 1, -14).put(bone, 16, 5, 0.8, 20).put(skull(BONE.tinted(road.base, 0.3)), -22,
+                                                                                      4, 0.75, -16),
                  leaves=ground.strewn(2, 16, (4, 2.6), "#4A4858", "#6A6468"))
 
     grassy = lambda thing: planted(thing, GRASS.shade, GRASS.base)
     gate = Sketch().put(railing(4, 121, 56, IRON, 6), 10, 0)
     for x in (0, 142):
-        masonry.stonework(gate, box(x - 10, -64, x + 10, 4), STONE, 7, 5, 1).body(polygon([(x - 14, -63), (x - 14, -69), (x, -77), (x + 14, -69), (x + 14, -63)]), STONE, 4, 1.6, 1)
+        masonry.stonework(gate, box(x - 10, -64, x + 10, 4), STONE, 7, 5,
+                          1).body(polygon([(x - 14, -63), (x - 14, -69), (x, -77), (x + 14, -69), (x + 14, -63)]),
+                                  STONE, 4, 1.6, 1)
     field.verge(graves_1=grassy(_graves(0, 2, 3)), graves_2=grassy(_graves(4, 1, lit=False)), graves_3=grassy(_graves(2, 0)),
                 mourner=grassy(_mourner()), open_grave=grassy(_open_grave()), railings=grassy(gate.put(_crow(DARK), 142, -77)),
                 dead_tree=grassy(plants.bare_tree(9, 205, WOOD, 5, 0.11)), lantern=grassy(lantern_post(WOOD, IRON)))
 
     night = silhouette(DARK, MIST)
-    field.fringe(ground.fringe(3, DARK, Sketch().put(_headstone(2, night), 0, -4, 1.05, -12), Sketch().put(railing(1, 110, 50, night, 7), 0, -2),
-                               Sketch().put(_headstone(0, night), 0, -2, 1.15, 9), plants.bramble(2, 130, night)))
+    field.fringe(ground.fringe(3, DARK, Sketch().put(_headstone(2, night), 0, -4, 1.05, -12),
+                               Sketch().put(railing(1, 110, 50, night, 7), 0, -2),
+                               Sketch().put(_headstone(0, night), 0, -2, 1.15, 9), land.tuft(3, 56, night.base, DARK)))
     return field

@@ -24,7 +24,8 @@ def _far(tone, share):
 
 def legion_banner(width, length, far=0.0):
     crown = Sketch().poly("-8,6 -10,-4 -4,1 0,-6 4,1 10,-4 8,6", GOLD.light).rect(-8, 8, 8, 10, GOLD.light)
-    crown.fill("0,-20! 4,-12 0,-8 -4,-12", FURNACE).fill("-9,-14! -7,-9 -9,-6 -11,-9", FURNACE).fill("9,-14! 11,-9 9,-6 7,-9", FURNACE)
+    crown.fill("0,-20! 4,-12 0,-8 -4,-12", FURNACE).fill("-9,-14! -7,-9 -9,-6 -11,-9", FURNACE)
+    crown.fill("9,-14! 11,-9 9,-6 7,-9", FURNACE)
     return masonry.banner(width, length, _far(CLOTH, far), _far(GOLD, far).base, crown)
 
 
@@ -33,26 +34,33 @@ def prince(tone, gold):
     figure = Sketch()
     with figure.solid("-19,-100! -30,-60 -40,-4! -26,-8! -16,0! 24,0! 27,-50 19,-100!", tone.darker(0.3), 5, 1.6):
         figure.brush("-22,-84 -27,-44 -28,-8", tone.base, 3).brush("21,-80 23,-40 21,-4", tone.base, 2)
-    half = Sketch().body("2,-56! 14,-56! 13,-32 12,-8! 18,0! 4,0! 4,-30", tone, 3, 1.4).body("3,-34! 9,-38 15,-33! 9,-26", tone, 2, 1.2)
+    half = Sketch().body("2,-56! 14,-56! 13,-32 12,-8! 18,0! 4,0! 4,-30", tone, 3, 1.4)
+    half.body("3,-34! 9,-38 15,-33! 9,-26", tone, 2, 1.2)
     figure.put(half, 0, 0, (-1, 1)).put(half).body(symmetric("0,-104! 15,-102! 15,-84 10,-70! 17,-50! 0,-46!"), tone, 7, 1.8)
-    arm = Sketch().body("14,-98! 23,-94! 24,-76! 4,-66! 1,-73! 15,-80!", tone, 2, 1.4).body("10,-104! 22,-106 30,-112! 28,-92! 15,-92", tone, 3, 1.6)
-    figure.put(arm, 0, 0, (-1, 1)).put(arm).body(polygon("-3,-60 3,-60 3,-10 0,0 -3,-10"), Material(tone.light, mix(tone.base, tone.light, 0.4), tone.base), 2, 1)
-    figure.rule("-12,-61 12,-61", gold.base, 3).rule("0,-62 0,-78", gold.base, 2.6).oval(0, -70, 5, 4, tone.base).oval(0, -80, 2.6, 2.6, gold.light)
-    figure.body("-12,-104! -12,-120 0,-129 11,-120 11,-104!", tone.darker(0.3), 2, 1.4).body("0,-125 8,-119 7,-109 1,-103 -7,-109 -8,-119", tone, 4, 1.4)
+    arm = Sketch().body("14,-98! 23,-94! 24,-76! 4,-66! 1,-73! 15,-80!", tone, 2, 1.4)
+    arm.body("10,-104! 22,-106 30,-112! 28,-92! 15,-92", tone, 3, 1.6)
+    figure.put(arm, 0, 0, (-1, 1)).put(arm)
+    figure.body(polygon("-3,-60 3,-60 3,-10 0,0 -3,-10"), Material(tone.light, mix(tone.base, tone.light, 0.4), tone.base), 2, 1)
+    figure.rule("-12,-61 12,-61", gold.base, 3).rule("0,-62 0,-78", gold.base, 2.6)
+    figure.oval(0, -70, 5, 4, tone.base).oval(0, -80, 2.6, 2.6, gold.light)
+    figure.body("-12,-104! -12,-120 0,-129 11,-120 11,-104!", tone.darker(0.3), 2, 1.4)
+    figure.body("0,-125 8,-119 7,-109 1,-103 -7,-109 -8,-119", tone, 4, 1.4)
     figure.rule("-4.5,-114 -2,-113.6", FURNACE, 1.3).rule("2.5,-113.6 5,-114", FURNACE, 1.3)
     return figure.poly("-10,-120 -12,-131 -6,-125 0,-136 6,-125 12,-131 10,-120", gold.base)
 
 
 def _monument(tone, gold, edge=0):
     plinth = masonry.stonework(Sketch(1), box(-30, -40, 30, 0), tone, 10, 9, edge)
-    plinth.body(box(-38, -47, 38, -39), tone, 6, 2, edge).body(box(-40, -8, 40, 5), tone, 6, 2, edge).body(box(-14, -31, 16, -17), gold, 2, 1)
+    plinth.body(box(-38, -47, 38, -39), tone, 6, 2, edge).body(box(-40, -8, 40, 5), tone, 6, 2, edge)
+    plinth.body(box(-14, -31, 16, -17), gold, 2, 1)
     return plinth.rule("-9,-26 11,-26", gold.shade).rule("-6,-22 8,-22", gold.shade).put(prince(tone, gold), 2, -47)
 
 
 def _needle(seed, width, height, tone):
     """A spire of the capital."""
     tower, half = Sketch(seed), width / 2
-    tower.body(symmetric([(0, -height, True), (half * 0.45, -height * 0.72, True), (half * 0.8, -height * 0.8, True), (half * 0.7, -height * 0.5, True),
+    tower.body(symmetric([(0, -height, True), (half * 0.45, -height * 0.72, True), (half * 0.8, -height * 0.8, True),
+                          (half * 0.7, -height * 0.5, True),
                           (half * 1.15, -height * 0.58, True), (half, 6, True), (0, 6, True)]), tone, width * 0.25, 1.3)
     for y in tower.spread(round(height / 26), -height * 0.66, -8):
         tower.fill(arch(tower.between(-0.3, 0.3) * half, y, width * 0.13, width * 0.36), FURNACE, tower.between(0.5, 1))
@@ -88,14 +96,17 @@ def _colonnade(bays, tone, gold):
     for bay in range(bays + 1):
         run.body(polygon([(bay * 54 - 5, -123), (bay * 54, -142), (bay * 54 + 5, -123)]), tone, 2, 1)
     for x in (0, width):
-        run.put(far_fire(26, x / 90), x, -130).body(polygon([(x - 13, -133), (x + 13, -133), (x + 6, -123), (x - 6, -123)]), gold, 3, 1)
+        run.put(far_fire(26, x / 90), x, -130)
+        run.body(polygon([(x - 13, -133), (x + 13, -133), (x + 6, -123), (x - 6, -123)]), gold, 3, 1)
     return run.body(box(-24, -10, width + 24, 6), tone, 3)
 
 
 def _triumph(tone, gold):
-    gate = Sketch().put(masonry.arcade(2, 1, 124, 140, tone, True, size=8), -62, 0).body(box(-92, -152, 92, -138), tone, 6, 2).rule("-90,-142 90,-142", gold.base, 2)
+    gate = Sketch().put(masonry.arcade(2, 1, 124, 140, tone, True, size=8), -62, 0)
+    gate.body(box(-92, -152, 92, -138), tone, 6, 2).rule("-90,-142 90,-142", gold.base, 2)
     for side in (-1, 1):
-        gate.put(legion_banner(22, 76, 0.1), side * 62, -126).body(polygon([(side * 90, -151), (side * 96, -182), (side * 70, -151)]), tone, 3)
+        gate.put(legion_banner(22, 76, 0.1), side * 62, -126)
+        gate.body(polygon([(side * 90, -151), (side * 96, -182), (side * 70, -151)]), tone, 3)
     return gate.body(polygon("-26,-151 -34,-180 -15,-166 0,-192 15,-166 34,-180 26,-151"), gold, 7, 2)
 
 
@@ -104,12 +115,14 @@ def _bollards():
     for x in (0, 70):
         chain(row, curve([(x, -32), (x + 35, -16), (x + 70, -32)]), mix(BASALT.base, BASALT.light, 0.3))
     for x in (0, 70, 140):
-        row.put(Sketch().body(symmetric("0,-56! 8,-40! 6,-36! 9,4! 0,4!"), BASALT, 5, 1.6, 1).rule("-7,-35 7,-35", GOLD.base, 3), x, 0)
+        row.put(Sketch().body(symmetric("0,-56! 8,-40! 6,-36! 9,4! 0,4!"), BASALT, 5, 1.6, 1).rule("-7,-35 7,-35", GOLD.base, 3),
+                x, 0)
     return row
 
 
 def _standard():
-    pole = Sketch().body(box(-2.5, -168, 2.5, 3), BASALT, 2, 1, 1).body(polygon("-9,-166 -13,-184 -5,-177 0,-190 5,-177 13,-184 9,-166"), GOLD, 3, 1.4, 1)
+    pole = Sketch().body(box(-2.5, -168, 2.5, 3), BASALT, 2, 1, 1)
+    pole.body(polygon("-9,-166 -13,-184 -5,-177 0,-190 5,-177 13,-184 9,-166"), GOLD, 3, 1.4, 1)
     return pole.put(legion_banner(44, 100), 0, -156).body(polygon("-14,4 -8,-14 8,-14 14,4"), BASALT, 5, 1.6, 1)
 
 
@@ -121,7 +134,8 @@ def _distance():
     view.haze(200, 305, MIST, 0.6)
     for share, count, scale in ((0.9, 46, (0.5, 1)), (0.72, 26, (0.5, 1.1))):
         tone = _far(BASALT, share)
-        houses = [_needle(1, 24, 120, tone), _needle(2, 32, 96, tone), masonry.tower(1, 24, 50, tone, tone, FURNACE), masonry.wall(1, 90, 44, tone, 4)]
+        houses = [_needle(1, 24, 120, tone), _needle(2, 32, 96, tone), masonry.tower(1, 24, 50, tone, tone, FURNACE),
+                  masonry.wall(1, 90, 44, tone, 4)]
         view.scatter(houses, count, 298, 304, scale).haze(240, 305, MIST, 0.45)
     view.put(_palace(_far(BASALT, 0.5)), 1210, 290)
     view.put(land.crag(2, 56, 200, 90, _far(BASALT, 0.55), MIST), 800, 305).put(masonry.beacon(_far(BASALT, 0.5)), 800, 216, 0.84)
@@ -149,7 +163,8 @@ def draw():
 
     tone, gold = _far(BASALT, 0.14), _far(GOLD, 0.14)
     field.skirts(triumph=_triumph(tone, gold), statue=_monument(tone, gold), railings=railing(1, 176, 44, tone),
-                 pillar=Sketch().put(far_fire(34), 0, -140).put(masonry.column(1, 24, 134, tone, trim=gold)), burnt_tree=plants.bare_tree(6, 130, tone))
+                 pillar=Sketch().put(far_fire(34), 0, -140).put(masonry.column(1, 24, 134, tone, trim=gold)),
+                 burnt_tree=plants.bare_tree(6, 130, tone))
 
     road = Material("#A87468", "#7E5C5E", "#4E3A48")
     floor = ground.avenue(6, ASH, road, BASALT, DARK, 88)
@@ -165,5 +180,6 @@ def draw():
     field.verge("Bg_fire_small", 0.85, brazier=grounded(brazier(BASALT, GOLD, 46)))
 
     night = silhouette(DARK, MIST)
-    field.fringe(ground.fringe(6, DARK, railing(1, 132, 52, night, 4), masonry.column(4, 42, 62, night, True), railing(2, 88, 48, night, 8), grass=0))
+    field.fringe(ground.fringe(6, DARK, railing(1, 132, 52, night, 4), masonry.column(4, 42, 62, night, True),
+                               railing(2, 88, 48, night, 8), grass=0))
     return field

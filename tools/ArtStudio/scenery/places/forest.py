@@ -29,10 +29,12 @@ def _trunk(seed, girth, height, bark, moss=None):
     tree, half = Sketch(seed), girth / 2
     lean = tree.between(-0.4, 0.4) * girth
     for side, level in ((-1, tree.between(150, 190)), (1, tree.between(190, 240))):
-        bough = taper([(lean * 0.4, -level + 30), (side * girth * 0.9 + lean * 0.4, -level - 16), (side * girth * 1.35, -level - 66),
+        bough = taper([(lean * 0.4, -level + 30), (side * girth * 0.9 + lean * 0.4, -level - 16),
+                       (side * girth * 1.35, -level - 66),
                        (side * girth * 1.9, -level - 100)], girth * 0.55, girth * 0.28, girth * 0.1)
         tree.body(bough, bark, girth * 0.06, 2)
-    shape = [(-half * 2.3, 6, True), (-half * 1.35, -14), (-half * 0.98, -60), (-half * 0.9 + lean * 0.3, -150), (-half * 0.8 + lean, -290),
+    shape = [(-half * 2.3, 6, True), (-half * 1.35, -14), (-half * 0.98, -60), (-half * 0.9 + lean * 0.3, -150),
+             (-half * 0.8 + lean, -290),
              (-half * 0.62 + lean * 0.5, -height, True), (half * 0.62 + lean * 0.5, -height, True), (half * 0.75 + lean, -290),
              (half * 0.92 + lean * 0.3, -150), (half, -64), (half * 1.4, -16), (half * 2.4, 6, True)]
     with tree.solid(shape, bark, girth * 0.26, max(1.5, girth * 0.045)):
@@ -66,7 +68,8 @@ def _menhir(seed, width, height):
     shape = polygon([(-half, 4), (-half * 1.05, -height * 0.5), (-half * 0.6, -height * 0.92), (half * 0.2, -height),
                      (half * 0.8, -height * 0.8), (half * 1.05, -height * 0.3), (half, 4)])
     with stone.solid(shape, STONE, width * 0.24, 3, 1):
-        stone.poly([(half * 0.2, -height), (half * 0.55, -height * 0.5), (half * 0.5, 4), (width, 4), (width, -height)], STONE.light, 0.4)
+        stone.poly([(half * 0.2, -height), (half * 0.55, -height * 0.5), (half * 0.5, 4), (width, 4), (width, -height)],
+                   STONE.light, 0.4)
         whorl = [(0, 0), (3, -2), (0, -6), (-6, -1), (0, 6), (9, -1), (1, -11), (-10, -4), (-7, 10), (0, 16), (0, 30)]
         stone.put(Sketch().line(whorl, STONE.shade, 3.4).line(whorl, "#D8F0A0", 1.2), 1, -height * 0.6, width / 42)
         stone.put(plants.foliage(seed, width * 1.1, 24, Material(GRASS.light, MOSS, GRASS.shade), 5), -half * 0.4, -height * 0.96)
@@ -104,7 +107,8 @@ def _waymark():
     for tine, girth in (("4,0 18,-10 24,-34", 4.5), ("15,-8 10,-18 12,-26", 3), ("21,-15 30,-19 35,-28", 3)):
         antler.fill(taper(tine, girth, girth * 0.7, 0), bone.base)
     post.put(antler, 1, -95).put(antler, 1, -95, (-1, 1)).body("1,-99 11,-92 6,-78 1,-67 -4,-78 -9,-92", bone, 3, 1, 0.8)
-    return post.oval(-3, -88, 2.2, 3, DARK).oval(6, -88, 2.2, 3, DARK).brush("3,-58 14,-50 12,-34", BERRY, 5).brush("1,-58 -8,-48 -11,-38", BERRY, 4)
+    post.oval(-3, -88, 2.2, 3, DARK).oval(6, -88, 2.2, 3, DARK)
+    return post.brush("3,-58 14,-50 12,-34", BERRY, 5).brush("1,-58 -8,-48 -11,-38", BERRY, 4)
 
 
 def _distance():
@@ -117,23 +121,23 @@ def _distance():
     for share, level, count in ((0.9, 262, 30), (0.78, 292, 26)):
         crowns = [plants.foliage(i, 110, 70, _far(LEAVES, share), 6) for i in range(3)]
         view.scatter(crowns, count, level - 8, level + 10, (0.6, 1.1)).haze(level - 30, 305, MIST, 0.5)
-    for x in view.spread(15, -240, 1040):
-        view.put(_trunk(round(x) % 3, 40, 500, _far(BARK, 0.86)), x, 300, view.between(0.56, 0.68))
-    view.scatter([plants.foliage(i, 190, 100, _far(LEAVES, 0.8), 7) for i in range(3)], 30, 50, 136, (0.7, 1), -240, 1040)
+    for x in view.spread(14, -130, 1080):
+        view.put(_trunk(round(x) % 3, 40, 500, _far(BARK, 0.78)), x, 300, view.between(0.56, 0.68))
+    view.scatter([plants.foliage(i, 190, 100, _far(LEAVES, 0.7), 7) for i in range(3)], 30, 50, 136, (0.7, 1), -110, 1060)
     return view.put(sky.flock(4, 4, "#5E8A6C"), 1370, 128).haze(200, 305, MIST, 0.55).trimmed(0)
 
 
 def _middle():
     view = Sketch(8, 1440)
-    for x in (70, 330, 520, 760, 950, 1130):
-        view.put(_trunk(round(x), view.between(34, 52), 400, _far(BARK, 0.56)), x, 300)
-    view.scatter([plants.foliage(i, 210, 110, _far(LEAVES, 0.55)) for i in range(3)], 13, 20, 66, (0.7, 1.1))
+    for x in (110, 330, 520, 740, 930, 1130):
+        view.put(_trunk(round(x), view.between(34, 52), 400, _far(BARK, 0.44)), x, 300)
+    view.scatter([plants.foliage(i, 210, 110, _far(LEAVES, 0.42)) for i in range(3)], 13, 20, 66, (0.7, 1.1))
     for x in view.spread(6):
         width = view.between(26, 74)
         view.put(Sketch().poly([(0, 0), (width * 0.5, 0), (width * 1.5 - 170, 300), (-170, 300)],
-                               fade((0, SUNBEAM, 0), (70, SUNBEAM, 0.4), (300, SUNBEAM, 0.05))), x, 0)
+                               fade((0, SUNBEAM, 0), (70, SUNBEAM, 0.46), (300, SUNBEAM, 0.05))), x, 0)
     view.rect(-2, SCREEN_TOP - 12, 1442, 0, _far(LEAVES, 0.3).tinted(DARK, 0.3).shade)
-    for level, share, night in ((0, 0.36, 0.05), (-64, 0.3, 0.2), (-136, 0.26, 0.32), (-208, 0.2, 0.45)):
+    for level, share, night in ((0, 0.26, 0.2), (-64, 0.22, 0.3), (-136, 0.2, 0.4), (-208, 0.16, 0.5)):
         crowns = [plants.foliage(i, 220, 110, _far(LEAVES, share).tinted(DARK, night)) for i in range(3)]
         view.scatter(crowns, 12, level - 18, level + 14, (0.85, 1.15))
     for x in view.spread(16):
@@ -142,8 +146,8 @@ def _middle():
         for index, y in enumerate(range(10, round(length) + 6, 8)):
             vine.brush([(1, y), (9 if index % 2 else -7, y + 6)], _far(LEAVES, 0.4).base, 4)
         view.put(vine, x, 16)
-    view.scatter([plants.bush(i, 90, _far(LEAVES, 0.5)) for i in range(3)], 22, 292, 302, (0.6, 1.2))
-    return view.haze(236, 305, MIST, 0.5)
+    view.scatter([plants.bush(i, 90, _far(LEAVES, 0.36)) for i in range(3)], 22, 292, 302, (0.6, 1.2))
+    return view.haze(236, 305, MIST, 0.36)
 
 
 def draw():
@@ -151,9 +155,10 @@ def draw():
     field.sky((0, "#6EA478"), (110, "#C0D88C"), (210, "#F4F0AC"), (300, "#E4E8A0"))
     field.distance(_distance())
     field.middle(_middle())
-    leaves = _far(LEAVES, 0.26)
+    leaves = _far(LEAVES, 0.14)
     field.skirts(giant_1=_giant(1, 84), giant_2=_giant(6, 66),
-                 thicket=Sketch().put(plants.bush(1, 110, leaves)).put(plants.bramble(2, 110, _far(BRIAR, 0.3)), 70).put(plants.bush(4, 70, leaves), 130),
+                 thicket=Sketch().put(plants.bush(1, 110, leaves)).put(plants.bramble(2, 110, _far(BRIAR, 0.3)),
+                                                                       70).put(plants.bush(4, 70, leaves), 130),
                  sapling=Sketch().put(plants.oak(3, 124, leaves, _far(BARK, 0.3))).put(plants.fern(1, 36, leaves.base), 34))
 
     road = Material("#AE9C64", "#87764E", "#574C3A")
@@ -163,16 +168,19 @@ def draw():
     floor.scatter([ground.strewn(i, 6, (3.5, 2.6), "#9A8A40", "#A06A38", "#6A7A3C") for i in range(3)], 20, 348, 506)
     floor.scatter([plants.fern(i, 30, "#467A3C") for i in range(2)], 9, 540, 554, (0.8, 1.2))
     field.ground(floor)
-    field.litter(puddle=ground.puddle(2, 100, "#2E5446", "#C8D88C", road.shade), pebbles=ground.pebbles(2, STONE.tinted(road.base, 0.3)),
-                 leaves=ground.strewn(5, 22, (4, 3), "#B8A040", "#B0642E", "#6A8A3C"), arrows=ground.spent_arrows(BARK.base, "#8AA458"))
+    field.litter(puddle=ground.puddle(2, 100, "#2E5446", "#C8D88C", road.shade),
+                 pebbles=ground.pebbles(2, STONE.tinted(road.base, 0.3)),
+                 leaves=ground.strewn(5, 22, (4, 3), "#B8A040", "#B0642E", "#6A8A3C"),
+                 arrows=ground.spent_arrows(BARK.base, "#8AA458"))
 
     grassy = lambda thing: planted(thing, GRASS.shade, GRASS.base)
     field.verge(menhir=grassy(_menhir(1, 46, 118)), log=grassy(_log()), waymark=grassy(_waymark()),
                 stones=grassy(Sketch().put(_menhir(2, 38, 84), 0, 0, 1, -6).put(_menhir(3, 30, 54), 48, 0, 1, 7)),
                 bramble=grassy(plants.bramble(1, 140, BRIAR, BERRY)), boulders=grassy(land.rocks(4, 26, STONE, MOSS)),
-                ferns=Sketch().put(plants.fern(1, 52, LEAVES.base)).put(plants.fern(2, 38, MOSS), 26, 3).put(_toadstools(2, 1.2), -34, 5))
+                ferns=Sketch().put(plants.fern(1, 52, LEAVES.base)).put(plants.fern(2, 38, MOSS), 26,
+                                                                        3).put(_toadstools(2, 1.2), -34, 5))
 
     night = silhouette(DARK, MIST)
-    field.fringe(ground.fringe(2, DARK, plants.fern(1, 74, night.base), plants.bramble(3, 150, night), plants.fern(2, 60, night.base),
-                               plants.fern(3, 80, night.base), plants.bramble(5, 130, night)))
+    field.fringe(ground.fringe(2, DARK, plants.fern(1, 74, night.base), plants.fern(2, 60, night.base),
+                               plants.fern(3, 80, night.base), land.tuft(1, 60, night.base, DARK)))
     return field

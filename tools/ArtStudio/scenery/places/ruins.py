@@ -11,7 +11,7 @@ MIST = "#F8B894"
 ROSE = "#A86478"
 DARK = "#22141F"
 STONE = Material("#FFDCA8", "#CC9878", "#8A5868")
-SAND = Material("#F8CC94", "#E0A878", "#B87C64")
+SAND = Material("#F4BC80", "#D8946A", "#A86A5C")
 TIMBER = Material("#C8845C", "#603A3C", "#3E2632")
 COPPER = Material("#F0B070", "#A85E38", "#5E3432")
 IRON = Material("#B08C88", "#544450", "#342A3A")
@@ -29,16 +29,20 @@ def _head(tone):
     head = Sketch(1)
     for angle, length in ((-66, 44), (-44, 52), (-22, 22), (0, 58), (22, 52), (44, 18), (66, 44)):
         tip = 0 if length > 30 else 4.5
-        head.put(Sketch().body(polygon([(-8, -44), (-tip, -50 - length), (tip, -54 - length), (8, -44)]), tone, 5, 1.6), 0, -84, 1, angle)
+        head.put(Sketch().body(polygon([(-8, -44), (-tip, -50 - length), (tip, -54 - length), (8, -44)]), tone, 5, 1.6), 0,
+                 -84, 1, angle)
     head.body(symmetric("0,-134 40,-120 56,-80 58,-30 50,6! 0,6!"), tone.darker(0.2), 12, 2)
     face = symmetric("0,-122 34,-110 42,-76 38,-38 22,-8 0,2")
     with head.solid(face, tone, 13, 3):
         head.fill("22,-100 42,-90 40,-40 22,-10 28,-46", tone.light, 0.45)
         for side in (-1, 1):
             eye = lambda text: [(x * side + 3, y, corner) for x, y, corner in text]
-            head.fill(eye([(5, -80, True), (18, -88, False), (35, -80, True), (30, -68, False), (12, -67, False)]), tone.shade, 0.85)
-            head.fill(eye([(10, -73, True), (20, -79, False), (31, -73, True), (20, -70, False)]), mix(tone.base, tone.light, 0.5))
-        head.poly("0,-80 -8,-46 3,-41 3,-80", tone.shade).poly("3,-80 7,-80 13,-46 3,-43", tone.light).fill("-9,-45! 3,-44 14,-45! 3,-38", tone.shade)
+            head.fill(eye([(5, -80, True), (18, -88, False), (35, -80, True), (30, -68, False), (12, -67, False)]),
+                      tone.shade, 0.85)
+            head.fill(eye([(10, -73, True), (20, -79, False), (31, -73, True), (20, -70, False)]),
+                      mix(tone.base, tone.light, 0.5))
+        head.poly("0,-80 -8,-46 3,-41 3,-80", tone.shade).poly("3,-80 7,-80 13,-46 3,-43", tone.light)
+        head.fill("-9,-45! 3,-44 14,-45! 3,-38", tone.shade)
         head.fill("-13,-27! -3,-33 3,-31! 9,-33 18,-27! 3,-26", tone.shade).fill("-7,-19! 3,-20 13,-19! 3,-15", tone.shade, 0.8)
         head.rule("-22,-112 -14,-94 -22,-84", tone.shade, 1.4).rule("26,-66 20,-52 28,-42 22,-24", tone.shade, 1.4)
     for row, y in enumerate((10, -1, -12)):
@@ -55,22 +59,26 @@ def _head(tone):
 
 def _hand(tone):
     """The colossus's fist, which still holds a snapped sword out of the sand."""
-    hand = Sketch().body(polygon("-8,-86 -8,-142 -2,-136 3,-152 9,-140 9,-86"), tone, 8, 2).body(box(-30, -92, 30, -83), tone, 5, 2)
-    hand.body("-22,10! -17,-30 -26,-56 -18,-80! 16,-80! 22,-46 15,-28 20,10!", tone, 10, 2).body(box(-21, -26, 19, -15), tone.darker(0.12), 6, 2)
+    hand = Sketch().body(polygon("-8,-86 -8,-142 -2,-136 3,-152 9,-140 9,-86"), tone, 8, 2)
+    hand.body(box(-30, -92, 30, -83), tone, 5, 2)
+    hand.body("-22,10! -17,-30 -26,-56 -18,-80! 16,-80! 22,-46 15,-28 20,10!", tone, 10, 2)
+    hand.body(box(-21, -26, 19, -15), tone.darker(0.12), 6, 2)
     for y in (-46, -56, -66, -76):
         hand.body(f"-4,{y - 5}! 22,{y - 6} 27,{y} 22,{y + 5} -4,{y + 5}! -8,{y}", tone, 3, 1.6, 0.4)
     return hand
 
 
 def _dune(width, height, tone):
-    dune = Sketch().fill([(-width / 2, 0, True), (-width * 0.2, -height * 0.55), (0, -height, True), (width * 0.25, -height * 0.5), (width / 2, 0, True)], tone.light)
+    dune = Sketch().fill([(-width / 2, 0, True), (-width * 0.2, -height * 0.55), (0, -height, True),
+                          (width * 0.25, -height * 0.5), (width / 2, 0, True)], tone.light)
     return dune.fill([(-width / 2, 0, True), (-width * 0.2, -height * 0.55), (0, -height, True), (-width * 0.03, -height * 0.6),
                       (width * 0.07, -height * 0.25), (width * 0.02, 0, True)], tone.base)
 
 
 def _headframe(tone):
     frame = Sketch()
-    beams = ["-26,6 -13,-112", "26,6 13,-112", "13,-108 78,6", "-20,-112 22,-112", "-15,-84 15,-84", "-19,-54 19,-54", "-23,-22 23,-22",
+    beams = ["-26,6 -13,-112", "26,6 13,-112", "13,-108 78,6", "-20,-112 22,-112", "-15,-84 15,-84", "-19,-54 19,-54",
+             "-23,-22 23,-22",
              "-15,-84 19,-54", "15,-84 -19,-54", "-19,-54 23,-22", "19,-54 -23,-22", "19,-54 44,-54"]
     for colour, shift in ((tone.light, 1.2), (tone.base, 0)):
         for index, beam in enumerate(beams):
@@ -85,13 +93,15 @@ def _obelisk(height, tone, edge=0):
     with needle.solid(polygon([(-16, -10), (-10, -height + 18), (0, -height), (10, -height + 18), (16, -10)]), tone, 7, 2, edge):
         needle.fill(star(2, -height + 34, 7, 3.4, 8), mix(TURQUOISE, tone.base, 0.25))
         for y in range(round(-height + 48), -18, 9):
-            needle.rule(needle.dice.choice(([(-2, y), (6, y)], [(-2, y + 3), (2, y - 2), (6, y + 3)], [(2, y - 2), (2, y + 3), (6, y + 3)])), tone.shade, 1.4)
+            needle.rule(needle.dice.choice(([(-2, y), (6, y)], [(-2, y + 3), (2, y - 2), (6, y + 3)],
+                                            [(2, y - 2), (2, y + 3), (6, y + 3)])), tone.shade, 1.4)
     return needle.body(box(-22, -12, 22, 4), tone, 6, 2, edge)
 
 
 def _dome(tone):
     temple = Sketch().body("-34,-44! -30,-64 0,-84! 30,-64 34,-44!", tone, 14, 2).rule("0,-84 0,-96", tone.base, 1.6)
-    return temple.poly("6,-84 10,-68 20,-70 24,-58 34,-60 30,-80", tone.shade).put(masonry.arcade(1, 4, 20, 46, tone, size=4), -40, 0)
+    temple.poly("6,-84 10,-68 20,-70 24,-58 34,-60 30,-80", tone.shade)
+    return temple.put(masonry.arcade(1, 4, 20, 46, tone, size=4), -40, 0)
 
 
 def _jar(tone):
@@ -122,12 +132,13 @@ def _drum():
 
 def _distance():
     view = Sketch(31, 1920)
-    for tone, count, heights in ((Material("#F4AC94", "#D88C8C", "#CC8088"), 8, (70, 120)), (Material("#E8987C", "#B46C7C", "#A05E78"), 5, (50, 96))):
+    for tone, count, heights in ((Material("#F4AC94", "#D88C8C", "#CC8088"), 8, (70, 120)),
+                                 (Material("#E8987C", "#B46C7C", "#A05E78"), 5, (50, 96))):
         for x in view.spread(count):
             top = view.between(50, 190)
             view.put(land.crag(round(x), top, top + 170, view.between(*heights), tone, MIST, True), x, 305)
         view.haze(230, 305, MIST, 0.45)
-    rock = Material("#D8846C", "#8E5470", "#784666")
+    rock = Material("#D8846C", "#7A486C", "#623A60")
     view.put(land.crag(7, 56, 220, 104, rock, MIST, True), 1030, 305).put(masonry.beacon(rock), 1030, 202, 0.86)
     city = _far(STONE, 0.8)
     view.scatter([_dome(city), _obelisk(110, city), masonry.tower(1, 18, 84, city, window=None)], 16, 292, 300, (0.45, 0.75))
@@ -136,7 +147,7 @@ def _distance():
 
 def _middle():
     view = Sketch(9, 1920)
-    stone, sand = _far(STONE, 0.4).tinted("#6E3A60", 0.3), _far(SAND, 0.22)
+    stone, sand = _far(STONE, 0.3).tinted("#58305A", 0.42), _far(SAND, 0.22)
     for x, lower, upper, offset in ((540, 5, 7, 20), (930, 1, 0, 0), (1740, 4, 4, 110)):
         if upper:
             view.put(masonry.arcade(x, upper, 34, 46, stone, ruined=True, size=5), x + offset, 204)
@@ -156,31 +167,37 @@ def draw():
     field.distance(_distance())
     field.middle(_middle())
 
-    stone, palm, bark = _far(STONE, 0.22), _far(PALM, 0.3), _far(TIMBER, 0.3)
+    stone, palm, bark = _far(STONE, 0.2).tinted("#6E3A60", 0.18), _far(PALM, 0.3), _far(TIMBER, 0.3)
     portico = Sketch()
     for index, height in enumerate((112, 112, 70, 44)):
         portico.put(masonry.column(index, 20, height, stone, index > 1), index * 44, -2)
     masonry.stonework(portico, polygon("-20,-120 -20,-136 -8,-138 24,-154 34,-140 52,-138 64,-120"), stone, 7, 4)
     field.skirts(portico=portico, palms=Sketch().put(plants.palm(1, 124, palm, bark)).put(plants.palm(5, 88, palm, bark), 34),
-                 arch=masonry.arcade(4, 1, 84, 112, stone, ruined=True), dune=Sketch().put(_obelisk(104, stone), 20, -4, 1, 12).put(_dune(220, 30, SAND), 0, 6),
+                 arch=masonry.arcade(4, 1, 84, 112, stone, ruined=True),
+                 dune=Sketch().put(_obelisk(104, stone), 20, -4, 1, 12).put(_dune(220, 30, SAND), 0, 6),
                  outcrop=land.rocks(6, 38, _far(Material("#F0A880", "#B8705E", "#80485A"), 0.2)))
 
-    road = Material("#D4A880", "#B4866A", "#7E5654")
+    road = Material("#CC9C74", "#AC7C60", "#765050")
     floor = ground.earth_road(4, SAND, road, Material("#C08C64", "#8A5A50", "#4A2E3A"), DARK, STONE, 0.14,
-                              lambda bed: ground.pave(bed, Material("#DCB48C", "#BC9274", "#88625C"), ground.COURSES, 74, "#6E4A4C", 0.42))
+                              lambda bed: ground.pave(bed, Material("#D8AC84", "#B88A6C", "#845C58"), ground.COURSES, 74,
+                                                      "#6E4A4C", 0.42))
     floor.scatter([ground.drift(i, 260, mix(road.light, road.base, 0.3)) for i in range(3)], 8, 346, 430, (0.7, 1.3))
     field.ground(floor)
     field.litter(crack=ground.crack(1, "#5E3C44"), pebbles=ground.pebbles(4, STONE.tinted(road.base, 0.3)),
-                 shards=ground.strewn(3, 8, (5, 4.5), CLAY.base, CLAY.shade, TURQUOISE), arrows=ground.spent_arrows(TIMBER.base, "#F0E0C0"))
+                 shards=ground.strewn(3, 8, (5, 4.5), CLAY.base, CLAY.shade, TURQUOISE),
+                 arrows=ground.spent_arrows(TIMBER.base, "#F0E0C0"))
 
     dry = lambda thing: planted(grounded(thing), SAND.shade, "#A89058")
     field.verge(column=dry(Sketch().put(masonry.column(3, 32, 104, STONE, True, edge=1)).put(_drum(), 68, 1)),
-                pillar=dry(masonry.column(1, 30, 158, STONE, trim=Material.of(TURQUOISE), edge=1)), obelisk=dry(_obelisk(150, STONE, 1)),
-                ore_cart=dry(_ore_cart()), jars=dry(Sketch().put(_jar(CLAY), 0, 0, 1.2).put(_jar(STONE), 28, 2, 0.85).put(_jar(CLAY), -22, -8, 0.9, -76)),
+                pillar=dry(masonry.column(1, 30, 158, STONE, trim=Material.of(TURQUOISE), edge=1)),
+                obelisk=dry(_obelisk(150, STONE, 1)),
+                ore_cart=dry(_ore_cart()),
+                jars=dry(Sketch().put(_jar(CLAY), 0, 0, 1.2).put(_jar(STONE), 28, 2, 0.85).put(_jar(CLAY), -22, -8, 0.9, -76)),
                 rubble=dry(land.rocks(8, 22, STONE)), thorn=dry(plants.bare_tree(4, 104, TIMBER, 4, 0.07)))
     field.verge("Bg_fire_small", 0.8, brazier=dry(brazier(STONE, COPPER, 44)))
 
     night = silhouette(DARK, MIST)
     agave = land.tuft(2, 62, night.base, night.shade)
-    field.fringe(ground.fringe(4, DARK, masonry.column(2, 40, 66, night, True), agave, Sketch().put(_jar(night), 0, -4, 1.3, 20), agave, grass=0))
+    field.fringe(ground.fringe(4, DARK, masonry.column(2, 40, 66, night, True), agave, Sketch().put(wheel(26, night), 0, -24),
+                               agave, grass=0.3))
     return field

@@ -44,14 +44,17 @@ def cottage(seed, width, far=0.0, burnt=False):
             house.rule(beam, timber.base, 3.2)
         masonry.stonework(house, box(-half - 4, -12, half + 4, 8), stone, 5, 0)
     for x in ((posts[2] + posts[3]) / 2, corner + 31):
-        house.glow(x, -32, 24, 22, "#FF9B36", 0.5).rect(x - 9, -42, x + 9, -22, timber.shade).rect(x - 7, -40, x + 7, -24, LAMPLIGHT)
+        house.glow(x, -32, 24, 22, "#FF9B36", 0.5).rect(x - 9, -42, x + 9, -22, timber.shade)
+        house.rect(x - 7, -40, x + 7, -24, LAMPLIGHT)
         house.rule([(x, -40), (x, -24)], timber.shade, 1.4).rule([(x - 7, -32), (x + 7, -32)], timber.shade, 1.4)
     door = (posts[1] + posts[2]) / 2
     house.body(masonry.arch(door, 4, 20, 42, False), timber, 4, 1, 1).oval(door + 5, -16, 1.3, 1.3, LAMPLIGHT)
 
     hem = [(x, eaves + 5 + (i % 2) * 3.5, True) for i, x in enumerate(range(round(corner - 4), round(-half - 10), -7))]
-    roof = [(-half - 11, eaves + 5, True), (-half + 2, -88), (-half + 20, ridge, True), (corner / 2, ridge + 4), (corner + 32, ridge - 3, True),
-            (half - 8, -84), (half + 9, eaves + 3, True), (half - 2, eaves + 4, True), (corner + 31, ridge + 17, True), (corner + 14, -76), *hem]
+    roof = [(-half - 11, eaves + 5, True), (-half + 2, -88), (-half + 20, ridge, True), (corner / 2, ridge + 4),
+            (corner + 32, ridge - 3, True),
+            (half - 8, -84), (half + 9, eaves + 3, True), (half - 2, eaves + 4, True), (corner + 31, ridge + 17, True),
+            (corner + 14, -76), *hem]
     with house.solid(roof, thatch, 8, 2.5, edge):
         for row, y in enumerate((-66, -82, -98)):
             house.streak(corner / 2 - half / 2 + row * 8, y, corner + half + 30, 3.5, thatch.shade, 0.55)
@@ -60,7 +63,8 @@ def cottage(seed, width, far=0.0, burnt=False):
             house.brush([(x + 2, y), (x - 2.5, y + 13)], house.dice.choice((thatch.light, thatch.shade)), 1.6, 0.6)
         if burnt:
             hole = polygon([(x + corner / 2 - half / 2 + 12, y) for x, y in
-                            ((-34, -120), (-38, -98), (-26, -92), (-24, -76), (-6, -82), (6, -72), (16, -88), (30, -94), (34, -120))])
+                            ((-34, -120), (-38, -98), (-26, -92), (-24, -76), (-6, -82), (6, -72), (16, -88),
+                             (30, -94), (34, -120))])
             house.line(hole, "#F0772B", 3).fill(hole, "#2A161C")
             with house.inside(hole):
                 house.glow(corner / 2 - half / 2 + 12, -80, 50, 36, "#FF7A28", 1)
@@ -75,7 +79,8 @@ def windmill(tone, cloth):
     masonry.stonework(mill, polygon("-25,6 -15,-78 15,-78 25,6"), tone, 6, 13)
     mill.body("-20,-76! -14,-92 0,-101! 14,-92 20,-76!", tone.darker(0.2), 8).rule("-29,-26 29,-26", tone.shade, 2.5)
     mill.fill(masonry.arch(2, 4, 11, 22, False), tone.darker().shade).fill(masonry.arch(3, -44, 6, 12, False), LAMPLIGHT)
-    sail = Sketch().rect(1, -70, 16, -16, cloth, 0.85).rule("0,0 0,-73", tone.darker().shade, 2.4).line(box(0, -70, 16, -16), tone.shade, 1.1)
+    sail = Sketch().rect(1, -70, 16, -16, cloth, 0.85).rule("0,0 0,-73", tone.darker().shade, 2.4)
+    sail.line(box(0, -70, 16, -16), tone.shade, 1.1)
     for y in range(-61, -16, 9):
         sail.rule([(0, y), (16, y)], tone.shade, 0.9)
     for angle in range(24, 384, 90):
@@ -85,7 +90,8 @@ def windmill(tone, cloth):
 
 def haystack(seed, width, height, tone, edge=1):
     stack, half = Sketch(seed), width / 2
-    with stack.solid([(-half, 3, True), (-half * 0.85, -height * 0.5), (0, -height), (half * 0.85, -height * 0.5), (half, 3, True)],
+    with stack.solid([(-half, 3, True), (-half * 0.85, -height * 0.5), (0, -height), (half * 0.85, -height * 0.5),
+                      (half, 3, True)],
                      tone, width * 0.2, 2.5, edge):
         for x in stack.spread(round(width * 0.7), -half, half):
             y = stack.between(-height, -4)
@@ -108,7 +114,8 @@ def _well():
     well = Sketch(5).oval(-8, 3, 40, 5, DARK, 0.3)
     for x in (-20, 20):
         well.body(box(x - 2.5, -62, x + 2.5, -20), TIMBER, 2, 1.2, 0.7)
-    well.rule("-20,-48 28,-48 28,-40", TIMBER.base, 3).rule("0,-48 0,-38", THATCH.light, 1).body(polygon("-6,-38 6,-38 4,-28 -4,-28"), TIMBER, 2, 1, 0.7)
+    well.rule("-20,-48 28,-48 28,-40", TIMBER.base, 3).rule("0,-48 0,-38", THATCH.light, 1)
+    well.body(polygon("-6,-38 6,-38 4,-28 -4,-28"), TIMBER, 2, 1, 0.7)
     masonry.stonework(well, box(-25, -22, 25, 3), STONE, 7, 9, 1).body(box(-28, -26, 28, -20), STONE, 4, 1.5, 1)
     return well.body(polygon("-34,-56 -18,-78 18,-78 34,-56"), THATCH, 9, 2, 1).streak(0, -66, 50, 2.5, THATCH.shade, 0.6)
 
@@ -117,8 +124,10 @@ def _scarecrow():
     figure = Sketch().rule("0,3 2,-70", TIMBER.base, 4).rule("-30,-50 32,-57", TIMBER.base, 3)
     for x, y in ((-27, -49), (29, -55)):
         figure.put(land.tuft(1, 11, THATCH.light), x, y, 1, 90 if x > 0 else -90)
-    figure.body(polygon("-24,-55 26,-61 25,-48 12,-47 15,-20 7,-26 2,-16 -4,-25 -12,-19 -9,-44 -22,-42"), Material.of("#8C3A34"), 5, 1.5, 1)
-    figure.rect(1, -40, 8, -33, THATCH.base).body(ellipse(2, -67, 8.5), PLASTER, 3, 1, 1).rule("0,-67 1,-67", DARK, 2).rule("6,-68 7,-68", DARK, 2)
+    figure.body(polygon("-24,-55 26,-61 25,-48 12,-47 15,-20 7,-26 2,-16 -4,-25 -12,-19 -9,-44 -22,-42"),
+                Material.of("#8C3A34"), 5, 1.5, 1)
+    figure.rect(1, -40, 8, -33, THATCH.base).body(ellipse(2, -67, 8.5), PLASTER, 3, 1, 1)
+    figure.rule("0,-67 1,-67", DARK, 2).rule("6,-68 7,-68", DARK, 2)
     return figure.body(polygon("-15,-69 -6,-75 -2,-89 9,-77 19,-75"), TIMBER, 3, 1.5, 1)
 
 
@@ -168,7 +177,8 @@ def draw():
 
     leaves, autumn, bark = _far(LEAVES, 0.36), _far(AUTUMN, 0.36), _far(TIMBER, 0.36)
     field.skirts(
-        poplars=Sketch().put(plants.poplar(1, 120, leaves)).put(plants.poplar(2, 150, autumn), 30).put(plants.poplar(3, 104, leaves), 58),
+        poplars=Sketch().put(plants.poplar(1, 120, leaves)).put(plants.poplar(2, 150, autumn),
+                                                                30).put(plants.poplar(3, 104, leaves), 58),
         orchard=Sketch().put(plants.oak(4, 112, autumn, bark)).put(plants.oak(7, 80, leaves, bark), 74),
         farm=Sketch().put(plants.oak(2, 120, leaves, bark), -76).put(cottage(3, 180, 0.3), 0, 0, 0.8),
         barn=Sketch().put(cottage(4, 230, 0.3), 0, 0, 0.74).put(plants.poplar(5, 124, autumn), 100),
@@ -177,15 +187,19 @@ def draw():
 
     road = Material("#BE9268", "#9A7352", "#6A4D3E")
     field.ground(ground.earth_road(1, GRASS, road, Material("#8A8C48", "#485430", "#2A3428"), DARK, STONE))
-    field.litter(puddle=ground.puddle(1, 110, "#5E4C70", "#F0B888", road.shade), straw=ground.strewn(1, 26, (8, 1.4), THATCH.light, THATCH.base),
+    field.litter(puddle=ground.puddle(1, 110, "#5E4C70", "#F0B888", road.shade),
+                 straw=ground.strewn(1, 26, (8, 1.4), THATCH.light, THATCH.base),
                  pebbles=ground.pebbles(1, STONE.tinted(road.base, 0.3)), arrows=ground.spent_arrows(TIMBER.base, "#E0CCB0"))
 
     grassy = lambda thing: planted(thing, GRASS.shade, GRASS.base)
-    field.verge(cottage=grassy(Sketch().put(cottage(1, 176), scale=1.36)), cart=grassy(_hay_cart()), fence=grassy(fence(1, 5, TIMBER)), well=grassy(_well()),
-                scarecrow=grassy(_scarecrow()), oak=grassy(plants.oak(5, 200, AUTUMN, TIMBER)), boulders=grassy(land.rocks(1, 20, STONE)))
-    field.verge("Bg_fire_smoke_01&Bg_fire_big_01", 0.8, burning_cottage=grassy(Sketch().put(cottage(2, 190, burnt=True), scale=1.3)))
+    field.verge(cottage=grassy(Sketch().put(cottage(1, 176), scale=1.36)), cart=grassy(_hay_cart()),
+                fence=grassy(fence(1, 5, TIMBER)), well=grassy(_well()),
+                scarecrow=grassy(_scarecrow()), oak=grassy(plants.oak(5, 200, AUTUMN, TIMBER)),
+                boulders=grassy(land.rocks(1, 20, STONE)))
+    field.verge("Bg_fire_smoke_01&Bg_fire_big_01", 0.8,
+                burning_cottage=grassy(Sketch().put(cottage(2, 190, burnt=True), scale=1.3)))
 
     night = silhouette(DARK, "#E8996E")
     field.fringe(ground.fringe(1, DARK, Sketch().put(fence(2, 3, night), 0, -8, 1.5), Sketch().put(wheel(26, night), 0, -26),
-                               plants.bush(1, 110, night)))
+                               land.tuft(3, 58, night.base, DARK)))
     return field
