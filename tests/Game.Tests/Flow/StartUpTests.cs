@@ -1,3 +1,5 @@
+using CinderMarch.Desktop;
+
 namespace CinderMarch.Tests;
 
 public class StartUpTests

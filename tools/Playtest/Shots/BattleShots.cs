@@ -32,7 +32,7 @@ static class BattleShots
             USER.SetBonusRemainTime(eBonusAdsType.UpPower, 200);
             USER.FindChar(USER.GetSlotCharId(eSpawnType.Infantry))!.SetCount(12);
         });
-        GameStateManager.Inst.GoIdle();
+        game.ClickSprite("icon_battle");
         game.WaitUntilSettled();
         game.Shoot<UIWindowCtrl>("marching");
 

@@ -13,6 +13,7 @@ public sealed partial class UIWindowCtrl
     public void StartItemMove(UIItemCtrlArmy item)
     {
         Stop(drag);
+        item.Widget.IsRaised = true;
         drag = Run(_Drag(item, Util.WidgetToScreenPoint(item.Trans.Position) - PointerPos));
     }
 
@@ -20,6 +21,7 @@ public sealed partial class UIWindowCtrl
     {
         Stop(drag);
         drag = null;
+        item.Widget.IsRaised = false;
         item.MoveToX(SlotWidth * item.Index);
 
         ItemCtrlArmys.Sort((a, b) => a.Index.CompareTo(b.Index));

@@ -1,0 +1,76 @@
+using static CinderMarch.Playtest.GameDriver;
+using static CinderMarch.Tests.Battles;
+
+namespace CinderMarch.Tests;
+
+public class BattleModeTests
+{
+    [Theory]
+    [InlineData(4, 10, 10)]
+    [InlineData(2, 10, 6)]
+    [InlineData(0, 5, 0)]
+    public void A_hero_wave_holds_at_most_three_of_a_kind(int kinds, int drawn, int spawned)
+    {
+        var counts = HeroBattleManager.DrawCounts([.. Enumerable.Range(0, kinds).Select(kind => $"{kind}")], drawn);
+        Assert.Equal(spawned, counts.Values.Sum());
+        Assert.All(counts.Values, count => Assert.InRange(count, 1, 3));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Hero_cycles_grow_harder_with_or_without_bosses_and_never_repeat_one(int beaten)
+    {
+        using var game = Enter(eGameState.Hero, beaten);
+        var battle = (HeroBattleManager)BattleManager.Inst;
+        List<string> bosses = [];
+        for (int stage = 0; stage < 4 * 6; stage++)
+        {
+            game.WaitForFight();
+            if (BattleManager.BossId is { } boss)
+                bosses.Add(boss);
+            SlayEnemies();
+            game.Play(0.2f);
+            UIWindow.TopWindow?.Close();
+        }
+
+        game.WaitForFight();
+        Assert.Equal(Saves.LateLevel + 4, battle.FixedLevel);
+        Assert.Equal(beaten == 0 ? 0 : 4, bosses.Count);
+        Assert.DoesNotContain(bosses.Zip(bosses.Skip(1)), pair => pair.First == pair.Second);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(2, 6)]
+    public void Survival_goes_on_past_its_thirtieth_enemy_and_a_beaten_boss_raises_the_limit(int beaten, int limit)
+    {
+        using var game = Enter(eGameState.Survival, beaten);
+        var battle = (SurvivalBattleManager)BattleManager.Inst;
+        game.Stepped += SlayEnemies;
+        game.PlayUntil(() => battle.SpawnCount == 33, 300);
+        Assert.Equal(limit, battle.MaxEnemyCount);
+    }
+
+    [Fact]
+    public void The_hero_waits_behind_a_bosss_fences_and_joins_when_they_fall()
+    {
+        using var game = TestGame.Late(() => USER.Data.SpawnedChars.Add(new UserSpawnedChar(GameCharId.FIRST_HERO, 1, 2)));
+        GameStateManager.Inst.GoBoss(GameCharId.FIRST_BOSS);
+        game.WaitForFight();
+        Assert.Empty(Troops(eSpawnType.Hero));
+        Assert.True(ControlPanel.ItemCtrlHero.Locked);
+
+        ((BossBattleManager)BattleManager.Inst).Fences.ForEach(Slay);
+        game.Play(0.2f);
+        Assert.Equal(Saves.LateLevel + 2, Troops(eSpawnType.Hero).Single().Level);
+    }
+
+    static TestGame Enter(eGameState mode, int beatenBosses)
+    {
+        var game = TestGame.Late(() => USER.Data.BossList[beatenBosses..].ForEach(boss => boss.DieCount = 0));
+        GameStateManager.Inst.SetState(mode);
+        game.WaitForFight();
+        return game;
+    }
+}

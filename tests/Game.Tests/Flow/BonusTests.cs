@@ -1,0 +1,72 @@
+using CinderMarch.Desktop;
+using static CinderMarch.Playtest.GameDriver;
+using static CinderMarch.Tests.Battles;
+
+namespace CinderMarch.Tests;
+
+public class BonusTests
+{
+    [Fact]
+    public void A_buff_is_earned_only_by_watching_to_the_end_and_is_offered_again_when_it_runs_out()
+    {
+        using var game = OnTheMarch();
+        var buff = ControlPanel.ItemUpBS;
+        game.Click(buff);
+        game.Click(game.WaitFor<UIWindowIntermission>().Leave);
+        game.PlayUntil(() => buff.Button!.Enabled);
+        Assert.False(USER.IsBonus(eBonusAdsType.UpBS));
+
+        Watch(game, buff);
+        Assert.InRange(USER.GetBonusRemainTime(eBonusAdsType.UpBS), 295, 300);
+        Assert.False(buff.Button!.Enabled || GameCtrl.IsPause);
+
+        UIWindowCtrl.StartTimer(buff, eBonusAdsType.UpBS, 1, UIWindowCtrl.BuffTime);
+        game.Play(1.1f);
+        Assert.True(buff.Button.Enabled && !USER.IsBonus(eBonusAdsType.UpBS));
+    }
+
+    [Fact]
+    public void One_advertisement_gives_auto_battle_in_five_battles()
+    {
+        using var game = OnTheMarch(level: 5);
+        Watch(game, ControlPanel.ItemAutoBattle);
+
+        int battles = 0;
+        for (; ControlPanel.IsAutoBattle && battles < 9; battles++)
+        {
+            foreach (var state in (eGameState[])[eGameState.Camp, eGameState.Idle])
+            {
+                GameStateManager.Inst.SetState(state);
+                game.WaitUntilSettled();
+            }
+        }
+
+        Assert.Equal(5, battles);
+        Assert.False(ControlPanel.CtrlLocked);
+    }
+
+    [Fact]
+    public void Switching_auto_battle_off_drops_the_deploy_that_it_was_counting()
+    {
+        using var game = OnTheMarch(level: 5, edit: () =>
+        {
+            USER.Inventory.AddItem("rl_horn");
+            USER.Data.IsAutoBattle = true;
+        });
+        game.PlayUntil(() => ControlPanel.ItemCtrlProgress.SpawnValue == 2);
+        Assert.False(ControlPanel.ItemCtrlHero.Enabled);
+
+        game.Click(ControlPanel.ToggleAutoBattle);
+        game.Play(4);
+        Assert.Equal((0, 200, false), (Troops(eSpawnType.Infantry).Count, USER.Data.GetBS(), ControlPanel.CtrlLocked));
+    }
+
+    static void Watch(TestGame game, UIItemAds offer)
+    {
+        game.Click(offer);
+        var intermission = game.WaitFor<UIWindowIntermission>();
+        game.Play(UIWindowIntermission.Duration + 0.5f);
+        game.Click(intermission.Claim);
+        game.Play(0.5f);
+    }
+}
