@@ -32,7 +32,7 @@ sealed unsafe class DeviceTexture : IDisposable
         }
 
         if (!changed.IsEmpty)
-            copy.Upload(texture.GetPixels(), changed);
+            copy.Upload(texture, changed);
         return copy;
     }
 
@@ -43,10 +43,10 @@ sealed unsafe class DeviceTexture : IDisposable
         Handle = null;
     }
 
-    void Upload(Color32[] pixels, RectInt area)
+    void Upload(Texture texture, RectInt area) => texture.LendPixels(pixels =>
     {
         var block = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
         fixed (Color32* first = &pixels[area.Y * Width + area.X])
             SDL_UpdateTexture(Handle, &block, (nint)first, Width * sizeof(Color32));
-    }
+    });
 }

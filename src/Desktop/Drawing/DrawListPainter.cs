@@ -14,6 +14,10 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
     /// </summary>
     public void Paint()
     {
+        // One a frame, behind the fade that follows loading, rather than at its first use in the middle of a battle.
+        if (Texture.TakeDecoded() is { } ready)
+            DeviceTexture.Of(ready, renderer);
+
         Runtime.Draw(list);
         if (list.BlurredBatches == 0)
         {

@@ -13,8 +13,9 @@ public sealed class Texture : Destructible
 
     static readonly HashSet<Texture> live = [];
 
-    Func<Color32[]>? source;
-    Task<Color32[]>? prefetch;
+    // Bitmaps rather than arrays: they are large and short-lived, and their memory goes back the moment they are disposed.
+    Func<SKBitmap>? source;
+    Task<SKBitmap>? prefetch;
     Color32[]? pixels;
     RectInt changed;
     Texture? grey;
@@ -24,7 +25,7 @@ public sealed class Texture : Destructible
     /// <summary>A transparent texture to be written to.</summary>
     public Texture(string name, int width, int height) : this(name, width, height, null) => pixels = new Color32[width * height];
 
-    Texture(string name, int width, int height, Func<Color32[]>? source)
+    Texture(string name, int width, int height, Func<SKBitmap>? source)
     {
         (Name, Width, Height, this.source) = (name, width, height, source);
         live.Add(this);
@@ -73,12 +74,36 @@ public sealed class Texture : Destructible
             prefetch ??= Task.Run(source);
     }
 
+    /// <summary>For the host: a texture that has been decoded ahead and waits to be uploaded; null when there is none.</summary>
+    public static Texture? TakeDecoded()
+    {
+        foreach (Texture texture in live)
+        {
+            if (texture.prefetch is { IsCompleted: true })
+            {
+                texture.MarkDrawn();
+                return texture;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>All pixels, row by row. Do not write to them.</summary>
     public Color32[] GetPixels()
     {
-        Color32[] result = pixels ?? prefetch?.Result ?? source!();
-        prefetch = null;
-        return result;
+        if (pixels is not null)
+            return pixels;
+
+        using SKBitmap bitmap = Produce();
+        return PixelsOf(bitmap).ToArray();
+    }
+
+    /// <summary>As <see cref="GetPixels"/>, but only for the length of the call, which leaves no garbage behind.</summary>
+    public void LendPixels(Action<ReadOnlySpan<Color32>> use)
+    {
+        using SKBitmap? bitmap = pixels is null ? Produce() : null;
+        use(bitmap is null ? pixels : PixelsOf(bitmap));
     }
 
     public void SetPixels(ReadOnlySpan<Color32> all) => SetPixels(new RectInt(0, 0, Width, Height), all);
@@ -117,6 +142,7 @@ public sealed class Texture : Destructible
     public void Evict()
     {
         DeviceCopy?.Dispose();
+        prefetch?.ContinueWith(static decoded => decoded.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         (DeviceCopy, IsResident, changed, prefetch) = (null, false, default, null);
         grey?.Destroy();
         silhouette?.Destroy();
@@ -138,24 +164,32 @@ public sealed class Texture : Destructible
     }
 
     Texture Derive(string kind, Converter<Color32, Color32> change) =>
-        new($"{Name} ({kind})", Width, Height, () => Array.ConvertAll(GetPixels(), change)) { Filter = Filter };
+        new($"{Name} ({kind})", Width, Height, () => Converted(change)) { Filter = Filter };
+
+    SKBitmap Converted(Converter<Color32, Color32> change)
+    {
+        SKBitmap bitmap = source?.Invoke() ?? new SKBitmap(Format(Width, Height));
+        pixels?.CopyTo(PixelsOf(bitmap));
+        foreach (ref Color32 pixel in PixelsOf(bitmap))
+            pixel = change(pixel);
+        return bitmap;
+    }
+
+    SKBitmap Produce()
+    {
+        (Task<SKBitmap>? ahead, prefetch) = (prefetch, null);
+        return ahead?.Result ?? source!();
+    }
+
+    static Span<Color32> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
 
     static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    static Color32[] Decode(string fileName)
+    static SKBitmap Decode(string fileName)
     {
         using SKCodec codec = SKCodec.Create(fileName) ?? throw new InvalidDataException($"{fileName} is not a picture");
-        var decoded = new Color32[codec.Info.Width * codec.Info.Height];
-        GCHandle pin = GCHandle.Alloc(decoded, GCHandleType.Pinned);
-        try
-        {
-            codec.GetPixels(Format(codec.Info.Width, codec.Info.Height), pin.AddrOfPinnedObject());
-        }
-        finally
-        {
-            pin.Free();
-        }
-
+        var decoded = new SKBitmap(Format(codec.Info.Width, codec.Info.Height));
+        codec.GetPixels(decoded.Info, decoded.GetPixels());
         return decoded;
     }
 
