@@ -15,7 +15,7 @@ from studio.score import Score
 FOLDER = Path(__file__).parent
 SCORES = {path.stem: path for path in sorted(FOLDER.glob("scores/BGM_*.txt"))}
 
-MUSIC_LOUDNESS = -19
+MUSIC_LOUDNESS = -18.5
 VORBIS_QUALITY = 4
 WORKERS = 3
 

@@ -16,11 +16,11 @@ def spread(make, count, seconds):
 def camp_fire(seconds=10):
     bed = seconds + OVERLAP
     return mix(
-        (close_loop(band(noise(bed), 60, 380) * (1 + 0.45 * wander(bed, 5)), OVERLAP), -9),
+        (close_loop(band(noise(bed), 60, 380) * (1 + 0.45 * wander(bed, 5)), OVERLAP), -7),
         (close_loop(band(noise(bed), 1500, 6000) * (1 + 0.5 * wander(bed, 9)), OVERLAP), -27),
-        (spread(lambda: burst(1200, 8000, dice.uniform(0.003, 0.012)), 220, seconds), -9),
-        (spread(lambda: grit(0.12, 900, 6000, 7), 16, seconds), -4),
-        (spread(lambda: knock(dice.uniform(600, 1500), 0.035), 9, seconds), 0),
+        (spread(lambda: burst(1200, 8000, dice.uniform(0.003, 0.012)), 220, seconds), -13),
+        (spread(lambda: grit(0.12, 900, 6000, 7), 16, seconds), -9),
+        (spread(lambda: knock(dice.uniform(600, 1500), 0.035), 9, seconds), -7),
     )
 
 
@@ -30,16 +30,16 @@ def rain(seconds=24):
 
     def side():
         return mix(
-            (close_loop(sweep(noise(bed), 1800, 4) * gusts, OVERLAP), -3),
+            (close_loop(sweep(noise(bed), 1200, 3.5) * gusts, OVERLAP), -7),
             (close_loop(band(noise(bed), 80, 500) * gusts, OVERLAP), -13),
-            (spread(lambda: burst(dice.uniform(900, 3500), 9000, dice.uniform(0.004, 0.015)), 3000, seconds), 0),
-            (spread(lambda: bubbles(0.05, 2, 900, 2600), 90, seconds), -12),
+            (spread(lambda: burst(dice.uniform(900, 3500), 9000, dice.uniform(0.004, 0.015)), 1600, seconds), 0),
+            (spread(lambda: bubbles(0.05, 2, 900, 2600), 90, seconds), -7),
         )
 
     return np.stack([side(), side()], axis=1)
 
 
 LOOPS = {
-    "Camp_fire": ("sfx", -30, camp_fire),
+    "Camp_fire": ("sfx", -33, camp_fire),
     "Rain_loop": ("bgm", -26, rain),
 }

@@ -1,7 +1,22 @@
 """Orders, blessings and engines: the sounds that must be heard over the fighting."""
 
 from studio.dsp import dice, drive, mix, reverb, scatter
-from studio.materials import PLATE, bubbles, clatter, creak, flame, knock, mail, played, rumble, shards, steel, thud, twang, whoosh
+from studio.materials import (
+    PLATE,
+    bubbles,
+    clatter,
+    creak,
+    flame,
+    knock,
+    mail,
+    played,
+    rumble,
+    shards,
+    steel,
+    thud,
+    twang,
+    whoosh,
+)
 from studio.voice import CALL, DEMON, GIANT, MAN, RAIDER, cry
 
 
@@ -16,7 +31,11 @@ def war_cry(throat, vowels, low, high):
 
 def ally_charge():
     call = mix((played("horn", "D4 E4 A4", 0.12, 0.6, 120), 0), (played("trumpet", "D4 E4 A4", 0.12, 0.6), -5))
-    return reverb(mix((call, 0), (played("war_drum", "D3"), -5), (war_cry(MAN, "h@aaa", 170, 290), -4, 0.2), (mail(0.9, 40), -20, 0.2)), 1.3, -11)
+    return reverb(
+        mix((call, 0), (played("war_drum", "D3"), -5), (war_cry(MAN, "h@aaa", 170, 290), -4, 0.2), (mail(0.9, 40), -20, 0.2)),
+        1.3,
+        -11,
+    )
 
 
 def enemy_charge():
@@ -26,7 +45,9 @@ def enemy_charge():
 
 
 def shield_wall():
-    shields = scatter(lambda: mix((knock(dice.uniform(170, 280), 0.2), 0), (steel(dice.uniform(380, 620), 0.3, PLATE), -6)), 7, 0.2, fall=3)
+    shields = scatter(
+        lambda: mix((knock(dice.uniform(170, 280), 0.2), 0), (steel(dice.uniform(380, 620), 0.3, PLATE), -6)), 7, 0.2, fall=3
+    )
     grunts = scatter(lambda: cry(MAN, "hu@m", (dice.uniform(150, 200), 120), 0.24), 7, 0.05, fall=0)
     return reverb(mix((shields, 0), (grunts, -5), (thud(70, 0.4), -1, 0.18), (mail(0.35, 24), -14)), 0.8, -13)
 
@@ -44,7 +65,12 @@ def catapult():
 
 
 def heal():
-    blessing = mix((played("harp", "D5 E5 A5 D6", 0.06), 0), (played("choir", "A4 D5", hold=0.5), -7), (shards(0.5, 8), -20, 0.15))
+    blessing = mix(
+        (played("harp", "D4 E4 A4 D5", 0.06), -2),
+        (played("celesta", "D5 E5 A5 D6", 0.06), 0),
+        (played("choir", "A4 D5", hold=0.5), -7),
+        (shards(0.5, 8), -20, 0.15),
+    )
     return reverb(blessing, 1.3, -8)
 
 
@@ -59,7 +85,12 @@ def level_up():
 
 
 def power_up():
-    surge = mix((thud(70, 0.4), -2), (flame(0.9, 180, 600, 1800, 3000), -2), (played("brass", "D3 A3 D4", 0.09, 0.45), 0), (steel(1175, 0.7), -10, 0.2))
+    surge = mix(
+        (thud(70, 0.4), -2),
+        (flame(0.9, 180, 600, 1800, 3000), -2),
+        (played("brass", "D3 A3 D4", 0.09, 0.45), 0),
+        (steel(1175, 0.7), -10, 0.2),
+    )
     return reverb(surge, 1.1, -11)
 
 

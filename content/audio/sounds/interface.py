@@ -1,7 +1,23 @@
 """Buttons, windows and rewards. What has a pitch is in D or G, like the music it is heard over."""
 
 from studio.dsp import mix, reverb, scatter
-from studio.materials import GLASS, PLATE, burst, coin, flame, knock, mail, played, ring, rustle, scrape, shards, steel, thud, whoosh
+from studio.materials import (
+    GLASS,
+    PLATE,
+    burst,
+    coin,
+    flame,
+    knock,
+    mail,
+    played,
+    ring,
+    rustle,
+    scrape,
+    shards,
+    steel,
+    thud,
+    whoosh,
+)
 
 
 def click():
@@ -30,11 +46,20 @@ def equip():
 
 
 def unequip():
-    return mix((steel(1500, 0.07, PLATE), -3), (whoosh(0.24, 2400, 1200, 600), -6, 0.02), (mail(0.2, 8), -11, 0.05), (knock(260), -5, 0.2))
+    return mix(
+        (steel(1500, 0.07, PLATE), -3),
+        (whoosh(0.24, 2400, 1200, 600), -6, 0.02),
+        (mail(0.2, 8), -11, 0.05),
+        (knock(260), -5, 0.2),
+    )
 
 
 def spawn_result():
-    return reverb(mix((played("war_drum", "D3", hold=0.15), 0), (played("brass", "D4 A4", hold=0.12), -2), (steel(1760, 0.35), -11)), 0.6, -14)
+    return reverb(
+        mix((played("war_drum", "D3", hold=0.15), 0), (played("brass", "D4 A4", hold=0.12), -2), (steel(1760, 0.35), -11)),
+        0.6,
+        -14,
+    )
 
 
 def level_up():
@@ -73,11 +98,25 @@ def reveal_gem():
 
 
 def duel_success():
-    return reverb(mix((steel(1760, 0.6), 0), (played("glockenspiel", "A5 D6", 0.07, 0.35), -2), (scrape(0.08, 2350), -9), (thud(140, 0.14), -6)), 0.8, -13)
+    return reverb(
+        mix(
+            (steel(1760, 0.6), 0),
+            (played("glockenspiel", "A5 D6", 0.07, 0.35), -2),
+            (scrape(0.08, 2350), -9),
+            (thud(140, 0.14), -6),
+        ),
+        0.8,
+        -13,
+    )
 
 
 def duel_failure():
-    slip = mix((steel(233, 0.22, PLATE), -2), (thud(75, 0.3), 0), (played("trombone", "Eb3 A2", 0.13, 0.25), -2), (burst(300, 1500, 0.15), -8))
+    slip = mix(
+        (steel(233, 0.22, PLATE), -2),
+        (thud(75, 0.3), 0),
+        (played("trombone", "Eb3 A2", 0.13, 0.25), -2),
+        (burst(300, 1500, 0.15), -8),
+    )
     return reverb(slip, 0.6, -15)
 
 

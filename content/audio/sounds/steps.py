@@ -6,7 +6,9 @@ from studio.materials import PLATE, burst, creak, grit, knock, mail, ring, rustl
 
 def boot(weight, toe, gear):
     """Heel, then toe `toe` seconds later, and whatever the soldier carries."""
-    return mix((thud(weight, 0.11), 0), (grit(0.09, 600, 4000, 22), -5), (burst(200, 1400, 0.07, 0.004), -6, toe), (gear, -12, 0.02))
+    return mix(
+        (thud(weight, 0.11), 0), (grit(0.09, 600, 4000, 22), -5), (burst(200, 1400, 0.07, 0.004), -6, toe), (gear, -12, 0.02)
+    )
 
 
 def soft_shoe(weight, ground):
@@ -22,7 +24,9 @@ def walk():
 
 
 def gallop():
-    return mix((hoof(470), -4), (hoof(540), -3, 0.075), (hoof(390), 0, 0.16), (grit(0.2, 400, 3000), -11, 0.08), (mail(0.2, 8), -18))
+    return mix(
+        (hoof(470), -4), (hoof(540), -3, 0.075), (hoof(390), 0, 0.16), (grit(0.2, 400, 3000), -11, 0.08), (mail(0.2, 8), -18)
+    )
 
 
 SOUNDS = {

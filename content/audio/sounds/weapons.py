@@ -2,7 +2,24 @@
 
 from studio.dsp import mix, reverb
 from studio.materials import (
-    BLADE, GLASS, PLATE, blast, bubbles, burst, creak, flame, grit, knock, mail, ring, rustle, scrape, steel, thud, twang, whoosh,
+    BLADE,
+    GLASS,
+    PLATE,
+    blast,
+    bubbles,
+    burst,
+    creak,
+    flame,
+    grit,
+    knock,
+    mail,
+    ring,
+    rustle,
+    scrape,
+    steel,
+    thud,
+    twang,
+    whoosh,
 )
 
 
@@ -43,11 +60,20 @@ def draw(seconds, slips, pitch):
 
 
 def loose(string, seconds, flight):
-    return mix((twang(string, seconds), 0), (knock(string * 3.5, 0.06), -3), (whoosh(seconds, flight, flight * 0.7, flight * 0.4, octaves=0.8), -6, 0.01))
+    return mix(
+        (twang(string, seconds), 0),
+        (knock(string * 3.5, 0.06), -3),
+        (whoosh(seconds, flight, flight * 0.7, flight * 0.4, octaves=0.8), -6, 0.01),
+    )
 
 
 def gunshot(seconds, brightness, weight, after):
-    shot = mix((steel(2600, 0.03), -14), (burst(900, 9000, 0.05), 0, 0.012), (blast(seconds, brightness), -1, 0.012), (thud(weight, 0.22), -3, 0.012))
+    shot = mix(
+        (steel(2600, 0.03), -14),
+        (burst(900, 9000, 0.05), 0, 0.012),
+        (blast(seconds, brightness), -1, 0.012),
+        (thud(weight, 0.22), -3, 0.012),
+    )
     return reverb(mix((shot, 0), (after, -19, 0.12)), 0.9, -13)
 
 
@@ -81,7 +107,10 @@ SOUNDS = {
     "Atk_archers_normal": (-26, lambda: loose(145, 0.28, 3400)),
     "Atk_archers_power": (-24, lambda: mix((loose(92, 0.4, 2400), 0), (thud(100, 0.16), -5), (steel(900, 0.07, PLATE), -9))),
     "Atk_Rifleman_power_01": (-21, lambda: gunshot(0.6, 2000, 85, grit(0.3, 2000, 7000))),
-    "Atk_Rifleman_power_02": (-21, lambda: doubled(burst(2500, 8000, 0.2, 0.004), gunshot(0.85, 1200, 66, flame(0.4, 900, 400)), 0.05)),
+    "Atk_Rifleman_power_02": (
+        -21,
+        lambda: doubled(burst(2500, 8000, 0.2, 0.004), gunshot(0.85, 1200, 66, flame(0.4, 900, 400)), 0.05),
+    ),
     "Atk_katharina_01": (-21, lambda: gunshot(0.3, 3600, 140, steel(2100, 0.08))),
     "Atk_katharina_02": (-21, lambda: gunshot(0.38, 2700, 115, whoosh(0.35, 4200, 2600, 1700, octaves=0.15))),
     "Atk_grenadier_01": (-27, lambda: throw(0.26, 700, bubbles(0.18, 6, 500, 1100))),

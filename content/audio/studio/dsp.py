@@ -3,9 +3,10 @@
 import zlib
 
 import numpy as np
-from scipy import signal
+from scipy import ndimage, signal
 
 RATE = 44100
+MOMENT = 0.015
 
 dice = np.random.RandomState()
 
@@ -101,9 +102,14 @@ def drive(sound, amount):
     return np.tanh(unit(sound) * amount)
 
 
+def strength(sound):
+    """The RMS of the strongest moment. Peaks mislead: a hum is far louder than a crackle that reaches as high."""
+    return np.sqrt(ndimage.uniform_filter1d(sound**2, frames(MOMENT), mode="constant").max())
+
+
 def mix(*layers):
-    """Sums layers of (sound, level) or (sound, level, start). A level is that of the layer's peak."""
-    placed = [(unit(sound) * gain(level), frames(start[0]) if start else 0) for sound, level, *start in layers]
+    """Sums layers of (sound, level) or (sound, level, start). Layers of one level are equally strong."""
+    placed = [(sound / strength(sound) * gain(level), frames(start[0]) if start else 0) for sound, level, *start in layers]
     total = np.zeros(max(start + len(sound) for sound, start in placed))
     for sound, start in placed:
         total[start : start + len(sound)] += sound

@@ -2,7 +2,24 @@
 
 import numpy as np
 
-from .dsp import band, contour, cycles, decay, dice, drive, fade_out, frames, lowpass, mix, noise, scatter, swell, sweep, tone, wander
+from .dsp import (
+    band,
+    contour,
+    cycles,
+    decay,
+    dice,
+    drive,
+    fade_out,
+    frames,
+    lowpass,
+    mix,
+    noise,
+    scatter,
+    swell,
+    sweep,
+    tone,
+    wander,
+)
 from .harmony import key_of
 from .orchestra import INSTRUMENTS, Note, perform
 
@@ -39,9 +56,9 @@ def knock(pitch, seconds=0.12):
 
 
 def thud(pitch, seconds):
-    """Weight. It is overdriven a little, so that small speakers have overtones to play."""
-    body = decay(tone([pitch * 1.9, pitch * 1.05, *np.linspace(pitch * 0.9, pitch * 0.6, 6)], seconds), 0.002)
-    return mix((drive(body, 1.8), 0), (burst(pitch, pitch * 6, seconds * 0.7, 0.002), -3))
+    """Weight. Half of it is noise, or it would be a drum, and small speakers would have nothing to play."""
+    body = decay(tone((pitch * 1.25, pitch * 0.9, pitch * 0.75, pitch * 0.7), seconds), 0.002)
+    return mix((body, 0), (burst(pitch * 1.2, pitch * 7, seconds, 0.002), 0))
 
 
 def whoosh(seconds, *centres, octaves=1.3):
@@ -90,7 +107,9 @@ def creak(seconds, slips, pitch):
 def twang(pitch, seconds):
     """A bowstring: sharp at first, as it is stretched furthest."""
     phase = 2 * np.pi * cycles([pitch * 1.25, pitch * 1.03, pitch, pitch, pitch], seconds)
-    harmonics = [(decay(np.sin(n * phase)[: int(len(phase) / n**0.5)]), -5 * np.log2(n) - dice.uniform(0, 4)) for n in range(1, 14)]
+    harmonics = [
+        (decay(np.sin(n * phase)[: int(len(phase) / n**0.5)]), -5 * np.log2(n) - dice.uniform(0, 4)) for n in range(1, 14)
+    ]
     return mix(*harmonics)
 
 

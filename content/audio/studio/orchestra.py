@@ -16,7 +16,11 @@ TICKS_A_SECOND = 1000
 TICKS_A_BEAT = TICKS_A_SECOND // 2  # A MIDI file that names no tempo has two beats a second.
 RING_SECONDS = 5
 NOTE_OFF, NOTE_ON, CONTROL, PROGRAM = 0x80, 0x90, 0xB0, 0xC0
-EXPRESSION = 11
+DATA_HIGH, EXPRESSION, DATA_LOW, PARAMETER_LOW, PARAMETER_HIGH = 6, 11, 38, 98, 99
+SOUND_FONT_PARAMETERS = 120
+DATA_ZERO = 8192
+SAMPLE_START, ATTACK_TIME = 0, 34
+SOFTER_ATTACK = 2400  # Sixteen times as long: a sample entered part-way would click.
 DRUM_CHANNEL = 9
 ORCHESTRA_KIT = 48
 SHORTEST_SWELL = 0.6
@@ -33,6 +37,7 @@ class Instrument(NamedTuple):
     program: int
     breathes: bool = False  # Blown, bowed or sung: long notes swell and ease off.
     lag: float = 0  # How late its notes speak; it plays that much ahead of the beat.
+    skip: int = 0  # Samples left out of its slow attack, without which quick notes blur.
     drum: int = 0  # Its key in the drum kit.
 
 
@@ -42,30 +47,29 @@ INSTRUMENTS = {
     "xylophone": Instrument(13),
     "bells": Instrument(14),
     "dulcimer": Instrument(15),
-    "organ": Instrument(19, lag=0.015),
+    "organ": Instrument(19, lag=0.03),
     "guitar": Instrument(24),
     "plucked_bass": Instrument(32),
-    "violin": Instrument(40, True, 0.02),
-    "cello": Instrument(42, True, 0.02),
-    "contrabass": Instrument(43, True, 0.02),
-    "tremolo_strings": Instrument(44, True, 0.02),
-    "pizzicato": Instrument(45),
+    "violin": Instrument(40, True, 0.03, skip=2500),
+    "cello": Instrument(42, True, 0.05, skip=4000),
+    "contrabass": Instrument(43, True, 0.025, skip=2500),
+    "tremolo_strings": Instrument(44, True, 0.04),
+    "pizzicato": Instrument(45, lag=0.035),
     "harp": Instrument(46),
     "timpani": Instrument(47),
-    "strings": Instrument(48, True, 0.025),
-    "slow_strings": Instrument(49, True, 0.08),
-    "choir": Instrument(52, True, 0.05),
-    "trumpet": Instrument(56, True, 0.01),
-    "trombone": Instrument(57, True, 0.01),
-    "tuba": Instrument(58, True, 0.015),
-    "horn": Instrument(60, True, 0.02),
-    "brass": Instrument(61, True, 0.01),
-    "oboe": Instrument(68, True, 0.01),
-    "english_horn": Instrument(69, True, 0.01),
-    "bassoon": Instrument(70, True, 0.01),
-    "clarinet": Instrument(71, True, 0.01),
-    "piccolo": Instrument(72, True, 0.01),
-    "flute": Instrument(73, True, 0.015),
+    "strings": Instrument(48, True, 0.025, skip=3000),
+    "slow_strings": Instrument(49, True, 0.12),
+    "choir": Instrument(52, True, 0.07, skip=3000),
+    "trumpet": Instrument(56, True, 0.005),
+    "trombone": Instrument(57, True, 0.025),
+    "tuba": Instrument(58, True, 0.025),
+    "horn": Instrument(60, True, 0.025, skip=1500),
+    "brass": Instrument(61, True, 0.025),
+    "oboe": Instrument(68, True, 0.03),
+    "bassoon": Instrument(70, True, 0.015),
+    "clarinet": Instrument(71, True, 0.025),
+    "piccolo": Instrument(72, True, 0.025),
+    "flute": Instrument(73, True, 0.025),
     "war_drum": Instrument(116),
     "bass_drum": Instrument(ORCHESTRA_KIT, drum=36),
     "snare": Instrument(ORCHESTRA_KIT, drum=38),
@@ -90,6 +94,9 @@ def messages(instrument, notes):
     channels = [DRUM_CHANNEL] if instrument.drum else [channel for channel in range(16) if channel != DRUM_CHANNEL]
     for channel in channels:
         yield 0, [PROGRAM | channel, instrument.program]
+        if instrument.skip:
+            for control, value in adjust(SAMPLE_START, instrument.skip) + adjust(ATTACK_TIME, SOFTER_ATTACK):
+                yield 0, [CONTROL | channel, control, value]
 
     for index, note in enumerate(sorted(notes)):
         channel, key = channels[index % len(channels)], instrument.drum or note.key
@@ -100,6 +107,12 @@ def messages(instrument, notes):
         yield note.start + note.length, [NOTE_OFF | channel, key, 0]
 
     yield max(note.start + note.length for note in notes) + RING_SECONDS, [0xFF, 0x2F, 0]
+
+
+def adjust(generator, amount):
+    """The control changes that add to one of a sound font's generators."""
+    high, low = divmod(DATA_ZERO + amount, 128)
+    return [(PARAMETER_HIGH, SOUND_FONT_PARAMETERS), (PARAMETER_LOW, generator), (DATA_LOW, low), (DATA_HIGH, high)]
 
 
 def breath(note):

@@ -5,7 +5,7 @@ from typing import NamedTuple
 import numpy as np
 from scipy import signal
 
-from .dsp import RATE, contour, cycles, dice, drive, frames, gain, highpass, noise, shape, times, unit, wander
+from .dsp import RATE, band, contour, cycles, dice, drive, frames, gain, noise, shape, times, unit, wander
 
 # The first three resonances of a man's shouted vowels. "@" is the vowel of "uh", and "m" a closed mouth.
 VOWELS = {
@@ -21,6 +21,9 @@ VOWELS = {
 UPPER_RESONANCES = (3450, 4400, 5500)
 BANDWIDTHS = (130, 150, 210, 280, 380, 500)
 OVERSAMPLING = 4
+
+# A raised voice is bright: everything above this is lifted.
+SHOUT_EDGE = 1000
 
 # How the strength of a cry runs from its start to its end.
 BARK = (0.7, 1, 0.9, 0.6, 0.25, 0)
@@ -48,15 +51,15 @@ def cry(throat, vowels, pitch, seconds, strength=BARK, quaver=0.0):
     """Glides through `vowels` and the hertz of `pitch`. A leading "h" is a puff of breath before the voice."""
     count, clock = frames(seconds), times(seconds)
     tremble = np.sin(2 * np.pi * cycles((13, 8), seconds)) * quaver
-    unsteady = 0.02 * wander(seconds, 22) + (0.012 + 0.05 * throat.rasp) * wander(seconds, 260)
+    unsteady = 0.02 * wander(seconds, 22) + (0.006 + 0.05 * throat.rasp**2) * wander(seconds, 260)
     buzz = folds(contour(pitch, count) * (1 + tremble + unsteady), throat.rasp)
 
     # The voice gives out before the breath does.
     voiced = contour((1, 1, 1, 1, 0.9, 0.35), count)
     if vowels.startswith("h"):
         voiced *= np.clip((clock - 0.03) / 0.02, 0, 1)
-    air = highpass(noise(seconds), 400) * (0.6 + 1.5 * np.abs(unit(buzz)) * voiced)
-    source = buzz / buzz.std() * voiced * (1 - throat.breath) + air * throat.breath * 1.4
+    air = band(noise(seconds), 400, 3500) * (0.6 + 1.5 * np.abs(unit(buzz)) * voiced)
+    source = buzz / buzz.std() * voiced * (1 - throat.breath) + air * throat.breath * 2.2
 
     sound = drive(shape(source, mouth(vowels.lstrip("h"), throat.size)), 1.2 + throat.rasp)
     return sound * contour(strength, count) * np.minimum(1, clock / 0.008) * (1 + 3 * tremble)
@@ -75,7 +78,7 @@ def folds(pitch, rasp):
 def mouth(vowels, size):
     def response(hertz, steps):
         moving = [contour(track, steps) for track in zip(*(VOWELS[vowel] for vowel in vowels))]
-        total = (1 + hertz / 1800) / (1 + (hertz / 7000) ** 4)
+        total = (1 + (hertz * size / SHOUT_EDGE) ** 2) / (1 + (hertz / 7000) ** 4)
         for centre, width in zip([*moving, *UPPER_RESONANCES], BANDWIDTHS):
             centre = centre / size
             total = total * centre**2 / (centre**2 - hertz**2 + 1j * hertz * width)

@@ -66,6 +66,19 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void The_fire_crackles_for_as_long_as_the_camp_stands()
+    {
+        using var game = TestGame.InCamp();
+        var fire = Assert.Single(CampObjectManager.Inst.Object.GetAllInChildren<AudioSource>());
+        game.Play(fire.Clip!.Length + 1);
+        Assert.True(fire.IsPlaying);
+
+        GameStateManager.Inst.GoIdle();
+        game.WaitUntilSettled();
+        Assert.False(fire.IsPlaying);
+    }
+
+    [Fact]
     public void A_music_layer_can_be_added_again_once_it_has_been_cleared()
     {
         using var game = TestGame.InCamp();

@@ -31,6 +31,7 @@ static class CampSceneryResources
         Picture(scene, "hearth", new(640, 482), SortingLayerUtil.BG_WALL_ID, 2);
         Smoke(scene, new(640, 370));
         Embers(scene, new(640, 430));
+        scene.Add(new SoundOnEnable { Type = eSoundType.Camp_fire, Loop = true });
         Picture(scene, "foreground", centre, SortingLayerUtil.OBJECT_ID, 1000);
         WeatherResources.AddVignette(root, SortingLayerUtil.OBJECT_ID, order: 1001, strength: 0.6f);
 

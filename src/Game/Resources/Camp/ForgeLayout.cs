@@ -35,6 +35,7 @@ static class ForgeLayout
                 window.DisableBtn = Row(8, Draw(eGemMakeType.Low, null), Draw(eGemMakeType.High, null)),
                 window.BtnGet = Button("text_forge_collect", window.OnGet, Tone.Green, 2 * DrawWidth + 8, ButtonHeight)),
             MenuButton("text_camp_gems", "icon_gems", window.OnGoInventory, Tone.Iron, 168, ButtonHeight).At(Pivot.BottomRight));
+        window.Brazier.Object.Add(new SoundOnEnable { Type = eSoundType.UI_gem_brazier });
         window.Add(Dim(), frame.Add(LivePurse().At(Pivot.TopRight, 44, 70)));
     }
 

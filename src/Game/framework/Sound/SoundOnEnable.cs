@@ -1,0 +1,15 @@
+namespace CinderMarch;
+
+/// <summary>The sound of a thing that comes into view: played once, or for as long as the thing is there.</summary>
+public sealed class SoundOnEnable : Component
+{
+    public eSoundType Type;
+    public bool Loop;
+
+    AudioSource source = null!;
+
+    protected override void Awake() =>
+        source = Object.Add(new AudioSource { Clip = SoundHelper.Inst.FindSoundClip(Type), Loop = Loop });
+
+    protected override void OnEnable() => source.Play();
+}
