@@ -15,6 +15,10 @@ PAULDRON = outline("-23,10! -20,-8 -6,-18 11,-15 20,-2 20,10! -1,15")
 FIST = outline("-12,-7 -4,-13 8,-12 14,-5 14,7 7,13 -6,12 -13,4")
 BOOT = outline("-12,-6 -15,6 -15,16! 32,16! 28,7 16,1 10,-9 0,-12")
 
+_TRUNK_JOINTS = {"head": (4, -80), "mantle": (0, -76), "cape": (-8, -76), "pack": (-8, -76), "wing": (-14, -62),
+                 "arm-front-upper": (-33, -63), "arm-back-upper": (32, -65)}
+_ARM_JOINTS = ("arm-front-fore", "hand-front", "arm-back-fore", "hand-back")
+_ARM_BONE = 34
 _NEAR_AND_FAR = {"upper_arm": "arm-{}-upper", "forearm": "arm-{}-fore", "hand": "hand-{}",
                  "thigh": "thigh-{}", "shin": "shin-{}", "foot": "foot-{}"}
 
@@ -67,6 +71,22 @@ class Body(Limbs):
             limbs[pattern.format("back")] = FarSide(near)
         return limbs
 
+    def enlarge(self, trunk=1.2, arms=1.25, legs=1.15, girth=1):
+        """Grows what has been drawn into a larger build under the same head, and returns the joints that go with it.
+
+        `girth` widens the trunk further. Legs only thicken, because the gait depends on their length.
+        """
+        wide = trunk * girth
+        scales = {("torso", "skirt", "mantle", "chest", "cape", "pack"): (wide, trunk), ("wing", "tail"): trunk,
+                  ("upper_arm", "forearm", "hand"): arms, ("thigh", "shin", "foot"): (legs, 1)}
+        for names, scale in scales.items():
+            for name in names:
+                drawn = getattr(self, name)
+                setattr(self, name, Part(drawn.contour).add(drawn, scale=scale))
+
+        joints = {name: (round(x * wide), round(y * trunk)) for name, (x, y) in _TRUNK_JOINTS.items()}
+        return joints | {name: (0, round(_ARM_BONE * arms)) for name in _ARM_JOINTS}
+
     # Torso
 
     def tunic(self, material):
@@ -101,6 +121,15 @@ class Body(Limbs):
         for x in (-20, 2, 22):
             cloth.fold(f"{x},12 {x * 1.2},{length * 0.6} {x * 1.25},{length + 2}")
         return cloth.trim(hem_line(right, left, 4 if style == "plain" else 14), trim) if trim else cloth
+
+    def gown(self, material, style="plain", length=98, trim=None, flare=60):
+        """A skirt to the ankles, wide enough to walk in."""
+        right, left = (flare - 4, length), (-flare - 4, length)
+        top = f"{-flare * 0.8},{length * 0.5} -37,12 -29,-4! 30,-4! 38,12 {flare * 0.78},{length * 0.5}"
+        cloth = self.skirt.shape(hanging(top, style, right, left), material)
+        for x in (-24, -10, 8, 24):
+            cloth.fold(f"{x},14 {x * 1.45},{length * 0.6} {x * 1.8},{length + 6}", 4.4)
+        return cloth.trim(hem_line(right, left, 5 if style == "plain" else 16), trim, 5) if trim else cloth
 
     def flap(self, material, style="plain", length=50, trim=None, width=40):
         """The front panel of a tabard, an apron or a loincloth."""
@@ -155,6 +184,15 @@ class Body(Limbs):
     def fist(self, material, size=1):
         hand = self.hand.shape(FIST.scaled(size), material).stroke("4,-3 9,-3.6 15,-2", INK, 2)
         return hand.stroke("4,4 9,3.6 15,5", INK, 2).stroke("-6,-5 2,-5 7,-11", INK, 2)
+
+    def grip(self, material, size=1):
+        """A fist with each finger drawn, for those who are seen close up."""
+        back = self.hand.shape(outline("-13,-6 -7,-12 5,-11 7,0 5,12 -6,12 -13,5").scaled(size), material, edge=1.5)
+        for y, reach in ((9.4, 11), (4, 13.4), (-1.6, 14.4), (-7.2, 13.6)):
+            finger = outline(f"0,-2.6 {reach - 3},-3.2 {reach},0 {reach - 3},3.2 0,2.8 -1.6,0").moved(0, y)
+            self.hand.shape(finger.scaled(size), material, depth=1.4, rim=False, edge=1.2)
+        self.hand.shape(outline("-10,-8 -5,-14 5,-14.5 10,-11 6,-7.6 -2,-6").scaled(size), material, depth=1.6, edge=1.2)
+        return back
 
     # Legs
 

@@ -1,10 +1,12 @@
 """A figure, and the SVG files made from it."""
 
 import re
+from typing import NamedTuple
 
 from studio import Part, Pen, mix, write_document
 from studio.outline import number
 
+from .portrait import write_portrait
 from .stance import Stance
 
 FIGURES = "content/art/figures"
@@ -28,6 +30,12 @@ class FarSide(Part):
         return re.sub(r"#[0-9A-F]{6}", lambda colour: mix(colour[0], "#1E1428", self._share), super().paint(pen))
 
 
+class PlacedLimb(NamedTuple):
+    part: Part
+    transform: str
+    corners: list
+
+
 class Limbs:
     """A picture of several limbs, which are attributes: `head.plume`. Limbs left empty are left out."""
 
@@ -41,11 +49,12 @@ class Figure:
     A picture is a `Limbs`, a dictionary of parts by limb, or one part for the limb of the picture's own name.
     The first picture of each textured part is the one worn in still pictures.
     `joints` moves joints of the rig; `density` is texture pixels to an SVG unit; `portraits` are the stills to write.
+    A figure with a `sitting` speaks in the story, and gets a portrait for it.
     """
 
-    def __init__(self, name, rig, joints=None, density=1, portraits=("bust", "full"), **pictures):
+    def __init__(self, name, rig, joints=None, density=1, portraits=("bust", "full"), sitting=None, **pictures):
         self.name, self.rig, self.joints, self.density, self.portraits = name, rig, joints or {}, density, portraits
-        self.stance = Stance(rig, joints)
+        self.stance, self.sitting = Stance(rig, joints), sitting
         self.pictures = {}
         for picture, source in pictures.items():
             self.add(picture, source)
@@ -64,12 +73,21 @@ class Figure:
             self.write_bust(f"bust_{self.name}")
         if "full" in self.portraits:
             self.write_full(f"full_{self.name}")
+        if "hero" in self.portraits:
+            self.write_full(f"hero_{self.name}")
+        if self.sitting:
+            write_portrait(self, f"portrait_{self.name}", self.sitting)
+
+    def placed(self, wearing=(), pose="", without=()):
+        """The limbs from back to front, each where the pose puts it."""
+        stance = Stance(self.rig, self.joints, pose)
+        return [PlacedLimb(part, _transform(stance, node), [stance.place(node, corner) for corner in part.corners()])
+                for node, limb, _, part in self._worn(wearing) if not limb.startswith(tuple(without))]
 
     def posed(self, pen, wearing=(), pose="", without=()):
         """SVG text of the figure standing at the origin, wearing the named pictures and without the named limbs."""
-        stance = Stance(self.rig, self.joints, pose)
-        return "\n".join(f'<g transform="{_transform(stance, node)}">{part.svg(pen)}</g>'
-                         for node, limb, _, part in self._worn(wearing) if not limb.startswith(tuple(without)))
+        return "\n".join(f'<g transform="{limb.transform}">{limb.part.svg(pen)}</g>'
+                         for limb in self.placed(wearing, pose, without))
 
     def bounds(self, wearing=(), only=""):
         """Left, top, right and bottom at rest, of the limbs whose names start with `only`."""

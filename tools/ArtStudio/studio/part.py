@@ -206,6 +206,10 @@ class Part(_Surface):
         silhouette = self._silhouette(pen, self.contour) if self.contour else ""
         return (f'<g class="contour" fill="{INK}">{silhouette}</g>' if silhouette else "") + self.paint(pen)
 
+    def silhouette(self, pen):
+        """The shapes and their contour, without a fill of their own."""
+        return self._silhouette(pen, self.contour)
+
     def _silhouette(self, pen, width):
         own = "".join(f'<path d="{area.path()}"/>' for area in self._areas)
         joined = (member.wrap(pen, lambda inner, part=member.part: part._silhouette(inner, width))

@@ -17,7 +17,7 @@ static class MainCharLayout
     const float PreviewZoom = 160;
 
     /// <summary>Where the head lies on a portrait.</summary>
-    static readonly Rect HeadOfPortrait = new(0.14f, 0.02f, 0.72f, 0.66f);
+    static readonly Rect HeadOfPortrait = new(0.25f, 0.12f, 0.6f, 0.6f);
 
     [Prefab("UI/Windows/UIWindowMainChar")]
     static void Build(SceneObject root)
