@@ -81,7 +81,8 @@ static partial class ControlPanelLayout
             Theme.Price(out item.LabelSpawnBS).At(Pivot.Left, CardRim, CaptionY),
             item.LabelSpawnTime = Theme.Text(null, Theme.Sized(Theme.Value, 15), 44, 22).Tinted(Theme.Gold)
                 .Aligned(Align.End).At(Pivot.Right, 11, CaptionY));
-        return Box(SlotWidth, SlotHeight).Add(item.Socket = Socket(out item.LabelLocked), card, StripCaption(captionKey, SlotWidth));
+        return Box(SlotWidth, SlotHeight)
+            .Add(item.Socket = Socket(out item.LabelLocked), card, StripCaption(captionKey, SlotWidth));
     }
 
     static UiButton DeployCard(out UiSprite portrait)
