@@ -11,6 +11,7 @@ ROAD_TOP, ROAD_BOTTOM = 334, 516
 COURSES = (340, 353, 368, 385, 404, 424, 446, 468, 492, 517)
 """The joints between rows of flagstones, which widen towards the eye."""
 
+_MID_ROAD = 414
 _DARK_FROM = 584
 
 
@@ -108,8 +109,10 @@ def pave(land, stone, rows, length, joint, worn=0.0):
         count = round(WIDTH / (length * (0.7 + (top - ROAD_TOP) / 330)))
         start = land.between(0, WIDTH / count)
         cuts = [start + (i + land.between(-0.2, 0.2)) * WIDTH / count for i in range(count)]
-        base = mix(stone.light, stone.base, min(1.0, (top - ROAD_TOP) / 80)) if top < 414 else mix(stone.base, stone.shade,
-                                                                                                   (top - 414) / 120)
+        if top < _MID_ROAD:
+            base = mix(stone.light, stone.base, (top - ROAD_TOP) / 80)
+        else:
+            base = mix(stone.base, stone.shade, (top - _MID_ROAD) / 120)
         for left, right in zip(cuts, cuts[1:] + [cuts[0] + WIDTH]):
             if land.dice.random() >= worn:
                 colour = mix(base, land.dice.choice((stone.light, stone.shade)), land.between(0, 0.2))

@@ -8,8 +8,8 @@ static class WeatherResources
     /// <summary>Over every unit and floating text.</summary>
     const int Order = 5000;
 
-    /// <summary>Over all that lies behind the horizon.</summary>
-    const int OvercastOrder = 50;
+    /// <summary>Rain dims the scenery up to this order on the layer BG_wall.</summary>
+    public const int OvercastOrder = 34;
 
     /// <summary>Enough for a screen of 32:9.</summary>
     const int FogBanks = 6;
@@ -27,7 +27,7 @@ static class WeatherResources
         {
             var bank = fog.AddChild("Bank").Add<SpriteRenderer>().Show(Collection, "fog");
             bank.SetSortingLayer(SortingLayerUtil.OBJECT_ID, Order);
-            bank.Color = Color.White.WithAlpha(0.3f);
+            bank.Color = Color.White.WithAlpha(0.22f);
         }
 
         return fog.Add(new FogUpdater { Speed = 0.3f });
@@ -38,7 +38,7 @@ static class WeatherResources
     {
         var rain = parent.AddChild("Rain", active: false);
         rain.Transform.LocalPosition = new Vector3(0, 6, 0);
-        Cover(rain, "overcast", SortingLayerUtil.BG_BACKWALL_ID, OvercastOrder, Color.Hex(0x2C3850).WithAlpha(0.5f));
+        Cover(rain, "overcast", SortingLayerUtil.BG_WALL_ID, OvercastOrder, Color.Hex(0x16203C).WithAlpha(0.45f));
         return rain.Add(new ParticleEmitter
         {
             Sprite = SpriteCollection.LoadSprite(Collection, "rain_drop"),

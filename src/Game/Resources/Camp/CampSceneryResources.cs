@@ -5,6 +5,9 @@ static class CampSceneryResources
 {
     const string Collection = "Camp";
 
+    /// <summary>The flames stay bright in the rain.</summary>
+    const int FlameOrder = WeatherResources.OvercastOrder + 1;
+
     /// <summary>The point about which the picture grows, so that on any screen the company stands clear of the menu.</summary>
     static readonly Vector2 anchor = new(640, 560);
 
@@ -28,7 +31,7 @@ static class CampSceneryResources
         Fire(scene, "torch", new(568, 290), glowScale: 1.6f);
         Fire(scene, "torch", new(712, 290), glowScale: 1.6f);
         Fire(scene, "campfire", new(640, 482), glowScale: 3.6f);
-        Picture(scene, "hearth", new(640, 482), SortingLayerUtil.BG_WALL_ID, 2);
+        Picture(scene, "hearth", new(640, 482), SortingLayerUtil.BG_WALL_ID, FlameOrder + 1);
         Smoke(scene, new(640, 370));
         Embers(scene, new(640, 430));
         scene.Add(new SoundOnEnable { Type = eSoundType.Camp_fire, Loop = true });
@@ -62,7 +65,7 @@ static class CampSceneryResources
     static SceneObject Loop(SceneObject scene, string clip, Vector2 point)
     {
         var node = Node(scene, clip, point);
-        node.Add(new SpriteRenderer { SortingLayer = SortingLayerUtil.BG_WALL_ID, SortingOrder = 1 });
+        node.Add(new SpriteRenderer { SortingLayer = SortingLayerUtil.BG_WALL_ID, SortingOrder = FlameOrder });
 
         // Through the manager, which frees the camp's pictures when the army marches out.
         var library = SpriteCollectionManager.Inst.Find(Collection, true);
@@ -104,7 +107,7 @@ static class CampSceneryResources
         Sprite = SpriteCollection.LoadSprite(Collection, "ember"),
         Material = new Material { Blend = BlendMode.Additive },
         SortingLayer = SortingLayerUtil.BG_WALL_ID,
-        SortingOrder = 2,
+        SortingOrder = FlameOrder + 1,
         Rate = 16,
         Lifetime = 3.2f,
         Area = new Vector2(0.6f, 0.4f),

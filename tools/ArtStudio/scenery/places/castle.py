@@ -5,7 +5,7 @@ from studio import Material, box, curve, mix, polygon, symmetric
 from .. import ground, land, masonry, plants, sky
 from ..battlefield import Battlefield
 from ..masonry import arch
-from ..props import brazier, fence, grounded, silhouette
+from ..props import brazier, fence, silhouette
 from ..sketch import Sketch
 
 MIST = "#C8D4EC"

@@ -6,7 +6,7 @@ from .. import ground, land, masonry, plants, sky
 from ..battlefield import Battlefield
 from ..fire import GHOST_FIRE, flame
 from ..masonry import arch
-from ..props import candles, fence, lantern_post, planted, railing, silhouette, skull
+from ..props import candles, lantern_post, planted, railing, silhouette, skull
 from ..sketch import Sketch
 
 MIST = "#6CB4AC"
@@ -98,8 +98,8 @@ def _mourner():
         for fold in ("-6,-76 -8,-54 -11,-32", "3,-72 3,-52 4,-32", "10,-70 12,-50 15,-32", "-13,-96 -9,-80 3,-78",
                      "14,-94 11,-82 3,-78"):
             statue.brush(fold, STONE.shade, 2.6)
-    masonry.stonework(statue, box(-22, -28, 22, 2), STONE, 9, 7, 1).body(box(-27, -34, 27, -27), STONE, 5, 1.6,
-                                                                         1).body(box(-28, -5, 28, 4), STONE, 5, 1.6, 1)
+    masonry.stonework(statue, box(-22, -28, 22, 2), STONE, 9, 7, 1).body(box(-27, -34, 27, -27), STONE, 5, 1.6, 1)
+    statue.body(box(-28, -5, 28, 4), STONE, 5, 1.6, 1)
     return statue.put(candles(3, 1), 3, -81)
 
 
@@ -171,10 +171,10 @@ def draw():
     floor.scatter([Sketch().glow(0, 0, 220, 17, "#A8E4D4", 0.3)], 9, 308, 336, (0.7, 1.2))
     field.ground(floor)
     bone = Sketch().rule("-8,0 8,0", BONE.shade, 2.4).rule("-9,-1.4 -9,1.4", BONE.base, 2.6).rule("9,-1.4 9,1.4", BONE.base, 2.6)
+    bones = Sketch().put(bone, 0, 0, 1, -14).put(bone, 16, 5, 0.8, 20)
     field.litter(puddle=ground.puddle(3, 116, "#16304A", "#84C8BC", road.shade),
                  pebbles=ground.pebbles(3, STONE.tinted(road.base, 0.3)),
-                 bones=Sketch().put(bone, 0, 0, 1, -14).put(bone, 16, 5, 0.8, 20).put(skull(BONE.tinted(road.base, 0.3)), -22,
-                                                                                      4, 0.75, -16),
+                 bones=bones.put(skull(BONE.tinted(road.base, 0.3)), -22, 4, 0.75, -16),
                  leaves=ground.strewn(2, 16, (4, 2.6), "#4A4858", "#6A6468"))
 
     grassy = lambda thing: planted(thing, GRASS.shade, GRASS.base)

@@ -5,7 +5,7 @@ from studio import Material, box, curve, mix, polygon, symmetric
 from .. import ground, land, masonry, plants, sky
 from ..battlefield import Battlefield
 from ..masonry import arch
-from ..props import brazier, chain, far_fire, grounded, railing, silhouette
+from ..props import brazier, chain, far_fire, grounded, railing, silhouette, wheel
 from ..sketch import Sketch
 
 MIST = "#E8683C"
@@ -126,6 +126,17 @@ def _standard():
     return pole.put(legion_banner(44, 100), 0, -156).body(polygon("-14,4 -8,-14 8,-14 14,4"), BASALT, 5, 1.6, 1)
 
 
+def _cage_wagon():
+    """One of the wagons in which the beacons' fires were hauled to the capital."""
+    wagon, iron = Sketch(), mix(BASALT.base, BASALT.light, 0.2)
+    wagon.glow(0, -36, 44, 26, FURNACE, 0.7).fill("-34,-30! -14,-39 12,-41 34,-30!", "#C9432A")
+    for x in (-1, -0.6, -0.2, 0.2, 0.6, 1):
+        wagon.line([(x * 42, -30), (x * 44, -72), (x * 28, -98), (0, -108)], iron, 3)
+    wagon.rule("-44,-68 44,-68", GOLD.shade, 3).body(polygon("-8,-105 0,-122 8,-105"), GOLD, 3, 1.2, 1)
+    wagon.rule("50,-24 96,1", BASALT.shade, 5).body(box(-56, -32, 56, -18), BASALT, 4, 1.6, 1)
+    return wagon.rule("-54,-25 54,-25", GOLD.base, 1.6).put(wheel(16, BASALT), -32, -13).put(wheel(16, BASALT), 32, -13)
+
+
 def _distance():
     view = Sketch(51, 1920)
     land.peaks(view, 7, (90, 150), Material("#C84C34", "#8E2C30", "#7C262E"), MIST, breadth=3.2)
@@ -175,7 +186,7 @@ def draw():
                  cinders=ground.strewn(6, 14, (2.6, 2.4), BASALT.base, BASALT.base, FURNACE))
 
     field.verge(bollards=grounded(_bollards()), standard=grounded(_standard()),
-                slag=grounded(land.rocks(7, 24, BASALT)))
+                wagon=grounded(_cage_wagon()), slag=grounded(land.rocks(7, 24, BASALT)))
     field.verge("Bg_fire_big_02", 0.55, great_brazier=grounded(Sketch().put(brazier(BASALT, GOLD, 64), scale=1.25)))
     field.verge("Bg_fire_small", 0.85, brazier=grounded(brazier(BASALT, GOLD, 46)))
 

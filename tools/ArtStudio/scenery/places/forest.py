@@ -97,6 +97,22 @@ def _log():
     return log.put(_toadstools(1, 0.9), 20, -33).put(plants.fern(2, 34, LEAVES.base), -52, 5)
 
 
+def _stump():
+    stump = Sketch(2)
+    with stump.solid("-44,4! -27,-8 -23,-38! 22,-36! 26,-10 46,4!", BARK, 10, 2, 1):
+        for x in stump.spread(7, -22, 22):
+            stump.brush([(x, -34), (x * 1.1, -14), (x * 1.6, 4)], BARK.shade, 2.4)
+    stump.oval(0, -37, 23, 6, "#C8A468").line(ellipse(0, -37, 14, 3.4), "#8A6A48", 1).line(ellipse(0, -37, 6, 1.5), "#8A6A48", 1)
+    stump.rule("2,-48 40,-70", "#8A6A48", 3.4).body(polygon("-2,-52 7,-56 14,-37 -6,-37"), STONE, 3, 1.2, 0.8)
+    return stump.put(_toadstools(3, 0.7), -38, 4)
+
+
+def _dolmen():
+    tomb = Sketch().rect(-34, -52, 34, 2, BARK.shade).put(_menhir(4, 30, 60), -36).put(_menhir(5, 28, 62), 36)
+    tomb.body(polygon("-64,-52 -56,-72 10,-82 58,-74 66,-56 0,-50"), STONE, 8, 3, 1)
+    return tomb.put(plants.foliage(3, 96, 20, GRASS, 9), -10, -76)
+
+
 def _waymark():
     """The outlaws' warning: a stag's skull in a ring of thorns."""
     bone = Material.of("#D8D0AC")
@@ -156,9 +172,9 @@ def draw():
     field.distance(_distance())
     field.middle(_middle())
     leaves = _far(LEAVES, 0.14)
+    thicket = Sketch().put(plants.bush(1, 110, leaves)).put(plants.bramble(2, 110, _far(BRIAR, 0.3)), 70)
     field.skirts(giant_1=_giant(1, 84), giant_2=_giant(6, 66),
-                 thicket=Sketch().put(plants.bush(1, 110, leaves)).put(plants.bramble(2, 110, _far(BRIAR, 0.3)),
-                                                                       70).put(plants.bush(4, 70, leaves), 130),
+                 thicket=thicket.put(plants.bush(4, 70, leaves), 130),
                  sapling=Sketch().put(plants.oak(3, 124, leaves, _far(BARK, 0.3))).put(plants.fern(1, 36, leaves.base), 34))
 
     road = Material("#AE9C64", "#87764E", "#574C3A")
@@ -174,11 +190,12 @@ def draw():
                  arrows=ground.spent_arrows(BARK.base, "#8AA458"))
 
     grassy = lambda thing: planted(thing, GRASS.shade, GRASS.base)
+    ferns = Sketch().put(plants.fern(1, 52, LEAVES.base)).put(plants.fern(2, 38, MOSS), 26, 3)
     field.verge(menhir=grassy(_menhir(1, 46, 118)), log=grassy(_log()), waymark=grassy(_waymark()),
+                stump=grassy(_stump()), dolmen=grassy(_dolmen()),
                 stones=grassy(Sketch().put(_menhir(2, 38, 84), 0, 0, 1, -6).put(_menhir(3, 30, 54), 48, 0, 1, 7)),
                 bramble=grassy(plants.bramble(1, 140, BRIAR, BERRY)), boulders=grassy(land.rocks(4, 26, STONE, MOSS)),
-                ferns=Sketch().put(plants.fern(1, 52, LEAVES.base)).put(plants.fern(2, 38, MOSS), 26,
-                                                                        3).put(_toadstools(2, 1.2), -34, 5))
+                ferns=ferns.put(_toadstools(2, 1.2), -34, 5))
 
     night = silhouette(DARK, MIST)
     field.fringe(ground.fringe(2, DARK, plants.fern(1, 74, night.base), plants.fern(2, 60, night.base),

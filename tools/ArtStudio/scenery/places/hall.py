@@ -2,7 +2,7 @@
 
 import math
 
-from studio import Material, Outline, box, curve, ellipse, mix, polygon, star, symmetric
+from studio import Material, Outline, box, curve, ellipse, polygon, star, symmetric
 
 from .. import ground, masonry
 from ..battlefield import SCREEN_TOP, Battlefield
@@ -107,7 +107,6 @@ def _candelabrum():
     for x in (-28, -14, 0, 14, 28):
         stand.put(candles(x, 1), x, -102 + abs(x) * 0.36, 1.1)
         stand.rule([(x - 5, -101 + abs(x) * 0.36), (x + 5, -101 + abs(x) * 0.36)], GOLD.light, 2)
-    stand.fire = 0, -108
     return stand
 
 
@@ -187,8 +186,8 @@ def draw():
     for x in range(0, rail.period, 20):
         rail.put(baluster, x, 584)
     rail.rect(-2, 544, 1282, 553, night.base).rect(-2, 544, 1282, 545.4, night.light).rect(-2, 582, 1282, 602, DARK)
+    post = Sketch().body(box(-15, -46, 15, 0), night, 6, 1.6).body(polygon("-19,-44 -19,-50 0,-64 19,-50 19,-44"), night, 6, 1.6)
     for x in range(160, rail.period, 320):
-        rail.put(Sketch().body(box(-15, -46, 15, 0), night, 6, 1.6).body(polygon("-19,-44 -19,-50 0,-64 19,-50 19,-44"), night,
-                                                                         6, 1.6), x, 584)
+        rail.put(post, x, 584)
     field.fringe(rail)
     return field

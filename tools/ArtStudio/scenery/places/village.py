@@ -176,9 +176,9 @@ def draw():
     field.middle(_middle())
 
     leaves, autumn, bark = _far(LEAVES, 0.36), _far(AUTUMN, 0.36), _far(TIMBER, 0.36)
+    poplars = Sketch().put(plants.poplar(1, 120, leaves)).put(plants.poplar(2, 150, autumn), 30)
     field.skirts(
-        poplars=Sketch().put(plants.poplar(1, 120, leaves)).put(plants.poplar(2, 150, autumn),
-                                                                30).put(plants.poplar(3, 104, leaves), 58),
+        poplars=poplars.put(plants.poplar(3, 104, leaves), 58),
         orchard=Sketch().put(plants.oak(4, 112, autumn, bark)).put(plants.oak(7, 80, leaves, bark), 74),
         farm=Sketch().put(plants.oak(2, 120, leaves, bark), -76).put(cottage(3, 180, 0.3), 0, 0, 0.8),
         barn=Sketch().put(cottage(4, 230, 0.3), 0, 0, 0.74).put(plants.poplar(5, 124, autumn), 100),
