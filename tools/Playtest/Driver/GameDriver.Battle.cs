@@ -47,7 +47,9 @@ public partial class GameDriver
 
     static bool IsBattleOver => Shown<UIWindowResult>() != null || Shown<UIWindowGameOver>() != null;
 
-    static bool IsUsable(Component control) => control.Object.Get<UiButton>() is { Enabled: true } && Reach(control) != null;
+    /// <summary>Whether a button is enabled, on screen and not covered.</summary>
+    public static bool IsUsable(Component control) =>
+        control.Object.Get<UiButton>() is { Enabled: true } && Reach(control) != null;
 
     /// <summary>
     /// Clicks a lesson or a story scene away. The lesson on deploying is not one: it is answered with an order.

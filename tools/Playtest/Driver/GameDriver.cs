@@ -151,7 +151,8 @@ public partial class GameDriver : IDisposable
             throw Failure($"the game logged:\n{string.Join('\n', unexpected)}");
     }
 
-    static PlaytestException Failure(string what)
+    /// <summary>An exception that says when and where the game was.</summary>
+    public static PlaytestException Failure(string what)
     {
         var windows = string.Join(", ", ShownWindows().Select(window => window.GetType().Name));
         return new PlaytestException($"At {Clock.RealNow:0.00} s in {Scenes.Current} [{windows}]: {what}");

@@ -19,10 +19,12 @@ public sealed class UIItemCharInfo : UIBaseItem
     public string CharId => CharData.Id;
     public bool Unlocked => AllyData is not null && ALLY.IsUnlockLevel(AllyData);
     public int CharLevel => UserData?.Level ?? 1;
-    public long LevelUpPrice => PricePerLevel * CharLevel;
+    public long LevelUpPrice => GetLevelUpPrice(CharLevel);
 
     bool IsHero => CharData.CharType == eCharType.Hero;
     bool IsBelowMainChar => CharLevel < USER.MainChar.Level;
+
+    public static long GetLevelUpPrice(int level) => PricePerLevel * level;
 
     public void SetInfo(BarracksData data)
     {

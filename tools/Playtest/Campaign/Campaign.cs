@@ -1,0 +1,115 @@
+namespace CinderMarch.Playtest;
+
+/// <summary>
+/// The course of a whole game, from the first start: see to the army in camp, choose a battle, fight it, and again.
+/// The player reads the game's state to decide, but changes it only with the pointer and the back key, and watches no advertisement.
+/// </summary>
+public sealed class Campaign(Player player, Chronicle chronicle)
+{
+    public const int FramesPerSecond = 30;
+
+    /// <summary>A run fails when it has taken this many times as long as it should.</summary>
+    const int Patience = 3;
+
+    /// <summary>A beaten boss is fought again for its spoils while they would be no more than this many levels out of date.</summary>
+    const int RematchLevels = 1;
+
+    const int LevelsBetweenEndlessRuns = 10;
+
+    readonly Commander commander = new(player);
+    readonly Quartermaster quartermaster = new(player);
+    readonly Dictionary<string, int> lostAtLevel = [];
+    int nextSurvivalLevel = UIWindowCamp.SurvivalLevel;
+    int nextHeroBattleLevel = UIWindowCamp.HeroBattleLevel;
+
+    GameDriver Game => player.Game;
+
+    static int Level => USER.MainChar.Level;
+
+    public void PlayTo(Milestone goal)
+    {
+        if (!GameStateManager.IsValid)
+            BeginNewGame();
+
+        while (chronicle[goal] == null)
+        {
+            if (Chronicle.Minutes > goal.TargetMinutes * Patience)
+                throw GameDriver.Failure($"{goal.Name} is still out of reach at level {Level}");
+            PlayRound();
+        }
+
+        chronicle.Note($"the longest wait for something new was {chronicle.LongestLull:0} min");
+    }
+
+    /// <summary>One stay in camp, and the battle that follows it.</summary>
+    public BattleReport PlayRound()
+    {
+        var boss = ChooseBoss();
+        quartermaster.Prepare(boss?.BossData);
+        if (boss != null)
+            return Challenge(boss);
+
+        var camp = Game.WaitFor<UIWindowCamp>();
+        if (Level >= nextHeroBattleLevel && GameDriver.IsUsable(camp.BtnModeHeroRed))
+        {
+            nextHeroBattleLevel = Level + LevelsBetweenEndlessRuns;
+            player.Click(camp.BtnModeHeroRed);
+            return Fight("hero battle");
+        }
+
+        if (Level >= nextSurvivalLevel && GameDriver.IsUsable(camp.BtnModeSurvivalRed))
+        {
+            nextSurvivalLevel = Level + LevelsBetweenEndlessRuns;
+            player.Click(camp.BtnModeSurvivalRed);
+            return Fight("survival");
+        }
+
+        player.Click(camp.BtnStartIdle);
+        return Fight("stage");
+    }
+
+    public BattleReport Challenge(UserBoss boss)
+    {
+        var list = player.Open<UIWindowBoss>("text_camp_boss");
+        player.Pick(list, list.LayoutItemList.First(row => row.UserData == boss).BtnStart);
+        var report = Fight($"{boss.Id} {boss.Level}{(boss.DieCount > 0 ? "+" : "")}");
+        if (!report.Won)
+            lostAtLevel[boss.Id] = Level;
+        return report;
+    }
+
+    void BeginNewGame()
+    {
+        Game.PlayUntil(() => UIWindowScenario.Playing);
+        Game.PlayUntil(() => !player.ReadOn() && GameDriver.Shown<UIWindowConsent>() != null, seconds: 600);
+        player.Click(player.Study<UIWindowConsent>().Allow);
+
+        var creation = player.Study<UIWindowMainChar>();
+        player.Click(creation.HeadItems[Math.Abs(Game.Setup.Seed) % creation.HeadItems.Length]);
+        player.Click(creation.InputName);
+        Game.Type(Saves.PlayerName);
+        player.Reach();
+        Game.ClickText("text_intro_start");
+        Game.WaitUntilSettled();
+        Fight("tutorial");
+    }
+
+    /// <summary>The next boss of the story if it is due, else a rematch worth its time. A defeat is slept on for a level.</summary>
+    UserBoss? ChooseBoss()
+    {
+        bool IsDue(UserBoss boss) => boss is { IsSpawned: true, IsDied: false } && Level > lostAtLevel.GetValueOrDefault(boss.Id);
+
+        var bosses = USER.Data.BossList;
+        return bosses.Find(boss => boss.DieCount == 0) is { } next && IsDue(next)
+            ? next
+            : bosses.FindLast(boss => boss.DieCount > 0 && IsDue(boss) && Level - boss.Level is >= 0 and <= RematchLevels
+                && quartermaster.WantsSpoils);
+    }
+
+    BattleReport Fight(string name)
+    {
+        var report = commander.Fight();
+        chronicle.NoteBattle(name, report);
+        return report;
+    }
+}

@@ -1,0 +1,57 @@
+namespace CinderMarch.Playtest;
+
+/// <summary>Watches a campaign: times its milestones and the waits between new things, and keeps a diary of its battles.</summary>
+public sealed class Chronicle
+{
+    const int FramesBetweenLooks = 150;
+
+    readonly TextWriter diary;
+    readonly Dictionary<Milestone, double> reached = [];
+    readonly HashSet<string> opened = [];
+    double lastOpening;
+
+    public Chronicle(GameDriver game, TextWriter diary)
+    {
+        this.diary = diary;
+        game.Stepped += () =>
+        {
+            if (Clock.Frame % FramesBetweenLooks == 0 && GameStateManager.IsValid)
+                Look();
+        };
+    }
+
+    public event Action<Milestone, double>? Reached;
+
+    /// <summary>Time at the screen since the game was started, menus and story included.</summary>
+    public static double Minutes => Clock.RealNowPrecise / 60;
+
+    /// <summary>The most minutes that have passed between one new thing and the next.</summary>
+    public double LongestLull { get; private set; }
+
+    /// <summary>The minute at which a milestone was reached, if it has been.</summary>
+    public double? this[Milestone milestone] => reached.TryGetValue(milestone, out double minutes) ? minutes : null;
+
+    public void Note(string text) => diary.WriteLine($"{Minutes,6:0.0}  Lv.{USER.MainChar.Level,-2}  {text}");
+
+    public void NoteBattle(string name, BattleReport report)
+    {
+        var army = GameUtil.CurArmySpawnTypes.Select(USER.GetSlotCharId).Select(id => $"{id?[..2]}{USER.GetCharLevel(id)}");
+        Note($"{name,-15} {report}  purse {USER.Data.GetBS(),4}  {string.Join(' ', army)}");
+    }
+
+    void Look()
+    {
+        foreach (var milestone in Milestone.All.Where(milestone => !reached.ContainsKey(milestone) && milestone.IsReached()))
+        {
+            reached[milestone] = Minutes;
+            Reached?.Invoke(milestone, Minutes);
+        }
+
+        if (Opening.All.Where(opening => opening.Level <= USER.MainChar.Level && opened.Add(opening.Name)).ToList() is [_, ..] news)
+        {
+            LongestLull = Math.Max(LongestLull, Minutes - lastOpening);
+            Note($"new after {Minutes - lastOpening:0} min: {string.Join(", ", news.Select(opening => opening.Name))}");
+            lastOpening = Minutes;
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace CinderMarch.Playtest;
+
+/// <summary>A point of the campaign by which its pace is measured.</summary>
+/// <param name="TargetMinutes">When the tables mean a sensible player to get there.</param>
+public sealed record Milestone(string Name, int TargetMinutes, Func<bool> IsReached)
+{
+    public static readonly Milestone Level5 = Level(5, 25);
+    public static readonly Milestone FirstBoss = new("first_boss", 60, () => USER.GetBossDieCount(GameCharId.FIRST_BOSS) > 0);
+    public static readonly Milestone Level16 = Level(UIWindowCamp.SurvivalLevel, 150);
+    public static readonly Milestone Level46 = Level(UIWindowCamp.HeroBattleLevel, 600);
+    public static readonly Milestone Ending = new("ending", 810, HasSeenEnding);
+
+    public static readonly IReadOnlyList<Milestone> All = [Level5, FirstBoss, Level16, Level46, Ending];
+
+    static Milestone Level(int level, int targetMinutes) => new($"level{level}", targetMinutes, () => USER.MainChar.Level >= level);
+
+    static bool HasSeenEnding() => !UIWindowScenario.Playing
+        && SCENARIO.Rows.Exists(scene => scene.ScenarioType == eScenarioType.Ending && USER.IsDoneScenario(scene.Id));
+}

@@ -1,0 +1,80 @@
+namespace CinderMarch.Playtest;
+
+// The Warden's equipment, and the hero, supporter and siege engine.
+public sealed partial class Quartermaster
+{
+    /// <summary>Weapons and shields this many levels behind the Warden's are worth a rematch to replace.</summary>
+    const int OutdatedLevels = 4;
+
+    const int ItemsKept = 4;
+
+    static readonly (eBarracksType Tab, eItemEquipType Slot)[] GearTabs =
+    [
+        (eBarracksType.ItemWeapon, eItemEquipType.Weapon),
+        (eBarracksType.ItemShield, eItemEquipType.Shield),
+        (eBarracksType.ItemArmor, eItemEquipType.Armor),
+    ];
+
+    static readonly (eBarracksType Tab, eCharType Kind)[] CompanionTabs =
+    [
+        (eBarracksType.Hero, eCharType.Hero),
+        (eBarracksType.Catapult, eCharType.Catapult),
+        (eBarracksType.Sister, eCharType.Sister),
+    ];
+
+    UIWindowBarracks? barracks;
+
+    /// <summary>Whether a boss could drop something better than what the Warden carries.</summary>
+    public bool WantsSpoils => GearTabs.Any(gear =>
+        USER.GetMainItem(gear.Slot) is not { } worn || ITEM.IsDefault(worn.Data!)
+        || (gear.Slot != eItemEquipType.Armor && ItemLevel(worn) <= Level - OutdatedLevels));
+
+    void VisitBarracks()
+    {
+        foreach (var (tab, slot) in GearTabs)
+            SortGear(tab, slot);
+        foreach (var (tab, kind) in CompanionTabs)
+            PromoteCompanion(tab, kind);
+
+        if (barracks != null)
+            player.Back();
+        barracks = null;
+    }
+
+    void SortGear(eBarracksType tab, eItemEquipType slot)
+    {
+        var owned = USER.Inventory.GetItems(eItemType.Equipment).Where(item => item.Equals(slot)).OrderByDescending(Worth).ToList();
+        if (owned is [var best, ..] && best != USER.GetMainItem(slot) && Worth(best) > 0)
+            Use(tab, row => row.ItemKey == best.Key, card => card.ItemInfo.BtnEquip);
+        foreach (var surplus in owned.Skip(ItemsKept).Where(item => item.Data!.Sellable))
+            Use(tab, row => row.ItemKey == surplus.Key, card => card.ItemInfo.BtnSell);
+    }
+
+    /// <summary>Spoils roll two dice to the Warden's own one. Those that would replace the trained troops are left aside.</summary>
+    static int Worth(UserItem item) =>
+        ITEM.IsDefault(item.Data!) ? Level
+        : ITEM_SKILL.Get(item.Id)?.ItemSkillType == eItemSkillType.ForceSpawn ? 0
+        : 2 * ItemLevel(item);
+
+    static int ItemLevel(UserItem item) => USER.Inventory.GetItemEquip(item.Key)!.Level;
+
+    /// <summary>Fields the latest companion of a kind to have joined, and pays for as many levels as can be spared.</summary>
+    void PromoteCompanion(eBarracksType tab, eCharType kind)
+    {
+        if (ALLY.Rows.FindLast(ally => CHAR.GetCharType(ally.Id) == kind && ALLY.IsUnlockLevel(ally)) is not { Id: var id })
+            return;
+
+        if (!USER.EquipedSlotChar(id))
+            Use(tab, row => row.CharId == id, card => card.CharInfo.BtnDeploy);
+        while (USER.GetCharLevel(id) is var level && level < Level && SpareMoney >= UIItemCharInfo.GetLevelUpPrice(level))
+            Use(tab, row => row.CharId == id, card => card.CharInfo.BtnLevelUp);
+    }
+
+    void Use(eBarracksType tab, Func<BarracksData, bool> isRow, Func<LayoutItemBarracks, UiButton> button)
+    {
+        barracks ??= player.Open<UIWindowBarracks>("text_camp_barracks");
+        if (barracks.CurTab != tab)
+            player.Click(barracks.Tabs[(int)tab]);
+        player.Pick(barracks, button(barracks.LayoutItemList.First(card => isRow(card.Data!))));
+    }
+}

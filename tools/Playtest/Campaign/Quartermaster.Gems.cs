@@ -1,0 +1,77 @@
+namespace CinderMarch.Playtest;
+
+// Making gems with what money is left over, and setting the best of them.
+public sealed partial class Quartermaster
+{
+    const int MostDrawsInOneVisit = 6;
+
+    /// <summary>No more are made while this many lie unused, which also keeps room for whatever is drawn.</summary>
+    const int MostSpareGems = 7;
+
+    static IEnumerable<UserItem> SpareGems => USER.Inventory.GetItems(eItemType.Gem).Where(gem => !USER.IsEquipedGem(gem.Key));
+
+    static ItemGemInfo Row(UserItem gem) => ITEM_GEM.Get(gem.Id)!;
+
+    void MakeGems()
+    {
+        if (ChooseDraw() == null)
+            return;
+
+        var forge = player.Open<UIWindowMakeGem>("text_camp_forge");
+        for (int draws = 0; draws < MostDrawsInOneVisit && ChooseDraw() is { } draw; draws++)
+        {
+            player.Click(draw == eGemMakeType.High ? forge.BtnMakeH : forge.BtnMakeL);
+            Game.PlayUntil(() => GameDriver.IsUsable(forge.BtnGet));
+            player.Click(forge.BtnGet);
+        }
+
+        player.Back();
+    }
+
+    /// <summary>Cheap draws fill the empty slots; after that only the dear ones are worth saving for.</summary>
+    static eGemMakeType? ChooseDraw()
+    {
+        bool CanAfford(eGemMakeType draw) => SpareMoney >= UIWindowMakeGem.GetPrice(draw);
+
+        if (SpareGems.Count() >= MostSpareGems)
+            return null;
+        if (USER.Inventory.GetItems(eItemType.Gem).Count < (int)eEquipGemType.Count && CanAfford(eGemMakeType.Low))
+            return eGemMakeType.Low;
+        return CanAfford(eGemMakeType.High) ? eGemMakeType.High : null;
+    }
+
+    void SetGems()
+    {
+        UIWindowGem? window = null;
+        foreach (var slot in ITEM_GEM_EQUIP.Rows)
+        {
+            var best = SpareGems.Where(gem => slot.ItemGemTypes.Contains(Row(gem).ItemGemType)).MaxBy(gem => Row(gem).Enhance);
+            if (best == null || Row(best).Enhance <= USER.GetEquipedGemData(slot.EquipGemType)?.Enhance)
+                continue;
+
+            window ??= player.Open<UIWindowGem>("text_camp_gems");
+            player.Click(window.Tabs[(int)slot.EquipGemType]);
+            player.Pick(window, ShowGem(window, best).BtnEquip);
+        }
+
+        // Troops that keep pace need no training, and then the weakest gems only take up room.
+        while (SpareGems.Count() >= MostSpareGems && ServingTroops.All(troops => ChooseFodder(troops).Count == 0))
+        {
+            window ??= player.Open<UIWindowGem>("text_camp_gems");
+            var weakest = SpareGems.MinBy(gem => Row(gem).Enhance)!;
+            var slot = ITEM_GEM_EQUIP.Rows.First(slot => slot.ItemGemTypes.Contains(Row(weakest).ItemGemType));
+            player.Click(window.Tabs[(int)slot.EquipGemType]);
+            player.Pick(window, ShowGem(window, weakest).BtnSell);
+        }
+
+        if (window != null)
+            player.Back();
+    }
+
+    LayoutItemGem ShowGem(UIWindowGem window, UserItem gem)
+    {
+        if (window.CurItemTab != Row(gem).ItemGemType)
+            player.Click(window.ItemTabs[(int)Row(gem).ItemGemType]);
+        return window.LayoutItemList.First(row => row.Data == gem);
+    }
+}

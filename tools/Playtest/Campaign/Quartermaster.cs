@@ -1,0 +1,68 @@
+namespace CinderMarch.Playtest;
+
+/// <summary>The player in camp. A window is opened only when there is something to do in it.</summary>
+public sealed partial class Quartermaster(Player player)
+{
+    const float LookAroundTime = 4;
+
+    /// <summary>Soldiers of each kind kept in reserve: enough to start a battle in line.</summary>
+    const int Reserve = Deployment.MaxCount;
+
+    /// <summary>How many times over the whole army can be bought with the money that is kept for the battle.</summary>
+    const int ArmiesInWarChest = 2;
+
+    GameDriver Game => player.Game;
+
+    static int Level => USER.MainChar.Level;
+
+    static long SpareMoney => USER.Data.GetBS()
+        - ArmiesInWarChest * Deployment.MaxCount * GameUtil.CurArmySpawnTypes.Sum(type => ALLY.GetSpawnBS(USER.GetSlotCharId(type)));
+
+    /// <summary>Does all that there is to do in camp, before a battle with this boss or with none.</summary>
+    public void Prepare(BossInfo? boss)
+    {
+        HearNews();
+        CollectAchievements();
+        VisitBarracks();
+        MakeGems();
+        SetGems();
+        ChooseTroops(boss);
+        TrainTroops();
+        Recruit();
+    }
+
+    void HearNews()
+    {
+        do
+        {
+            Game.Play(LookAroundTime);
+            while (player.ReadOn())
+                Game.Step();
+            if (MESSAGE.IsShow)
+                player.Click(player.Study<UIWindowMessage>().CancelBtn2);
+        }
+        while (NOTICE.IsShow);
+    }
+
+    void CollectAchievements()
+    {
+        if (!USER.IsAchievementsRewardAble())
+            return;
+
+        var list = player.Open<UIWindowAchievements>("text_camp_achievements");
+        while (list.LayoutItemList.Find(row => row.IsReward) is { } row)
+            player.Pick(list, row.BtnReward);
+        player.Back();
+    }
+
+    void Recruit()
+    {
+        foreach (var slot in Game.WaitFor<UIWindowCamp>().ItemArmys.Where(slot => GameUtil.UnlockedArmy(slot.SpawnType)))
+        {
+            // The last soldier's price stays in the purse: without it, not even the reserve can be deployed.
+            var troops = slot.UserCharData!;
+            while (troops.Count < Reserve && USER.EnoughPrice(ePriceType.BS, 2 * ALLY.GetSpawnBS(troops.Id)))
+                player.Click(slot.BtnAddCount);
+        }
+    }
+}
