@@ -3,7 +3,7 @@ namespace CinderMarch;
 /// <summary>The camp by night. Points are pixels of its 1280 by 720 picture, from the upper left.</summary>
 static class CampSceneryResources
 {
-    const string Collection = "Camp";
+    public const string Collection = "Camp";
 
     /// <summary>The flames stay bright in the rain.</summary>
     const int FlameOrder = WeatherResources.OvercastOrder + 1;

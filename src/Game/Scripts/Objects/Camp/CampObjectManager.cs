@@ -47,6 +47,7 @@ public class CampObjectManager : Singleton<CampObjectManager>
             MainChar = null;
         }
 
+        SpriteCollection.Load(CampSceneryResources.Collection)?.Unload();
         base.OnDestroyed();
     }
 
