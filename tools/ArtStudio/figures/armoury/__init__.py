@@ -1,0 +1,1 @@
+"""All that the Warden can wear and carry, and the icons made from it."""
