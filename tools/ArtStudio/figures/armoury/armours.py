@@ -133,7 +133,7 @@ def grave_shroud(body):
 
 def forge_harness(body):
     copper, soot = ironmoor.COPPER, ironmoor.SOOT
-    deepkin.flame(body.pack.glow(-58, -62, 30, EMBER, 0.6), -58, -44, 0.8, -8)
+    deepkin.flame(body.pack, -58, -44, 0.8, -8)
     body.pack.shape(taper("-46,20 -55,-8 -57,-42", 17), soot).trim("-68,-16 -44,-18", copper)
     body.pack.shape(box(-70, -50, -44, -39), copper)
     tank = body.pack.shape("-66,20 -50,2 -14,2! -14,76! -52,76 -68,58", copper).hatch(22)
@@ -159,7 +159,6 @@ def forge_harness(body):
 
 
 def sunscale_robe(body):
-    body.pack.shape(star(-4, -22, 84, 52, 12), GOLD, depth=4).line(ellipse(-4, -22, 50), iqara.TURQUOISE, 5)
     body.cloak(iqara.COTTON, "scallop", 156, iqara.TURQUOISE)
     body.tunic(GOLD).scales(8)
     body.strap(iqara.SAFFRON.tinted(EMBER.base, 0.5), rising=False, width=15)
@@ -202,7 +201,7 @@ def captain_finery(body):
 
 def waxed_coat(body):
     plum, venom = apothecaries.PLUM, apothecaries.VENOM
-    body.pack.glow(-52, 26, 46, venom, 0.5).trim("-52,-14 -56,-30 -40,-34 -24,-10", DARK_WOOD, 5)
+    body.pack.trim("-52,-14 -56,-30 -40,-34 -24,-10", DARK_WOOD, 5)
     tank = body.pack.shape("-70,-6! -34,-6! -32,30 -34,62! -70,62! -72,30", apothecaries.GLASS).patch(box(-80, 10, -20, 70), venom, 1.2)
     tank.dot(-60, 24, 4, venom.light).dot(-54, 40, 2.6, venom.light).dot(-63, 48, 2, venom.light)
     for top in (-15, 58):
@@ -225,10 +224,12 @@ def waxed_coat(body):
 
 def basalt_hide(body):
     rock, crack = deepkin.BASALT, deepkin.crack
-    wing = body.wing.shape("0,0! -30,-52! -70,-44 -104,-4! -84,-8 -76,26! -58,12 -44,46! -26,26 -6,34!", deepkin.DUSK_HIDE)
+    torn = Part()
+    wing = torn.shape("0,0! -30,-52! -70,-44 -104,-4! -84,-8 -76,26! -58,12 -44,46! -26,26 -6,34!", deepkin.DUSK_HIDE)
     for tip in ("-104,-4", "-76,26", "-44,46"):
         wing.trim(f"-30,-50 {tip}", rock, 2.4)
-    body.wing.shape(taper("0,2 -16,-22 -30,-52 -28,-70", 11, 9, 9, 0), rock)
+    torn.shape(taper("0,2 -16,-22 -30,-52 -28,-70", 11, 9, 9, 0), rock)
+    body.cape.add(torn, -6, 44, -12, 0.88)
     body.tunic(deepkin.HIDE)
     plate = body.torso.shape(polygon(BREASTPLATE), rock).glow(12, -36, 26, EMBER, 0.8)
     for spine in ("12,-36 2,-48 -10,-46 -20,-56", "12,-36 24,-46 38,-44", "12,-36 0,-24 -14,-26", "12,-36 20,-24 14,-8"):
@@ -276,7 +277,7 @@ def snow_vestment(body):
 def bloodrose_plate(body):
     mirror, crimson = rose_guard.MIRROR, rose_guard.CRIMSON
     body.cloak(crimson, "scallop", 168, mirror)
-    rose_guard.ribbons(body.pack, -34, 6)
+    rose_guard.ribbons(body.pack, -26, 6)
     body.tunic(rose_guard.CRAPE)
     plate = body.breastplate(mirror, GOLD)
     for x in (-22, -8, 28, 40):

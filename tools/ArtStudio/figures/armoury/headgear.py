@@ -22,7 +22,7 @@ def candle(height=24):
 
 
 def tower_crown(head):
-    deepkin.flame(head.plume.glow(6, -24, 44, EMBER, 0.55), 6, 0, 1.35)
+    deepkin.flame(head.head, 2, -80, 1.05)
     gorget(head, SILVER).scales(6)
     head.framed(RESOLUTE)
     head.dome(ENAMEL, CHEEKED_HELM).trim(CHEEK_EDGE, BRASS, 3.4).rivets("-20,-18 -33,-17")
@@ -64,7 +64,7 @@ def antlered_wreath(head):
 
 
 def sexton_hat(head):
-    head.plume.shape("-28,20! -52,24 -70,46! -58,44! -62,66! -48,52! -44,70! -32,40", unburied.SHROUD).fold("-36,28 -48,38 -54,50")
+    head.drape.shape("-28,20! -52,24 -70,46! -58,44! -62,66! -48,52! -44,70! -32,40", unburied.SHROUD).fold("-36,28 -48,38 -54,50")
     head.hatted(STERN, lambda face: face.fill(ellipse(6, -25, 13, 7), PURPLE.shade, opacity=0.3))
     felt = Material("#747888", "#444858", "#2A2A3A")
     crown = head.shape("-32,-54! -32,-84 -46,-116! -10,-130 24,-128! 24,-94 34,-58!", felt).fold("-30,-92 -12,-96 4,-92")
@@ -85,11 +85,11 @@ def lamp_helmet(head):
     head.shape("14,-88! 36,-90! 36,-56! 14,-60!", BRASS)
     head.shape(ellipse(35, -73, 14, 18), BRASS)
     head.shape(ellipse(37, -73, 9.5, 13), ironmoor.LAMP, depth=3).line("37,-86 37,-60", INK, 1.4).line("27,-73 47,-73", INK, 1.4)
-    head.head.glow(39, -73, 34, ironmoor.LAMP.light, 0.55)
+    head.head.glow(39, -73, 30, ironmoor.LAMP.light, 0.55)
 
 
 def jewelled_turban(head):
-    scarf = head.plume.shape("-20,10! -48,24 -62,60 -72,88! -54,82! -44,92! -36,56 -22,36", iqara.SAFFRON)
+    scarf = head.drape.shape("-20,10! -48,24 -62,60 -72,88! -54,82! -44,92! -36,56 -22,36", iqara.SAFFRON)
     scarf.fold("-36,28 -48,54 -54,78").trim("-72,76 -40,80", iqara.TURQUOISE, 4)
     head.hatted(SERENE)
     head.shape("-20,-90! -8,-110 4,-122! 12,-108 24,-90!", GOLD)
@@ -103,7 +103,7 @@ def jewelled_turban(head):
 
 
 def plumed_hat(head):
-    for spine, material in (("-8,8 -52,0 -80,40", harrow.YELLOW), ("-4,4 -44,-26 -84,-8", SCARLET), ("6,0 -14,-40 -60,-48", SWAN)):
+    for spine, material in (("-8,8 -50,0 -74,36", harrow.YELLOW), ("-4,4 -44,-26 -78,-8", SCARLET), ("6,0 -14,-40 -60,-48", SWAN)):
         feather(head.plume, spine, material, 27)
     head.hatted(WRY)
     head.dome(harrow.SABLE, "-34,-54! -32,-82 -4,-96 28,-90 38,-60!")
@@ -121,8 +121,8 @@ def doctor_hat(head):
     head.shape("-72,-40! -44,-58 2,-62 44,-61 70,-46! 30,-46 -20,-42", apothecaries.PLUM, depth=3).trim(
         "-74,-40 -20,-42 30,-46 72,-46", apothecaries.VENOM.shade, 3)
     head.shape(ellipse(35, -87, 7, 9), BRASS).dot(36, -87, 4.6, apothecaries.VENOM, 1.2)
-    beak = head.shape("-6,-62! -8,-84 8,-95 32,-86 64,-86 94,-68! 60,-66 28,-58", SILVER, depth=5)
-    beak.line("24,-68 58,-75 92,-69", INK, 1.5).dot(42, -80, 1.7).trim("26,-90 22,-74 25,-56", BRASS, 2.6)
+    beak = head.shape("-6,-62! -8,-84 8,-95 32,-88 56,-90 76,-78! 52,-68 28,-58", SILVER, depth=5)
+    beak.line("24,-68 50,-78 75,-78", INK, 1.5).dot(40, -82, 1.7).trim("26,-90 22,-74 25,-56", BRASS, 2.6)
     head.shape(ellipse(6, -79, 11), BRASS).stamp(gem(6.5, -79, 7, apothecaries.VENOM))
     head.head.add(apothecaries.flask(7), -28, -68, -14)
 
@@ -139,19 +139,19 @@ def ram_helm(head):
     deepkin.crack(helm, "8,-90 4,-78 10,-72")
     deepkin.crack(helm, "-26,-4 -22,-14 -14,-12")
     helm.stamp(deepkin.emblem(), 22, -61, 0, 0.6)
-    spine = "-8,-72 -34,-90 -62,-72 -62,-40 -38,-26 -22,-42"
+    spine = "-8,-72 -32,-90 -58,-72 -58,-40 -38,-26 -22,-42"
     curl = head.shape(taper(spine, 24, 27, 22, 15, 0), horn)
     for x, y, tx, ty in curve(spine).walk(13)[1:11]:
         curl.fold([(x - ty * 13, y + tx * 13), (x + tx * 3, y + ty * 3), (x + ty * 13, y - tx * 13)], 2.2)
 
 
 def straw_hat(head):
-    head.plume.shape(taper("-40,36 -50,60 -48,84 -60,104", 8, 11, 11), hushed.SNOW, edge=1.5).line("-49,62 -48,82", hushed.INDIGO, 2)
+    head.drape.shape(taper("-40,36 -50,60 -48,84 -60,104", 8, 11, 11), hushed.SNOW, edge=1.5).line("-49,62 -48,82", hushed.INDIGO, 2)
     head.hatted(SERENE)
     head.head.trim("-10,-44 -9,-18 -2,-1 10,7", hushed.INDIGO, 3)
-    for x, length in ((-66, 16), (-54, 24), (54, 20), (66, 13)):
+    for x, length in ((-62, 16), (-52, 24), (52, 20), (63, 13)):
         head.shape(polygon(f"-4,0 4,0 0,{length}").moved(x, -46), ICE, edge=1.3)
-    hat = head.shape("2,-108! 40,-76 78,-50! 30,-45 -24,-42 -76,-46! -36,-74", hushed.STRAW)
+    hat = head.shape("2,-108! 40,-76 72,-50! 30,-45 -24,-42 -70,-46! -36,-74", hushed.STRAW)
     for x in range(-60, 70, 17):
         hat.line(f"2,-108 {x},-42", hushed.STRAW.shade, 1.3)
     hat.trim("-78,-47 -24,-44 30,-47 80,-51", hushed.INDIGO, 4)
@@ -159,8 +159,8 @@ def straw_hat(head):
 
 
 def rose_circlet(head):
-    veil = "-4,-4 -36,4 -54,40 -76,92! -62,88 -54,100! -42,92 -30,102! -14,60"
-    head.plume.shape(veil, rose_guard.CRAPE).scales(9, rose_guard.CRAPE.light).fold("-32,20 -44,54 -52,88", 4)
+    veil = "-14,4 -38,10 -54,40 -76,92! -62,88 -54,100! -42,92 -30,102! -14,60"
+    head.drape.shape(veil, rose_guard.CRAPE).scales(9, rose_guard.CRAPE.light).fold("-32,20 -44,54 -52,88", 4)
     head.bareheaded(STERN)
     drape = head.shape("14,-90! -22,-90 -46,-66 -48,-26! -36,-32 -28,-26! -20,-52 -2,-68", rose_guard.CRAPE)
     drape.scales(9, rose_guard.CRAPE.light)

@@ -37,14 +37,14 @@ def wing(material=SWAN):
 
 def streamers(head, material, y=28):
     """Two loose ends of cloth, knotted at the back of the head."""
-    for spine in ("-34,0 -48,14 -54,34 -70,46", "-34,0 -52,-2 -66,10 -86,8"):
+    for spine in ("-34,0 -48,14 -54,34 -70,46", "-34,0 -50,-2 -62,10 -78,8"):
         line = curve(spine).moved(0, y)
-        head.plume.shape(taper(line, 6, 11, 12, 0), material, edge=1.6).fold(line, 2)
+        head.drape.shape(taper(line, 6, 11, 12, 0), material, edge=1.6).fold(line, 2)
     head.shape(ellipse(-42, y - 79, 6.5, 7.5), material, edge=1.6)
 
 
 def crowned_helm(head):
-    head.tail_plume(SWAN, 1.08).shine("6,-34 -16,-44 -42,-34", 4)
+    head.tail_plume(SWAN).shine("6,-34 -16,-44 -42,-34", 4)
     gorget(head).scales(6)
     head.framed(RESOLUTE)
     helm = head.dome(STEEL, CHEEKED_HELM).trim(CHEEK_EDGE, BRASS, 3.4).fold("-40,-24 -26,-22 -12,-26", 2.4)
@@ -92,12 +92,12 @@ def winged_cap(head):
     cap.trim("8,-98 18,-78 21,-54", BRASS, 4).fold("4,-92 -6,-74 -8,-54", 2.2)
     brow_band(head, BRASS, BRASS, 9)
     head.shape(polygon("21,-66 30,-52 21.5,-35 12,-52"), GOLD, edge=1.6).stamp(gem(21, -52, 3.8, SAPPHIRE))
-    head.head.add(wing(), -26, -52)
+    head.head.add(wing(), -24, -52, 6, 0.95)
     head.shape(ellipse(-24, -49, 8.5), GOLD).line(ellipse(-24, -49, 4), GOLD.shade, 1.6)
 
 
 def deep_hood(head):
-    tail = head.plume.shape(taper("-4,14 -42,16 -58,42 -72,66", 40, 28, 14, 0), BLUE).fold("-36,10 -52,24 -58,46")
+    tail = head.drape.shape(taper("-14,20 -44,20 -58,42 -72,66", 32, 28, 14, 0), BLUE).fold("-36,10 -52,24 -58,46")
     tail.trim("-72,48 -54,56", BRASS, 3)
     cowl = head.shape("-44,-40 -40,-70 -16,-90 14,-90 40,-76 56,-52! 48,-22 42,2! 48,16! 14,28 -24,24 -52,10! -42,-8", BLUE)
     cowl.fold("-22,-74 -33,-44 -26,-10", 4).fold("-38,4 -14,14 10,16").trim("-54,8 -24,22 14,26 50,14", BRASS, 3)
@@ -109,7 +109,7 @@ def deep_hood(head):
 
 
 def crested_helm(head):
-    head.plume.shape(taper("-44,14 -58,40 -56,66 -68,92", 24, 22, 14, 0), SCARLET).fold("-50,26 -57,48 -58,72")
+    head.drape.shape(taper("-44,14 -58,40 -56,66 -68,92", 24, 22, 14, 0), SCARLET).fold("-50,26 -57,48 -58,72")
     crest = head.shape("26,-84! 46,-112! 18,-128 -18,-126 -50,-106 -66,-72 -64,-52! -40,-58! -20,-80", SCARLET)
     for x, y, _, _ in curve("36,-118 -18,-127 -50,-107 -67,-62").walk(11):
         crest.fold([(x, y), (x * 0.8, y * 0.8 - 12), (x * 0.55, y * 0.55 - 27)], 2.6)
@@ -126,13 +126,13 @@ def crested_helm(head):
 
 def fur_cap(head):
     pelt = Material("#FFF8E6", "#DCCDB0", "#968880")
-    head.plume.shape(ragged(lens("-30,10 -58,22 -66,66", 22), 4, 9), pelt).patch("-90,48! -40,52! -40,90! -90,90!", BROWN_FUR)
+    head.drape.shape(ragged(lens("-30,10 -58,22 -66,66", 22), 4, 9), pelt).patch("-90,48! -40,52! -40,90! -90,90!", BROWN_FUR)
     head.shape(ragged("32,-52 50,-50 52,-20 45,-6 36,-20", 3, 8, 2), pelt.darker(0.12))
     head.framed(MERRY, rosy)
     crown = head.shape("-40,-60! -34,-86 -10,-104 16,-102 36,-84 42,-62!", OXBLOOD).shine("14,-96 27,-86 32,-76", 4)
     crown.trim("0,-106 14,-90 18,-68", BRASS, 2.6).trim("0,-106 -16,-90 -22,-68", BRASS, 2.6)
     head.shape(ellipse(1, -107, 5.5), GOLD)
-    head.head.trim("-18,0 -15,12 -17,22", TAN, 2).shape(ragged(ellipse(-17, 25, 5), 2, 5, 0), pelt, edge=1.5)
+    head.head.trim("-18,0 -15,10 -17,18", TAN, 2).shape(ragged(ellipse(-17, 20, 5), 2, 5, 0), pelt, edge=1.5)
     tufted(head.shape(ragged("-44,-52 -10,-50 -10,-22 -12,0 -26,4 -44,-16", 4, 9, 2), pelt), "-30,-26 -24,-8")
     band = head.shape(ragged("-48,-68 -10,-76 22,-77 48,-73 50,-53 20,-49 -10,-47 -48,-44", 4, 9, 1, seed=4), pelt)
     tufted(band, "-34,-58 -14,-62 36,-62")
@@ -146,8 +146,8 @@ def raised_visor(head):
     head.framed(RESOLUTE)
     helm = head.dome(STEEL, "-46,0! -43,-26 -43,-58 -34,-84 -18,-102! 12,-92 35,-76 44,-46! -8,-44! -10,-26 -6,-8! -8,3! -26,-2")
     helm.trim("-47,-3! -26,-5 -10,0! -8,-9! -12,-26 -10,-44!", LEATHER, 5).rivets("-38,-4 -24,-5 -10,-8 -12,-24", BRASS, 1.5)
-    visor = head.shape("-26,-48! -20,-64 -2,-88 16,-102! 40,-99 78,-104! 62,-76 48,-48! 20,-46", SILVER, depth=6)
-    visor.shadow("78,-104! 30,-72 -26,-50! -26,-30! 80,-30!").line("78,-104 30,-72 -18,-53", INK, 1.4)
+    visor = head.shape("-26,-48! -20,-64 -2,-88 16,-102! 40,-99 72,-104! 60,-76 48,-48! 20,-46", SILVER, depth=6)
+    visor.shadow("72,-104! 30,-72 -26,-50! -26,-30! 80,-30!").line("72,-104 30,-72 -18,-53", INK, 1.4)
     visor.trim("-26,-49 20,-47 50,-49", BRASS, 3.4).fill(lens("4,-76 15,-87 32,-94", 7), INK, 1)
     for x, y in ((26, -60), (34, -64), (42, -69), (50, -75), (35, -56), (43, -61)):
         visor.dot(x, y, 1.9)

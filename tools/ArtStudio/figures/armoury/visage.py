@@ -5,7 +5,7 @@ Rims should stay above y -44, so that the brows show.
 
 from typing import NamedTuple
 
-from studio import BLUE, BRASS, GREEN, SKIN, Material, ellipse
+from studio import BLUE, BRASS, GREEN, SKIN, Material, Part, ellipse
 
 from ..face import FAIR, FAIR_OPENING, ROSE_LIPS, RUGGED, RUGGED_OPENING, Face, braid, combed, lock, whiskers
 from ..head import Head
@@ -33,9 +33,16 @@ SERENE = Mood("smile", 0.4, droop=0.8)
 
 
 class Visage(Head):
+    """`drape` takes whatever hangs from the headgear. It is drawn about the plume's joint, but sways with the hair.
+
+    Every head has room in the texture for the largest plume of any, so what hangs is better kept beside the braid.
+    """
+
     def __init__(self, female):
         super().__init__()
         self.female = female
+        self.drape = Part()
+        self.hair.add(self.drape, 18, -44)
         self.tresses = AUBURN if female else CHESTNUT
 
     def bareheaded(self, mood, paint=None):
@@ -120,7 +127,7 @@ class Visage(Head):
             lock(self, "-6,-46 -10,-28 -7,-10 -11,6", AUBURN, 9)
 
     def _braid(self):
-        braid(self.hair, "-8,18 -32,34 -50,56 -58,80", AUBURN, 22, BRASS)
+        braid(self.hair, "-8,18 -30,32 -46,50 -53,70", AUBURN, 22, BRASS)
 
 
 def scar(skin):

@@ -22,7 +22,7 @@ class Warden(Figure):
     SITTING = Sitting(": arm-front 16 66 -8; arm-back 4 -50 -3", frame=(-124, -346, 240))
 
     def __init__(self):
-        super().__init__("richard", "foot", density=1.5, portraits=(), **mouths(), **mouths("mouth_f", 0.8))
+        super().__init__("richard", "foot", density=1.25, portraits=(), **mouths(), **mouths("mouth_f", 0.8))
         for name, dress in (HELMETS | HEADGEAR).items():
             for gender in GENDERS:
                 head = Visage(female=gender == "f")
