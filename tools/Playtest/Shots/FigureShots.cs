@@ -25,18 +25,22 @@ static class FigureShots
     static void Wardrobe(ShotSession game)
     {
         var commander = CHAR.Get(GameCharId.MAIN)!;
-        var drops = BOSS.Table!.DataList.SelectMany(boss => boss.DropItems ?? []).Distinct()
-            .ToLookup(id => ITEM.Get(id)!.ItemEquipType);
-        string[] Drops(int index) =>
-            [.. drops.Where(kind => kind.Key != eItemEquipType.None).SelectMany(kind => kind.Skip(index).Take(1))];
+        IEnumerable<Mannequin> InBothGenders(IEnumerable<string[]> outfits) =>
+            outfits.SelectMany(_ => Enum.GetValues<eGenderType>(), (items, gender) => new Mannequin(commander, gender, items));
 
-        string[][] outfits =
-        [
-            .. ITEM_HELMET.Table!.DataList.Select(helmet => new[] { helmet.ID }),
-            .. Enumerable.Range(0, drops.Max(kind => kind.Count())).Select(Drops),
-        ];
-        new Gallery(game).Shoot("Wardrobe", columns: 8, rows: 3,
-            outfits.SelectMany(_ => Enum.GetValues<eGenderType>(), (items, gender) => new Mannequin(commander, gender, items)));
+        var gallery = new Gallery(game);
+        gallery.Shoot("Wardrobe-helmets", columns: 8, rows: 3,
+            InBothGenders(ITEM_HELMET.Table!.DataList.Select(helmet => new[] { helmet.ID })));
+        gallery.Shoot("Wardrobe-sets", columns: 8, rows: 3, InBothGenders(BOSS.Table!.DataList.SelectMany(SetsOf)));
+    }
+
+    /// <summary>All that the boss drops, worn together; more than one outfit when it drops two things of a kind.</summary>
+    static IEnumerable<string[]> SetsOf(BossInfo boss)
+    {
+        var kinds = (boss.DropItems ?? []).GroupBy(id => ITEM.Get(id)!.ItemEquipType)
+            .Where(kind => kind.Key != eItemEquipType.None).ToArray();
+        return Enumerable.Range(0, kinds.Select(kind => kind.Count()).DefaultIfEmpty().Max())
+            .Select(index => kinds.SelectMany(kind => kind.Skip(index).Take(1)).ToArray());
     }
 
     [Shots(SaveKind.Early)]

@@ -14,7 +14,7 @@ static class MainCharLayout
     const int HelmetGroup = 42;
 
     /// <summary>Virtual pixels to a unit of the preview models.</summary>
-    const float PreviewZoom = 160;
+    const float PreviewZoom = 150;
 
     /// <summary>Where the head lies on a portrait.</summary>
     static readonly Rect HeadOfPortrait = new(0.25f, 0.12f, 0.6f, 0.6f);

@@ -3,7 +3,8 @@
 from studio import *
 
 from ..body import BREASTPLATE, PAULDRON, gem, tufted
-from ..cast import apothecaries, dawnfast, deepkin, harrow, hushed, iqara, ironmoor, karrhold, legion, rose_guard, thornedge, unburied
+from ..cast import (apothecaries, dawnfast, deepkin, harrow, hushed, iqara, ironmoor, karrhold, legion, rose_guard,
+                    thornedge, unburied)
 from ..head import feather
 from .headgear import ENAMEL, GRAVE_GREEN
 
@@ -123,8 +124,10 @@ def grave_shroud(body):
         body.skirt.trim(f"{x},20 {x},38! {x + 5},38!", BRASS, 2.4)
     body.sleeve(GRAVE_GREEN)
     skull = body.upper_arm.shape("-24,2 -18,-17 2,-22 19,-12 22,6 15,13! 14,23! -8,24! -10,14!", BONE)
-    skull.fill(ellipse(-3, 1, 6, 6.5), INK).fill(ellipse(14, 0, 4.4, 6), INK).dot(-2, 1, 2.4, GHOSTLIGHT).dot(14, 0, 2, GHOSTLIGHT)
-    skull.fill(polygon("6,7 9,13 3,13"), INK).line("-2,18 -2,24").line("4,18 4,24").line("9,18 9,24").line("-8,-20 -6,-12! -11,-8")
+    skull.fill(ellipse(-3, 1, 6, 6.5), INK).fill(ellipse(14, 0, 4.4, 6), INK)
+    skull.dot(-2, 1, 2.4, GHOSTLIGHT).dot(14, 0, 2, GHOSTLIGHT)
+    skull.fill(polygon("6,7 9,13 3,13"), INK).line("-2,18 -2,24")
+    skull.line("4,18 4,24").line("9,18 9,24").line("-8,-20 -6,-12! -11,-8")
     body.forearm.shape(polygon("-14,6 14,6 18,28 9,22 4,31 -3,22 -10,30 -17,24"), unburied.SHROUD)
     body.grip(unburied.SHROUD)
     body.hose(NIGHT)
@@ -149,7 +152,8 @@ def forge_harness(body):
     body.pouch()
     body.sleeve(ironmoor.COAL)
     for y, reach in ((16, 21), (2, 25), (-14, 27)):
-        lame = body.upper_arm.shape(polygon([(6 - reach, y - 8), (reach - 10, y - 8), (reach - 3, y + 12), (-reach - 2, y + 12)]), copper)
+        lame = body.upper_arm.shape(polygon([(6 - reach, y - 8), (reach - 10, y - 8), (reach - 3, y + 12), (-reach - 2, y + 12)]),
+                                    copper)
         lame.rivets([(6 - reach, y + 7), (-2, y + 7), (reach - 10, y + 7)], soot, 1.6)
     body.bracer(copper, soot)
     body.grip(soot, 1.15)
@@ -202,7 +206,8 @@ def captain_finery(body):
 def waxed_coat(body):
     plum, venom = apothecaries.PLUM, apothecaries.VENOM
     body.pack.trim("-52,-14 -56,-30 -40,-34 -24,-10", DARK_WOOD, 5)
-    tank = body.pack.shape("-70,-6! -34,-6! -32,30 -34,62! -70,62! -72,30", apothecaries.GLASS).patch(box(-80, 10, -20, 70), venom, 1.2)
+    tank = body.pack.shape("-70,-6! -34,-6! -32,30 -34,62! -70,62! -72,30", apothecaries.GLASS).patch(
+        box(-80, 10, -20, 70), venom, 1.2)
     tank.dot(-60, 24, 4, venom.light).dot(-54, 40, 2.6, venom.light).dot(-63, 48, 2, venom.light)
     for top in (-15, 58):
         body.pack.shape(box(-73, top, -31, top + 11), BRASS).rivets(f"-66,{top + 6} -52,{top + 6}")
@@ -236,13 +241,15 @@ def basalt_hide(body):
         crack(plate, spine)
     plate.fill(polygon("12,-47 21,-36 12,-25 3,-36"), EMBER.light, 1.4)
     body.kilt(deepkin.HIDE.darker(), "rag", 52)
-    for area, seam in (("14,0 32,-4 46,26 34,44 18,32", "28,4 32,18 28,28"), ("-32,-4 -4,0 -8,32 -30,48 -46,26", "-18,4 -26,18 -20,26 -28,40")):
+    for area, seam in (("14,0 32,-4 46,26 34,44 18,32", "28,4 32,18 28,28"),
+                       ("-32,-4 -4,0 -8,32 -30,48 -46,26", "-18,4 -26,18 -20,26 -28,40")):
         crack(body.skirt.shape(polygon(area), rock), seam)
     body.belt(rock, None)
     body.skirt.stamp(deepkin.emblem(), 10, 3, 0, 0.7)
     body.sleeve(deepkin.HIDE.darker())
     for x, y, angle, length in ((-24, 0, -82, 24), (-18, -14, -46, 34), (-4, -20, -14, 26)):
-        spike(body.upper_arm, x, y, angle, rock, length, 9).stroke([(x, y), (x - 2, y - 5), (x + angle / 6, y - length / 2)], EMBER)
+        spike(body.upper_arm, x, y, angle, rock, length, 9).stroke(
+            [(x, y), (x - 2, y - 5), (x + angle / 6, y - length / 2)], EMBER)
     crack(body.upper_arm.shape(polygon("-30,14 -27,-12 -8,-24 15,-18 25,2 20,18 -4,26"), rock), "-22,-8 -8,-2 -4,12 10,18")
     spike(body.forearm, -10, 14, -74, rock, 18, 6)
     crack(body.bracer(rock), "-4,8 2,17 -2,28")

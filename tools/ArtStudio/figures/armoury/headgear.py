@@ -43,8 +43,8 @@ def bear_hood(head):
         head.shape(ellipse(x, y, radius), pelt).dot(x + 2, y + 1, radius * 0.5, pelt.shade)
     for x, length in ((-2, 13), (10, 7), (22, 7), (34, 7), (50, 14)):
         head.shape(polygon(f"-4.5,0 4.5,0 0,{length}").moved(x, -50), BONE, edge=1.4)
-    skull = head.shape("-30,-38! -26,-48! -34,-52! -28,-72 -8,-92 20,-95 38,-84 44,-74! 62,-68 64,-54 54,-48! 20,-48 -8,-47 -16,-32! "
-                       "-20,-42!", pelt, depth=6)
+    skull = head.shape("-30,-38! -26,-48! -34,-52! -28,-72 -8,-92 20,-95 38,-84 44,-74! 62,-68 64,-54 54,-48! 20,-48 "
+                       "-8,-47 -16,-32! -20,-42!", pelt, depth=6)
     skull.patch("18,-44! 22,-62 40,-74 70,-74! 70,-44!", TAN).fill("50,-72! 66,-68 63,-58 54,-61", INK)
     skull.fill("4,-79! 21,-73! 15,-68 8,-70", INK).dot(14, -72, 2, EMBER).fold("0,-84 12,-83 25,-76", 4)
     tufted(skull, "-16,-64").line("24,-54 40,-55 56,-53", INK, 1.4)
@@ -64,7 +64,8 @@ def antlered_wreath(head):
 
 
 def sexton_hat(head):
-    head.drape.shape("-28,20! -52,24 -70,46! -58,44! -62,66! -48,52! -44,70! -32,40", unburied.SHROUD).fold("-36,28 -48,38 -54,50")
+    head.drape.shape("-28,20! -52,24 -70,46! -58,44! -62,66! -48,52! -44,70! -32,40", unburied.SHROUD).fold(
+        "-36,28 -48,38 -54,50")
     head.hatted(STERN, lambda face: face.fill(ellipse(6, -25, 13, 7), PURPLE.shade, opacity=0.3))
     felt = Material("#747888", "#444858", "#2A2A3A")
     crown = head.shape("-32,-54! -32,-84 -46,-116! -10,-130 24,-128! 24,-94 34,-58!", felt).fold("-30,-92 -12,-96 4,-92")
@@ -103,7 +104,8 @@ def jewelled_turban(head):
 
 
 def plumed_hat(head):
-    for spine, material in (("-8,8 -50,0 -74,36", harrow.YELLOW), ("-4,4 -44,-26 -78,-8", SCARLET), ("6,0 -14,-40 -60,-48", SWAN)):
+    for spine, material in (("-8,8 -50,0 -74,36", harrow.YELLOW), ("-4,4 -44,-26 -78,-8", SCARLET),
+                            ("6,0 -14,-40 -60,-48", SWAN)):
         feather(head.plume, spine, material, 27)
     head.hatted(WRY)
     head.dome(harrow.SABLE, "-34,-54! -32,-82 -4,-96 28,-90 38,-60!")
@@ -146,7 +148,8 @@ def ram_helm(head):
 
 
 def straw_hat(head):
-    head.drape.shape(taper("-40,36 -50,60 -48,84 -60,104", 8, 11, 11), hushed.SNOW, edge=1.5).line("-49,62 -48,82", hushed.INDIGO, 2)
+    head.drape.shape(taper("-40,36 -50,60 -48,84 -60,104", 8, 11, 11), hushed.SNOW, edge=1.5).line(
+        "-49,62 -48,82", hushed.INDIGO, 2)
     head.hatted(SERENE)
     head.head.trim("-10,-44 -9,-18 -2,-1 10,7", hushed.INDIGO, 3)
     for x, length in ((-62, 16), (-52, 24), (52, 20), (63, 13)):
@@ -174,8 +177,8 @@ def rose_circlet(head):
 def spiked_circlet(head):
     head.bareheaded(STERN, lambda face: face.stroke("5,-22 4,-16 6,-8", NIGHT, 3.4))
     head.head.glow(10, -76, 52, EMBER, 0.4)
-    crown = head.shape(polygon("-43,-45 -56,-92 -33,-63 -28,-108 -14,-65 -4,-96 6,-66 21,-126 31,-66 41,-100 41,-66 56,-88 45,-51 "
-                               "28,-49 21,-41 14,-48 -10,-46"), legion.BLACK_PLATE, depth=4)
+    crown = head.shape(polygon("-43,-45 -56,-92 -33,-63 -28,-108 -14,-65 -4,-96 6,-66 21,-126 31,-66 41,-100 41,-66 "
+                               "56,-88 45,-51 28,-49 21,-41 14,-48 -10,-46"), legion.BLACK_PLATE, depth=4)
     crown.trim("-45,-49 -10,-51 14,-52 21,-46! 28,-53 47,-55", GOLD, 2)
     for spine in ("21,-104 19,-88 22,-78", "-27,-88 -23,-72 -26,-60"):
         deepkin.crack(crown, spine)

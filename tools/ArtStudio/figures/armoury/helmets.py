@@ -49,7 +49,8 @@ def crowned_helm(head):
     head.framed(RESOLUTE)
     helm = head.dome(STEEL, CHEEKED_HELM).trim(CHEEK_EDGE, BRASS, 3.4).fold("-40,-24 -26,-22 -12,-26", 2.4)
     helm.rivets("-20,-15 -33,-14")
-    crown = head.shape("-42,-42! -47,-72! -32,-60! -22,-80! -6,-63! 20,-92! 33,-65! 48,-78! 46,-47! 20,-44 -10,-43", GOLD, depth=4)
+    crown = head.shape("-42,-42! -47,-72! -32,-60! -22,-80! -6,-63! 20,-92! 33,-65! 48,-78! 46,-47! 20,-44 -10,-43",
+                       GOLD, depth=4)
     crown.line("-44,-50 -10,-51 20,-52 47,-55", GOLD.shade, 1.8).shine("21,-82 26,-70 30,-62", 3)
     head.head.rivets("-47,-73 -22,-81 20,-93 48,-79", GOLD, 2.8).stamp(gem(-21, -58, 3.6, RUBY)).stamp(gem(41, -60, 2.8, RUBY))
     head.shape(polygon("19,-74 26,-62 19,-50 12,-62"), SAPPHIRE, edge=1.6)
@@ -183,7 +184,8 @@ def lion_helm(head):
     head.shape(ragged("-56,-40 -48,-82 -12,-106 28,-102 50,-76 50,-40 44,-4 20,14 -20,18 -50,0", 11, 15, 5), mane.darker(0.2))
     tufted(head.shape(ragged("-42,-40 -36,-76 -8,-96 26,-92 42,-70 36,-10 -10,8 -34,-6", 8, 12, 5, 3), mane), "-34,-30 -30,-8")
     head.framed(BOLD)
-    head.shape("-24,-48! -8,-46! -10,-26 -3,-12! 0,6! -16,-2 -25,-22", GOLD, depth=4).line("-18,-34 -16,-16 -7,-4", GOLD.shade, 1.8)
+    head.shape("-24,-48! -8,-46! -10,-26 -3,-12! 0,6! -16,-2 -25,-22", GOLD, depth=4).line(
+        "-18,-34 -16,-16 -7,-4", GOLD.shade, 1.8)
     for x, y, radius in ((38, -90, 8), (-18, -88, 11)):
         head.shape(ellipse(x, y, radius), GOLD).dot(x + 1, y, radius * 0.5, mane.shade)
     for x, y in ((0, -48), (41, -50)):

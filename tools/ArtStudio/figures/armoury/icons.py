@@ -4,7 +4,7 @@ from studio import CHARCOAL, Part, ellipse, write_svg
 
 ICONS = "content/art/ui/UIItem/equipment"
 
-_SIZE = (88, 88)
+_SIZE = (128, 128)
 _MARGIN = 7
 _WEAPON_TILT = 45
 _WEAPON_GIRTH = 1.15
@@ -35,4 +35,4 @@ def _write_fitted(name, part):
     xs, ys = zip(*part.corners())
     side = max(max(xs) - min(xs), max(ys) - min(ys)) + 2 * _MARGIN
     view = (min(xs) + max(xs) - side) / 2, (min(ys) + max(ys) - side) / 2, side, side
-    write_svg(f"{ICONS}/{name}.svg", view, part, size=_SIZE, weight=side / 150)
+    write_svg(f"{ICONS}/{name}.svg", view, part, size=_SIZE, weight=side / 165)

@@ -114,7 +114,7 @@ def quarantine_sign():
 
 def lidless_eye():
     part = Part()
-    for spine in ("-14,-34 -34,-46 -30,-72", "26,-34 46,-46 42,-72"):
+    for spine in ("-14,-30 -34,-34 -38,-56", "26,-30 46,-34 50,-56"):
         part.shape(taper(spine, 17, 13, 0), BONE)
     slab = part.shape(polygon("-22,-46 6,-38 34,-46 44,-8 32,34 6,56 -20,34 -32,-8"), deepkin.BASALT).glow(6, -4, 44, EMBER, 0.7)
     for spine in ("6,12 1,26 9,36 6,52", "-8,-14 -16,-26 -12,-38", "20,-14 24,-28 32,-34", "22,8 30,20", "-10,8 -20,22"):
@@ -156,7 +156,7 @@ def ashen_crest():
     field.fill(polygon("11,15 7,2 14,-5 12,-16 19,-4 33,-13 26,18"), GOLD, 1.5).dot(19, 8, 2.4, EMBER.shade)
     deepkin.crack(field, "19,-34 8,-22 10,-8 3,0 8,16 2,28 9,38 7,50")
     deepkin.crack(field, "2,28 -8,24")
-    for x, y in ((24, -56), (14, -64), (30, -68)):
+    for x, y in ((22, -50), (32, -57)):
         part.fill(star(x, y, 3.6, 1.6, 4), EMBER.light)
     return part
 

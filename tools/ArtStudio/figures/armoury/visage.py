@@ -5,7 +5,7 @@ Rims should stay above y -44, so that the brows show.
 
 from typing import NamedTuple
 
-from studio import BLUE, BRASS, GREEN, SKIN, Material, Part, ellipse
+from studio import BLUE, BRASS, GREEN, SKIN, WHITE, Material, Part, ellipse
 
 from ..face import FAIR, FAIR_OPENING, ROSE_LIPS, RUGGED, RUGGED_OPENING, Face, braid, combed, lock, whiskers
 from ..head import Head
@@ -23,8 +23,8 @@ class Mood(NamedTuple):
     cocked: float = 0
 
 
-RESOLUTE = Mood("firm", 2)
-STERN = Mood("frown", 3, droop=0.8)
+RESOLUTE = Mood("smile", 2.4)
+STERN = Mood("firm", 2.8, droop=0.8)
 FIERCE = Mood("frown", 4.4)
 BOLD = Mood("grin", 2.4)
 MERRY = Mood("grin", -0.5)
@@ -91,7 +91,11 @@ class Visage(Head):
         if self.female:
             face.blush(strength=0.35).freckles().eyes(GREEN, 1.1, mood.scowl * 0.55, mood.droop, lashes=True)
             face.brows(AUBURN.shade, mood.scowl, 3, mood.cocked).nose("small")
-            return face.grin(0.7) if mood.mouth == "grin" else face.mouth(mood.mouth, ROSE_LIPS)
+            if mood.mouth != "grin":
+                return face.mouth(mood.mouth, ROSE_LIPS)
+            face.skin.fill("11,-9.4! 19,-9.6 22,-8.8! 25,-9.8 31,-9.6! 27,-2 21,0 15,-2.4", ROSE_LIPS)
+            face.skin.fill("12,-9! 21,-7.2 30,-9.2! 26,-4 21,-2.8 16,-4", WHITE, 1)
+            return face
 
         face.eyes(BLUE, 0.98, mood.scowl * 0.55, mood.droop).brows(CHESTNUT.shade, mood.scowl, 4.8, mood.cocked)
         beard = self.shape("-14,-30! -8,-30! -5,-19 3,-13 12,-11! 32,-12! 40,-20! 41,-7 37,6 28,14! 23,11.6! 17,14! 11,10! "

@@ -14,6 +14,9 @@ from ..portrait import Sitting, write_portrait
 
 GENDERS = "mf"
 
+# The whole wardrobe shares one texture that every battle loads; this keeps it near 30 MB.
+_DENSITY = 1.15
+
 
 class Warden(Figure):
     """Also writes a bust and a story portrait for each helmet in both genders, and an icon for every other item."""
@@ -22,7 +25,7 @@ class Warden(Figure):
     SITTING = Sitting(": arm-front 16 66 -8; arm-back 4 -50 -3", frame=(-124, -346, 240))
 
     def __init__(self):
-        super().__init__("richard", "foot", density=1.25, portraits=(), **mouths(), **mouths("mouth_f", 0.8))
+        super().__init__("richard", "foot", density=_DENSITY, portraits=(), **mouths(), **mouths("mouth_f", 0.8))
         for name, dress in (HELMETS | HEADGEAR).items():
             for gender in GENDERS:
                 head = Visage(female=gender == "f")
