@@ -76,9 +76,7 @@ public static class Assets
     /// <summary>The texture of "path.png". Everyone gets the same one until it is destroyed.</summary>
     public static Texture? LoadTexture(string path)
     {
-        if (!textures.TryGetValue(path, out Texture? texture) || !texture.IsAlive())
-            texture = Exists(path + ".png") ? textures[path] = Texture.FromFile(FileName(path + ".png")) : null;
-
+        Texture? texture = FindTexture(path);
         texture?.Prefetch();
         return texture;
     }
@@ -88,6 +86,15 @@ public static class Assets
     {
         foreach (Texture texture in textures.Values)
             texture.EvictIfIdle();
+    }
+
+    /// <summary>As <see cref="LoadTexture"/>, but nothing is decoded ahead.</summary>
+    internal static Texture? FindTexture(string path)
+    {
+        if (textures.TryGetValue(path, out Texture? texture) && texture.IsAlive())
+            return texture;
+
+        return Exists(path + ".png") ? textures[path] = Texture.FromFile(FileName(path + ".png")) : null;
     }
 
     internal static Prefab? FindScene(string name) => scenes.GetValueOrDefault(name);

@@ -10,11 +10,12 @@ public sealed class SpriteCollection
 
     readonly Dictionary<string, SpriteDefinition> spritesByName;
     readonly Texture[] pages;
+    readonly int sparePages;
 
     SpriteCollection(string name, string folder, SpriteSheetFile file)
     {
-        Name = name;
-        pages = Array.ConvertAll(file.Pages, page => Assets.LoadTexture($"{folder}/{Path.GetFileNameWithoutExtension(page)}")
+        (Name, sparePages) = (name, file.SparePages);
+        pages = Array.ConvertAll(file.Pages, page => Assets.FindTexture($"{folder}/{Path.GetFileNameWithoutExtension(page)}")
             ?? throw new FileNotFoundException($"A page of the sprite collection {name} is missing", page));
         Sprites = Array.ConvertAll(file.Sprites, sprite => new SpriteDefinition(this, sprite, pages[sprite.Page]));
         spritesByName = Sprites.ToDictionary(sprite => sprite.Name);
@@ -44,7 +45,7 @@ public sealed class SpriteCollection
             loaded[(name, resolution)] = collection = new SpriteCollection(name, folder, SpriteSheetFile.Read(json));
         }
 
-        foreach (Texture page in collection.pages)
+        foreach (Texture page in collection.pages.AsSpan(..^collection.sparePages))
             page.Prefetch();
         return collection;
     }

@@ -8,7 +8,8 @@ namespace CinderMarch.Engine;
 /// The content build writes it and the game reads it.
 /// </summary>
 /// <param name="Pages">File names of the atlas pictures, which lie beside this file.</param>
-public sealed record SpriteSheetFile(string[] Pages, SheetSprite[] Sprites, SheetClip[] Clips)
+/// <param name="SparePages">How many of the last pages hold large pictures that are seldom shown.</param>
+public sealed record SpriteSheetFile(string[] Pages, SheetSprite[] Sprites, SheetClip[] Clips, int SparePages = 0)
 {
     /// <summary>The folder of the baked content that holds one folder for each collection.</summary>
     public const string Folder = "SpriteCollection";

@@ -44,6 +44,7 @@ sealed class SpriteStep : IBuildStep
         }));
 
         if (!context.Failed)
-            Parallel.ForEach(rendered, sheet => SheetWriter.Write(context, collection, sheet.Key, sheet.Value, clips));
+            Parallel.ForEach(rendered, sheet => SheetWriter.Write(context, collection, sheet.Key, sheet.Value, clips,
+                setLargeApart: !mayTrim));
     }
 }

@@ -41,7 +41,7 @@ public partial class GameDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Runtime.Frame(1f / Setup.FramesPerSecond);
+            RunFrame();
             FailOnErrors();
             Stepped?.Invoke();
         }
@@ -102,6 +102,8 @@ public partial class GameDriver : IDisposable
         Directory.Delete(Platform.UserFolder, recursive: true);
         GC.SuppressFinalize(this);
     }
+
+    protected virtual void RunFrame() => Runtime.Frame(1f / Setup.FramesPerSecond);
 
     static string LanguageTag(eLanguage language) => language switch
     {

@@ -15,6 +15,9 @@ public sealed partial class GameStateManager
         SoundHelper.Inst.PlayBGM(eBGMType.BGM_camp, 1);
         SpriteCollectionManager.Inst.Find("EffectUI", true);
 
+        // The camp's windows show the large pictures of the interface, which battles do without.
+        WidgetAtlasManager.Inst.AtlasList.ForEach(Extension.ReloadTexture);
+
         ReturnArmyToStock();
         USER.UpdateBoss();
 

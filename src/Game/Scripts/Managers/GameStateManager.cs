@@ -126,6 +126,7 @@ public sealed partial class GameStateManager : Singleton<GameStateManager>
         UIWindowManager.Inst.ClearUI();
         SpriteCollectionManager.Inst.UnloadAll();
         AtlasDataManager.Inst.Unload();
+        Assets.UnloadUnused();
 
         CampObjectManager.Clear();
         AutoBattleManager.Clear();

@@ -24,7 +24,8 @@ public sealed partial class UIWindowCtrl
         item.Widget.IsRaised = false;
         item.MoveToX(SlotWidth * item.Index);
 
-        ItemCtrlArmys.Sort((a, b) => a.Index.CompareTo(b.Index));
+        // A new list: a drag also ends when a pass over the old one disables its handle.
+        ItemCtrlArmys = [.. ItemCtrlArmys.OrderBy(slot => slot.Index)];
         var order = USER.Data.SpawnSorts;
         bool changed = false;
         foreach (var slot in ItemCtrlArmys)

@@ -20,7 +20,7 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>, ISpaw
     public UIItemCtrlSpawnChar ItemCtrlHero = null!;
 
     // Only the list of the running mode is filled.
-    public List<UIItemCtrlArmy> ItemCtrlArmys { get; } = [];
+    public List<UIItemCtrlArmy> ItemCtrlArmys { get; private set; } = [];
     public List<UIItemCtrlSurvival> ItemCtrlSurvivals { get; } = [];
     public List<UIItemCtrlHero> ItemCtrlHeros { get; } = [];
 

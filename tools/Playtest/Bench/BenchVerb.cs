@@ -1,0 +1,59 @@
+namespace CinderMarch.Playtest;
+
+/// <summary>Fights a battle of every mode and prints the worst of each figure. Build in Release, on a quiet machine.</summary>
+sealed class BenchVerb : IVerb
+{
+    static readonly (string Name, Action Enter)[] Battles =
+    [
+        ("stage", () => GameStateManager.Inst.GoIdle()),
+        ("boss", () => GameStateManager.Inst.GoBoss(BOSS.Rows.Last(boss => boss is { Enabled: true, Only: false }).Id)),
+        ("final", () => GameStateManager.Inst.GoBoss(BOSS.Rows.First(boss => boss.BattleClass == nameof(LudwigBattleManager)).Id)),
+        ("survival", () => GameStateManager.Inst.GoSurvival()),
+        ("hero", () => GameStateManager.Inst.GoHero()),
+    ];
+
+    public string Name => "bench";
+    public string Usage => "";
+
+    public bool Run(Arguments arguments)
+    {
+        arguments.End();
+
+        // A first pass, thrown away, lets the compiler finish with the code.
+        Array.ForEach(Battles, battle => Measure(battle.Enter));
+        var results = Array.ConvertAll(Battles, battle =>
+        {
+            Figures figures = Measure(battle.Enter);
+            Console.Error.WriteLine($"# {battle.Name}: {figures}");
+            return figures;
+        });
+
+        Console.WriteLine($"frame_p99_ms {results.Max(figures => figures.P99Ms)}");
+        Console.WriteLine($"batches_max {results.Max(figures => figures.Batches)}");
+        Console.WriteLine($"alloc_kb_per_frame {results.Max(figures => figures.KbPerFrame)}");
+        Console.WriteLine($"gen2_collections {results.Max(figures => figures.FullCollections)}");
+        Console.WriteLine($"speed_x {results.Min(figures => figures.Speed)}");
+        Console.WriteLine($"texture_mb {results.Max(figures => figures.TextureMb)}");
+        return true;
+    }
+
+    static Figures Measure(Action enterBattle)
+    {
+        double speed;
+        using (var blind = new BenchRun(draws: false))
+        {
+            blind.Measure(enterBattle);
+            speed = 1000.0 / blind.Setup.FramesPerSecond / blind.FrameMs.Average();
+        }
+
+        using var run = new BenchRun(draws: true);
+        run.Measure(enterBattle);
+        List<double> ms = run.FrameMs;
+        ms.Sort();
+        return new Figures(run.MostUnits, Math.Round(ms[ms.Count * 99 / 100], 2), Math.Round(ms[^1], 1), run.MostBatches,
+            Math.Round(run.AllocatedBytes / 1024.0 / ms.Count, 2), run.FullCollections, (int)speed, (int)run.TextureMb);
+    }
+
+    sealed record Figures(
+        int Units, double P99Ms, double SlowestMs, int Batches, double KbPerFrame, int FullCollections, int Speed, int TextureMb);
+}
