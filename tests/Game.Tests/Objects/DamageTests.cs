@@ -64,6 +64,8 @@ public class DamageTests : Skirmish
     [Fact]
     public void Poison_ticks_in_full_through_the_stance_and_keeps_other_debuffs_off()
     {
+        // A tick asks the registry who is to blame; kept from starting, it sets no real battle going.
+        ObjectManager.Inst.Enabled = false;
         var victim = Ally();
         victim.DoDefence();
         victim.AddDebuff(Debuff(eSkillType.Poison, duration: 3.5f, value: 1, damage: 6));

@@ -35,6 +35,7 @@ public class UnitKindTests : Skirmish
     {
         ObjectManager.Inst.SpawnedChars.AddRange([Muster<AllyChar>("df_archers", 1), Muster<AllyChar>("df_archers", 1)]);
         var exp = MathUtil.RoundToInt(factor * ALLY.Get(killerId)!.ExpRate);
+        USER.FindChar("df_archers")!.SetLevel(1);
 
         Muster<AllyChar>(killerId, level).AddExp(victimLevel);
 
