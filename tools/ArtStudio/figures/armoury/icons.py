@@ -1,18 +1,24 @@
 """Equipment icons, made from the very drawings that the Warden wears."""
 
-from studio import CHARCOAL, Part, ellipse, write_svg
+import re
+
+from studio import CHARCOAL, Part, Pen, ellipse, write_svg
 
 ICONS = "content/art/ui/UIItem/equipment"
 
 _SIZE = (128, 128)
 _MARGIN = 7
+_WEAPON_MARGIN = 12
+_SIDE_AT_FULL_INK = 165
 _WEAPON_TILT = 45
 _WEAPON_GIRTH = 1.15
 _WOMANS_WIDTH = 0.9
+_GLOW = re.compile(r"<radialGradient.*?</radialGradient><circle[^>]*>")
 
 
 def write_weapon_icon(name, weapon):
-    _write_fitted(name, Part().add(weapon, angle=_WEAPON_TILT, scale=(_WEAPON_GIRTH, 1)))
+    """Without its glow, which the icon's edge would cut off."""
+    _write_fitted(name, Part().add(weapon, angle=_WEAPON_TILT, scale=(_WEAPON_GIRTH, 1)), _WEAPON_MARGIN, glowing=False)
 
 
 def write_shield_icon(name, shield):
@@ -31,8 +37,9 @@ def write_armour_icon(name, limbs, female):
     _write_fitted(name, Part().add(suit, scale=(_WOMANS_WIDTH if female else 1, 1)))
 
 
-def _write_fitted(name, part):
+def _write_fitted(name, part, margin=_MARGIN, glowing=True):
     xs, ys = zip(*part.corners())
-    side = max(max(xs) - min(xs), max(ys) - min(ys)) + 2 * _MARGIN
+    side = max(max(xs) - min(xs), max(ys) - min(ys)) + 2 * margin
     view = (min(xs) + max(xs) - side) / 2, (min(ys) + max(ys) - side) / 2, side, side
-    write_svg(f"{ICONS}/{name}.svg", view, part, size=_SIZE, weight=side / 165)
+    markup = part.svg(Pen(side / _SIDE_AT_FULL_INK))
+    write_svg(f"{ICONS}/{name}.svg", view, markup if glowing else _GLOW.sub("", markup), size=_SIZE)

@@ -1,12 +1,13 @@
 """The Warden's weapons, by item id: the sword of the office, and each boss's own."""
 
+import importlib
+import pkgutil
+
 from studio import BLUE, BRASS, SILVER
 
+from .. import cast
 from ..arms import sword
 from ..body import gem
-from ..cast import bjorn
-
-_BOSSES = (bjorn,)
 
 
 def warden_sword():
@@ -16,4 +17,11 @@ def warden_sword():
     return part.stamp(gem(0, -22, 5, BLUE))
 
 
-WEAPONS = {"wp_warden": warden_sword} | {f"wp_{boss.__name__.rpartition('.')[2]}": boss.weapon for boss in _BOSSES}
+def _won_from_bosses():
+    """A boss's module is the one kind in the cast that has a `weapon()`."""
+    names = (module.name for module in pkgutil.iter_modules(cast.__path__) if module.name != "warden")
+    modules = {name: importlib.import_module(f"{cast.__name__}.{name}") for name in names}
+    return {f"wp_{name}": module.weapon for name, module in modules.items() if hasattr(module, "weapon")}
+
+
+WEAPONS = {"wp_warden": warden_sword} | _won_from_bosses()
