@@ -1,6 +1,7 @@
 using CinderMarch.ContentBuilder;
 
-if (args is ["poses", var picture, var figures, .. var choices])
+// "dotnet run" puts the two folders of the project file before whatever it is given.
+if (args.SkipWhile(word => word != "poses").ToArray() is [_, var picture, var figures, .. var choices])
     return PoseCommand.Run(picture, figures.Split(','), choices);
 
 if (args is not [var root, var output])

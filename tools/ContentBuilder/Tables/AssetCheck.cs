@@ -84,7 +84,7 @@ sealed class AssetCheck(TableSet tables, BakedAssets assets, GameCode code, Find
         if (!figureTextures.Contains(figure) || tables.Find<CharItemInfo>(character.Key) is not { } look)
             return;
 
-        var isCommander = character[nameof(CharInfo.UnlockType)].ToEnum<eUnlockType>() == eUnlockType.Main;
+        var isCommander = tables.Find<ItemHelmetInfo>(look[nameof(CharItemInfo.Head)]) != null;
         var wanted = isCommander ? TexturesOf(look).Concat(WardrobeTextures()) : TexturesOf(look);
         foreach (var texture in wanted.Where(name => name != "").Except(figureTextures[figure]))
             findings.Missing(look.Place, $"the figure '{figure}' has no picture '{texture}'");
