@@ -146,7 +146,7 @@ def _transform(stance, node):
     return f"translate({number(x)} {number(y)}) rotate({number(stance.angle(node))}){scale}"
 
 
-def write_lineup(path, figures, columns=8, cell=(290, 470)):
+def write_lineup(path, figures, columns=6, cell=(360, 490)):
     """The figures side by side, at twice their size on screen."""
     pen = Pen()
     width, height = cell[0] * min(columns, len(figures)) + 80, cell[1] * -(-len(figures) // columns)

@@ -4,10 +4,9 @@ from studio import *
 
 from ..arms import axe_head, haft
 from ..body import Body, tufted
-from ..boss import UNARMED, boss
+from ..boss import boss, boss_sitting
 from ..face import RUGGED_OPENING, Face, braid, combed, whiskers
 from ..head import Head, mouths
-from ..portrait import Sitting
 from .karrhold import emblem
 
 PELT = Material("#A87848", "#6E4A32", "#422C2C")
@@ -79,5 +78,5 @@ def figures():
     whiskers(head, GREY_HAIR, "22,-14 12,-13 5,-5 3,10", 8)
     face.nose("bulbous")
     head.head.add(bear_hood(), 0, -2)
-    yield boss("bjorn", body, head, weapon(), Sitting(UNARMED, ICE.base, ("weapon",)),
+    yield boss("bjorn", body, head, weapon(), boss_sitting(ICE.base),
                body.enlarge(1.2, 1.3, 1.3, 1.14), mouths(size=1.25))
