@@ -87,7 +87,8 @@ class Face:
                  "hooked": "23,-33 30,-27 34,-18 32,-10.6! 25,-13 18,-15",
                  "bulbous": "23,-30 26,-24 33,-19 31,-12 23,-10.6 16,-14 17,-19"}[kind]
         bridge = self.head.head
-        bridge.fill(f"19,-31! {ridge}", tone).fill("19,-31! 21.4,-21 22,-15! 27,-13! 20,-12.6 16.4,-15.4", tone.shade, opacity=0.6)
+        bridge.fill(f"19,-31! {ridge}", tone).fill("19,-31! 21.4,-21 22,-15! 27,-13! 20,-12.6 16.4,-15.4", tone.shade,
+                                                   opacity=0.6)
         bridge.fill(taper(ridge, 0, 1.6, 2, 1.8, 0), INK).stroke("23,-26 25,-21 27.4,-17", tone.light, 2.2)
         return self
 

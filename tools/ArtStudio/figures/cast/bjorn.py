@@ -32,13 +32,15 @@ def bear_hood():
     hood.shape(ellipse(26, -94, 11, 12), PELT.darker())
     skull = hood.shape("-40,-40! -42,-70 -22,-94 12,-98 38,-86 48,-74 68,-68 73,-54 66,-46! 20,-48 -8,-46 -16,-34!", PELT)
     skull.patch("36,-70 50,-76 80,-72! 80,-40! 26,-40! 28,-58", TAN).fold("30,-84 40,-78 46,-70").fold("40,-66 46,-62 48,-56", 2)
-    tufted(skull, "-26,-60 -10,-56 0,-84").fill("8,-78! 20,-75 29,-67! 15,-66", INK).glow(19, -71, 10, ICE).dot(19, -71, 2.4, ICE.light)
+    tufted(skull, "-26,-60 -10,-56 0,-84").fill("8,-78! 20,-75 29,-67! 15,-66", INK).glow(19, -71, 10, ICE).dot(19, -71, 2.4,
+                                                                                                                ICE.light)
     skull.stroke("4,-84 18,-79 32,-70", INK, 2.6).stroke("18,-90 14,-76 8,-58", TAN.light, 1.8)
     hood.shape("58,-72 72,-70 76,-61 68,-56 60,-62", NIGHT, edge=1.4).shine("63,-69 68,-68 72,-65", 2)
     hood.shape(ellipse(-24, -92, 14), PELT).fill(ellipse(-22, -91, 7.5), DARK_WOOD)
     for x, length in ((-6, 17), (5, 6), (15, 6), (25, 6), (35, 6), (46, 8), (58, 18)):
         half = 2.6 + length * 0.13
-        hood.shape(f"{x - half},-48! {x + half},-48! {x + half * 0.5},{length * 0.6 - 48} {x - 1},{length - 48}!", BONE, 1.5, edge=1.3)
+        hood.shape(f"{x - half},-48! {x + half},-48! {x + half * 0.5},{length * 0.6 - 48} {x - 1},{length - 48}!", BONE, 1.5,
+                   edge=1.3)
     return hood
 
 

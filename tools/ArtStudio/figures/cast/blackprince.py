@@ -29,7 +29,8 @@ def weapon():
 
 def circlet():
     band = Part(contour=4)
-    band.shape("-36,-48! -36,-53! -14,-54! -10,-66! -5,-54! 15,-54! 21,-74! 27,-54! 36,-55! 40,-66! 41,-50! 21,-47! -8,-49", GOLD, 1.6, edge=1.3)
+    band.shape("-36,-48! -36,-53! -14,-54! -10,-66! -5,-54! 15,-54! 21,-74! 27,-54! 36,-55! 40,-66! 41,-50! 21,-47! -8,-49",
+               GOLD, 1.6, edge=1.3)
     return band.stamp(gem(21, -53, 3.4, EMBER))
 
 
@@ -40,7 +41,8 @@ def armour(plate, cloth):
         cape.glow(x, y, 34, EMBER, 1).glow(x, y, 16, EMBER.light, 1)
     for x, y, size in ((-90, 128, 0.6), (-72, 86, 0.42)):
         flame(body.cape, x, y, size, -24)
-    body.pack.shape("-30,14! -46,-40! -22,-22! 8,-10 38,-22! 60,-42! 48,14!", plate).line("-44,-36 -22,-18 8,-6 38,-18 58,-38", GOLD, 2)
+    body.pack.shape("-30,14! -46,-40! -22,-22! 8,-10 38,-22! 60,-42! 48,14!", plate).line("-44,-36 -22,-18 8,-6 38,-18 58,-38",
+                                                                                          GOLD, 2)
     body.torso.shape("-22,-84 -37,-68 -34,-38 -22,-10 -22,8 24,8 24,-10 38,-42 37,-68 24,-84", plate.darker()).hatch(7)
     chest = body.torso.shape("-26,-80 -37,-62 -32,-38! -18,-24! 12,-10! 30,-26! 43,-46! 39,-68 22,-82", plate)
     chest.trim("-33,-38 -18,-24! 12,-11! 30,-26! 44,-46", GOLD, 2).glow(13, -46, 28, EMBER, 0.9)
@@ -75,7 +77,8 @@ def ashen_head(hair):
         head.plume.glow(x, y, 8, EMBER, 0.9).dot(x, y, 2, EMBER.light)
     head.shape("-34,-12 -44,-48 -28,-80 6,-88 36,-76 45,-48 40,-24", hair)
     face = Face(head, ASHEN, FAIR.scaled(1, 1.03, (0, -40))).hollow()
-    face.eyes(EMBER, 1.05, droop=1.8, scowl=1.4, white=Material(*[CHARRED.shade] * 3)).brows(CHARRED, 0.5, 3.4).nose().mouth("firm")
+    face.eyes(EMBER, 1.05, droop=1.8, scowl=1.4, white=Material(*[CHARRED.shade] * 3)).brows(CHARRED, 0.5, 3.4).nose().mouth(
+        "firm")
     for seam in ("5,-23 2,-16 7,-11 4,-2", "2,-16 -6,-13", "34,-23 35,-17 32,-12"):
         face.skin.line(polygon(seam).points, EMBER, 2.2).line(polygon(seam).points, EMBER.light, 0.8)
     face.skin.glow(8, -28, 11, EMBER, 0.45).glow(33, -28, 8, EMBER, 0.45)

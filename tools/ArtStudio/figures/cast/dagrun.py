@@ -44,11 +44,13 @@ def figures():
     body.pack.shape("-54,-104! -16,-104! -22,-86! -48,-86!", COPPER).rivets("-44,-95 -35,-95 -26,-95")
     grate(body.pack.shape("-68,-8 -52,-26 -10,-26 0,50! -68,50!", COAL), -52, 26, 9, 13)
     body.tunic(OXBLOOD)
-    bib = body.torso.shape("-12,-70! 34,-70! 45,-44 38,-12 32,10! -24,10! -28,-22 -18,-44", LEATHER).rivets("-7,-64 30,-64", COPPER, 2.4)
+    bib = body.torso.shape("-12,-70! 34,-70! 45,-44 38,-12 32,10! -24,10! -28,-22 -18,-44", LEATHER).rivets("-7,-64 30,-64",
+                                                                                                            COPPER, 2.4)
     bib.line("-13,-60 -22,-22 -19,6", TAN, 1.2).stamp(emblem(), 14, -34, scale=0.72)
     body.collar(SOOT).rivets("-22,-68 -6,-63 10,-61 26,-66", COPPER)
     body.kilt(OXBLOOD, length=54, trim=COPPER)
-    apron = body.skirt.shape("-22,-2! 33,-4! 42,34 42,70! 10,75 -26,70! -27,34", LEATHER).glow(26, 62, 16, INK, 0.7).glow(-8, 44, 9, INK, 0.7)
+    apron = body.skirt.shape("-22,-2! 33,-4! 42,34 42,70! 10,75 -26,70! -27,34", LEATHER).glow(26, 62, 16, INK, 0.7).glow(-8, 44,
+        9, INK, 0.7)
     apron.trim("-28,67 10,72 44,67", SOOT, 5).rivets("-18,68 -4,71 10,72 24,71 36,68", COPPER, 1.4)
     for x, top in ((-9, 18), (0, 22), (9, 16)):
         apron.trim(f"{x},{top} {x},40", STEEL, 3.4)
@@ -57,7 +59,8 @@ def figures():
     grate(body.skirt, 13, 2, 9, 10)
     body.sleeve(SKIN_RUDDY, bulge=4).line("-16,25 0,29 16,25", COAL, 3)
     body.pauldron(COPPER, SOOT, 1.05).rivets("-13,1 -1,4 11,1 -6,-9", SOOT)
-    body.forearm.shape("-17,4! 0,8 17,4! 13,30! -13,30!", SOOT).trim("-17,7 0,11 17,7", COPPER, 3).rivets("-6,20 6,20", COPPER, 1.4)
+    body.forearm.shape("-17,4! 0,8 17,4! 13,30! -13,30!", SOOT).trim("-17,7 0,11 17,7", COPPER, 3).rivets("-6,20 6,20", COPPER,
+                                                                                                          1.4)
     body.grip(COAL, 1.15)
     body.hose(COAL, bulge=2)
     body.boots(COAL, SOOT)
@@ -67,8 +70,10 @@ def figures():
     braid(head, "38,-30 50,0 52,28 50,50", IRON_HAIR, 20, COPPER)
     face = Face(head, SKIN_RUDDY, PLUMP).shaded().lined(False).blush().scar("30,-18 36,-12 38,-4")
     face.skin.glow(0, -8, 12, INK, 0.35).stroke("10,5 21,8 32,5", face.crease, 1.3)
-    face.eyes(EMBER, 0.95, scowl=2.4, lashes=True).brows(IRON_HAIR.shade, 4, 4.2).nose().mouth("frown", OXBLOOD.tinted(SKIN.base, 0.35))
-    combed(head.shape("-40,-22 -40,-58 -20,-74 24,-66! 14,-50 -4,-42 -12,-20! -26,-12", IRON_HAIR), "8,-56 -12,-46 -22,-24", "-14,-60 -28,-46 -32,-24")
+    face.eyes(EMBER, 0.95, scowl=2.4, lashes=True).brows(IRON_HAIR.shade, 4, 4.2).nose().mouth("frown",
+                                                                                               OXBLOOD.tinted(SKIN.base, 0.35))
+    combed(head.shape("-40,-22 -40,-58 -20,-74 24,-66! 14,-50 -4,-42 -12,-20! -26,-12", IRON_HAIR), "8,-56 -12,-46 -22,-24",
+           "-14,-60 -28,-46 -32,-24")
     braid(head, "-22,-20 -22,8 -14,36 -12,58", IRON_HAIR, 24, COPPER)
     head.dome(SOOT, "-42,-46! -38,-68 -18,-84 8,-87 32,-76 42,-54! 0,-54").trim("-43,-48 0,-56 43,-56", COPPER, 4)
     visor = head.shape("-28,-54! -16,-84 6,-110! 40,-112 66,-98! 58,-76 56,-56! 22,-62", COPPER)

@@ -20,7 +20,8 @@ def weapon():
         cleaver.shape(f"22,{y - 8}! 36,{y - 3} 45,{y + 9}! 22,{y + 9}!", BONE, depth=2, edge=1.4)
     slab = cleaver.shape(polygon("-12,-26 -14,-84 -24,-96 -15,-104 -18,-146 -30,-168 6,-160 30,-152 27,-96 28,-34"), STONE)
     slab.line("30,-152 27,-96 28,-34", EMBER, 8)
-    crack(crack(crack(slab, "2,-28 8,-52 -2,-72 8,-96 2,-112"), "8,-52 24,-62"), "8,-96 24,-104").stamp(emblem(), 4, -134, scale=0.5)
+    crack(crack(crack(slab, "2,-28 8,-52 -2,-72 8,-96 2,-112"), "8,-52 24,-62"), "8,-96 24,-104").stamp(emblem(), 4, -134,
+                                                                                                        scale=0.5)
     cleaver.shape(polygon("-9,26 9,26 0,46"), OBSIDIAN)
     return cleaver
 
@@ -37,7 +38,8 @@ def furnace_mouth(surface):
 
 def figures():
     body = Body()
-    web = body.wing.shape("0,6! -34,-84! -128,-58! -108,-44! -112,-32! -96,-34! -134,6! -106,2! -98,16! -88,4! -98,58! -72,36! -62,46! "
+    web = body.wing.shape(
+        "0,6! -34,-84! -128,-58! -108,-44! -112,-32! -96,-34! -134,6! -106,2! -98,16! -88,4! -98,58! -72,36! -62,46! "
                           "-56,30! -40,58! -24,26", DUSK_HIDE)
     web.fill(polygon("-88,-22 -74,-30 -70,-14 -80,-8"), INK).fill(polygon("-56,2 -48,-8 -46,10"), INK)
     for tip in ("-84,-80 -130,-56", "-92,-48 -135,7", "-74,-20 -98,59", "-42,-14 -40,59"):
@@ -48,7 +50,8 @@ def figures():
     crack(body.tail.shape(taper("6,-6 -30,30 -66,38 -84,14", 22, 16, 10, 7), STONE), "-10,12 -26,28 -40,30")
     flame(body.tail, -84, 14, 0.7, -16)
     chest = body.torso.shape("-22,-88 -44,-72 -42,-38 -34,-8 -26,9 4,15 32,8 44,-16 46,-44 44,-72 24,-88", STONE)
-    chest.stroke("-26,-52 -6,-44 12,-52", INK, 2.4).stroke("14,-52 30,-45 45,-52", INK, 2.4).stroke("12,-72 13,-60 13,-50", INK, 2)
+    chest.stroke("-26,-52 -6,-44 12,-52", INK, 2.4).stroke("14,-52 30,-45 45,-52", INK, 2.4).stroke("12,-72 13,-60 13,-50", INK,
+                                                                                                    2)
     crack(crack(crack(chest, "-16,-34 -24,-42 -20,-58 -28,-66"), "34,-36 38,-50 32,-60"), "-12,-10 -22,-6 -26,4")
     furnace_mouth(chest)
     body.kilt(OBSIDIAN, "rag", 30)
@@ -71,7 +74,8 @@ def figures():
     for x, size in ((-8, 0.8), (22, 0.75), (7, 1.1)):
         flame(head.head, x, -66, size)
     skull = head.shape(polygon("-32,-22 -32,-52 -14,-70 16,-73 38,-60 43,-38 40,-26 47,-10 43,12 24,20 -2,16 -22,2"), STONE)
-    crack(crack(skull, "12,-72 18,-60 12,-54 21,-44"), "-24,-14 -12,-16 -8,-24").fill("-8,-44! 21,-34! 44,-46! 42,-24! 21,-22 -4,-23!", INK)
+    crack(crack(skull, "12,-72 18,-60 12,-54 21,-44"), "-24,-14 -12,-16 -8,-24").fill(
+        "-8,-44! 21,-34! 44,-46! 42,-24! 21,-22 -4,-23!", INK)
     skull.glow(7, -30, 17, EMBER).glow(34, -31, 12, EMBER)
     for eye, x in (("-2,-36! 16,-30! 11,-25 2,-26", 9), ("27,-30! 40,-37! 38,-28 32,-26", 35)):
         skull.fill(eye, EMBER.light).fill(ellipse(x, -29.6, 1.3, 3.6), INK)
@@ -83,5 +87,6 @@ def figures():
         head.shape(taper(spine, 9, 7, 0), BONE, edge=1.4)
     head.horn("-16,-56 -50,-70 -62,-104 -40,-142", BONE, 27)
     head.horn("-22,-36 -50,-36 -62,-16 -48,6", BONE, 19)
-    yield boss("gorgrim", body, head, weapon(), boss_sitting(EMBER.base), body.enlarge(1.36, 1.5, 1.5, 1.1) | {"head": (14, -106)},
+    yield boss("gorgrim", body, head, weapon(), boss_sitting(EMBER.base),
+               body.enlarge(1.36, 1.5, 1.5, 1.1) | {"head": (14, -106)},
                mouths(size=1.5, fangs=True, throat=EMBER.base))

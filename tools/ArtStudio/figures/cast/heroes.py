@@ -74,7 +74,8 @@ def franz():
     heater, field = shield(HEATER.scaled(1.06), BLUE, STEEL, studs="-25,-43 34,-45 8,48 -24,-2 36,-6")
     field.stamp(dawnfast.emblem(), 6, -2).fill(polygon("-24,6 12,-2 15,11 -20,19"), WOOD, 1.6).rivets("-16,11 8,5", STEEL)
     field.fill(polygon("16,-42 34,-40 33,-24 18,-26"), MAIL, 1.6).rivets("20,-37 29,-28", STEEL, 1.3)
-    return hero("franz", "foot", Sitting(": head 3; arm-front 16 66 -8; arm-back 4 -50 -3"), joints=body.enlarge(1.04, 1.06, 1.05, 1.06),
+    return hero("franz", "foot", Sitting(": head 3; arm-front 16 66 -8; arm-back 4 -50 -3"),
+                joints=body.enlarge(1.04, 1.06, 1.05, 1.06),
                 body=body, head=head, weapon=sword, shield=heater)
 
 
@@ -169,7 +170,8 @@ def idris():
     for x, y in ((-6, -2), (14, 6), (34, 2)):
         iqara.tassel(horse.neck, x, y)
     horse.bridle(TURQUOISE)
-    return hero("idris", "horse lance", Sitting(": head -3; arm-front 10 -70 0; arm-back -36 -130 0", without=("weapon", "pennant")),
+    return hero("idris", "horse lance",
+                Sitting(": head -3; arm-front 10 -70 0; arm-back -36 -130 0", without=("weapon", "pennant")),
                 body=body, head=head, weapon=lance, horse=horse)
 
 
@@ -187,7 +189,8 @@ def pistol():
 def katharina():
     body = Body()
     body.tunic(YELLOW).rivets("17,-52 18,-41 17,-30 15,-19", SABLE, 1.5)
-    for side in ("-22,-85! 0,-82! 6,-50 2,-20 4,12! -27,8 -31,-10 -40,-38 -40,-68", "25,-85! 40,-68 43,-42 32,-10 28,8! 26,-20 30,-52"):
+    for side in ("-22,-85! 0,-82! 6,-50 2,-20 4,12! -27,8 -31,-10 -40,-38 -40,-68",
+                 "25,-85! 40,-68 43,-42 32,-10 28,8! 26,-20 30,-52"):
         body.torso.shape(side, SABLE)
     body.torso.shape(polygon("-12,-84 2,-82 7,-46 -14,-62 -7,-68"), YELLOW, edge=1.5)
     body.torso.shape("6,-82! 28,-82! 27,-66! 22,-68! 18,-54! 13,-67! 8,-64!", LINEN, edge=1.5)
@@ -195,7 +198,8 @@ def katharina():
     for x, y in ((-10, -54), (2, -42), (14, -30)):
         body.torso.shape(symmetric("0,-4! 2.4,-4! 2.6,1 5,8 0,14").moved(x, y), BRASS, edge=1.3)
     body.kilt(SABLE.darker(), length=26)
-    body.skirt.shape("-31,-4! 4,-2! -2,34 -16,76! -38,74 -62,62! -44,24", SABLE).trim("5,-2 -2,34 -16,75! -38,73 -62,61", YELLOW, 5).fold(
+    body.skirt.shape("-31,-4! 4,-2! -2,34 -16,76! -38,74 -62,62! -44,24", SABLE).trim("5,-2 -2,34 -16,75! -38,73 -62,61", YELLOW,
+                                                                                      5).fold(
         "-22,12 -30,40 -40,66")
     body.skirt.shape("24,-4! 32,-4! 44,26 52,62! 36,68! 30,30", SABLE).trim("24,-2 30,30 36,67! 53,61", YELLOW, 4)
     body.belt()
@@ -211,14 +215,17 @@ def katharina():
     feather(head.plume, "6,6 -18,-26 -62,-22", YELLOW, 28)
     feather(head.plume, "0,10 -28,-2 -58,14", LINEN, 18)
     head.shape("-40,-56 0,-70 42,-56 48,-24 44,-2! 30,0 -30,0", BLOND.darker(0.15))
-    face = Face(head, SKIN, FAIR).shaded().eyes(STEEL, 1, scowl=0.6, droop=1.6, lashes=True).nose("small").mouth("firm", ROSE_LIPS)
+    face = Face(head, SKIN, FAIR).shaded().eyes(STEEL, 1, scowl=0.6, droop=1.6, lashes=True).nose("small").mouth("firm",
+                                                                                                                 ROSE_LIPS)
     face.brows(BLOND.shade, 1, 2.6, cocked=2).skin.dot(9, -10, 1).glow(0, -14, 8, INK, 0.25)
-    bob = head.shape("-40,-58 0,-72 42,-58 42,-42! 30,-45! 28,-51! 24,-45! 2,-45! 0,-51! -5,-43! -9,-22 -2,1! -24,4 -42,-4! -45,-28",
+    bob = head.shape(
+        "-40,-58 0,-72 42,-58 42,-42! 30,-45! 28,-51! 24,-45! 2,-45! 0,-51! -5,-43! -9,-22 -2,1! -24,4 -42,-4! -45,-28",
                      BLOND)
     combed(bob, "-16,-48 -19,-24 -13,-2", "-30,-48 -34,-24 -28,-2")
     head.dome(SABLE, "-32,-60! -26,-86 4,-96 30,-86 38,-60!")
     hat = head.shape("-62,-50! -48,-74 -24,-84 4,-72 26,-60! 40,-76 54,-76 62,-58! 44,-53 28,-45! -14,-53", SABLE)
-    hat.trim("-61,-52 -47,-73 -24,-82 4,-70 27,-52! 41,-74 54,-74 61,-58", YELLOW, 3.4).stamp(harrow.emblem(), -22, -66, scale=0.42)
+    hat.trim("-61,-52 -47,-73 -24,-82 4,-70 27,-52! 41,-74 54,-74 61,-58", YELLOW, 3.4).stamp(harrow.emblem(), -22, -66,
+                                                                                              scale=0.42)
     gun = pistol()
     return hero("katharina", "foot pistols", Sitting(": head 2; arm-front 26 128 -4; arm-back -24 -130 14"),
                 body=body, head=head, weapon=gun, sidearm=gun)

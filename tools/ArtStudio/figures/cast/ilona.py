@@ -87,8 +87,10 @@ def figures():
     face = Face(head, SKIN_PALE, FAIR).shaded("-10,-30 6,-46 22,-54 34,-44 44,-30")
     face.skin.fill("-8,-35! 6,-37 16,-29! 0,-28", MOSS, opacity=0.7).fill("27,-29! 33,-37 42,-36! 38,-28", MOSS, opacity=0.7)
     face.skin.stroke("5,-24 5,-16 3,-6", MOSS, 2.4).stroke("34,-24 34,-18 33,-11", MOSS, 2)
-    face.eyes(LEAF, 1.05, scowl=1.8, droop=1, lashes=True).brows(RAVEN, 4, 2.4, lift=1.5).nose("small").mouth("smirk", BERRY.darker())
-    hair = head.shape("-42,-20 -42,-58 -24,-82 8,-86 36,-74 45,-50 42,-26! 35,-46 22,-58! 4,-48 -9,-30 -10,0 -4,44! -22,20 -34,4", RAVEN)
+    face.eyes(LEAF, 1.05, scowl=1.8, droop=1, lashes=True).brows(RAVEN, 4, 2.4, lift=1.5).nose("small").mouth("smirk",
+                                                                                                              BERRY.darker())
+    hair = head.shape(
+        "-42,-20 -42,-58 -24,-82 8,-86 36,-74 45,-50 42,-26! 35,-46 22,-58! 4,-48 -9,-30 -10,0 -4,44! -22,20 -34,4", RAVEN)
     combed(hair, "10,-58 -12,-42 -18,-4", "-24,-50 -30,-24 -26,4", gleams=["-14,-50 -22,-34 -23,-16"])
     head.head.add(thorn_crown())
     yield boss("ilona", body, head, weapon(), boss_sitting(LEAF.light, "arm-front 14 -84 10; head 3"),

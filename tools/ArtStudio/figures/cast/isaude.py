@@ -46,14 +46,16 @@ def figures():
     plate = body.torso.shape("-26,-80 -36,-62 -31,-36 -21,-14! 11,-2! 26,-16! 34,-32 44,-50 38,-68 22,-82", MIRROR)
     for x in (-22, -10, 2, 16, 30):
         plate.fold(f"{x},-48 {x * 0.8 + 2},-30 {x * 0.45 + 6},-10", 2.6)
-    plate.trim("-34,-54 -8,-46 14,-56! 30,-46 45,-52", GOLD, 2.4).trim("-23,-15 11,-3! 28,-17", GOLD, 3).shine("22,-70 33,-63 37,-54")
+    plate.trim("-34,-54 -8,-46 14,-56! 30,-46 45,-52", GOLD, 2.4).trim("-23,-15 11,-3! 28,-17", GOLD, 3).shine(
+        "22,-70 33,-63 37,-54")
     body.torso.add(rose(radius=7), 14, -52)
     body.collar(MIRROR).trim("-33,-66 -14,-59 10,-55! 24,-60 36,-66", GOLD, 2.4)
     body.kilt(CRAPE, "scallop", 56)
     for material, size, turns in ((CRIMSON, 1.5, (44, -38, 16, -12)), (MIRROR, 1.08, (50, -46, 24, -22, 2))):
         for turn in turns:
             petal = symmetric("0,-4 10,2 13,22 0,40!").scaled(size).rotated(turn * 0.7).moved(-turn * 0.42, 0)
-            body.skirt.shape(petal, material, edge=1.6).fold(curve("0,8 0,20 0,34").scaled(size).rotated(turn * 0.7).moved(-turn * 0.42, 0), 2)
+            body.skirt.shape(petal, material, edge=1.6).fold(
+                curve("0,8 0,20 0,34").scaled(size).rotated(turn * 0.7).moved(-turn * 0.42, 0), 2)
     body.belt(CRAPE, GOLD)
     body.upper_arm.shape(capsule(34, 12, 10, 1), MIRROR).hatch(8)
     ribbons(body.upper_arm, -10, 8)
@@ -76,7 +78,8 @@ def figures():
     lock(head, "-2,-48 -10,-26 -8,-2 -12,16", SILVER_HAIR, 9)
     veil = hanging("16,-62! 30,-68 45,-58", "scallop", (49, -16), (21, -24), 5)
     lace = Part(contour=0)
-    lace.shape(veil, CRAPE, edge=1.2).hatch(4, 45, CRAPE.light, 0.7).hatch(4, -45, CRAPE.light, 0.7).glow(33, -28, 7, CRIMSON.light, 0.9)
+    lace.shape(veil, CRAPE, edge=1.2).hatch(4, 45, CRAPE.light, 0.7).hatch(4, -45, CRAPE.light, 0.7).glow(33, -28, 7,
+                                                                                                          CRIMSON.light, 0.9)
     head.head.add(lace)
     head.shape("-40,-54! -38,-63! -14,-68! -8,-80! 0,-70! 14,-71! 22,-92! 29,-71! 40,-76! 45,-60! 6,-61", GOLD, depth=2.4)
     head.head.add(rose(radius=13), -26, -62).add(rose(CRAPE, 8), 22, -66)

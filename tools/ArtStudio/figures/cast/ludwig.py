@@ -24,7 +24,8 @@ def tongue(part, x, y, material, size=1, angle=0):
     """A single flame standing on (x, y)."""
     fire = outline("0,2 -7,-6 -5,-18 2,-34! 3,-20 7,-8").scaled(size).rotated(angle).moved(x, y)
     part.glow(*fire.points[2][:2], 22 * size, material, 0.55)
-    part.shape(fire, material, depth=2, edge=1.2).fill(outline("0,0 -3,-6 0,-16! 3,-6").scaled(size).rotated(angle).moved(x, y), WHITE)
+    part.shape(fire, material, depth=2, edge=1.2).fill(outline("0,0 -3,-6 0,-16! 3,-6").scaled(size).rotated(angle).moved(x, y),
+                                                       WHITE)
 
 
 def weapon():
@@ -33,7 +34,8 @@ def weapon():
     haft(sceptre, -96, 34, GOLD, 9).hatch(9, 35)
     tongue(sceptre, 0, -106, WHITE_FIRE, 1.45)
     for side in (-1, 1, -0.42, 0.42):
-        sceptre.shape(taper(curve("4,-98 24,-112 26,-138 2,-160").scaled(side, 1), 5 if abs(side) == 1 else 2.4), GOLD, 1.5, edge=1.2)
+        sceptre.shape(taper(curve("4,-98 24,-112 26,-138 2,-160").scaled(side, 1), 5 if abs(side) == 1 else 2.4), GOLD, 1.5,
+                      edge=1.2)
     sceptre.shape(polygon("-11,-156 -15,-174 -6,-167 0,-184 6,-167 15,-174 11,-156"), GOLD, edge=1.5)
     sceptre.shape(symmetric("0,-104! 18,-104! 8,-90 6,-80! 0,-80!"), GOLD).stamp(gem(0, -95, 4.4, RED))
     for y in (-24, 34):
@@ -61,7 +63,8 @@ def figures():
     body = Body()
     cloak = body.cape.shape(hanging("-76,70 -42,10 -14,-8 30,-8 54,60", "plain", (62, 140), (-116, 138)), OXBLOOD)
     cloak.fold("-36,24 -62,76 -84,126", 6).shadow("-8,22! -28,90 -50,180! 80,180! 80,22!")
-    spotted(body.cape.shape(ragged("-116,126 -40,132 62,128 62,141 -40,145 -120,140", 2, 10, 1), ERMINE), "-104,135 -84,138 -64,139")
+    spotted(body.cape.shape(ragged("-116,126 -40,132 62,128 62,141 -40,145 -120,140", 2, 10, 1), ERMINE),
+            "-104,135 -84,138 -64,139")
     collar = body.pack.shape("-26,16! -62,-36! -42,-36! -46,-62! -24,-50! 10,-40 44,-50! 66,-62! 62,-36! 78,-36! 48,16!", VELVET)
     collar.line("-26,16 -60,-35! -41,-35! -45,-60! -24,-49", GOLD, 5).line("48,16 76,-35! 61,-35! 65,-60! 44,-49", GOLD, 5)
     body.tunic(VELVET).patch("4,-84! 28,-84! 26,12! 5,12!", GOLD, 1.5).line("15,-60 15,10", GOLD.shade, 2)
@@ -89,7 +92,8 @@ def figures():
     face.eyes(GOLD, 0.9, droop=1.2, scowl=1).brows(ERMINE, 3, 5.2).mouth("frown").nose("hooked")
     face.skin.stroke("33,-20 31,-12 32,-3", face.crease, 1.3).stroke("5,-21 4,-12 5,-4", WHITE, 1.6, 0.7)
     lock(head, "22,4 23,18 21,34", ERMINE, 14)
-    combed(head.shape("-40,-20 -38,-60 -4,-58! -10,-36 -11,-4 -4,46! -18,30! -24,42! -34,10", ERMINE), "-18,-48 -21,-12 -15,24", "-30,-46 -32,-14 -26,22")
+    combed(head.shape("-40,-20 -38,-60 -4,-58! -10,-36 -11,-4 -4,46! -18,30! -24,42! -34,10", ERMINE), "-18,-48 -21,-12 -15,24",
+           "-30,-46 -32,-14 -26,22")
     head.head.add(crown())
     stolen = Part()
     flame(stolen, 4, -16, 0.85)

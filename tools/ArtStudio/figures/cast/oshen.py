@@ -13,7 +13,8 @@ def icicle(part, x, y, length, angle=180, width=6):
     def placed(area):
         return polygon(area).rotated(angle).moved(x, y)
 
-    shard = part.shape(placed([(0, -length), (width, -length * 0.3), (width * 0.6, 0), (-width * 0.6, 0), (-width, -length * 0.3)]),
+    shard = part.shape(
+        placed([(0, -length), (width, -length * 0.3), (width * 0.6, 0), (-width * 0.6, 0), (-width, -length * 0.3)]),
                        ICE, depth=0, edge=1.3)
     shard.shadow(placed([(0, -length), (0, 0), (-width * 2, 0)]))
 
@@ -25,7 +26,8 @@ def weapon():
         icicle(clapper, 0, -118, length, angle, 9)
     clapper.trim(ellipse(0, 31, 8, 10), PALE_BRONZE, 4)
     clapper.shape(symmetric("0,-164! 8,-162! 6,-144! 22,-134 26,-116 17,-98 8,-84 5,-40 5,22! 0,22!"), PALE_BRONZE).patch(
-        "-30,-170! 30,-170! 30,-122! 18,-112! 12,-124! 4,-108! -4,-124! -14,-114! -30,-126!", SNOW, 1.3).trim("-14,-88 14,-88", INDIGO, 3)
+        "-30,-170! 30,-170! 30,-122! 18,-112! 12,-124! 4,-108! -4,-124! -14,-114! -30,-126!", SNOW, 1.3).trim("-14,-88 14,-88",
+                                                                                                              INDIGO, 3)
     haft(clapper, -22, 18, INDIGO, 12).hatch(5, 18, FROST)
     return clapper
 
@@ -39,7 +41,8 @@ def figures():
     body = Body()
     body.cloak(INDIGO, length=150, trim=FROST)
     body.tunic(FROST).hatch(12, 50).hatch(12, -50).trim("-8,-82 14,-40 30,-14", INDIGO, 6)
-    body.mantle.shape("-62,-12! -30,-10 0,-12 34,-10 62,-14! 46,14 8,26 -42,16", FROST).trim("-61,-11 -42,14 8,24 46,12 61,-13", SNOW, 3)
+    body.mantle.shape("-62,-12! -30,-10 0,-12 34,-10 62,-14! 46,14 8,26 -42,16", FROST).trim("-61,-11 -42,14 8,24 46,12 61,-13",
+                                                                                             SNOW, 3)
     prayer_beads(body.mantle, "-22,0 -14,34 12,54 36,34 38,0", 9, 8.6)
     body.mantle.shape(ellipse(12, 58, 12), PALE_BRONZE).stamp(emblem(), 12, 58, scale=0.4)
     skirt = body.skirt.shape(symmetric("0,-6! 28,-6! 42,10 47,44 54,66 68,80! 0,86").moved(-2, 0), FROST)
@@ -48,7 +51,8 @@ def figures():
     body.flap(INDIGO, "point", 62, FROST, 24).stamp(emblem(SNOW), 15, 34, scale=0.5)
     body.belt(PALE_BRONZE, None).hatch(5, 60)
     body.sleeve(INDIGO, bulge=2).hatch(11, 50, FROST).hatch(11, -50, FROST)
-    body.forearm.shape("-11,-6 0,-12 11,-6 18,10 27,27! 0,30 -27,26! -17,8", SNOW).fold("-4,0 -8,12 -10,22").trim("-28,22 0,26 28,23", INDIGO, 6)
+    body.forearm.shape("-11,-6 0,-12 11,-6 18,10 27,27! 0,30 -27,26! -17,8", SNOW).fold("-4,0 -8,12 -10,22").trim(
+        "-28,22 0,26 28,23", INDIGO, 6)
     body.grip(SKIN_PALE.tinted(ICE.base, 0.4), 0.85)
     body.hose(SNOW)
     body.shoes(INDIGO)

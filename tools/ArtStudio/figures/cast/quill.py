@@ -49,14 +49,16 @@ def figures():
     for y, reach, turns in ((-2, 50, range(-130, 131, 26)), (0, 36, (-100, 100, -125, 125, -152, 152, 180))):
         for turn in turns:
             if abs(turn) > 30:
-                feather(body.mantle, curve(f"0,-12 2,{-reach * 0.7} 0,{-reach - 10}").rotated(turn).scaled(1.1, 0.8).moved(4, y), CROW, 17)
+                feather(body.mantle, curve(f"0,-12 2,{-reach * 0.7} 0,{-reach - 10}").rotated(turn).scaled(1.1, 0.8).moved(4, y),
+                        CROW, 17)
     body.kilt(WAXED, length=46)
     body.skirt.shape("22,-4! 32,-4! 44,30 54,72! 32,58! 28,30", PLUM.darker())
     coat = body.skirt.shape("-31,-4! 8,-2! 2,36 -14,66! -40,72! -80,84! -52,36", PLUM).fold("-22,12 -36,44 -54,70", 4)
     coat.trim("8,-2 2,36 -14,64! -40,70! -78,82", VENOM, 2.6).stamp(emblem(), -22, 44, scale=0.5)
     body.belt()
     for x, paint in ((-26, RED), (-15, VENOM), (-4, ICE)):
-        body.skirt.shape(capsule(16, 4, 4).moved(x, 6), GLASS, edge=1.3).patch(box(-40, 11, 10, 30), paint).fill(box(x - 5, 0, x + 5, 5), TAN, 1)
+        body.skirt.shape(capsule(16, 4, 4).moved(x, 6), GLASS, edge=1.3).patch(box(-40, 11, 10, 30), paint).fill(
+            box(x - 5, 0, x + 5, 5), TAN, 1)
     body.upper_arm.shape(capsule(34, 11, 8.5, 1), PLUM)
     body.forearm.shape(capsule(28, 8.5, 7, 1), PLUM)
     body.forearm.shape("-13,4! 0,9 13,4! 7,30! -7,30!", CROW).trim("-13,6 0,11 13,6", VENOM, 2)
@@ -67,13 +69,15 @@ def figures():
     head = Head()
     feather(head.plume, "-16,10 -42,-34 -46,-92", LINEN, 28)
     head.shape("-32,-56 0,-70 36,-56 39,-24 32,4 6,10 -26,4 -36,-24", CROW)
-    mask = head.shape("-12,-56! 39,-56! 40,-24 30,2 4,0 -12,-18", WAXED).fill("-20,-60! 50,-60! 50,-42! -20,-40!", "#3A1C40", opacity=0.4)
+    mask = head.shape("-12,-56! 39,-56! 40,-24 30,2 4,0 -12,-18", WAXED).fill("-20,-60! 50,-60! 50,-42! -20,-40!", "#3A1C40",
+                                                                              opacity=0.4)
     mask.line("-8,-50 -8,-20 4,-4", WAXED.shade, 1.2).trim("-14,-30 0,-32", LEATHER, 5)
     for x, y, radius in ((35, -37, 9), (6, -33, 13)):
         glass = head.shape(ellipse(x, y, radius, radius + 1), BRASS).dot(x + 0.6, y, radius - 3.6, VENOM, 1.5)
         glass.glow(x + 1, y + 2, radius * 0.7, "#FFFFFF", 0.9).fill(ellipse(x + 2, y, 1.4, radius * 0.36), INK)
         tilt = 4 if radius > 10 else -3
-        glass.fill(polygon([(x - 14, y - 16), (x + 14, y - 16), (x + 14, y - 5 + tilt), (x - 14, y - 6 - tilt)]), BRASS.shade, 1.4)
+        glass.fill(polygon([(x - 14, y - 16), (x + 14, y - 16), (x + 14, y - 5 + tilt), (x - 14, y - 6 - tilt)]), BRASS.shade,
+                   1.4)
     head.head.add(beak())
     crown = head.shape("-27,-58! -24,-90 -30,-120! 4,-127 38,-122! 31,-92 34,-60!", PLUM).shine("26,-116 22,-98 24,-84", 4)
     crown.patch(box(-40, -80, 40, -56), CROW, 1.5).trim(box(10, -78, 24, -64), SILVER, 2.4)

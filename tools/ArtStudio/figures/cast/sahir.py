@@ -25,7 +25,8 @@ def halo(radius=92):
     """A sun in eclipse, about the origin."""
     sun = Part().glow(0, 0, radius * 1.08, GOLD, 0.6)
     for turn in range(0, 360, 30):
-        sun.shape(taper("0,-0.6 0.04,-0.7 -0.03,-0.78 0,-0.88", 0.15, 0.1, 0).scaled(radius).rotated(turn + 15), EMBER, 2, edge=1.3)
+        sun.shape(taper("0,-0.6 0.04,-0.7 -0.03,-0.78 0,-0.88", 0.15, 0.1, 0).scaled(radius).rotated(turn + 15), EMBER, 2,
+                  edge=1.3)
         ray = sun.shape(polygon("0,-1 0.1,-0.6 -0.1,-0.6").scaled(radius).rotated(turn), GOLD, 0, edge=1.4)
         ray.shadow(polygon("0,-1 0,-0.6 -0.1,-0.6").scaled(radius).rotated(turn))
     disc = sun.shape(ellipse(0, 0, radius * 0.67), GOLD).dot(0, 0, radius * 0.56, NAVY.shade, 1.6)
@@ -48,7 +49,8 @@ def figures():
     body.sash(TURQUOISE)
     body.skirt.stamp(emblem(GOLD, RED), 14, 0, scale=0.6)
     body.sleeve(SAFFRON, bulge=2).fold("-4,12 -6,22 -3,32")
-    body.upper_arm.shape("18,8! 14,-10 -4,-16 -20,-16 -38,-30! -30,-4 -18,12! 0,16", GOLD).scales(6).trim("-20,10 0,14 19,6", TURQUOISE, 3)
+    body.upper_arm.shape("18,8! 14,-10 -4,-16 -20,-16 -38,-30! -30,-4 -18,12! 0,16", GOLD).scales(6).trim("-20,10 0,14 19,6",
+                                                                                                          TURQUOISE, 3)
     body.wide_sleeve(SAFFRON, TURQUOISE)
     body.grip(SKIN_BROWN, 0.92).dot(-4, 3, 3, TURQUOISE, 1.2)
     body.hose(COTTON)
@@ -68,8 +70,10 @@ def figures():
         blindfold.line(f"{x},-28 {x - 0.6},-24.6", INK, 1)
     whiskers(head, COTTON, "22,-13 12,-11 3,-4 -1,16", 7)
     face.nose("hooked")
-    cap = head.shape("-36,-50! -36,-76 -16,-96 4,-112! 24,-96 40,-76 41,-54! 4,-54", TURQUOISE).fold("2,-104 -14,-80 -16,-56").fold("6,-104 22,-80 24,-56")
+    cap = head.shape("-36,-50! -36,-76 -16,-96 4,-112! 24,-96 40,-76 41,-54! 4,-54", TURQUOISE).fold(
+        "2,-104 -14,-80 -16,-56").fold("6,-104 22,-80 24,-56")
     cap.shine("16,-96 30,-80 34,-66", 3)
-    head.shape("-38,-46! -39,-62! 6,-62! 21,-80! 32,-63! 43,-66! 42,-50! 10,-49", GOLD).rivets("-30,-54 -18,-55 -6,-56", TURQUOISE)
+    head.shape("-38,-46! -39,-62! 6,-62! 21,-80! 32,-63! 43,-66! 42,-50! 10,-49", GOLD).rivets("-30,-54 -18,-55 -6,-56",
+                                                                                               TURQUOISE)
     head.head.stamp(gem(21, -61, 6.5, RED))
     yield boss("sahir", body, head, weapon(), boss_sitting(GOLD.light, "head -4"), body.enlarge(1.2, 1.2, 1), mouths())

@@ -69,7 +69,8 @@ def catapult():
     pennant(part, 66, -262, 110)
     beam(part, "62,-60 62,-172", 17, OAK.darker(0.35))
     beam(part, "22,-62 -92,-186", 15)
-    part.shape(ragged(ellipse(-98, -214, 25, 23), 2, 24, 0), GRANITE).fold("-106,-226 -98,-216 -102,-206").fold("-88,-228 -84,-218", 2)
+    part.shape(ragged(ellipse(-98, -214, 25, 23), 2, 24, 0), GRANITE).fold("-106,-226 -98,-216 -102,-206").fold(
+        "-88,-228 -84,-218", 2)
     part.shape("-136,-202! -74,-208! -80,-184 -104,-174 -126,-182", OAK).trim("-138,-200 -72,-206", SLATE, 5)
     part.trim("-58,-148 -98,-66", ROPE, 3)
     beam(part, "122,-58 44,-152", 15)
@@ -101,7 +102,8 @@ def ballista():
     beam(part, "-26,-44 70,-44", 11, bands=False)
     beam(part, "10,-126 -46,-3", 17)
     beam(part, "14,-126 92,-3", 17)
-    part.shape("-8,-112! 34,-112! 34,-68! 13,-54! -8,-68!", BLUE).stamp(emblem(), 13, -80, scale=0.6).trim("-10,-110 36,-110", BRASS)
+    part.shape("-8,-112! 34,-112! 34,-68! 13,-54! -8,-68!", BLUE).stamp(emblem(), 13, -80, scale=0.6).trim("-10,-110 36,-110",
+                                                                                                           BRASS)
 
     bow = Part()
     bow.trim(polygon("2,-104 -70,-10 2,96").points, LINEN, 2.6)
@@ -137,7 +139,8 @@ def trebuchet():
     beam(part, "-44,-84 52,-84", 13, bands=False)
     beam(part, "22,-224 -86,-14", 19)
     beam(part, "22,-224 66,-14", 19)
-    part.shape("-28,-92! 26,-92! 26,-44! -1,-30! -28,-44!", BLUE).stamp(emblem(), -1, -58, scale=0.66).trim("-30,-90 28,-90", BRASS)
+    part.shape("-28,-92! 26,-92! 26,-44! -1,-30! -28,-44!", BLUE).stamp(emblem(), -1, -58, scale=0.66).trim("-30,-90 28,-90",
+                                                                                                            BRASS)
     hub(part, 22, -226, 16)
     beam(part, "-138,-12 142,-12", 23)
     winch(part, -100, -36, 26)

@@ -26,10 +26,13 @@ def supporter(name, sitting, **pictures):
 
 def sister():
     body = Body()
-    body.torso.shape("-20,-84 -34,-68 -33,-38 -27,-10 -24,7 0,13 25,7 28,-10 37,-42 35,-68 22,-84", HABIT).fold("-14,-8 -18,-22 -18,-36")
-    body.torso.shape("0,-76! 28,-76! 30,-40 25,4! 3,6! 3,-40", BLUE).trim("1,-76 4,-40 4,6", BRASS, 2).trim("28,-76 29,-40 24,6", BRASS, 2)
+    body.torso.shape("-20,-84 -34,-68 -33,-38 -27,-10 -24,7 0,13 25,7 28,-10 37,-42 35,-68 22,-84", HABIT).fold(
+        "-14,-8 -18,-22 -18,-36")
+    body.torso.shape("0,-76! 28,-76! 30,-40 25,4! 3,6! 3,-40", BLUE).trim("1,-76 4,-40 4,6", BRASS, 2).trim("28,-76 29,-40 24,6",
+                                                                                                            BRASS, 2)
     body.mantle.shape("-32,-2 -18,-12 28,-10 38,0 32,16 14,25 -14,18", HABIT).fold("-16,6 10,17 30,8", 2)
-    body.mantle.trim("2,20 15,34! 27,18", BRASS, 1.2).stamp(Part(0).glow(0, 0, 13, EMBER).fill(star(0, 0, 7, 3.4, 4), EMBER.light, 1.3), 15, 37)
+    body.mantle.trim("2,20 15,34! 27,18", BRASS, 1.2).stamp(
+        Part(0).glow(0, 0, 13, EMBER).fill(star(0, 0, 7, 3.4, 4), EMBER.light, 1.3), 15, 37)
     body.gown(HABIT, trim=BRASS, flare=54)
     body.flap(BLUE, "point", 80, BRASS, 28).stamp(emblem(), 16, 48, scale=0.6)
     body.belt(BRASS, None).hatch(4, 60)
@@ -81,7 +84,8 @@ def blesser():
 
     head = Head()
     face = Face(head, SKIN, PLUMP).blush(strength=0.85).laughing_eyes().brows(BROWN_FUR, -2, 3.6, lift=1).grin()
-    face.skin.shine("8,-74 22,-70 30,-62", 5).stroke("6,3 20,8 33,3", face.crease, 1.4).stroke("9,-15 5,-11 5,-6", face.crease, 1.3)
+    face.skin.shine("8,-74 22,-70 30,-62", 5).stroke("6,3 20,8 33,3", face.crease, 1.4).stroke("9,-15 5,-11 5,-6", face.crease,
+                                                                                               1.3)
     fringe = head.shape("-38,-22! -41,-48 -32,-64! -6,-59 20,-60 38,-65! 44,-50! 36,-52! 32,-48! 24,-52! 17,-47! 10,-52! 1,-47! "
                         "-5,-50! -12,-34! -22,-32", BROWN_FUR, depth=4)
     combed(fringe, "-30,-56 -33,-44 -31,-30", "-18,-56 -21,-48 -20,-38")
@@ -91,7 +95,8 @@ def blesser():
     staff.weapon.shape(taper("0,-146 4,-186 -12,-210 -36,-204 -40,-188", 8, 10, 9, 6), WOOD)
     staff.weapon.glow(-34, -164, 36, GOLD, 0.5)
     staff.weapon.shape(ellipse(-34, -143, 5), BRONZE)
-    staff.weapon.shape(bell(1.2).moved(-34, -164), GOLD).line("-56,-154 -34,-151 -12,-154", GOLD.shade, 2.4).shine("-28,-182 -24,-172 -23,-160", 3)
+    staff.weapon.shape(bell(1.2).moved(-34, -164), GOLD).line("-56,-154 -34,-151 -12,-154", GOLD.shade, 2.4).shine(
+        "-28,-182 -24,-172 -23,-160", 3)
     staff.weapon.shape(box(-6, -140, 6, -126), BLUE).hatch(4, 14)
     return supporter("blesser", Sitting(": arm-front 16 50 2; weapon 0,46; head -4; arm-back -40 -140 0"),
                      joints={"arm-front-upper": (-35, -62), "arm-back-upper": (36, -63)}, body=body, head=head, weapon=staff)

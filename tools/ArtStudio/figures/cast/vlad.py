@@ -18,7 +18,8 @@ def weapon():
     spade = Part().glow(0, -122, 54, GHOSTLIGHT, 0.55)
     haft(spade, -90, 26, GRAVE_WOOD, 9).hatch(16, 70)
     spade.shape(box(-14, 24, 14, 33), GRAVE_WOOD)
-    iron = spade.shape("0,-166! 20,-150 27,-132! 19,-127! 28,-121! 27,-92! -27,-92! -28,-126 -24,-142! -16,-140! -19,-151!", VERDIGRIS)
+    iron = spade.shape("0,-166! 20,-150 27,-132! 19,-127! 28,-121! 27,-92! -27,-92! -28,-126 -24,-142! -16,-140! -19,-151!",
+                       VERDIGRIS)
     rusted(iron, "-16,-104 15,-106").line("-20,-150 0,-164! 20,-148 27,-130", GHOSTLIGHT, 7)
     iron.glow(0, -130, 18, GHOSTLIGHT).fill("0,-118 -7,-126 2,-148! 7,-127", GHOSTLIGHT.light)
     spade.shape(symmetric("0,-112! 7,-96! 7,-74! 0,-74!"), RUST).rivets("0,-92 0,-82", VERDIGRIS, 1.4)
@@ -35,7 +36,8 @@ def candle(part, x, y, height):
 
 def crooked_hat():
     hat = Part()
-    crown = hat.shape("-28,-58! -26,-88 -44,-122! -12,-140 24,-142! 22,-104! 30,-92 34,-62!", FELT).fold("-26,-92 -4,-100 22,-104")
+    crown = hat.shape("-28,-58! -26,-88 -44,-122! -12,-140 24,-142! 22,-104! 30,-92 34,-62!", FELT).fold(
+        "-26,-92 -4,-100 22,-104")
     crown.patch("-40,-76! 40,-80! 40,-56! -40,-52!", PURPLE, 1.5).fill(polygon("-18,-124 -2,-128 2,-112 -13,-108"), ROT, 1.4)
     crown.line("-19,-118 -13,-120", BONE, 1).line("-8,-113 -7,-107", BONE, 1).line("-3,-121 3,-122", BONE, 1)
     hat.shape("-64,-40! -42,-60 2,-66 44,-66 70,-56! 52,-52! 48,-57! 42,-50! 4,-50 -30,-46", FELT, depth=3)
@@ -102,5 +104,5 @@ def figures():
     for x in (7, 13, 19, 25, 31):
         head.shape(outline("0,-13! 5.6,-13! 5.4,-5 2.8,-3.6 0.2,-5").moved(x, 0), GOLD if x == 25 else BONE, depth=1, edge=1.2)
     head.head.add(crooked_hat(), 0, 2, -3)
-    yield boss("vlad", body, head, weapon(), boss_sitting(GHOSTLIGHT.base, "arm-back -46 -128 -6; head -4"),
+    yield boss("vlad", body, head, weapon(), boss_sitting(GHOSTLIGHT.base, "arm-back -8 -104 -6; head -4"),
                body.enlarge(1.15, 1.25, 1, 0.95), jaws(), "foot boss hunched", lantern())

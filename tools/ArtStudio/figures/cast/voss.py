@@ -41,7 +41,8 @@ def ostrich_plume(part, spine, material, width=34):
 
 def purse():
     bag = Part()
-    bag.shape("-8,-22! 14,-24! 8,8 26,30 22,52 2,58 -18,50 -20,30 -2,8", TAN).fold("0,14 -8,26 -10,40").stamp(emblem(), 5, 37, scale=0.62)
+    bag.shape("-8,-22! 14,-24! 8,8 26,30 22,52 2,58 -18,50 -20,30 -2,8", TAN).fold("0,14 -8,26 -10,40").stamp(emblem(), 5, 37,
+                                                                                                              scale=0.62)
     return bag
 
 
