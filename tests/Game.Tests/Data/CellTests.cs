@@ -53,6 +53,15 @@ public class CellTests
         Assert.Equal(everyUnit, SecureConverter.SecureString(masked, code));
     }
 
+    [Fact]
+    public void A_masked_text_that_is_in_use_is_not_built_again()
+    {
+        var row = new CharInfo { Id = "knight" };
+
+        Assert.Equal("knight", row.Id);
+        Assert.Same(row.Id, row.Id);
+    }
+
     sealed record Sample(
         string? Id, int Count, bool Flag, eArmyClass Class, Vector2 Point, eGroupType[] Groups, float[]? Rates,
         [property: Multiline] string? Text)

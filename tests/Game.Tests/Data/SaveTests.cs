@@ -128,6 +128,34 @@ public class SaveTests
         Assert.Equal((Balance, 12), (USER.Data.GetBS(), USER.MainChar.Level));
     }
 
+    [Fact]
+    public void A_record_with_unknown_troops_on_the_field_and_in_the_slots_can_still_go_to_battle()
+    {
+        using var game = TestGame.InCamp(Balance, level: 12);
+
+        Tamper(game, store => store[User.SaveKey] = Edit(store[User.SaveKey], record =>
+        {
+            foreach (var slot in record["CharSlotList"]!.AsArray())
+                slot!["Id"] = "unit_of_a_later_version";
+            record["SpawnedChars"]![0]!["Id"] = "unit_of_a_later_version";
+        }));
+        game.WaitUntilSettled();
+        GameStateManager.Inst.GoIdle();
+        game.WaitForFight();
+
+        Assert.All(GameUtil.CurArmySpawnTypes.Append(eSpawnType.Hero), type => Assert.NotNull(USER.GetSlotCharData(type)));
+        Assert.True(USER.IsSpawned(GameCharId.MAIN) && USER.IsSpawned("unit_of_a_later_version"));
+    }
+
+    [Fact]
+    public void The_commander_returns_to_the_field_when_only_a_supporter_survived()
+    {
+        using var game = Battles.OnTheMarch(level: 4,
+            edit: () => USER.Data.SpawnedChars = [new UserSpawnedChar(GameCharId.SISTER, row: 0)]);
+
+        Assert.NotNull(ObjectManager.Inst.MainChar);
+    }
+
     [Theory]
     [InlineData("[]")]
     [InlineData("{}")]

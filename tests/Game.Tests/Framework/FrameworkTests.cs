@@ -129,6 +129,16 @@ public sealed class FrameworkTests
         Assert.Equal([new(0, 0, 50, 50), new(0, 50, 100, 25)], packer.Packed.Select(place => place.Rect));
     }
 
+    [Fact]
+    public void A_deep_clone_shares_nothing_with_its_original()
+    {
+        var original = new UserChar { Id = "knight", Dexes = [new UserDex(eDexType.Shield) { Data = new(250) }] };
+        var clone = Util.DeepClone(original);
+        original.Dexes[0].Data.Value = 0;
+
+        Assert.Equal(("knight", 250), (clone.Id, clone.GetDexValue(eDexType.Shield)));
+    }
+
     sealed class Passing : Singleton<Passing>;
 
     sealed class Lasting : DontDestroy<Lasting>;

@@ -12,7 +12,8 @@ public abstract class ACHIEVEMENTS : TableAccess<AchievementsInfoTable, int, Ach
     /// <summary>
     /// Records and announces every achievement of the kind that has just been reached. Rewards are collected in the camp.
     /// </summary>
-    public static void Check(eAchievementsType type)
+    /// <param name="value">Not needed: every condition is read from the player's record.</param>
+    public static void Check(eAchievementsType type, string? value = null)
     {
         var reached = Rows.FindAll(row =>
             row.AchievementsType == type && !USER.IsDoneAchievements(row.Index) && !USER.IsRewardAchievements(row.Index)

@@ -5,12 +5,15 @@ namespace CinderMarch;
 /// <summary>A battlefield.</summary>
 public sealed class BgInfo
 {
+    readonly string _SCName = "";
+    readonly string? _Sky;
+
     public eBgType BgType { get; init; }
 
     /// <summary>The sprite collection that holds its pieces.</summary>
-    public string SCName { get => Secure(field); init => field = Secure(value); } = "";
+    public string SCName { get => Unmask(_SCName); init => _SCName = Secure(value); }
 
-    public string? Sky { get => Secure(field); init => field = Secure(value); }
+    public string? Sky { get => Unmask(_Sky); init => _Sky = Secure(value); }
     public eWeatherType[] Weather { get; init; } = [];
 }
 

@@ -5,7 +5,9 @@ namespace CinderMarch;
 /// <summary>The kind of a siege engine, which decides its shot.</summary>
 public sealed class CatapultInfo
 {
-    [IdOf<CharInfo>] public string Id { get => Secure(field); init => field = Secure(value); } = "";
+    readonly string _Id = "";
+
+    [IdOf<CharInfo>] public string Id { get => Unmask(_Id); init => _Id = Secure(value); }
     public eCatapultType CatapultType { get; init; }
 }
 

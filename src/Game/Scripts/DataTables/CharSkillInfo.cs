@@ -5,7 +5,10 @@ namespace CinderMarch;
 /// <summary>The skill that a character's hits may carry.</summary>
 public sealed class CharSkillInfo
 {
-    [IdOf<CharInfo>] public string Id { get => Secure(field); init => field = Secure(value); } = "";
+    readonly string _Id = "";
+    readonly int _Rate;
+
+    [IdOf<CharInfo>] public string Id { get => Unmask(_Id); init => _Id = Secure(value); }
     public eSkillType SkillType { get; init; }
     public float Duration { get; init; }
 
@@ -13,7 +16,7 @@ public sealed class CharSkillInfo
     public float Value { get; init; }
 
     /// <summary>The chance per hit, in percent.</summary>
-    public int Rate { get => Secure(field); init => field = Secure(value); }
+    public int Rate { get => Secure(_Rate); init => _Rate = Secure(value); }
 
     public Color Color { get; init; }
 }

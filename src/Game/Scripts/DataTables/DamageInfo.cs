@@ -5,6 +5,8 @@ namespace CinderMarch;
 /// <summary>The damage per level of an army class with a weapon style.</summary>
 public sealed class DamageInfo
 {
+    readonly int _Min, _Max;
+
     public int ID { get; init; }
     public eArmyClass ArmyClass { get; init; }
     public eItemStyle ItemStyle { get; init; }
@@ -12,8 +14,8 @@ public sealed class DamageInfo
     /// <summary>Seconds between attacks.</summary>
     public float Speed { get; init; }
 
-    public int Min { get => Secure(field); init => field = Secure(value); }
-    public int Max { get => Secure(field); init => field = Secure(value); }
+    public int Min { get => Secure(_Min); init => _Min = Secure(value); }
+    public int Max { get => Secure(_Max); init => _Max = Secure(value); }
 }
 
 public sealed class DamageInfoTable() : DataParser<int, DamageInfo>("Data/DamageInfo");

@@ -7,10 +7,12 @@ namespace CinderMarch;
 /// </summary>
 public sealed class DexLevelInfo
 {
+    readonly int _Value;
+
     public int Index { get; init; }
 
     /// <summary>The upper end of the band, not included.</summary>
-    public int Value { get => Secure(field); init => field = Secure(value); }
+    public int Value { get => Secure(_Value); init => _Value = Secure(value); }
 
     public float RateWP { get; init; }
     public float RateSH { get; init; }

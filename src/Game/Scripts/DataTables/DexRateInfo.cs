@@ -5,10 +5,12 @@ namespace CinderMarch;
 /// <summary>The proficiency rate of a proficiency level, and of enemies up to a level.</summary>
 public sealed class DexRateInfo
 {
+    readonly int _Rate, _DexLevel, _EnemyLevel;
+
     public int Index { get; init; }
-    public int Rate { get => Secure(field); init => field = Secure(value); }
-    public int DexLevel { get => Secure(field); init => field = Secure(value); }
-    public int EnemyLevel { get => Secure(field); init => field = Secure(value); }
+    public int Rate { get => Secure(_Rate); init => _Rate = Secure(value); }
+    public int DexLevel { get => Secure(_DexLevel); init => _DexLevel = Secure(value); }
+    public int EnemyLevel { get => Secure(_EnemyLevel); init => _EnemyLevel = Secure(value); }
 }
 
 public sealed class DexRateInfoTable() : DataParser<int, DexRateInfo>("Data/DexRateInfo");

@@ -5,9 +5,11 @@ namespace CinderMarch;
 /// <summary>The Brightsilver that a slain enemy of a group drops, both ends included.</summary>
 public sealed class DropBSInfo
 {
+    readonly int _Min, _Max;
+
     public eGroupType GroupType { get; init; }
-    public int Min { get => Secure(field); init => field = Secure(value); }
-    public int Max { get => Secure(field); init => field = Secure(value); }
+    public int Min { get => Secure(_Min); init => _Min = Secure(value); }
+    public int Max { get => Secure(_Max); init => _Max = Secure(value); }
 }
 
 public sealed class DropBSInfoTable() : DataParser<eGroupType, DropBSInfo>("Data/DropBSInfo");

@@ -5,8 +5,10 @@ namespace CinderMarch;
 /// <summary>The chance in percent of a second attack at a proficiency level.</summary>
 public sealed class DualAtkInfo
 {
-    public int DexLevel { get => Secure(field); init => field = Secure(value); }
-    public int Rate { get => Secure(field); init => field = Secure(value); }
+    readonly int _DexLevel, _Rate;
+
+    public int DexLevel { get => Secure(_DexLevel); init => _DexLevel = Secure(value); }
+    public int Rate { get => Secure(_Rate); init => _Rate = Secure(value); }
 }
 
 public sealed class DualAtkInfoTable() : DataParser<int, DualAtkInfo>("Data/DualAtkInfo");

@@ -5,7 +5,9 @@ namespace CinderMarch;
 /// <summary>The attack and death effects of a character.</summary>
 public sealed class EffectInfo
 {
-    [IdOf<CharInfo>] public string Id { get => Secure(field); init => field = Secure(value); } = "";
+    readonly string _Id = "";
+
+    [IdOf<CharInfo>] public string Id { get => Unmask(_Id); init => _Id = Secure(value); }
     public eAnimEffectType Atk { get; init; }
     public Vector3 AtkPos { get; init; }
     public float AtkScale { get; init; }

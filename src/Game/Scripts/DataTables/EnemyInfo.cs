@@ -5,8 +5,11 @@ namespace CinderMarch;
 /// <summary>The main character's level from which an enemy joins the waves.</summary>
 public sealed class EnemyInfo
 {
-    [IdOf<CharInfo>] public string Id { get => Secure(field); init => field = Secure(value); } = "";
-    public int Level { get => Secure(field); init => field = Secure(value); }
+    readonly string _Id = "";
+    readonly int _Level;
+
+    [IdOf<CharInfo>] public string Id { get => Unmask(_Id); init => _Id = Secure(value); }
+    public int Level { get => Secure(_Level); init => _Level = Secure(value); }
 }
 
 public sealed class EnemyInfoTable() : DataParser<string, EnemyInfo>("Data/EnemyInfo");

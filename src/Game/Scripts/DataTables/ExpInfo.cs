@@ -5,12 +5,14 @@ namespace CinderMarch;
 /// <summary>One level of the experience curve that all characters share.</summary>
 public sealed class ExpInfo
 {
-    public int Level { get => Secure(field); init => field = Secure(value); }
+    readonly int _Level, _Exp, _TotalExp;
+
+    public int Level { get => Secure(_Level); init => _Level = Secure(value); }
 
     /// <summary>The step from the level before.</summary>
-    public int Exp { get => Secure(field); init => field = Secure(value); }
+    public int Exp { get => Secure(_Exp); init => _Exp = Secure(value); }
 
-    public int TotalExp { get => Secure(field); init => field = Secure(value); }
+    public int TotalExp { get => Secure(_TotalExp); init => _TotalExp = Secure(value); }
 }
 
 public sealed class ExpInfoTable() : DataParser<int, ExpInfo>("Data/ExpInfo");

@@ -5,9 +5,11 @@ namespace CinderMarch;
 /// <summary>An army group and the rule that opens it.</summary>
 public sealed class GroupInfo
 {
+    readonly string? _Desc;
+
     public eGroupType GroupType { get; init; }
     public eGroupUnlockType GroupUnlockType { get; init; }
-    [TextKey] public string? Desc { get => Secure(field); init => field = Secure(value); }
+    [TextKey] public string? Desc { get => Unmask(_Desc); init => _Desc = Secure(value); }
 
     /// <summary>The first item is the level for the Level rule, and the text key of the condition for ItemSkill.</summary>
     public string[] Value { get; init; } = [];

@@ -5,7 +5,9 @@ namespace CinderMarch;
 /// <summary>An item that every player has from the start.</summary>
 public sealed class ItemDefaultInfo
 {
-    [IdOf<ItemInfo>] public string Id { get => Secure(field); init => field = Secure(value); } = "";
+    readonly string _Id = "";
+
+    [IdOf<ItemInfo>] public string Id { get => Unmask(_Id); init => _Id = Secure(value); }
 }
 
 public sealed class ItemDefaultInfoTable() : DataParser<string, ItemDefaultInfo>("Data/ItemDefaultInfo");

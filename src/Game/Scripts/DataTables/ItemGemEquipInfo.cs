@@ -5,8 +5,10 @@ namespace CinderMarch;
 /// <summary>A gem slot and the kinds of gem that it takes.</summary>
 public sealed class ItemGemEquipInfo
 {
+    readonly string _ShortName = "";
+
     public eEquipGemType EquipGemType { get; init; }
-    [TextKey] public string ShortName { get => Secure(field); init => field = Secure(value); } = "";
+    [TextKey] public string ShortName { get => Unmask(_ShortName); init => _ShortName = Secure(value); }
     public eItemGemType[] ItemGemTypes { get; init; } = [];
 }
 

@@ -5,8 +5,10 @@ namespace CinderMarch;
 /// <summary>An equipment set.</summary>
 public sealed class ItemSetInfo
 {
+    readonly string? _Desc;
+
     public eItemSetType ItemSetType { get; init; }
-    [TextKey] public string? Desc { get => Secure(field); init => field = Secure(value); }
+    [TextKey] public string? Desc { get => Unmask(_Desc); init => _Desc = Secure(value); }
     public float UpDamage { get; init; }
     public float UpHP { get; init; }
 }

@@ -5,7 +5,9 @@ namespace CinderMarch;
 /// <summary>The size of a shield.</summary>
 public sealed class ItemShieldInfo
 {
-    [IdOf<ItemInfo>] public string ID { get => Secure(field); init => field = Secure(value); } = "";
+    readonly string _ID = "";
+
+    [IdOf<ItemInfo>] public string ID { get => Unmask(_ID); init => _ID = Secure(value); }
     public eItemStyle ItemStyle { get; init; }
 }
 

@@ -5,17 +5,21 @@ namespace CinderMarch;
 /// <summary>The skill that an item grants, or a plain skill that a <c>Skills</c> item lists.</summary>
 public sealed class ItemSkillInfo
 {
-    public string Id { get => Secure(field); init => field = Secure(value); } = "";
+    readonly string _Id = "";
+    readonly string? _Desc, _DescColor;
+    readonly int _GradeAddValue;
+
+    public string Id { get => Unmask(_Id); init => _Id = Secure(value); }
 
     /// <summary>Replaces the description that is built from the type and the values.</summary>
-    [TextKey] public string? Desc { get => Secure(field); init => field = Secure(value); }
+    [TextKey] public string? Desc { get => Unmask(_Desc); init => _Desc = Secure(value); }
 
-    public string? DescColor { get => Secure(field); init => field = Secure(value); }
+    public string? DescColor { get => Unmask(_DescColor); init => _DescColor = Secure(value); }
     public eItemSkillType ItemSkillType { get; init; }
     public string[] ItemSkillValues { get; init; } = [];
 
     /// <summary>Added once for a rare item and twice for a legendary one.</summary>
-    public int GradeAddValue { get => Secure(field); init => field = Secure(value); }
+    public int GradeAddValue { get => Secure(_GradeAddValue); init => _GradeAddValue = Secure(value); }
 
     public eItemSetType ItemSetType { get; init; }
 }

@@ -5,16 +5,19 @@ namespace CinderMarch;
 /// <summary>The shot of a ranged weapon, with its effects and sounds.</summary>
 public sealed class ItemWeaponRangeInfo
 {
-    [IdOf<ItemWeaponInfo>] public string ID { get => Secure(field); init => field = Secure(value); } = "";
+    readonly string _ID = "";
+    readonly string? _BulletImg, _BulletTex, _SubTex;
+
+    [IdOf<ItemWeaponInfo>] public string ID { get => Unmask(_ID); init => _ID = Secure(value); }
     public eWeaponRangeType WeaponRangeType { get; init; }
 
     /// <summary>The shot in flight.</summary>
-    public string? BulletImg { get => Secure(field); init => field = Secure(value); }
+    public string? BulletImg { get => Unmask(_BulletImg); init => _BulletImg = Secure(value); }
 
     /// <summary>The shot while it is still in the hand.</summary>
-    public string? BulletTex { get => Secure(field); init => field = Secure(value); }
+    public string? BulletTex { get => Unmask(_BulletTex); init => _BulletTex = Secure(value); }
 
-    public string? SubTex { get => Secure(field); init => field = Secure(value); }
+    public string? SubTex { get => Unmask(_SubTex); init => _SubTex = Secure(value); }
     public ePrefabKeyType SubKeyType { get; init; }
     public eItemStyle SubItemStyle { get; init; }
     public bool IsCollider { get; init; }

@@ -5,9 +5,12 @@ namespace CinderMarch;
 /// <summary>A button of the hero battle's control panel.</summary>
 public sealed class ModeHeroInfo
 {
-    [IdOf<CharInfo>] public string CharId { get => Secure(field); init => field = Secure(value); } = "";
+    readonly string _CharId = "";
+    readonly int _Sort;
+
+    [IdOf<CharInfo>] public string CharId { get => Unmask(_CharId); init => _CharId = Secure(value); }
     public eSpawnType SpawnType { get; init; }
-    public int Sort { get => Secure(field); init => field = Secure(value); }
+    public int Sort { get => Secure(_Sort); init => _Sort = Secure(value); }
 }
 
 public sealed class ModeHeroInfoTable() : DataParser<string, ModeHeroInfo>("Data/ModeHeroInfo");

@@ -5,9 +5,11 @@ namespace CinderMarch;
 /// <summary>An attachment point of a model. The content build generates the rows from the rigs.</summary>
 public sealed class PrefabAttachInfo
 {
+    readonly string _Prefab = "", _NodeName = "";
+
     public int Id { get; init; }
-    public string Prefab { get => Secure(field); init => field = Secure(value); } = "";
-    public string NodeName { get => Secure(field); init => field = Secure(value); } = "";
+    public string Prefab { get => Unmask(_Prefab); init => _Prefab = Secure(value); }
+    public string NodeName { get => Unmask(_NodeName); init => _NodeName = Secure(value); }
     public eAttachNodeType AttachNodeType { get; init; }
     public Vector3 Point { get; init; }
 }

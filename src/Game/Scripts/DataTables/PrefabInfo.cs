@@ -5,7 +5,9 @@ namespace CinderMarch;
 /// <summary>The rotation and scale that a model is given when it is loaded.</summary>
 public sealed class PrefabInfo
 {
-    public string Id { get => Secure(field); init => field = Secure(value); } = "";
+    readonly string _Id = "";
+
+    public string Id { get => Unmask(_Id); init => _Id = Secure(value); }
     public Vector3 Rot { get; init; }
     public float Scale { get; init; }
 }

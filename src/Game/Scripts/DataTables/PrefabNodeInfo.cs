@@ -5,9 +5,11 @@ namespace CinderMarch;
 /// <summary>A textured or switchable node of a model. The content build generates the rows from the rigs.</summary>
 public sealed class PrefabNodeInfo
 {
+    readonly string _Prefab = "", _Path = "";
+
     public int Id { get; init; }
-    public string Prefab { get => Secure(field); init => field = Secure(value); } = "";
-    public string Path { get => Secure(field); init => field = Secure(value); } = "";
+    public string Prefab { get => Unmask(_Prefab); init => _Prefab = Secure(value); }
+    public string Path { get => Unmask(_Path); init => _Path = Secure(value); }
     public ePrefabKeyType PrefabKeyType { get; init; }
     public ePrefabNodeType PrefabNodeType { get; init; }
     public bool UseUV { get; init; }

@@ -5,12 +5,15 @@ namespace CinderMarch;
 /// <summary>The portrait of a character in story scenes. Its id is also the name of its texture.</summary>
 public sealed class ScenarioCharInfo
 {
-    public string Id { get => Secure(field); init => field = Secure(value); } = "";
-    [IdOf<CharInfo>] public string CharId { get => Secure(field); init => field = Secure(value); } = "";
+    readonly string _Id = "", _CharId = "";
+    readonly string? _HelmetId, _AnimName, _Idle;
+
+    public string Id { get => Unmask(_Id); init => _Id = Secure(value); }
+    [IdOf<CharInfo>] public string CharId { get => Unmask(_CharId); init => _CharId = Secure(value); }
     public eGenderType Gender { get; init; }
-    [IdOf<ItemHelmetInfo>] public string? HelmetId { get => Secure(field); init => field = Secure(value); }
-    public string? AnimName { get => Secure(field); init => field = Secure(value); }
-    public string? Idle { get => Secure(field); init => field = Secure(value); }
+    [IdOf<ItemHelmetInfo>] public string? HelmetId { get => Unmask(_HelmetId); init => _HelmetId = Secure(value); }
+    public string? AnimName { get => Unmask(_AnimName); init => _AnimName = Secure(value); }
+    public string? Idle { get => Unmask(_Idle); init => _Idle = Secure(value); }
     public Vector3 Pos { get; init; }
 }
 

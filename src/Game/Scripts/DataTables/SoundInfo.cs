@@ -5,7 +5,9 @@ namespace CinderMarch;
 /// <summary>The sounds of a character. One of a list is drawn each time; an empty list is silence.</summary>
 public sealed class SoundInfo
 {
-    [IdOf<CharInfo>] public string Id { get => Secure(field); init => field = Secure(value); } = "";
+    readonly string _Id = "";
+
+    [IdOf<CharInfo>] public string Id { get => Unmask(_Id); init => _Id = Secure(value); }
     public eSoundType[] Step { get; init; } = [];
     public eSoundType[] StepRun { get; init; } = [];
     public eSoundType[] AtkVoice { get; init; } = [];

@@ -5,12 +5,14 @@ namespace CinderMarch;
 /// <summary>The rectangle of a texture in a character atlas. The content build generates the rows from the art.</summary>
 public sealed class TexInfo
 {
+    readonly string _Id = "", _Tex = "";
+
     public int Index { get; init; }
 
     /// <summary>The atlas.</summary>
-    public string Id { get => Secure(field); init => field = Secure(value); } = "";
+    public string Id { get => Unmask(_Id); init => _Id = Secure(value); }
 
-    public string Tex { get => Secure(field); init => field = Secure(value); } = "";
+    public string Tex { get => Unmask(_Tex); init => _Tex = Secure(value); }
     public Vector2 MinUV { get; init; }
     public Vector2 MaxUV { get; init; }
 }

@@ -5,7 +5,9 @@ namespace CinderMarch;
 /// <summary>One text in all ten languages. The content build assembles the rows from content/text.</summary>
 public sealed class TextData
 {
-    public string Index { get => Secure(field); init => field = Secure(value); } = "";
+    readonly string _Index = "";
+
+    public string Index { get => Unmask(_Index); init => _Index = Secure(value); }
     [Multiline] public string? Kor { get; init; }
     [Multiline] public string? Eng { get; init; }
     [Multiline] public string? Jpn { get; init; }

@@ -5,7 +5,9 @@ namespace CinderMarch;
 /// <summary>Where a tower shoots from and where it burns.</summary>
 public sealed class TowerInfo
 {
-    [IdOf<CharInfo>] public string Id { get => Secure(field); init => field = Secure(value); } = "";
+    readonly string _Id = "";
+
+    [IdOf<CharInfo>] public string Id { get => Unmask(_Id); init => _Id = Secure(value); }
     public Vector3 AtkPos { get; init; }
     public Vector3 EffPos { get; init; }
 }

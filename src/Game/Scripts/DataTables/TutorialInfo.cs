@@ -5,9 +5,11 @@ namespace CinderMarch;
 /// <summary>A paragraph of the field manual.</summary>
 public sealed class TutorialInfo
 {
+    readonly string _Script = "";
+
     public int Index { get; init; }
     public eTutorialType TutorialType { get; init; }
-    [TextKey] public string Script { get => Secure(field); init => field = Secure(value); } = "";
+    [TextKey] public string Script { get => Unmask(_Script); init => _Script = Secure(value); }
 }
 
 public sealed class TutorialInfoTable() : DataParser<int, TutorialInfo>("Data/TutorialInfo");

@@ -46,10 +46,10 @@ public sealed class User : DontDestroy<User>
     /// <returns>False, with nothing changed, when the text is not a sound record.</returns>
     public bool LoadJson(string? value)
     {
-        if (UserDataReader.Read(value) is not { } record)
+        if (UserDataReader.Read(value) is null)
             return false;
 
-        Data = record;
+        Json.ReadOver(value!, Data);
         return true;
     }
 

@@ -69,15 +69,18 @@ public sealed partial class UserData
 
     void CompleteSlots()
     {
-        if (CharSlotList.Count == 0)
-        {
-            CharSlotList.AddRange(CHAR.GetArmyByGroup(eGroupType.DF).Select(row => new UserSlotChar(row.Id)));
-            CharSlotList.Add(new UserSlotChar(GameCharId.FIRST_HERO));
-        }
-        if (!CharSlotList.Exists(slot => slot.CharType == eCharType.Sister))
-            CharSlotList.Add(new UserSlotChar(GameCharId.SISTER));
-        if (!CharSlotList.Exists(slot => slot.CharType == eCharType.Catapult))
-            CharSlotList.Add(new UserSlotChar(GameCharId.CATAPULT));
+        // A slot whose character the tables do not know stays in the record, but serves nobody.
+        foreach (var row in CHAR.GetArmyByGroup(eGroupType.DF))
+            FillSlot(row.Id, slot => slot.EqualSpawnType(row.SpawnType));
+        FillSlot(GameCharId.FIRST_HERO, slot => slot.CharType == eCharType.Hero);
+        FillSlot(GameCharId.SISTER, slot => slot.CharType == eCharType.Sister);
+        FillSlot(GameCharId.CATAPULT, slot => slot.CharType == eCharType.Catapult);
+    }
+
+    void FillSlot(string charId, Predicate<UserSlotChar> isTaken)
+    {
+        if (!CharSlotList.Exists(isTaken))
+            CharSlotList.Add(new UserSlotChar(charId));
     }
 
     void CompleteEquipment()

@@ -32,8 +32,19 @@ public abstract partial class DataParser<TKey, TData>
     protected Color ToColor() => CurData.ToColor();
     protected Type? ToType() => CurData.ToType();
 
-    T ToScalar<T>() where T : struct, IParsable<T> =>
-        T.TryParse(CurData, CultureInfo.InvariantCulture, out var value) ? value : default;
+    T ToScalar<T>() where T : struct, IParsable<T>
+    {
+        string text = CurData;
+        try
+        {
+            return text.Length == 0 ? default : T.Parse(text, CultureInfo.InvariantCulture);
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            LogConvertError(text, typeof(T), error);
+            return default;
+        }
+    }
 
     Func<object?> ReaderFor(PropertyInfo cell) => cell.PropertyType switch
     {

@@ -38,7 +38,9 @@ public abstract partial class DataParser<TKey, TData> : IDataParser where TKey :
 
     public virtual bool Valid(TKey? key) => key is not null && mDataMap.ContainsKey(key);
 
-    public virtual TData? GetData(TKey? key) => key is not null && mDataMap.TryGetValue(key, out var row) ? row : null;
+    /// <summary>Null for a key without a row. That is never logged, even with <paramref name="errLog"/>.</summary>
+    public virtual TData? GetData(TKey? key, bool errLog = false) =>
+        key is not null && mDataMap.TryGetValue(key, out var row) ? row : null;
 
     public virtual bool Load() => LoadFile(BaseFileName);
 
@@ -70,7 +72,7 @@ public abstract partial class DataParser<TKey, TData> : IDataParser where TKey :
     {
         using var lines = new StringReader(plainText);
         for (ReadLine = 0; lines.ReadLine() is { } line; ReadLine++)
-            ParseData(line.Split(TableSchema.CellSeparator));
+            ParseData(line.Split(TableSchema.CellSeparator), ReadLine);
         CurDatas = [];
         CurIndex = 0;
     }
@@ -82,14 +84,14 @@ public abstract partial class DataParser<TKey, TData> : IDataParser where TKey :
         for (int i = 0; i < cells.Length; i++)
             cells[i].SetValue(row, readers[i]());
 
-        if (cells[0].GetValue(row) is TKey key)
-            mDataMap.TryAdd(key, row);
+        if (cells[0].GetValue(row) is not TKey key || !mDataMap.TryAdd(key, row))
+            throw new FormatException("Its key is empty or already taken.");
     }
 
-    void ParseData(string[] inputData)
+    /// <returns>True even for a row that is left out: one bad row does not fail its file.</returns>
+    bool ParseData(string[] inputData, int lineCount)
     {
-        CurDatas = inputData;
-        CurIndex = 0;
+        (CurDatas, CurIndex, ReadLine) = (inputData, 0, lineCount);
         try
         {
             Parse();
@@ -98,9 +100,13 @@ public abstract partial class DataParser<TKey, TData> : IDataParser where TKey :
         {
             LogDataError(error);
         }
+        return true;
     }
 
     void LogDataError(Exception error) => Log.Warning($"{BaseFileName}: row {ReadLine + 1} is left out. {error.Message}");
+
+    void LogConvertError(string text, Type type, Exception error) =>
+        Log.Warning($"{BaseFileName}: row {ReadLine + 1} holds '{text}', which is no {type.Name}. {error.Message}");
 
     bool Fail(string reason)
     {

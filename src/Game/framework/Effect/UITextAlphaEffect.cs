@@ -5,7 +5,8 @@ public sealed class UITextAlphaEffect : UILabelEffect
 {
     const float FadeShare = 0.2f, ShortestFade = 0.2f, LongestFade = 0.5f, ShortestHold = 1;
 
-    public void SetInfo(string text, int fontSize, Color color, Color effectColor, float playTime)
+    /// <param name="effectStyle">Overruled: the label is always outlined.</param>
+    public void SetInfo(string text, int fontSize, Color color, TextStyle effectStyle, Color effectColor, float playTime)
     {
         SetLabel(text, fontSize, color, effectColor);
         PlayTime = playTime;

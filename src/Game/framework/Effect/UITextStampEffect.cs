@@ -7,7 +7,9 @@ public sealed class UITextStampEffect : UILabelEffect
 
     public float ScaleFrom = 1.5f, ScaleTo = 1;
 
-    public void SetInfo(string text, int fontSize, Color color, Color effectColor, float scaleFrom, float scaleTo)
+    /// <param name="effectStyle">Overruled: the label is always outlined.</param>
+    public void SetInfo(
+        string text, int fontSize, Color color, TextStyle effectStyle, Color effectColor, float scaleFrom, float scaleTo)
     {
         SetLabel(text, fontSize, color, effectColor);
         (ScaleFrom, ScaleTo) = (scaleFrom, scaleTo);

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace CinderMarch;
@@ -11,6 +12,8 @@ public static class SecureConverter
     // Not drawn from the game's generator: a seeded run must not depend on when this class is first touched.
     static readonly int _xorCode = DrawCode(Random.Shared.Next);
 
+    static readonly ConditionalWeakTable<string, WeakReference<string?>> unmasked = [];
+
     /// <summary>Makes a masking code from a source of uniform integers below a given limit.</summary>
     public static int DrawCode(Func<int, int> drawBelow) =>
         drawBelow(CodeTermLimit) + drawBelow(CodeTermLimit) + drawBelow(CodeTermLimit);
@@ -21,6 +24,22 @@ public static class SecureConverter
 
     [return: NotNullIfNotNull(nameof(value))]
     public static string? Secure(string? value) => SecureString(value);
+
+    /// <summary>
+    /// <see cref="Secure(string)"/> for a text that is read again and again. The plain copy is held weakly: it is built once
+    /// between two garbage collections, and does not outlive its readers.
+    /// </summary>
+    [return: NotNullIfNotNull(nameof(masked))]
+    public static string? Unmask(string? masked)
+    {
+        if (string.IsNullOrEmpty(masked))
+            return masked;
+
+        var copy = unmasked.GetValue(masked, static _ => new WeakReference<string?>(null));
+        if (!copy.TryGetTarget(out string? plain))
+            copy.SetTarget(plain = Secure(masked));
+        return plain;
+    }
 
     public static int SecureInt(int data) => data ^ _xorCode;
 

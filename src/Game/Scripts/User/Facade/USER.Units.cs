@@ -85,7 +85,8 @@ public static partial class USER
     /// <summary>Puts the main character back on the field if a defeat took it off.</summary>
     public static void CheckMainSpawned()
     {
-        if (!IsSpawned(eSpawnType.Main))
+        // By id, because the supporters share its spawn type and can outlive it.
+        if (!IsSpawned(MainChar.Id))
             Data.SpawnedChars.Add(new UserSpawnedChar(MainChar.Id, UserData.MainRow));
     }
 
