@@ -18,7 +18,8 @@ public sealed class Campaign(Player player, Chronicle chronicle)
 
     readonly Commander commander = new(player);
     readonly Quartermaster quartermaster = new(player);
-    readonly Dictionary<string, int> lostAtLevel = [];
+    int lastBossAtLevel;
+    int lostAtLevel;
     int nextSurvivalLevel = UIWindowCamp.SurvivalLevel;
     int nextHeroBattleLevel = UIWindowCamp.HeroBattleLevel;
 
@@ -57,7 +58,8 @@ public sealed class Campaign(Player player, Chronicle chronicle)
             return Fight("hero battle");
         }
 
-        if (Level >= nextSurvivalLevel && GameDriver.IsUsable(camp.BtnModeSurvivalRed))
+        // Enemies come singly in survival, so it pays even without an army.
+        if ((Level >= nextSurvivalLevel || Quartermaster.IsBroke) && GameDriver.IsUsable(camp.BtnModeSurvivalRed))
         {
             nextSurvivalLevel = Level + LevelsBetweenEndlessRuns;
             player.Click(camp.BtnModeSurvivalRed);
@@ -68,13 +70,14 @@ public sealed class Campaign(Player player, Chronicle chronicle)
         return Fight("stage");
     }
 
-    public BattleReport Challenge(UserBoss boss)
+    BattleReport Challenge(UserBoss boss)
     {
         var list = player.Open<UIWindowBoss>("text_camp_boss");
         player.Pick(list, list.LayoutItemList.First(row => row.UserData == boss).BtnStart);
         var report = Fight($"{boss.Id} {boss.Level}{(boss.DieCount > 0 ? "+" : "")}");
+        lastBossAtLevel = Level;
         if (!report.Won)
-            lostAtLevel[boss.Id] = Level;
+            lostAtLevel = Level;
         return report;
     }
 
@@ -97,13 +100,16 @@ public sealed class Campaign(Player player, Chronicle chronicle)
     /// <summary>The next boss of the story if it is due, else a rematch worth its time. A defeat is slept on for a level.</summary>
     UserBoss? ChooseBoss()
     {
-        bool IsDue(UserBoss boss) => boss is { IsSpawned: true, IsDied: false } && Level > lostAtLevel.GetValueOrDefault(boss.Id);
+        bool IsDue(UserBoss boss) => boss is { IsSpawned: true, IsDied: false } && Level > lostAtLevel;
 
         var bosses = USER.Data.BossList;
-        return bosses.Find(boss => boss.DieCount == 0) is { } next && IsDue(next)
-            ? next
-            : bosses.FindLast(boss => boss.DieCount > 0 && IsDue(boss) && Level - boss.Level is >= 0 and <= RematchLevels
-                && quartermaster.WantsSpoils);
+        if (Quartermaster.IsShortOfMoney)
+            return null;
+        if (bosses.Find(boss => boss.DieCount == 0) is { } next)
+            return IsDue(next) ? next : null;
+        return Quartermaster.WantsSpoils && Level > lastBossAtLevel
+            ? bosses.FindLast(boss => IsDue(boss) && Level - boss.Level is >= 0 and <= RematchLevels)
+            : null;
     }
 
     BattleReport Fight(string name)

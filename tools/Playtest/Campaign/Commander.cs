@@ -131,14 +131,18 @@ public sealed class Commander(Player player)
     bool Reinforce() =>
         DeployOrder.Select(ArmySlot).Any(slot => TryDeploy(slot.BtnSpawn, slot.SpawnBS, Deployment.MaxCount));
 
-    /// <summary>Sends in the troops that counter the enemy's front rank if they are ready, else the next in line.</summary>
+    /// <summary>On the road, troops that need the experience go first. Then come those who counter the enemy's front rank.</summary>
     bool Charge()
     {
         if (Enemies.MinBy(enemy => enemy.Trans.Position.X) is not { } foremost)
             return false;
 
-        bool Counters(eSpawnType type) => GameUtil.TryGetArmyClass(type, out var own) && GameUtil.ConfirmCounter(own, foremost.ArmyClass);
-        return ChargeOrder.OrderByDescending(Counters).Any(type => TryClick(ArmySlot(type).BtnGo));
+        bool Lags(eSpawnType type) =>
+            GameStateManager.Inst.IsIdle && USER.GetCharLevel(USER.GetSlotCharId(type)) < USER.MainChar.Level - 1;
+        bool Counters(eSpawnType type) =>
+            GameUtil.TryGetArmyClass(type, out var own) && GameUtil.ConfirmCounter(own, foremost.ArmyClass);
+
+        return ChargeOrder.OrderByDescending(Lags).ThenByDescending(Counters).Any(type => TryClick(ArmySlot(type).BtnGo));
     }
 
     /// <summary>The hero is held for a level bonus only while there is no fighting to attend to.</summary>

@@ -25,7 +25,7 @@ public sealed partial class Quartermaster
     UIWindowBarracks? barracks;
 
     /// <summary>Whether a boss could drop something better than what the Warden carries.</summary>
-    public bool WantsSpoils => GearTabs.Any(gear =>
+    public static bool WantsSpoils => GearTabs.Any(gear =>
         USER.GetMainItem(gear.Slot) is not { } worn || ITEM.IsDefault(worn.Data!)
         || (gear.Slot != eItemEquipType.Armor && ItemLevel(worn) <= Level - OutdatedLevels));
 
@@ -43,7 +43,9 @@ public sealed partial class Quartermaster
 
     void SortGear(eBarracksType tab, eItemEquipType slot)
     {
-        var owned = USER.Inventory.GetItems(eItemType.Equipment).Where(item => item.Equals(slot)).OrderByDescending(Worth).ToList();
+        // The barracks show only the first copy of an armour.
+        var items = USER.Inventory.GetItems(eItemType.Equipment).Where(item => item.Equals(slot));
+        var owned = (slot == eItemEquipType.Armor ? items.DistinctBy(item => item.Id) : items).OrderByDescending(Worth).ToList();
         if (owned is [var best, ..] && best != USER.GetMainItem(slot) && Worth(best) > 0)
             Use(tab, row => row.ItemKey == best.Key, card => card.ItemInfo.BtnEquip);
         foreach (var surplus in owned.Skip(ItemsKept).Where(item => item.Data!.Sellable))

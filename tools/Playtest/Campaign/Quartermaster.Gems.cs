@@ -6,7 +6,9 @@ public sealed partial class Quartermaster
     const int MostDrawsInOneVisit = 6;
 
     /// <summary>No more are made while this many lie unused, which also keeps room for whatever is drawn.</summary>
-    const int MostSpareGems = 7;
+    const int MostSpareGems = 8;
+
+    const int SpareGemsKept = 4;
 
     static IEnumerable<UserItem> SpareGems => USER.Inventory.GetItems(eItemType.Gem).Where(gem => !USER.IsEquipedGem(gem.Key));
 
@@ -54,18 +56,25 @@ public sealed partial class Quartermaster
             player.Pick(window, ShowGem(window, best).BtnEquip);
         }
 
-        // Troops that keep pace need no training, and then the weakest gems only take up room.
-        while (SpareGems.Count() >= MostSpareGems && ServingTroops.All(troops => ChooseFodder(troops).Count == 0))
-        {
-            window ??= player.Open<UIWindowGem>("text_camp_gems");
-            var weakest = SpareGems.MinBy(gem => Row(gem).Enhance)!;
-            var slot = ITEM_GEM_EQUIP.Rows.First(slot => slot.ItemGemTypes.Contains(Row(weakest).ItemGemType));
-            player.Click(window.Tabs[(int)slot.EquipGemType]);
-            player.Pick(window, ShowGem(window, weakest).BtnSell);
-        }
-
         if (window != null)
             player.Back();
+    }
+
+    /// <summary>Troops that keep pace need no training, and then the weakest gems only take up room.</summary>
+    void SellGems()
+    {
+        if (SpareGems.Count() < MostSpareGems)
+            return;
+
+        var window = player.Open<UIWindowGem>("text_camp_gems");
+        foreach (var gem in SpareGems.OrderByDescending(gem => Row(gem).Enhance).Skip(SpareGemsKept).ToList())
+        {
+            var slot = ITEM_GEM_EQUIP.Rows.First(slot => slot.ItemGemTypes.Contains(Row(gem).ItemGemType));
+            player.Click(window.Tabs[(int)slot.EquipGemType]);
+            player.Pick(window, ShowGem(window, gem).BtnSell);
+        }
+
+        player.Back();
     }
 
     LayoutItemGem ShowGem(UIWindowGem window, UserItem gem)

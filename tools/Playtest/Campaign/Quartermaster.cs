@@ -11,12 +11,20 @@ public sealed partial class Quartermaster(Player player)
     /// <summary>How many times over the whole army can be bought with the money that is kept for the battle.</summary>
     const int ArmiesInWarChest = 2;
 
+    /// <summary>Too poor to replace the army once, as a boss battle may well demand.</summary>
+    public static bool IsShortOfMoney => USER.Data.GetBS() < ArmyPrice;
+
+    /// <summary>Too poor to field even half an army, the reserves included.</summary>
+    public static bool IsBroke =>
+        USER.Data.GetBS() + ServingTroops.Sum(troops => troops.Count * ALLY.GetSpawnBS(troops.Id)) < ArmyPrice / 2;
+
     GameDriver Game => player.Game;
 
     static int Level => USER.MainChar.Level;
 
-    static long SpareMoney => USER.Data.GetBS()
-        - ArmiesInWarChest * Deployment.MaxCount * GameUtil.CurArmySpawnTypes.Sum(type => ALLY.GetSpawnBS(USER.GetSlotCharId(type)));
+    static long ArmyPrice => Deployment.MaxCount * ServingTroops.Sum(troops => ALLY.GetSpawnBS(troops.Id));
+
+    static long SpareMoney => USER.Data.GetBS() - ArmiesInWarChest * ArmyPrice;
 
     /// <summary>Does all that there is to do in camp, before a battle with this boss or with none.</summary>
     public void Prepare(BossInfo? boss)
@@ -28,6 +36,7 @@ public sealed partial class Quartermaster(Player player)
         SetGems();
         ChooseTroops(boss);
         TrainTroops();
+        SellGems();
         Recruit();
     }
 

@@ -1,0 +1,56 @@
+namespace CinderMarch.Tests;
+
+/// <summary>One battle from a prepared save, in which every unit has the Warden's level and the reserves are full.</summary>
+sealed record Trial(int Level)
+{
+    const int Purse = 300;
+    const int SpoilsLevelBonus = 1;
+
+    public eGroupType People { get; init; } = eGroupType.DF;
+
+    /// <summary>The strength of the gems in every slot; 0 for none.</summary>
+    public int Gems { get; init; }
+
+    /// <summary>The boss whose weapon, shield and armour the Warden wears.</summary>
+    public string? SpoilsOf { get; init; }
+
+    public bool GivesOrders { get; init; } = true;
+
+    public BattleReport Against(string bossId, int seed) => Fight(seed, () => GameStateManager.Inst.GoBoss(bossId));
+
+    public BattleReport InSurvival(int seed) => Fight(seed, () => GameStateManager.Inst.GoSurvival());
+
+    BattleReport Fight(int seed, Action start)
+    {
+        using var game = new GameDriver(
+            new GameSetup { Seed = seed, FramesPerSecond = Campaign.FramesPerSecond, Save = SaveKind.Early, EditSave = Prepare });
+        game.WaitUntilSettled();
+        start();
+        return new Commander(new Player(game)) { GivesOrders = GivesOrders }.Fight();
+    }
+
+    void Prepare()
+    {
+        Saves.SkipInterruptions();
+        Saves.RaiseTo(Level);
+        USER.Data.SetBS(Purse);
+        USER.Data.BossList.ForEach(boss => boss.DieCount = boss.Level < Level ? 1 : 0);
+        foreach (var troops in CHAR.GetArmyByGroup(People))
+        {
+            USER.SetSlotChar(troops.Id);
+            USER.FindChar(troops.Id)!.SetCount(Deployment.MaxCount);
+        }
+
+        foreach (var slot in ITEM_GEM_EQUIP.Rows)
+        {
+            if (ITEM_GEM.Rows.Find(gem => gem.ItemGemType == slot.ItemGemTypes[0] && gem.Enhance == Gems) is { } gem)
+                USER.EquipGem(slot.EquipGemType, USER.Inventory.AddItem(gem.Id)!.Key);
+        }
+
+        if (BOSS.Get(SpoilsOf) is { } boss)
+        {
+            foreach (string id in boss.DropItems.Where(id => ITEM.GetItemType(id) == eItemType.Equipment))
+                USER.MainChar.EquipItem(USER.Inventory.AddItemEquip(id, Level + SpoilsLevelBonus, eItemGrade.Common, boss.DefClass));
+        }
+    }
+}
