@@ -89,6 +89,9 @@ public static partial class GameExtension
     /// <summary>An opponent of that spawn type, or else the other side's leader.</summary>
     public static BaseChar? FindEnemy(this BaseChar c, eSpawnType spawnType)
     {
+        if (!ObjectManager.IsValid)
+            return null;
+
         foreach (var other in Units)
         {
             if (IsOpponent(c, other) && other.SpawnType == spawnType)

@@ -17,7 +17,7 @@ public class SceneryTests : Skirmish
         const float ScreenWidth = 16.8f, Stride = 0.37f;
         Screen.Resize(2520, 1080);
         BgManager.Inst.Init(place, eBattleType.Idle, new Vector3(ScreenWidth / 2, 3, 0));
-        var layers = BgManager.Inst.BgObjectScrollers.Where(layer => layer.HasScenery).ToArray();
+        var layers = BgManager.Inst.BgObjectScrollers.Where(layer => layer.Enabled).ToArray();
         Assert.Empty(Unbroken.Except(layers.Select(layer => layer.BgPresetType)));
 
         foreach (var layer in layers)

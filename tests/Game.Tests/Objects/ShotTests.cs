@@ -17,6 +17,33 @@ public class ShotTests : Skirmish
         Assert.True(shot.Removed);
     }
 
+    [Fact]
+    public void A_curved_flight_of_no_length_ends_too()
+    {
+        var (owner, spot) = (Ally(), new Vector3(9, 3, 0));
+        Bullet[] shots =
+            [Bullet.Create<Arrow>(owner, spot)!, Bullet.Create<Bomb>(owner, spot)!, Catapult.Create(owner, spot, 1, true)!];
+        Array.ForEach(shots, shot => shot.Move(spot, 0, 30));
+        Advance(0.7f);
+        Assert.All(shots, shot => Assert.True(shot.Removed));
+    }
+
+    [Theory]
+    [InlineData("df_archers", 4, 15)]
+    [InlineData("df_archers", 10, 15)]
+    [InlineData("df_archers", 10, 144)]
+    [InlineData("hr_archers", 10, 15)]
+    [InlineData("hr_archers", 4, 144)]
+    public void A_shot_finds_its_mark_at_any_frame_rate(string shooterId, int targetCol, int framesPerSecond)
+    {
+        var (shooter, target) = (Muster<AllyChar>(shooterId, 1), Enemy(col: targetCol));
+        shooter.SetPos(BgManager.Inst.GetPos(1, 1));
+        shooter.Shoot(target, false);
+        for (var frame = 0; frame < 4 * framesPerSecond; frame++)
+            Runtime.Frame(1f / framesPerSecond);
+        Assert.InRange(target.Wounds, 1, shooter.DamageMax * 2);
+    }
+
     [Theory]
     [InlineData(4.9f, 0, 22.25f)]
     [InlineData(6, 14.29f, 25)]

@@ -25,6 +25,46 @@ public class UnitKindTests : Skirmish
         Assert.Equal(CHAR.Get("df_spearmen")!.HP * 5, Muster<AllyChar>("df_spearmen", 5).MaxHP);
     }
 
+    [Fact]
+    public void Health_gems_count_from_the_start_for_the_commander_and_the_hero_too()
+    {
+        var (commander, hero) = (Muster<MainChar>(USER.MainChar.Id, 5), Muster<HeroChar>(GameCharId.FIRST_HERO, 5));
+        USER.EquipGem(eEquipGemType.Shield, USER.Inventory.AddItem("gem_health_9")!.Key);
+        USER.EquipGem(eEquipGemType.Hero, USER.Inventory.AddItem("gem_health_8")!.Key);
+        Assert.True(Muster<MainChar>(USER.MainChar.Id, 5).CurHP > commander.MaxHP);
+        Assert.True(Muster<HeroChar>(GameCharId.FIRST_HERO, 5).CurHP > hero.MaxHP);
+    }
+
+    [Fact]
+    public void A_first_blow_that_is_cut_short_calls_off_the_second_and_returns_to_the_idle_pose()
+    {
+        var (commander, target) = (Muster<MainChar>(USER.MainChar.Id, 1), Enemy());
+        commander.SetTarget(target);
+        for (var tries = 0; tries < 5000 && !commander.IsDualAtk; tries++)
+        {
+            commander.StopAttack(0);
+            commander.StartAttack();
+        }
+
+        Assert.True(commander.IsDualAtk);
+        commander.StopAttack(0);
+        Assert.False(commander.IsAtk || commander.IsDualAtk);
+        Advance(2);
+        Assert.Equal((0, true), (target.Wounds, commander.IsPlaying(eAnimClipType.Idle)));
+    }
+
+    [Fact]
+    public void A_look_alike_from_a_duel_can_be_seen_again_in_the_camp()
+    {
+        var figure = PoolManager.Spawn<DummyChar>(null, true)!;
+        figure.SetByData(Muster<AllyChar>("df_infantry", 1), eArmyClass.Infantry, LayerUtil.QTE);
+        figure.Remove();
+
+        Assert.Same(figure, PoolManager.Spawn<DummyChar>(null, true));
+        figure.SetByData(CHAR.Get("df_archers")!);
+        Assert.Equal((Layers.Default, Layers.Default), (figure.Object.Layer, figure.Anim!.Object.Layer));
+    }
+
     // The factor is ten, with two more for each level that the victim stands above its killer and one less for each below.
     [Theory]
     [InlineData("df_infantry", 5, 10, 20, true)]
@@ -35,13 +75,14 @@ public class UnitKindTests : Skirmish
     {
         ObjectManager.Inst.SpawnedChars.AddRange([Muster<AllyChar>("df_archers", 1), Muster<AllyChar>("df_archers", 1)]);
         var exp = MathUtil.RoundToInt(factor * ALLY.Get(killerId)!.ExpRate);
-        USER.FindChar("df_archers")!.SetLevel(1);
+        var (troop, archers) = (USER.FindChar(killerId)!, USER.FindChar("df_archers")!);
+        var (troopBefore, archersBefore) = (troop.Exp, archers.Exp);
 
         Muster<AllyChar>(killerId, level).AddExp(victimLevel);
 
-        Assert.Equal(exp, USER.FindChar(killerId)!.Exp);
+        Assert.Equal(exp, troop.Exp - troopBefore);
         Assert.Equal(exp / 2, USER.MainChar.Exp);
-        Assert.Equal(paysArchers ? exp / 10 : exp, USER.FindChar("df_archers")!.Exp);
+        Assert.Equal(paysArchers ? exp / 10 : exp, archers.Exp - archersBefore);
     }
 
     [Fact]

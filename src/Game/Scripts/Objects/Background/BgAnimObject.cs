@@ -8,7 +8,7 @@ public class BgAnimObject : BgObject
     public ModelAnimator? Anim => model.Anim;
     public Material? Mat => model.Mat;
 
-    public override void InitObj() => model.Remove();
+    public override void InitObj() => model.RemoveAnim();
 
     public override void SetTexture(string animName, string? textureName) => model.Load(Object, animName, textureName);
 
@@ -16,5 +16,9 @@ public class BgAnimObject : BgObject
 
     public override void SetSorting(int layerID, int order) => SceneryModel.SetSorting(Object, layerID, order);
 
-    protected override void OnDestroy() => model.Remove();
+    protected override void OnDestroyed()
+    {
+        model.RemoveAnim();
+        base.OnDestroyed();
+    }
 }

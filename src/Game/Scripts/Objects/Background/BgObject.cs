@@ -84,6 +84,15 @@ public class BgObject : SpriteObject, IBgObject
         }
     }
 
+    /// <summary>The glow and the fires are the piece's children, and go with it.</summary>
+    protected virtual void OnDestroyed()
+    {
+        Light = null;
+        Effects.Clear();
+    }
+
+    protected sealed override void OnDestroy() => OnDestroyed();
+
     void PlaceAt(float x)
     {
         CachedPosX = x;

@@ -47,34 +47,40 @@ public class BgObjectScroller : Component
     int firstPlace;
 
     /// <summary>False when the background has no scenery for this layer.</summary>
-    public bool HasScenery => Datas.Count > 0;
+    public new bool Enabled => Datas.Count > 0;
 
     public void Init(BgInfo bgData, eBattleType battleType)
     {
-        InitData(bgData);
+        InitData(bgData, battleType);
         InitBgObject();
     }
 
-    public void InitData(BgInfo bgData)
+    /// <summary>Every kind of battle gets the same kind of strip.</summary>
+    public void InitData(BgInfo bgData, eBattleType battleType)
     {
         SCName = bgData.SCName;
+        InitDataNormal(bgData, SpriteCollectionManager.Inst.Find(SCName, true));
+    }
+
+    public void InitDataNormal(BgInfo bgData, SpriteCollection? scData)
+    {
         var count = BgPresetType == eBgPresetType.Ground ? GroundStripLength : StripLength;
-        LayStrip(BG_PRESET.Rand(bgData.BgType, BgPresetType, count));
+        LayStrip(BG_PRESET.Rand(bgData.BgType, BgPresetType, count), scData);
     }
 
     /// <summary>Lines the presets up from left to right. A layer without any is switched off.</summary>
-    public void LayStrip(List<BgPresetInfo> presets)
+    void LayStrip(List<BgPresetInfo> presets, SpriteCollection? scData)
     {
         Datas.Clear();
         TotalSizeX = 0;
         foreach (var preset in presets)
         {
-            var width = GetWidth(preset);
+            var width = GetWidth(preset, scData);
             Datas.Add(new BgObjectData(preset, width, new Vector2(TotalSizeX, GapY.Rand * UnitsPerPixel)));
             TotalSizeX += width + (GapX.Valid ? GapX.Rand * UnitsPerPixel : 0);
         }
 
-        Object.Active = HasScenery;
+        Object.Active = Enabled;
     }
 
     public void InitBgObject()
@@ -98,7 +104,7 @@ public class BgObjectScroller : Component
     /// <summary>Shows the stretch of the strip that begins with the given entry, counted on through the repeats.</summary>
     public void UpdateBgObject(float moveX, int startDataIndex)
     {
-        if (!HasScenery)
+        if (!Enabled)
             return;
 
         var (shownFrom, shownTo) = (firstPlace, firstPlace + BgObjects.Count);
@@ -154,11 +160,13 @@ public class BgObjectScroller : Component
 
     string GetCollectionName(BgPresetInfo preset) => preset.SCName is { Length: > 0 } own ? own : SCName;
 
-    float GetWidth(BgPresetInfo preset)
+    static float GetWidth(BgPresetInfo preset, SpriteCollection? scData)
     {
         if (preset.Width > 0 || preset.BgPresetType == eBgPresetType.AnimObject || preset.Sprite is not { } sprite)
             return preset.Width / 100f;
-        return SpriteCollectionManager.Inst.Find(GetCollectionName(preset), true)?.GetSpriteSize(sprite, false).X ?? 0;
+
+        var collection = preset.SCName is { Length: > 0 } own ? SpriteCollectionManager.Inst.Find(own, true) : scData;
+        return collection?.GetSpriteSize(sprite, false).X ?? 0;
     }
 
     /// <summary>An entry of the strip: its width, and where its left edge lies, in world units.</summary>

@@ -14,5 +14,5 @@ public class BgStaticAnimObject : BgStaticObject
 
     public override void SetSorting(int layerID, int order) => SceneryModel.SetSorting(Object, layerID, order);
 
-    protected override void OnDestroy() => model.Remove();
+    protected override void OnDestroyed() => model.RemoveAnim();
 }

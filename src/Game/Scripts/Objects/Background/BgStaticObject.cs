@@ -4,4 +4,8 @@ namespace CinderMarch;
 public abstract class BgStaticObject : BaseObject
 {
     public abstract void SetTexture(string animName, string? textureName);
+
+    protected abstract void OnDestroyed();
+
+    protected sealed override void OnDestroy() => OnDestroyed();
 }

@@ -29,8 +29,8 @@ public class FogUpdater : Component
         {
             var bank = new FogData(sprite.Transform, sprite.UntrimmedBounds.Size.X * sprite.Transform.LocalScale.X);
             FogDatas.Enqueue(bank);
-            bank.Trans.LocalPosition = new Vector3(TotalLength - offset, 0, 0);
-            TotalLength += bank.Width - Overlap;
+            bank.trans.LocalPosition = new Vector3(TotalLength - offset, 0, 0);
+            TotalLength += bank.width - Overlap;
         }
     }
 
@@ -38,14 +38,18 @@ public class FogUpdater : Component
     {
         var step = Speed * (IgnoreTimescale ? Clock.RealDelta : Clock.Delta);
         foreach (var bank in FogDatas)
-            bank.Trans.LocalPosition -= new Vector3(step, 0, 0);
+            bank.trans.LocalPosition -= new Vector3(step, 0, 0);
 
-        if (FogDatas.TryPeek(out var first) && first.Trans.LocalPosition.X <= -first.Width)
+        if (FogDatas.TryPeek(out var first) && first.trans.LocalPosition.X <= first.to.X)
         {
-            first.Trans.LocalPosition += new Vector3(TotalLength, 0, 0);
+            first.trans.LocalPosition += new Vector3(TotalLength, 0, 0);
             FogDatas.Enqueue(FogDatas.Dequeue());
         }
     }
 
-    public readonly record struct FogData(Transform Trans, float Width);
+    public readonly record struct FogData(Transform trans, float width)
+    {
+        /// <summary>Where the bank has just left the screen.</summary>
+        public Vector3 to => new(-width, 0, 0);
+    }
 }

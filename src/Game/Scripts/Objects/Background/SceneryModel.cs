@@ -15,7 +15,7 @@ public sealed class SceneryModel
     /// <summary>Puts a new model under the piece, in place of the last one, and sets it going.</summary>
     public void Load(SceneObject piece, string animName, string? textureName)
     {
-        Remove();
+        RemoveAnim();
         Mat = new Material(Shader, GameUtil.LoadTexture(textureName));
         Anim = GameUtil.LoadAnim($"{animName}@default", piece.Transform, Vector3.Zero, Scale, rotation);
         Anim?.SetChildMaterial(Mat);
@@ -23,7 +23,7 @@ public sealed class SceneryModel
         Anim?.Play(IdleClip);
     }
 
-    public void Remove()
+    public void RemoveAnim()
     {
         Mat?.Destroy();
         if (Anim.IsAlive())

@@ -6,8 +6,9 @@ public class BPChar : SupportChar
     const int LevelsPerBlessing = 10;
     const int MaxBlessings = 10;
     const float BlessingTime = 30;
+    const float BlessInterval = 10;
 
-    protected override float ActInterval => 10;
+    public float CalBlessTime => StaggeredNow;
 
     public void Bless()
     {
@@ -15,10 +16,10 @@ public class BPChar : SupportChar
             return;
 
         var chosen = targets.ConvertAll(target => new CharRef(target));
-        ObjRoutine.Play("PlayBless", _Cast(() => Empower(chosen)));
+        ObjRoutine.Play("PlayBless", _Cast(CastTime, () => Empower(chosen)));
     }
 
-    protected override void Act() => Bless();
+    protected override IEnumerator<Wait> _Idle() => _ActEvery(BlessInterval, () => CalBlessTime, Bless);
 
     static void Empower(List<CharRef> chosen)
     {

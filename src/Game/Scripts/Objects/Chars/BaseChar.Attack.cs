@@ -25,13 +25,15 @@ public partial class BaseChar
     /// <summary>Cuts a melee attack short. The next one waits <paramref name="addDelay"/>, or the full interval for 0.</summary>
     public void StopAttack(float addDelay)
     {
-        if (AttackRoutine is not null)
+        if (IsDualAtk && AttackRoutine is { IsRunning: true })
         {
-            Stop(AttackRoutine);
-            AttackRoutine = null;
+            // The second blow is off, and with it the clip that would have led back to the idle pose.
             IsDualAtk = false;
+            Queue(eAnimClipType.Idle);
         }
 
+        Stop(AttackRoutine);
+        AttackRoutine = null;
         IsAtk = false;
         ResetAtkTime(addDelay);
         UpdateValidTarget();
@@ -126,7 +128,6 @@ public partial class BaseChar
             yield return Wait.Seconds(DataMeleeAtkTime);
 
             SpriteAnimEffect.Atk(this);
-            var wasDual = IsDualAtk;
             LandBlow(victim, extraDice: 0);
             if (IsDualAtk && IsValid(this))
             {
@@ -134,9 +135,6 @@ public partial class BaseChar
             }
             else
             {
-                // A block has called the second blow off, and with it the clip that would have led back to the idle pose.
-                if (wasDual)
-                    Queue(eAnimClipType.Idle);
                 yield return Wait.Seconds(length - DataMeleeAtkTime);
                 IsAtk = false;
             }

@@ -148,8 +148,12 @@ public partial class BaseChar
     /// <summary>Plays a gait just so fast that its planted foot stays put. A unit that walks on the spot is on the march.</summary>
     void MatchGait(eAnimClipType gait)
     {
-        if (FindClip(gait) is { Enabled: true, IsFadingOut: false, Pace: > 0 } clip)
-            clip.Speed = (IsMoving ? GroundSpeed : BgManager.ScrollSpeed) / (clip.Pace * Scale * Anim!.Transform.LocalScale.X);
+        if (FindClip(gait) is not { Enabled: true, IsFadingOut: false, Pace: > 0 } clip)
+            return;
+
+        // A challenge clears IsMoving, but lets the move itself go on.
+        var speed = IsMoving || IsWalk || IsRun ? GroundSpeed : BgManager.ScrollSpeed;
+        clip.Speed = speed / (clip.Pace * Scale * Anim!.Transform.LocalScale.X);
     }
 
     protected virtual void UpdateMoveFootSound()

@@ -71,9 +71,7 @@ public partial class BaseChar
         SoundHelper.Inst.PlaySound(SOUND.GetRandAtkVoice(SoundData));
         SoundHelper.Inst.PlaySound(WeaponAtkSound);
 
-        // The aiming turn ends on this very frame, and must not swallow the turn back.
-        IsRotating = false;
-        RotateWaist(0, WaistReturnTime);
+        StraightenWaist();
         if (clipEnd > Clock.Now)
             yield return Wait.Seconds(clipEnd - Clock.Now);
         IsAtk = false;
@@ -145,6 +143,13 @@ public partial class BaseChar
         yield return Aim(angle);
         if (IsValid(this))
             Bullet.Create<Bomb>(this, GetShotStart(eAttachNodeType.AtkRange))?.Move(target.Trans.Position, 0, angle);
+    }
+
+    /// <summary>Turns the waist back, even while the aiming turn still runs.</summary>
+    void StraightenWaist()
+    {
+        IsRotating = false;
+        RotateWaist(0, WaistReturnTime);
     }
 
     IEnumerator<Wait> _RotateWaist(float angle, float playTime)

@@ -111,6 +111,7 @@ public partial class BaseChar
         SoundHelper.Inst.PlaySound(SOUND.GetRandDie(SoundData));
         StopAll();
         RemoveAttacher();
+        StraightenWaist();
         ResetColor();
         AddColor(GameColor.CharDied);
         Play(DieAnim);

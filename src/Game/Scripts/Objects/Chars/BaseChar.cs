@@ -28,6 +28,8 @@ public partial class BaseChar : AnimObject
     /// <summary>Proficiency chances in percent.</summary>
     public Dictionary<eDexType, int>? DexRates;
 
+    ObjectRoutine? _ObjRoutine;
+
     /// <summary>Unique within one battle.</summary>
     public long Id { get; set; } = -1;
 
@@ -70,7 +72,7 @@ public partial class BaseChar : AnimObject
     public virtual Func<BaseChar, BaseChar?, int, Vector3>? GetRealtimeTargetToFunc { get; set; }
 
     /// <summary>Runs the sequences that a change of state, or death, must not cut off.</summary>
-    public ObjectRoutine ObjRoutine => field ??= Object.GetOrAdd<ObjectRoutine>();
+    public ObjectRoutine ObjRoutine => _ObjRoutine ??= Object.GetOrAdd<ObjectRoutine>();
 
     /// <summary>Kept beside the row, whose masked cell would make a new string on every read.</summary>
     public string? CharId { get; private set; }
@@ -142,10 +144,12 @@ public partial class BaseChar : AnimObject
 
         IsAtk = IsDualAtk = IsDefence = IsKnockback = isWalkingBack = false;
         IsMoving = IsWalk = IsRun = false;
-        IsAddedWaist = IsRotating = IsSpawning = IsFindBackwardTarget = false;
+        IsAddedWaist = IsRotating = IsSpawning = IsFindBackwardTarget = isCounterShown = false;
         CurMouth = eMouthType.None;
         CurMoveAnim = eAnimClipType.None;
         CurState = NextState = eCharState.None;
+        DieAnim = eAnimClipType.Die;
+        AtkWaitTime = 0;
         IsSpawnRun = true;
         MoveSpeed = WalkSpeedFactor;
         ForceMoveSpeed = 0;
@@ -204,6 +208,13 @@ public partial class BaseChar : AnimObject
     {
         RemoveDelayCallback?.Invoke(Id, CharId);
         base.Remove();
+
+        // Queues drop the dead only when they are looked at, and this object may be a living unit again by then.
+        if (ObjectManager.IsValid)
+        {
+            foreach (var unit in ObjectManager.Inst.CharDic.Values)
+                unit.UpdateValidTarget();
+        }
     }
 
     /// <summary>Recomputes <see cref="MaxHP"/>; the current hit points stay as they are.</summary>

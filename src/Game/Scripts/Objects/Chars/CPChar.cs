@@ -4,8 +4,9 @@ namespace CinderMarch;
 public class CPChar : SupportChar
 {
     const float AimHeight = 1;
+    const float AtkInterval = 5;
 
-    protected override float ActInterval => 5;
+    public float CalAtkTime => StaggeredNow;
 
     /// <summary>Whatever weapon it shows, it hits like a heavy bow.</summary>
     public override void SetDamageData(eItemStyle itemWeaponStyle)
@@ -20,7 +21,7 @@ public class CPChar : SupportChar
             Shoot(CurTarget, true);
     }
 
-    protected override void Act() => Attack();
+    protected override IEnumerator<Wait> _Idle() => _ActEvery(AtkInterval, () => CalAtkTime, Attack);
 
     protected override IEnumerator<Wait> _AttackRange(BaseChar? target, bool updateWeapon)
     {

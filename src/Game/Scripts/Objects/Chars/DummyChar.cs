@@ -28,6 +28,9 @@ public class DummyChar : BaseChar
         DummyArmyClass = data.ArmyClass;
         DummyGender = IsMain ? USER.MainChar.GenderType : eGenderType.Male;
         SetByData(0, data, 1);
+
+        // The object may last have stood in a duel, on a layer that only the duel's camera sees.
+        Object.SetLayerDeep(Trans.Parent?.Object.Layer ?? Layers.Default);
     }
 
     public override void AllEquipItems()

@@ -41,7 +41,8 @@ public class MainChar : PlayerChar
         if (!IsValid(Inst))
             return;
 
-        if (CachedMsgDialog.IsAlive() && !CachedMsgDialog.Removed)
+        // Bubbles are pooled: the last one may be somebody else's by now.
+        if (CachedMsgDialog.IsAlive() && CachedMsgDialog is { Removed: false, OwnerChar: MainChar })
             CachedMsgDialog.Close(0);
         CachedMsgDialog = MsgDialog.Create(Inst, STRING.Get(textKey), MsgLifeTime);
 

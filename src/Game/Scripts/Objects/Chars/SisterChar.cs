@@ -4,23 +4,23 @@ namespace CinderMarch;
 public class SisterChar : SupportChar
 {
     const int HealPerLevel = 10;
+    const float HealInterval = 10;
 
     public int HealValue => Level * HealPerLevel;
-
-    protected override float ActInterval => 10;
+    public float CalHealTime => StaggeredNow;
 
     public void Heal()
     {
         if (ObjectManager.Inst.FindHealTarget(out var target))
-            ObjRoutine.Play("PlayHeal", _PlayHeal(new CharRef(target)));
+            ObjRoutine.Play("PlayHeal", _PlayHeal(new CharRef(target), CastTime));
     }
 
-    protected override void Act() => Heal();
+    protected override IEnumerator<Wait> _Idle() => _ActEvery(HealInterval, () => CalHealTime, Heal);
 
-    IEnumerator<Wait> _PlayHeal(CharRef patient)
+    IEnumerator<Wait> _PlayHeal(CharRef patient, float actTime)
     {
         SoundHelper.Inst.PlaySound(eSoundType.Battle_heal);
-        yield return Wait.For(_Cast(() => Mend(patient.Unit)));
+        yield return Wait.For(_Cast(actTime, () => Mend(patient.Unit)));
     }
 
     void Mend(BaseChar? target)

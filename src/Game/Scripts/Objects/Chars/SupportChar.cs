@@ -4,13 +4,12 @@ namespace CinderMarch;
 public abstract class SupportChar : BaseChar
 {
     /// <summary>Seconds into the casting clip at which a spell takes effect.</summary>
-    const float CastTime = 1;
+    protected const float CastTime = 1;
 
-    /// <summary>Seconds between two actions.</summary>
-    protected abstract float ActInterval { get; }
+    const float MaxStagger = 0.5f;
 
-    /// <summary>When the next interval starts counting: a little late, so that two supporters do not act in unison.</summary>
-    static float CalStartTime => Clock.Now + Rng.Range(0f, 0.5f);
+    /// <summary>A moment from now, drawn anew on every read, so that two supporters do not act in unison.</summary>
+    protected static float StaggeredNow => Clock.Now + Rng.Range(0f, MaxStagger);
 
     /// <summary>Supporters do not answer a challenge.</summary>
     public override void StartBattle()
@@ -20,17 +19,16 @@ public abstract class SupportChar : BaseChar
     public override bool Play(eAnimClipType type, bool force = false, float lenght = ClipFadeTime, float speed = 1) =>
         base.Play(type, force, lenght, AnimUtil.IsMoveAnim(type) ? MoveSpeed : speed);
 
-    protected abstract void Act();
-
-    protected override IEnumerator<Wait> _Idle()
+    /// <summary>The idle state: acts whenever the interval has passed, counted from a start drawn for each round.</summary>
+    protected IEnumerator<Wait> _ActEvery(float interval, Func<float> getStart, Action act)
     {
-        var start = CalStartTime;
+        var start = getStart();
         while (!IsEndState(eCharState.Idle))
         {
-            if (Clock.Now - start >= ActInterval)
+            if (Clock.Now - start >= interval)
             {
-                start = CalStartTime;
-                Act();
+                start = getStart();
+                act();
             }
 
             yield return Wait.Frame;
@@ -38,18 +36,16 @@ public abstract class SupportChar : BaseChar
     }
 
     /// <summary>Plays the casting clip and works the spell at its height, unless the caster has fallen by then.</summary>
-    protected IEnumerator<Wait> _Cast(Action spell)
+    protected IEnumerator<Wait> _Cast(float actTime, Action spell)
     {
         IsAtk = true;
         Play(eAnimClipType.Atk);
-
-        // By the clock and not by the clip, which a blow or a move may replace half-way.
-        yield return Wait.Seconds(CastTime);
+        yield return Wait.For(Anim.WaitTime(GetAnimClip(eAnimClipType.Atk), actTime));
         if (!IsValid(this))
             yield break;
 
         spell();
-        var rest = GetClipLength(eAnimClipType.Atk) - CastTime;
+        var rest = GetClipLength(eAnimClipType.Atk) - actTime;
         if (rest > 0)
             yield return Wait.Seconds(rest);
         if (IsValid(this))

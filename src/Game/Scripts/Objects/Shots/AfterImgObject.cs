@@ -66,15 +66,21 @@ public class AfterImgObject : BaseObject
                 MakeAfterImg(afterImgTime);
         }
 
-        // The alpha is the time that is left, so the sprite dims at once and the impact shows through it.
-        for (var left = FadeTime; left > 0; left -= Clock.Delta)
+        yield return Wait.For(_RemoveAlpha(sprite, FadeTime));
+        sprite.Reset();
+        Remove();
+    }
+
+    // The alpha is the time that is left, so the sprite dims at once and the impact shows through it.
+    static IEnumerator<Wait> _RemoveAlpha(SpriteRenderer sprite, float time)
+    {
+        for (var left = time; left > 0; left -= Clock.Delta)
         {
             sprite.Color = sprite.Color.WithAlpha(left);
             yield return Wait.Frame;
         }
 
-        sprite.Reset();
-        Remove();
+        sprite.Color = sprite.Color.WithAlpha(0);
     }
 
     IEnumerator<Wait> _PlayAfterImg(SpriteRenderer copy, float afterImgTime)

@@ -89,10 +89,10 @@ public class Ballista : Catapult
         if (BaseChar.IsValid(Target))
             OnTargetDamage(Target, CalBlastDamage(Target, isFirst: true));
         CameraShake.Bolt.Play();
-        PlayImpact();
+        _PlayEffect();
     }
 
-    protected override void PlayImpact() => PlayEffect(eAnimEffectType.Hit_catapult_smoke, 0.7f, 11);
+    protected override void _PlayEffect() => PlayEffect(eAnimEffectType.Hit_catapult_smoke, 0.7f, 11);
 
     static void Loose(BaseChar owner, BaseChar? target, Vector3 aim, int level, ref float delay)
     {

@@ -94,12 +94,12 @@ public class Catapult : Bullet
             OnTargetDamage(targets[i], CalBlastDamage(targets[i], isFirst: i == 0));
 
         CameraShake.Stone.Play();
-        PlayImpact();
+        _PlayEffect();
     }
 
     protected virtual void OnTargetDamage(BaseChar target, int damage) => target.OnDamage(damage, Owner, false, false);
 
-    protected virtual void PlayImpact()
+    protected virtual void _PlayEffect()
     {
         PlayEffect(eAnimEffectType.Hit_catapult, 1, 12);
         PlayEffect(eAnimEffectType.Hit_catapult_smoke, 1, 11);

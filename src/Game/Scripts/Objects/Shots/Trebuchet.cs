@@ -18,7 +18,7 @@ public class Trebuchet : Catapult
             target.AddDebuff(DebuffData.Create(skill, eSpawnType.Main, Damage / TicksPerStone));
     }
 
-    protected override void PlayImpact()
+    protected override void _PlayEffect()
     {
         PlayEffect(eAnimEffectType.Hit_trebuchet, 1.5f, 12);
         PlayEffect(eAnimEffectType.Hit_catapult_smoke, 1.5f, 11);
