@@ -47,6 +47,7 @@ public sealed class Campaign(Player player, Chronicle chronicle)
     {
         var boss = ChooseBoss();
         quartermaster.Prepare(boss?.BossData);
+        commander.IsSaving = Quartermaster.IsBroke;
         if (boss != null)
             return Challenge(boss);
 
@@ -59,7 +60,7 @@ public sealed class Campaign(Player player, Chronicle chronicle)
         }
 
         // Enemies come singly in survival, so it pays even without an army.
-        if ((Level >= nextSurvivalLevel || Quartermaster.IsBroke) && GameDriver.IsUsable(camp.BtnModeSurvivalRed))
+        if ((Level >= nextSurvivalLevel || commander.IsSaving) && GameDriver.IsUsable(camp.BtnModeSurvivalRed))
         {
             nextSurvivalLevel = Level + LevelsBetweenEndlessRuns;
             player.Click(camp.BtnModeSurvivalRed);

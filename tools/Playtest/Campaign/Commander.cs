@@ -27,6 +27,9 @@ public sealed class Commander(Player player)
     /// <summary>False for a player who only watches: no deploying, no orders, no answer to a duel.</summary>
     public bool GivesOrders { get; init; } = true;
 
+    /// <summary>True while the player fights with whoever is on the field, and keeps all that they earn.</summary>
+    public bool IsSaving { get; set; }
+
     GameDriver Game => player.Game;
 
     static ObjectManager Field => ObjectManager.Inst;
@@ -160,7 +163,7 @@ public sealed class Commander(Player player)
     bool TryClick(Component button) => Try(button, () => Game.Click(button));
 
     bool TryDeploy(Component button, int price, int count) =>
-        USER.EnoughPrice(ePriceType.BS, price) && Try(button, () => Game.Deploy(button, count));
+        !IsSaving && USER.EnoughPrice(ePriceType.BS, price) && Try(button, () => Game.Deploy(button, count));
 
     /// <summary>Reaches for a button, and acts unless the battle has taken it away in the meantime.</summary>
     bool Try(Component button, Action act)

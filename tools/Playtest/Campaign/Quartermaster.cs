@@ -14,9 +14,9 @@ public sealed partial class Quartermaster(Player player)
     /// <summary>Too poor to replace the army once, as a boss battle may well demand.</summary>
     public static bool IsShortOfMoney => USER.Data.GetBS() < ArmyPrice;
 
-    /// <summary>Too poor to field even half an army, the reserves included.</summary>
+    /// <summary>Too poor to field a whole army, the reserves included. Soldiers bought one by one would only fall one by one.</summary>
     public static bool IsBroke =>
-        USER.Data.GetBS() + ServingTroops.Sum(troops => troops.Count * ALLY.GetSpawnBS(troops.Id)) < ArmyPrice / 2;
+        USER.Data.GetBS() + ServingTroops.Sum(troops => troops.Count * ALLY.GetSpawnBS(troops.Id)) < ArmyPrice;
 
     GameDriver Game => player.Game;
 
@@ -37,7 +37,8 @@ public sealed partial class Quartermaster(Player player)
         ChooseTroops(boss);
         TrainTroops();
         SellGems();
-        Recruit();
+        if (!IsBroke)
+            Recruit();
     }
 
     void HearNews()

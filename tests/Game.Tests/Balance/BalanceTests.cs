@@ -1,0 +1,97 @@
+namespace CinderMarch.Tests;
+
+/// <summary>The tables make a game worth playing. <c>Playtest campaign</c> measures its whole length.</summary>
+public sealed class BalanceTests
+{
+    /// <summary>A level takes about a quarter of an hour, and something new is due every 45 minutes at the latest.</summary>
+    const int MostLevelsWithoutNews = 2;
+
+    /// <summary>How much of the plain army's time a better-prepared one may take, if its preparation is to count.</summary>
+    const double ClearGain = 0.85;
+
+    const int RoundsToRecover = 12;
+
+    static readonly int[] Seeds = [1, 2];
+
+    [Fact]
+    public void A_new_player_reaches_the_first_milestones_on_time()
+    {
+        using var game = new TestGame(new GameSetup { FramesPerSecond = Campaign.FramesPerSecond });
+        var chronicle = new Chronicle(game, TextWriter.Null);
+
+        new Campaign(new Player(game), chronicle).PlayTo(Milestone.FirstBoss);
+
+        foreach (var milestone in (Milestone[])[Milestone.Level5, Milestone.FirstBoss])
+            Assert.InRange(chronicle[milestone]!.Value, milestone.TargetMinutes * 2 / 3.0, milestone.TargetMinutes * 4 / 3.0);
+    }
+
+    [Fact]
+    public void Something_new_opens_at_least_every_other_level()
+    {
+        using var game = TestGame.Booted();
+        int[] levels = [.. Opening.All.Select(opening => opening.Level).Order()];
+
+        Assert.DoesNotContain(levels.Zip(levels[1..]), gap => gap.Second - gap.First > MostLevelsWithoutNews);
+    }
+
+    [Theory]
+    [InlineData("bjorn", 10, eGroupType.DF, 0)]
+    [InlineData("sahir", 25, eGroupType.IM, 5)]
+    [InlineData("ludwig", 56, eGroupType.RG, 7)]
+    public void A_boss_of_equal_level_is_beaten_with_orders_and_not_without(string boss, int level, eGroupType people, int gems)
+    {
+        var trial = new Trial(level) { People = people, Gems = gems };
+
+        Assert.True(trial.Against(boss, seed: 1).Won);
+        Assert.False((trial with { GivesOrders = false }).Against(boss, seed: 1).Won);
+    }
+
+    [Fact]
+    public void A_countering_people_and_gems_each_shorten_a_boss_battle()
+    {
+        static double Minutes(Trial trial) => Seeds.Sum(seed => trial.Against("ilona", seed).Minutes);
+
+        var plain = new Trial(13);
+        double limit = Minutes(plain) * ClearGain;
+
+        Assert.InRange(Minutes(plain with { People = eGroupType.KH }), 0, limit);
+        Assert.InRange(Minutes(plain with { Gems = 8 }), 0, limit);
+    }
+
+    [Fact]
+    public void Spoils_carry_the_warden_further_in_survival()
+    {
+        static double Kills(Trial trial) => Seeds.Sum(seed => trial.InSurvival(seed).Kills);
+
+        var plain = new Trial(UIWindowCamp.SurvivalLevel);
+
+        Assert.InRange(Kills(plain), 0, Kills(plain with { SpoilsOf = "bjorn" }) * ClearGain);
+    }
+
+    // At level 12 enemies have their full health and survival is not yet open, which is as bad as it gets.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    [InlineData(55)]
+    public void A_player_with_no_money_and_no_troops_gets_an_army_back(int level)
+    {
+        using var game = TestGame.Started(new GameSetup
+        {
+            FramesPerSecond = Campaign.FramesPerSecond,
+            Save = SaveKind.Early,
+            EditSave = () =>
+            {
+                Saves.SkipInterruptions();
+                Saves.RaiseTo(level);
+                USER.Data.SetBS(0);
+                USER.Data.BossList.ForEach(boss => boss.DieCount = 1);
+                USER.Data.DoneAchievements = ACHIEVEMENTS.Rows.ConvertAll(achievement => achievement.Index);
+            },
+        });
+        var campaign = new Campaign(new Player(game), new Chronicle(game, TextWriter.Null));
+
+        bool HasRecovered(int round) => campaign.PlayRound().Won && !Quartermaster.IsShortOfMoney;
+
+        Assert.Contains(Enumerable.Range(1, RoundsToRecover), HasRecovered);
+    }
+}
