@@ -11,10 +11,14 @@ public sealed partial class Quartermaster
 
     static IEnumerable<UserChar> ServingTroops => GameUtil.CurArmySpawnTypes.Select(type => USER.FindChar(USER.GetSlotCharId(type))!);
 
+    /// <summary>Troops that come with an item can be neither changed nor trained.</summary>
+    static IEnumerable<UserChar> ChosenTroops =>
+        ServingTroops.Where(troops => !ItemSkillManager.Inst.HasForceSpawnGroup(troops.Data!.SpawnType));
+
     void ChooseTroops(BossInfo? boss)
     {
         List<CharInfo> newcomers = [];
-        foreach (var serving in ServingTroops)
+        foreach (var serving in ChosenTroops)
         {
             var best = USER.Data.CharList.Where(troops => CanReplace(troops.Data!, serving.Data!)).MaxBy(troops => Worth(troops, boss));
             if (best != null && Worth(best, boss) > Worth(serving, boss) * SwapWorth)
@@ -47,7 +51,7 @@ public sealed partial class Quartermaster
     void TrainTroops()
     {
         UIWindowArmy? army = null;
-        foreach (var troops in ServingTroops.OrderBy(troops => troops.Exp).ToList())
+        foreach (var troops in ChosenTroops.OrderBy(troops => troops.Exp).ToList())
         {
             if (ChooseFodder(troops) is not [_, ..] gems)
                 continue;

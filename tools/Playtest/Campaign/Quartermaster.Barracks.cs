@@ -52,10 +52,10 @@ public sealed partial class Quartermaster
             Use(tab, row => row.ItemKey == surplus.Key, card => card.ItemInfo.BtnSell);
     }
 
-    /// <summary>Spoils roll two dice to the Warden's own one. Those that would replace the trained troops are left aside.</summary>
+    /// <summary>Spoils roll two dice to the Warden's own one. One that brings troops is put aside once they fall behind.</summary>
     static int Worth(UserItem item) =>
         ITEM.IsDefault(item.Data!) ? Level
-        : ITEM_SKILL.Get(item.Id)?.ItemSkillType == eItemSkillType.ForceSpawn ? 0
+        : ITEM_SKILL.Get(item.Id)?.ItemSkillType == eItemSkillType.ForceSpawn && ItemLevel(item) < Level ? 0
         : 2 * ItemLevel(item);
 
     static int ItemLevel(UserItem item) => USER.Inventory.GetItemEquip(item.Key)!.Level;
