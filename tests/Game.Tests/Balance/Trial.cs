@@ -4,7 +4,6 @@ namespace CinderMarch.Tests;
 sealed record Trial(int Level)
 {
     const int Purse = 300;
-    const int SpoilsLevelBonus = 1;
 
     public eGroupType People { get; init; } = eGroupType.DF;
 
@@ -50,7 +49,7 @@ sealed record Trial(int Level)
         if (BOSS.Get(SpoilsOf) is { } boss)
         {
             foreach (string id in boss.DropItems.Where(id => ITEM.GetItemType(id) == eItemType.Equipment))
-                USER.MainChar.EquipItem(USER.Inventory.AddItemEquip(id, Level + SpoilsLevelBonus, eItemGrade.Common, boss.DefClass));
+                USER.MainChar.EquipItem(USER.Inventory.AddItemEquip(id, Level, eItemGrade.Common, boss.DefClass));
         }
     }
 }

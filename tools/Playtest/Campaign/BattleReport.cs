@@ -6,5 +6,6 @@ namespace CinderMarch.Playtest;
 public sealed record BattleReport(bool Won, float Minutes, long Kills, long Earned, long Spent, float LowestHealth)
 {
     public override string ToString() =>
-        $"{(Won ? "won " : "LOST")} {Minutes,4:0.0} min  kills {Kills,3}  +{Earned,-4} -{Spent,-4} health {LowestHealth * 100,3:0}%";
+        $"{(Won ? "won " : "LOST")} {Minutes,4:0.0} min  kills {Kills,3}  "
+        + $"+{Earned,-4} -{Spent,-4} health {LowestHealth * 100,3:0}%";
 }

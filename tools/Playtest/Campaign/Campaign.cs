@@ -2,7 +2,7 @@ namespace CinderMarch.Playtest;
 
 /// <summary>
 /// The course of a whole game, from the first start: see to the army in camp, choose a battle, fight it, and again.
-/// The player reads the game's state to decide, but changes it only with the pointer and the back key, and watches no advertisement.
+/// The player reads the game's state to decide, but changes it only through the screens, and watches no advertisement.
 /// </summary>
 public sealed class Campaign(Player player, Chronicle chronicle)
 {
@@ -11,7 +11,7 @@ public sealed class Campaign(Player player, Chronicle chronicle)
     /// <summary>A run fails when it has taken this many times as long as it should.</summary>
     const int Patience = 3;
 
-    /// <summary>A beaten boss is fought again for its spoils while they would be no more than this many levels out of date.</summary>
+    /// <summary>A beaten boss is fought again for its spoils only while it is at most this far below the Warden.</summary>
     const int RematchLevels = 1;
 
     const int LevelsBetweenEndlessRuns = 10;
@@ -98,7 +98,7 @@ public sealed class Campaign(Player player, Chronicle chronicle)
         Fight("tutorial");
     }
 
-    /// <summary>The next boss of the story if it is due, else a rematch worth its time. A defeat is slept on for a level.</summary>
+    /// <summary>The next boss of the story, or a rematch worth its time. After a defeat, both wait for the next level.</summary>
     UserBoss? ChooseBoss()
     {
         bool IsDue(UserBoss boss) => boss is { IsSpawned: true, IsDied: false } && Level > lostAtLevel;

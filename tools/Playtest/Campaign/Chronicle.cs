@@ -1,13 +1,13 @@
 namespace CinderMarch.Playtest;
 
-/// <summary>Watches a campaign: times its milestones and the waits between new things, and keeps a diary of its battles.</summary>
+/// <summary>Times a campaign's milestones and the waits between new things, and keeps a diary of its battles.</summary>
 public sealed class Chronicle
 {
     const int FramesBetweenLooks = 150;
 
     readonly TextWriter diary;
     readonly Dictionary<Milestone, double> reached = [];
-    readonly HashSet<string> opened = [];
+    readonly List<Opening> opened = [];
     double lastOpening;
 
     public Chronicle(GameDriver game, TextWriter diary)
@@ -47,8 +47,10 @@ public sealed class Chronicle
             Reached?.Invoke(milestone, Minutes);
         }
 
-        if (Opening.All.Where(opening => opening.Level <= USER.MainChar.Level && opened.Add(opening.Name)).ToList() is [_, ..] news)
+        var news = Opening.All.Where(opening => opening.Level <= USER.MainChar.Level).Except(opened).ToList();
+        if (news.Count > 0)
         {
+            opened.AddRange(news);
             LongestLull = Math.Max(LongestLull, Minutes - lastOpening);
             Note($"new after {Minutes - lastOpening:0} min: {string.Join(", ", news.Select(opening => opening.Name))}");
             lastOpening = Minutes;

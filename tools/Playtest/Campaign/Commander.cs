@@ -65,7 +65,7 @@ public sealed class Commander(Player player)
     }
 
     static string DescribeField() => string.Join(", ", Field.AllChars.Where(BaseChar.IsValid)
-        .Select(unit => $"{(unit.IsAlly ? "own" : "enemy")} {unit.CharId} {unit.CurState} at {unit.GetRealtimeCol()}/{unit.Row}"));
+        .Select(unit => $"{(unit.IsAlly ? "own" : "foe")} {unit.CharId} {unit.CurState} at {unit.GetRealtimeCol()}/{unit.Row}"));
 
     void ReturnToCamp(bool won)
     {
@@ -134,7 +134,7 @@ public sealed class Commander(Player player)
     bool Reinforce() =>
         DeployOrder.Select(ArmySlot).Any(slot => TryDeploy(slot.BtnSpawn, slot.SpawnBS, Deployment.MaxCount));
 
-    /// <summary>On the road, troops that need the experience go first. Then come those who counter the enemy's front rank.</summary>
+    /// <summary>In a stage battle those who need experience go first; then those who counter the enemy's front.</summary>
     bool Charge()
     {
         if (Enemies.MinBy(enemy => enemy.Trans.Position.X) is not { } foremost)

@@ -12,7 +12,7 @@ public sealed record Milestone(string Name, int TargetMinutes, Func<bool> IsReac
 
     public static readonly IReadOnlyList<Milestone> All = [Level5, FirstBoss, Level16, Level46, Ending];
 
-    static Milestone Level(int level, int targetMinutes) => new($"level{level}", targetMinutes, () => USER.MainChar.Level >= level);
+    static Milestone Level(int level, int minutes) => new($"level{level}", minutes, () => USER.MainChar.Level >= level);
 
     static bool HasSeenEnding() => !UIWindowScenario.Playing
         && SCENARIO.Rows.Exists(scene => scene.ScenarioType == eScenarioType.Ending && USER.IsDoneScenario(scene.Id));

@@ -6,10 +6,11 @@ public sealed partial class Quartermaster
     /// <summary>A second damage die doubles what a unit deals, though not against every enemy on the field.</summary>
     const float CounterWorth = 1.6f;
 
-    /// <summary>Troops are changed for others that are this much stronger. Mastery is lost with them, so a near tie is no reason.</summary>
+    /// <summary>How much stronger other troops must be to replace those who serve, and have gained mastery.</summary>
     const float SwapWorth = 1.05f;
 
-    static IEnumerable<UserChar> ServingTroops => GameUtil.CurArmySpawnTypes.Select(type => USER.FindChar(USER.GetSlotCharId(type))!);
+    static IEnumerable<UserChar> ServingTroops =>
+        GameUtil.CurArmySpawnTypes.Select(type => USER.FindChar(USER.GetSlotCharId(type))!);
 
     /// <summary>Troops that come with an item can be neither changed nor trained.</summary>
     static IEnumerable<UserChar> ChosenTroops =>
@@ -20,7 +21,8 @@ public sealed partial class Quartermaster
         List<CharInfo> newcomers = [];
         foreach (var serving in ChosenTroops)
         {
-            var best = USER.Data.CharList.Where(troops => CanReplace(troops.Data!, serving.Data!)).MaxBy(troops => Worth(troops, boss));
+            var best = USER.Data.CharList.Where(troops => CanReplace(troops.Data!, serving.Data!))
+                .MaxBy(troops => Worth(troops, boss));
             if (best != null && Worth(best, boss) > Worth(serving, boss) * SwapWorth)
                 newcomers.Add(best.Data!);
         }
@@ -68,7 +70,7 @@ public sealed partial class Quartermaster
             player.Back();
     }
 
-    /// <summary>The spare gems that bring troops who lag nearest to the Warden's level; none unless they gain a level by it.</summary>
+    /// <summary>The spare gems that bring troops nearest to the Warden's level; none unless they gain a level.</summary>
     static List<UserItem> ChooseFodder(UserChar troops)
     {
         List<UserItem> gems = [];

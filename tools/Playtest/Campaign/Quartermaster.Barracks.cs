@@ -52,7 +52,7 @@ public sealed partial class Quartermaster
             Use(tab, row => row.ItemKey == surplus.Key, card => card.ItemInfo.BtnSell);
     }
 
-    /// <summary>Spoils roll two dice to the Warden's own one. One that brings troops is put aside once they fall behind.</summary>
+    /// <summary>Spoils roll two dice instead of one. Any that bring troops are put aside once those fall behind.</summary>
     static int Worth(UserItem item) =>
         ITEM.IsDefault(item.Data!) ? Level
         : ITEM_SKILL.Get(item.Id)?.ItemSkillType == eItemSkillType.ForceSpawn && ItemLevel(item) < Level ? 0

@@ -14,7 +14,7 @@ public sealed partial class Quartermaster(Player player)
     /// <summary>Too poor to replace the army once, as a boss battle may well demand.</summary>
     public static bool IsShortOfMoney => USER.Data.GetBS() < ArmyPrice;
 
-    /// <summary>Too poor to field a whole army, the reserves included. Soldiers bought one by one would only fall one by one.</summary>
+    /// <summary>Too poor to field a whole army, reserves included. Soldiers bought one by one fall one by one.</summary>
     public static bool IsBroke =>
         USER.Data.GetBS() + ServingTroops.Sum(troops => troops.Count * ALLY.GetSpawnBS(troops.Id)) < ArmyPrice;
 
