@@ -38,19 +38,57 @@ public class BattleModeTests
         Assert.Equal(Saves.LateLevel + 4, battle.FixedLevel);
         Assert.Equal(beaten == 0 ? 0 : 4, bosses.Count);
         Assert.DoesNotContain(bosses.Zip(bosses.Skip(1)), pair => pair.First == pair.Second);
+
+        Slay(ObjectManager.Inst.MainChar!);
+        LeaveByTheResult(game);
     }
 
     [Theory]
     [InlineData(0, 3)]
-    [InlineData(2, 6)]
-    public void Survival_goes_on_past_its_thirtieth_enemy_and_a_beaten_boss_raises_the_limit(int beaten, int limit)
+    [InlineData(2, 9)]
+    public void Survival_goes_on_past_its_second_boss_and_each_raises_the_limit(int beaten, int limit)
     {
         using var game = Enter(eGameState.Survival, beaten);
         var battle = (SurvivalBattleManager)BattleManager.Inst;
-        game.Stepped += SlayEnemies;
-        game.PlayUntil(() => battle.SpawnCount == 33, 300);
-        Assert.Equal(limit, battle.MaxEnemyCount);
+        HashSet<string?> bosses = [];
+        game.Stepped += Reap;
+        game.PlayUntil(() => battle.SpawnCount == 64, 400);
+        game.Stepped -= Reap;
+        Assert.Equal((limit, beaten), (battle.MaxEnemyCount, bosses.Count));
+
+        Slay(ObjectManager.Inst.MainChar!);
+        LeaveByTheResult(game);
+
+        void Reap()
+        {
+            bosses.UnionWith(battle.SpawnedEnemys.OfType<EnemyBossChar>().Select(boss => boss.CharId));
+            SlayEnemies();
+        }
     }
+
+    [Theory]
+    [InlineData(eGameState.Survival)]
+    [InlineData(eGameState.Hero)]
+    public void A_skill_button_strikes_the_enemy_and_a_retreat_ends_on_the_result(eGameState mode)
+    {
+        using var game = Enter(mode, 1);
+        KeepStanding(game, ObjectManager.Inst.MainChar!);
+        UIItemCtrlSkill card = mode == eGameState.Hero ? ControlPanel.ItemCtrlHeros[0] : ControlPanel.ItemCtrlSurvivals[0];
+        if (card is UIItemCtrlHero champion)
+            game.Deploy(champion.BtnSpawn, 1);
+        game.PlayUntil(() => BattleManager.InBattlePhase && BattleManager.Inst.SpawnedEnemys.Exists(BaseChar.IsValid));
+
+        game.Click(card.BtnSkill);
+        game.PlayUntil(() => Scenes.Find<WeaponSkillObject>() != null, 0.5f);
+        Assert.True(card.BtnSkill.IsRemain);
+
+        ObjectManager.Inst.Retreat();
+        LeaveByTheResult(game);
+    }
+
+    [Fact]
+    public void An_army_skill_shares_its_damage_out_without_losing_any() =>
+        Assert.Equal([4, 2, 2, 2], Enumerable.Range(0, 4).Select(hit => new ArmySkill { Count = 4 }.GetHitDamage(10, hit)));
 
     [Fact]
     public void The_hero_waits_behind_a_bosss_fences_and_joins_when_they_fall()
@@ -61,8 +99,7 @@ public class BattleModeTests
         Assert.Empty(Troops(eSpawnType.Hero));
         Assert.True(ControlPanel.ItemCtrlHero.Locked);
 
-        ((BossBattleManager)BattleManager.Inst).Fences.ForEach(Slay);
-        game.Play(0.2f);
+        BreakFences(game);
         Assert.Equal(Saves.LateLevel + 2, Troops(eSpawnType.Hero).Single().Level);
     }
 

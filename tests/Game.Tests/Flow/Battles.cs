@@ -1,3 +1,5 @@
+using static CinderMarch.Playtest.GameDriver;
+
 namespace CinderMarch.Tests;
 
 /// <summary>Ways into a battle, and ways of forcing its course.</summary>
@@ -33,4 +35,47 @@ static class Battles
     }
 
     public static void SlayEnemies() => BattleManager.Inst.SpawnedEnemys.FindAll(BaseChar.IsValid).ForEach(Slay);
+
+    /// <summary>Heals the units after every frame, so that a test does not depend on how hard anyone hits.</summary>
+    public static void KeepStanding(TestGame game, params BaseChar[] units)
+    {
+        var lives = Array.ConvertAll(units, unit => new CharRef(unit));
+        game.Stepped += () =>
+        {
+            foreach (var life in lives)
+            {
+                if (life.Unit is { } unit && BaseChar.IsValid(unit) && unit.HPRate < 1)
+                    unit.SetHP(unit.MaxHP);
+            }
+        };
+    }
+
+    public static void BreakFences(TestGame game)
+    {
+        ((BossBattleManager)BattleManager.Inst).Fences.FindAll(BaseChar.IsValid).ForEach(Slay);
+        game.PlayUntil(() => !BattleManager.Inst.IsFences, 1);
+    }
+
+    public static void LeaveDefeated(TestGame game)
+    {
+        var button = game.WaitFor<UIWindowGameOver>().BtnReturnCamp;
+        game.PlayUntil(() => button.Enabled);
+        game.Click(button);
+        AssertBackInCamp(game);
+    }
+
+    public static void LeaveByTheResult(TestGame game)
+    {
+        game.Click(game.WaitFor<UIWindowResult>().Object.GetInChildren<UiButton>()!);
+        AssertBackInCamp(game);
+    }
+
+    /// <summary>Whatever ended the battle, the camp must run at its own speed, in clear view, and answer the player.</summary>
+    public static void AssertBackInCamp(TestGame game)
+    {
+        game.WaitUntilSettled();
+        Assert.True(GameStateManager.Inst.IsCamp && Shown<UIWindowCamp>() != null);
+        Assert.Equal((1, false), (Clock.Scale, Camera.Main!.Blur));
+        Assert.False(ObjectManager.IsValid || UiPointer.IgnoreController || UIWindow.TopWindow != null);
+    }
 }

@@ -1,64 +1,203 @@
+using static CinderMarch.eQTEResultType;
 using static CinderMarch.Playtest.GameDriver;
+using static CinderMarch.Tests.Battles;
 
 namespace CinderMarch.Tests;
 
 public class DuelTests
 {
+    public enum Moment { JustBefore, AtThePrompt, InTheScene, JustAfter }
+
     static UIWindowQTE Duel => UIWindowQTE.This!;
     static MainChar Commander => ObjectManager.Inst.MainChar!;
     static BossChar Boss => BossBattleManager.Boss!;
 
-    // The ring starts 680 across, and the perfect band lies between 180 and 150.
+    // The ring starts 680 across, and the perfect band lies between 180 and 150. At 0 it has run out unanswered.
     [Theory]
-    [InlineData(60, 300, true, false)]
-    [InlineData(60, 172, false, true)]
-    [InlineData(30, 172, false, true)]
-    [InlineData(60, 100, false, false)]
-    public void A_boss_attack_is_judged_by_the_ring_at_the_click(int fps, float diameter, bool commanderHurt, bool bossHurt)
+    [InlineData(30)]
+    [InlineData(60)]
+    public void A_boss_attack_is_judged_by_the_ring_at_the_click(int fps)
     {
-        using var game = Challenge(eQTEType.BossAttack, fps);
-        game.PlayUntil(() => Duel.ItemCircles[0].OutCircle.Diameter <= diameter);
-        game.Click(ScreenCenter);
-        game.Click(ScreenCenter);
-        Finish(game);
-        Assert.Equal((commanderHurt, bossHurt), (Commander.HPRate < 1, Boss.HPRate < 1));
+        using var game = BeforeTheBoss(fps);
+        (float Diameter, bool CommanderHurt, bool BossHurt)[] answers =
+            [(195, true, false), (172, false, true), (140, false, false), (0, true, false)];
+        foreach (var answer in answers)
+        {
+            Challenge(eQTEType.BossAttack);
+            if (answer.Diameter > 0)
+            {
+                game.PlayUntil(() => Duel.ItemCircles[0].OutCircle.Diameter <= answer.Diameter);
+                game.Click(ScreenCenter);
+                game.Click(ScreenCenter);
+            }
+
+            Finish(game);
+            Assert.Equal(answer, (answer.Diameter, Commander.HPRate < 1, Boss.HPRate < 1));
+            Commander.SetHP(Commander.MaxHP);
+            Boss.SetHP(Boss.MaxHP);
+        }
     }
 
-    [Fact]
-    public void Three_rings_in_time_stop_the_boss_and_a_double_click_is_forgiven()
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void Three_rings_in_time_stop_the_boss_and_a_double_click_is_forgiven(int fps)
     {
-        using var game = Challenge(eQTEType.BossBuff);
+        using var game = BeforeTheBoss(fps);
+        Boss.SetHP(1);
+        Challenge(eQTEType.BossBuff);
         foreach (var ring in Duel.ItemCircles)
         {
-            game.PlayUntil(() => ring.ResultType == eQTEResultType.Highlight);
+            game.PlayUntil(() => ring.ResultType == Highlight);
             game.Click(ScreenCenter);
             game.Click(ScreenCenter);
         }
 
-        game.Play(0.25f);
-        Assert.Equal((3, false), (Duel.TouchIndex, Duel.IsShow()));
+        Finish(game);
+        Assert.Equal((3, 1, 0f), (Duel.TouchIndex, Boss.CurHP, Boss.RemainBuff(eBuffType.Power)));
     }
 
-    [Fact]
-    public void An_unanswered_ring_gives_the_boss_its_buff()
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(60, false)]
+    public void A_missed_ring_gives_the_enemy_the_buff_that_was_announced(int fps, bool clicksEarly)
     {
-        using var game = Challenge(eQTEType.BossBuff);
+        using var game = BeforeTheBoss(fps);
         Boss.SetHP(1);
-        Finish(game);
-        Assert.True(QTEManager.Inst.SelectedBuff == eBuffType.Heal ? Boss.CurHP > 1 : Boss.RemainBuff(eBuffType.Power) > 59);
+        for (HashSet<eBuffType> seen = []; seen.Count < 2;)
+        {
+            int health = Boss.CurHP;
+            Challenge(eQTEType.BossBuff);
+            game.Play(0.5f);
+            if (clicksEarly)
+                game.Click(ScreenCenter);
+            Finish(game);
+
+            seen.Add(QTEManager.Inst.SelectedBuff);
+            if (QTEManager.Inst.SelectedBuff == eBuffType.Heal)
+                Assert.Equal(Math.Min(health + Boss.DamageMax, Boss.MaxHP), Boss.CurHP);
+            else
+                Assert.All(BattleManager.Inst.SpawnedEnemys, enemy => Assert.InRange(enemy.RemainBuff(eBuffType.Power), 59, 60));
+        }
+    }
+
+    // The gauge drains from 1, and the perfect band lies between 0.14 and 0.10.
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void The_stone_falls_on_the_boss_on_its_army_or_on_the_player_as_the_gauge_was_stopped(int fps)
+    {
+        foreach (var (fill, result) in ((float, eQTEResultType)[])[(0.13f, Highlight), (0.08f, Success), (0.17f, Fail)])
+        {
+            using var game = BeforeTheBoss(fps);
+            Challenge(eQTEType.Catapult);
+            game.PlayUntil(() => Duel.ItemSemicircle.Cur <= fill);
+            game.Click(ScreenCenter);
+            Finish(game);
+
+            var field = ObjectManager.Inst.AllChars;
+            game.PlayUntil(() => field.Exists(unit => unit.HPRate < 1), 5);
+            Assert.Equal(result == Fail, Commander.HPRate < 1);
+            Assert.Contains(field, unit => unit.HPRate < 1 && result switch
+            {
+                Highlight => unit == Boss,
+                Success => unit != Boss && !unit.IsAlly,
+                _ => unit.IsAlly,
+            });
+        }
     }
 
     [Fact]
-    public void A_perfect_catapult_answer_turns_the_stone_on_the_boss()
+    public void Neither_the_back_key_nor_leaving_the_window_breaks_into_a_duel_and_both_pause_the_battle_around_it()
     {
-        using var game = Challenge(eQTEType.Catapult);
-        game.PlayUntil(() => Duel.ItemSemicircle.Cur <= 0.13f);
-        game.Click(ScreenCenter);
-        Finish(game);
-        game.PlayUntil(() => Boss.HPRate < 1, 4);
+        using var game = BeforeTheBoss();
+        foreach (var interrupt in (Action[])[game.PressBack, game.SwitchAway])
+        {
+            // The pause and the challenge fall into the same frame.
+            interrupt();
+            Challenge(eQTEType.BossAttack);
+            game.PlayUntil(() => !Duel.IsShow());
+            Assert.True(GameCtrl.IsPause && Shown<UIWindowPause>() != null);
+            game.PressBack();
+            AssertRunning(game);
+
+            Challenge(eQTEType.BossAttack);
+            game.Play(1);
+            interrupt();
+            game.PlayUntil(() => QTEManager.Inst.CharR != null);
+            interrupt();
+            Assert.Same(Duel, UIWindow.TopWindow);
+
+            game.PlayUntil(() => !Duel.IsShow());
+            interrupt();
+            Assert.NotNull(Shown<UIWindowPause>());
+            game.PressBack();
+            AssertRunning(game);
+            Commander.SetHP(Commander.MaxHP);
+        }
     }
 
-    static TestGame Challenge(eQTEType type, int fps = 60)
+    [Theory]
+    [InlineData(Moment.JustBefore)]
+    [InlineData(Moment.AtThePrompt)]
+    [InlineData(Moment.InTheScene)]
+    [InlineData(Moment.JustAfter)]
+    public void A_commander_who_falls_around_a_duel_is_led_back_to_the_camp(Moment moment)
+    {
+        using var game = BeforeTheBoss();
+        if (moment == Moment.JustBefore)
+            PlayUntilADuelIsDueIn(game, 0.1f);
+        else
+            Challenge(eQTEType.BossAttack);
+        if (moment == Moment.InTheScene)
+            game.PlayUntil(() => QTEManager.Inst.CharR != null);
+        if (moment == Moment.JustAfter)
+            game.PlayUntil(() => !Duel.IsShow());
+
+        Slay(Commander);
+        LeaveDefeated(game);
+    }
+
+    [Theory]
+    [InlineData(eQTEType.Catapult)]
+    [InlineData(eQTEType.BossAttack)]
+    [InlineData(eQTEType.BossBuff)]
+    public void A_duel_with_a_boss_who_falls_as_it_opens_still_ends(eQTEType type)
+    {
+        using var game = BeforeTheBoss();
+        Challenge(type);
+        Slay(Boss);
+        Finish(game);
+    }
+
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(3.5f)]
+    public void A_retreat_that_is_being_held_or_has_been_ordered_keeps_the_duel_away(float dueIn)
+    {
+        using var game = BeforeTheBoss();
+        PlayUntilADuelIsDueIn(game, dueIn);
+        game.Stepped += () => Assert.Null(Shown<UIWindowQTE>());
+        game.Retreat();
+        AssertBackInCamp(game);
+    }
+
+    [Fact]
+    public void A_retreat_that_is_let_go_lets_the_duel_in_and_can_be_ordered_after_it()
+    {
+        using var game = BeforeTheBoss();
+        PlayUntilADuelIsDueIn(game, 1);
+        game.Hold(ControlPanel.ItemCtrlExit, 2);
+        game.WaitFor<UIWindowQTE>(1);
+        Assert.Null(Reach(ControlPanel.ItemCtrlExit));
+
+        Finish(game);
+        game.Retreat();
+        AssertBackInCamp(game);
+    }
+
+    /// <summary>The commander alone before the first boss, which is too weak to fell him with a blow.</summary>
+    static TestGame BeforeTheBoss(int fps = 30)
     {
         var game = TestGame.Started(new GameSetup
         {
@@ -67,27 +206,37 @@ public class DuelTests
             EditSave = () =>
             {
                 Saves.SkipInterruptions();
-                Saves.RaiseTo(10);
+                Saves.RaiseTo(Saves.LateLevel);
             },
         });
         GameStateManager.Inst.GoBoss(GameCharId.FIRST_BOSS);
         game.WaitForFight();
-        UIWindowQTE.Show(type, Commander, Boss);
-
-        // Neither may break into a duel.
-        game.PressBack();
-        game.SwitchAway();
         return game;
     }
 
-    /// <summary>Plays to the end of the duel, which has to hand the battle back just as it found it.</summary>
+    static void Challenge(eQTEType type) => UIWindowQTE.Show(type, Commander, Boss);
+
+    static void PlayUntilADuelIsDueIn(TestGame game, float seconds)
+    {
+        KeepStanding(game, Commander, Boss);
+        BreakFences(game);
+        game.Play(BossBattleManager.DuelInterval - seconds);
+        Assert.Null(Shown<UIWindowQTE>());
+    }
+
     static void Finish(TestGame game)
     {
         game.PlayUntil(() => !Duel.IsShow());
-        Assert.Equal((1, false), (Clock.Scale, Camera.Main!.Blur));
+        AssertRunning(game);
+    }
+
+    /// <summary>A duel has to hand the battle back just as it found it.</summary>
+    static void AssertRunning(TestGame game)
+    {
+        game.Play(0.2f);
+        Assert.Equal((1, false, false), (Clock.Scale, Camera.Main!.Blur, QTEManager.Inst.Cam.Enabled));
         Assert.True(UIWindowHud.This!.IsShow() && ControlPanel.IsShow());
         Assert.Null(QTEManager.Inst.CharR);
-        game.Play(0.2f);
         Assert.Equal(3.6f, Camera.Main.OrthographicSize, 0.001f);
     }
 }

@@ -35,11 +35,13 @@ public class TutorialTests
         Assert.Empty(Troops(eSpawnType.Infantry));
     }
 
-    [Fact]
-    public void A_commander_who_falls_during_the_lessons_is_not_left_locked_in_them()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_commander_who_falls_during_the_lessons_is_not_left_locked_in_them(bool asALessonOpens)
     {
         using var game = Recruit();
-        game.Fight(until: () => BattleManager.InBattlePhase);
+        game.Fight(until: () => asALessonOpens ? InputManager.OnClick != null : BattleManager.InBattlePhase);
         Slay(ObjectManager.Inst.MainChar!);
         game.WaitFor<UIWindowGameOver>();
         Assert.True(USER.Data.Tutorial && !TutorialManager.Playing);

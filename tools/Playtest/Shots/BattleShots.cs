@@ -72,44 +72,6 @@ static class BattleShots
         }
     }
 
-    [Shots(SaveKind.Late)]
-    static void Duels(ShotSession game)
-    {
-        GameStateManager.Inst.GoBoss(GameCharId.FIRST_BOSS);
-        game.WaitForFight();
-
-        var duel = Challenge(eQTEType.Catapult);
-        game.PlayUntil(() => duel.ItemSemicircle.Cur < 0.4f);
-        game.Shoot("UIWindowQTE-catapult");
-        Answer(() => duel.ItemSemicircle.ResultType == eQTEResultType.Highlight, "catapult", 0.15f);
-
-        Challenge(eQTEType.BossAttack);
-        game.Play(1.8f);
-        game.Shoot(nameof(UIWindowQTE));
-        Answer(() => duel.ItemCircles[0].ResultType == eQTEResultType.Highlight, "counter", 1.5f);
-
-        Challenge(eQTEType.BossBuff);
-        game.Play(2.6f);
-        game.Shoot("UIWindowQTE-rings");
-        Answer(() => duel.ItemCircles[0].ResultType == eQTEResultType.Fail || !duel.TouchArea.Enabled, "empowered", 1);
-
-        static UIWindowQTE Challenge(eQTEType type)
-        {
-            UIWindowQTE.Show(type, ObjectManager.Inst.MainChar!, BossBattleManager.Boss!);
-            return UIWindowQTE.This!;
-        }
-
-        void Answer(Func<bool> when, string name, float secondsLater)
-        {
-            game.PlayUntil(when);
-            game.Click(GameDriver.ScreenCenter);
-            game.Play(secondsLater);
-            game.Shoot($"UIWindowQTE-{name}-answered");
-            game.PlayUntil(() => !duel.IsShow());
-            game.Play(1);
-        }
-    }
-
     static void ShootLesson(ShotSession game, string name)
     {
         game.PlayUntil(() => Scenes.Find<UIPopupTutorial>() != null);

@@ -68,16 +68,17 @@ static class FlowPrefabs
     [Prefab("Prefab/QTEManager")]
     static void Duel(SceneObject root)
     {
-        var left = Place("Left", -1.5f, -2.3f);
-        var right = Place("Right", 1.7f, -2.3f);
+        // The boss stands nearer to the viewer, which also puts the commander's cry a line above the damage that he deals.
+        var left = Place("Left", -1.7f, -1.6f);
+        var right = Place("Right", 1.8f, -2.5f);
         root.Add(new QTEManager
         {
             Cam = root.AddChild("Camera")
                 .Add(new Camera { Depth = 1, LayerMask = Layers.Mask(QTEManager.LayerName), Enabled = false }),
             DataL = new QTEManager.QTEData(left.Transform),
             DataR = new QTEManager.QTEData(right.Transform),
-            Effect = Effect(Place("Effect", -1.2f, 0), scale: 1),
-            EffectBoss = Effect(Place("EffectBoss", 1.9f, -2.3f), scale: 3),
+            Effect = Effect(Place("Effect", -1.7f, 0), scale: 1),
+            EffectBoss = Effect(Place("EffectBoss", 2.05f, -2.45f), scale: 3),
         });
         root.SetLayerDeep(Layers.Named(QTEManager.LayerName));
 

@@ -100,7 +100,8 @@ public sealed partial class SpriteAnimEffect
         _ => 0.5f,
     };
 
-    static float DuelScale(BaseChar c) => 2 * c.Trans.LocalScale.X;
+    /// <summary>How many times larger than life a duel shows the fighter.</summary>
+    static float DuelScale(BaseChar c) => c.Trans.LocalScale.X / c.Scale;
 
     static Vector3 Middle(BaseChar c, float scale = 1) => c.Trans.Position + Vector3.UnitY * (scale * c.Height / 2);
 

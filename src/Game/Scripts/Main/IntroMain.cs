@@ -7,7 +7,6 @@ public sealed class IntroMain : Singleton<IntroMain>
     public const float ServiceTimeout = 5;
 
     const float OpeningDelay = 1;
-    const float ShortestTitleTime = 1.5f;
     const float FadeTime = 1;
     const float PollTime = 0.1f;
     const float VersionPollTime = 0.05f;
@@ -34,7 +33,6 @@ public sealed class IntroMain : Singleton<IntroMain>
             yield break;
         }
 
-        float leaveAt = Clock.RealNow + ShortestTitleTime;
         yield return Wait.For(_StepCloud());
         yield return Wait.For(_StepAds());
         window.SetDesc(STRING.Get("text_intro_login_aos"));
@@ -44,10 +42,6 @@ public sealed class IntroMain : Singleton<IntroMain>
 
         if (USER.Data.MainCharCustomized)
             window.SetDesc(STRING.Get(USER.Data.Tutorial ? "text_intro_go_camp" : "text_intro_go_game"));
-
-        // Local services answer at once, and the title would be gone before it was seen.
-        while (Clock.RealNow < leaveAt)
-            yield return Wait.Frame;
         UIFade.Set(eFadeType.Out, FadeTime, null, () =>
         {
             window.Close();

@@ -11,7 +11,7 @@ public sealed class LoadMain : Singleton<LoadMain>
         App.TargetFrameRate = GameCtrl.LowFrameRate;
         SortingLayerUtil.Init();
         ResetMain();
-        DataManager.Create();
+        InitMgr();
         if (DataManager.Inst.LoadError is { } error)
         {
             // In English, because the string table may be among the damaged ones.
@@ -19,7 +19,6 @@ public sealed class LoadMain : Singleton<LoadMain>
             return;
         }
 
-        InitMgr();
         GameCtrl.UpdateSleep();
 
         foreach (string name in WarmedCollections)
@@ -43,8 +42,12 @@ public sealed class LoadMain : Singleton<LoadMain>
         SpriteCollectionManager.Clear();
     }
 
+    /// <summary>Stops after the tables if they are damaged: without them, reading the player's record could spoil it.</summary>
     static void InitMgr()
     {
+        if (DataManager.Create().LoadError is not null)
+            return;
+
         User.Create();
         GameCtrl.UpdateSpec();
         SoundHelper.Create();

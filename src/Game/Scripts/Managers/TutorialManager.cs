@@ -57,6 +57,8 @@ public sealed class TutorialManager : DontDestroy<TutorialManager>
         if (Playing && (!ObjectManager.IsValid || ObjectManager.Inst.MainChar is { IsDie: true }))
         {
             StopAll();
+            InputManager.OnClick = null;
+            Lesson.Release();
             Finish();
         }
     }

@@ -147,7 +147,7 @@ public sealed class AutoBattleManager : Singleton<AutoBattleManager>
                 yield return Wait.Seconds(OrderPollTime);
             yield return Wait.Seconds(waitTime);
             if (FindGoType(out var type) && ConfirmGo())
-                Panel.Go(type);
+                Field.Go(type);
             yield return Wait.Seconds(Charges.DrawRestTime() * ReduceTimeGo);
         }
     }

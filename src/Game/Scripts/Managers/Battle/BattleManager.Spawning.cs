@@ -131,4 +131,14 @@ public partial class BattleManager
         if (spawnType == eSpawnType.Archers)
             EnemyBulletCount = GameUtil.CalAmmo(level);
     }
+
+    /// <summary>One column of a wave: who stands in it, and whether they have left it on a charge.</summary>
+    public sealed record SpawnCharData(eSpawnType SpawnType, string Id, int Col)
+    {
+        public bool Gone { get; set; }
+
+        public CharInfo? CharData => CHAR.Get(Id);
+
+        public void Reset() => Gone = false;
+    }
 }

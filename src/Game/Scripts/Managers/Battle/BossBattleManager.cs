@@ -49,7 +49,7 @@ public partial class BossBattleManager : BattleManager
     /// <summary>Picks the boss out of the spawned enemies.</summary>
     protected void AdoptBoss() => Boss = SpawnedEnemys.Find(enemy => enemy.CharType == eCharType.Main) as BossChar;
 
-    protected IEnumerator<Wait> _WaitEnterChars() => EnterChars()._WaitArrival();
+    protected virtual IEnumerator<Wait> _WaitEnterChars() => EnterChars()._WaitArrival();
 
     protected virtual WalkIn EnterChars() => new WalkIn().FromRight(SpawnedEnemys).FromLeft(ObjectManager.Inst.SpawnedChars);
 
@@ -77,20 +77,24 @@ public partial class BossBattleManager : BattleManager
 
     protected override IEnumerator<Wait> _EndBattle()
     {
+        yield return Wait.For(_LockControls());
+        GameCtrl.SetPause(true);
+        yield return Wait.For(_ShowSpoils());
+    }
+
+    /// <summary>Lets the level-ups that the victory brought play out, then takes the controls from the player.</summary>
+    protected static IEnumerator<Wait> _LockControls()
+    {
         while (UIPopupLevelUp.Playing)
             yield return Wait.Frame;
         UIWindowHud.This?.BtnPause.Enabled = false;
         UIWindowCtrl.This?.Lock(true, true);
-        yield return Wait.For(_Victory());
-        yield return Wait.For(_ShowDropItem(BossData));
-        UIWindowManager.Show<UIWindowResult>();
     }
 
-    /// <summary>What happens between the last blow and the reward. It leaves the game paused.</summary>
-    protected virtual IEnumerator<Wait> _Victory()
+    protected IEnumerator<Wait> _ShowSpoils()
     {
-        GameCtrl.SetPause(true);
-        yield break;
+        yield return Wait.For(_ShowDropItem(BossData));
+        UIWindowManager.Show<UIWindowResult>();
     }
 
     void SpawnFence()

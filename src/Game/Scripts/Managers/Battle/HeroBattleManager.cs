@@ -108,17 +108,18 @@ public sealed class HeroBattleManager : MarchingBattleManager
 
     protected override IEnumerator<Wait> _EndBattle()
     {
+        if (BossId is null)
+            UIWindowManager.Show<UIWindowItemCollection>();
+        else
+            yield return Wait.For(_ShowDropItem(BossData));
+
+        // Also after a boss stage for which there was no boss to draw.
         if (isBossStage)
         {
-            yield return Wait.For(_ShowDropItem(BossData));
             DropItem = null;
             BossId = null;
             WaveCur = 0;
             FixedLevel++;
-        }
-        else
-        {
-            UIWindowManager.Show<UIWindowItemCollection>();
         }
 
         MarchOn();

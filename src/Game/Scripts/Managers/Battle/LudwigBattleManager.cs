@@ -46,13 +46,15 @@ public sealed class LudwigBattleManager : BossBattleManager
         EnemyAIRoutines.Add(_StartEnemyAI_SpawnBlackPrince());
     }
 
-    protected override IEnumerator<Wait> _Victory()
+    protected override IEnumerator<Wait> _EndBattle()
     {
+        yield return Wait.For(_LockControls());
         yield return Wait.Seconds(EndingDelay);
         GameCtrl.SetPause(true);
         SCENARIO.Play(eScenarioType.Ending, null);
         while (UIWindowScenario.Playing)
             yield return Wait.Frame;
+        yield return Wait.For(_ShowSpoils());
     }
 
     void InitBoss()
@@ -83,15 +85,14 @@ public sealed class LudwigBattleManager : BossBattleManager
         while (PossibleSpawn)
         {
             yield return Wait.Seconds(PrinceReturnTime);
-            if (!PossibleSpawn || SummonBlackPrince() is not { } prince)
+            if (!PossibleSpawn || SummonBlackPrince() is not { } summoned)
                 yield break;
 
-            // The pool may hand a fallen prince's object to another unit; the id tells them apart.
-            long princeId = prince.Id;
+            var prince = new CharRef(summoned);
             yield return Wait.Seconds(PrinceChargeDelay);
-            if (BaseChar.IsValid(prince))
-                prince.StartGo();
-            while (BaseChar.IsValid(prince) && prince.Id == princeId)
+            if (BaseChar.IsValid(prince.Unit))
+                summoned.StartGo();
+            while (BaseChar.IsValid(prince.Unit))
                 yield return Wait.Seconds(PrincePollTime);
         }
     }

@@ -110,7 +110,7 @@ public sealed partial class ObjectManager
         if (!LockHero)
             return;
         LockHero = false;
-        UIWindowCtrl.This?.ItemCtrlHero.SetLocked(UIWindowCtrl.This.CtrlLocked);
+        UIWindowCtrl.This?.ItemCtrlHero.SetLocked(UIWindowCtrl.This.IsAutoBattle);
         if (USER.GetSpawnedChar(eSpawnType.Hero) is not { } record)
             return;
 

@@ -49,7 +49,11 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
     }
 
     /// <summary>Slants the rain by <paramref name="angle"/> degrees, as the wind of a march does.</summary>
-    public void RotateRain(float angle) => WeatherRainParticle.StartRotation = WeatherRainParticle.ShapeRotation = -angle;
+    public void RotateRain(float angle)
+    {
+        Log.Info($"RotateRain {angle}");
+        WeatherRainParticle.StartRotation = WeatherRainParticle.ShapeRotation = -angle;
+    }
 
     public void SetFogSpeed(float speed) => Fog.Speed = speed;
 

@@ -81,6 +81,8 @@ public sealed partial class QTEManager
     /// <summary>A blow that drives both fighters the way the attacker faces.</summary>
     void Strike(BaseChar attacker, BaseChar target, eAnimClipType reaction)
     {
+        // In front, or the weapon would land behind the one it hits.
+        attacker.SetSorting(target.SortingOrder + 1);
         attacker.PlayIgnoreTimeScale(eAnimClipType.QTEAtk);
         target.PlayIgnoreTimeScale(reaction);
         ShakeCamera(ShakeTime, ShakeAmount);

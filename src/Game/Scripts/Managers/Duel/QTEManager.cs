@@ -24,6 +24,7 @@ public sealed partial class QTEManager : Singleton<QTEManager>
     public SpriteAnimator EffectBoss = null!;
 
     float SavedCamSize = CameraUtil.DEFAULT_ORTHOGRAPHICSIZE;
+    Action? Callback;
 
     /// <summary>What the boss gains if the coming boss-buff duel is lost.</summary>
     public eBuffType SelectedBuff { get; private set; } = eBuffType.None;
@@ -36,9 +37,10 @@ public sealed partial class QTEManager : Singleton<QTEManager>
     public void UpdateSelectedBuff() => SelectedBuff = Util.RandParams(eBuffType.Power, eBuffType.Heal);
 
     /// <summary>Plays the scene for a duel's result and calls back at its end; at once when the result has no scene.</summary>
-    public void Play(eQTEType qte, eQTEResultType qteResultType, BaseChar charL, BaseChar charR, Action callback)
+    public void Play(eQTEType qte, eQTEResultType qteResultType, BaseChar? charL, BaseChar? charR, Action callback)
     {
         InitCam();
+        Callback = callback;
         var scene = (qte, qteResultType) switch
         {
             (eQTEType.BossAttack, eQTEResultType.Highlight) => _MainCounter(),
@@ -49,15 +51,15 @@ public sealed partial class QTEManager : Singleton<QTEManager>
         };
         if (scene is null)
         {
-            callback();
+            Callback();
             return;
         }
 
-        var boss = BOSS.Get(charR.CharId);
+        var boss = BOSS.Get(charR?.CharId);
         if (qte == eQTEType.BossAttack)
             SetData(DataL, charL, boss?.QTEScaleL ?? DefaultScaleL);
         SetData(DataR, charR, boss?.QTEScaleR ?? DefaultScaleR);
-        Run(_PlayScene(scene, callback));
+        Run(_PlayScene(scene));
     }
 
     protected override void OnStart() => Transform.Position = CameraUtil.MainWorldPos;
@@ -70,10 +72,10 @@ public sealed partial class QTEManager : Singleton<QTEManager>
     }
 
     /// <summary>Makes a copy of the unit where it stands, and lets it step up to its place in the scene.</summary>
-    static void SetData(QTEData data, BaseChar c, float scale)
+    static void SetData(QTEData data, BaseChar? c, float scale)
     {
         data.Reset();
-        if (PoolManager.Spawn<DummyChar>(data.Node, false) is not { } copy)
+        if (c is null || PoolManager.Spawn<DummyChar>(data.Node, false) is not { } copy)
             return;
         copy.SetByData(c, c.DefClass, Layers.Named(LayerName));
         copy.SetFlip(!c.IsAlly);
@@ -82,9 +84,10 @@ public sealed partial class QTEManager : Singleton<QTEManager>
         data.OriginalPos = copy.Trans.LocalPosition;
         data.OriginalScale = copy.Trans.LocalScale;
         Pose(copy, Vector3.Zero, new Vector3(scale), EntranceTime);
+        Log.Info($"PlayTweenPosition {data.OriginalPos} / {Vector3.Zero}");
     }
 
-    IEnumerator<Wait> _PlayScene(IEnumerator<Wait> scene, Action callback)
+    IEnumerator<Wait> _PlayScene(IEnumerator<Wait> scene)
     {
         Cam.Enabled = true;
 
@@ -92,7 +95,7 @@ public sealed partial class QTEManager : Singleton<QTEManager>
         yield return Wait.For(Run(scene));
         yield return Wait.For(_ResetAll(ResetTime));
         Cam.Enabled = false;
-        callback();
+        Callback?.Invoke();
     }
 
     IEnumerator<Wait> _ResetAll(float resetTime)
@@ -114,6 +117,7 @@ public sealed partial class QTEManager : Singleton<QTEManager>
 
         EffectBoss.Object.Active = false;
         yield return Wait.RealSeconds(resetTime);
+        UIWindowManager.Close<UIWindowQTE>();
 
         // Effects that are still playing would otherwise hang in the air until the next duel.
         Object.GetAllInChildren<BaseEffect>().FindAll(effect => !effect.Removed).ForEach(effect => effect.Remove());

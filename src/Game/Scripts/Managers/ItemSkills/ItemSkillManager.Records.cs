@@ -14,7 +14,14 @@ public sealed partial class ItemSkillManager
         public void Add(int value) => Value += value;
     }
 
-    public sealed record SkillGroupData(int SpawnHP);
+    /// <summary>The extra health of one people's soldiers.</summary>
+    public sealed class SkillGroupData
+    {
+        public int SpawnHP { get; private set; }
+
+        /// <summary>This bonus does not stack: the latest item's value stands.</summary>
+        public void Add(int spawnHP) => SpawnHP = spawnHP;
+    }
 
     /// <summary>The army group that an item puts into a slot.</summary>
     public sealed record ForceSpawnData(long ItemKey, eGroupType GroupType);

@@ -111,7 +111,9 @@ public sealed partial class ItemSkillManager : DontDestroy<ItemSkillManager>
                 AddForceSpawn(Member<eSpawnType>(2), itemKey, Member<eGroupType>(0), addValue);
                 break;
             case eItemSkillType.SpawnHP:
-                GroupDatas[Member<eGroupType>(0)] = new SkillGroupData(Number(1));
+                var people = Member<eGroupType>(0);
+                GroupDatas.TryAdd(people, new SkillGroupData());
+                GroupDatas[people].Add(Number(1));
                 break;
             case eItemSkillType.Skills:
                 foreach (var part in skill.ItemSkillValues.Select(id => ITEM_SKILL.Get(id, false)).OfType<ItemSkillInfo>())

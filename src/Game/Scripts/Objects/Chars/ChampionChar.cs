@@ -59,6 +59,10 @@ public abstract class ChampionChar : EnemyChar
         var item = USER.Inventory.AddItemEquip(Util.Rand(items)!, Level + levelBonus, grade, ArmyClass);
         if (BattleManager.IsValid)
             BattleManager.Inst.DropItem = item;
+
+        // A relic is never put on, so nothing else would wake its skill.
+        if (item?.Data?.ItemType == eItemType.StaticSkill)
+            ItemSkillManager.Inst.UpdateSkill();
     }
 
     static void ThrowBack(BaseChar unit) => unit.Knockback(CellX * Rng.Range(0.9f, 1.9f));
