@@ -59,8 +59,8 @@ def gathering(material, sign):
     return draw
 
 
-clip("QTE_power", (-140, -140, 280, 280), 12, 14, density=0.45)(gathering(RED._replace(light="#FFCD7D"), CHEVRON))
-clip("QTE_heal", (-140, -140, 280, 280), 12, 14, density=0.45)(gathering(HEALING, CROSS))
+clip("QTE_power", (-140, -140, 280, 280), 12, 14, loop=True, density=0.45)(gathering(RED._replace(light="#FFCD7D"), CHEVRON))
+clip("QTE_heal", (-140, -140, 280, 280), 12, 14, loop=True, density=0.45)(gathering(HEALING, CROSS))
 
 
 def flourish(material, radius, stars):

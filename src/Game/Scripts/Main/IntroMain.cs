@@ -59,7 +59,8 @@ public sealed class IntroMain : Singleton<IntroMain>
 
     static IEnumerator<Wait> _ReportDamagedSave(eSaveRecovery recovery)
     {
-        MESSAGE.Show(eMessageType.OK, STRING.Get(recovery == eSaveRecovery.UsedLastGood ? "text_save_restored" : "text_save_lost"));
+        string textKey = recovery == eSaveRecovery.UsedLastGood ? "text_save_restored" : "text_save_lost";
+        MESSAGE.Show(eMessageType.OK, STRING.Get(textKey));
         while (MESSAGE.IsShow)
             yield return Wait.Frame;
     }
