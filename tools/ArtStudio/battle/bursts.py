@@ -59,8 +59,15 @@ def gathering(material, sign):
     return draw
 
 
-clip("QTE_power", (-140, -140, 280, 280), 12, 14, loop=True, density=0.45)(gathering(RED._replace(light="#FFCD7D"), CHEVRON))
-clip("QTE_heal", (-140, -140, 280, 280), 12, 14, loop=True, density=0.45)(gathering(HEALING, CROSS))
+def under_way(draw):
+    """Starts a looping effect a little way in, because at its very start it shows nothing."""
+    return lambda sheet, t, rng: draw(sheet, t + 0.05, rng)
+
+
+clip("QTE_power", (-140, -140, 280, 280), 12, 14, loop=True, density=0.45)(
+    under_way(gathering(RED._replace(light="#FFCD7D"), CHEVRON)))
+clip("QTE_heal", (-140, -140, 280, 280), 12, 14, loop=True, density=0.45)(
+    under_way(gathering(HEALING, CROSS)))
 
 
 def flourish(material, radius, stars):
