@@ -2,14 +2,17 @@
 
 import math
 
-from studio import EMBER, GOLD, ICE, PURPLE, RED, polygon, taper
+from studio import EMBER, GOLD, ICE, PURPLE, RED, ellipse, outline, polygon, symmetric, taper
 from studio.outline import turn
 
-from .colours import FIRE, HEALING
+from .colours import FIRE, GRAVE_FIRE, HEALING
 from .flipbook import clip, fade, out, swell
 
 CROSS = polygon("-1,-3 1,-3 1,-1 3,-1 3,1 1,1 1,3 -1,3 -1,1 -3,1 -3,-1 -1,-1")
 CHEVRON = polygon("0,-3 3.4,0.4 3.4,2.6 0,-0.6 -3.4,2.6 -3.4,0.4")
+SKULL = symmetric("0,-40 26,-32 36,-8 32,14 20,22! 18,38! 0,40")
+_SOCKET = outline("5,4! 27,-10! 26,8 14,12")
+SKULL_HOLLOWS = (_SOCKET, _SOCKET.mirrored(), polygon("0,11 5,22 -5,22"), *(ellipse(x, 34, 1.4, 6) for x in (-9, 0, 9)))
 
 
 def aura(material, width, height, sign=None, flames=False):
@@ -42,7 +45,23 @@ def aura(material, width, height, sign=None, flames=False):
 clip("Battle_lv_up", (-46, -112, 92, 130), 12, 15)(aura(GOLD, 38, 100, CHEVRON))
 clip("Battle_heal", (-46, -112, 92, 130), 11, 15, density=0.8)(aura(HEALING, 36, 98, CROSS))
 clip("Battle_buf_power", (-72, -170, 144, 200), 11, 15, density=0.6)(aura(EMBER, 58, 150, CHEVRON, flames=True))
-clip("Battle_buf_heal", (-72, -170, 144, 200), 11, 15, density=0.6)(aura(HEALING, 58, 150, CROSS))
+
+
+@clip("Battle_buf_heal", (-72, -170, 144, 200), 11, 15, density=0.6)
+def mending(sheet, t, dice):
+    """Two ribbons wind up round the figure, each led by a cross."""
+    strength = swell(t, 0.35)
+    sheet.glow(0, -52, 62, HEALING.base, round(0.4 * strength, 2))
+    sheet.fill(ellipse(0, 0, 54 * out(t), 15 * out(t)), HEALING.base, opacity=round(0.45 * strength, 2))
+    for side in (0, 180):
+        climbed = [t * 1.05 - 0.45 * min(1, t * 2.4) * (1 - step / 9) for step in range(10)]
+        spine = [(x, y * 0.26 - 132 * rise) for rise in climbed for x, y in [turn(54 - 16 * rise, 0, side + 520 * rise)]]
+        for width, paint in ((15, HEALING.shade), (10, HEALING.base), (4, HEALING.light)):
+            sheet.fill(taper(spine, 0, width * 0.6 * strength, width * strength, 1), paint, opacity=0.9)
+        for size, paint in ((5, HEALING.shade), (3.9, HEALING.light)):
+            sheet.fill(CROSS.scaled(size * strength).moved(*spine[-1]), paint)
+    for _ in range(5):
+        sheet.twinkle(dice.uniform(-44, 44), -dice.uniform(10, 90) - 40 * t, 9 * swell(t, dice.uniform(0.3, 0.7)), HEALING.base)
 
 
 def gathering(material, sign):
@@ -84,8 +103,43 @@ def flourish(material, radius, stars):
 
 
 clip("QTE_success", (-130, -130, 260, 260), 9, 22, density=0.55)(flourish(GOLD, 125, 7))
-clip("UI_MakeGem", (-165, -165, 330, 330), 11, 18, density=0.5, collection="EffectUI")(flourish(ICE, 160, 12))
-clip("UI_BossRevive", (-125, -125, 250, 250), 11, 16, density=0.5, collection="EffectUI")(flourish(PURPLE._replace(light="#F0C8FF"), 120, 9))
+
+
+@clip("UI_MakeGem", (-165, -165, 330, 330), 11, 18, density=0.5, collection="EffectUI")
+def gem_cut(sheet, t, dice):
+    """Beams break out of a facet's outline, and splinters of crystal fly."""
+    sheet.glow(0, 0, 124, ICE.base, round(0.8 * fade(t, 0.1), 2))
+    for index in range(8):
+        reach = (150 if index % 2 else 112) * out(t * 1.6)
+        beam = polygon([(0, 0), (reach * 0.75, -13 * (1 - t)), (reach, 0), (reach * 0.75, 13 * (1 - t))])
+        sheet.fill(beam.rotated(index * 45 + 24 * t), ICE.light, opacity=round(0.6 * fade(t, 0.25), 2))
+    hexagon = polygon([turn(36 + 92 * out(t), 0, 30 + 60 * side) for side in (*range(6), 0)])
+    sheet.line(hexagon.points, "#FFFFFF", 11 * (1 - t) ** 2)
+    for index in range(10):
+        angle, size = 36 * (index + dice.random()), dice.uniform(0.7, 1.2) * swell(t, 0.3)
+        x, y = turn(dice.uniform(84, 134) * out(t), 0, angle)
+        for facet, paint in (("-14,0 4,-8 18,0 4,8", ICE.shade), ("-14,0 4,-8 18,0", ICE.light), ("4,-8 18,0 2,0", "#FFFFFF")):
+            sheet.fill(polygon(facet).scaled(size).rotated(angle + 140 * t).moved(x, y), paint)
+    sheet.twinkle(0, 0, 96 * swell(t * 1.6, 0.25), ICE.light)
+
+
+@clip("UI_BossRevive", (-125, -125, 250, 250), 11, 16, density=0.5, collection="EffectUI")
+def revival(sheet, t, dice):
+    """A skull rises in grave-fire."""
+    strength = swell(t, 0.35)
+    sheet.glow(0, 0, 96, PURPLE.base, round(0.85 * strength, 2))
+    for depth, paint in enumerate(GRAVE_FIRE):
+        for x in (-56, 56, -30, 30, 0):
+            size = strength * (1 - depth * 0.24)
+            sheet.flame(x, 84 - abs(x) * 0.3, 54 * size, (180 - abs(x) * 1.5) * size, t * 2 + x * 0.013, [paint], x * 0.2)
+
+    def risen(area):
+        return area.scaled(0.6 + 0.5 * out(t)).moved(0, 30 - 50 * t)
+
+    shown = round(min(1, strength * 1.5), 2)
+    sheet.fill(risen(SKULL), "#F6ECFF", 3, shown)
+    for hollow in SKULL_HOLLOWS:
+        sheet.fill(risen(hollow), GRAVE_FIRE[0], opacity=shown)
 
 
 @clip("UI_Click", (-32, -32, 64, 64), 7, 26, collection="EffectUI")

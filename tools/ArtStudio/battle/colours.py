@@ -3,6 +3,7 @@
 from studio import Material
 
 FIRE = ("#C9432A", "#F0772B", "#FFB84A", "#FFF0B8")
+GRAVE_FIRE = ("#3C1C64", "#8444C4", "#C890F4")
 BLAZE = Material("#FFF0B8", "#FFA838", "#E0542A")
 SPARK = ("#F0772B", "#FFCD7D", "#FFFFFF")
 DUST = Material("#EAD6B2", "#C4A683", "#8F7468")

@@ -4,7 +4,7 @@ import math
 import random
 from collections import defaultdict
 
-from studio import INK, ROOT, Part, ellipse, lens, outline, polygon, star, write_svg
+from studio import ROOT, Part, ellipse, lens, outline, polygon, star, taper, write_svg
 from studio.outline import turn
 
 _clips = defaultdict(list)
@@ -52,17 +52,24 @@ class Sheet(Part):
     def __init__(self):
         super().__init__(contour=0)
 
-    def cloud(self, puffs, material, opacity=1, ink=0):
-        """Round puffs (x, y, radius) that merge into one body in three tones."""
-        puffs = [puff for puff in puffs if puff[2] > 0.6]
+    def cloud(self, puffs, material, opacity=1, hot=False):
+        """Puffs (x, y, radius) that merge into one billowing body, lit along its top or, when `hot`, from within."""
+        def bank(members):
+            def discs(colour, scale, shift):
+                return f'<g fill="{colour}">' + "".join(
+                    f'<circle cx="{x + r * shift * 0.6:.1f}" cy="{y - r * shift:.1f}" r="{r * scale:.1f}"/>'
+                    for x, y, r in members) + "</g>"
+            inner = (discs(material.base, 0.84, 0) + discs(material.light, 0.52, -0.14) if hot
+                     else discs(material.light, 0.84, 0.14) + discs(material.base, 0.76, 0))
+            return discs(material.shade, 1, 0) + inner
 
-        def discs(colour, grow, shift, scale):
-            return f'<g fill="{colour}">' + "".join(
-                f'<circle cx="{x + r * shift:.1f}" cy="{y - r * shift:.1f}" r="{r * scale + grow:.1f}"/>'
-                for x, y, r in puffs) + "</g>"
-        tones = (discs(INK, ink, 0, 1) if ink else "") + discs(material.shade, 0, 0, 1)
-        tones += discs(material.base, 0, 0.13, 0.8) + discs(material.light, 0, 0.33, 0.42)
-        return self._mark(lambda pen: f'<g opacity="{opacity}">{tones}</g>')
+        # Every third puff rolls in front of the rest, which gives the body its folds.
+        back, front = [], []
+        for index, (x, y, radius) in enumerate(puffs):
+            if radius > 0.6:
+                dx, dy = turn(radius * 0.62, 0, index * 137)
+                (front if index % 3 == 2 else back).extend([(x, y, radius * 0.9), (x + dx, y + dy * 0.6, radius * 0.56)])
+        return self._mark(lambda pen: f'<g opacity="{opacity}">{bank(back)}{bank(front)}</g>')
 
     def ring(self, x, y, radius, width, paint, flatten=1, opacity=1):
         if width > 0.3:
@@ -103,6 +110,18 @@ class Sheet(Part):
                 heading = math.degrees(math.atan2(vy * (1 - t) + fall * t * 1.4, vx * (1 - t)))
                 drop = outline("-2.6,0! 0,-0.9 1,0 0,0.9").scaled(radius).rotated(heading).moved(x, y)
                 self.fill(drop, material.shade if spin < -200 else material.base)
+
+    def jets(self, t, dice, count, reach, material, width, fan, fall):
+        """Ropes of liquid that arch outward, each heavy at its head, and tear loose from where they began."""
+        for index in range(count):
+            vx, vy = turn(reach * dice.uniform(0.6, 1), 0, fan[0] + (fan[1] - fan[0]) * (index + dice.random()) / count)
+            girth = width * dice.uniform(0.7, 1) * fade(t, 0.35)
+            tail = max(0, t * 1.45 - 0.5)
+            spine = [(vx * out(age, 2.6), vy * out(age, 2.6) + fall * age * age) for age in (tail, (tail + t) / 2, t)]
+            if girth > 1:
+                x, y = spine[-1]
+                self.fill(taper(spine, girth * 0.9 * (tail == 0), girth * 0.35, girth * 0.45, girth * 0.8), material.base)
+                self.dot(x, y, girth * 0.56, material.base).dot(x + girth * 0.14, y - girth * 0.16, girth * 0.24, material.light)
 
     def flame(self, x, y, width, height, phase, paints, lean=0):
         """A tongue of fire standing on (x, y); it comes round again when `phase` has grown by 1."""

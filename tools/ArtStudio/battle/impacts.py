@@ -1,5 +1,7 @@
 """Blows, shots, footfalls and deaths. All are drawn for a unit that faces right."""
 
+import math
+
 from studio import EMBER, ICE, WOOD, arc, ellipse, lens, outline, taper
 from studio.outline import turn
 
@@ -9,10 +11,23 @@ from .flipbook import billow, clip, fade, out, swell
 
 @clip("Atk_cut", (-70, -95, 130, 175), 6, 30, density=0.75)
 def cut(sheet, t, dice):
-    start, end = -85 + 125 * t ** 1.6, -15 + 80 * out(t)
-    for radius, width, paint, opacity in ((66, 34, "#FFCD7D", 0.35), (74, 19, "#FFEFC4", 0.8), (79, 8, "#FFFFFF", 1)):
-        width *= 1.05 - t * 0.8
-        sheet.fill(taper(arc(-42, 0, radius, start, end), 0, width * 0.35, width * 0.8, width, 0), paint, opacity=opacity)
+    start, end = -104 + 150 * t ** 2, 12 + 60 * out(t)
+
+    def crescent(radius, width):
+        """Keen along its outer edge, and fullest just behind its leading point."""
+        outer, inner = [], []
+        for step in range(13):
+            along = step / 12
+            angle, depth = start + (end - start) * along, width * math.sin(math.pi * along ** 1.9)
+            outer.append((*turn(radius, 0, angle), step in (0, 12)))
+            inner.append(turn(radius - depth, 0, angle))
+        return outline(outer + inner[-2:0:-1]).scaled(1, 0.92).moved(-38, 0)
+
+    body = 1.1 - t
+    for radius, width, paint, opacity in ((84, 46, "#F0772B", 0.4), (82, 32, "#FFCD7D", 0.85), (81, 17, "#FFFFFF", 1)):
+        sheet.fill(crescent(radius, width * body), paint, opacity=opacity)
+    sheet.fill(crescent(46 + 14 * t, 5 * body), "#FFEFC4", opacity=0.7)
+    sheet.twinkle(*arc(-38, 0, 74, start, end - 14).points[-1][:2], 15 * swell(t, 0.4), "#FFCD7D")
 
 
 @clip("Atk_sting", (-90, -40, 160, 80), 6, 30, density=0.75)
@@ -64,8 +79,8 @@ def duel_hit(sheet, t, dice):
 
 def blood_spray(fan, count):
     def draw(sheet, t, dice):
-        sheet.sparks(min(1, t * 1.6), dice, 4, 44, BLOOD.base, 9, fan)
-        sheet.spray(t, dice, count, 64, BLOOD, 4.2, fan, fall=54)
+        sheet.jets(t, dice, 4, 62, BLOOD, 9, fan, fall=36)
+        sheet.spray(t, dice, count, 64, BLOOD, 2.6, fan, fall=54)
     return draw
 
 
@@ -122,7 +137,7 @@ def explosion(size, debris, tongues):
             heat = swell(t, 0.3) * dice.uniform(0.6, 1)
             x = size * 0.7 * (2 * (index + 0.5) / tongues - 1)
             sheet.flame(x, 4, size * 0.3 * heat, size * 0.8 * heat, t * 2 + index * 0.37, FIRE[1:], x * 0.25)
-        sheet.cloud(billow(t * 1.45, dice, 10, (size * 0.5, size * 0.6), size * 0.2, size * 0.32), BLAZE)
+        sheet.cloud(billow(t * 1.45, dice, 10, (size * 0.5, size * 0.6), size * 0.2, size * 0.32), BLAZE, hot=True)
         sheet.flash(0, -size * 0.2, size * 0.8 * swell(t * 3.2, 0.2), SPARK, dice)
         sheet.spray(t, dice, 9, size * 1.05, debris, size * 0.05, fall=size * 0.5, solid=debris is STONE)
     return draw
@@ -136,9 +151,10 @@ clip("Hit_fireball", (-110, -140, 220, 205), 10, 20, density=0.55, collection="E
 @clip("Hit_poison_01", (-90, -100, 180, 135), 8, 22, density=0.7)
 def venom_splash(sheet, t, dice):
     sheet.fill(ellipse(0, 0, 56 * out(t), 14 * out(t)), VENOM.shade, opacity=fade(t) * 0.8)
-    sheet.sparks(t, dice, 8, 78, VENOM.base, 17, (-165, -15))
-    sheet.sparks(t, dice, 5, 56, VENOM.light, 9, (-150, -30))
-    sheet.spray(t, dice, 10, 84, VENOM, 4.5, fall=44)
+    sheet.ring(0, 0, 50 * out(t), 4 * fade(t, 0.3), VENOM.base, 0.24)
+    sheet.jets(t, dice, 7, 92, VENOM, 14, (-150, -30), fall=52)
+    sheet.cloud([(x, -4, (15 - abs(x) * 0.25) * swell(t * 1.3)) for x in (-26, -12, 2, 15, 27)], VENOM)
+    sheet.spray(t, dice, 8, 84, VENOM, 2.4, fall=44)
 
 
 @clip("Hit_poison_02", (-90, -125, 180, 150), 10, 11, density=0.5)

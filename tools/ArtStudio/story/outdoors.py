@@ -139,7 +139,7 @@ def cupped_hand():
     lit = radial((0, "#FFD49A", 1), (0.45, "#E08A54", 1), (1, "#6A2C30", 1), r=0.9)
     fingers = "".join(painted(limb(f"{120 - i * 12},90 {170 - i * 19},{20 - i * 2} {160 - i * 24},{top}", 40, 30, 21)
                               + solid(oval(160 - i * 24, top, 10.5)), tone)
-                      for i, top, tone in ((2, -42, "#F4B070"), (1, -62, "#D88650")))
+                      for i, top, tone in ((3, -12, "#FFCC8C"), (2, -44, "#F4B070"), (1, -64, "#D88650")))
     palm = blob("22,190! 16,130 30,88 66,52 92,24 108,22 110,42 92,70! 128,52 152,8 154,-56 168,-72 182,-56 "
                 "190,10 170,80 124,140 112,190!")
     creases = line("M92 70Q72 92 66 122M158 4l24 4M157 -30l22 0", "#7A3430", 2.4, opacity=0.55)
@@ -147,23 +147,27 @@ def cupped_hand():
     folds = painted(limb("56,196 80,320 130,470", 0, 16, 26) + limb("112,186 170,290 250,470", 0, 20, 34), "#2A2444", 0.45)
     return (fingers + rimmed(palm, lit, "#FFF0C0", (-2.4, -1.6)) + creases
             + rimmed(cuff, vertical("#FFE6C0", "#A898A8", "#3A3454"), "#FFF8E6", (0, -2.4)) + folds
-            + line("M10 190Q72 202 146 178", "#2F5FA8", 9))
+            + fill("M9 184Q72 196 146 170L157 184Q76 212 10 200Z", "#2F5FA8")
+            + line("M12 206Q78 219 159 192", "#C9953C", 3))
 
 
 def cinder():
     body = sky("#0A0A1C", "#161830", "#241C34", "#140E1E") + cloud(220, 110, 700, 60, "#0E0E22", "#2A2C50", 3)
     body += cloud(1100, 130, 600, 54, "#0E0E22", "#2A2C50", 5)
-    ruin = "M0 470V330h24v14h20v-14h24v14h20V380L160 420L230 400L290 470H960"
+    ruin = "M0 470V330h24v14h20v-14h24v14h20V380L160 420L230 400L290 470L340 452L372 474L430 462L470 490H820L880 456L960 470"
     ruin += "L1010 400L1040 420L1070 300L1100 330L1130 270L1160 310L1176 430H1280V720H0Z"
-    body += painted(solid(ruin), "#0C0A18") + rain(240, MOONLIGHT, 0.25, 2)
+    body += glow(210, 400, 330, "#B8381C", 0.55) + glow(1130, 420, 260, "#B8381C", 0.4)
+    body += rimmed(placed(cast.beacon(), 230, 500, 1.5, turn=-17), "#120E20", "#8A4030")
+    body += rimmed(solid(ruin), "#0C0A18", "#8A4030", (0, -2)) + rain(240, MOONLIGHT, 0.25, 2)
     body += glow(640, 270, 520, "#E8631F", 0.62) + rays(640, 270, "#FFC878", 0.26, 560)
     body += glow(920, 400, 150, "#E8631F", 0.5) + cast.lantern(930, 314, 2.4, lit=False)
     body += rimmed(solid("M760 720L820 540L836 478L900 466L1010 474L1040 560L1100 720Z"), towards=(-2, -2))
     body += placed(cupped_hand() + placed(cupped_hand(), mirror=True), 640, 268, 1.02) + glow(640, 280, 170, "#FFE2A0", 0.85)
-    coal = "M-30 6L-20 -16L2 -24L26 -12L32 10L14 26L-16 24Z"
-    ember = piece("flame", 0, -40, 1.15) + fill(coal, radial("#FFF8DC", "#FFB054", "#E4521F"))
-    ember += fill("M-30 6L-20 -16L-10 -4L-16 12ZM8 4L26 -12L32 10L16 20ZM-10 16L4 12L8 25L-14 24Z", "#7A1F24", opacity=0.8)
-    body += placed(ember, 640, 290, 1.15) + sparks([(640, 230), (650, 130), (690, 40)], 26, 26)
+    coal = blob("-40,10! -30,-10! -12,-14 4,-24! 24,-14! 30,-2 42,8! 30,24! 4,26 -22,28!")
+    seams = "M-38 8L-22 4L-14 12L0 6L8 -6L4 -22M0 6L12 14L26 8L40 9M12 14L8 26M-22 4L-20 -12M-14 12L-20 27M8 -6L24 -12"
+    ember = piece("flame", 0, -46, 1.5) + rimmed(coal, vertical("#B8381C", "#3A1418"), "#FFD88A", (0, -2))
+    ember += line(seams, "#F0601F", 5) + line(seams, "#FFF0B8", 1.8) + glow(0, 4, 34, "#FFB054", 0.7)
+    body += placed(ember, 640, 322, 1.2) + sparks([(640, 230), (650, 130), (690, 40)], 26, 26)
     return body + rain(70, "#FFD8A8", 0.3, 4) + vignette(0.75)
 
 

@@ -8,7 +8,7 @@ static class FigureShots
     static readonly string[] OneOfEachStyle =
     [
         GameCharId.MAIN, "hr_infantry", "df_spearmen", "df_archers", "hr_archers", "ap_archers",
-        "katharina", "caller", "df_cavalry", "kh_cavalry",
+        "katharina", "caller", "df_cavalry", "kh_cavalry", GameCharId.FIRST_BOSS,
     ];
 
     [Shots(SaveKind.Early)]
@@ -19,6 +19,9 @@ static class FigureShots
         var gallery = new Gallery(game);
         gallery.Shoot("Figures-armies", columns: 8, rows: 3, cast[true].Select(row => new Mannequin(row)));
         gallery.Shoot("Figures-named", columns: 6, rows: 2, cast[false].Select(row => new Mannequin(row)));
+        gallery.Shoot("Figures-fallen", columns: 6, rows: 6,
+            cast.SelectMany(rows => rows).Select(row => new Mannequin(row) { Clip = eAnimClipType.Die, Progress = 1 }));
+        gallery.Shoot("Figures-objects", columns: 10, rows: 5, SpriteCollection.Load("GameObj")!.Sprites);
     }
 
     [Shots(SaveKind.Early)]

@@ -4,6 +4,7 @@ namespace CinderMarch.Playtest;
 sealed class Gallery
 {
     const float Footroom = 0.2f;
+    const float SideMargin = 0.2f;
     const float ScreenWidth = 12.8f;
     const float ScreenHeight = 7.2f;
     const float SoldierRowHeight = 2.4f;
@@ -29,11 +30,13 @@ sealed class Gallery
             body.Add(mannequin).Stand(new Vector3(cell.Center.X, cell.Min.Y + Footroom, 0), layer);
         });
 
-    /// <summary>Shows each clip in a row of its own, at evenly spaced moments, as large as the cells allow.</summary>
-    public void Shoot(string name, int columns, int rows, IEnumerable<SpriteClip> clips)
-    {
-        var frames = clips.SelectMany(
-            _ => Enumerable.Range(0, columns), (clip, column) => clip.Frames[column * clip.Frames.Length / columns]);
+    /// <summary>Shows each clip in a row of its own, at evenly spaced moments.</summary>
+    public void Shoot(string name, int columns, int rows, IEnumerable<SpriteClip> clips) =>
+        Shoot(name, columns, rows, clips.SelectMany(
+            _ => Enumerable.Range(0, columns), (clip, column) => clip.Frames[column * clip.Frames.Length / columns]));
+
+    /// <summary>Shows each sprite as large as its cell allows.</summary>
+    public void Shoot(string name, int columns, int rows, IEnumerable<SpriteDefinition> frames) =>
         Shoot(name, columns, rows, frames, (body, frame, cell) =>
         {
             var scale = Math.Min(cell.Width / frame.Untrimmed.Width, cell.Height / frame.Untrimmed.Height);
@@ -41,13 +44,12 @@ sealed class Gallery
             body.Transform.Position = new Vector3(cell.Center - frame.Untrimmed.Center * scale, 0);
             body.Add(new SpriteRenderer { Definition = frame, Scale = new Vector3(scale) });
         });
-    }
 
     void Shoot<T>(string name, int columns, int rows, IEnumerable<T> exhibits, Action<SceneObject, T, Rect> place)
     {
         var height = Math.Max(ScreenHeight, rows * SoldierRowHeight);
         var size = new Vector2(height * ScreenWidth / ScreenHeight, height);
-        var cell = size / new Vector2(columns, rows);
+        var cell = size / new Vector2(columns + 2 * SideMargin, rows);
         camera.OrthographicSize = height / 2;
         camera.Transform.Position = new Vector3(size / 2, 0);
 
@@ -56,7 +58,7 @@ sealed class Gallery
             var bodies = new List<SceneObject>();
             foreach (var (index, exhibit) in shown.Index())
             {
-                var corner = cell * new Vector2(index % columns, rows - 1 - index / columns);
+                var corner = cell * new Vector2(index % columns + SideMargin, rows - 1 - index / columns);
                 bodies.Add(new SceneObject(name));
                 place(bodies[^1], exhibit, Rect.FromCorners(corner, corner + cell));
             }

@@ -67,6 +67,40 @@ def armour(plate, cloth):
     return body
 
 
+def tongue(part, spine, width):
+    """A long flame with a bright heart."""
+    fire = part.shape(taper(spine, width * 0.8, width, width * 0.55, 0), EMBER, edge=1.4)
+    return fire.fill(taper(spine, width * 0.5, width * 0.5, width * 0.12, 0), EMBER.light)
+
+
+def apparition():
+    """Scraps of the armour, adrift on a fire that has the prince's shape and no legs."""
+    body = Body()
+    for spine, width in (("0,20 -40,22 -66,2 -92,4", 24), ("0,10 -36,-6 -52,-40 -80,-58", 30)):
+        tongue(body.wing, spine, width)
+    for spine, width in (("-14,0 -40,20 -62,14 -84,28", 22), ("18,0 30,24 22,44 30,62", 20), ("-10,4 -30,40 -58,46 -78,68", 26),
+                         ("10,0 14,36 -4,58 0,82", 26), ("0,-4 -4,36 -30,60 -44,86", 30)):
+        tongue(body.skirt, spine, width)
+    for x, y in ((-66, 82), (-20, 84), (-90, 48)):
+        body.skirt.glow(x, y, 8, EMBER, 0.9).dot(x, y, 2.2, EMBER.light)
+    for tasset in ("-28,-6! -4,0! -12,20! -22,16! -28,28! -42,22!", "16,-2! 28,-6! 40,20! 28,16! 22,22!"):
+        crack(body.skirt.shape(tasset, CHARRED), "-22,0 -18,8 -24,16")
+    core = body.torso.shape("-22,-84 -37,-68 -32,-38 -20,-10 -20,8 22,8 22,-10 36,-42 37,-68 24,-84", KINDLED)
+    core.glow(8, -36, 36, "#FFE060", 1)
+    for rib in ("-30,-36 -14,-26 2,-28", "-24,-20 -12,-12 2,-14", "34,-38 26,-28 16,-28", "27,-20 22,-14 15,-14"):
+        body.torso.shape(taper(rib, 8, 7, 0), CHARRED, edge=1.4)
+    plate = body.torso.shape("-26,-82 -38,-64 -34,-44! -20,-50! -10,-42! 0,-56! 12,-62! 22,-50! 30,-56! 42,-48! 39,-68 22,-82",
+                             CHARRED)
+    crack(plate, "0,-56 -6,-66 -2,-78")
+    body.upper_arm.shape(capsule(34, 10, 7, 1), KINDLED)
+    tongue(body.upper_arm, "-4,0 -20,-14 -22,-32 -34,-46", 18)
+    crack(body.upper_arm.shape("-22,-8! -4,-16 14,-12 19,4! 8,2! 2,14! -8,6! -18,12!", CHARRED), "4,-14 -2,-4 2,8")
+    body.forearm.shape(capsule(28, 7, 7, 1), KINDLED)
+    crack(body.forearm.shape("-12,8! -4,14! 2,8! 11,12! 9,29! -9,29!", CHARRED), "2,12 -3,19 2,26")
+    body.grip(CHARRED, 0.92)
+    return body
+
+
 def ashen_head(hair):
     head = Head()
     head.plume.glow(-20, -10, 56, EMBER, 0.35)
@@ -97,7 +131,7 @@ def figures():
     yield boss("blackprince", body, ashen_head(SMOKE), weapon(), boss_sitting(EMBER.base, "head 5"),
                body.enlarge(1.2, 1.2, 0.95, 0.92), mouths(size=0.85, throat=EMBER.base))
 
-    body = armour(KINDLED, OXBLOOD)
+    body = apparition()
     joints = body.enlarge(1.2, 1.2, 0.95, 0.92)
     yield Figure("blackprince_s", "foot boss", joints, density=1.5, portraits=(), body=body, head=ashen_head(EMBER),
                  wp_blackprince={"weapon": weapon()}, **mouths(size=0.85, throat=EMBER.base))

@@ -6,7 +6,7 @@ from ..arms import Bow, Polearm, arrow, blade, haft, shield
 from ..body import Body
 from ..figure import Figure
 from ..head import Head, glowing_eyes, mouths
-from ..mount import Horse
+from ..mount import BARREL, NECK, Mount
 
 BARK = Material("#A08058", "#6A4C34", "#40302C")
 LEAF = Material("#B8CC68", "#74963C", "#3E6038")
@@ -143,6 +143,46 @@ def archer():
                   **mouths())
 
 
+def palm(material):
+    """An elk's broad antler, growing up and back from the origin."""
+    part = Part()
+    bone = part.shape("5,3! -8,-4 -34,-8 -58,-22 -72,-46! -54,-36! -58,-66! -42,-44! -38,-78! -27,-48! -16,-74! "
+                               "-13,-42! 2,-58! -2,-26 7,-8", material, edge=1.5)
+    bone.fold("-8,-12 -30,-20 -48,-30").fold("-8,-16 -22,-28 -32,-42")
+    return part
+
+
+class Elk(Mount):
+    """Humped and bearded, with a drooping muzzle, on thin legs and split hooves."""
+
+    def __init__(self):
+        super().__init__()
+        dark, pale = ELK.darker(0.35), PARCHMENT.darker(0.12)
+        self.body.shape(BARREL, ELK).patch("-110,-40 -80,-34 -76,10 -110,30", pale)
+        self.tail.shape("6,-4 -8,-18 -26,-26! -22,-4 -8,12 4,10", pale)
+        self.neck.shape(NECK, dark)
+        ruff = self.neck.shape(ragged("-40,-20 -26,-66 8,-98 40,-84 54,-50 54,-4 34,34 -6,26", 9, 13, 9), dark)
+        ruff.shine("-12,-58 -18,-40 -20,-24", 3).shine("14,-48 10,-28 6,-12", 3).shine("36,-30 34,-10 28,10", 3)
+
+        self.head.add(palm(BONE.darker(0.2)), 20, -16, 16, (-0.8, 0.9))
+        self.head.shape(ragged("6,26 32,30 28,58 18,72 10,50", 5, 10, 6), dark)
+        face = self.head.shape("-6,-20 20,-20 42,-6 66,2 80,18 78,38 62,42! 56,46 36,40 6,34 -12,14", ELK)
+        face.patch("52,-10 56,20 48,50! 90,50! 90,-10!", dark).stroke("40,32 52,36 64,40").stroke("64,16 71,20 72,29", INK, 4)
+        face.fill("15,0! 24,-4 33,5! 22,8", INK).dot(25, 1, 2, WHITE)
+        self.head.trim("46,-3 42,18 42,41", MOSS, 3).trim("42,22 16,18 -8,2", MOSS, 3)
+        self.head.shape("2,-8! -16,-22 -38,-18! -20,-2", ELK).fold("-4,-8 -16,-13 -30,-16", 4)
+        self.head.add(palm(BONE), 8, -16, 14, 0.95)
+
+        haunch = self.haunch.shape("-2,-38 30,-20 33,14 16,40 -6,60 -13,80 -21,85 -28,77 -31,64! -25,48 -30,26 -36,0 -26,-28",
+                                   ELK)
+        for x, y in ((-16, -12), (0, -20), (-20, 10), (-4, 4), (12, -6)):
+            haunch.dot(x, y, 3.2, PARCHMENT)
+        self.shoulder.shape("-2,-28 22,-12 21,14 12,40 10,64 3,70 -4,64 -8,40 -20,14 -22,-14", ELK).fold("8,10 5,28 4,44", 3)
+        self.cannon.shape("0,-9 8,-3 6,10 5,24 6,38 0,43 -6,38 -5,22 -7,8 -8,-3", pale)
+        self.hoof.shape("-6,-6 6,-6 8,8 -7,10", pale)
+        self.hoof.shape("-8,8! 8,6! 19,26! 7,26! 3,17! 3,26! -9,26!", NIGHT)
+
+
 def cavalry():
     body = outlaw(MOSS, mounted=True)
     body.cloak(AUTUMN, "leaf")
@@ -162,15 +202,10 @@ def cavalry():
     for angle in (-60, -95, -130):
         leaf(lance.pennant, -2, 0, angle, LEAF, 1.25)
 
-    elk = Horse(ELK, None, ELK.darker(), tail=outline("6,-4 -12,-14 -30,0 -32,22! -16,12 2,10"))
-    tuft = elk.neck.shape(ragged("14,-64 52,-70 52,-20 40,20 10,16 0,-24", 8, 12, 8), PARCHMENT)
-    tuft.fold("24,-40 22,-24 18,-12").fold("38,-30 36,-12 32,2")
-    for x, y in ((-16, -12), (0, -20), (-20, 10), (-4, 4), (12, -6)):
-        elk.hide["haunch"].dot(x, y, 3.2, PARCHMENT)
+    elk = Elk()
     elk.blanket(MOSS, "leaf")
     elk.seat(BARK)
-    elk.head.add(antler(PARCHMENT.darker(0.15)), 18, -14, 8, (-0.95, 0.95)).add(antler(PARCHMENT), 8, -12, 16, 0.95)
-    elk.bridle(MOSS)
+    elk.reins.trim("-8,-18 -30,4 -62,0 -88,-40", MOSS, 2.6)
     return Figure("te_cavalry", "horse lance", body=body, head=head, weapon=lance, horse=elk)
 
 
