@@ -53,7 +53,7 @@ static class FigureShots
         foreach (var row in OneOfEachStyle.Select(id => CHAR.Get(id)!).Where(row => ANIM.Get(row.Id) != null))
         {
             var shoots = ANIM.Get(row.Id)!.AtkRangeTime > 0;
-            gallery.Shoot($"Clips-{row.Id}", PosesInStrip, rows: 4,
+            gallery.Shoot($"Clips-{row.Id}", PosesInStrip, rows: row.Id == GameCharId.FIRST_BOSS ? 6 : 4,
                 from clip in Enum.GetValues<eAnimClipType>()
                 where clip != eAnimClipType.None && (shoots || clip != eAnimClipType.AtkRange)
                 from pose in Enumerable.Range(0, PosesInStrip)
