@@ -32,6 +32,10 @@ static class InputEvents
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(sdl.key) is { } key:
                 Input.PostKey(key);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when sdl.key.key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK:
+                // The back key counts when it is let go, so holding it closes one window and no more.
+                Input.PostKey(Key.Back);
+                break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Input.PostText(Marshal.PtrToStringUTF8((nint)sdl.text.text) ?? "");
                 break;
@@ -41,10 +45,9 @@ static class InputEvents
         }
     }
 
-    // Only the editing keys repeat: a held Esc would close one window after another.
+    // Only the editing keys repeat.
     static Key? KeyOf(in SDL_KeyboardEvent press) => press.key switch
     {
-        SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK when !press.repeat => Key.Back,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER when !press.repeat => Key.Enter,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_DELETE => Key.Delete,

@@ -52,13 +52,15 @@ public sealed class LayoutTests : UiRun
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(0.02f, 4)]
-    [InlineData(0.5f, 100)]
-    [InlineData(1, 200)]
-    public void A_sliced_bar_fills_from_its_left_cap(float amount, float width)
+    [InlineData("plate", 0, 0)]
+    [InlineData("plate", 0.02f, 4)]
+    [InlineData("plate", 0.5f, 100)]
+    [InlineData("plate", 1, 200)]
+    [InlineData("glow", 0, 0)]
+    [InlineData("glow", 0.5f, 100)]
+    public void A_bar_fills_from_its_left_end_with_or_without_borders(string picture, float amount, float width)
     {
-        Root.Add(Sprite("UIGame", "plate").Size(200, 60).Filled(FillMode.Horizontal, amount));
+        Root.Add(Sprite("UIGame", picture).Size(200, 60).Filled(FillMode.Horizontal, amount));
         Assert.Equal(width, Draw().Vertices.ToArray().Max(vertex => (float?)vertex.Position.X - 540) ?? 0, 0.01f);
     }
 

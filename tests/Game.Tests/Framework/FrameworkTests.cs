@@ -122,6 +122,18 @@ public sealed class FrameworkTests
     }
 
     [Fact]
+    public void A_cell_atlas_fills_its_rows_from_the_lower_left()
+    {
+        Color32[] colors = [new(255, 0, 0, 255), new(0, 255, 0, 255), new(0, 0, 255, 255)];
+        Texture atlas = new SceneObject("Atlas").Add<MemAtlas>()
+            .MakeTextures([.. colors.Select(color => Util.CreateTexture(512, 512, color, default, default))]);
+
+        Color32[] pixels = atlas.GetPixels();
+        Assert.Equal((1024, 1024), (atlas.Width, atlas.Height));
+        Assert.Equal(colors, new[] { pixels[^1024], pixels[^1], pixels[0] });
+    }
+
+    [Fact]
     public void A_run_time_atlas_shrinks_to_fit_and_its_pictures_do_not_overlap()
     {
         var packer = new RectanglePacker(1024, 1024);

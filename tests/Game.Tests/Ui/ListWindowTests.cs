@@ -30,6 +30,7 @@ public sealed class ListWindowTests : IDisposable
     [InlineData(100, -3, 20, 0, 0)]
     [InlineData(100, 40, 20, 40, 40)]
     [InlineData(100, 95, 20, 80, 93)]
+    [InlineData(RowsInView, 0, RowsInView, 0, 0)]
     [InlineData(3, 2, 3, 0, 0)]
     [InlineData(0, 0, 0, 0, 0)]
     public void A_list_opens_at_the_item_asked_for(int count, int start, int rows, int firstRow, int top)

@@ -60,7 +60,7 @@ static class GameInfoLayout
         var entry = root.Add<UIItemGameInfoTimeline>();
         entry.Add(Strip(EntryWidth, Height).Add(
                 Icon("frame_ember", 58).At(Pivot.Left, 6).Add(entry.Icon = Slot(46, 46)),
-                entry.Name = Text(null, Sized(Name, 21), EntryWidth - 150, 40).Plain().Aligned(Align.Start).At(Pivot.Left, 78),
+                entry.Name = Text(null, Sized(Name, 21), EntryWidth - 150, 40).Aligned(Align.Start).At(Pivot.Left, 78),
                 Icon("round_blue", 46).At(Pivot.Right, 12).Add(Icon("icon_play", 22).At(2, 2)))
             .Button(entry.OnClickItem).Sounding());
     }

@@ -84,11 +84,19 @@ public sealed partial class SpriteAnimEffect : BaseEffect
 
     public void SetRot(float rot, bool flip) => Trans.LocalEuler = new Vector3(0, flip ? 180 : 0, rot);
 
-    public void SetColor(Color color) => SpriteAnimator.Sprite.Color = color;
+    public void SetColor(Color color)
+    {
+        if (IsValid)
+            SpriteAnimator.Sprite.Color = color;
+    }
 
     public override void SetFlip(bool flip) => SpriteAnimator.Sprite.FlipX = flip;
 
-    public override void SetSorting(int layerID, int order) => SpriteAnimator.Sprite.SetSortingLayer(layerID, order);
+    public override void SetSorting(int layerID, int order)
+    {
+        if (IsValid)
+            SpriteAnimator.Sprite.SetSortingLayer(layerID, order);
+    }
 
     public override void Remove()
     {

@@ -44,10 +44,9 @@ public sealed class Circle : Component
 
     protected override void Update()
     {
-        // Shrunk first, so that a click is judged by the very ring that was on screen.
+        CreatePoints();
         if (PlayRadius > 0)
             Shrink();
-        CreatePoints();
         if (Parent.IsAlive())
             SetAlpha(Parent.Alpha);
     }

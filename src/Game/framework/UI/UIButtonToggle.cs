@@ -37,9 +37,8 @@ public class UIButtonToggle : Component, IClickHandler
         init = true;
         if (active != this.active)
         {
-            // Switching one off may hide others, which then leave the list; so this goes over a copy.
             if (group != 0 && active)
-                list.FindAll(other => other != this && other.group == group).ForEach(static other => other.Set(false));
+                SwitchOthersOff();
             this.active = active;
 
             // The chosen one of a group cannot be clicked again, but must not look unavailable.
@@ -79,6 +78,19 @@ public class UIButtonToggle : Component, IClickHandler
     {
         if (!init)
             Set(startsActive);
+    }
+
+    void SwitchOthersOff()
+    {
+        for (int i = 0, count = list.Count; i < count; i++)
+        {
+            if (list[i] != this && list[i].group == group)
+                list[i].Set(false);
+
+            // Switching one off may show or hide others, which changes the list; then the search begins again.
+            if (list.Count != count)
+                (i, count) = (-1, list.Count);
+        }
     }
 
     [ResetsStatics]

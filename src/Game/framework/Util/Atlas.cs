@@ -71,8 +71,10 @@ public sealed class Atlas : IPartAtlas
         old.Destroy();
         foreach ((string name, RectInt rect) in UVs)
         {
-            if (GameUtil.LoadTexture(name) is { } source)
-                Paint(rebuilt, rect, source);
+            if (GameUtil.LoadTexture(name) is not { } source)
+                continue;
+            Paint(rebuilt, rect, source);
+            source.Evict();
         }
 
         Mat.MainTexture = TextureScale.Run(rebuilt, RebuiltScale, TextureScale.ScaleFilterMode.Average);

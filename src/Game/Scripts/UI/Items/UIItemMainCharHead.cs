@@ -5,11 +5,12 @@ public sealed class UIItemMainCharHead : UIBaseItem
 {
     public UiTexture Tex = null!;
 
+    UIButtonToggle? _toggle;
     Action<string>? OnClick;
 
     public string HelmetItemId { get; private set; } = "";
 
-    public UIButtonToggle Toggle => field ??= Object.Get<UIButtonToggle>()!;
+    public UIButtonToggle Toggle => _toggle ??= Object.Get<UIButtonToggle>()!;
 
     public void Set(string helmetItemId, Action<string> onClick)
     {

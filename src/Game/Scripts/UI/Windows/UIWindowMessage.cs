@@ -14,10 +14,17 @@ public sealed class UIWindowMessage : UIWindow
     public UiButton CancelBtn2 = null!;
 
     CallbackDelegate? Callback;
+    bool isInit;
 
     public void ShowMsg(eMessageType type, string msg, CallbackDelegate? callback)
     {
-        Text.Text = Util.WrapText(Text, msg, Text.Width, 0, false)[0];
+        // A label that has never held a text may only now take the width to wrap at.
+        if (!isInit)
+        {
+            isInit = true;
+            SetText(msg);
+        }
+        SetText(msg);
         Callback = callback;
         UpdateBtn(type);
         Show();
@@ -45,11 +52,13 @@ public sealed class UIWindowMessage : UIWindow
         Util.RepositionAllTable(this, nextUpdate: true);
     }
 
-    public void EnableBtn(UiButton button, string text)
+    public void EnableBtn(UiButton? button, string text)
     {
         Util.SetActive(button, true);
-        button.Object.GetInChildren<UiLabel>()?.Text = text;
+        button?.Object.GetInChildren<UiLabel>()?.Text = text;
     }
+
+    void SetText(string msg) => Text?.Text = Util.WrapText(Text, msg, Text.Width, 0, false)[0];
 
     void EnablePair(string okKey, string cancelKey)
     {

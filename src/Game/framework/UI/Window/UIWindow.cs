@@ -140,8 +140,6 @@ public class UIWindow : BaseUI
         if (TopWindow is { } beneath)
         {
             beneath.SetActive(true);
-            if (beneath.IsOverlay)
-                beneath.PreWindow?.SetActive(true);
             return;
         }
         ShowPopupFunc?.Invoke(false);
