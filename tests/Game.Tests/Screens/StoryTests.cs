@@ -2,9 +2,8 @@ namespace CinderMarch.Tests;
 
 public sealed class StoryTests
 {
-    const string NamesTheWarden = "text_story_join_franz_5";
-
-    static readonly string LongName = "[E74C3C] " + string.Concat(Enumerable.Repeat("of the Long Road ", 16));
+    // A key that the text table lacks is shown as it stands.
+    static readonly string TwoPages = string.Concat(Enumerable.Repeat("Down the Long Road. ", 18));
 
     [Fact]
     public void Every_scene_shows_each_of_its_lines_and_plays_to_its_end()
@@ -27,7 +26,7 @@ public sealed class StoryTests
         }
 
         Assert.All(SCENARIO_SCRIPT.Rows.Where(line => line.Text != null),
-            line => Assert.Contains(Words(GameUtil.ConvertTag(STRING.Get(line.Text!))), shown));
+            line => Assert.Contains(Words(STRING.Get(line.Text!)), shown));
         Assert.DoesNotContain(game.Platform.Warnings, text => text.Contains("picture") || text.Contains("illustrations"));
     }
 
@@ -53,14 +52,12 @@ public sealed class StoryTests
     public void A_click_completes_the_page_then_turns_it_and_only_then_goes_on()
     {
         using var game = TestGame.InCamp();
-        USER.MainChar.Name = LongName;
-        var story = PlayInstead("road_1", Line("road_1", NamesTheWarden), Line("road_1", NamesTheWarden));
+        var story = PlayInstead("road_1", Line("road_1", TwoPages), Line("road_1", TwoPages));
 
         game.Click(story.Touch);
         Assert.Equal((false, true, false),
             (story.IsDialogTyping, story.DialogReamin.Object.Active, story.DialogNext.Object.Active));
         Assert.Equal(3, story.TextDialog.LineCount);
-        Assert.Contains(Markup.Escape("[E74C3C]"), story.TextDialog.Text);
 
         game.Click(story.Touch);
         game.PlayUntil(() => story.DialogNext.Object.Active);
@@ -75,8 +72,7 @@ public sealed class StoryTests
         using var game = TestGame.InCamp();
 
         // The timer runs out while the first page is still being typed.
-        USER.MainChar.Name = LongName;
-        PlayInstead("prolog", Line("prolog", NamesTheWarden, "prolog_theft", autoTime: 0.1f));
+        PlayInstead("prolog", Line("prolog", TwoPages, "prolog_theft", autoTime: 0.1f));
         game.ReadStoryUntil(() => !UIWindowScenario.Playing);
 
         // The timer itself reaches the end of a scene that closes with a fade.
@@ -91,7 +87,7 @@ public sealed class StoryTests
     public void What_a_line_lacks_is_logged_and_the_story_goes_on(string scene, string? picture, string speaker, string logged)
     {
         using var game = TestGame.InCamp();
-        PlayInstead(scene, Line(scene, NamesTheWarden, picture, speaker: speaker));
+        PlayInstead(scene, Line(scene, TwoPages, picture, speaker: speaker));
         game.ReadStoryUntil(() => !UIWindowScenario.Playing);
         Assert.Contains(game.Platform.Warnings, warning => warning.Contains(logged));
     }

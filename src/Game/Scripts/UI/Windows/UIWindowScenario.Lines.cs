@@ -20,8 +20,7 @@ public sealed partial class UIWindowScenario
 
     public void OnIllustFinishTyping() => ShowMark(TextIllust, IllustNext, IllustReamin);
 
-    static string TextOf(ScenarioScriptInfo line) =>
-        string.IsNullOrEmpty(line.Text) ? "" : GameUtil.ConvertTag(STRING.Get(line.Text));
+    static string TextOf(ScenarioScriptInfo line) => STRING.Get(line.Text) ?? "";
 
     void SetText(ScenarioScriptInfo line)
     {
