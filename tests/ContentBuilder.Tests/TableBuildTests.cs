@@ -58,7 +58,6 @@ public sealed class TableBuildTests : IDisposable
     {
         var tree = new ContentTree(project.Root, project["out"]);
         var report = new ContentBuild(tree, [[new TableStep()]]).Run();
-        var notes = Path.Combine(tree.Cache, "missing.txt");
-        return [.. report.Errors.Select(error => $"{error}"), .. File.Exists(notes) ? File.ReadLines(notes) : []];
+        return [.. report.Errors.Select(error => $"{error}")];
     }
 }

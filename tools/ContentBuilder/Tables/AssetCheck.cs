@@ -35,11 +35,11 @@ sealed class AssetCheck(TableSet tables, BakedAssets assets, GameCode code, Find
     {
         var undrawn = Members<eAnimEffectType>().Where(effect => !assets.HasClip(EffectCollections.Of(effect), $"{effect}"));
         foreach (var effect in undrawn)
-            findings.Missing(code.PlaceOf(nameof(eAnimEffectType)), $"no clip '{effect}' in {EffectCollections.Of(effect)}");
+            findings.Error(code.PlaceOf(nameof(eAnimEffectType)), $"no clip '{effect}' in {EffectCollections.Of(effect)}");
         foreach (var sound in Members<eSoundType>().Where(sound => !assets.HasFile($"Sounds/sfx/{sound}.ogg")))
-            findings.Missing(code.PlaceOf(nameof(eSoundType)), $"no sound '{sound}'");
+            findings.Error(code.PlaceOf(nameof(eSoundType)), $"no sound '{sound}'");
         foreach (var music in Members<eBGMType>().Where(music => !assets.HasFile($"Sounds/bgm/{music}.ogg")))
-            findings.Missing(code.PlaceOf(nameof(eBGMType)), $"no music '{music}'");
+            findings.Error(code.PlaceOf(nameof(eBGMType)), $"no music '{music}'");
     }
 
     void CheckScenery()
@@ -67,7 +67,7 @@ sealed class AssetCheck(TableSet tables, BakedAssets assets, GameCode code, Find
         {
             var picture = line[nameof(ScenarioScriptInfo.Img)];
             if (picture != "" && !assets.HasFile($"Illust/{picture}.png") && !assets.HasSpriteAnywhere(picture))
-                findings.Missing(line.Place, $"no illustration '{picture}'");
+                findings.Error(line.Place, $"no illustration '{picture}'");
         }
     }
 
@@ -87,7 +87,7 @@ sealed class AssetCheck(TableSet tables, BakedAssets assets, GameCode code, Find
         var isCommander = tables.Find<ItemHelmetInfo>(look[nameof(CharItemInfo.Head)]) != null;
         var wanted = isCommander ? TexturesOf(look).Concat(WardrobeTextures()) : TexturesOf(look);
         foreach (var texture in wanted.Where(name => name != "").Except(figureTextures[figure]))
-            findings.Missing(look.Place, $"the figure '{figure}' has no picture '{texture}'");
+            findings.Error(look.Place, $"the figure '{figure}' has no picture '{texture}'");
     }
 
     IEnumerable<string> TexturesOf(SourceRow look)
@@ -137,13 +137,13 @@ sealed class AssetCheck(TableSet tables, BakedAssets assets, GameCode code, Find
     void RequireSprite(SourceRow row, string collection, string name)
     {
         if (name != "" && !assets.HasSprite(collection, name))
-            findings.Missing(row.Place, $"no sprite '{name}' in {collection}");
+            findings.Error(row.Place, $"no sprite '{name}' in {collection}");
     }
 
     void RequireFile(SourceRow row, string path)
     {
         if (!assets.HasFile(path))
-            findings.Missing(row.Place, $"nothing is baked to {path}");
+            findings.Error(row.Place, $"nothing is baked to {path}");
     }
 
     IEnumerable<(SourceRow Row, string Text)> Cells<TRecord>(params string[] columns) =>

@@ -109,14 +109,8 @@ sealed class ReferenceCheck(TableSet tables, GameCode code, Findings findings)
 
     void Require(SourceRow row, string column, string id, Type target)
     {
-        if (tables[target].Find(id) != null)
-            return;
-
-        var message = $"{column}: '{id}' has no row in {target.Name}";
-        if (target == typeof(PrefabInfo) || tables[target].Rows.Count == 0)
-            findings.Missing(row.Place, message);
-        else
-            findings.Error(row.Place, message);
+        if (tables[target].Find(id) == null)
+            findings.Error(row.Place, $"{column}: '{id}' has no row in {target.Name}");
     }
 
     void RequireCount(SourceRow row, string column, string text)

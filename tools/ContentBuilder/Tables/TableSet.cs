@@ -28,7 +28,7 @@ sealed class TableSet
             if (File.Exists(file))
                 table.Read(findings);
             else
-                findings.Missing(table.Place, $"the table {record.Name} has no file");
+                findings.Error(table.Place, $"the table {record.Name} has no file");
         }
 
         foreach (var stray in tree.Files("tables", "*.txt").Except(set.All.Select(table => table.Place.File)))

@@ -38,7 +38,6 @@ sealed class TableStep : IBuildStep
         new AssetCheck(tables, new BakedAssets(context.Tree), code, findings).Run();
         TextKeyCheck.Run(texts, tables, code, findings);
         TranslationCheck.Run(texts, findings);
-        findings.PrintNotes();
         if (context.Failed)
             return;
 

@@ -14,7 +14,7 @@ sealed class TextCatalog
     /// <summary>The rows of the string table: the key, then the text in each language.</summary>
     public IEnumerable<string[]> Rows =>
         from english in English.Entries
-        let texts = languages.Values.Select(language => language.Entries.GetValueOrDefault(english.Key, english.Value).Text)
+        let texts = languages.Values.Select(language => language.Entries[english.Key].Text)
         select (string[])[english.Key, .. texts];
 
     public static TextCatalog Read(ContentTree tree, Findings findings)
@@ -36,7 +36,7 @@ sealed class TextCatalog
             else if (line.Contains(TableSchema.CellSeparator))
                 findings.Error(place, $"a text cannot hold '{TableSchema.CellSeparator}'");
             else if (!language.Entries.TryAdd(key, new Entry(place, text)))
-                findings.Missing(place, $"'{key}' is already defined on line {language.Entries[key].Place.Line}");
+                findings.Error(place, $"'{key}' is already defined on line {language.Entries[key].Place.Line}");
         }
 
         return language;

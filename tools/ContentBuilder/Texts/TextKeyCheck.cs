@@ -9,7 +9,7 @@ static class TextKeyCheck
         foreach (var (place, key) in InTables(tables).Concat(code.TextKeys).Concat(composed))
         {
             if (!texts.English.Entries.ContainsKey(key))
-                findings.Missing(place, $"no text '{key}'");
+                findings.Error(place, $"no text '{key}'");
         }
     }
 

@@ -13,7 +13,7 @@ static partial class TranslationCheck
         foreach (var language in texts.Translations)
         {
             if (language.Entries.Count == 0)
-                findings.Missing(new Place(language.File), "the language has no texts");
+                findings.Error(new Place(language.File), "the language has no texts");
             else
                 Compare(language, texts.English, findings);
         }
@@ -22,7 +22,7 @@ static partial class TranslationCheck
     static void Compare(TextCatalog.Language language, TextCatalog.Language english, Findings findings)
     {
         foreach (var (key, original) in english.Entries.Where(entry => !language.Entries.ContainsKey(entry.Key)))
-            findings.Missing(original.Place, $"'{key}' is not translated in {Path.GetFileName(language.File)}");
+            findings.Error(original.Place, $"'{key}' is not translated in {Path.GetFileName(language.File)}");
 
         foreach (var (key, entry) in language.Entries)
         {

@@ -109,8 +109,11 @@ static class CampShots
 
         game.ClickText("text_camp_story");
         var info = game.Shoot<UIWindowGameInfo>();
-        game.Click(info.Toggles[(int)eTutorialType.Equipments]);
-        game.Shoot<UIWindowGameInfo>("help");
+        foreach (var page in info.TutorialPictures.Keys)
+        {
+            game.Click(info.Toggles[(int)page]);
+            game.Shoot<UIWindowGameInfo>($"help-{page}");
+        }
     }
 
     static void Visit<T>(ShotSession game, string buttonKey, string variant = "") where T : UIWindow

@@ -12,7 +12,8 @@ static class GameInfoLayout
     const int TabHeight = 45;
     const int BodyWidth = ScreenWidth - TabWidth - 12;
     const int EntryWidth = BodyWidth - 42;
-    const int HeaderHeight = 84;
+    const int HeaderHeight = 62;
+    const int PageHeight = ScreenHeight - HeaderHeight - HelpPictures.Height - 6;
 
     static readonly Dictionary<eTutorialType, string> icons = new()
     {
@@ -37,17 +38,20 @@ static class GameInfoLayout
         window.TimelineTable = Column(4);
         window.TutorialTable = Column(0,
             Space(EntryWidth, 14),
-            window.TutorialContents = Label("", Sized(Body, 20)).Wrap(UIWindowGameInfo.PageWidth).Aligned(Align.Start),
+            window.TutorialContents = Label("", Sized(Body, 18)).Wrap(UIWindowGameInfo.PageWidth).Aligned(Align.Start),
             Space(EntryWidth, 14));
+        foreach (var page in Enum.GetValues<eTutorialType>().Where(page => page != eTutorialType.None))
+            window.TutorialPictures[page] = HelpPictures.Of(page);
 
         window.Add(Theme.Screen("text_camp_story", window.Close,
             Column(1.4f, [.. Enum.GetValues<eTutorialType>().Select(page => Page(window, page))]).At(Pivot.TopLeft),
             window.TimelineMain = List(Axis.Vertical, BodyWidth, ScreenHeight, window.TimelineTable).At(Pivot.Right)
                 .Add(window.TimelineEmpty = EmptyNote("icon_story", "text_timeline_none")),
             window.TutorialMain = Box(BodyWidth, ScreenHeight).At(Pivot.Right).Add(
-                Parchment(BodyWidth, HeaderHeight - 8).At(Pivot.Top)
-                    .Add(window.TutorialTitle = Text(null, ScriptHeading with { Size = 30 }, BodyWidth - 80, 48).At(0, 2)),
-                List(Axis.Vertical, BodyWidth, ScreenHeight - HeaderHeight, window.TutorialTable).At(Pivot.Bottom))));
+                Parchment(BodyWidth, HeaderHeight - 4).At(Pivot.Top)
+                    .Add(window.TutorialTitle = Text(null, ScriptHeading with { Size = 26 }, BodyWidth - 80, 42).At(0, 2)),
+                Card(BodyWidth, HelpPictures.Height).At(Pivot.Top, 0, HeaderHeight).Add([.. window.TutorialPictures.Values]),
+                List(Axis.Vertical, BodyWidth, PageHeight, window.TutorialTable).At(Pivot.Bottom))));
         window.TimelineView = window.TimelineMain.Object.GetInChildren<UiScrollView>()!;
         window.TutorialView = window.TutorialMain.Object.GetInChildren<UiScrollView>()!;
     }

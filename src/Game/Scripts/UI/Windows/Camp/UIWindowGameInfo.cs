@@ -13,6 +13,7 @@ public sealed class UIWindowGameInfo : UIWindow
     public UiLabel TutorialTitle = null!, TutorialContents = null!;
 
     public List<UIItemGameInfoTimeline> TimelineItems { get; } = [];
+    public Dictionary<eTutorialType, UiWidget> TutorialPictures { get; } = [];
     public UIButtonToggle[] Toggles { get; private set; } = [];
 
     /// <summary><c>None</c> is the chronicle's tab.</summary>
@@ -46,6 +47,8 @@ public sealed class UIWindowGameInfo : UIWindow
         Util.SetActive(TimelineMain, false);
         Util.SetActive(TutorialMain, true);
         TutorialTitle.Text = GetTitle(CurTab);
+        foreach (var (page, picture) in TutorialPictures)
+            Util.SetActive(picture, page == CurTab);
         TutorialContents.Text = string.Join("\n\n", TUTORIAL.Get(CurTab).Select(paragraph => STRING.Get(paragraph.Script)));
         TutorialTable.Reposition();
         TutorialView.ResetPosition();

@@ -1,0 +1,57 @@
+using static CinderMarch.Engine.Ui.Layout;
+using static CinderMarch.Theme;
+
+namespace CinderMarch;
+
+/// <summary>The picture over each page of the field manual: a little scene made of the game's own figures and signs.</summary>
+static class HelpPictures
+{
+    public const int Height = 150;
+
+    const int FigureHeight = Height - 12;
+    const int FigureWidth = FigureHeight * 12 / 13;
+    const int SignSize = 68;
+
+    public static UiWidget Of(eTutorialType page) => page switch
+    {
+        eTutorialType.Default => Scene(Command("icon_infantry").Add(Icon("tutorial_hand", 56).At(24, -36)), Then(),
+            Rank("df_infantry"), Space(40, 1), Rank("kh_infantry", foe: true), Then(), Sign("icon_coins")),
+        eTutorialType.Go => Scene(Command("icon_volley"), Figure("df_archers"), Space(50, 1),
+            Command("icon_charge"), Figure("df_cavalry"), Then(), Then(), Figure("kh_infantry", foe: true)),
+        eTutorialType.CtrlMove => Scene(Figure("df_archers"), Sign("icon_move"), Figure("df_cavalry"), Sign("icon_move"),
+            Figure("df_spearmen"), Sign("icon_move"), Figure("df_infantry")),
+        eTutorialType.Defence => Scene(Command("icon_defence"), Rank("df_spearmen"), Sign("icon_shield"), Sign("icon_arrow_left"),
+            Rank("kh_cavalry", foe: true)),
+        eTutorialType.Counter => Scene(Figure("df_infantry"), Then(), Figure("kh_spearmen"), Then(), Figure("iq_cavalry"), Then(),
+            Figure("df_infantry")),
+        eTutorialType.Group => Scene(Sign("emblem_df"), Figure("df_infantry"), Then(), Sign("emblem_un"), Figure("un_infantry"),
+            Then(), Sign("emblem_kh"), Figure("kh_infantry")),
+        eTutorialType.Hero => Scene(Picture("hero_franz"), Picture("hero_maren"), Command("icon_hero"), Picture("hero_idris"),
+            Picture("hero_katharina")),
+        eTutorialType.Gem => Scene(Sign("icon_coins"), Then(), Icon("brazier", FigureHeight), Then(), Sign("gem_power_3"),
+            Sign("gem_agility_3"), Sign("gem_defense_3"), Sign("gem_health_3"), Sign("gem_dex_3")),
+        eTutorialType.Equipments => Scene(Picture("bust_bjorn"), Then(), Spoil("wp_bjorn", eItemGrade.Common),
+            Spoil("sh_bjorn", eItemGrade.Rare), Spoil("ar_bjorn", eItemGrade.Legendary)),
+        eTutorialType.Skill => Scene([.. ((string[])["bloody", "poison", "burning", "sturn", "grap", "heavy", "weakness"])
+            .Select(condition => Column(6, Sign($"icon_status_{condition}"), Text($"text_{condition}", Caption, 108, 26)))]),
+        eTutorialType.Supporter => Scene(Figure("sister"), Figure("blesser"), Figure("caller"), Figure("catapult"),
+            Figure("ballista"), Figure("trebuchet")),
+        _ => throw new ArgumentOutOfRangeException(nameof(page), page, "this page has no picture"),
+    };
+
+    static UiWidget Scene(params Component[] cast) => Row(8, cast).Hidden();
+
+    static UiSprite Picture(string name) => Sprite(CampUtil.PortraitAtlas, name).Size(FigureWidth, FigureHeight).Fitted();
+
+    static UiSprite Figure(string id, bool foe = false) => foe ? Picture($"full_{id}").Flipped() : Picture($"full_{id}");
+
+    static UiWidget Rank(string id, bool foe = false) => Row(-FigureWidth * 0.55f, Figure(id, foe), Figure(id, foe), Figure(id, foe));
+
+    static UiSprite Sign(string name) => Icon(name, SignSize);
+
+    static UiSprite Then() => Icon("icon_arrow_right", 36);
+
+    static UiSprite Command(string icon) => Icon("round_ember", 84).Add(Icon(icon, 54));
+
+    static UiSprite Spoil(string icon, eItemGrade grade) => Frame(grade, 104).Add(Sprite(CampUtil.ItemAtlas, icon).Size(84, 84));
+}
