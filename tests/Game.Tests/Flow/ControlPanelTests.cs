@@ -114,6 +114,42 @@ public class ControlPanelTests
     }
 
     [Fact]
+    public void A_second_drag_puts_the_first_slot_back()
+    {
+        using var game = InLine();
+        var (first, second) = (ArmySlot(eSpawnType.Archers), ArmySlot(eSpawnType.Infantry));
+        var home = first.Trans.LocalPosition;
+        game.Hover(first.BtnMove);
+        ControlPanel.StartItemMove(first);
+        ControlPanel.StartItemMove(second);
+        game.Hover(second.BtnMove);
+        game.Play(0.3f);
+
+        Assert.Equal((home, false), (first.Trans.LocalPosition, first.Widget.IsRaised));
+    }
+
+    [Fact]
+    public void A_deploy_that_takes_over_the_gauge_does_not_complete_a_retreat()
+    {
+        using var game = InLine();
+        ControlPanel.StartExit();
+        game.Play(1);
+        ControlPanel.Run(ControlPanel.StartSpawn(Army(eSpawnType.Infantry).Id, 2.5f, 3, 3));
+        game.Play(4);
+        Assert.True(GameStateManager.Inst.IsIdle && ControlPanel.ItemCtrlExit.Enabled);
+    }
+
+    [Fact]
+    public void The_bonus_shown_after_a_move_is_the_one_that_a_charge_gets()
+    {
+        using var game = InLine();
+        var rider = Troops(eSpawnType.Cavalry)[0];
+        int bonus = DAMAGE_POS.CalDamage(DAMAGE_POS.Get(eBattleType.Idle, eAtkClass.Melee), rider.Col, 100) - 100;
+        IconMsgDialog.Sort(rider);
+        Assert.Equal(STRING.GetFormat("text_game_go_damage", bonus), Scenes.Find<IconMsgDialog>()!.Msg.Text);
+    }
+
+    [Fact]
     public void Sisters_are_paid_by_the_head_and_the_hero_once_however_long_the_hold()
     {
         using var game = OnTheMarch(level: 9);

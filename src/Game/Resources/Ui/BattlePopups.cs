@@ -8,13 +8,13 @@ static class BattlePopups
     static void EnemyCharge(SceneObject root)
     {
         var popup = Popup<UIPopupEnemyGo>(root);
-        popup.RemainTime = [Theme.Text(null, Theme.Value.Resized(15), 60, 18).Aligned(Align.Start).At(164, -17)];
+        popup.RemainTime = [Theme.Text(null, Theme.Value.Resized(13), 60, 18).Aligned(Align.Start).At(150, -12)];
 
-        // The band lies in the sky, clear of the health bars of the back row.
-        popup.Add(Theme.Art("banner_red").Size(640, 68).At(0, 64).Add(
-            Theme.Icon("icon_charge", 52).At(-208, 0).Do(horn => Throb(horn, 1.12f, 0.3f)),
-            popup.Title = Theme.Text(null, Theme.Heading, 400, 30).At(22, 11),
-            Theme.Bar(260, 14, BarColor.Ember, out popup.Fill).At(-4, -17)).Add(popup.RemainTime));
+        // A slim band just under the wave plate, clear of the riders of the back row.
+        popup.Add(Theme.Art("banner_red").Size(560, 48).At(0, 88).Add(
+            Theme.Icon("icon_charge", 40).At(-186, 0).Do(horn => Throb(horn, 1.12f, 0.3f)),
+            popup.Title = Theme.Text(null, Theme.Heading.Resized(18), 360, 24).At(20, 8),
+            Theme.Bar(230, 11, BarColor.Ember, out popup.Fill).At(-2, -12)).Add(popup.RemainTime));
     }
 
     [PoolItem("UIPopupLevelUp", Preload = 1)]

@@ -7,6 +7,10 @@ static class UnitPanels
 {
     const int GaugeWidth = 50;
 
+    // Gauge and name keep to the crown of the helmet: a little higher is the face of the unit in the row behind.
+    const float GaugeY = -9;
+    const float NameY = 4;
+
     static readonly TextStyle Tiny = new(FontFace.SansBold, 11) { Outline = 1.5f };
 
     [PoolItem("CharDialog", Preload = 24)]
@@ -16,14 +20,14 @@ static class UnitPanels
         var panel = root.Add<CharDialog>();
         panel.Add(
             panel.Main = Box().Faded(0).Add(
-                Theme.Art("gauge_track").Size(GaugeWidth, 10).At(4, 10).Add(
+                Theme.Art("gauge_track").Size(GaugeWidth, 9).At(6, GaugeY).Add(
                     panel.HPValue = Theme.Art("UI_Gauge_S_Green").Stretch(2).Filled(FillMode.Horizontal),
                     panel.AccL = Theme.Art("hp_acc_01").At(Pivot.Left, -9),
                     panel.AccR = Theme.Art("hp_acc_01").At(Pivot.Right, -9),
-                    panel.Lv = Label(null, Tiny).Size(22, 14).At(Pivot.Left, -21).Add(
-                        panel.LvBadge = Theme.Icon("badge_blue", 23))),
-                panel.Name = Label(null, Tiny).Plain().At(0, 27),
-                panel.StatusTable = Row(1).Pivoted(Pivot.Bottom).At(0, 35)),
+                    panel.Lv = Label(null, Tiny).Size(20, 14).At(Pivot.Left, -19).Add(
+                        panel.LvBadge = Theme.Icon("badge_blue", 20))),
+                panel.Name = Label(null, Tiny).Plain().At(4, NameY),
+                panel.StatusTable = Row(1).Pivoted(Pivot.Left).At(GaugeWidth - 9, GaugeY)),
             panel.StatusEffect = Label(null, Theme.Value.Resized(17)).Faded(0));
     }
 

@@ -3,15 +3,19 @@ namespace CinderMarch;
 /// <summary>The base of the widgets that windows are made of.</summary>
 public class UIBaseItem : Component
 {
+    Transform? _trans;
+    UiWidget? _widget;
+    UiButton? _button;
+    UIWindow? _parentWin;
     bool _enabled = true;
 
-    public Transform Trans => Transform;
+    public Transform Trans => _trans ??= Transform;
 
-    public UiWidget Widget => field ??= Object.Get<UiWidget>()!;
+    public UiWidget Widget => _widget ??= Object.Get<UiWidget>()!;
 
-    public UiButton? Button => field ??= Object.Get<UiButton>();
+    public UiButton? Button => _button ??= Object.Get<UiButton>();
 
-    public UIWindow? ParentWin => field ??= Object.GetInParent<UIWindow>();
+    public UIWindow? ParentWin => _parentWin ??= Object.GetInParent<UIWindow>();
 
     /// <summary>Whether the player may use the item. Unlike the component's own switch, this leaves its hooks running.</summary>
     public new bool Enabled

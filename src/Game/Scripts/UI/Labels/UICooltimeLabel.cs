@@ -40,7 +40,7 @@ public sealed class UICooltimeLabel : Component
         if (Duration <= 0)
             return;
         ShowTime();
-        Duration = Math.Max(0, Duration - (IgnoreTimeScale ? Clock.RealDelta : Clock.Delta));
+        Duration = Math.Max(0, Duration - (IgnoreTimeScale ? Clock.RealDelta : Clock.SmoothDelta));
         if (Duration == 0)
             Callback?.Invoke();
         UpdateTime?.Invoke();

@@ -7,21 +7,21 @@ public sealed partial class UIWindowCtrl
     const float DragOvershoot = 10;
 
     Sequence? drag;
+    UIItemCtrlArmy? dragged;
 
     float SlotWidth => CtrlArmyGrid.CellWidth;
 
     public void StartItemMove(UIItemCtrlArmy item)
     {
-        Stop(drag);
+        DropDragged();
+        dragged = item;
         item.Widget.IsRaised = true;
         drag = Run(_Drag(item, Util.WidgetToScreenPoint(item.Trans.Position) - PointerPos));
     }
 
     public void EndItemMove(UIItemCtrlArmy item)
     {
-        Stop(drag);
-        drag = null;
-        item.Widget.IsRaised = false;
+        DropDragged();
         item.MoveToX(SlotWidth * item.Index);
 
         // A new list: a drag also ends when a pass over the old one disables its handle.
@@ -46,6 +46,15 @@ public sealed partial class UIWindowCtrl
     }
 
     static Vector3 PointerPos => new(Input.PointerPosition, 0);
+
+    /// <summary>Ends the drag, if there is one, and lets its slot slide into its place.</summary>
+    void DropDragged()
+    {
+        Stop(drag);
+        dragged?.Widget.IsRaised = false;
+        dragged?.MoveToX(SlotWidth * dragged.Index);
+        (drag, dragged) = (null, null);
+    }
 
     IEnumerator<Wait> _Drag(UIItemCtrlArmy item, Vector3 grabOffset)
     {

@@ -97,7 +97,7 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>, ISpaw
 
     public int EndSpawn()
     {
-        ItemCtrlProgress.FadeOut();
+        ItemCtrlProgress.FadeOut(fromFull: true);
         return ItemCtrlProgress.StopSpawn();
     }
 
@@ -132,7 +132,11 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>, ISpaw
         });
     }
 
-    public void EndExit() => EndSpawn();
+    public void EndExit()
+    {
+        ItemCtrlProgress.StopSpawn();
+        ItemCtrlProgress.FadeOut(fromFull: false);
+    }
 
     void InitArmyButtons()
     {

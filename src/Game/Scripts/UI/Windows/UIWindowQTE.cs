@@ -166,7 +166,7 @@ public sealed class UIWindowQTE : SingletoneWindow<UIWindowQTE>
 
     void OnTimeOut(Vector3 pos)
     {
-        ShowFeedback(eQTEResultType.Fail, pos, 1);
+        ShowVerdict(eQTEResultType.Fail, pos, 1);
         Result(eQTEResultType.Fail);
     }
 
@@ -177,7 +177,7 @@ public sealed class UIWindowQTE : SingletoneWindow<UIWindowQTE>
             Result(result);
     }
 
-    void ShowFeedback(eQTEResultType result, Vector3 pos, float scale)
+    void ShowVerdict(eQTEResultType result, Vector3 pos, float scale)
     {
         var (key, color) = result switch
         {
@@ -187,7 +187,11 @@ public sealed class UIWindowQTE : SingletoneWindow<UIWindowQTE>
         };
         var above = Trans.ToWorld(pos + VerdictRise * scale);
         UITextEffect.Create(above, VerdictRise, STRING.Get(key), VerdictSize, color, UITextEffect.eStyle.Move);
+    }
 
+    void ShowFeedback(eQTEResultType result, Vector3 pos, float scale)
+    {
+        ShowVerdict(result, pos, scale);
         SoundHelper.Inst.PlaySound(result == eQTEResultType.Fail ? eSoundType.QTE_failure : eSoundType.QTE_success);
         if (result != eQTEResultType.Fail)
             SpriteAnimEffect.CreateUI(eAnimEffectType.QTE_success, pos, scale, FeedbackOrder, true);

@@ -28,7 +28,8 @@ public sealed class UIItemCtrlHero : UIItemCtrlSkill
         hold = new DeployHold(this, gauge, Deploy);
         CtrlIcons.ShowPortrait(Portrait, CharId);
         CtrlIcons.Show(SpawnIcon, CtrlIcons.Deploy(data.SpawnType));
-        InitSkill(data.SpawnType, SkillIcon);
+        InitInfo(data.SpawnType, SkillIcon);
+        InitDuration();
         UpdateBtn();
     }
 

@@ -20,7 +20,15 @@ public sealed class UIItemCtrlProgress : UIBaseItem
 
     string ArmyName = "";
     eCharType CharType;
+    int SpawnMaxCount;
     int SpawnBS;
+
+    /// <summary>Seconds of one step.</summary>
+    float PlayTime;
+
+    /// <summary>The soldiers in the stock when the counting began.</summary>
+    int RemainCount;
+
     int CurTitleIndex;
 
     // Counting runs in its caller's sequence, so that auto battle's survives a pause. Raising this number ends it.
@@ -30,7 +38,7 @@ public sealed class UIItemCtrlProgress : UIBaseItem
     public int SpawnValue { get; private set; }
 
     /// <summary>The first lesson is played with the game paused.</summary>
-    static float Delta => TutorialManager.Playing ? Clock.RealDelta : Clock.Delta;
+    static float Delta => TutorialManager.Playing ? Clock.RealDelta : Clock.SmoothDelta;
 
     public void FadeIn(bool fromClear)
     {
@@ -39,10 +47,10 @@ public sealed class UIItemCtrlProgress : UIBaseItem
         Util.PlayTweenAlpha(Widget, from, 1, FadeTime);
     }
 
-    public void FadeOut()
+    public void FadeOut(bool fromFull)
     {
         if (Object.ActiveInHierarchy)
-            Util.PlayTweenAlpha(Widget, Widget.Alpha, 0, FadeTime, 0, () => Object.Active = false);
+            Util.PlayTweenAlpha(Widget, fromFull ? 1 : Widget.Alpha, 0, FadeTime, 0, () => Object.Active = false);
         else
             Object.Active = false;
     }
@@ -53,23 +61,23 @@ public sealed class UIItemCtrlProgress : UIBaseItem
         int myJob = ++job;
         ArmyName = CHAR.Get(charId) is { } data ? CHAR.GetName(data) : "";
         CharType = CHAR.GetCharType(charId);
-        SpawnBS = spawnBS;
+        (PlayTime, SpawnMaxCount, SpawnBS) = (spawnTime, spawnMaxCount, spawnBS);
         SpawnValue = 0;
-        int stock = CharType == eCharType.Army ? USER.FindChar(charId)?.Count ?? 0 : 0;
+        RemainCount = CharType == eCharType.Army ? USER.FindChar(charId)?.Count ?? 0 : 0;
         ResetUI();
         UpdateSpawnUI();
         if (!CheckEnoughPrice())
             yield break;
 
-        while (SpawnValue < spawnMaxCount)
+        while (SpawnValue < SpawnMaxCount)
         {
-            yield return Wait.For(_Fill(stock > SpawnValue ? spawnTime - StockHeadStart : spawnTime, myJob));
+            yield return Wait.For(_Fill(RemainCount > SpawnValue ? PlayTime - StockHeadStart : PlayTime, myJob));
             if (job != myJob)
                 yield break;
 
             SpawnValue++;
             UpdateSpawnUI();
-            if (SpawnValue < spawnMaxCount && !CheckEnoughPrice())
+            if (SpawnValue < SpawnMaxCount && !CheckEnoughPrice())
             {
                 NOTICE.Show(STRING.Get("text_game_not_enough_bs"));
                 yield break;
@@ -85,20 +93,22 @@ public sealed class UIItemCtrlProgress : UIBaseItem
         return SpawnValue;
     }
 
-    /// <summary>Fills the gauge once. <paramref name="callback"/> is not called if it is stopped first.</summary>
+    /// <summary>Fills the gauge once. <paramref name="callback"/> is not called if it is stopped or put to other use first.</summary>
     public void Set(string title, float playTime, Action<bool> callback)
     {
         StopSpawn();
         ResetUI();
         var label = NextTitle(title);
-        Pop(label);
+        if (title.Length > 0)
+            Pop(label);
         TitleBg.Width = label.Width + TitleMargin;
-        Run(_FillOnce());
+        Run(_FillOnce(job));
 
-        IEnumerator<Wait> _FillOnce()
+        IEnumerator<Wait> _FillOnce(int myJob)
         {
-            yield return Wait.For(_Fill(playTime, job));
-            callback(true);
+            yield return Wait.For(_Fill(playTime, myJob));
+            if (job == myJob)
+                callback(true);
         }
     }
 

@@ -54,15 +54,14 @@ public abstract class UIItemCtrlSkill : UIBaseItem
             BattleManager.Inst.OnSurvivalSkill(owner, target, armyClass, count, scale: 1, range);
     }
 
-    protected void InitSkill(eSpawnType spawnType, UiSprite icon)
+    protected void InitInfo(eSpawnType spawnType, UiSprite icon)
     {
         SpawnType = spawnType;
         CtrlIcons.Show(icon, GetIcon());
         CtrlIcons.Show(BtnSkill.Fill, GetIcon());
-        InitDuration();
     }
 
-    void InitDuration() =>
+    protected void InitDuration() =>
         Duration = USER.GetMainItemEquip(eItemEquipType.Weapon) is { } weapon
             && GameUtil.TryGetSpawnSort(weapon.ArmyClass, out var favoured) && favoured == SpawnType
             ? FavouredCooltime

@@ -9,7 +9,8 @@ public sealed class UIItemCtrlSurvival : UIItemCtrlSkill
 
     public void Init(eSpawnType spawnType)
     {
-        InitSkill(spawnType, Icon);
+        InitInfo(spawnType, Icon);
+        InitDuration();
         UpdateBtn();
     }
 

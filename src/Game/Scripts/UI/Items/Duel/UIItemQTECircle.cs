@@ -21,7 +21,10 @@ public sealed class UIItemQTECircle : UIBaseItem
     public Color OutCircleNormal;
     public Color OutCircleHighlight;
 
-    public QTEBand Band { get; private set; }
+    // The band of a perfect answer, as shares of the prompt that are left.
+    public float Min { get; private set; }
+    public float Max { get; private set; }
+    public QTEBand Band => new(Min, Max);
 
     public float Cur => OutCircle.CurPlayed;
     public eQTEResultType ResultType => Band.Judge(Cur);
@@ -83,6 +86,6 @@ public sealed class UIItemQTECircle : UIBaseItem
         OutCircle.Radius = circleRadius;
         Inner.SetSize(ConvertSize(discSize), ConvertSize(discSize));
         Highlight.SetSize(ConvertSize(max), ConvertSize(max));
-        Band = new QTEBand(min / OutCircle.Diameter, max / OutCircle.Diameter);
+        (Min, Max) = (min / OutCircle.Diameter, max / OutCircle.Diameter);
     }
 }

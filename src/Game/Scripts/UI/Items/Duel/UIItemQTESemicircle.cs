@@ -20,7 +20,10 @@ public sealed class UIItemQTESemicircle : Component
     /// <summary>Lights up while a click would count.</summary>
     public UiWidget Glow = null!;
 
-    public QTEBand Band { get; private set; }
+    // The band of a perfect answer, as shares of the prompt that are left.
+    public float Min { get; private set; }
+    public float Max { get; private set; }
+    public QTEBand Band => new(Min, Max);
 
     public float Cur => Fill.FillAmount;
     public eQTEResultType ResultType => Band.Judge(Cur);
@@ -31,7 +34,7 @@ public sealed class UIItemQTESemicircle : Component
         ResetUI();
         Highlight.FillAmount = highlightValue;
         Inner.FillAmount = innerValue;
-        Band = new QTEBand(innerValue, highlightValue);
+        (Min, Max) = (innerValue, highlightValue);
     }
 
     public void Show(float delay, Action callback) => Util.PlayTweenAlpha(Main, 0, 1, FadeTime, delay, callback);
