@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -12,6 +13,9 @@ sealed class DesktopPlatform(GameWindow window, string userFolder, LogFile log) 
     public string UserFolder => userFolder;
 
     public string SystemLanguage { get; } = PreferredLanguage();
+
+    // Not the current culture, which the program makes invariant as it starts.
+    public CultureInfo Culture => CultureInfo.InstalledUICulture;
 
     public DateTime UtcNow => DateTime.UtcNow;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace CinderMarch.Engine;
 
 /// <summary>A platform with no window, for tests and tools: it records what the game asks of it, and its date follows the frames.</summary>
@@ -6,6 +8,7 @@ public class HeadlessPlatform : IPlatform
     public string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "Content");
     public string UserFolder { get; set; } = Path.Combine(Path.GetTempPath(), $"cinder-march-{Guid.NewGuid():N}");
     public string SystemLanguage { get; set; } = "en";
+    public CultureInfo Culture { get; set; } = CultureInfo.InvariantCulture;
 
     /// <summary>The date at the first frame.</summary>
     public DateTime StartDate { get; set; } = new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace CinderMarch.Engine;
 
 /// <summary>Everything outside the process, as the engine sees it. Called on the frame loop.</summary>
@@ -11,6 +13,9 @@ public interface IPlatform
 
     /// <summary>The player's language as a tag such as "en-GB".</summary>
     string SystemLanguage { get; }
+
+    /// <summary>How the player's system writes dates. For display only: data is always in the invariant culture.</summary>
+    CultureInfo Culture { get; }
 
     DateTime UtcNow { get; }
     string Clipboard { get; set; }

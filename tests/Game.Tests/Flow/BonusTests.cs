@@ -26,6 +26,27 @@ public class BonusTests
     }
 
     [Fact]
+    public void The_buffs_count_down_add_a_die_and_double_the_drops()
+    {
+        const int Rolls = 200;
+        using var game = OnTheMarch();
+        var commander = ObjectManager.Inst.MainChar!;
+        var drops = DROP_BS.Rows.MaxBy(row => row.Max)!;
+        int plainDice = FewestDice();
+
+        Watch(game, ControlPanel.ItemUpPower);
+        Watch(game, ControlPanel.ItemUpBS);
+        game.Play(2);
+
+        Assert.InRange(USER.GetBonusRemainTime(eBonusAdsType.UpPower), 290, 298);
+        Assert.Equal(plainDice + 1, FewestDice());
+        Assert.Equal(2 * drops.Min, Enumerable.Range(0, Rolls).Min(_ => DROP_BS.GetRand(drops.GroupType)));
+
+        int FewestDice() => Enumerable.Range(0, Rolls)
+            .Min(roll => commander.GetDiceCount(eArmyClass.None, eArmyClass.None, drops.GroupType, 0, out _));
+    }
+
+    [Fact]
     public void One_advertisement_gives_auto_battle_in_five_battles()
     {
         using var game = OnTheMarch(level: 5);

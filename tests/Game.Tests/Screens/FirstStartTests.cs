@@ -1,3 +1,5 @@
+using CinderMarch.Desktop;
+
 namespace CinderMarch.Tests;
 
 public sealed class FirstStartTests
@@ -56,5 +58,40 @@ public sealed class FirstStartTests
         game.ReadStoryUntil(() => story.ScenarioId == "opening");
         game.Restart();
         game.ReachCharacterCreation();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_who_leaves_at_every_step_of_the_first_start_still_reaches_the_camp(bool crashes)
+    {
+        using var game = TestGame.New();
+        game.WaitFor<UIWindowScenario>();
+        Leave();
+        game.ReadStoryUntil(() => GameDriver.Shown<UIWindowConsent>() != null);
+        Leave();
+        game.ReachCharacterCreation();
+        Leave();
+        game.WaitFor<UIWindowMainChar>();
+        game.PlayUntil(() => !UIFade.Inst.Playing);
+        game.ClickText("text_intro_start");
+        Leave();
+        game.ReadStoryUntil(() => TutorialManager.Playing);
+        Leave();
+        game.ReadStoryUntil(() => TutorialManager.Playing);
+        game.Fight(until: () => GameDriver.Troops(eSpawnType.Infantry).Count > 0);
+        Leave();
+        game.ReadStoryUntil(() => TutorialManager.Playing);
+        game.Fight(until: () => !TutorialManager.Playing);
+        Leave();
+        game.ReadStoryUntil(() => GameStateManager.IsValid && GameStateManager.Inst.IsCamp);
+
+        void Leave()
+        {
+            if (crashes)
+                game.Crash();
+            else
+                game.Restart();
+        }
     }
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using CinderMarch.Desktop;
+
 namespace CinderMarch.Tests;
 
 public sealed class OptionTests
@@ -77,6 +80,17 @@ public sealed class OptionTests
     }
 
     [Fact]
+    public void The_time_of_the_cloud_copy_is_written_as_the_players_system_writes_it()
+    {
+        using var game = TestGame.InCamp();
+        game.Platform.Culture = CultureInfo.GetCultureInfo("de-DE");
+        var options = OpenOptions(game);
+        SaveToCloud(game, options);
+        game.Click(options.CloudLoad);
+        Assert.Matches(@"\d\d\.\d\d\.\d{4}", game.WaitFor<UIWindowMessage>().Text.Text);
+    }
+
+    [Fact]
     public void Without_a_network_the_player_is_warned_and_nothing_is_written()
     {
         using var game = TestGame.InCamp();
@@ -84,6 +98,30 @@ public sealed class OptionTests
         game.Click(OpenOptions(game).CloudSave);
         AssertTold(game, "text_warning_network");
         Assert.False(Directory.Exists(game.FileNamed("cloud/userDatas")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Reached_achievements_are_reported_and_the_overlay_goes_even_if_the_player_backs_out(bool backsOut)
+    {
+        using var game = TestGame.InCamp();
+        var reached = ACHIEVEMENTS.Rows.Where(row => !string.IsNullOrEmpty(row.Id)).TakeLast(2).ToArray();
+        USER.Data.RewardAchievements.AddRange(reached.Select(row => row.Index));
+
+        game.Click(OpenOptions(game).Achievements);
+        game.Play(1);
+        Assert.True(UIWindowWaiting.IsWaiting);
+        if (backsOut)
+            game.PressBack();
+        game.Play(1.5f);
+        Assert.Equal(!backsOut, GameDriver.Shown<UIWindowProfileAchievements>() != null);
+        Assert.False(UIWindowWaiting.IsWaiting);
+
+        AchievementState[] states = [];
+        SocialServiceManager.Inst.LoadAchievements(loaded => states = loaded);
+        game.Step(2);
+        Assert.All(reached, row => Assert.Contains(states, state => state.Id == row.Id && state.Completed));
     }
 
     static UIWindowOption OpenOptions(TestGame game)

@@ -9,7 +9,9 @@ public sealed partial class CloudServiceManager
 
     const string RecordsPath = "userDatas";
 
-    public CloudReference DB_User { get; } = new("");
+    readonly CloudReference db_user = new("");
+
+    public CloudReference DB_User => db_user;
 
     public static string CreatePath(string? p1, string? p2) =>
         string.IsNullOrEmpty(p1) || string.IsNullOrEmpty(p2) ? p1 + p2 : $"{p1}/{p2}";

@@ -3,6 +3,8 @@ namespace CinderMarch;
 /// <summary>Starts the cloud back end, signs in to it, and keeps the player's record there on request.</summary>
 public sealed partial class CloudServiceManager : DontDestroy<CloudServiceManager>
 {
+    public Action<bool>? AuthSignInCallback;
+
     ICloudAuth? auth;
     CloudUser? user;
 

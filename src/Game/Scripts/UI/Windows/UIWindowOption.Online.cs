@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace CinderMarch;
 
 // The leaderboard, the achievements and the cloud copy of the save.
@@ -9,6 +7,8 @@ public sealed partial class UIWindowOption
 
     /// <summary>The time the game services are given to take in reports before their screen opens.</summary>
     const float ReportTime = 2;
+
+    bool awaitsAchievements;
 
     public void OnRank()
     {
@@ -72,7 +72,7 @@ public sealed partial class UIWindowOption
     /// <summary>The next boot applies the copy that was read, so it is kept only if the player says yes.</summary>
     static void OfferCopy(UserData copy)
     {
-        string time = Util.TicksToDateTime(copy.ServerSavedTime).ToLocalTime().ToString("G", CultureInfo.CurrentCulture);
+        string time = Util.TicksToDateTime(copy.ServerSavedTime).ToLocalTime().ToString("G", App.Platform.Culture);
         string question = $"{STRING.GetFormat("text_social_load_saved_game", time)}\n{STRING.Get("text_social_load_confirm")}";
         MESSAGE.Show(eMessageType.OKCancel, question, answer =>
         {
@@ -94,8 +94,17 @@ public sealed partial class UIWindowOption
 
     static void Tell(string key) => MESSAGE.Show(eMessageType.OK, STRING.Get(key), null);
 
-    static IEnumerator<Wait> _ShowAchievementsUI()
+    /// <summary>Also called when the wait is cut short, since nothing else would take its overlay away.</summary>
+    void EndWaitForAchievements()
     {
+        if (awaitsAchievements)
+            UIWindowWaiting.CLOSE();
+        awaitsAchievements = false;
+    }
+
+    IEnumerator<Wait> _ShowAchievementsUI()
+    {
+        awaitsAchievements = true;
         UIWindowWaiting.SHOW(STRING.Get("text_social_update_achievements"));
         AchievementState[]? states = null;
         SocialServiceManager.Inst.LoadAchievements(loaded => states = loaded);
@@ -110,6 +119,6 @@ public sealed partial class UIWindowOption
             yield return Wait.RealSeconds(ReportTime);
 
         SocialServiceManager.Inst.ShowAchievementsUI();
-        UIWindowWaiting.CLOSE();
+        EndWaitForAchievements();
     }
 }

@@ -80,6 +80,12 @@ public sealed partial class UIWindowOption : UIWindow
         UpdateLanguage();
     }
 
+    protected override void OnClose()
+    {
+        base.OnClose();
+        EndWaitForAchievements();
+    }
+
     protected override void Update()
     {
         if (Clock.Frame % FramesBetweenSignInChecks != 0 || !CachedLogin || SocialServiceManager.IsLogin)
@@ -120,6 +126,7 @@ public sealed partial class UIWindowOption : UIWindow
     void AsyncUpdateSocial(bool isLogin)
     {
         StopAll();
+        EndWaitForAchievements();
         Run(_AsyncUpdateSocial(isLogin));
     }
 
