@@ -24,7 +24,8 @@ static partial class ControlPanelLayout
 
         var arrows = Theme.Icon("icon_volley", 54).At(4, 4);
         slot.ShootTween = arrows.With<ColorTween>(pulse => pulse.Loop(Color.White, Theme.Gold, 0.35f));
-        slot.ShootAuto = Theme.Text("text_ctrl_firing", Theme.Sized(Theme.Value, 14), 66, 20).At(16, CardHeight / 2f + 8).Raised();
+        slot.ShootAuto = Theme.Text("text_ctrl_firing", Theme.Sized(Theme.Value, 14), 66, 20)
+            .At(16, CardHeight / 2f + 8).Raised();
         slot.ShootAuto.Add(Theme.Tag(null, 76, green: true));
         slot.BtnShoot = Card("frame_ember", slot.OnShoot, arrows).Add(Verb("text_ctrl_volley"), slot.ShootAuto);
 

@@ -93,7 +93,7 @@ public sealed class UIItemCtrlProgress : UIBaseItem
         return SpawnValue;
     }
 
-    /// <summary>Fills the gauge once. <paramref name="callback"/> is not called if it is stopped or put to other use first.</summary>
+    /// <summary>Fills the gauge once. <paramref name="callback"/> is not called if it is interrupted.</summary>
     public void Set(string title, float playTime, Action<bool> callback)
     {
         StopSpawn();
