@@ -40,6 +40,7 @@ static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
 
         using var window = new GameWindow(Title);
+        NativeHeap.ReturnLargeBlocks();
         Texture.DecodeAhead = true;
         DesktopGame.Start(new DesktopPlatform(window, folder, log), Random.Shared.Next());
         Log.Info($"{Title} {App.Version}, drawing with {window.Description}");
