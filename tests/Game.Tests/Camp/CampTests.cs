@@ -152,6 +152,28 @@ public class CampTests
     }
 
     [Fact]
+    public void Every_armour_is_listed_once_and_only_an_owned_one_can_be_worn()
+    {
+        using var game = InQuietCamp(level: 10, edit: () =>
+        {
+            for (int copy = 0; copy < 2; copy++)
+                USER.Inventory.AddItemEquip(ITEM_ARMOR.Rows[0].ID, 1, eItemGrade.Common, eArmyClass.Infantry);
+        });
+        game.ClickText("text_camp_barracks");
+        var barracks = game.WaitFor<UIWindowBarracks>();
+        var tab = barracks.Tabs[(int)eBarracksType.ItemArmor];
+        game.Click(tab);
+        var (owned, missing) = (barracks.LayoutItemList[0].ItemInfo, barracks.LayoutItemList[1].ItemInfo);
+        Assert.Equal(ITEM_ARMOR.Rows.Select(armor => armor.ID), barracks.DataList.Select(row => row.ItemId));
+        Assert.Equal((false, false), (Util.IsActive(owned.BtnSell), Util.IsActive(missing.BtnEquip)));
+
+        game.Click(owned.BtnEquip);
+        Assert.Equal(owned.Title.Text, tab.Name.Text);
+        game.Click(owned.BtnUnequip);
+        Assert.Equal("-", tab.Name.Text);
+    }
+
+    [Fact]
     public void A_hero_trains_for_twice_its_level_and_never_outgrows_the_Warden()
     {
         using var game = InQuietCamp(level: 10, bs: 100, edit: () => USER.FindChar(GameCharId.FIRST_HERO)!.SetLevel(9));

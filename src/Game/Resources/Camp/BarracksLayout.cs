@@ -139,6 +139,7 @@ static class BarracksLayout
                 .At(Pivot.Top, 0, 52).Add(
                     card.ArmyClass = card.ArmyClassIcon = Slot(38, 38).At(Pivot.BottomLeft, 4, 4),
                     card.ItemStyle = card.ItemStyleIcon = Slot(38, 38).At(Pivot.BottomRight, 4, 4)),
+            card.Type2 = Icon("frame_common", 172).At(Pivot.Top, 0, 58).Add(card.CharImg2 = Slot(152, 152)),
             Box(Inner, 102).At(Pivot.Bottom, 0, 11).Add(
                 card.BtnDeploy = Button("text_army_deploy", card.OnDepoly, Tone.Ember, Inner, CardButtonHeight).At(Pivot.Top),
                 card.Deployed = Status("text_army_deployed", "icon_check", Good, Inner).At(Pivot.Top, 0, 2),

@@ -37,7 +37,8 @@ static class GemLayout
         row.Add(
             Strip(RowWidth, RowHeight),
             row.EquipedMark = Art("plate_blue").Stretch().Add(row.EquipedIcon = Slot(46, 46).At(Pivot.Right, 332)),
-            Icon("frame_empty", 64).At(Pivot.Left, 8).Add(row.GemSprite = Slot(58, 58)),
+            Icon("frame_empty", 64).At(Pivot.Left, 8).Add(row.GemSprite = Slot(58, 58))
+                .Button(row.OnInfo).Do(picture => picture.ShowsPointer = false),
             row.Title = Text(null, Sized(Value, 21), 340, 30).Aligned(Align.Start).At(Pivot.TopLeft, 84, 9),
             row.Desc = Text(null, Sized(Body, 16), 350, 28).Aligned(Align.Start).At(Pivot.BottomLeft, 84, 10),
             row.BtnEquip = Button("text_gem_set", row.OnEquip, Tone.Ember, 146).Quiet().At(Pivot.Right, 178, -1),

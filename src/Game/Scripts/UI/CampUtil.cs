@@ -13,14 +13,22 @@ public static class CampUtil
     public static int GetItemLevel(ItemInfo item, UserItemEquip? state) =>
         state is { Level: > 0 } && !ITEM.IsDefault(item) ? state.Level : USER.MainChar.Level;
 
+    /// <summary>Whether the purse holds the price. If it does not, the player is told so.</summary>
+    public static bool CheckPurse(long price)
+    {
+        if (USER.EnoughPrice(ePriceType.BS, price))
+            return true;
+
+        NOTICE.Show(STRING.Get("text_game_not_enough_bs"));
+        return false;
+    }
+
     /// <summary>Takes the price from the purse, or tells the player that it holds too little.</summary>
     public static bool TryPay(long price)
     {
-        if (!USER.EnoughPrice(ePriceType.BS, price))
-        {
-            NOTICE.Show(STRING.Get("text_game_not_enough_bs"));
+        if (!CheckPurse(price))
             return false;
-        }
+
         USER.AddBS(-price);
         return true;
     }

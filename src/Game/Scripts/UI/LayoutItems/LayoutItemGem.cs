@@ -63,6 +63,11 @@ public sealed class LayoutItemGem : BaseLayoutItem
 
     public void OnSell() => ParentWin.SellItem([Data.Key]);
 
+    /// <summary>A click on the gem's picture opens nothing: the row already says all there is to know.</summary>
+    public void OnInfo()
+    {
+    }
+
     void RefreshWindow()
     {
         ParentWin.UpdateItemAll();

@@ -6,10 +6,10 @@ public sealed class UIItemCharInfo : UIBaseItem
     const int PricePerLevel = 2;
 
     public UiButton BtnInfo = null!, BtnDeploy = null!, BtnLevelUp = null!, LockedLevelUp = null!;
-    public UiWidget Type1 = null!, ArmyClass = null!, ItemStyle = null!, Locked = null!, Deployed = null!;
+    public UiWidget Type1 = null!, Type2 = null!, ArmyClass = null!, ItemStyle = null!, Locked = null!, Deployed = null!;
     public UiLabel LockCondition = null!, Title = null!, Level = null!;
     public UiLabel[] LevelUpBSLabel = [];
-    public UiSprite ArmyClassIcon = null!, ItemStyleIcon = null!, CharImg1 = null!;
+    public UiSprite ArmyClassIcon = null!, ItemStyleIcon = null!, CharImg1 = null!, CharImg2 = null!;
 
     public BarracksData? Data { get; private set; }
     public UserChar? UserData { get; private set; }
@@ -22,6 +22,7 @@ public sealed class UIItemCharInfo : UIBaseItem
     public long LevelUpPrice => GetLevelUpPrice(CharLevel);
 
     bool IsHero => CharData.CharType == eCharType.Hero;
+    bool IsSpecial => CharData.CharType is eCharType.Hero or eCharType.Sister or eCharType.Catapult;
     bool IsBelowMainChar => CharLevel < USER.MainChar.Level;
 
     public static long GetLevelUpPrice(int level) => PricePerLevel * level;
@@ -63,6 +64,7 @@ public sealed class UIItemCharInfo : UIBaseItem
     public void UpdateWidget()
     {
         Util.SetActive(Type1, true);
+        Util.SetActive(Type2, false);
         Util.SetActive(ArmyClass, IsHero);
         Util.SetActive(ItemStyle, IsHero);
         if (!IsHero)
@@ -82,11 +84,13 @@ public sealed class UIItemCharInfo : UIBaseItem
     {
         bool unlocked = Unlocked;
         bool deployed = USER.EquipedSlotChar(CharId);
-        Util.SetActive(Locked, !unlocked);
-        Util.SetActive(Deployed, unlocked && deployed);
-        Util.SetActive(BtnDeploy, unlocked && !deployed);
-        Util.SetActive(BtnLevelUp, unlocked && IsBelowMainChar);
-        Util.SetActive(LockedLevelUp, unlocked && !IsBelowMainChar);
+        bool locked = IsSpecial && !unlocked;
+        bool canRise = unlocked && IsBelowMainChar;
+        Util.SetActive(Locked, locked);
+        Util.SetActive(Deployed, IsSpecial && unlocked && deployed);
+        Util.SetActive(BtnDeploy, IsSpecial && unlocked && !deployed);
+        Util.SetActive(BtnLevelUp, canRise);
+        Util.SetActive(LockedLevelUp, !locked && !canRise);
         foreach (var label in LevelUpBSLabel)
             label.Text = $"{LevelUpPrice}";
     }

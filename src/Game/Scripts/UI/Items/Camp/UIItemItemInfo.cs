@@ -98,7 +98,7 @@ public sealed class UIItemItemInfo : UIBaseItem
     public void UpdateDex()
     {
         Util.SetActive(Dex, !IsArmor);
-        var dex = UserItemDexData?.DexData;
+        var dex = UserItemEquipData is null ? null : UserItemDexData?.DexData;
         DexProgressBar.Value = dex?.CurRate ?? 0;
         DexLabel.Text = UserItemEquipData is null ? "" : $"{(dex?.Value ?? 0) * 0.01:0.00}";
     }
@@ -168,8 +168,8 @@ public sealed class UIItemItemInfo : UIBaseItem
     void OnGearChanged()
     {
         USER.SAVE();
-        ItemSkillManager.Inst.UpdateSkill();
         UpdateBtn();
         ParentWin?.UpdateWin();
+        ItemSkillManager.Inst.UpdateSkill();
     }
 }

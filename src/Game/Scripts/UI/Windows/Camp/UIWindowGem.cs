@@ -16,15 +16,15 @@ public sealed class UIWindowGem : UIWindowScrollView<UserItem, LayoutItemGem>
 
     public void OnTab()
     {
+        LoadData();
         UpdateItemTabs();
-        OnTabItem();
+        ShowList();
     }
 
     public void OnTabItem()
     {
         LoadData();
-        InitList(0, forceMax: true, autoSortPos: false);
-        Util.RepositionAllTable(this, true);
+        ShowList();
     }
 
     /// <summary>Enables the kinds that the selected slot takes, and keeps the selected kind if it is one of them.</summary>
@@ -39,7 +39,15 @@ public sealed class UIWindowGem : UIWindowScrollView<UserItem, LayoutItemGem>
             tab.Set(false);
             tab.SetEnable(accepted.Contains(tab.ItemGemType));
         }
-        (previous.IsEnabled ? previous : Array.Find(ItemTabs, tab => tab.IsEnabled))?.Set(true);
+        if (previous.IsEnabled)
+        {
+            previous.Set(true);
+        }
+        else if (Array.Find(ItemTabs, tab => tab.IsEnabled) is { } first)
+        {
+            first.Set(true);
+            OnTabItem();
+        }
     }
 
     public void LoadData()
@@ -98,6 +106,12 @@ public sealed class UIWindowGem : UIWindowScrollView<UserItem, LayoutItemGem>
         base.OnShow();
         OnTab();
         UpdateInfoItemTabs();
+    }
+
+    void ShowList()
+    {
+        InitList(0, forceMax: true, autoSortPos: false);
+        Util.RepositionAllTable(this, true);
     }
 
     void UpdatePage() => Page.Text = $"{DataList.Count} / {GameType.MAX_ITEM_COUNT}";

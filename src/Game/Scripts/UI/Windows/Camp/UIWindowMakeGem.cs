@@ -56,11 +56,12 @@ public sealed class UIWindowMakeGem : UIWindow
     public void Make(eGemMakeType type)
     {
         int price = GetPrice(type);
-        if (IsMaked || !clicks.Accept() || ITEM_GEM.RandByRate(type) is not { } drawn || !CampUtil.TryPay(price))
+        if (IsMaked || !clicks.Accept() || !CampUtil.CheckPurse(price) || ITEM_GEM.RandByRate(type) is not { } drawn)
             return;
 
         UpdateInfo();
         USER.Data.MakedGemId = drawn;
+        USER.AddBS(-price);
         USER.SAVE();
         var pressed = type == eGemMakeType.Low ? BtnMakeL : BtnMakeH;
         UITextEffect.Create(
