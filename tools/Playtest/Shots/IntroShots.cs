@@ -9,7 +9,7 @@ static class IntroShots
         game.Shoot<UIWindowIntroMain>();
         var story = game.WaitFor<UIWindowScenario>();
         game.Play(1);
-        game.Shoot<UIWindowScenario>("text");
+        game.Shoot<UIWindowScenario>();
         ShootLine(game, story, "prolog", 0, "illustration");
         ShootLine(game, story, "opening", 1, "illustrated-dialog");
         ShootLine(game, story, "opening", 4, "cinder");

@@ -31,13 +31,11 @@ public sealed class UIItemCampArmy : UIBaseItem
         if (UserCharData is not { } unit)
             return;
 
-        var (gained, needed) = unit.LevelProgress;
-        Img.SetPortrait($"bust_{unit.Id}");
-        LabelLevel.Text = CampUtil.LevelText(unit.Level);
-        ExpFill.FillAmount = (float)gained / needed;
-        ArmyClass.SetIcon(GameUtil.GetClassSprite(CHAR.GetArmyClass(unit.Id)));
-        LabelBS.Text = $"{ALLY.GetSpawnBS(unit.Id)}";
+        UpdateImg(unit);
+        UpdateLevel(unit);
+        UpdateArmyClass(unit);
         UpdateCount(unit);
+        UpdateBtn(unit);
     }
 
     public void OnAddCount()
@@ -60,5 +58,18 @@ public sealed class UIItemCampArmy : UIBaseItem
 
     public void OnClickImg() => UIWindowManager.Show<UIWindowArmy>()?.SetTab(UserCharData?.Data?.GroupType ?? eGroupType.DF);
 
+    void UpdateImg(UserChar unit) => Img.SetPortrait($"bust_{unit.Id}");
+
+    void UpdateLevel(UserChar unit)
+    {
+        var (gained, needed) = unit.LevelProgress;
+        LabelLevel.Text = CampUtil.LevelText(unit.Level);
+        ExpFill.FillAmount = (float)gained / needed;
+    }
+
+    void UpdateArmyClass(UserChar unit) => ArmyClass.SetIcon(GameUtil.GetClassSprite(CHAR.GetArmyClass(unit.Id)));
+
     void UpdateCount(UserChar unit) => LabelCount.Text = $"{unit.Count} / {unit.MaxCount}";
+
+    void UpdateBtn(UserChar unit) => LabelBS.Text = $"{ALLY.GetSpawnBS(unit.Id)}";
 }
