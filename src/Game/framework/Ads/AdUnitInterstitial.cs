@@ -1,30 +1,16 @@
 namespace CinderMarch;
 
 /// <summary>A full-screen advertisement without a reward, kept loaded and ready.</summary>
-public sealed class AdUnitInterstitial : AdUnitBase
+public sealed class AdUnitInterstitial : AdUnitFullScreen
 {
     /// <summary>An interstitial is on screen.</summary>
     public bool IsShow { get; private set; }
 
-    public IFullScreenAd? AdInst { get; private set; }
-
-    public override bool IsLoaded => AdInst is { CanShow: true };
-
-    public override void Init()
-    {
-        if (!IsLoaded)
-            Request(false);
-    }
-
     public override bool Show(Action<Result>? callback)
     {
         base.Show(callback);
-        if (AdInst is not { CanShow: true } ad)
-        {
-            Request(false);
-            callback?.Invoke(Result.NotLoaded);
+        if (GetReadyAd(callback) is not { } ad)
             return false;
-        }
 
         IsShow = true;
         ad.Show();
@@ -36,8 +22,7 @@ public sealed class AdUnitInterstitial : AdUnitBase
         if (!IsValid || OutsideServices.Ads is not { } network)
             return;
 
-        AdInst?.Dispose();
-        AdInst = null;
+        DropAd();
         network.Load(eAdFormat.Interstitial, AdUnitID, GetAdRequest(), OnLoaded);
     }
 

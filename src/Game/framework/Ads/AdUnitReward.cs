@@ -1,18 +1,8 @@
 namespace CinderMarch;
 
 /// <summary>The advertisement that pays a bonus. The next one is loaded as soon as one has been closed.</summary>
-public sealed class AdUnitReward : AdUnitBase
+public sealed class AdUnitReward : AdUnitFullScreen
 {
-    public IFullScreenAd? AdInst { get; private set; }
-
-    public override bool IsLoaded => AdInst is { CanShow: true };
-
-    public override void Init()
-    {
-        if (!IsLoaded)
-            Request(false);
-    }
-
     public override bool Show(Action<Result>? callback)
     {
         base.Show(callback);
@@ -22,12 +12,8 @@ public sealed class AdUnitReward : AdUnitBase
             return true;
         }
 
-        if (AdInst is not { CanShow: true } ad)
-        {
-            Request(false);
-            callback?.Invoke(Result.NotLoaded);
+        if (GetReadyAd(callback) is not { } ad)
             return false;
-        }
 
         ad.Show(OnRewarded);
         return true;
@@ -38,8 +24,7 @@ public sealed class AdUnitReward : AdUnitBase
         if (!IsValid || OutsideServices.Ads is not { } network)
             return;
 
-        AdInst?.Dispose();
-        AdInst = null;
+        DropAd();
         if (IsRequest && !force)
             return;
 
