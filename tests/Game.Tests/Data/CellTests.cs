@@ -53,6 +53,22 @@ public class CellTests
         Assert.Equal(everyUnit, SecureConverter.SecureString(masked, code));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-0.0)]
+    [InlineData(1.5)]
+    [InlineData(double.MinValue)]
+    [InlineData(double.PositiveInfinity)]
+    [InlineData(double.NaN)]
+    public void Every_number_unmasks_to_itself(double value)
+    {
+        Assert.Equal(BitConverter.DoubleToInt64Bits(value),
+            BitConverter.DoubleToInt64Bits(SecureConverter.Secure(SecureConverter.Secure(value))));
+        Assert.Equal(value, SecureConverter.SecureDouble(SecureConverter.SecureDouble(value, 29997), 29997));
+        Assert.Equal((long)value, SecureConverter.Secure(SecureConverter.Secure((long)value)));
+        Assert.Equal((int)value, SecureConverter.Secure(SecureConverter.Secure((int)value)));
+    }
+
     [Fact]
     public void A_masked_text_that_is_in_use_is_not_built_again()
     {

@@ -72,7 +72,9 @@ public class SpriteObject : BaseObject
 
     public IReadOnlyList<SheetAttachPoint>? GetAttachPoints() => Sprite?.Definition?.AttachPoints;
 
-    public SheetAttachPoint? FindAttachPoint(string? name) => GetAttachPoints()?.FirstOrDefault(point => point.Name == name);
+    /// <summary>An empty name finds nothing, not a point that was left unnamed.</summary>
+    public SheetAttachPoint? FindAttachPoint(string? name) =>
+        string.IsNullOrEmpty(name) ? null : GetAttachPoints()?.FirstOrDefault(point => point.Name == name);
 
     public void Fade(float fadeTime, float from, float to) => Run(_Fade(fadeTime, from, to));
 

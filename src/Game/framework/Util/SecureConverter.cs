@@ -41,6 +41,8 @@ public static class SecureConverter
         return plain;
     }
 
+    public static double Secure(double value) => SecureDouble(value);
+
     public static int SecureInt(int data) => data ^ _xorCode;
 
     public static int SecureInt(int data, int xorCode) => data ^ xorCode;
@@ -48,6 +50,12 @@ public static class SecureConverter
     public static long SecureLong(long data) => data ^ _xorCode;
 
     public static long SecureLong(long data, long xorCode) => data ^ xorCode;
+
+    public static double SecureDouble(double data) => SecureDouble(data, _xorCode);
+
+    /// <summary>Masks the bits of the number, so that every double, NaN included, unmasks to itself.</summary>
+    public static double SecureDouble(double data, int xorCode) =>
+        BitConverter.Int64BitsToDouble(BitConverter.DoubleToInt64Bits(data) ^ xorCode);
 
     [return: NotNullIfNotNull(nameof(data))]
     public static string? SecureString(string? data) => SecureString(data, _xorCode);

@@ -67,6 +67,8 @@ public static partial class Util
             return null;
 
         UIWindowManager fonts = UIWindowManager.Inst;
+
+        // Chinese has a font of its own: in the Japanese one, the characters that both share take their Japanese forms.
         (string name, UIFont font) = USER.Option.Language switch
         {
             eLanguage.KOR => ("KOR", fonts.Font_Kor),

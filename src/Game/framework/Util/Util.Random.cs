@@ -37,6 +37,9 @@ public static partial class Util
             return Rng.Range(0, rateArray.Length);
 
         float draw = Rng.Range(0f, total);
+
+        // Rounding can leave the running sum just short of a draw at the very top; the last index takes it, so the
+        // index always names a weight.
         int index = 0;
         for (float sum = rateArray[0]; sum < draw && index < rateArray.Length - 1; sum += rateArray[index])
             index++;
