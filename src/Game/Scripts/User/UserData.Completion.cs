@@ -15,6 +15,7 @@ public sealed partial class UserData
         CompleteMainChar();
         CompleteUnits();
         CompleteSlots();
+        // Not only into an empty list: a column lost from a damaged save would leave its units with nowhere to stand.
         SpawnSorts.AddRange(defaultColumns.Except(SpawnSorts).ToList());
         Inventory.Init();
         CompleteEquipment();
@@ -36,6 +37,7 @@ public sealed partial class UserData
     /// <returns>Whether any was added.</returns>
     public bool AddMissingUnits()
     {
+        // By id rather than by count: a list as long as the table may still lack a unit whose row was renamed.
         var missing = ALLY.Rows.FindAll(ally => !CharList.Exists(unit => unit.Equals(ally.Id)));
         CharList.AddRange(missing.Select(ally => new UserChar(ally.Id, ally.UnlockLevel)));
         return missing.Count > 0;

@@ -56,6 +56,7 @@ public static partial class USER
     /// <summary>Adds the bosses that the main character's level has opened.</summary>
     public static void UpdateBoss()
     {
+        // By id rather than by count, so that a boss the tables no longer know does not hide one that they do.
         foreach (var row in BOSS.GetCurList(MainChar.Level))
         {
             if (!IsBoss(row.Id))
