@@ -36,7 +36,7 @@ public abstract class ACHIEVEMENTS : TableAccess<AchievementsInfoTable, int, Ach
     {
         var worn = USER.Inventory.GetItemIds(USER.MainChar.GetAllEquipedKeys());
         var needed = ITEM_SKILL.GetSetIds(itemSetType);
-        return needed.Count > 0 && needed.TrueForAll(worn.Contains);
+        return needed.Count > 0 && worn.Count >= needed.Count && needed.TrueForAll(worn.Contains);
     }
 
     public static bool CheckLevelUp(int level) => USER.MainChar.Level >= level;

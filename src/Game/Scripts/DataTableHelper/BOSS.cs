@@ -20,7 +20,8 @@ public abstract class BOSS : TableAccess<BossInfoTable, string, BossInfo>
 
     public static bool IsSpecial(string? id) => Get(id)?.Speial ?? false;
 
-    public static string GetBattleClass(string? id) => Get(id)?.BattleClass ?? DefaultBattleClass;
+    public static string GetBattleClass(string? id) =>
+        Get(id)?.BattleClass is { Length: > 0 } battleClass ? battleClass : DefaultBattleClass;
 
     /// <summary>The fence of each of the three grid rows; null where a row has none.</summary>
     public static List<CharInfo?> GetFences(BossInfo data) =>

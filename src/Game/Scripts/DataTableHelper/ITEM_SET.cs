@@ -5,5 +5,5 @@ public abstract class ITEM_SET : TableAccess<ItemSetInfoTable, eItemSetType, Ite
 {
     public static ItemSetInfo? Get(eItemSetType type) => Row(type);
 
-    public static string? GetDesc(eItemSetType type) => STRING.Get(Get(type)?.Desc);
+    public static string? GetDesc(eItemSetType type) => Get(type)?.Desc is { Length: > 0 } desc ? STRING.Get(desc) : null;
 }

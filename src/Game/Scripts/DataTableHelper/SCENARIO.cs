@@ -7,8 +7,9 @@ public abstract class SCENARIO : TableAccess<ScenarioInfoTable, string, Scenario
 
     public static List<ScenarioInfo> Get(eScenarioType type) => Rows.FindAll(row => row.ScenarioType == type);
 
+    /// <summary>Null for an empty value, so that it never matches an empty id.</summary>
     public static string? GetValue(ScenarioInfo data, int index) =>
-        data.Value?.Split(Extension.DataSeparator).ElementAtOrDefault(index);
+        data.Value is { Length: > 0 } value ? value.Split(Extension.DataSeparator).ElementAtOrDefault(index) : null;
 
     /// <summary>The id of the scene of that type that is due now, or null.</summary>
     public static string? FindId(eScenarioType type)

@@ -10,5 +10,5 @@ public abstract class TEX : TableAccess<TexInfoTable, int, TexInfo>
 
     public static Rect GetUV(List<TexInfo>? datas, string? tex) => GetUV(datas?.Find(row => row.Tex == tex));
 
-    public static Rect GetUV(string? id, string? tex) => GetUV(Get(id), tex);
+    public static Rect GetUV(string? id, string? tex) => string.IsNullOrEmpty(tex) ? default : GetUV(Get(id), tex);
 }
