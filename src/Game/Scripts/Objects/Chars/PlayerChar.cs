@@ -37,6 +37,8 @@ public abstract class PlayerChar : BaseChar
         eArmyClass ownerArmyClass, eArmyClass targetArmyClass, eGroupType targetGroupType, int addCount, out bool isCritical)
     {
         var dice = base.GetDiceCount(ownerArmyClass, targetArmyClass, targetGroupType, addCount, out isCritical);
+
+        // An item with the attack skill keeps the power bonus on for good: the control panel shows it as always running.
         bool isPowered = USER.IsBonus(eBonusAdsType.UpPower) || Skills.HasValue(eItemSkillType.UpAtk);
         return isPowered ? dice + 1 : dice;
     }
