@@ -1,7 +1,7 @@
 namespace CinderMarch;
 
 /// <summary>The control panel at the foot of a battle, through which the player deploys, orders, braces and retreats.</summary>
-public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>, ISpawnGauge
+public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>
 {
     public const float RetreatHoldTime = 3;
 
@@ -89,12 +89,14 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>, ISpaw
     /// <summary>None in the endless modes, which have no army.</summary>
     public UIItemCtrlArmy? GetItemCtrlArmy(eSpawnType spawnType) => ItemCtrlArmys.Find(item => item.SpawnType == spawnType);
 
+    /// <summary>The press half of every deploy: a sequence that counts units and ends when no more can be counted.</summary>
     public IEnumerator<Wait> StartSpawn(string charId, float spawnTime, int spawnMaxCount, int spawnBS)
     {
         ItemCtrlProgress.FadeIn(fromClear: true);
         yield return Wait.For(ItemCtrlProgress.SetSpawn(charId, spawnTime * ReduceTimeSpawn, spawnMaxCount, spawnBS));
     }
 
+    /// <summary>The release half of every deploy: stops the counting and gives the count reached.</summary>
     public int EndSpawn()
     {
         ItemCtrlProgress.FadeOut(fromFull: true);
@@ -143,7 +145,7 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>, ISpaw
         ItemCtrlArmys.Clear();
         ItemCtrlArmys.AddRange(WidgetCtrl.Object.GetAllInChildren<UIItemCtrlArmy>());
         foreach (var (index, item) in ItemCtrlArmys.Index())
-            item.Init(index, USER.GetCharIdBySpawnType(USER.Data.SpawnSorts[index]), StartItemMove, EndItemMove, this);
+            item.Init(index, USER.GetCharIdBySpawnType(USER.Data.SpawnSorts[index]), StartItemMove, EndItemMove, StartSpawn, EndSpawn);
     }
 
     void InitSurvivalButtons()
@@ -159,7 +161,7 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>, ISpaw
         ItemCtrlHeros.Clear();
         foreach (var (item, champion) in WidgetCtrlHero.Object.GetAllInChildren<UIItemCtrlHero>().Zip(MODE_HERO.GetBySort()))
         {
-            item.Init(champion, this);
+            item.Init(champion, StartSpawn, EndSpawn);
             ItemCtrlHeros.Add(item);
         }
     }
@@ -167,7 +169,7 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>, ISpaw
     void InitSpawnCharButtons()
     {
         ItemCtrlSister.Init(
-            USER.GetSlotCharId(eSpawnType.Main), Deployment.MaxSisters, true, this,
+            USER.GetSlotCharId(eSpawnType.Main), Deployment.MaxSisters, true, StartSpawn, EndSpawn,
             count => ObjectManager.Inst.SpawnSister(count));
         ItemCtrlSister.UpdateUnlock();
         if (IsHeroBattle)
@@ -179,7 +181,7 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>, ISpaw
 
         // Holding the hero's button longer raises the hero's level, not the price.
         ItemCtrlHero.Init(
-            USER.GetSlotCharId(eSpawnType.Hero), Deployment.MaxCount, false, this,
+            USER.GetSlotCharId(eSpawnType.Hero), Deployment.MaxCount, false, StartSpawn, EndSpawn,
             count => ObjectManager.Inst.SpawnHero(count) ? 1 : 0);
         ItemCtrlHero.UpdateUnlock();
     }

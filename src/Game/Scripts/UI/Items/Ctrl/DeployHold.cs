@@ -4,16 +4,22 @@ namespace CinderMarch;
 /// The hold of one deploy button. It ends once, with whichever comes first: the button is let go, the gauge can count no
 /// further, or the button is taken away.
 /// </summary>
+/// <param name="pressSpawn">A sequence that counts units and ends when no more can be counted.</param>
+/// <param name="releaseSpawn">Stops the counting and gives the count reached.</param>
 /// <param name="deploy">Pays for and deploys the count reached, which is at least 1.</param>
-public sealed class DeployHold(Component owner, ISpawnGauge gauge, Action<int> deploy)
+public sealed class DeployHold(
+    Component owner, Func<string, float, int, int, IEnumerator<Wait>> pressSpawn, Func<int> releaseSpawn, Action<int> deploy)
 {
     bool LockedSpwanRelease = true;
     Sequence? counting;
 
+    public Func<string, float, int, int, IEnumerator<Wait>> PressSpawn { get; } = pressSpawn;
+    public Func<int> ReleaseSpawn { get; } = releaseSpawn;
+
     public void Press(string charId, float spawnTime, int maxCount, int price)
     {
         LockedSpwanRelease = false;
-        counting = owner.Run(_Count(gauge.StartSpawn(charId, spawnTime, maxCount, price)));
+        counting = owner.Run(_Count(PressSpawn(charId, spawnTime, maxCount, price)));
     }
 
     public void Release()
@@ -37,6 +43,6 @@ public sealed class DeployHold(Component owner, ISpawnGauge gauge, Action<int> d
             return 0;
         LockedSpwanRelease = true;
         owner.Stop(counting);
-        return gauge.EndSpawn();
+        return ReleaseSpawn();
     }
 }

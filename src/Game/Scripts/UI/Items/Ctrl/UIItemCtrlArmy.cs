@@ -43,14 +43,15 @@ public sealed partial class UIItemCtrlArmy : UIBaseItem
     public static float GetMaxGoTime() => GoCooltime * ItemSkillManager.Inst.GetTimeFactor(eItemSkillType.ReduceTimeGo);
 
     public void Init(
-        int index, string? charId, Action<UIItemCtrlArmy> pressMove, Action<UIItemCtrlArmy> releaseMove, ISpawnGauge gauge)
+        int index, string? charId, Action<UIItemCtrlArmy> pressMove, Action<UIItemCtrlArmy> releaseMove,
+        Func<string, float, int, int, IEnumerator<Wait>> pressSpawn, Func<int> releaseSpawn)
     {
         HideTutorial();
         Index = index;
         CharId = charId;
         PressMove = pressMove;
         ReleaseMove = releaseMove;
-        hold = new DeployHold(this, gauge, Deploy);
+        hold = new DeployHold(this, pressSpawn, releaseSpawn, Deploy);
         SpawnType = CHAR.GetSpawnType(charId);
         SpawnBS = ALLY.GetSpawnBS(charId);
 

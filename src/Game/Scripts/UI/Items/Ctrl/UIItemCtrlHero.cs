@@ -21,11 +21,11 @@ public sealed class UIItemCtrlHero : UIItemCtrlSkill
 
     protected override BaseChar? Owner => ObjectManager.Inst.FindSpawnedChar(CharId);
 
-    public void Init(ModeHeroInfo data, ISpawnGauge gauge)
+    public void Init(ModeHeroInfo data, Func<string, float, int, int, IEnumerator<Wait>> pressSpawn, Func<int> releaseSpawn)
     {
         CharId = data.CharId;
         CharName = (data.SpawnType == eSpawnType.Main ? USER.MainChar.DisplayName : USER.FindChar(CharId)?.DisplayName) ?? "";
-        hold = new DeployHold(this, gauge, Deploy);
+        hold = new DeployHold(this, pressSpawn, releaseSpawn, Deploy);
         CtrlIcons.ShowPortrait(Portrait, CharId);
         CtrlIcons.Show(SpawnIcon, CtrlIcons.Deploy(data.SpawnType));
         InitInfo(data.SpawnType, SkillIcon);

@@ -28,13 +28,15 @@ public sealed class UIItemCtrlSpawnChar : UIBaseItem
     int FreeCount => AllowAdd ? SpawnCount - USER.GetSpawnedCount(CharId) : IsSpawned() ? 0 : SpawnCount;
 
     /// <param name="callback">Deploys the count reached and tells how many units are to be paid for.</param>
-    public void Init(string? charId, int spawnCount, bool allowAdd, ISpawnGauge gauge, Func<int, int> callback)
+    public void Init(
+        string? charId, int spawnCount, bool allowAdd, Func<string, float, int, int, IEnumerator<Wait>> pressSpawn,
+        Func<int> releaseSpawn, Func<int, int> callback)
     {
         CharId = charId;
         SpawnCount = spawnCount;
         AllowAdd = allowAdd;
         Callback = callback;
-        hold = new DeployHold(this, gauge, Deploy);
+        hold = new DeployHold(this, pressSpawn, releaseSpawn, Deploy);
         if (ALLY.Get(charId) is { } ally)
         {
             SpawnTime = ally.SpawnTime;
