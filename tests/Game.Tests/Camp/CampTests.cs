@@ -293,6 +293,20 @@ public class CampTests
         game.PlayUntil(() => UIWindowScenario.Playing);
     }
 
+    [Fact]
+    public void A_page_of_the_field_manual_breaks_its_lines_before_the_page_edge()
+    {
+        using var game = TestGame.InCamp();
+        game.ClickText("text_camp_story");
+        var chronicle = game.WaitFor<UIWindowGameInfo>();
+        game.Click(chronicle.Toggles[1]);
+
+        var contents = chronicle.TutorialContents;
+        string[] lines = contents.Text.Split('\n');
+        Assert.True(lines.Length > 2 * TUTORIAL.Get(chronicle.CurTab).Count - 1);
+        Assert.All(lines, line => Assert.True(contents.Measure(line.TrimEnd()) < UIWindowGameInfo.PageWidth, line));
+    }
+
     static UserChar Slotted(eSpawnType slot) => USER.FindChar(USER.GetSlotChar(slot)?.Id)!;
 
     /// <summary>A camp in which the notices of the achievements that the save has reached are over.</summary>
