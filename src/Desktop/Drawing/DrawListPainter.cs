@@ -7,6 +7,7 @@ namespace CinderMarch.Desktop;
 sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
 {
     readonly DrawList list = new();
+    readonly FrameMemory lastPainted = new();
     BlurChain? blur;
 
     /// <summary>
@@ -14,11 +15,25 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
     /// </summary>
     public void Paint()
     {
+        Gather();
+        Render();
+    }
+
+    /// <summary>Asks the cameras for the next frame; false when it would look exactly as the last one painted.</summary>
+    public bool Gather()
+    {
         // One a frame, behind the fade that follows loading, rather than at its first use in the middle of a battle.
         if (Texture.TakeDecoded() is { } ready)
             DeviceTexture.Of(ready, renderer);
 
         Runtime.Draw(list);
+        return lastPainted.Differs(list);
+    }
+
+    /// <summary>Draws what <see cref="Gather"/> collected.</summary>
+    public void Render()
+    {
+        lastPainted.Remember(list);
         if (list.BlurredBatches == 0)
         {
             Clear();
@@ -41,6 +56,7 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
     {
         foreach (Texture texture in Texture.Live.ToArray())
             texture.Evict();
+        lastPainted.Forget();
         blur?.Dispose();
         blur = null;
     }

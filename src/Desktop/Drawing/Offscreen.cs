@@ -27,8 +27,8 @@ public sealed unsafe class Offscreen : IDisposable
         painter = new DrawListPainter(renderer);
     }
 
-    /// <summary>Draws one frame and reads it back, top row first.</summary>
-    public Color32[] Capture()
+    /// <summary>Draws one frame, and waits until the device has drawn it.</summary>
+    public void Draw()
     {
         if (target == null || target.Width != Screen.Width || target.Height != Screen.Height)
         {
@@ -38,7 +38,13 @@ public sealed unsafe class Offscreen : IDisposable
 
         SDL_SetRenderTarget(renderer, target.Handle);
         painter.Paint();
+        SDL_FlushRenderer(renderer);
+    }
 
+    /// <summary>Draws one frame and reads it back, top row first.</summary>
+    public Color32[] Capture()
+    {
+        Draw();
         SDL_Surface* drawn = SdlException.Check(SDL_RenderReadPixels(renderer, null), "read the picture back");
         var pixels = new Color32[drawn->w * drawn->h];
         fixed (Color32* first = pixels)

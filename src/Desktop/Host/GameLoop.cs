@@ -40,7 +40,8 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
         TakeEvents();
         window.UpdateScreen();
         Runtime.Frame(delta);
-        window.Draw();
+        window.Draw(needsRepaint);
+        needsRepaint = false;
     }
 
     void Rest()
@@ -53,7 +54,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
         if (window.UpdateScreen())
             Runtime.Frame(0);
         if (needsRepaint && !minimised)
-            window.Draw();
+            window.Draw(mustShow: true);
         needsRepaint = false;
     }
 

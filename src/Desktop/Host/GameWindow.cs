@@ -81,9 +81,13 @@ sealed unsafe class GameWindow : IDisposable
 
     public void StopTextInput() => SDL_StopTextInput(window);
 
-    public void Draw()
+    /// <summary>Shows the next frame, unless it would look as the window does now and nothing has covered it.</summary>
+    public void Draw(bool mustShow)
     {
-        painter.Paint();
+        if (!painter.Gather() && !mustShow)
+            return;
+
+        painter.Render();
         SDL_RenderPresent(renderer);
     }
 

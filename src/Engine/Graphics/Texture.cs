@@ -124,6 +124,9 @@ public sealed class Texture : Destructible
         Evict();
     }
 
+    /// <summary>For the host: whether anything has been written since <see cref="TakeChanges"/> was last called.</summary>
+    public bool HasChanges => !changed.IsEmpty;
+
     /// <summary>For the host: the area written since the last call.</summary>
     public RectInt TakeChanges()
     {

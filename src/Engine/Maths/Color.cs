@@ -14,6 +14,9 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public readonly Color WithAlpha(float alpha) => new(R, G, B, alpha);
 
+    // The record's own would print Premultiplied, whose own would print Premultiplied, without end.
+    public override readonly string ToString() => string.Create(CultureInfo.InvariantCulture, $"Color({R}, {G}, {B}, {A})");
+
     /// <summary>Drained of colour by an amount from 0 to 1, keeping its lightness.</summary>
     public readonly Color Greyed(float amount)
     {

@@ -19,6 +19,10 @@ sealed class BenchVerb : IVerb
     {
         arguments.End();
 
+        // First, while nothing has been compiled or decoded yet, as a player meets it.
+        (double firstSightMs, string sight) = MeasureFirstSights();
+        Console.Error.WriteLine($"# first sights: slowest at {sight}");
+
         // A first pass, thrown away, lets the compiler finish with the code.
         Array.ForEach(Battles, battle => Measure(battle.Enter));
         var results = Array.ConvertAll(Battles, battle =>
@@ -34,7 +38,15 @@ sealed class BenchVerb : IVerb
         Console.WriteLine($"gen2_collections {results.Max(figures => figures.FullCollections)}");
         Console.WriteLine($"speed_x {results.Min(figures => figures.Speed)}");
         Console.WriteLine($"texture_mb {results.Max(figures => figures.TextureMb)}");
+        Console.WriteLine($"first_sight_ms_max {firstSightMs}");
         return true;
+    }
+
+    static (double Ms, string Sight) MeasureFirstSights()
+    {
+        using var run = new FirstSightRun();
+        run.Measure();
+        return (Math.Round(run.Slowest.Ms, 1), run.Slowest.Sight);
     }
 
     static Figures Measure(Action enterBattle)

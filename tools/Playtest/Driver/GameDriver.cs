@@ -89,6 +89,9 @@ public partial class GameDriver : IDisposable
     /// <summary>What the window would show now, top row first.</summary>
     public Color32[] Capture() => (offscreen ??= new Offscreen()).Capture();
 
+    /// <summary>Draws the frame as the window would, textures sent to the device and all, without reading it back.</summary>
+    public void Draw() => (offscreen ??= new Offscreen()).Draw();
+
     public void SavePicture(string path)
     {
         (offscreen ??= new Offscreen()).SavePng(path);

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace CinderMarch.Playtest;
+
+/// <summary>
+/// A veteran opens every camp screen and fights the first waves of a battle, each for the first time in the run, with every
+/// frame drawn and its textures sent to the device. Frames of a change of game state, hidden behind the fade, do not count.
+/// </summary>
+sealed class FirstSightRun() : GameDriver(new GameSetup { Save = SaveKind.Late })
+{
+    const int WavesSeen = 3;
+
+    static readonly string[] CampScreens =
+        ["text_camp_army", "text_camp_barracks", "text_camp_gems", "text_camp_forge", "text_camp_boss", "text_camp_achievements",
+            "text_camp_story"];
+
+    bool measuring;
+
+    /// <summary>The slowest frame, in milliseconds, and what the player was looking at then.</summary>
+    public (double Ms, string Sight) Slowest { get; private set; }
+
+    string sight = "";
+
+    public void Measure()
+    {
+        Saves.SkipInterruptions();
+        WaitUntilSettled();
+        measuring = true;
+        foreach (string screen in CampScreens)
+        {
+            sight = screen;
+            ClickText(screen);
+            Play(1);
+            PressBack();
+            Play(0.5f);
+        }
+
+        sight = "text_camp_battle";
+        ClickText(sight);
+        WaitForFight();
+        for (int wave = 1; wave <= WavesSeen; wave++)
+        {
+            sight = $"wave {wave}";
+            Fight(until: () => !BattleManager.InBattlePhase);
+            Fight(until: () => BattleManager.InBattlePhase);
+        }
+
+        measuring = false;
+    }
+
+    protected override void RunFrame()
+    {
+        long start = Stopwatch.GetTimestamp();
+        base.RunFrame();
+        Draw();
+        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (measuring && IsSettled && ms > Slowest.Ms)
+            Slowest = (ms, sight);
+    }
+}
