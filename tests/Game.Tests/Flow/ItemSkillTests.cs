@@ -39,6 +39,17 @@ public sealed class ItemSkillTests : IDisposable
         Assert.Equal("df_archers", USER.GetSlotCharId(eSpawnType.Archers));
     }
 
+    [Theory]
+    [InlineData("2")]
+    [InlineData(" Spearmen")]
+    public void A_slot_is_forced_only_by_its_exact_name(string cell)
+    {
+        ITEM_SKILL.Get("wp_vlad")!.ItemSkillValues[2] = cell;
+        Wear("wp_vlad");
+        Assert.Equal((true, false),
+            (Skills.HasForceSpawnGroup(eSpawnType.Infantry), Skills.HasForceSpawnGroup(eSpawnType.Spearmen)));
+    }
+
     [Fact]
     public void A_chance_skill_is_rolled_on_every_hit()
     {

@@ -132,8 +132,7 @@ public sealed partial class ItemSkillManager : DontDestroy<ItemSkillManager>
 
         int Percent(int index) => addValue + GameUtil.WholePercent(ITEM_SKILL.GetValue(skill, index).ToFloat());
 
-        T Member<T>(int index) where T : struct, Enum =>
-            Enum.TryParse(ITEM_SKILL.GetValue(skill, index), out T member) ? member : default;
+        T Member<T>(int index) where T : struct, Enum => ITEM_SKILL.GetValue(skill, index).ToEnum<T>();
     }
 
     /// <summary>The first item to claim a slot keeps it, and its soldiers fight at the item's level.</summary>
