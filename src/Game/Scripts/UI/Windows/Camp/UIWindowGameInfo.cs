@@ -49,7 +49,8 @@ public sealed class UIWindowGameInfo : UIWindow
         TutorialTitle.Text = GetTitle(CurTab);
         foreach (var (page, picture) in TutorialPictures)
             Util.SetActive(picture, page == CurTab);
-        TutorialContents.Text = string.Join("\n\n", TUTORIAL.Get(CurTab).Select(paragraph => STRING.Get(paragraph.Script)));
+        string text = string.Join("\n\n", TUTORIAL.Get(CurTab).Select(paragraph => STRING.Get(paragraph.Script)));
+        TutorialContents.Text = Util.WrapText(TutorialContents, text, PageWidth, 0, false)[0];
         TutorialTable.Reposition();
         TutorialView.ResetPosition();
     }
