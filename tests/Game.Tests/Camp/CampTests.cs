@@ -29,20 +29,24 @@ public class CampTests
     }
 
     [Theory]
-    [InlineData(15, 1, false)]
-    [InlineData(16, 0, false)]
-    [InlineData(16, 1, true)]
-    public void Survival_takes_a_level_and_the_first_boss(int level, int bossDefeats, bool isOpen)
+    [InlineData(eGameState.Survival, 15, 1, false)]
+    [InlineData(eGameState.Survival, 16, 0, false)]
+    [InlineData(eGameState.Survival, 16, 1, true)]
+    [InlineData(eGameState.Hero, 45, 1, false)]
+    [InlineData(eGameState.Hero, 46, 1, true)]
+    public void A_battle_mode_takes_a_level_and_the_first_boss(eGameState mode, int level, int bossDefeats, bool isOpen)
     {
+        bool isSurvival = mode == eGameState.Survival;
+        int unlockLevel = isSurvival ? UIWindowCamp.SurvivalLevel : UIWindowCamp.HeroBattleLevel;
         using var game = InQuietCamp(level, edit: () => USER.FindBoss(GameCharId.FIRST_BOSS)!.DieCount = bossDefeats);
 
-        game.ClickText("text_camp_survival");
+        game.ClickText(isSurvival ? "text_camp_survival" : "text_camp_hero_battle");
         game.Play(0.5f);
         string notice = string.Concat(GameDriver.VisibleTexts());
 
-        Assert.Equal(level < 16, notice.Contains($"{STRING.Get("text_unlock_level")}: 16"));
+        Assert.Equal(level < unlockLevel, notice.Contains($"{STRING.Get("text_unlock_level")}: {unlockLevel}"));
         Assert.Equal(bossDefeats == 0, notice.Contains(STRING.Get("text_achievements_11")));
-        Assert.Equal(isOpen, game.TryPlayUntil(() => GameStateManager.Inst.CurState == eGameState.Survival, seconds: 4));
+        Assert.Equal(isOpen, game.TryPlayUntil(() => GameStateManager.Inst.CurState == mode, seconds: 4));
     }
 
     [Fact]
@@ -263,6 +267,45 @@ public class CampTests
         game.PlayUntil(() => GameStateManager.Inst.CurState == eGameState.Boss);
     }
 
+    [Theory]
+    [InlineData(60, 1)]
+    [InlineData(61, 2)]
+    public void Not_waiting_for_a_boss_costs_a_coin_for_each_started_minute(int secondsLeft, long price)
+    {
+        const long Purse = 50;
+        using var game = InQuietCamp(level: 10, bs: Purse, edit: () => USER.FindBoss(GameCharId.FIRST_BOSS)!.SetReviveTime(12));
+        game.Click(game.WaitFor<UIWindowCamp>().BtnModeBossGray);
+        var card = game.WaitFor<UIWindowBoss>().LayoutItemList[0];
+        var boss = USER.FindBoss(GameCharId.FIRST_BOSS)!;
+        boss.ReviveTime = Util.DateTimeToTicks(App.Platform.UtcNow.AddSeconds(secondsLeft));
+        boss.Init();
+        card.UpdateBtn();
+        game.Step(3);
+        Assert.Equal($"{price}", card.ReviveBS.Text);
+
+        game.Click(card.BtnRevive);
+        Assert.Equal((Purse - price, true), (BS, Util.IsActive(card.BtnStart)));
+    }
+
+    [Fact]
+    public void A_boss_beaten_for_good_lights_the_boss_button_but_cannot_be_challenged()
+    {
+        const string LastBoss = "ludwig";
+        const int PastEveryBoss = 60;
+        using var game = InQuietCamp(level: PastEveryBoss, edit: () =>
+        {
+            USER.Data.BossList.ForEach(boss => boss.SetReviveTime(30));
+            USER.FindBoss(LastBoss)!.Reset();
+            USER.FindBoss(LastBoss)!.DieCount = 1;
+        });
+        var camp = game.WaitFor<UIWindowCamp>();
+        Assert.Equal((true, false, false), (Util.IsActive(camp.BtnModeBossRed), Util.IsActive(camp.BtnModeBossGray), camp.IsUpdate));
+
+        game.Click(camp.BtnModeBossRed);
+        var card = game.WaitFor<UIWindowBoss>().LayoutItemList.First(row => row.Data?.Id == LastBoss);
+        Assert.Equal((true, false, false), (Util.IsActive(card.Died), Util.IsActive(card.BtnStart), Util.IsActive(card.BtnRevive)));
+    }
+
     [Fact]
     public void An_achievement_shows_its_progress_pays_once_and_moves_to_the_end()
     {
@@ -305,6 +348,31 @@ public class CampTests
         string[] lines = contents.Text.Split('\n');
         Assert.True(lines.Length > 2 * TUTORIAL.Get(chronicle.CurTab).Count - 1);
         Assert.All(lines, line => Assert.True(contents.Measure(line.TrimEnd()) < UIWindowGameInfo.PageWidth, line));
+    }
+
+    [Fact]
+    public void Each_help_page_shows_the_paragraphs_of_its_topic_in_order()
+    {
+        using var game = TestGame.InCamp();
+        game.ClickText("text_camp_story");
+        var manual = game.WaitFor<UIWindowGameInfo>();
+
+        foreach (var topic in Enum.GetValues<eTutorialType>().Where(topic => topic != eTutorialType.None).Reverse())
+        {
+            game.Click(manual.Toggles[(int)topic]);
+            var paragraphs = TUTORIAL.Get(topic).Select(paragraph => STRING.Get(paragraph.Script)).ToList();
+            Assert.Equal((topic, false, true), (manual.CurTab, Util.IsActive(manual.TimelineMain), Util.IsActive(manual.TutorialMain)));
+            Assert.Equal(STRING.Get($"text_tutorial_title_{topic.ToString().ToLowerInvariant()}"), manual.TutorialTitle.Text);
+            Assert.NotEmpty(paragraphs);
+            Assert.Equal(Words(string.Join(" ", paragraphs)), Words(manual.TutorialContents.Text));
+            Assert.Equal(Breaks(string.Join("\n\n", paragraphs)), Breaks(manual.TutorialContents.Text));
+        }
+
+        game.Click(manual.Toggles[(int)eTutorialType.None]);
+        Assert.Equal((true, false), (Util.IsActive(manual.TimelineMain), Util.IsActive(manual.TutorialMain)));
+
+        static string[] Words(string? text) => text!.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        static int Breaks(string? text) => text!.Split("\n\n").Length;
     }
 
     static UserChar Slotted(eSpawnType slot) => USER.FindChar(USER.GetSlotChar(slot)?.Id)!;

@@ -24,7 +24,8 @@ static class ArmyLayout
     {
         var window = root.Window<UIWindowArmy>(WindowDepth.Popup, popup: true);
         window.Add(Theme.Screen("text_camp_army", window.Close,
-            Grid(TabWidth + 2, TabHeight + 3, 2, [.. GROUP.Rows.Select(_ => People(window))]).At(Pivot.TopLeft),
+            Grid(TabWidth + 2, TabHeight + 3, 2, [.. GROUP.Rows.Select((_, index) => People(window, index == 0))])
+                .At(Pivot.TopLeft),
             Row(4, [.. GameUtil.ArmyUnlockedLevel.Select(_ => Unit())]).At(Pivot.TopRight),
             Well(CardsWidth, 58).At(Pivot.BottomRight).Add(window.GroupDesc = Text(null, Sized(Body, 17), CardsWidth - 28, 52))));
     }
@@ -57,7 +58,8 @@ static class ArmyLayout
             .Button(cell.OnCheck).Sounding());
     }
 
-    static UIItemTabArmy People(UIWindowArmy window)
+    /// <param name="isFirst">Lit from the first frame, until another tab is chosen.</param>
+    static UIItemTabArmy People(UIWindowArmy window, bool isFirst)
     {
         var emblem = Slot(50, 50).At(Pivot.TopLeft, 9, 7);
         var padlock = Icon("icon_lock", 22).At(Pivot.TopLeft, 40, 34);
@@ -65,6 +67,7 @@ static class ArmyLayout
         var condition = Text(null, Sized(Caption, 14) with { Color = Gold }, 76, 44).At(Pivot.TopRight, 8, 10);
         var tab = Choice<UIItemTabArmy>(PeopleTabs, window.OnTab, TabWidth, TabHeight, emblem, padlock, name, condition);
         (tab.Emblem, tab.Lock, tab.GroupName, tab.UnlockContents) = (emblem, padlock, name, condition);
+        tab.startsActive = isFirst;
         return tab;
     }
 

@@ -64,11 +64,11 @@ public sealed class LayoutItemBoss : BaseLayoutItem
 
     public void UpdateBtn()
     {
-        bool isReady = IsSpawned && !IsDied;
-        bool isReviving = IsUnlock && !IsDied && !isReady;
+        // A boss gone for good counts as ready, but shows as gone.
+        bool isReviving = IsUnlock && !IsDied && !IsSpawned;
         Util.SetActive(Locked, !IsUnlock);
         Util.SetActive(Died, IsDied);
-        Util.SetActive(BtnStart, isReady);
+        Util.SetActive(BtnStart, IsSpawned && !IsDied);
         Util.SetActive(BtnRevive, isReviving);
         Util.SetActive(ReviveTime, isReviving);
         if (isReviving)
@@ -79,8 +79,8 @@ public sealed class LayoutItemBoss : BaseLayoutItem
 
         CampUtil.SetActive(Lockeds, !IsUnlock);
         CampUtil.SetActive(Unlockeds, IsUnlock);
-        CampUtil.SetActive(Enableds, isReady);
-        CampUtil.SetActive(Disableds, !isReady);
+        CampUtil.SetActive(Enableds, IsSpawned);
+        CampUtil.SetActive(Disableds, !IsSpawned);
     }
 
     /// <summary>The price of not waiting is one coin for each started minute.</summary>

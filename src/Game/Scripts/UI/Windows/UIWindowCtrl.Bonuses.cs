@@ -107,14 +107,15 @@ public sealed partial class UIWindowCtrl
     {
         base.OnShow();
         var skills = ItemSkillManager.Inst;
-        ReduceTimeSpawn = skills.GetTimeFactor(eItemSkillType.ReduceTimeSpawn);
         InitBuff(ItemUpPower, eBonusAdsType.UpPower, eItemSkillType.UpAtk);
         InitBuff(ItemUpBS, eBonusAdsType.UpBS, eItemSkillType.UpBS);
         InitAutoBattle();
+        AdsTable.Reposition();
 
         ItemUpExp.Init();
         if (skills.GetData(eItemSkillType.UpExp) is { } expSkill)
             ItemUpExp.Set(USER.Inventory.GetItemName(expSkill.ItemKey));
+        ReduceTimeSpawn = skills.GetTimeFactor(eItemSkillType.ReduceTimeSpawn);
     }
 
     /// <summary>An item that carries the skill makes the advertisement needless.</summary>

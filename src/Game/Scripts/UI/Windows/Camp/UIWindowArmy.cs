@@ -24,10 +24,10 @@ public sealed class UIWindowArmy : UIWindow
 
     public override void Show()
     {
-        base.Show();
         foreach (var (tab, group) in Tabs.Zip(GROUP.GetUnlockedList()))
             tab.Init(group);
-        SetTab(CurGroupType);
+        base.Show();
+        OnTab();
     }
 
     public void SetTab(eGroupType groupType)

@@ -56,10 +56,10 @@ public sealed class UIWindowCamp : UIWindow
         Util.SetActive(AchievementsBadge, enabled);
     }
 
-    /// <summary>Whether some boss can be fought now.</summary>
+    /// <summary>Whether some boss has no revive time left.</summary>
     public bool CheckEnabledBoss()
     {
-        bool isReady = USER.Data.BossList.Exists(static boss => boss.IsSpawned && !boss.IsDied);
+        bool isReady = USER.Data.BossList.Exists(static boss => boss.IsSpawned);
         IsUpdate &= !isReady;
         return isReady;
     }
