@@ -19,7 +19,10 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
         Render();
     }
 
-    /// <summary>Asks the cameras for the next frame; false when it would look exactly as the last one painted.</summary>
+    /// <summary>
+    /// Asks the cameras for the next frame and sends its textures to the device; false when it would look exactly as the last
+    /// one painted.
+    /// </summary>
     public bool Gather()
     {
         // One a frame, behind the fade that follows loading, rather than at its first use in the middle of a battle.
@@ -27,7 +30,16 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
             DeviceTexture.Of(ready, renderer);
 
         Runtime.Draw(list);
-        return lastPainted.Differs(list);
+        bool differs = lastPainted.Differs(list);
+
+        // What the game has to send is sent now, so that drawing the frame is the device's work alone.
+        foreach (ref readonly DrawBatch batch in list.Batches)
+        {
+            if (batch.Texture is { } texture)
+                DeviceTexture.Of(texture, renderer);
+        }
+
+        return differs;
     }
 
     /// <summary>Draws what <see cref="Gather"/> collected.</summary>

@@ -27,8 +27,11 @@ public sealed unsafe class Offscreen : IDisposable
         painter = new DrawListPainter(renderer);
     }
 
-    /// <summary>Draws one frame, and waits until the device has drawn it.</summary>
-    public void Draw()
+    /// <summary>The game's part of a frame: what the cameras see, and the textures it needs on the device.</summary>
+    public void Gather() => painter.Gather();
+
+    /// <summary>The device's part: draws what <see cref="Gather"/> collected, and waits until it is drawn.</summary>
+    public void Render()
     {
         if (target == null || target.Width != Screen.Width || target.Height != Screen.Height)
         {
@@ -37,14 +40,18 @@ public sealed unsafe class Offscreen : IDisposable
         }
 
         SDL_SetRenderTarget(renderer, target.Handle);
-        painter.Paint();
-        SDL_FlushRenderer(renderer);
+        painter.Render();
+
+        // Reading a pixel back waits until the device has drawn the rest.
+        var corner = new SDL_Rect { w = 1, h = 1 };
+        SDL_DestroySurface(SdlException.Check(SDL_RenderReadPixels(renderer, &corner), "finish drawing"));
     }
 
     /// <summary>Draws one frame and reads it back, top row first.</summary>
     public Color32[] Capture()
     {
-        Draw();
+        Gather();
+        Render();
         SDL_Surface* drawn = SdlException.Check(SDL_RenderReadPixels(renderer, null), "read the picture back");
         var pixels = new Color32[drawn->w * drawn->h];
         fixed (Color32* first = pixels)

@@ -40,6 +40,15 @@ public sealed class DrawList
         if (triangles.IsEmpty || texture is { Destroyed: true } || Clip is { IsEmpty: true })
             return;
 
+        // A picture that is not on the device yet is fetched on another core and joins a later frame, rather than holding
+        // this one up while it is decoded.
+        if (texture is { IsResident: false })
+        {
+            texture.Prefetch();
+            if (texture.IsDecoding)
+                return;
+        }
+
         if (batches.Count == BlurredBatches || batches[^1].Texture != texture || batches[^1].Blend != blend || batches[^1].Clip != Clip)
         {
             batches.Add(new DrawBatch(texture, blend, Clip, vertices.Count, 0, indices.Count, 0));

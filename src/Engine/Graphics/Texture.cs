@@ -67,6 +67,9 @@ public sealed class Texture : Destructible
         return new Texture(Path.GetFileNameWithoutExtension(fileName), size.Width, size.Height, () => Decode(fileName));
     }
 
+    /// <summary>Still being decoded on another core; see <see cref="DecodeAhead"/>.</summary>
+    public bool IsDecoding => prefetch is { IsCompleted: false };
+
     /// <summary>Says that the texture will soon be drawn; see <see cref="DecodeAhead"/>.</summary>
     public void Prefetch()
     {

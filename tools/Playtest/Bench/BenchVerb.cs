@@ -20,8 +20,7 @@ sealed class BenchVerb : IVerb
         arguments.End();
 
         // First, while nothing has been compiled or decoded yet, as a player meets it.
-        (double firstSightMs, string sight) = MeasureFirstSights();
-        Console.Error.WriteLine($"# first sights: slowest at {sight}");
+        double firstSightMs = MeasureFirstSights();
 
         // A first pass, thrown away, lets the compiler finish with the code.
         Array.ForEach(Battles, battle => Measure(battle.Enter));
@@ -42,11 +41,24 @@ sealed class BenchVerb : IVerb
         return true;
     }
 
-    static (double Ms, string Sight) MeasureFirstSights()
+    static double MeasureFirstSights()
     {
+        // As the window does: pictures are decoded on other cores, from the moment they are loaded.
+        Texture.DecodeAhead = true;
         using var run = new FirstSightRun();
-        run.Measure();
-        return (Math.Round(run.Slowest.Ms, 1), run.Slowest.Sight);
+        try
+        {
+            run.Measure();
+        }
+        finally
+        {
+            Texture.DecodeAhead = false;
+        }
+
+        Console.Error.WriteLine($"# first sights: slowest at {run.Slowest.Sight}");
+        foreach (string stall in run.Stalls)
+            Console.Error.WriteLine($"#   {stall}");
+        return Math.Round(run.Slowest.Ms, 1);
     }
 
     static Figures Measure(Action enterBattle)

@@ -9,6 +9,7 @@ namespace CinderMarch.Playtest;
 sealed class FirstSightRun() : GameDriver(new GameSetup { Save = SaveKind.Late })
 {
     const int WavesSeen = 3;
+    const double NoticeableMs = 50;
 
     static readonly string[] CampScreens =
         ["text_camp_army", "text_camp_barracks", "text_camp_gems", "text_camp_forge", "text_camp_boss", "text_camp_achievements",
@@ -18,6 +19,9 @@ sealed class FirstSightRun() : GameDriver(new GameSetup { Save = SaveKind.Late }
 
     /// <summary>The slowest frame, in milliseconds, and what the player was looking at then.</summary>
     public (double Ms, string Sight) Slowest { get; private set; }
+
+    /// <summary>Every frame that took longer than a player would notice, with the windows that were up.</summary>
+    public List<string> Stalls { get; } = [];
 
     string sight = "";
 
@@ -52,9 +56,14 @@ sealed class FirstSightRun() : GameDriver(new GameSetup { Save = SaveKind.Late }
     {
         long start = Stopwatch.GetTimestamp();
         base.RunFrame();
-        Draw();
+        Device.Gather();
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (measuring && IsSettled && ms > Slowest.Ms)
+        Device.Render();
+        if (!measuring || !IsSettled)
+            return;
+        if (ms > Slowest.Ms)
             Slowest = (ms, sight);
+        if (ms > NoticeableMs)
+            Stalls.Add($"{ms:F0} ms at {sight}: {string.Join(", ", ShownWindows().Select(window => window.GetType().Name))}");
     }
 }

@@ -87,14 +87,14 @@ public partial class GameDriver : IDisposable
     public void SkipTime(TimeSpan span) => Platform.StartDate += span;
 
     /// <summary>What the window would show now, top row first.</summary>
-    public Color32[] Capture() => (offscreen ??= new Offscreen()).Capture();
+    /// <summary>Draws as the window would, without a display.</summary>
+    public Offscreen Device => offscreen ??= new Offscreen();
 
-    /// <summary>Draws the frame as the window would, textures sent to the device and all, without reading it back.</summary>
-    public void Draw() => (offscreen ??= new Offscreen()).Draw();
+    public Color32[] Capture() => Device.Capture();
 
     public void SavePicture(string path)
     {
-        (offscreen ??= new Offscreen()).SavePng(path);
+        Device.SavePng(path);
         FailOnErrors();
     }
 

@@ -1,7 +1,7 @@
 namespace CinderMarch;
 
 /// <summary>Shows a fraction by the width or height of the widget on its object.</summary>
-public sealed class UIClipProgressBar : Component
+public sealed class UIClipProgressBar : UIFractionWidget
 {
     /// <summary>The widget's length when the bar is full.</summary>
     public int FGLength = 100;
@@ -9,22 +9,7 @@ public sealed class UIClipProgressBar : Component
     public bool Enable = true;
     public bool IsWidth = true;
 
-    float mValue = 1;
-
     public UiWidget ClipWidget => field ??= Object.Get<UiWidget>()!;
-
-    public float Value
-    {
-        get => mValue;
-        set
-        {
-            value = value > 0 ? Math.Min(value, 1) : 0;
-            if (value == mValue)
-                return;
-            mValue = value;
-            Redraw();
-        }
-    }
 
     /// <summary>Takes the widget's present length as the full one.</summary>
     public void Init(bool enable, bool isWidth, float value)
@@ -34,11 +19,11 @@ public sealed class UIClipProgressBar : Component
         Value = value;
     }
 
-    void Redraw()
+    protected override void Redraw()
     {
-        int length = (int)MathF.Round(mValue * FGLength);
+        int length = (int)MathF.Round(Value * FGLength);
         if (Enable)
             ClipWidget.SetSize(IsWidth ? length : null, IsWidth ? null : length);
-        Object.Active = Enable && mValue > 0;
+        Object.Active = Enable && Value > 0;
     }
 }

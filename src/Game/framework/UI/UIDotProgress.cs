@@ -1,7 +1,7 @@
 namespace CinderMarch;
 
 /// <summary>Shows a fraction as a number of lit dots.</summary>
-public sealed class UIDotProgress : Component
+public sealed class UIDotProgress : UIFractionWidget
 {
     const float Percent = 100;
 
@@ -10,23 +10,13 @@ public sealed class UIDotProgress : Component
     /// <summary>Whether a dot lights only when its share is complete.</summary>
     public bool IsFloor = true;
 
-    float mValue = 1;
-
     public int Count => Progress.Length;
 
-    public float Value
+    protected override void Redraw()
     {
-        get => mValue;
-        set
-        {
-            value = value > 0 ? Math.Min(value, 1) : 0;
-            if (value == mValue)
-                return;
-            mValue = value;
-            float dots = value * Percent / (Percent / Count);
-            float lit = value == 1 ? Count : IsFloor ? MathF.Floor(dots) : MathF.Ceiling(dots);
-            for (int i = 0; i < Count; i++)
-                Util.SetActive(Progress[i], i < lit);
-        }
+        float dots = Value * Percent / (Percent / Count);
+        float lit = Value == 1 ? Count : IsFloor ? MathF.Floor(dots) : MathF.Ceiling(dots);
+        for (int i = 0; i < Count; i++)
+            Util.SetActive(Progress[i], i < lit);
     }
 }

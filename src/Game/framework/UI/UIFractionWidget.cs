@@ -1,0 +1,23 @@
+namespace CinderMarch;
+
+/// <summary>A widget that shows a fraction from 0 to 1, and redraws only when it changes.</summary>
+public abstract class UIFractionWidget : Component
+{
+    float mValue = 1;
+
+    /// <summary>Held within 0 and 1.</summary>
+    public float Value
+    {
+        get => mValue;
+        set
+        {
+            value = value > 0 ? Math.Min(value, 1) : 0;
+            if (value == mValue)
+                return;
+            mValue = value;
+            Redraw();
+        }
+    }
+
+    protected abstract void Redraw();
+}
