@@ -23,8 +23,6 @@ public static class Prefs
 
     public static void Set(string key, string value) => values[key] = value;
 
-    public static void Delete(string key) => values.Remove(key);
-
     /// <summary>Makes every change so far outlast the process. A failure is logged and answered with false.</summary>
     public static bool Flush()
     {
