@@ -65,10 +65,6 @@ public static partial class Layout
         return holder;
     }
 
-    /// <summary>A bar as large as its back, with the fill on top of it.</summary>
-    public static UiProgressBar Bar(UiWidget back, UiSprite fill) =>
-        back.Add(fill.Filled(FillMode.Horizontal)).With<UiProgressBar>(bar => bar.Foreground = fill);
-
     public static UiScrollBar ScrollBar(UiWidget track, UiWidget thumb, Axis axis = Axis.Vertical) =>
         track.Add(thumb).Blocking().With<UiScrollBar>(bar => (bar.Thumb, bar.Axis) = (thumb, axis));
 

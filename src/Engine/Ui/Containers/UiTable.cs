@@ -10,9 +10,6 @@ public sealed class UiTable : UiContainer
     /// <summary>Where children sit across the axis.</summary>
     public Align Align { get; set; } = Align.Center;
 
-    /// <summary>Where the run of children sits along the axis, when the table has a size of its own.</summary>
-    public Align Justify { get; set; } = Align.Center;
-
     protected override void Place(List<UiWidget> children)
     {
         bool isRow = Axis == Axis.Horizontal;
@@ -27,7 +24,8 @@ public sealed class UiTable : UiContainer
             HasFixedHeight ? Height : (int)MathF.Ceiling(isRow ? thickness : length));
 
         var area = Bounds;
-        float along = ((isRow ? area.Width : area.Height) - length) * Justify.Fraction();
+        // A table with a size of its own centres the run of children along its axis.
+        float along = ((isRow ? area.Width : area.Height) - length) * Align.Center.Fraction();
         foreach (var child in children)
         {
             var own = child.Bounds;
