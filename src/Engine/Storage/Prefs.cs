@@ -19,7 +19,8 @@ public static class Prefs
 
     public static bool Has(string key) => values.ContainsKey(key);
 
-    public static string Get(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
+    /// <summary>"" for a key that was never set.</summary>
+    public static string Get(string key) => values.GetValueOrDefault(key, "");
 
     public static void Set(string key, string value) => values[key] = value;
 
