@@ -87,12 +87,6 @@ public sealed partial class ModelAnimator : Component
         state.Stop();
     }
 
-    public void Rewind()
-    {
-        foreach (ClipState state in states)
-            state.Time = 0;
-    }
-
     protected override void Animate()
     {
         StartQueued();

@@ -62,10 +62,6 @@ public sealed class Camera : Component
     /// <summary>The viewport runs from 0 to 1 across the screen.</summary>
     public Vector3 ScreenToViewport(Vector3 point) => new(point.XY() / ScreenSize, point.Z);
 
-    public Vector3 WorldToViewport(Vector3 point) => ScreenToViewport(WorldToScreen(point));
-
-    public Vector3 ViewportToWorld(Vector3 point) => ScreenToWorld(new Vector3(point.XY() * ScreenSize, point.Z));
-
     internal static void DrawAll(DrawList list)
     {
         SortByDepth();

@@ -4,8 +4,6 @@ namespace CinderMarch.Engine;
 /// <param name="WorldToPixels">From world x and y to pixels from the upper left.</param>
 public readonly record struct DrawView(DrawList List, Matrix3x2 WorldToPixels, Color Tint)
 {
-    public float PixelsPerUnit => WorldToPixels.M11;
-
     /// <summary>From the transform's local plane to pixels.</summary>
     public Matrix3x2 ToPixels(Transform transform)
     {

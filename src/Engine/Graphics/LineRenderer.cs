@@ -14,15 +14,13 @@ public sealed class LineRenderer : Renderer
     /// <summary>Joins the last point to the first.</summary>
     public bool Loop { get; set; }
 
-    public bool UseWorldSpace { get; set; }
-
     public override void Draw(in DrawView view)
     {
         int count = Points.Count;
         if (count < 2)
             return;
 
-        Matrix3x2 toPixels = UseWorldSpace ? view.WorldToPixels : view.ToPixels(Transform);
+        Matrix3x2 toPixels = view.ToPixels(Transform);
         float halfWidth = Width * MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant())) / 2;
         Color tint = TintIn(view);
 

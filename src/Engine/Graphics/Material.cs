@@ -25,8 +25,6 @@ public sealed class Material : Destructible
     /// <summary>Among renderers of one sorting layer and order, the higher queue is drawn later.</summary>
     public int RenderQueue { get; set; }
 
-    public bool HasProperty(string name) => name is ColorProperty or TextureProperty or GreyProperty;
-
     public void Destroy() => Destroyed = true;
 
     /// <summary>The texture as this material shows it.</summary>

@@ -7,9 +7,6 @@ public sealed class Mesh
     public Vector2[] Uvs { get; set; } = [];
     public Vector3[] Normals { get; set; } = [];
 
-    /// <summary>One for each vertex, or empty for white.</summary>
-    public Color[] Colors { get; set; } = [];
-
     /// <summary>Three indices a triangle. Both faces are drawn.</summary>
     public int[] Triangles { get; set; } = [];
 

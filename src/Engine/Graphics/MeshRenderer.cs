@@ -15,9 +15,8 @@ public sealed class MeshRenderer : Renderer
         Span<Vertex> corners = stackalloc Vertex[Mesh.Vertices.Length];
         for (int i = 0; i < corners.Length; i++)
         {
-            Color color = Mesh.Colors.Length > 0 ? tint * Mesh.Colors[i] : tint;
             Vector2 position = view.ToPixels(Vector3.Transform(Mesh.Vertices[i], toWorld));
-            corners[i] = new Vertex(position, color.Premultiplied, new Vector2(Mesh.Uvs[i].X, 1 - Mesh.Uvs[i].Y));
+            corners[i] = new Vertex(position, tint.Premultiplied, new Vector2(Mesh.Uvs[i].X, 1 - Mesh.Uvs[i].Y));
         }
 
         view.List.Add(Material.Shade(Material.MainTexture), Material.Blend, corners, Mesh.Triangles);

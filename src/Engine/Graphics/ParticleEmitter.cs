@@ -38,8 +38,6 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>The picture; without one, particles are plain rectangles.</summary>
     public SpriteDefinition? Sprite { get; set; }
 
-    public bool IgnoreTimeScale { get; set; }
-
     public override void Draw(in DrawView view)
     {
         Matrix3x2 toPixels = view.ToPixels(Transform);
@@ -60,7 +58,7 @@ public sealed class ParticleEmitter : Renderer
         }
     }
 
-    protected override void Animate() => age += IgnoreTimeScale ? Clock.RealDelta : Clock.Delta;
+    protected override void Animate() => age += Clock.Delta;
 
     /// <summary>A fixed value in [-1, 1) for one property of one particle.</summary>
     static float Noise(long number, int property)

@@ -7,6 +7,4 @@ public static class SortingLayers
 
     /// <summary>0 for an unknown name.</summary>
     public static int IdOf(string name) => Math.Max(0, Array.IndexOf(names, name));
-
-    public static string NameOf(int id) => names[id];
 }

@@ -29,18 +29,6 @@ public record struct Color(float R, float G, float B, float A = 1)
     /// <summary>An opaque colour written as 0xRRGGBB.</summary>
     public static Color Hex(int rgb) => FromBytes((rgb >> 16) & 0xFF, (rgb >> 8) & 0xFF, rgb & 0xFF);
 
-    /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
-    public static bool TryParse(ReadOnlySpan<char> text, out Color color)
-    {
-        color = Clear;
-        if (text.Length is not (7 or 9) || text[0] != '#'
-            || !uint.TryParse(text[1..], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint digits))
-            return false;
-
-        color = text.Length == 7 ? Hex((int)digits) : Hex((int)(digits >> 8)).WithAlpha((digits & 0xFF) / 255f);
-        return true;
-    }
-
     public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, MathUtil.Clamp01(t));
 
     public static Color LerpUnclamped(Color from, Color to, float t) => new(

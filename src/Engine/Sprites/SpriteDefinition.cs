@@ -32,8 +32,6 @@ public sealed class SpriteDefinition
     public Rect Trimmed { get; }
 
     public Rect Untrimmed { get; }
-    public Bounds Bounds => Bounds.Of(Trimmed);
-    public Bounds UntrimmedBounds => Bounds.Of(Untrimmed);
     public Vector2 TexelSize => new(UnitsPerPixel);
 
     /// <summary>With their positions in world units.</summary>

@@ -19,11 +19,10 @@ public static class Prefs
 
     public static bool Has(string key) => values.ContainsKey(key);
 
-    public static string Get(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
+    /// <summary>"" for a key that was never set.</summary>
+    public static string Get(string key) => values.GetValueOrDefault(key, "");
 
     public static void Set(string key, string value) => values[key] = value;
-
-    public static void Delete(string key) => values.Remove(key);
 
     /// <summary>Makes every change so far outlast the process. A failure is logged and answered with false.</summary>
     public static bool Flush()

@@ -118,8 +118,6 @@ public static partial class Layout
     /// <summary>Keeps the picture's proportions, centred within the widget.</summary>
     public static T Fitted<T>(this T sprite) where T : UiSprite => sprite.Do(static sprite => sprite.KeepAspect = true);
 
-    public static UiTable Aligned(this UiTable table, Align align) => table.Do(table => table.Align = align);
-
     public static UiLabel Aligned(this UiLabel label, Align align, Align? vertical = null) =>
         label.Do(label => (label.Align, label.VerticalAlign) = (align, vertical));
 

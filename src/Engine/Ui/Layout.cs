@@ -65,15 +65,14 @@ public static partial class Layout
         return holder;
     }
 
-    /// <summary>A bar as large as its back, with the fill on top of it.</summary>
-    public static UiProgressBar Bar(UiWidget back, UiSprite fill) =>
-        back.Add(fill.Filled(FillMode.Horizontal)).With<UiProgressBar>(bar => bar.Foreground = fill);
-
     public static UiScrollBar ScrollBar(UiWidget track, UiWidget thumb, Axis axis = Axis.Vertical) =>
         track.Add(thumb).Blocking().With<UiScrollBar>(bar => (bar.Thumb, bar.Axis) = (thumb, axis));
 
-    /// <summary>A place for models, world sprites and lines among the widgets. One local unit is one virtual pixel.</summary>
-    public static UiStage Stage(int width = 0, int height = 0) => Node<UiStage>().Size(width, height);
+    /// <summary>
+    /// A place for models, world sprites and lines among the widgets. One local unit is one virtual pixel. It is a point
+    /// of no size, unlike a new widget.
+    /// </summary>
+    public static UiStage Stage() => Node<UiStage>().Size(0, 0);
 
     /// <summary>Makes a label editable. Give it a size first: that is what catches the click.</summary>
     public static UiInput TextField(UiLabel label, int maxLength = 0) =>

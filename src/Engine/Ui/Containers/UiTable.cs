@@ -7,12 +7,6 @@ public sealed class UiTable : UiContainer
 
     public float Gap { get; set; }
 
-    /// <summary>Where children sit across the axis.</summary>
-    public Align Align { get; set; } = Align.Center;
-
-    /// <summary>Where the run of children sits along the axis, when the table has a size of its own.</summary>
-    public Align Justify { get; set; } = Align.Center;
-
     protected override void Place(List<UiWidget> children)
     {
         bool isRow = Axis == Axis.Horizontal;
@@ -27,11 +21,12 @@ public sealed class UiTable : UiContainer
             HasFixedHeight ? Height : (int)MathF.Ceiling(isRow ? thickness : length));
 
         var area = Bounds;
-        float along = ((isRow ? area.Width : area.Height) - length) * Justify.Fraction();
+        // Children are centred across the axis, and so is their run along it when the table has a size of its own.
+        float along = ((isRow ? area.Width : area.Height) - length) / 2;
         foreach (var child in children)
         {
             var own = child.Bounds;
-            float across = (isRow ? area.Height - own.Height : area.Width - own.Width) * Align.Fraction();
+            float across = (isRow ? area.Height - own.Height : area.Width - own.Width) / 2;
             child.Transform.LocalPosition = new Vector3(
                 area.Min.X + (isRow ? along : across) - own.Min.X,
                 area.Max.Y - (isRow ? across : along) - own.Max.Y,

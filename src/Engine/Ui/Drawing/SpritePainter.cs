@@ -46,8 +46,6 @@ readonly ref struct SpritePainter(UiCanvas canvas, UiSprite widget, SpriteDefini
         {
             for (int row = 0; row < 3; row++)
             {
-                if (widget.HollowCenter && column == 1 && row == 1)
-                    continue;
                 Piece(
                     new Rect(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]),
                     new Rect(us[column], vs[row], us[column + 1] - us[column], vs[row + 1] - vs[row]),

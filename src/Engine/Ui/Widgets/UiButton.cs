@@ -22,9 +22,6 @@ public class UiButton : Component, IHoverHandler, IPressHandler, IClickHandler
 
     public event Action<bool>? HoverChanged;
 
-    /// <summary>The look has changed.</summary>
-    public event Action<ButtonState>? StateChanged;
-
     public bool IsHeld { get; private set; }
 
     public ButtonState State =>
@@ -78,7 +75,6 @@ public class UiButton : Component, IHoverHandler, IPressHandler, IClickHandler
                 _ => null,
             } ?? NormalSprite;
         }
-        StateChanged?.Invoke(state);
     }
 
     public void OnHover(bool over)

@@ -22,9 +22,6 @@ public sealed class UiInput : Component, IPressHandler
 
     public event Action? Changed;
 
-    /// <summary>The player pressed Enter.</summary>
-    public event Action? Submitted;
-
     public UiLabel Label { get; set; } = null!;
 
     /// <summary>The most characters, as a reader counts them; 0 for no limit.</summary>
@@ -117,10 +114,7 @@ public sealed class UiInput : Component, IPressHandler
             case Key.Home: Edit(text, 0); break;
             case Key.End: Edit(text, text.Length); break;
             case Key.Paste: Insert(App.Platform.Clipboard); break;
-            case Key.Enter:
-                IsFocused = false;
-                Submitted?.Invoke();
-                break;
+            case Key.Enter: IsFocused = false; break;
         }
     }
 

@@ -34,9 +34,6 @@ public class UiSprite : UiWidget
     /// <summary>Keeps the picture's proportions, centred within the widget.</summary>
     public bool KeepAspect { get; set; }
 
-    /// <summary>Leaves out the middle of a sliced picture.</summary>
-    public bool HollowCenter { get; set; }
-
     /// <summary>When set, only the picture's shape is drawn, in this colour.</summary>
     public Color? Silhouette { get; set; }
 
