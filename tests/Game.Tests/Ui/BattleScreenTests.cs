@@ -69,6 +69,27 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
+    public void In_a_crowd_a_name_shows_only_where_it_has_room_and_the_commander_keeps_his()
+    {
+        var spot = Commander.Trans.Position;
+        var beside = Soldier(spot + new Vector3(0.1f, 0, 0));
+        var apart = Soldier(spot + new Vector3(3, 0, 0));
+        BaseChar[] units = [Commander, beside, apart];
+        float[] Names() => [.. units.Select(unit => unit.Dialog!.Name.Alpha)];
+        foreach (var unit in units)
+            unit.Dialog!.SetBattle(true);
+
+        game.Play(0.3f);
+        Assert.Equal([1f, 0f, 1f], Names());
+
+        beside.SetPos(spot + new Vector3(-3, 0, 0));
+        game.Play(0.3f);
+        Assert.Equal([1f, 1f, 1f], Names());
+    }
+
+    static AllyChar Soldier(Vector3 at) => ObjectManager.CreateChar<AllyChar>(at, CHAR.Get("df_infantry")!, 12)!;
+
+    [Fact]
     public void Level_ups_are_announced_one_at_a_time_and_in_order()
     {
         var announced = new List<int>();
