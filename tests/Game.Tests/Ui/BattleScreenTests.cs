@@ -87,6 +87,27 @@ public sealed class BattleScreenTests : IDisposable
         Assert.Equal([1f, 1f, 1f], Names());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_speech_bubble_lies_under_a_level_up_and_beside_its_notice(bool speaksFirst)
+    {
+        if (speaksFirst)
+            MainChar.ShowMsg("text_msg_main_order_go");
+        IconMsgDialog.LevelUp(Commander);
+        UIPopupLevelUp.AddData(new PopupLevelUpData(GameCharId.MAIN, 13, ""));
+        if (!speaksFirst)
+            MainChar.ShowMsg("text_msg_main_order_go");
+        game.Play(0.6f);
+
+        var bubble = MainChar.CachedMsgDialog!.Sprite;
+        var notice = Scenes.Find<IconMsgDialog>()!;
+        var drawn = UiPointer.VisibleWidgets();
+        Assert.True(drawn.IndexOf(bubble) < drawn.IndexOf(notice.Msg));
+        Assert.True(drawn.IndexOf(bubble) < drawn.IndexOf(Scenes.Find<UIPopupLevelUp>()!.Text));
+        Assert.False(bubble.WorldBounds.Overlaps(notice.Line.WorldBounds));
+    }
+
     static AllyChar Soldier(Vector3 at) => ObjectManager.CreateChar<AllyChar>(at, CHAR.Get("df_infantry")!, 12)!;
 
     [Fact]
