@@ -69,22 +69,25 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
-    public void In_a_crowd_a_name_shows_only_where_it_has_room_and_the_commander_keeps_his()
+    public void In_a_crowd_a_name_shows_only_where_it_has_room_and_a_gauge_behind_another_dims()
     {
         var spot = Commander.Trans.Position;
         var beside = Soldier(spot + new Vector3(0.1f, 0, 0));
         var apart = Soldier(spot + new Vector3(3, 0, 0));
         BaseChar[] units = [Commander, beside, apart];
         float[] Names() => [.. units.Select(unit => unit.Dialog!.Name.Alpha)];
+        bool[] Dimmed() => [.. units.Select(unit => unit.Dialog!.Gauge.Alpha < 1)];
         foreach (var unit in units)
             unit.Dialog!.SetBattle(true);
 
         game.Play(0.3f);
         Assert.Equal([1f, 0f, 1f], Names());
+        Assert.Equal([false, true, false], Dimmed());
 
         beside.SetPos(spot + new Vector3(-3, 0, 0));
         game.Play(0.3f);
         Assert.Equal([1f, 1f, 1f], Names());
+        Assert.Equal([false, false, false], Dimmed());
     }
 
     [Theory]

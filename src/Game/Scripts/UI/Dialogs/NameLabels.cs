@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace CinderMarch;
 
 /// <summary>
-/// Keeps the names over a melee readable. A name that would lie on a more important name, or on another unit's gauge, fades
-/// out until it is clear again. The commander comes first, then the panels in sight, then names already shown (so that two
+/// Keeps the panels over a melee readable. A name that would lie on a more important name, or on another unit's gauge, fades
+/// out until it is clear again, and a gauge that lies on a more important one is dimmed. The commander comes first, then the panels in sight, then names already shown (so that two
 /// jostling units do not swap theirs every frame), then the nearer row.
 /// </summary>
 static class NameLabels
@@ -15,11 +15,15 @@ static class NameLabels
     /// <summary>Below this a panel counts as gone: it neither shows its name nor hides another's.</summary>
     const float SeenAlpha = 0.05f;
 
+    /// <summary>How much of a gauge shows while it lies behind a more important one.</summary>
+    const float BehindAlpha = 0.45f;
+
     /// <summary>Virtual pixels by which two rectangles may touch and still count as clear.</summary>
     const float Slack = 1;
 
     static readonly List<Entry> Entries = [];
     static readonly List<Rect> Taken = [];
+    static readonly List<Rect> Front = [];
     static readonly RankOrder Rank = new();
     static int ArrangedFrame = -1;
 
@@ -29,6 +33,7 @@ static class NameLabels
         ArrangedFrame = -1;
         Entries.Clear();
         Taken.Clear();
+        Front.Clear();
     }
 
     /// <summary>Decides every name once a frame, after the panels have followed their units.</summary>
@@ -51,15 +56,23 @@ static class NameLabels
             int gauge = seen ? Taken.Count : -1;
             if (seen)
                 Taken.Add(GaugeBounds(panel, layer));
-            if (Util.IsActive(panel.Name))
-                Entries.Add(new Entry(panel, i, gauge, panel.Trans.Position.Y));
+            Entries.Add(new Entry(panel, i, gauge, panel.Trans.Position.Y));
         }
 
         Entries.Sort(Rank);
         float step = Clock.Delta / FadeTime;
+        Front.Clear();
         foreach (var entry in CollectionsMarshal.AsSpan(Entries))
         {
             var panel = entry.Panel;
+            bool behind = entry.Seen && Overlaps(Taken[entry.Gauge], Front);
+            if (entry.Seen && !behind)
+                Front.Add(Taken[entry.Gauge]);
+            float shade = behind ? BehindAlpha : 1;
+            panel.Gauge.Alpha = entry.Seen ? MoveTowards(panel.Gauge.Alpha, shade, step) : shade;
+            if (!Util.IsActive(panel.Name))
+                continue;
+
             var name = panel.Name.BoundsIn(layer);
             bool clear = IsClear(name, entry.Gauge);
             panel.NameClear = clear;
@@ -82,6 +95,16 @@ static class NameLabels
                 return false;
         }
         return true;
+    }
+
+    static bool Overlaps(Rect rect, List<Rect> others)
+    {
+        foreach (var other in CollectionsMarshal.AsSpan(others))
+        {
+            if (rect.Overlaps(other))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The bar with its level badge, which hangs off its left end.</summary>
