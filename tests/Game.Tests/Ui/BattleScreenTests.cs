@@ -69,6 +69,51 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
+    public void In_a_crowd_a_name_shows_only_where_it_has_room_and_a_gauge_behind_another_dims()
+    {
+        var spot = Commander.Trans.Position;
+        var beside = Soldier(spot + new Vector3(0.1f, 0, 0));
+        var apart = Soldier(spot + new Vector3(3, 0, 0));
+        BaseChar[] units = [Commander, beside, apart];
+        float[] Names() => [.. units.Select(unit => unit.Dialog!.Name.Alpha)];
+        bool[] Dimmed() => [.. units.Select(unit => unit.Dialog!.Gauge.Alpha < 1)];
+        foreach (var unit in units)
+            unit.Dialog!.SetBattle(true);
+
+        game.Play(0.3f);
+        Assert.Equal([1f, 0f, 1f], Names());
+        Assert.Equal([false, true, false], Dimmed());
+
+        beside.SetPos(spot + new Vector3(-3, 0, 0));
+        game.Play(0.3f);
+        Assert.Equal([1f, 1f, 1f], Names());
+        Assert.Equal([false, false, false], Dimmed());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_speech_bubble_lies_under_a_level_up_and_beside_its_notice(bool speaksFirst)
+    {
+        if (speaksFirst)
+            MainChar.ShowMsg("text_msg_main_order_go");
+        IconMsgDialog.LevelUp(Commander);
+        UIPopupLevelUp.AddData(new PopupLevelUpData(GameCharId.MAIN, 13, ""));
+        if (!speaksFirst)
+            MainChar.ShowMsg("text_msg_main_order_go");
+        game.Play(0.6f);
+
+        var bubble = MainChar.CachedMsgDialog!.Sprite;
+        var notice = Scenes.Find<IconMsgDialog>()!;
+        var drawn = UiPointer.VisibleWidgets();
+        Assert.True(drawn.IndexOf(bubble) < drawn.IndexOf(notice.Msg));
+        Assert.True(drawn.IndexOf(bubble) < drawn.IndexOf(Scenes.Find<UIPopupLevelUp>()!.Text));
+        Assert.False(bubble.WorldBounds.Overlaps(notice.Line.WorldBounds));
+    }
+
+    static AllyChar Soldier(Vector3 at) => ObjectManager.CreateChar<AllyChar>(at, CHAR.Get("df_infantry")!, 12)!;
+
+    [Fact]
     public void Level_ups_are_announced_one_at_a_time_and_in_order()
     {
         var announced = new List<int>();

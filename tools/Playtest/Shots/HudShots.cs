@@ -56,6 +56,45 @@ static class HudShots
         game.Shoot<UIWindowResult>();
     }
 
+    /// <summary>A knot of both sides on a few steps of ground, and a level-up while the commander speaks.</summary>
+    [Shots(SaveKind.Early)]
+    static void Melee(ShotSession game)
+    {
+        game.RestartWith(() =>
+        {
+            Saves.SkipInterruptions();
+            Saves.RaiseTo(12);
+        });
+        GameStateManager.Inst.GoIdle();
+        game.WaitForFight();
+        BattleManager.Inst.StopAll();
+
+        string[] allies = [.. ((eSpawnType[])[eSpawnType.Infantry, eSpawnType.Spearmen, eSpawnType.Cavalry])
+            .Select(type => USER.GetSlotCharId(type)!)];
+        string[] enemies = ["kh_infantry", "kh_spearmen", "kh_cavalry", "te_infantry"];
+        var middle = BgManager.Inst.GetPos(8, 1);
+        for (int i = 0; i < 12; i++)
+        {
+            bool ally = i % 2 == 0;
+            var place = middle + new Vector3((ally ? -0.35f : 0.35f) + i % 3 * 0.3f, (i / 3 - 1.5f) * 0.25f, 0);
+            var data = CHAR.Get(ally ? allies[i / 2 % allies.Length] : enemies[i / 2 % enemies.Length])!;
+            var unit = ally
+                ? ObjectManager.CreateChar<AllyChar>(place, data, 12 + i % 3)
+                : (BaseChar?)ObjectManager.CreateChar<EnemyChar>(place, data, 11 + i % 3);
+            unit!.Dialog?.SetBattle(true);
+        }
+        game.Play(0.5f);
+        game.Shoot("UnitPanels-melee");
+
+        var commander = ObjectManager.Inst.MainChar!;
+        MainChar.ShowMsg("text_msg_main_order_go");
+        game.Play(0.3f);
+        IconMsgDialog.LevelUp(commander);
+        UIPopupLevelUp.AddData(new PopupLevelUpData(GameCharId.MAIN, 13, ""));
+        game.Play(0.6f);
+        game.Shoot("UnitPanels-level-up");
+    }
+
     [Shots(SaveKind.Late)]
     static void Boss(ShotSession game)
     {

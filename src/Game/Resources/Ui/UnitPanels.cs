@@ -20,7 +20,7 @@ static class UnitPanels
         var panel = root.Add<CharDialog>();
         panel.Add(
             panel.Main = Box().Faded(0).Add(
-                Theme.Art("gauge_track").Size(GaugeWidth, 9).At(6, GaugeY).Add(
+                panel.Gauge = Theme.Art("gauge_track").Size(GaugeWidth, 9).At(6, GaugeY).Add(
                     panel.HPValue = Theme.Art("UI_Gauge_S_Green").Stretch(2).Filled(FillMode.Horizontal),
                     panel.AccL = Theme.Art("hp_acc_01").At(Pivot.Left, -9),
                     panel.AccR = Theme.Art("hp_acc_01").At(Pivot.Right, -9),
@@ -51,11 +51,11 @@ static class UnitPanels
     [PoolItem("IconMsgDialog", Preload = 3)]
     static void IconMessage(SceneObject root)
     {
-        root.Widget();
+        root.Widget().Raised();
         var panel = root.Add<IconMsgDialog>();
-        panel.Add(panel.Main = Row(2,
+        panel.Add(panel.Main = Box().Faded(0).Add(panel.Line = Row(2,
             panel.Icon = Theme.Icon("icon_gold_star", 28),
-            panel.Msg = Label(null, Theme.Heading.Resized(18))).Faded(0));
+            panel.Msg = Label(null, Theme.Heading.Resized(18)))));
     }
 
     [PoolItem("MsgDialog", Preload = 2)]

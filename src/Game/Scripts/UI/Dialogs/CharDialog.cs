@@ -12,6 +12,7 @@ public sealed class CharDialog : BaseDialog
     const float TextFadeOutTime = 0.5f;
 
     public UiWidget Main = null!;
+    public UiWidget Gauge = null!;
     public UiLabel Lv = null!;
     public UiSprite LvBadge = null!;
     public UiLabel Name = null!;
@@ -25,6 +26,9 @@ public sealed class CharDialog : BaseDialog
 
     public BaseChar OwnerChar { get; private set; } = null!;
 
+    /// <summary>Whether the name had room last frame; see <see cref="NameLabels"/>.</summary>
+    internal bool NameClear;
+
     // Kept, because every blow starts a fade.
     Action LingerThenFade => field ??= () => DialogManager.Fade(Main, 1, 0, FadeTime, LingerTime);
 
@@ -37,7 +41,7 @@ public sealed class CharDialog : BaseDialog
 
     public void SetDialog(BaseChar owner)
     {
-        OwnerChar = owner;
+        (OwnerChar, NameClear) = (owner, false);
         bool isSomeone = owner.CharType != eCharType.Fence;
         ResetStatus();
         UpdateSprite();
@@ -118,6 +122,12 @@ public sealed class CharDialog : BaseDialog
             icon.Remove();
         Statuses.Clear();
         ResetTextEffect();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        NameLabels.Arrange();
     }
 
     public override void RemovePool()

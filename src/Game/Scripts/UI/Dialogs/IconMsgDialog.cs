@@ -1,8 +1,14 @@
 namespace CinderMarch;
 
-/// <summary>An icon and a few words that rise from a unit and fade.</summary>
+/// <summary>
+/// An icon and a few words that rise from a unit and fade. They draw over a speech bubble, and while the unit speaks they
+/// stand on the other side of its head, so that neither covers the other.
+/// </summary>
 public sealed class IconMsgDialog : BaseDialog
 {
+    /// <summary>Virtual pixels between the words and the tail of the unit's bubble.</summary>
+    const float BubbleGap = 8;
+
     const float FadeInTime = 0.3f;
     const float RiseHeight = 60;
     const float RiseTime = 0.5f;
@@ -10,6 +16,7 @@ public sealed class IconMsgDialog : BaseDialog
     const float FadeOutTime = 0.2f;
 
     public UiWidget Main = null!;
+    public UiWidget Line = null!;
     public UiSprite Icon = null!;
     public UiLabel Msg = null!;
 
@@ -35,6 +42,30 @@ public sealed class IconMsgDialog : BaseDialog
             return;
         dialog.Set(icon, msg);
         dialog.SetDialog(owner.Trans, new Vector3(0, owner.Height, 0));
+        dialog.KeepClearOf(MsgDialog.Find(owner));
+    }
+
+    /// <summary>Moves aside the words that already rise from the unit of a bubble that has just opened.</summary>
+    public static void MakeWayFor(MsgDialog bubble)
+    {
+        foreach (var child in DialogManager.ParentNode.Children)
+        {
+            if (child.Object.Get<IconMsgDialog>() is { Removed: false } notice && notice.Owner == bubble.Owner)
+                notice.KeepClearOf(bubble);
+        }
+    }
+
+    /// <summary>Leans the words away from the side on which the bubble opens; centres them when there is none.</summary>
+    public void KeepClearOf(MsgDialog? bubble)
+    {
+        if (bubble == null)
+        {
+            Line.Pivoted(Pivot.Center).At(0, 0);
+            return;
+        }
+        float tail = bubble.Trans.Position.X - Trans.Position.X;
+        bool bubbleRight = tail >= 0;
+        Line.Pivoted(bubbleRight ? Pivot.Right : Pivot.Left).At(tail + (bubbleRight ? -BubbleGap : BubbleGap), 0);
     }
 
     public void Set(string icon, string msg)

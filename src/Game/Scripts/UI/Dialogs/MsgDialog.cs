@@ -1,6 +1,9 @@
 namespace CinderMarch;
 
-/// <summary>A speech bubble. It stands on the side of the head that faces the middle of the screen.</summary>
+/// <summary>
+/// A speech bubble. It stands on the side of the head that faces the middle of the screen, over the unit panels but under
+/// every notice and popup of the layer, whatever opened first.
+/// </summary>
 public sealed class MsgDialog : BaseDialog
 {
     const float SideStep = 0.32f;
@@ -19,6 +22,17 @@ public sealed class MsgDialog : BaseDialog
 
     public BaseChar? OwnerChar { get; private set; }
 
+    /// <summary>The bubble that the unit has open, if any.</summary>
+    public static MsgDialog? Find(BaseChar owner)
+    {
+        foreach (var child in DialogManager.ParentNode.Children)
+        {
+            if (child.Object.Get<MsgDialog>() is { Removed: false } bubble && bubble.OwnerChar == owner)
+                return bubble;
+        }
+        return null;
+    }
+
     public static bool IsLeft(Vector3 pos) => pos.X < Util.GetCameraBounds(Camera.Main, 1, 1).Center.X;
 
     /// <param name="lifeTime">Seconds until it closes by itself; 0 for never.</param>
@@ -32,12 +46,14 @@ public sealed class MsgDialog : BaseDialog
     public void SetDialog(BaseChar owner, string msg, float lifeTime)
     {
         OwnerChar = owner;
+        Trans.SiblingIndex = 0;
         bool left = IsLeft(owner.HeadPos);
         float side = left ? 1 : -1;
         Sprite.FlipX = !left;
         Label.Pivoted(left ? Pivot.BottomLeft : Pivot.BottomRight).At(side * TextCorner.X, TextCorner.Y);
         Label.Text = Util.WrapText(Label, msg, LineWidth, 0, false)[0];
         SetDialog(owner.Trans, new Vector3(side * SideStep, owner.Height + AboveHead, 0));
+        IconMsgDialog.MakeWayFor(this);
 
         DialogManager.Fade(Widget, Widget.Alpha, 1, FadeTime);
         Grow(PopScale, PopTime, () => Grow(1, SettleTime, lifeTime > 0 ? () => Close(lifeTime) : null));

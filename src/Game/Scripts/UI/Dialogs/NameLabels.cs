@@ -1,0 +1,145 @@
+using System.Runtime.InteropServices;
+
+namespace CinderMarch;
+
+/// <summary>
+/// Keeps the panels over a melee readable. A name that would lie on a more important name, or on another unit's gauge, fades
+/// out until it is clear again, and a gauge that lies on a more important one is dimmed. The commander comes first, then the panels in sight, then names already shown (so that two
+/// jostling units do not swap theirs every frame), then the nearer row.
+/// </summary>
+static class NameLabels
+{
+    /// <summary>Seconds for a name to fade fully in or out.</summary>
+    const float FadeTime = 0.15f;
+
+    /// <summary>Below this a panel counts as gone: it neither shows its name nor hides another's.</summary>
+    const float SeenAlpha = 0.05f;
+
+    /// <summary>How much of a gauge shows while it lies behind a more important one.</summary>
+    const float BehindAlpha = 0.45f;
+
+    /// <summary>Virtual pixels by which two rectangles may touch and still count as clear.</summary>
+    const float Slack = 1;
+
+    static readonly List<Entry> Entries = [];
+    static readonly List<Rect> Taken = [];
+    static readonly List<Rect> Front = [];
+    static readonly RankOrder Rank = new();
+    static int ArrangedFrame = -1;
+
+    [ResetsStatics]
+    public static void Reset()
+    {
+        ArrangedFrame = -1;
+        Entries.Clear();
+        Taken.Clear();
+        Front.Clear();
+    }
+
+    /// <summary>Decides every name once a frame, after the panels have followed their units.</summary>
+    public static void Arrange()
+    {
+        if (ArrangedFrame == Clock.Frame)
+            return;
+        ArrangedFrame = Clock.Frame;
+
+        var layer = DialogManager.ParentNode;
+        Entries.Clear();
+        Taken.Clear();
+        var children = layer.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].Object.Get<CharDialog>() is not { Removed: false } panel || !panel.OwnerChar.IsAlive())
+                continue;
+            panel.UpdatePos();
+            bool seen = panel.Main.Alpha >= SeenAlpha;
+            int gauge = seen ? Taken.Count : -1;
+            if (seen)
+                Taken.Add(GaugeBounds(panel, layer));
+            Entries.Add(new Entry(panel, i, gauge, panel.Trans.Position.Y));
+        }
+
+        Entries.Sort(Rank);
+        float step = Clock.Delta / FadeTime;
+        Front.Clear();
+        foreach (var entry in CollectionsMarshal.AsSpan(Entries))
+        {
+            var panel = entry.Panel;
+            bool behind = entry.Seen && Overlaps(Taken[entry.Gauge], Front);
+            if (entry.Seen && !behind)
+                Front.Add(Taken[entry.Gauge]);
+            float shade = behind ? BehindAlpha : 1;
+            panel.Gauge.Alpha = entry.Seen ? MoveTowards(panel.Gauge.Alpha, shade, step) : shade;
+            if (!Util.IsActive(panel.Name))
+                continue;
+
+            var name = panel.Name.BoundsIn(layer);
+            bool clear = IsClear(name, entry.Gauge);
+            panel.NameClear = clear;
+            float target = clear ? 1 : 0;
+            // An unseen panel shows its name at once when it comes back, rather than fading it while the gauge fades in.
+            panel.Name.Alpha = entry.Seen ? MoveTowards(panel.Name.Alpha, target, step) : target;
+            if (clear && entry.Seen)
+                Taken.Add(name);
+        }
+    }
+
+    /// <param name="own">Where in <see cref="Taken"/> the name's own gauge lies, which it may touch; -1 for nowhere.</param>
+    static bool IsClear(Rect name, int own)
+    {
+        var inner = new Rect(name.X + Slack, name.Y + Slack, name.Width - 2 * Slack, name.Height - 2 * Slack);
+        var taken = CollectionsMarshal.AsSpan(Taken);
+        for (int i = 0; i < taken.Length; i++)
+        {
+            if (i != own && inner.Overlaps(taken[i]))
+                return false;
+        }
+        return true;
+    }
+
+    static bool Overlaps(Rect rect, List<Rect> others)
+    {
+        foreach (var other in CollectionsMarshal.AsSpan(others))
+        {
+            if (rect.Overlaps(other))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The bar with its level badge, which hangs off its left end.</summary>
+    static Rect GaugeBounds(CharDialog panel, Transform layer)
+    {
+        var bar = panel.Gauge.BoundsIn(layer);
+        if (!Util.IsActive(panel.Lv))
+            return bar;
+        var badge = panel.LvBadge.BoundsIn(layer);
+        return Rect.FromCorners(Vector2.Min(bar.Min, badge.Min), Vector2.Max(bar.Max, badge.Max));
+    }
+
+    static float MoveTowards(float from, float to, float step) =>
+        from < to ? Math.Min(from + step, to) : Math.Max(from - step, to);
+
+    /// <param name="Gauge">Where in <see cref="Taken"/> the panel's gauge lies; -1 while the panel is out of sight.</param>
+    readonly record struct Entry(CharDialog Panel, int Sibling, int Gauge, float Height)
+    {
+        public bool Seen => Gauge >= 0;
+    }
+
+    sealed class RankOrder : IComparer<Entry>
+    {
+        public int Compare(Entry a, Entry b)
+        {
+            bool aMain = a.Panel.OwnerChar.CharType == eCharType.Main, bMain = b.Panel.OwnerChar.CharType == eCharType.Main;
+            if (aMain != bMain)
+                return aMain ? -1 : 1;
+            if (a.Seen != b.Seen)
+                return a.Seen ? -1 : 1;
+            if (a.Panel.NameClear != b.Panel.NameClear)
+                return a.Panel.NameClear ? -1 : 1;
+            // Lower on the screen is the nearer row.
+            int byHeight = a.Height.CompareTo(b.Height);
+            return byHeight != 0 ? byHeight : a.Sibling.CompareTo(b.Sibling);
+        }
+    }
+}
