@@ -4,8 +4,8 @@ namespace CinderMarch;
 
 /// <summary>
 /// Keeps the panels over a melee readable. A name that would lie on a more important name, or on another unit's gauge, fades
-/// out until it is clear again, and a gauge that lies on a more important one is dimmed. The commander comes first, then the panels in sight, then names already shown (so that two
-/// jostling units do not swap theirs every frame), then the nearer row.
+/// out until it is clear again, and a gauge that lies on a more important one is dimmed. The commander comes first, then the
+/// panels in sight, then names already shown (so that two jostling units do not swap theirs every frame), then the nearer row.
 /// </summary>
 static class NameLabels
 {
