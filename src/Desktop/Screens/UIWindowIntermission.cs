@@ -72,6 +72,6 @@ sealed class UIWindowIntermission : ServiceWindow
         countdown.Object.Active = !Watched;
         Claim.Object.Active = Watched;
         progress.FillAmount = elapsed / Duration;
-        seconds.SetNumber(STRING.Get("text_intermission_countdown"), (int)MathF.Ceiling(Duration - elapsed));
+        seconds.SetNumber(STRING.Culture, STRING.Get("text_intermission_countdown"), (int)MathF.Ceiling(Duration - elapsed));
     }
 }

@@ -17,6 +17,24 @@ public static class STRING
     public const string ESP = "esp";
     public const string PRT = "prt";
 
+    /// <summary>A narrow space that never breaks a line: the group separator of French and Russian numbers.</summary>
+    const string NarrowNoBreakSpace = "\u202F";
+
+    static readonly NumberFormatInfo PointAndComma = Separators(",", ".");
+    static readonly NumberFormatInfo CommaAndPoint = Separators(".", ",");
+    static readonly NumberFormatInfo SpaceAndComma = Separators(NarrowNoBreakSpace, ",");
+
+    /// <summary>
+    /// How numbers read in the language of the options: what the player sees is formatted with it, while tables, saves
+    /// and logs keep the invariant culture. Changing the language restarts the game, which formats every text anew.
+    /// </summary>
+    public static NumberFormatInfo Culture => USER.Option.Language switch
+    {
+        eLanguage.DEU or eLanguage.ESP or eLanguage.PRT => CommaAndPoint,
+        eLanguage.FRC or eLanguage.RUS => SpaceAndComma,
+        _ => PointAndComma,
+    };
+
     public static TextDataTable? GetTable() => DataManager.Find<TextDataTable>();
 
     /// <summary>A key without a text comes back as it is.</summary>
@@ -42,6 +60,16 @@ public static class STRING
         } ?? "";
     }
 
-    public static string GetFormat(string key, params ReadOnlySpan<object?> args) =>
-        string.Format(CultureInfo.InvariantCulture, Get(key), args);
+    public static string GetFormat(string key, params ReadOnlySpan<object?> args) => string.Format(Culture, Get(key), args);
+
+    /// <summary>A whole number with the group separators of the language, such as "48.250" in German.</summary>
+    public static string Number(long value) => value.ToString("N0", Culture);
+
+    static NumberFormatInfo Separators(string group, string decimals)
+    {
+        var format = (NumberFormatInfo)CultureInfo.InvariantCulture.NumberFormat.Clone();
+        format.NumberGroupSeparator = format.CurrencyGroupSeparator = format.PercentGroupSeparator = group;
+        format.NumberDecimalSeparator = format.CurrencyDecimalSeparator = format.PercentDecimalSeparator = decimals;
+        return NumberFormatInfo.ReadOnly(format);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using CinderMarch.Engine.Ui;
 using static CinderMarch.Engine.Ui.Layout;
 
@@ -75,7 +76,7 @@ public sealed class LayoutTests : UiRun
         {
             for (int i = 0; i < 12; i++)
             {
-                count.SetNumber("{0:N0}", 12345);
+                count.SetNumber(CultureInfo.InvariantCulture, "{0:N0}", 12345);
                 Frames(1);
                 Runtime.Draw(list);
             }

@@ -34,6 +34,26 @@ public sealed class FormatTests
         Assert.Equal(stamp, Util.DateTimeToTicks(Util.TicksToDateTime(stamp)));
 
     [Theory]
+    [InlineData(eLanguage.KOR, "48,250", "경험치 +48,250")]
+    [InlineData(eLanguage.DEU, "48.250", "+48.250 EP")]
+    [InlineData(eLanguage.FRC, "48\u202F250", "+48\u202F250 EXP")]
+    [InlineData(eLanguage.RUS, "48\u202F250", "+48\u202F250 опыта")]
+    [InlineData(eLanguage.ESP, "48.250", "+48.250 EXP")]
+    public void Numbers_take_the_separators_of_the_language_chosen(eLanguage language, string purse, string text)
+    {
+        using var game = TestGame.InCamp(bs: 48250);
+        game.ClickSprite("icon_options");
+        game.Click(game.WaitFor<UIWindowOption>().SelectedLanguage);
+        game.Click(game.WaitFor<UIWindowLanguage>().Items[(int)language]);
+        game.WaitFor<UIWindowMessage>();
+        game.PressBack();
+        game.WaitFor<UIWindowIntroMain>();
+        game.WaitUntilSettled();
+
+        Assert.Equal((purse, text), (UIWindowHud.This!.BSValue.Value.Text, STRING.GetFormat("text_army_levelup_exp", 48250)));
+    }
+
+    [Theory]
     [InlineData("[E74C3C]Red[-] alert", "Red alert")]
     [InlineData("a] b [c", "a] b [c")]
     [InlineData("a] [b [-]c", "a] [b c")]

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 
 namespace CinderMarch.Engine.Ui;
 
@@ -11,7 +10,7 @@ public sealed class UiLabel : UiWidget
     readonly TextLayout layout = new();
     string text = "";
     TextStyle style = TextStyle.Default;
-    (string Format, long Value)? number;
+    (IFormatProvider Culture, string Format, long Value)? number;
     bool needsShaping = true;
 
     public UiLabel()
@@ -98,14 +97,15 @@ public sealed class UiLabel : UiWidget
     Vector2 Leaning => new(Align?.Fraction() ?? Pivot.Fraction().X, 1 - VerticalAlign?.Fraction() ?? Pivot.Fraction().Y);
 
     /// <summary>
-    /// Shows a number through a format. Costs nothing while both stay the same, so it may be called every frame.
+    /// Shows a number through a format, with the separators of <paramref name="culture"/>. Costs nothing while all three
+    /// stay the same, so it may be called every frame.
     /// </summary>
-    public void SetNumber(string format, long value)
+    public void SetNumber(IFormatProvider culture, string format, long value)
     {
-        if (number == (format, value))
+        if (number == (culture, format, value))
             return;
-        Text = string.Format(CultureInfo.InvariantCulture, format, value);
-        number = (format, value);
+        Text = string.Format(culture, format, value);
+        number = (culture, format, value);
     }
 
     /// <summary>The width that a text would have in this label, unwrapped and unshrunk.</summary>

@@ -46,7 +46,7 @@ public sealed class UICountLabel : Component
     void ShowCount(long count)
     {
         Cur = count;
-        Value.SetNumber(Format, count);
+        Value.SetNumber(STRING.Culture, Format, count);
     }
 
     IEnumerator<Wait> _Play(float playTime)

@@ -73,7 +73,7 @@ public sealed class CharDialog : BaseDialog
     {
         Util.SetActive(Lv, shown);
         if (shown)
-            Lv.SetNumber("{0}", OwnerChar.Level);
+            Lv.SetNumber(STRING.Culture, "{0}", OwnerChar.Level);
     }
 
     /// <summary>True brings the panel up for some seconds more; false fades it now.</summary>

@@ -14,7 +14,7 @@ public sealed class UIItemHudCommander : UIBaseItem
     {
         var commander = USER.MainChar;
         var (gained, needed) = commander.LevelProgress;
-        Level.SetNumber("{0}", commander.Level);
+        Level.SetNumber(STRING.Culture, "{0}", commander.Level);
         ExpFill.FillAmount = needed > 0 ? (float)gained / needed : 1;
         shownExp = commander.Exp;
     }

@@ -41,7 +41,7 @@ public sealed class LayoutItemAchievements : BaseLayoutItem
     public void UpdateReward()
     {
         RewardIcon.SetIcon(IsDone ? "icon_bs_bl" : "icon_bs");
-        RewardCount.Text = $"{Data.RewardBS:N0}";
+        RewardCount.Text = STRING.Number(Data.RewardBS);
         RewardCount.Color = IsDone ? collectedColor : Color.White;
     }
 

@@ -87,7 +87,7 @@ public sealed class LayoutItemBoss : BaseLayoutItem
     public void UpdateReviveTime()
     {
         ReviveBSPrice = (long)MathF.Ceiling(ReviveTime.Duration / SecondsPerCoin);
-        ReviveBS.SetNumber("{0}", ReviveBSPrice);
+        ReviveBS.SetNumber(STRING.Culture, "{0}", ReviveBSPrice);
     }
 
     public void OnStart()

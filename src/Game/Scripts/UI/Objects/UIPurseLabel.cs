@@ -5,5 +5,5 @@ public sealed class UIPurseLabel : Component
 {
     UiLabel Label => field ??= Object.Get<UiLabel>()!;
 
-    protected override void LateUpdate() => Label.SetNumber("{0:N0}", USER.Data.GetBS());
+    protected override void LateUpdate() => Label.SetNumber(STRING.Culture, "{0:N0}", USER.Data.GetBS());
 }

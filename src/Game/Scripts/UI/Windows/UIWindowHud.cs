@@ -106,6 +106,6 @@ public sealed class UIWindowHud : SingletoneWindow<UIWindowHud>
         rate = ConfirmRate(rate);
         gauge.FillAmount = rate;
         foreach (var label in labels)
-            label.SetNumber("{0}%", (long)MathF.Round(rate * 100));
+            label.SetNumber(STRING.Culture, "{0}%", (long)MathF.Round(rate * 100));
     }
 }

@@ -13,7 +13,7 @@ public sealed class UIWindowItemCollection : UIWindow
 
     public override void Show()
     {
-        BS.SetNumber("x {0}", BattleLogManager.GetValue(eBattleLogType.WaveBS));
+        BS.SetNumber(STRING.Culture, "x {0}", BattleLogManager.GetValue(eBattleLogType.WaveBS));
         Touch.Enabled = false;
         base.Show();
         Util.RepositionAllTable(Main, nextUpdate: false);

@@ -27,7 +27,7 @@ public sealed class UIItemCampMain : UIBaseItem
         var (gained, needed) = Data.LevelProgress;
         Level.Text = CampUtil.LevelText(Data.Level);
         ExpFill.FillAmount = (float)gained / needed;
-        ExpText.Text = $"{gained:N0} / {needed:N0}";
+        ExpText.Text = string.Create(STRING.Culture, $"{gained:N0} / {needed:N0}");
         Log.Info($"UpdateLv: {Data.Exp}, {Data.Exp - gained}, {gained}, {needed}");
     }
 }

@@ -100,7 +100,7 @@ public sealed class UIItemItemInfo : UIBaseItem
         Util.SetActive(Dex, !IsArmor);
         var dex = UserItemEquipData is null ? null : UserItemDexData?.DexData;
         DexProgressBar.Value = dex?.CurRate ?? 0;
-        DexLabel.Text = UserItemEquipData is null ? "" : $"{(dex?.Value ?? 0) * 0.01:0.00}";
+        DexLabel.Text = UserItemEquipData is null ? "" : string.Create(STRING.Culture, $"{(dex?.Value ?? 0) * 0.01:0.00}");
     }
 
     public void UpdateItemStyle()

@@ -18,8 +18,8 @@ public sealed class UIItemWarden : UIBaseItem
         var (weaponStyle, weaponLevel) = Worn(eItemEquipType.Weapon);
         var (shieldStyle, shieldLevel) = Worn(eItemEquipType.Shield);
         Name.Text = USER.MainChar.DisplayName;
-        Power.Text = $"{DAMAGE.GetMax(eArmyClass.Main, weaponStyle, weaponLevel):N0}";
-        Defence.Text = $"{BLOCK.GetMax(shieldStyle, shieldLevel):N0}";
+        Power.Text = STRING.Number(DAMAGE.GetMax(eArmyClass.Main, weaponStyle, weaponLevel));
+        Defence.Text = STRING.Number(BLOCK.GetMax(shieldStyle, shieldLevel));
         UpdateFigure();
     }
 
