@@ -72,14 +72,16 @@ public sealed class OpeningScreens
         var cells = new float[columns * rows * 3];
         var counts = new int[columns * rows];
         for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
         {
-            var cell = y / Cell * columns + x / Cell;
-            var pixel = screen[y * width + x];
-            cells[cell * 3] += pixel.R;
-            cells[cell * 3 + 1] += pixel.G;
-            cells[cell * 3 + 2] += pixel.B;
-            counts[cell]++;
+            for (var x = 0; x < width; x++)
+            {
+                var cell = y / Cell * columns + x / Cell;
+                var pixel = screen[y * width + x];
+                cells[cell * 3] += pixel.R;
+                cells[cell * 3 + 1] += pixel.G;
+                cells[cell * 3 + 2] += pixel.B;
+                counts[cell]++;
+            }
         }
 
         for (var i = 0; i < cells.Length; i++)
