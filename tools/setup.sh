@@ -20,6 +20,8 @@ PLAY_NEEDS=(
     libpulse0:libpulse.so.0
 )
 TEST_NEEDS=(xvfb:Xvfb xdotool:xdotool)
+# The continuous build also starts the Windows build.
+WINDOWS_NEEDS=(wine64:wineserver wine:wine)
 
 is_present() {
     case $1 in

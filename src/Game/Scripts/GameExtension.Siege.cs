@@ -19,7 +19,7 @@ public static partial class GameExtension
         var field = ObjectManager.Inst;
         if (engine.CatapultType == eCatapultType.Ballista)
         {
-            var enemies = field.AllChars.FindAll(unit => !unit.IsAlly);
+            List<BaseChar> enemies = [.. field.AllChars.Where(unit => !unit.IsAlly)];
             if (enemies.Count > 0)
                 Ballista.Play(mainChar, enemies, level);
             else

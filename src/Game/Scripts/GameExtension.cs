@@ -17,8 +17,7 @@ public static partial class GameExtension
     // Scratch for the ray casts, which marching units make on every frame.
     static readonly List<RayHit> rayHits = [];
 
-    /// <summary>Every registered unit, without the copy that <see cref="ObjectManager.AllChars"/> makes.</summary>
-    static Dictionary<long, BaseChar>.ValueCollection Units => ObjectManager.Inst.CharDic.Values;
+    static Dictionary<long, BaseChar>.ValueCollection Units => ObjectManager.Inst.AllChars;
 
     public static bool InBattle(this BaseChar c) => BattleManager.InBattlePhase;
 

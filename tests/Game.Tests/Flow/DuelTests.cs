@@ -95,7 +95,7 @@ public class DuelTests
             game.Click(ScreenCenter);
             Finish(game);
 
-            var field = ObjectManager.Inst.AllChars;
+            List<BaseChar> field = [.. ObjectManager.Inst.AllChars];
             game.PlayUntil(() => field.Exists(unit => unit.HPRate < 1), 5);
             Assert.Equal(result == Fail, Commander.HPRate < 1);
             Assert.Contains(field, unit => unit.HPRate < 1 && result switch

@@ -7,13 +7,21 @@ namespace CinderMarch.ContentBuilder;
 /// </summary>
 sealed partial class GameCode
 {
+    /// <summary>The class that lists every window the window manager can show.</summary>
+    const string WindowListName = "WindowType";
+
+    /// <summary>The class whose constants are the ids of characters.</summary>
+    const string CharacterIdsName = "GameCharId";
+
     readonly Dictionary<string, Place> declarations = [];
+    readonly HashSet<string> windowPrefabs = [];
 
     public GameCode(ContentTree tree)
     {
         Root = new Place(Path.Combine(tree.Root, "src"));
         foreach (var file in Files(tree))
         {
+            var type = "";
             foreach (var (index, line) in File.ReadLines(file).Index())
             {
                 var place = new Place(file, index + 1);
@@ -21,13 +29,30 @@ sealed partial class GameCode
                     continue;
 
                 TextKeys.AddRange(TextKeyLiteral().Matches(line).Select(match => (place, match.Groups[1].Value)));
-                if (TypeDeclaration().Match(line) is { Success: true } type)
-                    declarations.TryAdd(type.Groups[1].Value, place);
+                UnitIds.AddRange(UnitIdLiteral().Matches(line).Select(match => (place, match.Groups["id"].Value)));
+                foreach (Match prefab in WindowPrefab().Matches(line))
+                    windowPrefabs.Add(prefab.Groups[1].Value);
+                if (TypeDeclaration().Match(line) is { Success: true } declared)
+                {
+                    type = declared.Groups[1].Value;
+                    declarations.TryAdd(type, place);
+                }
+
+                if (type == WindowListName)
+                    WindowNames.AddRange(WindowNameLiteral().Matches(line).Select(match => (place, match.Groups[1].Value)));
+                if (type == CharacterIdsName && IdConstant().Match(line) is { Success: true } constant)
+                    UnitIds.Add((place, constant.Groups[1].Value));
             }
         }
     }
 
     public List<(Place Place, string Key)> TextKeys { get; } = [];
+
+    /// <summary>Characters that the code names by id: its named ids, the soldiers and the units of the help pages.</summary>
+    public List<(Place Place, string Id)> UnitIds { get; } = [];
+
+    /// <summary>The windows that the window manager is told to show.</summary>
+    public List<(Place Place, string Name)> WindowNames { get; } = [];
 
     Place Root { get; }
 
@@ -37,8 +62,23 @@ sealed partial class GameCode
 
     public Place PlaceOf(string typeName) => declarations.GetValueOrDefault(typeName, Root);
 
+    /// <summary>Whether a window's layout is registered under its class name.</summary>
+    public bool HasWindowLayout(string window) => windowPrefabs.Contains(window);
+
     [GeneratedRegex("\"(text_\\w*[A-Za-z0-9])\"")]
     private static partial Regex TextKeyLiteral();
+
+    [GeneratedRegex("\\b(?:Unit|Rank)\\(\"(?<id>[a-z]\\w*)\"|\"(?<id>[a-z]{2}_(?:infantry|spearmen|archers|cavalry))\"")]
+    private static partial Regex UnitIdLiteral();
+
+    [GeneratedRegex("const string \\w+ = \"(\\w+)\"")]
+    private static partial Regex IdConstant();
+
+    [GeneratedRegex("\\[Prefab\\(\"UI/Windows/(\\w+)\"\\)\\]")]
+    private static partial Regex WindowPrefab();
+
+    [GeneratedRegex("\"(UIWindow\\w+)\"")]
+    private static partial Regex WindowNameLiteral();
 
     [GeneratedRegex(@"\b(?:class|enum) (\w+)")]
     private static partial Regex TypeDeclaration();

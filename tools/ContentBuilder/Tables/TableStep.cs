@@ -35,7 +35,9 @@ sealed class TableStep : IBuildStep
 
         CellCheck.Run(tables, findings);
         new ReferenceCheck(tables, code, findings).Run();
-        new AssetCheck(tables, new BakedAssets(context.Tree), code, findings).Run();
+        var assets = new BakedAssets(context.Tree);
+        new AssetCheck(tables, assets, code, findings).Run();
+        new WorldRuleCheck(tables, assets, code, findings).Run();
         TextKeyCheck.Run(texts, tables, code, findings);
         TranslationCheck.Run(texts, findings);
         if (context.Failed)

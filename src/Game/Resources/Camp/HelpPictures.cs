@@ -16,16 +16,16 @@ static class HelpPictures
     {
         eTutorialType.Default => Scene(Command("icon_infantry").Add(Icon("tutorial_hand", 56).At(24, -36)), Then(),
             Rank("df_infantry"), Space(40, 1), Rank("kh_infantry", foe: true), Then(), Sign("icon_coins")),
-        eTutorialType.Go => Scene(Command("icon_volley"), Figure("df_archers"), Space(50, 1),
-            Command("icon_charge"), Figure("df_cavalry"), Then(), Then(), Figure("kh_infantry", foe: true)),
-        eTutorialType.CtrlMove => Scene(Figure("df_archers"), Sign("icon_move"), Figure("df_cavalry"), Sign("icon_move"),
-            Figure("df_spearmen"), Sign("icon_move"), Figure("df_infantry")),
+        eTutorialType.Go => Scene(Command("icon_volley"), Unit("df_archers"), Space(50, 1),
+            Command("icon_charge"), Unit("df_cavalry"), Then(), Then(), Unit("kh_infantry", foe: true)),
+        eTutorialType.CtrlMove => Scene(Unit("df_archers"), Sign("icon_move"), Unit("df_cavalry"), Sign("icon_move"),
+            Unit("df_spearmen"), Sign("icon_move"), Unit("df_infantry")),
         eTutorialType.Defence => Scene(Command("icon_defence"), Rank("df_spearmen"), Sign("icon_shield"), Sign("icon_arrow_left"),
             Rank("kh_cavalry", foe: true)),
-        eTutorialType.Counter => Scene(Figure("df_infantry"), Then(), Figure("kh_spearmen"), Then(), Figure("iq_cavalry"), Then(),
-            Figure("df_infantry")),
-        eTutorialType.Group => Scene(Sign("emblem_df"), Figure("df_infantry"), Then(), Sign("emblem_un"), Figure("un_infantry"),
-            Then(), Sign("emblem_kh"), Figure("kh_infantry")),
+        eTutorialType.Counter => Scene(Unit("df_infantry"), Then(), Unit("kh_spearmen"), Then(), Unit("iq_cavalry"), Then(),
+            Unit("df_infantry")),
+        eTutorialType.Group => Scene(Sign("emblem_df"), Unit("df_infantry"), Then(), Sign("emblem_un"), Unit("un_infantry"),
+            Then(), Sign("emblem_kh"), Unit("kh_infantry")),
         eTutorialType.Hero => Scene(Picture("hero_franz"), Picture("hero_maren"), Command("icon_hero"), Picture("hero_idris"),
             Picture("hero_katharina")),
         eTutorialType.Gem => Scene(Sign("icon_coins"), Then(), Icon("brazier", FigureHeight), Then(), Sign("gem_power_3"),
@@ -34,8 +34,8 @@ static class HelpPictures
             Spoil("sh_bjorn", eItemGrade.Rare), Spoil("ar_bjorn", eItemGrade.Legendary)),
         eTutorialType.Skill => Scene([.. ((string[])["bloody", "poison", "burning", "sturn", "grap", "heavy", "weakness"])
             .Select(condition => Column(6, Sign($"icon_status_{condition}"), Text($"text_{condition}", Caption, 108, 26)))]),
-        eTutorialType.Supporter => Scene(Figure("sister"), Figure("blesser"), Figure("caller"), Figure("catapult"),
-            Figure("ballista"), Figure("trebuchet")),
+        eTutorialType.Supporter => Scene(Unit("sister"), Unit("blesser"), Unit("caller"), Unit("catapult"),
+            Unit("ballista"), Unit("trebuchet")),
         _ => throw new ArgumentOutOfRangeException(nameof(page), page, "this page has no picture"),
     };
 
@@ -43,9 +43,9 @@ static class HelpPictures
 
     static UiSprite Picture(string name) => Sprite(CampUtil.PortraitAtlas, name).Size(FigureWidth, FigureHeight).Fitted();
 
-    static UiSprite Figure(string id, bool foe = false) => foe ? Picture($"full_{id}").Flipped() : Picture($"full_{id}");
+    static UiSprite Unit(string id, bool foe = false) => foe ? Picture($"full_{id}").Flipped() : Picture($"full_{id}");
 
-    static UiWidget Rank(string id, bool foe = false) => Row(-FigureWidth * 0.55f, Figure(id, foe), Figure(id, foe), Figure(id, foe));
+    static UiWidget Rank(string id, bool foe = false) => Row(-FigureWidth * 0.55f, Unit(id, foe), Unit(id, foe), Unit(id, foe));
 
     static UiSprite Sign(string name) => Icon(name, SignSize);
 

@@ -53,6 +53,7 @@ public sealed partial class ObjectManager
     public bool FindFrontTargets(bool finderAlly, out List<BaseChar> targets) =>
         FindForemostColumn(finderAlly, int.MinValue, out targets);
 
+    /// <summary>The same as <see cref="FindFrontTargets"/>; the finders' shape takes a column count, which is not used.</summary>
     public bool FindFrontColTargets(bool finderAlly, int colCount, out List<BaseChar> targets) =>
         FindFrontTargets(finderAlly, out targets);
 

@@ -11,7 +11,8 @@ public sealed partial class ObjectManager
     /// <summary>The player's units, in the order of their deployment.</summary>
     public List<BaseChar> SpawnedChars { get; } = [];
 
-    public List<BaseChar> AllChars => [.. CharDic.Values];
+    /// <summary>Every registered unit, in the registry's order, read live: copy it before making or removing units.</summary>
+    public Dictionary<long, BaseChar>.ValueCollection AllChars => CharDic.Values;
 
     /// <summary>Makes a unit from the pool item <paramref name="className"/>; none outside a battle.</summary>
     public static BaseChar? CreateChar(string? className, Vector3 pos, CharInfo data, int level, Transform? parent = null)
