@@ -28,11 +28,11 @@ SHOUT_EDGE = 1000
 # A cry starts this much flat and reaches its pitch within SCOOP_SECONDS; at its end it sags by SAG and frays by FRAY.
 SCOOP, SCOOP_SECONDS = 0.14, 0.035
 SAG, FRAY = 0.12, 0.55
-ARTICULATION = 0.035
+ARTICULATION = 0.035  # how far a resonance strays from its vowel
 EXHALE_LEVEL = -16  # against the cry
 JITTER = 0.012  # how unevenly the folds keep time, even at rest
 TURBULENCE = 0.35  # breath in a clear voice
-CRACK_CHANCE = 0.3
+CRACK_CHANCE = 0.3  # of a take whose voice breaks
 
 # How the strength of a cry runs from its start to its end.
 BARK = (0.7, 1, 0.9, 0.6, 0.25, 0)
@@ -126,8 +126,10 @@ def folds(pitch, rasp):
 def mouth(vowels, size):
     def response(hertz, steps):
         # A mouth never holds a vowel quite still.
-        moving = [contour(track, steps) * (1 + ARTICULATION * contour(dice.normal(0, 1, 5), steps))
-                  for track in zip(*(VOWELS[vowel] for vowel in vowels))]
+        moving = [
+            contour(track, steps) * (1 + ARTICULATION * contour(dice.normal(0, 1, 5), steps))
+            for track in zip(*(VOWELS[vowel] for vowel in vowels))
+        ]
         total = (1 + (hertz * size / SHOUT_EDGE) ** 2) / (1 + (hertz / 7000) ** 4)
         for centre, width in zip([*moving, *UPPER_RESONANCES], BANDWIDTHS):
             centre = centre / size
