@@ -17,7 +17,7 @@ SCORES = {path.stem: path for path in sorted(FOLDER.glob("scores/BGM_*.txt"))}
 
 MUSIC_LOUDNESS = -18.5
 VORBIS_QUALITY = 4
-WORKERS = 3
+WORKERS = 4
 
 
 def render(name):

@@ -1,10 +1,31 @@
-"""Everything with a throat. Effort rises in pitch, pain starts high and drops, and death sinks away before the body lands."""
+"""Everything with a throat. Effort rises in pitch, pain starts high and drops, and death sinks away before the body lands.
+
+Each numbered take of a man or a woman is a different person, so that the sound table can give every people its own:
+a steady soldier, a youth, a veteran or a brute; a woman, a girl or a matron."""
 
 from functools import partial
 
 from studio.dsp import band, cycles, mix, noise, reverb, scatter, swell
 from studio.materials import PLATE, clatter, coin, flame, knock, mail, rumble, rustle, steel, thud
-from studio.voice import CALL, DEMON, GHOST, GIANT, HORSE, MAN, RAIDER, WAIL, WITCH, WOMAN, cry
+from studio.voice import (
+    BRUTE,
+    CALL,
+    DEMON,
+    GHOST,
+    GIANT,
+    GIRL,
+    HORSE,
+    MAN,
+    MATRON,
+    RAIDER,
+    VETERAN,
+    WAIL,
+    WARLORD,
+    WITCH,
+    WOMAN,
+    YOUTH,
+    cry,
+)
 
 BEHEMOTH = DEMON._replace(size=1.7)
 
@@ -57,40 +78,40 @@ SOUNDS = {
     **variants(
         "AtkVoice_men",
         -25,
-        partial(shout, MAN),
-        ("haa@", (170, 225, 215, 150), 0.26),
-        ("hiaa", (180, 215, 255, 240, 170), 0.36),
-        ("h@@m", (145, 185, 140), 0.19),
-        ("raa@", (125, 175, 200, 190, 135), 0.42),
+        shout,
+        (MAN, "haa@", (170, 225, 215, 150), 0.26),
+        (YOUTH, "hiaa", (200, 240, 285, 265, 190), 0.36),
+        (VETERAN, "h@@m", (140, 180, 135), 0.19),
+        (BRUTE, "raa@", (115, 165, 190, 180, 125), 0.42),
     ),
     **variants(
         "AtkVoice_women",
         -25,
-        partial(shout, WOMAN),
-        ("haa@", (320, 420, 400, 300), 0.24),
-        ("hiaa", (340, 410, 480, 450, 330), 0.35),
-        ("h@@m", (290, 360, 280), 0.18),
-        ("eei", (300, 390, 440, 350), 0.29),
+        shout,
+        (WOMAN, "haa@", (320, 420, 400, 300), 0.24),
+        (GIRL, "hiaa", (370, 450, 530, 500, 360), 0.35),
+        (MATRON, "h@@m", (270, 335, 260), 0.18),
+        (WOMAN, "eei", (300, 390, 440, 350), 0.29),
     ),
     **variants(
         "HitVoice_men",
         -26,
-        partial(shout, MAN),
-        ("@@m", (195, 165, 110), 0.18),
-        ("aa@", (255, 235, 185, 130), 0.27),
-        ("ouu", (175, 150, 100), 0.22),
-        ("e@r", (215, 230, 160, 120), 0.24),
-        ("haou", (230, 275, 190, 125), 0.33),
+        shout,
+        (MAN, "@@m", (195, 165, 110), 0.18),
+        (YOUTH, "aa@", (280, 260, 205, 145), 0.27),
+        (BRUTE, "ouu", (160, 138, 92), 0.22),
+        (VETERAN, "e@r", (205, 220, 150, 112), 0.24),
+        (YOUTH, "haou", (250, 300, 210, 140), 0.33),
     ),
     **variants(
         "HitVoice_women",
         -26,
-        partial(shout, WOMAN),
-        ("@@m", (370, 320, 235), 0.17),
-        ("aa@", (490, 455, 370, 280), 0.26),
-        ("ouu", (345, 305, 220), 0.21),
-        ("ee@", (420, 450, 330, 260), 0.23),
-        ("haou", (430, 520, 390, 270), 0.32),
+        shout,
+        (WOMAN, "@@m", (370, 320, 235), 0.17),
+        (GIRL, "aa@", (530, 495, 400, 300), 0.26),
+        (MATRON, "ouu", (320, 285, 205), 0.21),
+        (GIRL, "ee@", (450, 485, 355, 280), 0.23),
+        (WOMAN, "haou", (430, 520, 390, 270), 0.32),
     ),
     **variants(
         "HitVoice_enemy",
@@ -109,7 +130,9 @@ SOUNDS = {
         ("ouu", (70, 85, 55), 0.36, 4),
     ),
     **variants("HitVoice_demon", -24, partial(snarl, DEMON), ("raa", (120, 150, 85), 0.36), ("e@ru", (185, 140, 110, 75), 0.46)),
-    **variants("HitVoice_boss", -22, partial(shout, GIANT), ("@@rm", (135, 125, 80), 0.32), ("haao", (140, 175, 140, 90), 0.45)),
+    **variants(
+        "HitVoice_boss", -22, shout, (GIANT, "@@rm", (135, 125, 80), 0.32), (WARLORD, "haao", (150, 185, 150, 95), 0.45)
+    ),
     "HitVoice_ilona": (
         -23,
         lambda: reverb(mix((cry(WITCH, "hea@", (520, 640, 480, 360), 0.36), 0), (rustle(0.35, 2000, 7000), -11)), 0.9, -10),
@@ -118,18 +141,18 @@ SOUNDS = {
     **variants(
         "Die_men",
         -23,
-        partial(death, MAN),
-        ("aaa@m", (265, 290, 240, 190, 140, 100), 0.75),
-        ("@oou", (205, 185, 140, 110, 80), 0.55),
-        ("eaarr", (225, 320, 300, 250, 170, 115), 0.92),
+        death,
+        (MAN, "aaa@m", (265, 290, 240, 190, 140, 100), 0.75),
+        (VETERAN, "@oou", (195, 175, 132, 104, 76), 0.55),
+        (YOUTH, "eaarr", (250, 350, 330, 275, 190, 125), 0.92),
     ),
     **variants(
         "Die_women",
         -23,
-        partial(death, WOMAN),
-        ("aaa@m", (520, 570, 480, 390, 300, 230), 0.72),
-        ("@oou", (410, 380, 300, 250, 195), 0.54),
-        ("iaaa@", (460, 660, 620, 520, 380, 270), 0.9),
+        death,
+        (WOMAN, "aaa@m", (520, 570, 480, 390, 300, 230), 0.72),
+        (MATRON, "@oou", (380, 350, 280, 230, 180), 0.54),
+        (GIRL, "iaaa@", (500, 710, 670, 560, 410, 290), 0.9),
     ),
     "Die_undead": (
         -23,
@@ -148,7 +171,7 @@ SOUNDS = {
     ),
     "Die_boss_02": (
         -17,
-        lambda: great_death(cry(GIANT, "moooum", (120, 170, 180, 150, 105, 60), 1.8, CALL, 0.02), 1.55, steel(980, 0.9)),
+        lambda: great_death(cry(WARLORD, "moooum", (120, 170, 180, 150, 105, 60), 1.8, CALL, 0.02), 1.55, steel(980, 0.9)),
     ),
     "Die_ilona": (
         -18,

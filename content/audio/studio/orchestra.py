@@ -10,7 +10,7 @@ import numpy as np
 
 from .dsp import RATE
 
-SOUND_FONT = Path("/usr/share/sounds/sf2/FluidR3_GM.sf2")
+SOUND_FONT = Path("/usr/share/sounds/sf3/MuseScore_General_Full.sf3")
 
 TICKS_A_SECOND = 1000
 TICKS_A_BEAT = TICKS_A_SECOND // 2  # A MIDI file that names no tempo has two beats a second.

@@ -31,19 +31,35 @@ public sealed class ClipTests : IDisposable
             select (a.Type, b.Type));
     }
 
+    static readonly eBGMType[] Pieces = [.. Enum.GetValues<eBGMType>().Except([eBGMType.None, eBGMType.Rain_loop, eBGMType.Count])];
+
     [Fact]
-    public void The_pieces_are_long_equally_loud_and_loop_without_a_seam()
+    public void The_pieces_last_twenty_minutes_are_equally_loud_and_loop_without_a_seam()
     {
-        var levels = new List<double>();
-        foreach (var type in Enum.GetValues<eBGMType>().Except([eBGMType.None, eBGMType.Rain_loop, eBGMType.Count]))
+        double minutes = 0;
+        foreach (var type in Pieces)
         {
             var clip = SoundHelper.Inst.FindMusicClip(type)!;
-            Assert.True(clip.Length >= 60, $"{type} is short");
-            levels.Add(Level(HearLoop(clip)));
+            // A stage battle's music is heard for hours; the rest for minutes at a time.
+            Assert.True(clip.Length >= (type == eBGMType.BGM_idle ? 240 : 180), $"{type} is short");
+            minutes += clip.Length / 60;
+            Assert.InRange(Listening.Loudness(HearLoop(clip)), -19.5, -17.5);
         }
 
-        Assert.InRange(levels.Min(), -26, -16);
-        Assert.InRange(levels.Max() - levels.Min(), 0, 2);
+        Assert.True(minutes >= 20, $"the music lasts {minutes:0.0} minutes");
+    }
+
+    [Fact]
+    public void No_stretch_of_a_piece_comes_back_unchanged()
+    {
+        // A copy of a section, played again by the same players, differs by about a tenth; a new tune, chord or
+        // instrument, by well over that.
+        const double Copy = 0.13;
+        Assert.All(Pieces, type =>
+        {
+            var (unlikeness, first, second) = Listening.NearestRepeat(Hear(SoundHelper.Inst.FindMusicClip(type)!), seconds: 8);
+            Assert.True(unlikeness > Copy, $"{type} plays {first:0} s on again at {second:0} s ({unlikeness:0.00})");
+        });
     }
 
     [Fact]
