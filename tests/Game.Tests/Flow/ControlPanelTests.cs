@@ -149,6 +149,28 @@ public class ControlPanelTests
         Assert.Equal(STRING.GetFormat("text_game_go_damage", bonus), Scenes.Find<IconMsgDialog>()!.Msg.Text);
     }
 
+    // A soldier who has run to his new column is told its bonus in whole percent, a half going to the even neighbour.
+    [Theory]
+    [InlineData(eSpawnType.Infantry, eSpawnType.Cavalry, 0.125f, "text_game_go_damage", 12)]
+    [InlineData(eSpawnType.Infantry, eSpawnType.Cavalry, 0.135f, "text_game_go_damage", 14)]
+    [InlineData(eSpawnType.Archers, eSpawnType.Spearmen, 0.375f, "text_game_damage", 38)]
+    [InlineData(eSpawnType.Infantry, eSpawnType.Cavalry, 0f, null, 0)]
+    public void A_soldier_who_moves_is_told_the_bonus_of_his_new_column(
+        eSpawnType slot, eSpawnType onto, float rate, string? key, int percent)
+    {
+        using var game = InLine();
+        var row = DAMAGE_POS.Get(eBattleType.Idle, slot == eSpawnType.Archers ? eAtkClass.Range : eAtkClass.Melee)!;
+        Array.Fill(row.BonusRates!, rate);
+        var movers = Troops(slot).ConvertAll(unit => unit.Trans);
+        HashSet<string> told = [];
+        game.Stepped += () => told.UnionWith(
+            from notice in Scenes.FindAll<IconMsgDialog>() where movers.Contains(notice.Owner!) select notice.Msg.Text);
+
+        game.Reorder(slot, onto);
+        game.Play(5.1f);
+        Assert.Equal(key == null ? [] : [STRING.GetFormat(key, percent)], told);
+    }
+
     [Fact]
     public void Sisters_are_paid_by_the_head_and_the_hero_once_however_long_the_hold()
     {
