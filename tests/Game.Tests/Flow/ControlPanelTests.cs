@@ -5,26 +5,35 @@ namespace CinderMarch.Tests;
 
 public class ControlPanelTests
 {
-    // Infantry costs 3 and takes 2.5 s a man, or 2 s from the stock. The purse must cover every man counted, stock or not.
+    // Infantry costs 3 and takes 2.5 s a man, or 2 s from the stock; cavalry 4 s, or 3.5 s from the stock. The purse must
+    // cover every man counted, stock or not. One man takes the middle row, two the outer rows, three all of them.
     [Theory]
-    [InlineData(0, 200, 1.0f, 0, 0, 200)]
-    [InlineData(0, 200, 5.1f, 2, 0, 194)]
-    [InlineData(5, 200, 6.2f, 3, 2, 200)]
-    [InlineData(1, 8, 9.0f, 2, 0, 5)]
-    [InlineData(2, 2, 3.0f, 0, 2, 2)]
+    [InlineData(eSpawnType.Infantry, 0, 200, 1.0f, 0, 0, 200)]
+    [InlineData(eSpawnType.Infantry, 0, 200, 5.1f, 2, 0, 194)]
+    [InlineData(eSpawnType.Infantry, 5, 200, 6.2f, 3, 2, 200)]
+    [InlineData(eSpawnType.Infantry, 1, 8, 9.0f, 2, 0, 5)]
+    [InlineData(eSpawnType.Infantry, 2, 2, 3.0f, 0, 2, 2)]
+    [InlineData(eSpawnType.Infantry, 1, 200, 1.9f, 0, 1, 200)]
+    [InlineData(eSpawnType.Infantry, 1, 200, 2.1f, 1, 0, 200)]
+    [InlineData(eSpawnType.Infantry, 1, 200, 4.4f, 1, 0, 200)]
+    [InlineData(eSpawnType.Infantry, 1, 200, 4.6f, 2, 0, 197)]
+    [InlineData(eSpawnType.Cavalry, 5, 200, 10.4f, 2, 3, 200)]
+    [InlineData(eSpawnType.Cavalry, 5, 200, 10.6f, 3, 2, 200)]
     public void Holding_deploys_from_the_stock_first_and_pays_for_the_rest(
-        int stock, long purse, float seconds, int deployed, int stockLeft, long purseLeft)
+        eSpawnType slot, int stock, long purse, float seconds, int deployed, int stockLeft, long purseLeft)
     {
-        using var game = OnTheMarch(purse);
+        using var game = OnTheMarch(purse, level: 8);
         game.WaitForFight();
-        Army(eSpawnType.Infantry).SetCount(stock);
-        game.Hold(ArmySlot(eSpawnType.Infantry).BtnSpawn, seconds);
+        Army(slot).SetCount(stock);
+        game.Hold(ArmySlot(slot).BtnSpawn, seconds);
 
-        Assert.Equal((deployed, stockLeft, purseLeft),
-            (Troops(eSpawnType.Infantry).Count, Army(eSpawnType.Infantry).Count, USER.Data.GetBS()));
+        Assert.Equal((deployed, stockLeft, purseLeft), (Troops(slot).Count, Army(slot).Count, USER.Data.GetBS()));
+        Assert.Equal(RowsTaken[deployed], Troops(slot).Select(unit => unit.Row).Order());
         game.Play(0.4f);
         Assert.False(ControlPanel.IsProgressPlaying);
     }
+
+    static readonly int[][] RowsTaken = [[], [1], [0, 2], [0, 1, 2]];
 
     [Fact]
     public void A_pause_or_a_lock_cancels_whatever_is_being_held()
