@@ -86,13 +86,14 @@ public class BattleModeTests
         LeaveByTheResult(game);
     }
 
-    // The commander carries a spear: the spearmen's strike recovers in 20 s, every other skill in 30, the catapult whatever
-    // the weapon. A hero battle's champions keep the same cooldowns, and strike from where they stand.
+    // The commander carries a spear: the spearmen's strike recovers in 20 s, every other skill in 30, and the catapult's
+    // single stone in 30 whatever the weapon. Archers strike five times, the others three. A hero battle's champions keep
+    // the same cooldowns, and strike from where they stand.
     [Theory]
     [InlineData(eGameState.Survival, eSpawnType.Spearmen, 20, 3)]
     [InlineData(eGameState.Survival, eSpawnType.Cavalry, 30, 3)]
     [InlineData(eGameState.Survival, eSpawnType.Archers, 30, 5)]
-    [InlineData(eGameState.Survival, eSpawnType.Main, 30, 0)]
+    [InlineData(eGameState.Survival, eSpawnType.Main, 30, 1)]
     [InlineData(eGameState.Hero, eSpawnType.Spearmen, 20, 3)]
     [InlineData(eGameState.Hero, eSpawnType.Archers, 30, 5)]
     public void A_skill_strikes_its_count_and_recovers_sooner_in_the_class_of_the_weapon(
@@ -111,11 +112,15 @@ public class BattleModeTests
         }
         game.PlayUntil(() => BattleManager.InBattlePhase && BattleManager.Inst.SpawnedEnemys.Exists(BaseChar.IsValid));
 
-        HashSet<WeaponSkillObject> weapons = [];
-        game.Stepped += () => weapons.UnionWith(Scenes.FindAll<WeaponSkillObject>());
+        HashSet<object> shots = [];
+        game.Stepped += () =>
+        {
+            shots.UnionWith(Scenes.FindAll<WeaponSkillObject>());
+            shots.UnionWith(Scenes.FindAll<Catapult>().Where(stone => stone.IsAlly));
+        };
         game.Click(card.BtnSkill);
         game.Play(cooldown - 0.1f);
-        Assert.Equal((hits, false), (weapons.Count, card.BtnSkill.IsEnabled));
+        Assert.Equal((hits, false), (shots.Count, card.BtnSkill.IsEnabled));
         game.Play(0.2f);
         Assert.True(card.BtnSkill.IsEnabled);
     }
