@@ -7,6 +7,21 @@ public class CampTests
 
     static long BS => USER.Data.GetBS();
 
+    // The camp picture grows with a wider or taller screen than 16:9 until it covers it, and never shrinks.
+    [Theory]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1024, 768, 960 / 720f)]
+    [InlineData(2520, 1080, 1680 / 1280f)]
+    [InlineData(2400, 1080, 1.25f)]
+    public void The_camp_picture_covers_a_screen_of_any_shape(int width, int height, float scale)
+    {
+        using var game = TestGame.InCamp();
+        Screen.Resize(width, height);
+        game.Step();
+        Assert.Equal(scale, CampObjectManager.Inst.Background!.LocalScale.X, 0.0001f);
+    }
+
     [Fact]
     public void Recruiting_stops_at_a_full_reserve_and_at_an_empty_purse()
     {

@@ -86,6 +86,61 @@ public class BattleModeTests
         LeaveByTheResult(game);
     }
 
+    // The commander carries a spear: the spearmen's strike recovers in 20 s, every other skill in 30, and the catapult's
+    // single stone in 30 whatever the weapon. Archers strike five times, the others three. A hero battle's champions keep
+    // the same cooldowns, and strike from where they stand.
+    [Theory]
+    [InlineData(eGameState.Survival, eSpawnType.Spearmen, 20, 3)]
+    [InlineData(eGameState.Survival, eSpawnType.Cavalry, 30, 3)]
+    [InlineData(eGameState.Survival, eSpawnType.Archers, 30, 5)]
+    [InlineData(eGameState.Survival, eSpawnType.Main, 30, 1)]
+    [InlineData(eGameState.Hero, eSpawnType.Spearmen, 20, 3)]
+    [InlineData(eGameState.Hero, eSpawnType.Archers, 30, 5)]
+    public void A_skill_strikes_its_count_and_recovers_sooner_in_the_class_of_the_weapon(
+        eGameState mode, eSpawnType skill, float cooldown, int hits)
+    {
+        using var game = Enter(mode, 1, () => USER.MainChar.EquipItem(
+            USER.Inventory.AddItemEquip("wp_warden", 1, eItemGrade.Common, eArmyClass.Spearmen)));
+        KeepStanding(game, ObjectManager.Inst.MainChar!);
+        UIItemCtrlSkill card = mode == eGameState.Hero
+            ? ControlPanel.ItemCtrlHeros.Single(champion => champion.SpawnType == skill)
+            : ControlPanel.ItemCtrlSurvivals.Single(strike => strike.SpawnType == skill);
+        if (card is UIItemCtrlHero champion)
+        {
+            game.Deploy(champion.BtnSpawn, 1);
+            KeepStanding(game, ObjectManager.Inst.FindSpawnedChar(champion.CharId)!);
+        }
+        game.PlayUntil(() => BattleManager.InBattlePhase && BattleManager.Inst.SpawnedEnemys.Exists(BaseChar.IsValid));
+
+        HashSet<object> shots = [];
+        game.Stepped += () =>
+        {
+            shots.UnionWith(Scenes.FindAll<WeaponSkillObject>());
+            shots.UnionWith(Scenes.FindAll<Catapult>().Where(stone => stone.IsAlly));
+        };
+        game.Click(card.BtnSkill);
+        game.Play(cooldown - 0.1f);
+        Assert.Equal((hits, false), (shots.Count, card.BtnSkill.IsEnabled));
+        game.Play(0.2f);
+        Assert.True(card.BtnSkill.IsEnabled);
+    }
+
+    // A champion costs 10 BS however many counts raise its level, and the purse need hold no more than that.
+    [Theory]
+    [InlineData(500, 1, 0)]
+    [InlineData(500, 3, 2)]
+    [InlineData(10, 3, 2)]
+    public void A_champion_costs_ten_whatever_the_counts_that_raise_its_level(long purse, int counts, int bonus)
+    {
+        using var game = Enter(eGameState.Hero, 1, () => USER.Data.SetBS(purse));
+        var champion = ControlPanel.ItemCtrlHeros.First(card => card.SpawnType == eSpawnType.Cavalry);
+        game.Deploy(champion.BtnSpawn, counts);
+
+        Assert.Equal(USER.GetCharLevel(champion.CharId) + bonus, ObjectManager.Inst.FindSpawnedChar(champion.CharId)!.Level);
+        long earned = BattleLogManager.GetValue(eBattleLogType.BS);
+        Assert.Equal((purse - 10, 10), (USER.Data.GetBS() - earned, BattleLogManager.GetValue(eBattleLogType.UsedBS)));
+    }
+
     [Fact]
     public void An_army_skill_shares_its_damage_out_without_losing_any() =>
         Assert.Equal([4, 2, 2, 2], Enumerable.Range(0, 4).Select(hit => new ArmySkill { Count = 4 }.GetHitDamage(10, hit)));
@@ -103,9 +158,13 @@ public class BattleModeTests
         Assert.Equal(Saves.LateLevel + 2, Troops(eSpawnType.Hero).Single().Level);
     }
 
-    static TestGame Enter(eGameState mode, int beatenBosses)
+    static TestGame Enter(eGameState mode, int beatenBosses, Action? edit = null)
     {
-        var game = TestGame.Late(() => USER.Data.BossList[beatenBosses..].ForEach(boss => boss.DieCount = 0));
+        var game = TestGame.Late(() =>
+        {
+            USER.Data.BossList[beatenBosses..].ForEach(boss => boss.DieCount = 0);
+            edit?.Invoke();
+        });
         GameStateManager.Inst.SetState(mode);
         game.WaitForFight();
         return game;

@@ -53,8 +53,10 @@ public class BonusTests
         Watch(game, ControlPanel.ItemAutoBattle);
 
         int battles = 0;
+        List<(string?, float?)> counters = [];
         for (; ControlPanel.IsAutoBattle && battles < 9; battles++)
         {
+            counters.Add((ControlPanel.ItemAutoBattle.Title?.Text, ControlPanel.ItemAutoBattle.Fill?.FillAmount));
             foreach (var state in (eGameState[])[eGameState.Camp, eGameState.Idle])
             {
                 GameStateManager.Inst.SetState(state);
@@ -63,6 +65,8 @@ public class BonusTests
         }
 
         Assert.Equal(5, battles);
+        string title = STRING.Get("text_ctrl_auto");
+        Assert.Equal([.. Enumerable.Range(1, 5).Reverse().Select(left => ($"{title} ({left}/5)", (float?)left / 5))], counters);
         Assert.False(ControlPanel.CtrlLocked);
     }
 

@@ -5,26 +5,35 @@ namespace CinderMarch.Tests;
 
 public class ControlPanelTests
 {
-    // Infantry costs 3 and takes 2.5 s a man, or 2 s from the stock. The purse must cover every man counted, stock or not.
+    // Infantry costs 3 and takes 2.5 s a man, or 2 s from the stock; cavalry 4 s, or 3.5 s from the stock. The purse must
+    // cover every man counted, stock or not. One man takes the middle row, two the outer rows, three all of them.
     [Theory]
-    [InlineData(0, 200, 1.0f, 0, 0, 200)]
-    [InlineData(0, 200, 5.1f, 2, 0, 194)]
-    [InlineData(5, 200, 6.2f, 3, 2, 200)]
-    [InlineData(1, 8, 9.0f, 2, 0, 5)]
-    [InlineData(2, 2, 3.0f, 0, 2, 2)]
+    [InlineData(eSpawnType.Infantry, 0, 200, 1.0f, 0, 0, 200)]
+    [InlineData(eSpawnType.Infantry, 0, 200, 5.1f, 2, 0, 194)]
+    [InlineData(eSpawnType.Infantry, 5, 200, 6.2f, 3, 2, 200)]
+    [InlineData(eSpawnType.Infantry, 1, 8, 9.0f, 2, 0, 5)]
+    [InlineData(eSpawnType.Infantry, 2, 2, 3.0f, 0, 2, 2)]
+    [InlineData(eSpawnType.Infantry, 1, 200, 1.95f, 0, 1, 200)]
+    [InlineData(eSpawnType.Infantry, 1, 200, 2.05f, 1, 0, 200)]
+    [InlineData(eSpawnType.Infantry, 1, 200, 4.45f, 1, 0, 200)]
+    [InlineData(eSpawnType.Infantry, 1, 200, 4.55f, 2, 0, 197)]
+    [InlineData(eSpawnType.Cavalry, 5, 200, 10.4f, 2, 3, 200)]
+    [InlineData(eSpawnType.Cavalry, 5, 200, 10.6f, 3, 2, 200)]
     public void Holding_deploys_from_the_stock_first_and_pays_for_the_rest(
-        int stock, long purse, float seconds, int deployed, int stockLeft, long purseLeft)
+        eSpawnType slot, int stock, long purse, float seconds, int deployed, int stockLeft, long purseLeft)
     {
-        using var game = OnTheMarch(purse);
+        using var game = OnTheMarch(purse, level: 8);
         game.WaitForFight();
-        Army(eSpawnType.Infantry).SetCount(stock);
-        game.Hold(ArmySlot(eSpawnType.Infantry).BtnSpawn, seconds);
+        Army(slot).SetCount(stock);
+        game.Hold(ArmySlot(slot).BtnSpawn, seconds);
 
-        Assert.Equal((deployed, stockLeft, purseLeft),
-            (Troops(eSpawnType.Infantry).Count, Army(eSpawnType.Infantry).Count, USER.Data.GetBS()));
+        Assert.Equal((deployed, stockLeft, purseLeft), (Troops(slot).Count, Army(slot).Count, USER.Data.GetBS()));
+        Assert.Equal(RowsTaken[deployed], Troops(slot).Select(unit => unit.Row).Order());
         game.Play(0.4f);
         Assert.False(ControlPanel.IsProgressPlaying);
     }
+
+    static readonly int[][] RowsTaken = [[], [1], [0, 2], [0, 1, 2]];
 
     [Fact]
     public void A_pause_or_a_lock_cancels_whatever_is_being_held()
@@ -147,6 +156,28 @@ public class ControlPanelTests
         int bonus = DAMAGE_POS.CalDamage(DAMAGE_POS.Get(eBattleType.Idle, eAtkClass.Melee), rider.Col, 100) - 100;
         IconMsgDialog.Sort(rider);
         Assert.Equal(STRING.GetFormat("text_game_go_damage", bonus), Scenes.Find<IconMsgDialog>()!.Msg.Text);
+    }
+
+    // A soldier who has run to his new column is told its bonus in whole percent, a half going to the even neighbour.
+    [Theory]
+    [InlineData(eSpawnType.Infantry, eSpawnType.Cavalry, 0.125f, "text_game_go_damage", 12)]
+    [InlineData(eSpawnType.Infantry, eSpawnType.Cavalry, 0.135f, "text_game_go_damage", 14)]
+    [InlineData(eSpawnType.Archers, eSpawnType.Spearmen, 0.375f, "text_game_damage", 38)]
+    [InlineData(eSpawnType.Infantry, eSpawnType.Cavalry, 0f, null, 0)]
+    public void A_soldier_who_moves_is_told_the_bonus_of_his_new_column(
+        eSpawnType slot, eSpawnType onto, float rate, string? key, int percent)
+    {
+        using var game = InLine();
+        var row = DAMAGE_POS.Get(eBattleType.Idle, slot == eSpawnType.Archers ? eAtkClass.Range : eAtkClass.Melee)!;
+        Array.Fill(row.BonusRates!, rate);
+        var movers = Troops(slot).ConvertAll(unit => unit.Trans);
+        HashSet<string> told = [];
+        game.Stepped += () => told.UnionWith(
+            from notice in Scenes.FindAll<IconMsgDialog>() where movers.Contains(notice.Owner!) select notice.Msg.Text);
+
+        game.Reorder(slot, onto);
+        game.Play(5.1f);
+        Assert.Equal(key == null ? [] : [STRING.GetFormat(key, percent)], told);
     }
 
     [Fact]

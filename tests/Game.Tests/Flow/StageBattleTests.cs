@@ -26,6 +26,28 @@ public class StageBattleTests
         Assert.False(BgManager.IsValid || ObjectManager.IsValid || GameCtrl.IsPause);
     }
 
+    // A rider's kill is worth 3 x (10 + the level gap). From level 10 the Warden takes a quarter of it and the archers a
+    // tenth; a share above a half rounds up, a half to the even neighbour.
+    [Theory]
+    [InlineData(-1, 27, 7, 3)]
+    [InlineData(1, 36, 9, 4)]
+    [InlineData(-4, 18, 4, 2)]
+    [InlineData(-5, 15, 4, 2)]
+    public void A_kill_shares_its_experience_out_in_whole_points(int gap, int rider, int warden, int archers)
+    {
+        using var game = InLine(level: 12);
+        BattleManager.Inst.StopAll();
+        var killer = Troops(eSpawnType.Cavalry)[0];
+        var enemy = BattleManager.Inst.SpawnedEnemys.Find(BaseChar.IsValid)!;
+        enemy.Level = killer.Level + gap;
+        CharData[] records = [Army(eSpawnType.Cavalry), USER.MainChar, Army(eSpawnType.Archers)];
+        long[] before = Array.ConvertAll(records, record => record.Exp);
+
+        enemy.OnDamage(enemy.MaxHP * 10, killer, false, false);
+        game.Step();
+        Assert.Equal([rider, warden, archers], records.Select((record, i) => (int)(record.Exp - before[i])));
+    }
+
     [Fact]
     public void The_commanders_fall_ends_the_battle_and_the_next_starts_afresh()
     {

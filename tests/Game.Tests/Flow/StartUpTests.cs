@@ -1,4 +1,5 @@
 using CinderMarch.Desktop;
+using static CinderMarch.Playtest.GameDriver;
 
 namespace CinderMarch.Tests;
 
@@ -14,6 +15,22 @@ public class StartUpTests
 
         game.Play(IntroMain.ServiceTimeout * 3);
         Assert.True(consent.IsShow());
+    }
+
+    // The game loads at once here, yet the bar fills over a second, so that the player sees it and can read it.
+    [Theory]
+    [InlineData(0.25f, 0.25f)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.95f, 0.95f)]
+    [InlineData(1.1f, null)]
+    public void The_loading_bar_takes_a_second_however_fast_the_game_loads(float seconds, float? fill)
+    {
+        using var game = new TestGame(new GameSetup { Save = SaveKind.Early });
+        game.WaitFor<UIWindowLoadingMain>();
+        game.Play(seconds);
+        float? shown = Shown<UIWindowLoadingMain>()?.Bar.Value;
+        Assert.Equal(fill.HasValue, shown.HasValue);
+        Assert.Equal(fill ?? 0, shown ?? 0, tolerance: 0.04f);
     }
 
     [Fact]

@@ -113,6 +113,45 @@ public sealed class BattleScreenTests : IDisposable
 
     static AllyChar Soldier(Vector3 at) => ObjectManager.CreateChar<AllyChar>(at, CHAR.Get("df_infantry")!, 12)!;
 
+    // How long each popup stays on the field, its fades included.
+    [Theory]
+    [InlineData("level-up", 3.2f)]
+    [InlineData("level-up with a reason", 4.2f)]
+    [InlineData("charge of 10 s", 10.2f)]
+    [InlineData("notice", 1.8f)]
+    [InlineData("rising star", 1.7f)]
+    [InlineData("order", 5.35f)]
+    public void A_popup_stays_for_its_time(string popup, float seconds)
+    {
+        Func<bool> shown = Open(popup);
+        game.Play(seconds - 0.1f);
+        Assert.True(shown(), $"The {popup} has gone early");
+        game.Play(0.2f);
+        Assert.False(shown(), $"The {popup} stays too long");
+    }
+
+    static Func<bool> Open(string popup)
+    {
+        switch (popup)
+        {
+            case "level-up" or "level-up with a reason":
+                UIPopupLevelUp.AddData(new PopupLevelUpData(GameCharId.MAIN, 13, popup == "level-up" ? "" : "Wiser"));
+                return () => Scenes.Find<UIPopupLevelUp>() != null;
+            case "charge of 10 s":
+                var charge = UIPopupEnemyGo.Spawn<UIPopupEnemyGo>(default, new PopupEnemyGoData(GameCharId.MAIN, 10))!;
+                return () => charge.IsShow;
+            case "notice":
+                NOTICE.Show("Not enough");
+                return () => NOTICE.IsShow;
+            case "rising star":
+                IconMsgDialog.LevelUp(Commander);
+                return () => Scenes.Find<IconMsgDialog>() != null;
+            default:
+                MainChar.ShowMsg("text_msg_main_order_go");
+                return () => Scenes.Find<MsgDialog>() != null;
+        }
+    }
+
     [Fact]
     public void Level_ups_are_announced_one_at_a_time_and_in_order()
     {

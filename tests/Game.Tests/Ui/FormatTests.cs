@@ -53,6 +53,22 @@ public sealed class FormatTests
         Assert.Equal((purse, text), (UIWindowHud.This!.BSValue.Value.Text, STRING.GetFormat("text_army_levelup_exp", 48250)));
     }
 
+    public static TheoryData<eLanguage> Languages => [.. Enum.GetValues<eLanguage>()];
+
+    // A text that was never written shows its key, never another language's text or nothing, so that it is found.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_text_that_was_never_written_shows_its_key_in_every_language(eLanguage language)
+    {
+        using var game = TestGame.Booted();
+        USER.Option.Language = language;
+        var label = Theme.Text("text_unwritten", Theme.Body, 300, 30);
+
+        Assert.Equal(("text_unwritten", "text_unwritten", "text_unwritten x3"),
+            (label.Text, STRING.Get("text_unwritten"), STRING.GetFormat("text_unwritten x{0}", 3)));
+        Assert.NotEqual("text_result_camp", STRING.Get("text_result_camp"));
+    }
+
     [Theory]
     [InlineData("[E74C3C]Red[-] alert", "Red alert")]
     [InlineData("a] b [c", "a] b [c")]
