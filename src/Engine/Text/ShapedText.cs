@@ -17,17 +17,22 @@ sealed class ShapedText
 
     readonly List<char> characters = [];
     readonly List<ShapedGlyph> glyphs = [];
+    readonly List<LineBreaks.Break> breaks = [];
 
     /// <summary>The text without its markup.</summary>
     public ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
 
     public ReadOnlySpan<ShapedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
+    /// <summary>The break before each character.</summary>
+    public ReadOnlySpan<LineBreaks.Break> Breaks => CollectionsMarshal.AsSpan(breaks);
+
     public bool HasMissingGlyph { get; private set; }
 
     public void Shape(ReadOnlySpan<char> text, FontFace face, float tracking, bool markup)
     {
         ReadCharacters(text, markup);
+        LineBreaks.Find(new string(Characters), breaks);
         glyphs.Clear();
         HasMissingGlyph = false;
 

@@ -119,8 +119,9 @@ public sealed class TextLayout
         Width = 0;
         var glyphs = Shaped.Glyphs;
         var text = Shaped.Characters;
+        var breaks = Shaped.Breaks;
         bool splitWord = false;
-        int start = 0, wordStart = 0, clusterStart = 0;
+        int start = 0, wordStart = 0, phraseStart = 0, clusterStart = 0;
         float pen = 0;
         for (int i = 0; i < glyphs.Length; i++)
         {
@@ -132,10 +133,12 @@ public sealed class TextLayout
                 continue;
             }
 
-            if (i > start && character != glyphs[i - 1].Character && LineBreaks.StartsCluster(text, character))
+            if (i > start && character != glyphs[i - 1].Character && breaks[character] != LineBreaks.Break.Never)
             {
                 clusterStart = i;
-                if (LineBreaks.CanBreakBefore(text, character))
+                if (breaks[character] >= LineBreaks.Break.InsidePhrase)
+                    phraseStart = i;
+                if (breaks[character] == LineBreaks.Break.Welcome)
                     wordStart = i;
             }
 
@@ -143,8 +146,9 @@ public sealed class TextLayout
             if (pen <= maxEms || text[character] == ' ' || clusterStart <= start)
                 continue;
 
+            // A word that is wider than a line is parted where its language allows, and only then anywhere.
             splitWord |= wordStart <= start;
-            int next = wordStart > start ? wordStart : clusterStart;
+            int next = wordStart > start ? wordStart : phraseStart > start ? phraseStart : clusterStart;
             AddLine(start, next);
             (start, pen) = (next, Advance(next, i + 1));
         }

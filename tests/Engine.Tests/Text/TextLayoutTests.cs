@@ -41,14 +41,22 @@ public sealed class TextLayoutTests : EngineRun
     }
 
     [Theory]
-    [InlineData("one two three", 85, "one two|three")]
-    [InlineData("one\n\ntwo", 500, "one||two")]
-    [InlineData("あいう。えお", 61, "あい|う。え|お")]
-    [InlineData("あい「うえ」", 61, "あい|「う|え」")]
-    [InlineData("En avant !", 86, "En|avant !")]
-    [InlineData("ถ่านไฟที่", 50, "ถ่าน|ไฟที่")]
-    public void Lines_break_where_their_language_allows(string text, float width, string expected) =>
+    [InlineData("en", "one two three", 85, "one two|three")]
+    [InlineData("en", "one\n\ntwo", 500, "one||two")]
+    [InlineData("fr", "En avant !", 86, "En|avant !")]
+    [InlineData("fr", "« Allez » dit-il", 100, "« Allez »|dit-il")]
+    [InlineData("ja", "受けるとぴったり", 101, "受けると|ぴったり")]
+    [InlineData("ja", "ぴったり合う。", 101, "ぴったり|合う。")]
+    [InlineData("ja", "番人よ「進め」", 81, "番人よ|「進め」")]
+    [InlineData("ja", "ちょっとコーヒー", 61, "ちょっ|と|コー|ヒー")]
+    [InlineData("zh-CN", "受到一半伤害。", 81, "受到一半|伤害。")]
+    [InlineData("th", "ถ่านไฟที่", 50, "ถ่าน|ไฟที่")]
+    [InlineData("ko", "불씨를 지키는 파수꾼", 70, "불씨를|지키는|파수꾼")]
+    public void Lines_break_where_their_language_allows(string language, string text, float width, string expected)
+    {
+        Fonts.Language = language;
         Assert.Equal(expected.Split('|'), Lines(Lay(text, width)));
+    }
 
     [Fact]
     public void A_word_shrinks_rather_than_splits_and_says_when_it_cannot_be_read()
