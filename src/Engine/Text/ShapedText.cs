@@ -18,6 +18,7 @@ sealed class ShapedText
     readonly List<char> characters = [];
     readonly List<ShapedGlyph> glyphs = [];
     readonly List<LineBreaks.Break> breaks = [];
+    readonly List<byte> levels = [];
 
     /// <summary>The text without its markup.</summary>
     public ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
@@ -29,10 +30,14 @@ sealed class ShapedText
 
     public bool HasMissingGlyph { get; private set; }
 
+    /// <summary>Whether some of it reads right to left, so that lines must be put in the order in which they are seen.</summary>
+    public bool IsBidirectional { get; private set; }
+
     public void Shape(ReadOnlySpan<char> text, FontFace face, float tracking, bool markup)
     {
         ReadCharacters(text, markup);
         LineBreaks.Find(new string(Characters), breaks);
+        IsBidirectional = BidiLevels.Resolve(Characters, levels);
         glyphs.Clear();
         HasMissingGlyph = false;
 
@@ -42,9 +47,8 @@ sealed class ShapedText
         {
             if (Rune.DecodeFromUtf16(Characters[i..], out var rune, out length) != OperationStatus.Done)
                 rune = Rune.ReplacementChar;
-            bool invisible = Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.Control;
-            var font = invisible ? runFont ?? Fonts.For(face, ' ') : Fonts.For(face, rune.Value);
-            if (runFont != null && font != runFont)
+            var font = FontAt(i, rune, face, runFont);
+            if (runFont != null && (font != runFont || levels[i] != levels[runStart]))
             {
                 ShapeRun(runFont, runStart, i, tracking);
                 runStart = i;
@@ -53,6 +57,20 @@ sealed class ShapedText
         }
         if (runFont != null)
             ShapeRun(runFont, runStart, characters.Count, tracking);
+    }
+
+    /// <summary>
+    /// A character that leans on the one before stays in its font where it can, so that a letter keeps its marks and an
+    /// emoji sequence its joiners; a picture character is drawn in colour where the system has an emoji font.
+    /// </summary>
+    Font FontAt(int index, Rune rune, FontFace face, Font? runFont)
+    {
+        var category = Rune.GetUnicodeCategory(rune);
+        if (runFont != null && breaks[index] == LineBreaks.Break.Never && (runFont.IsColor || runFont.Has(rune.Value)))
+            return runFont;
+        if (category is UnicodeCategory.Format or UnicodeCategory.Control)
+            return runFont ?? Fonts.For(face, ' ');
+        return Emoji.StartsPicture(Characters, index, rune) ? Fonts.ForEmoji(face, rune.Value) : Fonts.For(face, rune.Value);
     }
 
     void ReadCharacters(ReadOnlySpan<char> text, bool markup)
@@ -82,7 +100,8 @@ sealed class ShapedText
         Buffer.ClearContents();
         Buffer.AddUtf16(Characters, start, end - start);
         Buffer.GuessSegmentProperties();
-        Buffer.Direction = Hb.Direction.LeftToRight;
+        byte level = levels[start];
+        Buffer.Direction = level % 2 == 0 ? Hb.Direction.LeftToRight : Hb.Direction.RightToLeft;
         font.Shaper.Shape(Buffer);
 
         var infos = Buffer.GetGlyphInfoSpan();
@@ -98,7 +117,12 @@ sealed class ShapedText
             if (advance > 0 && !LineBreaks.IsThai(characters[character]))
                 advance += tracking;
             var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) / Font.UnitsPerEm;
-            glyphs.Add(new ShapedGlyph(font, (ushort)infos[i].Codepoint, character, advance, offset, CharacterColors[character]));
+            var color = CharacterColors[character];
+            glyphs.Add(new ShapedGlyph(font, (ushort)infos[i].Codepoint, character, advance, offset, color, level));
         }
+
+        // Right-to-left glyphs come out in the order in which they are seen; lines are broken in the order of reading.
+        if (Buffer.Direction == Hb.Direction.RightToLeft)
+            glyphs.Reverse(glyphs.Count - infos.Length, infos.Length);
     }
 }

@@ -17,6 +17,7 @@ public sealed class TextLayout
     static readonly ShapedText Sample = new();
 
     readonly List<Line> lines = [];
+    readonly List<int> visualOrder = [];
     bool overflows;
 
     public TextStyle Style { get; private set; } = TextStyle.Default;
@@ -43,6 +44,9 @@ public sealed class TextLayout
     internal ShapedText Shaped { get; } = new();
 
     internal ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(lines);
+
+    /// <summary>The glyph seen at a place of a line, counting from its left: mixed directions read in another order.</summary>
+    internal int SeenAt(int place) => Shaped.IsBidirectional ? visualOrder[place] : place;
 
     /// <summary>The width of a text's longest line, blanks at its end included.</summary>
     public static float Measure(ReadOnlySpan<char> text, TextStyle style, bool markup = true)
@@ -153,7 +157,43 @@ public sealed class TextLayout
             (start, pen) = (next, Advance(next, i + 1));
         }
         AddLine(start, glyphs.Length);
+        if (Shaped.IsBidirectional)
+            PutInSeenOrder();
         return splitWord;
+    }
+
+    /// <summary>On each line, reverses every stretch at a level or above, from the highest level down to the lowest odd one.</summary>
+    void PutInSeenOrder()
+    {
+        var glyphs = Shaped.Glyphs;
+        visualOrder.Clear();
+        for (int i = 0; i < glyphs.Length; i++)
+            visualOrder.Add(i);
+
+        var order = CollectionsMarshal.AsSpan(visualOrder);
+        foreach (var (start, end, _) in lines)
+        {
+            int highest = 0, lowestOdd = int.MaxValue;
+            for (int i = start; i < end; i++)
+            {
+                highest = Math.Max(highest, glyphs[i].Level);
+                if (glyphs[i].Level % 2 == 1)
+                    lowestOdd = Math.Min(lowestOdd, glyphs[i].Level);
+            }
+            for (int level = highest; level >= lowestOdd; level--)
+            {
+                for (int i = start; i < end; i++)
+                {
+                    if (glyphs[order[i]].Level < level)
+                        continue;
+                    int stretch = i;
+                    while (stretch < end && glyphs[order[stretch]].Level >= level)
+                        stretch++;
+                    order[i..stretch].Reverse();
+                    i = stretch;
+                }
+            }
+        }
     }
 
     void AddLine(int start, int end)

@@ -35,6 +35,26 @@ public static class STRING
         _ => PointAndComma,
     };
 
+    /// <summary>
+    /// A date and time as readers of the language of the options write it, with their own calendar, whatever the
+    /// system's locale: a German game shows a German date on a Thai computer.
+    /// </summary>
+    public static string DateAndTime(DateTime time) => time.ToString("g", DateCulture(USER.Option.Language));
+
+    static CultureInfo DateCulture(eLanguage language) => CultureInfo.GetCultureInfo(language switch
+    {
+        eLanguage.KOR => "ko-KR",
+        eLanguage.JPN => "ja-JP",
+        eLanguage.CHN => "zh-CN",
+        eLanguage.FRC => "fr-FR",
+        eLanguage.DEU => "de-DE",
+        eLanguage.RUS => "ru-RU",
+        eLanguage.THA => "th-TH",
+        eLanguage.ESP => "es-ES",
+        eLanguage.PRT => "pt-PT",
+        _ => "en-GB",
+    });
+
     public static TextDataTable? GetTable() => DataManager.Find<TextDataTable>();
 
     /// <summary>A key without a text comes back as it is.</summary>

@@ -88,6 +88,28 @@ public sealed class TextLayoutTests : EngineRun
         Assert.Equal(TextLayout.Measure(Name, Style, markup: false), escaped.Width, 1f);
     }
 
+    [Fact]
+    public void Right_to_left_words_are_seen_from_the_right_with_their_numbers_still_left_to_right()
+    {
+        const string Name = "שלום 12 عالم";
+        var layout = Lay(Name);
+        int[] seen = [.. Enumerable.Range(0, layout.Shaped.Glyphs.Length).Select(p => layout.Shaped.Glyphs[layout.SeenAt(p)].Character)];
+
+        Assert.Equal(TextProblems.None, layout.Problems);
+        Assert.InRange(seen[0], Name.IndexOf('ع'), Name.Length - 1);
+        Assert.InRange(seen[^1], 0, Name.IndexOf(' '));
+        Assert.True(Array.IndexOf(seen, Name.IndexOf('1')) < Array.IndexOf(seen, Name.IndexOf('2')));
+        Assert.Equal(Name, layout.LineText(0));
+    }
+
+    [Fact]
+    public void Emoji_are_whole_coloured_pictures()
+    {
+        var layout = Lay("a👑🔥🏳️‍🌈");
+        Assert.Equal(TextProblems.None, layout.Problems);
+        Assert.Equal([false, true, true, true], layout.Shaped.Glyphs.ToArray().Select(glyph => glyph.Font.IsColor));
+    }
+
     static TextLayout Lay(
         string text, float width = float.PositiveInfinity, float height = float.PositiveInfinity, TextStyle? style = null)
     {
