@@ -94,6 +94,16 @@ public sealed class TextLayout
         overflows = Width > maxWidth + 1;
     }
 
+    /// <summary>The text without its markup.</summary>
+    public ReadOnlySpan<char> Characters => Shaped.Characters;
+
+    /// <summary>The index in <see cref="Characters"/> at which a line begins.</summary>
+    public int LineStart(int index)
+    {
+        int start = lines[index].Start;
+        return start < Shaped.Glyphs.Length ? Shaped.Glyphs[start].Character : Length;
+    }
+
     /// <summary>The characters of one line, without markup.</summary>
     public string LineText(int index)
     {

@@ -107,12 +107,14 @@ public static partial class Util
         LineBreaks.Find(spaced, breaks);
         for (int start = 0, end = 1; start < spaced.Length; end++)
         {
-            if (end < spaced.Length
-                && (spaced[end] != ' ' || !(spaced[end - 1] == '\n' || breaks[end + 1] >= LineBreaks.Break.InsidePhrase)))
+            if (end < spaced.Length && (spaced[end] != ' ' || !EndsWord(end)))
                 continue;
             yield return spaced[start..end];
             start = ++end;
         }
+
+        bool EndsWord(int space) =>
+            spaced[space - 1] == '\n' || spaced[space + 1] == '\n' || breaks[space + 1] >= LineBreaks.Break.InsidePhrase;
     }
 
     /// <summary>
