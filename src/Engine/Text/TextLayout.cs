@@ -5,10 +5,8 @@ namespace CinderMarch.Engine;
 /// <summary>A shaped text broken into lines at a size that fits its box. Lengths are virtual pixels.</summary>
 public sealed class TextLayout
 {
-    /// <summary>Text that has to shrink below this size is reported as illegible.</summary>
+    /// <summary>Text shrinks to fit its box down to this size, and no further: below it, it is no longer read but guessed.</summary>
     public const int LegibleSize = 11;
-
-    const int SmallestSize = 7;
     const float Tolerance = 0.01f;
 
     /// <summary>A word is split across lines only when shrinking by this much has not made it fit.</summary>
@@ -38,10 +36,11 @@ public sealed class TextLayout
 
     public TextProblems Problems =>
         (Shaped.HasMissingGlyph ? TextProblems.MissingGlyph : 0)
-        | (overflows ? TextProblems.Overflow : 0)
-        | (Size < Math.Min(LegibleSize, Style.Size) ? TextProblems.Illegible : 0);
+        | (overflows ? TextProblems.Overflow : 0);
 
     internal ShapedText Shaped { get; } = new();
+
+    int SmallestSize => Math.Min(LegibleSize, Style.Size);
 
     internal ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(lines);
 

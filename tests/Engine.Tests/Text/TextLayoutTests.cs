@@ -65,7 +65,8 @@ public sealed class TextLayoutTests : EngineRun
         Assert.Equal((1, TextProblems.None), (snug.LineCount, snug.Problems));
         Assert.InRange(snug.Size, 14, 16);
 
-        Assert.Equal(TextProblems.Illegible, Lay("Kampfbericht", 56, 12).Problems);
+        var crushed = Lay("Kampfbericht", 56, 12);
+        Assert.Equal((TextProblems.Overflow, TextLayout.LegibleSize), (crushed.Problems, crushed.Size));
         Assert.True(Lay("Kampfbericht", 20, 8).Problems.HasFlag(TextProblems.Overflow));
         Assert.Equal(TextProblems.MissingGlyph, Lay("a\U0010FFFD").Problems);
     }

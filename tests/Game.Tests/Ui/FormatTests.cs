@@ -98,7 +98,7 @@ public sealed class FormatTests
     {
         using var game = TestGame.InCamp();
         UIWindowHud.This!.Add(Theme.Text("text_unwritten", Theme.Body, 300, 30),
-            Theme.Text("text_result_camp", Theme.Body, 60, 10));
-        Assert.Equal(["RawKey: text_unwritten", "Illegible: Return to Camp"], TextCheck.Faults());
+            Theme.Text("text_result_camp", Theme.Body, 60, 10), Theme.Text("ぴったり", Theme.Body, 24, 200));
+        Assert.Equal(["RawKey: text_unwritten", "Overflow: Return to Camp", "WordSplit 'ぴっ|たり': ぴったり"], TextCheck.Faults());
     }
 }
