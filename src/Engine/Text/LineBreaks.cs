@@ -33,28 +33,30 @@ public static class LineBreaks
     }
 
     /// <summary>Fills <paramref name="breaks"/> with the break before each character of <paramref name="text"/>.</summary>
-    public static void Find(string text, List<Break> breaks)
+    public static void Find(ReadOnlyMemory<char> text, List<Break> breaks)
     {
+        var characters = text.Span;
         breaks.Clear();
-        for (int i = 0; i < text.Length; i++)
+        for (int i = 0; i < characters.Length; i++)
             breaks.Add(Break.Never);
-        if (text.Length == 0)
+        if (characters.Length == 0)
             return;
 
         var iterators = For(Fonts.Language);
         Mark(iterators.Characters, text, breaks, Break.InsideWord);
 
         WordEdges.Clear();
-        for (int i = 0; i <= text.Length; i++)
+        for (int i = 0; i <= characters.Length; i++)
             WordEdges.Add(false);
         iterators.Words.SetText(text);
         for (int edge = iterators.Words.First(); edge != BreakIterator.Done; edge = iterators.Words.Next())
             WordEdges[edge] = true;
 
-        iterators.Lines.SetText(text);
-        for (int edge = iterators.Lines.Next(); edge != BreakIterator.Done && edge < text.Length; edge = iterators.Lines.Next())
+        var lines = iterators.Lines;
+        lines.SetText(text);
+        for (int edge = lines.Next(); edge != BreakIterator.Done && edge < characters.Length; edge = lines.Next())
         {
-            if (breaks[edge] != Break.Never && !KeptBySpace(text, edge))
+            if (breaks[edge] != Break.Never && !KeptBySpace(characters, edge))
                 breaks[edge] = WordEdges[edge] ? Break.Welcome : Break.InsidePhrase;
         }
         breaks[0] = Break.Welcome;
@@ -77,7 +79,7 @@ public static class LineBreaks
         return iterators;
     }
 
-    static void Mark(BreakIterator iterator, string text, List<Break> breaks, Break kind)
+    static void Mark(BreakIterator iterator, ReadOnlyMemory<char> text, List<Break> breaks, Break kind)
     {
         iterator.SetText(text);
         for (int edge = iterator.Next(); edge != BreakIterator.Done && edge < text.Length; edge = iterator.Next())
@@ -85,7 +87,7 @@ public static class LineBreaks
     }
 
     /// <summary>A space inside French guillemets or before tall punctuation binds like the thin space it stands for.</summary>
-    static bool KeptBySpace(string text, int index) =>
+    static bool KeptBySpace(ReadOnlySpan<char> text, int index) =>
         text[index - 1] == ' '
         && (FollowsSpaceUnbroken.Contains(text[index]) || (index >= 2 && text[index - 2] == OpeningGuillemet));
 

@@ -7,7 +7,8 @@ using Hb = HarfBuzzSharp;
 namespace CinderMarch.Engine;
 
 /// <summary>
-/// A text turned into glyphs, independent of its size and of where its lines break. Reusing one allocates nothing.
+/// A text turned into glyphs, independent of its size and of where its lines break. Reusing one allocates only the few
+/// small objects with which the break rules read each new text.
 /// </summary>
 sealed class ShapedText
 {
@@ -19,6 +20,7 @@ sealed class ShapedText
     readonly List<ShapedGlyph> glyphs = [];
     readonly List<LineBreaks.Break> breaks = [];
     readonly List<byte> levels = [];
+    char[] plain = [];
 
     /// <summary>The text without its markup.</summary>
     public ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
@@ -36,7 +38,10 @@ sealed class ShapedText
     public void Shape(ReadOnlySpan<char> text, FontFace face, float tracking, bool markup)
     {
         ReadCharacters(text, markup);
-        LineBreaks.Find(new string(Characters), breaks);
+        if (plain.Length < characters.Count)
+            plain = new char[Math.Max(characters.Count, 2 * plain.Length)];
+        Characters.CopyTo(plain);
+        LineBreaks.Find(plain.AsMemory(0, characters.Count), breaks);
         IsBidirectional = BidiLevels.Resolve(Characters, levels);
         glyphs.Clear();
         HasMissingGlyph = false;

@@ -104,7 +104,7 @@ public static partial class Util
     {
         string spaced = string.Join(' ', text.Replace("\n", " \n ").Split(' ', StringSplitOptions.RemoveEmptyEntries));
         var breaks = new List<LineBreaks.Break>();
-        LineBreaks.Find(spaced, breaks);
+        LineBreaks.Find(spaced.AsMemory(), breaks);
         for (int start = 0, end = 1; start < spaced.Length; end++)
         {
             if (end < spaced.Length && (spaced[end] != ' ' || !EndsWord(end)))
@@ -141,7 +141,7 @@ public static partial class Util
 
         string plain = visible.ToString();
         var breaks = new List<LineBreaks.Break>();
-        LineBreaks.Find(plain, breaks);
+        LineBreaks.Find(plain.AsMemory(), breaks);
         int from = 0;
         for (int i = 1; i < plain.Length; i++)
         {
