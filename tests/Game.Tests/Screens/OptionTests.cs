@@ -85,12 +85,20 @@ public sealed class OptionTests
     public void The_time_of_the_cloud_copy_is_written_in_the_language_of_the_game(eLanguage language, string date)
     {
         using var game = TestGame.InCamp();
-        game.Platform.Culture = CultureInfo.GetCultureInfo("th-TH");
-        USER.Option.Language = language;
-        var options = OpenOptions(game);
-        SaveToCloud(game, options);
-        game.Click(options.CloudLoad);
-        Assert.Matches(date, game.WaitFor<UIWindowMessage>().Text.Text);
+        var system = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("th-TH");
+        try
+        {
+            USER.Option.Language = language;
+            var options = OpenOptions(game);
+            SaveToCloud(game, options);
+            game.Click(options.CloudLoad);
+            Assert.Matches(date, game.WaitFor<UIWindowMessage>().Text.Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = system;
+        }
     }
 
     [Fact]
