@@ -8,6 +8,7 @@ PLAY_NEEDS=(
     fontconfig:fc-list
     "fonts-noto-core:Noto Sans Thai"
     "fonts-noto-cjk:Noto Sans CJK KR"
+    "fonts-noto-color-emoji:Noto Color Emoji"
     libx11-6:libX11.so.6
     libxext6:libXext.so.6
     libxcursor1:libXcursor.so.1

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -15,7 +14,6 @@ sealed class DesktopPlatform(GameWindow window, string userFolder, LogFile log) 
     public string SystemLanguage { get; } = PreferredLanguage();
 
     // Not the current culture, which the program makes invariant as it starts.
-    public CultureInfo Culture => CultureInfo.InstalledUICulture;
 
     public DateTime UtcNow => DateTime.UtcNow;
 

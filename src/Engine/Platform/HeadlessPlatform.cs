@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace CinderMarch.Engine;
 
@@ -8,7 +7,6 @@ public class HeadlessPlatform : IPlatform
     public string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "Content");
     public string UserFolder { get; set; } = Path.Combine(Path.GetTempPath(), $"cinder-march-{Guid.NewGuid():N}");
     public string SystemLanguage { get; set; } = "en";
-    public CultureInfo Culture { get; set; } = CultureInfo.InvariantCulture;
 
     /// <summary>The date at the first frame.</summary>
     public DateTime StartDate { get; set; } = new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);

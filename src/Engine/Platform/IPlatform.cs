@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace CinderMarch.Engine;
 
@@ -13,9 +12,6 @@ public interface IPlatform
 
     /// <summary>The player's language as a tag such as "en-GB".</summary>
     string SystemLanguage { get; }
-
-    /// <summary>How the player's system writes dates. For display only: data is always in the invariant culture.</summary>
-    CultureInfo Culture { get; }
 
     DateTime UtcNow { get; }
     string Clipboard { get; set; }

@@ -7,8 +7,10 @@ public static class Fonts
 {
     static readonly string[] SerifFamilies = ["Noto Serif", "Cambria", "Georgia", "DejaVu Serif"];
     static readonly string[] SansFamilies = ["Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
+    static readonly string[] EmojiFamilies = ["Noto Color Emoji", "Segoe UI Emoji", "Apple Color Emoji"];
     static readonly Dictionary<(FontFace Face, string Language, int CodePoint), Font> Choices = [];
     static readonly Dictionary<(string Family, int Weight), Font> Loaded = [];
+    static readonly Dictionary<(FontFace Face, int CodePoint), Font> Pictures = [];
 
     /// <summary>
     /// The language being read, such as "ja" or "zh-CN". Japanese, Korean and Chinese share characters but draw them
@@ -21,6 +23,20 @@ public static class Fonts
     {
         if (!Choices.TryGetValue((face, Language, codePoint), out var font))
             Choices[(face, Language, codePoint)] = font = Choose(face, codePoint);
+        return font;
+    }
+
+    /// <summary>
+    /// The font for a picture character: the system's colour emoji font where it has one, else whatever font draws it,
+    /// in one colour like the letters around it.
+    /// </summary>
+    internal static Font ForEmoji(FontFace face, int codePoint)
+    {
+        if (!Pictures.TryGetValue((face, codePoint), out var font))
+        {
+            Pictures[(face, codePoint)] = font = EmojiFamilies.Select(family => Named(family, SKFontStyle.Normal))
+                .FirstOrDefault(emoji => emoji != null && emoji.Has(codePoint)) ?? For(face, codePoint);
+        }
         return font;
     }
 

@@ -42,6 +42,9 @@ static class GlyphAtlas
     {
         var font = key.Font.Outlines;
         font.Size = key.Size;
+        if (key.Font.IsColor)
+            return key.Outline > 0 ? default : RasterizeInColor(key);
+
         using var path = font.GetGlyphPath(key.Glyph);
         if (path is null || path.IsEmpty)
             return default;
@@ -66,6 +69,35 @@ static class GlyphAtlas
             }
         }
 
+        return Store(bitmap, left, top);
+    }
+
+    /// <summary>An emoji carries its own colours, and has no outline: the letters' outline already frames it.</summary>
+    static Entry RasterizeInColor(in Key key)
+    {
+        var font = key.Font.Outlines;
+        ReadOnlySpan<ushort> glyph = [key.Glyph];
+        font.MeasureText(glyph, out var ink);
+        if (ink.IsEmpty)
+            return default;
+
+        int left = (int)MathF.Floor(ink.Left - Padding), top = (int)MathF.Floor(ink.Top - Padding);
+        int width = Math.Min(PageSize, (int)MathF.Ceiling(ink.Right + key.Shift + Padding) - left);
+        int height = Math.Min(PageSize - ShelfStep, (int)MathF.Ceiling(ink.Bottom + Padding) - top);
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        using (var blob = SKTextBlob.Create(MemoryMarshal.AsBytes(glyph), SKTextEncoding.GlyphId, font, SKPoint.Empty))
+        {
+            canvas.Clear(SKColors.Transparent);
+            Ink.Style = SKPaintStyle.Fill;
+            canvas.DrawText(blob, key.Shift - left, -top, Ink);
+        }
+        return Store(bitmap, left, top);
+    }
+
+    static Entry Store(SKBitmap bitmap, int left, int top)
+    {
+        int width = bitmap.Width, height = bitmap.Height;
         var (x, y) = Reserve(width, height);
         Pages[^1].SetPixels(new RectInt(x, y, width, height), MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()));
         var uv = new Rect((float)x / PageSize, (float)y / PageSize, (float)width / PageSize, (float)height / PageSize);

@@ -1,52 +1,97 @@
-using System.Globalization;
+using ICU4N.Globalization;
+using ICU4N.Text;
 
 namespace CinderMarch.Engine;
 
-/// <summary>Where a line of text may end, in every language of the game.</summary>
+/// <summary>
+/// Where a line of text may end, by the rules of the language being read (<see cref="Fonts.Language"/>). The rules and
+/// the Thai, Chinese and Japanese dictionaries are ICU's, through its managed port, so they are the same on every system.
+/// </summary>
 public static class LineBreaks
 {
-    const char ZeroWidthSpace = '\u200B';
-    const string NeverStartsLine = "、。，．・：；？！…‥ー〜～）」』】〕〉》’”々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ％,.:;?!)]%»";
-    const string NeverEndsLine = "（「『【〔〈《‘“([«";
+    /// <summary>French sets a space before its tall punctuation; the space does not free it to begin a line.</summary>
     const string FollowsSpaceUnbroken = "?!:;»%";
-    const string ThaiLeadingVowels = "เแโใไ";
-    const string ThaiSyllableEnds = "ะำๆฯ\u0E4C";
-    const string ThaiTrailingLetters = "ะาำๅๆฯ";
+    const char OpeningGuillemet = '«';
 
-    /// <summary>Whether a new line may begin at <paramref name="index"/>.</summary>
-    public static bool CanBreakBefore(ReadOnlySpan<char> text, int index)
+    static readonly Dictionary<string, Iterators> ByLanguage = [];
+    static readonly List<bool> WordEdges = [];
+
+    /// <summary>What may happen before a character, from the least welcome to the most.</summary>
+    public enum Break : byte
     {
-        char before = text[index - 1], after = text[index];
-        if (after == ' ' || !StartsCluster(text, index))
-            return false;
+        /// <summary>The character leans on the one before it, so that not even a forced break may part them.</summary>
+        Never,
 
-        // French sets a space before its tall punctuation and inside its quotation marks.
-        if (before == ' ')
-            return !FollowsSpaceUnbroken.Contains(after) && after != 'ๆ' && (index < 2 || text[index - 2] != '«');
-        if (NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
-            return false;
-        if (before == ZeroWidthSpace || IsIdeographic(before) || IsIdeographic(after))
-            return true;
+        /// <summary>Only to split a word that is wider than its line.</summary>
+        InsideWord,
 
-        // Thai has no spaces between words. Without a dictionary, only the sure edges of syllables are offered.
-        if (IsThai(before) && IsThai(after))
-            return ThaiLeadingVowels.Contains(after) || ThaiSyllableEnds.Contains(before);
-        return before == '-' && char.IsLetter(after) && index >= 2 && char.IsLetter(text[index - 2]);
+        /// <summary>Allowed, but it parts a word that the dictionary keeps whole.</summary>
+        InsidePhrase,
+
+        /// <summary>Between words or phrases: where a reader expects a line to end.</summary>
+        Welcome,
     }
 
-    /// <summary>False where the character leans on the one before it, so that not even a forced break may part them.</summary>
-    public static bool StartsCluster(ReadOnlySpan<char> text, int index)
+    /// <summary>Fills <paramref name="breaks"/> with the break before each character of <paramref name="text"/>.</summary>
+    public static void Find(ReadOnlyMemory<char> text, List<Break> breaks)
     {
-        char c = text[index];
-        return !char.IsLowSurrogate(c)
-            && char.GetUnicodeCategory(c) != UnicodeCategory.NonSpacingMark
-            && !ThaiTrailingLetters.Contains(c)
-            && (index == 0 || !ThaiLeadingVowels.Contains(text[index - 1]));
+        var characters = text.Span;
+        breaks.Clear();
+        for (int i = 0; i < characters.Length; i++)
+            breaks.Add(Break.Never);
+        if (characters.Length == 0)
+            return;
+
+        var iterators = For(Fonts.Language);
+        Mark(iterators.Characters, text, breaks, Break.InsideWord);
+
+        WordEdges.Clear();
+        for (int i = 0; i <= characters.Length; i++)
+            WordEdges.Add(false);
+        iterators.Words.SetText(text);
+        for (int edge = iterators.Words.First(); edge != BreakIterator.Done; edge = iterators.Words.Next())
+            WordEdges[edge] = true;
+
+        var lines = iterators.Lines;
+        lines.SetText(text);
+        for (int edge = lines.Next(); edge != BreakIterator.Done && edge < characters.Length; edge = lines.Next())
+        {
+            if (breaks[edge] != Break.Never && !KeptBySpace(characters, edge))
+                breaks[edge] = WordEdges[edge] ? Break.Welcome : Break.InsidePhrase;
+        }
+        breaks[0] = Break.Welcome;
     }
+
+    /// <summary>Whether a new line may begin at <paramref name="index"/> where a reader would expect one.</summary>
+    public static bool IsWelcome(List<Break> breaks, int index) => index < breaks.Count && breaks[index] == Break.Welcome;
+
+    /// <summary>The rules of one language. ICU's own rules keep a small kana or a prolonged-sound mark off a line's start.</summary>
+    static Iterators For(string language)
+    {
+        if (!ByLanguage.TryGetValue(language, out var iterators))
+        {
+            var culture = new UCultureInfo(language);
+            ByLanguage[language] = iterators = new Iterators(
+                BreakIterator.GetCharacterInstance(culture),
+                BreakIterator.GetWordInstance(culture),
+                BreakIterator.GetLineInstance(culture));
+        }
+        return iterators;
+    }
+
+    static void Mark(BreakIterator iterator, ReadOnlyMemory<char> text, List<Break> breaks, Break kind)
+    {
+        iterator.SetText(text);
+        for (int edge = iterator.Next(); edge != BreakIterator.Done && edge < text.Length; edge = iterator.Next())
+            breaks[edge] = kind;
+    }
+
+    /// <summary>A space inside French guillemets or before tall punctuation binds like the thin space it stands for.</summary>
+    static bool KeptBySpace(ReadOnlySpan<char> text, int index) =>
+        text[index - 1] == ' '
+        && (FollowsSpaceUnbroken.Contains(text[index]) || (index >= 2 && text[index - 2] == OpeningGuillemet));
 
     internal static bool IsThai(int codePoint) => codePoint is >= 0x0E00 and <= 0x0E7F;
 
-    /// <summary>Chinese and Japanese writing. Korean is left out, because it breaks at its spaces.</summary>
-    static bool IsIdeographic(char c) =>
-        c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    sealed record Iterators(BreakIterator Characters, BreakIterator Words, BreakIterator Lines);
 }

@@ -7,7 +7,8 @@ using Hb = HarfBuzzSharp;
 namespace CinderMarch.Engine;
 
 /// <summary>
-/// A text turned into glyphs, independent of its size and of where its lines break. Reusing one allocates nothing.
+/// A text turned into glyphs, independent of its size and of where its lines break. Reusing one allocates only the few
+/// small objects with which the break rules read each new text.
 /// </summary>
 sealed class ShapedText
 {
@@ -17,17 +18,31 @@ sealed class ShapedText
 
     readonly List<char> characters = [];
     readonly List<ShapedGlyph> glyphs = [];
+    readonly List<LineBreaks.Break> breaks = [];
+    readonly List<byte> levels = [];
+    char[] plain = [];
 
     /// <summary>The text without its markup.</summary>
     public ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
 
     public ReadOnlySpan<ShapedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
+    /// <summary>The break before each character.</summary>
+    public ReadOnlySpan<LineBreaks.Break> Breaks => CollectionsMarshal.AsSpan(breaks);
+
     public bool HasMissingGlyph { get; private set; }
+
+    /// <summary>Whether some of it reads right to left, so that lines must be put in the order in which they are seen.</summary>
+    public bool IsBidirectional { get; private set; }
 
     public void Shape(ReadOnlySpan<char> text, FontFace face, float tracking, bool markup)
     {
         ReadCharacters(text, markup);
+        if (plain.Length < characters.Count)
+            plain = new char[Math.Max(characters.Count, 2 * plain.Length)];
+        Characters.CopyTo(plain);
+        LineBreaks.Find(plain.AsMemory(0, characters.Count), breaks);
+        IsBidirectional = BidiLevels.Resolve(Characters, levels);
         glyphs.Clear();
         HasMissingGlyph = false;
 
@@ -37,9 +52,8 @@ sealed class ShapedText
         {
             if (Rune.DecodeFromUtf16(Characters[i..], out var rune, out length) != OperationStatus.Done)
                 rune = Rune.ReplacementChar;
-            bool invisible = Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.Control;
-            var font = invisible ? runFont ?? Fonts.For(face, ' ') : Fonts.For(face, rune.Value);
-            if (runFont != null && font != runFont)
+            var font = FontAt(i, rune, face, runFont);
+            if (runFont != null && (font != runFont || levels[i] != levels[runStart]))
             {
                 ShapeRun(runFont, runStart, i, tracking);
                 runStart = i;
@@ -48,6 +62,20 @@ sealed class ShapedText
         }
         if (runFont != null)
             ShapeRun(runFont, runStart, characters.Count, tracking);
+    }
+
+    /// <summary>
+    /// A character that leans on the one before stays in its font where it can, so that a letter keeps its marks and an
+    /// emoji sequence its joiners; a picture character is drawn in colour where the system has an emoji font.
+    /// </summary>
+    Font FontAt(int index, Rune rune, FontFace face, Font? runFont)
+    {
+        var category = Rune.GetUnicodeCategory(rune);
+        if (runFont != null && breaks[index] == LineBreaks.Break.Never && (runFont.IsColor || runFont.Has(rune.Value)))
+            return runFont;
+        if (category is UnicodeCategory.Format or UnicodeCategory.Control)
+            return runFont ?? Fonts.For(face, ' ');
+        return Emoji.StartsPicture(Characters, index, rune) ? Fonts.ForEmoji(face, rune.Value) : Fonts.For(face, rune.Value);
     }
 
     void ReadCharacters(ReadOnlySpan<char> text, bool markup)
@@ -77,7 +105,8 @@ sealed class ShapedText
         Buffer.ClearContents();
         Buffer.AddUtf16(Characters, start, end - start);
         Buffer.GuessSegmentProperties();
-        Buffer.Direction = Hb.Direction.LeftToRight;
+        byte level = levels[start];
+        Buffer.Direction = level % 2 == 0 ? Hb.Direction.LeftToRight : Hb.Direction.RightToLeft;
         font.Shaper.Shape(Buffer);
 
         var infos = Buffer.GetGlyphInfoSpan();
@@ -93,7 +122,12 @@ sealed class ShapedText
             if (advance > 0 && !LineBreaks.IsThai(characters[character]))
                 advance += tracking;
             var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) / Font.UnitsPerEm;
-            glyphs.Add(new ShapedGlyph(font, (ushort)infos[i].Codepoint, character, advance, offset, CharacterColors[character]));
+            var color = CharacterColors[character];
+            glyphs.Add(new ShapedGlyph(font, (ushort)infos[i].Codepoint, character, advance, offset, color, level));
         }
+
+        // Right-to-left glyphs come out in the order in which they are seen; lines are broken in the order of reading.
+        if (Buffer.Direction == Hb.Direction.RightToLeft)
+            glyphs.Reverse(glyphs.Count - infos.Length, infos.Length);
     }
 }

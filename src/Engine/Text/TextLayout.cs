@@ -5,10 +5,8 @@ namespace CinderMarch.Engine;
 /// <summary>A shaped text broken into lines at a size that fits its box. Lengths are virtual pixels.</summary>
 public sealed class TextLayout
 {
-    /// <summary>Text that has to shrink below this size is reported as illegible.</summary>
+    /// <summary>Text shrinks to fit its box down to this size, and no further: below it, it is no longer read but guessed.</summary>
     public const int LegibleSize = 11;
-
-    const int SmallestSize = 7;
     const float Tolerance = 0.01f;
 
     /// <summary>A word is split across lines only when shrinking by this much has not made it fit.</summary>
@@ -17,6 +15,7 @@ public sealed class TextLayout
     static readonly ShapedText Sample = new();
 
     readonly List<Line> lines = [];
+    readonly List<int> visualOrder = [];
     bool overflows;
 
     public TextStyle Style { get; private set; } = TextStyle.Default;
@@ -37,12 +36,16 @@ public sealed class TextLayout
 
     public TextProblems Problems =>
         (Shaped.HasMissingGlyph ? TextProblems.MissingGlyph : 0)
-        | (overflows ? TextProblems.Overflow : 0)
-        | (Size < Math.Min(LegibleSize, Style.Size) ? TextProblems.Illegible : 0);
+        | (overflows ? TextProblems.Overflow : 0);
 
     internal ShapedText Shaped { get; } = new();
 
+    int SmallestSize => Math.Min(LegibleSize, Style.Size);
+
     internal ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(lines);
+
+    /// <summary>The glyph seen at a place of a line, counting from its left: mixed directions read in another order.</summary>
+    internal int SeenAt(int place) => Shaped.IsBidirectional ? visualOrder[place] : place;
 
     /// <summary>The width of a text's longest line, blanks at its end included.</summary>
     public static float Measure(ReadOnlySpan<char> text, TextStyle style, bool markup = true)
@@ -90,6 +93,16 @@ public sealed class TextLayout
         overflows = Width > maxWidth + 1;
     }
 
+    /// <summary>The text without its markup.</summary>
+    public ReadOnlySpan<char> Characters => Shaped.Characters;
+
+    /// <summary>The index in <see cref="Characters"/> at which a line begins.</summary>
+    public int LineStart(int index)
+    {
+        int start = lines[index].Start;
+        return start < Shaped.Glyphs.Length ? Shaped.Glyphs[start].Character : Length;
+    }
+
     /// <summary>The characters of one line, without markup.</summary>
     public string LineText(int index)
     {
@@ -119,8 +132,9 @@ public sealed class TextLayout
         Width = 0;
         var glyphs = Shaped.Glyphs;
         var text = Shaped.Characters;
+        var breaks = Shaped.Breaks;
         bool splitWord = false;
-        int start = 0, wordStart = 0, clusterStart = 0;
+        int start = 0, wordStart = 0, phraseStart = 0, clusterStart = 0;
         float pen = 0;
         for (int i = 0; i < glyphs.Length; i++)
         {
@@ -132,10 +146,12 @@ public sealed class TextLayout
                 continue;
             }
 
-            if (i > start && character != glyphs[i - 1].Character && LineBreaks.StartsCluster(text, character))
+            if (i > start && character != glyphs[i - 1].Character && breaks[character] != LineBreaks.Break.Never)
             {
                 clusterStart = i;
-                if (LineBreaks.CanBreakBefore(text, character))
+                if (breaks[character] >= LineBreaks.Break.InsidePhrase)
+                    phraseStart = i;
+                if (breaks[character] == LineBreaks.Break.Welcome)
                     wordStart = i;
             }
 
@@ -143,13 +159,50 @@ public sealed class TextLayout
             if (pen <= maxEms || text[character] == ' ' || clusterStart <= start)
                 continue;
 
+            // A word that is wider than a line is parted where its language allows, and only then anywhere.
             splitWord |= wordStart <= start;
-            int next = wordStart > start ? wordStart : clusterStart;
+            int next = wordStart > start ? wordStart : phraseStart > start ? phraseStart : clusterStart;
             AddLine(start, next);
             (start, pen) = (next, Advance(next, i + 1));
         }
         AddLine(start, glyphs.Length);
+        if (Shaped.IsBidirectional)
+            PutInSeenOrder();
         return splitWord;
+    }
+
+    /// <summary>On each line, reverses every stretch at a level or above, from the highest level down to the lowest odd one.</summary>
+    void PutInSeenOrder()
+    {
+        var glyphs = Shaped.Glyphs;
+        visualOrder.Clear();
+        for (int i = 0; i < glyphs.Length; i++)
+            visualOrder.Add(i);
+
+        var order = CollectionsMarshal.AsSpan(visualOrder);
+        foreach (var (start, end, _) in lines)
+        {
+            int highest = 0, lowestOdd = int.MaxValue;
+            for (int i = start; i < end; i++)
+            {
+                highest = Math.Max(highest, glyphs[i].Level);
+                if (glyphs[i].Level % 2 == 1)
+                    lowestOdd = Math.Min(lowestOdd, glyphs[i].Level);
+            }
+            for (int level = highest; level >= lowestOdd; level--)
+            {
+                for (int i = start; i < end; i++)
+                {
+                    if (glyphs[order[i]].Level < level)
+                        continue;
+                    int stretch = i;
+                    while (stretch < end && glyphs[order[stretch]].Level >= level)
+                        stretch++;
+                    order[i..stretch].Reverse();
+                    i = stretch;
+                }
+            }
+        }
     }
 
     void AddLine(int start, int end)

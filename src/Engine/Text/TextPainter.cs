@@ -72,11 +72,12 @@ ref struct TextPainter
         foreach (var line in Layout.Lines)
         {
             float pen = Area.X + (Area.Width - line.Width) * Leaning;
-            foreach (ref readonly var glyph in Layout.Shaped.Glyphs[line.Start..line.End])
+            var glyphs = Layout.Shaped.Glyphs;
+            for (int place = line.Start; place < line.End; place++)
             {
-                if (glyph.Character >= VisibleCharacters)
-                    return;
-                PaintGlyph(glyph, new Vector2(pen, baseline) + glyph.Offset * size, outline, flatColor);
+                ref readonly var glyph = ref glyphs[Layout.SeenAt(place)];
+                if (glyph.Character < VisibleCharacters)
+                    PaintGlyph(glyph, new Vector2(pen, baseline) + glyph.Offset * size, outline, flatColor);
                 pen += glyph.Advance * size;
             }
             baseline -= Layout.LineHeight;
@@ -85,6 +86,10 @@ ref struct TextPainter
 
     readonly void PaintGlyph(in ShapedGlyph glyph, Vector2 pen, float outline, Color? flatColor)
     {
+        // An emoji casts no shadow of its own: a flat dark picture of it would show around its colours.
+        if (glyph.Font.IsColor && flatColor != null)
+            return;
+
         float size = Layout.Size * rasterScale, shift = 0;
         var origin = Vector2.Transform(pen, ToPixels);
         if (snaps)
@@ -100,7 +105,9 @@ ref struct TextPainter
             return;
 
         Color top, bottom;
-        if (flatColor is { } flat)
+        if (glyph.Font.IsColor)
+            top = bottom = Shade(Color.White.WithAlpha(Color.A));
+        else if (flatColor is { } flat)
             top = bottom = Shade(flat);
         else if (glyph.Color == null && Layout.Style.Gradient is var (light, dark))
         {

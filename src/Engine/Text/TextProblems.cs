@@ -9,9 +9,6 @@ public enum TextProblems
     /// <summary>No installed font has one of the characters.</summary>
     MissingGlyph = 1,
 
-    /// <summary>The text leaves its box even at the smallest size it may take.</summary>
+    /// <summary>The text leaves its box even at <see cref="TextLayout.LegibleSize"/>, the smallest size it may take.</summary>
     Overflow = 2,
-
-    /// <summary>The text had to shrink below <see cref="TextLayout.LegibleSize"/> to fit.</summary>
-    Illegible = 4,
 }

@@ -35,6 +35,41 @@ public static class STRING
         _ => PointAndComma,
     };
 
+    /// <summary>The language of the options as a language tag, such as "fr" or "zh-CN".</summary>
+    public static string LanguageTag => USER.Option.Language switch
+    {
+        eLanguage.KOR => "ko",
+        eLanguage.JPN => "ja",
+        eLanguage.CHN => "zh-CN",
+        eLanguage.FRC => "fr",
+        eLanguage.DEU => "de",
+        eLanguage.RUS => "ru",
+        eLanguage.THA => "th",
+        eLanguage.ESP => "es",
+        eLanguage.PRT => "pt",
+        _ => "en",
+    };
+
+    /// <summary>
+    /// A date and time as readers of the language of the options write it, with their own calendar, whatever the
+    /// system's locale: a German game shows a German date on a Thai computer.
+    /// </summary>
+    public static string DateAndTime(DateTime time) => time.ToString("g", DateCulture);
+
+    static CultureInfo DateCulture => CultureInfo.GetCultureInfo(USER.Option.Language switch
+    {
+        eLanguage.KOR => "ko-KR",
+        eLanguage.JPN => "ja-JP",
+        eLanguage.CHN => "zh-CN",
+        eLanguage.FRC => "fr-FR",
+        eLanguage.DEU => "de-DE",
+        eLanguage.RUS => "ru-RU",
+        eLanguage.THA => "th-TH",
+        eLanguage.ESP => "es-ES",
+        eLanguage.PRT => "pt-PT",
+        _ => "en-GB",
+    });
+
     public static TextDataTable? GetTable() => DataManager.Find<TextDataTable>();
 
     /// <summary>A key without a text comes back as it is.</summary>

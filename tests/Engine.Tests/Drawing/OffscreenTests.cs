@@ -61,6 +61,33 @@ public sealed class OffscreenTests : IDisposable
         Assert.Equal((255, 0), (At(picture, Half - 1, Side - 50).G, At(picture, Half, Side - 50).G));
     }
 
+    [Fact]
+    public void A_typed_name_reads_from_the_right_and_its_emoji_keeps_its_colours()
+    {
+        var layout = new TextLayout();
+        layout.SetText("שלום 🔥", new TextStyle(FontFace.Sans, 80), markup: false);
+        layout.Arrange();
+        Paint(list => new TextPainter
+        {
+            List = list,
+            Layout = layout,
+            ToPixels = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(100, Half),
+            Density = 1,
+            Area = new Rect(0, 0, layout.Width, layout.Height),
+            Leaning = 0,
+            Color = Color.White,
+        }.Paint());
+
+        Color32[] picture = offscreen.Capture();
+        var flame = Columns(picture, c => c.R > 180 && c.G < 170 && c.B < 90);
+        var letters = Columns(picture, c => c.R > 220 && c.G > 220 && c.B > 220);
+        Assert.True(flame.Count > 20 && letters.Count > 20, $"{flame.Count} flame and {letters.Count} letter columns");
+        Assert.True(flame.Max() < letters.Min(), "the emoji, typed last, is seen at the left");
+    }
+
+    static List<int> Columns(Color32[] picture, Func<Color32, bool> inked) =>
+        [.. Enumerable.Range(0, Side).Where(x => Enumerable.Range(0, Side).Any(y => inked(At(picture, x, y))))];
+
     static Color32 At(Color32[] picture, int x, int y) => picture[y * Side + x];
 
     static void AssertNear(Color32 expected, Color32 actual) =>

@@ -41,14 +41,22 @@ public sealed class TextLayoutTests : EngineRun
     }
 
     [Theory]
-    [InlineData("one two three", 85, "one two|three")]
-    [InlineData("one\n\ntwo", 500, "one||two")]
-    [InlineData("あいう。えお", 61, "あい|う。え|お")]
-    [InlineData("あい「うえ」", 61, "あい|「う|え」")]
-    [InlineData("En avant !", 86, "En|avant !")]
-    [InlineData("ถ่านไฟที่", 50, "ถ่าน|ไฟที่")]
-    public void Lines_break_where_their_language_allows(string text, float width, string expected) =>
+    [InlineData("en", "one two three", 85, "one two|three")]
+    [InlineData("en", "one\n\ntwo", 500, "one||two")]
+    [InlineData("fr", "En avant !", 86, "En|avant !")]
+    [InlineData("fr", "« Allez » dit-il", 100, "« Allez »|dit-il")]
+    [InlineData("ja", "受けるとぴったり", 101, "受けると|ぴったり")]
+    [InlineData("ja", "ぴったり合う。", 101, "ぴったり|合う。")]
+    [InlineData("ja", "番人よ「進め」", 81, "番人よ|「進め」")]
+    [InlineData("ja", "ちょっとコーヒー", 61, "ちょっ|と|コー|ヒー")]
+    [InlineData("zh-CN", "受到一半伤害。", 81, "受到一半|伤害。")]
+    [InlineData("th", "ถ่านไฟที่", 50, "ถ่าน|ไฟที่")]
+    [InlineData("ko", "불씨를 지키는 파수꾼", 70, "불씨를|지키는|파수꾼")]
+    public void Lines_break_where_their_language_allows(string language, string text, float width, string expected)
+    {
+        Fonts.Language = language;
         Assert.Equal(expected.Split('|'), Lines(Lay(text, width)));
+    }
 
     [Fact]
     public void A_word_shrinks_rather_than_splits_and_says_when_it_cannot_be_read()
@@ -57,7 +65,8 @@ public sealed class TextLayoutTests : EngineRun
         Assert.Equal((1, TextProblems.None), (snug.LineCount, snug.Problems));
         Assert.InRange(snug.Size, 14, 16);
 
-        Assert.Equal(TextProblems.Illegible, Lay("Kampfbericht", 56, 12).Problems);
+        var crushed = Lay("Kampfbericht", 56, 12);
+        Assert.Equal((TextProblems.Overflow, TextLayout.LegibleSize), (crushed.Problems, crushed.Size));
         Assert.True(Lay("Kampfbericht", 20, 8).Problems.HasFlag(TextProblems.Overflow));
         Assert.Equal(TextProblems.MissingGlyph, Lay("a\U0010FFFD").Problems);
     }
@@ -78,6 +87,28 @@ public sealed class TextLayoutTests : EngineRun
         var escaped = Lay(Markup.Escape(Name));
         Assert.Equal(TextProblems.None, escaped.Problems);
         Assert.Equal(TextLayout.Measure(Name, Style, markup: false), escaped.Width, 1f);
+    }
+
+    [Fact]
+    public void Right_to_left_words_are_seen_from_the_right_with_their_numbers_still_left_to_right()
+    {
+        const string Name = "שלום 12 عالم";
+        var layout = Lay(Name);
+        int[] seen = [.. Enumerable.Range(0, layout.Shaped.Glyphs.Length).Select(p => layout.Shaped.Glyphs[layout.SeenAt(p)].Character)];
+
+        Assert.Equal(TextProblems.None, layout.Problems);
+        Assert.InRange(seen[0], Name.IndexOf('ع'), Name.Length - 1);
+        Assert.InRange(seen[^1], 0, Name.IndexOf(' '));
+        Assert.True(Array.IndexOf(seen, Name.IndexOf('1')) < Array.IndexOf(seen, Name.IndexOf('2')));
+        Assert.Equal(Name, layout.LineText(0));
+    }
+
+    [Fact]
+    public void Emoji_are_whole_coloured_pictures()
+    {
+        var layout = Lay("a👑🔥🏳️‍🌈");
+        Assert.Equal(TextProblems.None, layout.Problems);
+        Assert.Equal([false, true, true, true], layout.Shaped.Glyphs.ToArray().Select(glyph => glyph.Font.IsColor));
     }
 
     static TextLayout Lay(

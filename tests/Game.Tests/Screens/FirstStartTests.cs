@@ -9,6 +9,8 @@ public sealed class FirstStartTests
     [Theory]
     [InlineData("[E74C3C]Ann[-]")]
     [InlineData("Ярослава 하늘")]
+    [InlineData("שלום 12 عالم")]
+    [InlineData("👑🔥🏳️‍🌈")]
     public void A_new_player_makes_a_warden_and_the_next_start_goes_straight_to_the_game(string name)
     {
         using var game = TestGame.New();

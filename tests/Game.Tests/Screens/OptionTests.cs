@@ -79,15 +79,26 @@ public sealed class OptionTests
         Assert.Equal(500, USER.Data.GetBS());
     }
 
-    [Fact]
-    public void The_time_of_the_cloud_copy_is_written_as_the_players_system_writes_it()
+    [Theory]
+    [InlineData(eLanguage.DEU, @"01\.01\.2030")]
+    [InlineData(eLanguage.THA, @"1/1/2573")]
+    public void The_time_of_the_cloud_copy_is_written_in_the_language_of_the_game(eLanguage language, string date)
     {
         using var game = TestGame.InCamp();
-        game.Platform.Culture = CultureInfo.GetCultureInfo("de-DE");
-        var options = OpenOptions(game);
-        SaveToCloud(game, options);
-        game.Click(options.CloudLoad);
-        Assert.Matches(@"\d\d\.\d\d\.\d{4}", game.WaitFor<UIWindowMessage>().Text.Text);
+        var system = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("th-TH");
+        try
+        {
+            USER.Option.Language = language;
+            var options = OpenOptions(game);
+            SaveToCloud(game, options);
+            game.Click(options.CloudLoad);
+            Assert.Matches(date, game.WaitFor<UIWindowMessage>().Text.Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = system;
+        }
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public sealed class FormatTests
     [InlineData(eLanguage.ENG, "a\nb\nc\nd e", 3, "a \nb \nc ", "d e ")]
     [InlineData(eLanguage.ENG, "[E74C3C]one two three[-] x", 1, "[E74C3C]one two ", "[E74C3C]three[-] x ")]
     [InlineData(eLanguage.FRC, "En marche !", 0, "En \nmarche ! ", "")]
-    [InlineData(eLanguage.JPN, "あいう[E74C3C]え[-]。お", 0, "あいう\n[E74C3C]え[-]。お", "")]
+    [InlineData(eLanguage.JPN, "ぴったり[E74C3C]合う[-]。", 0, "ぴったり\n[E74C3C]合う[-]。", "")]
     [InlineData(eLanguage.JPN, "あ\n[-]い[う", 0, "あ\n[-]い[う", "")]
     public void Wrapping_pages_a_text_and_loses_nothing(eLanguage language, string text, int lines, string page, string rest)
     {
@@ -91,12 +91,30 @@ public sealed class FormatTests
         Assert.Equal([page, rest], Util.WrapText(Layout.Label(null, TextStyle.Default), text, 90, lines, false));
     }
 
+    [Theory]
+    [InlineData("ja", "ぴったり合う。", 6, "LineStartsWith '。'")]
+    [InlineData("ja", "ちょっと", 2, "LineStartsWith 'っ'")]
+    [InlineData("ja", "コーヒー", 1, "LineStartsWith 'ー'")]
+    [InlineData("ja", "番人よ「進め」", 4, "LineEndsWith '「'")]
+    [InlineData("ja", "受けると", 1, "WordSplit '受|けると'")]
+    [InlineData("zh-CN", "受到一半伤害", 5, "WordSplit '到一半伤|害'")]
+    [InlineData("th", "ถ่านไฟที่", 2, "WordSplit 'ถ่|านไฟ'")]
+    [InlineData("fr", "En avant !", 9, "LineStartsWith '!'")]
+    [InlineData("fr", "« En avant", 2, "LineEndsWith '«'")]
+    [InlineData("de", "Verkaufen", 4, "WordSplit 'Verk|aufe'")]
+    [InlineData("ja", "受けるとぴったり", 4, null)]
+    [InlineData("th", "ถ่านไฟที่", 4, null)]
+    [InlineData("en", "one two", 4, null)]
+    public void The_proofreader_reads_line_breaks_as_a_reader_of_the_language_would(
+        string language, string text, int lineStart, string? fault) =>
+        Assert.Equal(fault, LineBreakCheck.Fault(text, [lineStart], language));
+
     [Fact]
     public void The_proofreader_finds_raw_keys_and_crushed_texts()
     {
         using var game = TestGame.InCamp();
         UIWindowHud.This!.Add(Theme.Text("text_unwritten", Theme.Body, 300, 30),
-            Theme.Text("text_result_camp", Theme.Body, 60, 10));
-        Assert.Equal(["RawKey: text_unwritten", "Illegible: Return to Camp"], TextCheck.Faults());
+            Theme.Text("text_result_camp", Theme.Body, 60, 10), Theme.Text("ぴったり", Theme.Body, 24, 200));
+        Assert.Equal(["RawKey: text_unwritten", "Overflow: Return to Camp", "WordSplit 'ぴっ|たり': ぴったり"], TextCheck.Faults());
     }
 }

@@ -20,7 +20,15 @@ public static partial class TextCheck
     static string? FaultOf(UiLabel label) =>
         label.Problems != TextProblems.None ? label.Problems.ToString()
         : label.Markup && KeyOrPlaceholder().IsMatch(label.Text) ? "RawKey"
-        : null;
+        : BreakFault(label.Layout);
+
+    static string? BreakFault(TextLayout layout)
+    {
+        if (layout.LineCount < 2)
+            return null;
+        int[] starts = [.. Enumerable.Range(1, layout.LineCount - 1).Select(layout.LineStart)];
+        return LineBreakCheck.Fault(layout.Characters.ToString(), starts, STRING.LanguageTag);
+    }
 
     [GeneratedRegex(@"text_\w+|\{\w+(:\w+)?\}")]
     private static partial Regex KeyOrPlaceholder();

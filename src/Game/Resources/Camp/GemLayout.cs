@@ -12,8 +12,12 @@ static class GemLayout
     const int SlotWidth = 272;
     const int SlotHeight = 77;
     const int ListWidth = ScreenWidth - SlotWidth - 12;
-    const int KindWidth = 170;
+    const int KindGap = 2;
+
+    /// <summary>The kinds share the width of the list, which gives a long name and its count one line.</summary>
+    const int KindWidth = (ListWidth - 4 * KindGap) / 5;
     const int KindHeight = 50;
+    const int SellWidth = 200;
     const int RowWidth = ListWidth - 42;
     const int RowHeight = 78;
 
@@ -24,7 +28,7 @@ static class GemLayout
         var kinds = Enum.GetValues<eItemGemType>().Where(kind => kind != eItemGemType.None).Select(kind => Kind(window, kind));
         window.Add(Theme.Screen("text_camp_gems", window.Close,
             Column(3, [.. Enumerable.Range(0, (int)eEquipGemType.Count).Select(_ => Socket(window))]).At(Pivot.TopLeft),
-            Row(2, [.. kinds]).At(Pivot.TopRight),
+            Row(KindGap, [.. kinds]).At(Pivot.TopRight),
             List(Axis.Vertical, ListWidth, ScreenHeight - KindHeight, Grid(RowWidth, RowHeight + 4)).At(Pivot.BottomRight)
                 .Add(window.NoList = EmptyNote("icon_make_gem", "text_gem_none")),
             Counter(out window.Page)));
@@ -36,14 +40,14 @@ static class GemLayout
         var row = root.ListRow<LayoutItemGem>(RowWidth, RowHeight);
         row.Add(
             Strip(RowWidth, RowHeight),
-            row.EquipedMark = Art("plate_blue").Stretch().Add(row.EquipedIcon = Slot(46, 46).At(Pivot.Right, 332)),
+            row.EquipedMark = Art("plate_blue").Stretch().Add(row.EquipedIcon = Slot(46, 46).At(Pivot.Right, SellWidth + 168)),
             Icon("frame_empty", 64).At(Pivot.Left, 8).Add(row.GemSprite = Slot(58, 58))
                 .Button(row.OnInfo).Do(picture => picture.ShowsPointer = false),
             row.Title = Text(null, Sized(Value, 21), 340, 30).Aligned(Align.Start).At(Pivot.TopLeft, 84, 9),
             row.Desc = Text(null, Sized(Body, 16), 350, 28).Aligned(Align.Start).At(Pivot.BottomLeft, 84, 10),
-            row.BtnEquip = Button("text_gem_set", row.OnEquip, Tone.Ember, 146).Quiet().At(Pivot.Right, 178, -1),
-            row.BtnUnequip = Button("text_gem_remove", row.OnUnequip, Tone.Iron, 146).Quiet().At(Pivot.Right, 178, -1),
-            row.BtnSell = PriceButton("text_item_sell", out row.SellPrice, row.OnSell, Tone.Iron, 164).Quiet()
+            row.BtnEquip = Button("text_gem_set", row.OnEquip, Tone.Ember, 146).Quiet().At(Pivot.Right, SellWidth + 14, -1),
+            row.BtnUnequip = Button("text_gem_remove", row.OnUnequip, Tone.Iron, 146).Quiet().At(Pivot.Right, SellWidth + 14, -1),
+            row.BtnSell = PriceButton("text_item_sell", out row.SellPrice, row.OnSell, Tone.Iron, SellWidth).Quiet()
                 .At(Pivot.Right, 10, -1));
     }
 
@@ -63,7 +67,8 @@ static class GemLayout
     /// <summary>While the selected slot does not take the kind, the tab shows the slots that do.</summary>
     static UIItemTabGemItem Kind(UIWindowGem window, eItemGemType kind)
     {
-        var title = Text(null, Caption, KindWidth - 48, 36).At(Pivot.Right, 7);
+        // One line: a name shrinks a little rather than push its count onto a second line.
+        var title = Text(null, Caption, KindWidth - 48, 20).At(Pivot.Right, 7);
         var gems = ITEM_GEM.Rows.FindAll(gem => gem.ItemGemType == kind);
         var open = Box(KindWidth, KindHeight).Add(Icon(gems[gems.Count / 2].Sprite, 34).At(Pivot.Left, 8), title);
 

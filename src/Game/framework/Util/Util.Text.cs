@@ -103,17 +103,23 @@ public static partial class Util
     static IEnumerable<string> SplitWords(string text)
     {
         string spaced = string.Join(' ', text.Replace("\n", " \n ").Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        var breaks = new List<LineBreaks.Break>();
+        LineBreaks.Find(spaced.AsMemory(), breaks);
         for (int start = 0, end = 1; start < spaced.Length; end++)
         {
-            if (end < spaced.Length
-                && (spaced[end] != ' ' || !(spaced[end - 1] == '\n' || LineBreaks.CanBreakBefore(spaced, end + 1))))
+            if (end < spaced.Length && (spaced[end] != ' ' || !EndsWord(end)))
                 continue;
             yield return spaced[start..end];
             start = ++end;
         }
+
+        bool EndsWord(int space) =>
+            spaced[space - 1] == '\n' || spaced[space + 1] == '\n' || breaks[space + 1] >= LineBreaks.Break.InsidePhrase;
     }
 
-    /// <summary>The shortest pieces that may begin a line, so that marks, closing punctuation and tags stay attached.</summary>
+    /// <summary>
+    /// The shortest pieces that may begin a line: whole words, with their marks, closing punctuation and tags attached.
+    /// </summary>
     static IEnumerable<string> SplitCharacters(string text)
     {
         var visible = new StringBuilder();
@@ -134,10 +140,12 @@ public static partial class Util
         }
 
         string plain = visible.ToString();
+        var breaks = new List<LineBreaks.Break>();
+        LineBreaks.Find(plain.AsMemory(), breaks);
         int from = 0;
         for (int i = 1; i < plain.Length; i++)
         {
-            if (plain[i] != '\n' && plain[i - 1] != '\n' && !LineBreaks.CanBreakBefore(plain, i))
+            if (plain[i] != '\n' && plain[i - 1] != '\n' && !LineBreaks.IsWelcome(breaks, i))
                 continue;
             foreach (string piece in PartLineEnd(text[from..starts[i]]))
                 yield return piece;

@@ -72,7 +72,7 @@ public sealed partial class UIWindowOption
     /// <summary>The next boot applies the copy that was read, so it is kept only if the player says yes.</summary>
     static void OfferCopy(UserData copy)
     {
-        string time = Util.TicksToDateTime(copy.ServerSavedTime).ToLocalTime().ToString("G", App.Platform.Culture);
+        string time = STRING.DateAndTime(Util.TicksToDateTime(copy.ServerSavedTime).ToLocalTime());
         string question = $"{STRING.GetFormat("text_social_load_saved_game", time)}\n{STRING.Get("text_social_load_confirm")}";
         MESSAGE.Show(eMessageType.OKCancel, question, answer =>
         {

@@ -1,0 +1,145 @@
+using System.Buffers;
+using System.Text;
+using ICU4N;
+using ICU4N.Globalization;
+using static ICU4N.Globalization.UCharacterDirection;
+
+namespace CinderMarch.Engine;
+
+/// <summary>
+/// The reading direction of each character, for text that mixes left-to-right and right-to-left writing, as a
+/// player's name may. The classes of the characters are ICU's; the port lacks the algorithm that resolves them, so here
+/// it is, without explicit embeddings and bracket pairs, which typed names and the game's texts do not use.
+/// </summary>
+static class BidiLevels
+{
+    static readonly List<UCharacterDirection> Classes = [];
+
+    /// <summary>
+    /// Fills <paramref name="levels"/> with one embedding level a character: even reads left to right, odd right to left.
+    /// Each line of the text takes its direction from its first letter. Returns false, and leaves every level at 0,
+    /// when nothing in the text reads right to left.
+    /// </summary>
+    public static bool Resolve(ReadOnlySpan<char> text, List<byte> levels)
+    {
+        levels.Clear();
+        Classes.Clear();
+        bool anyRightToLeft = false;
+        for (int i = 0, length; i < text.Length; i += length)
+        {
+            if (Rune.DecodeFromUtf16(text[i..], out var rune, out length) != OperationStatus.Done)
+                rune = Rune.ReplacementChar;
+            var type = UChar.GetDirection(rune.Value);
+            anyRightToLeft |= type is RightToLeft or RightToLeftArabic or ArabicNumber;
+            for (int unit = 0; unit < length; unit++)
+            {
+                Classes.Add(type);
+                levels.Add(0);
+            }
+        }
+        if (!anyRightToLeft)
+            return false;
+
+        for (int start = 0; start < text.Length;)
+        {
+            int end = text[start..].IndexOf('\n') is var newline and >= 0 ? start + newline : text.Length;
+            ResolveParagraph(start, end, levels);
+            start = end + 1;
+        }
+        return true;
+    }
+
+    static void ResolveParagraph(int start, int end, List<byte> levels)
+    {
+        byte baseLevel = 0;
+        for (int i = start; i < end; i++)
+        {
+            if (Classes[i] is LeftToRight or RightToLeft or RightToLeftArabic)
+            {
+                baseLevel = Classes[i] == LeftToRight ? (byte)0 : (byte)1;
+                break;
+            }
+        }
+        var outside = baseLevel == 0 ? LeftToRight : RightToLeft;
+
+        // Weak types: marks take the class before them, numbers follow the letters they stand among.
+        var lastStrong = outside;
+        for (int i = start; i < end; i++)
+        {
+            var type = Classes[i];
+            if (type is DirNonSpacingMark or BoundaryNeutral || IsEmbedding(type))
+                type = i > start ? Classes[i - 1] : outside;
+            if (type == EuropeanNumber && lastStrong == RightToLeftArabic)
+                type = ArabicNumber;
+            if (type is LeftToRight or RightToLeft or RightToLeftArabic)
+                lastStrong = type;
+            Classes[i] = type == RightToLeftArabic ? RightToLeft : type;
+        }
+        for (int i = start + 1; i < end - 1; i++)
+        {
+            var (before, after) = (Classes[i - 1], Classes[i + 1]);
+            if (Classes[i] == EuropeanNumberSeparator && before == EuropeanNumber && after == EuropeanNumber)
+                Classes[i] = EuropeanNumber;
+            else if (Classes[i] == CommonNumberSeparator && before == after && before is EuropeanNumber or ArabicNumber)
+                Classes[i] = before;
+        }
+        for (int i = start; i < end; i++)
+        {
+            if (Classes[i] != EuropeanNumberTerminator)
+                continue;
+            int run = i;
+            while (run < end && Classes[run] == EuropeanNumberTerminator)
+                run++;
+            bool nearNumber = (i > start && Classes[i - 1] == EuropeanNumber) || (run < end && Classes[run] == EuropeanNumber);
+            for (; i < run; i++)
+                Classes[i] = nearNumber ? EuropeanNumber : OtherNeutral;
+            i--;
+        }
+        lastStrong = outside;
+        for (int i = start; i < end; i++)
+        {
+            if (Classes[i] is EuropeanNumberSeparator or CommonNumberSeparator)
+                Classes[i] = OtherNeutral;
+            if (Classes[i] is LeftToRight or RightToLeft)
+                lastStrong = Classes[i];
+            else if (Classes[i] == EuropeanNumber && lastStrong == LeftToRight)
+                Classes[i] = LeftToRight;
+        }
+
+        // Neutrals between two runs of one direction take it; any others take the line's.
+        for (int i = start; i < end; i++)
+        {
+            if (!IsNeutral(Classes[i]))
+                continue;
+            int run = i;
+            while (run < end && IsNeutral(Classes[run]))
+                run++;
+            var before = i > start ? Direction(Classes[i - 1]) : outside;
+            var after = run < end ? Direction(Classes[run]) : outside;
+            for (; i < run; i++)
+                Classes[i] = before == after ? before : outside;
+            i--;
+        }
+
+        for (int i = start; i < end; i++)
+        {
+            levels[i] = (Classes[i], baseLevel) switch
+            {
+                (RightToLeft, 0) => 1,
+                (EuropeanNumber or ArabicNumber, 0) => 2,
+                (LeftToRight or EuropeanNumber or ArabicNumber, 1) => 2,
+                _ => baseLevel,
+            };
+        }
+    }
+
+    static bool IsEmbedding(UCharacterDirection type) => type is LeftToRightEmbedding or LeftToRightOverride
+        or RightToLeftEmbedding or RightToLeftOverride or PopDirectionalFormat or LeftToRightIsolate
+        or RightToLeftIsolate or FirstStrongIsolate or PopDirectionalIsolate;
+
+    static bool IsNeutral(UCharacterDirection type) =>
+        type is WhiteSpaceNeutral or OtherNeutral or SegmentSeparator or BlockSeparator or BoundaryNeutral || IsEmbedding(type);
+
+    /// <summary>Numbers count as right-to-left among neutrals.</summary>
+    static UCharacterDirection Direction(UCharacterDirection type) => type == LeftToRight ? LeftToRight : RightToLeft;
+}
