@@ -17,8 +17,9 @@ GENDERS = "mf"
 # The game finds a woman's own cut of a body under the body's name with this after it.
 WOMANS_CUT = "_woman"
 
-# The whole wardrobe shares one texture that every battle loads; this keeps it near 30 MB.
-_DENSITY = 1.15
+# The whole wardrobe, a man's and a woman's cut of every body included, shares one texture that every battle loads;
+# this keeps it near 32 MB.
+_DENSITY = 1
 
 
 class Warden(Figure):
