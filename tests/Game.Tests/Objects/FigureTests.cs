@@ -52,14 +52,15 @@ public sealed class FigureTests : Skirmish
     }
 
     [Theory]
-    [InlineData("df_infantry")]
-    [InlineData("df_cavalry")]
-    [InlineData("maren")]
-    [InlineData(GameCharId.FIRST_BOSS)]
-    public void The_living_look_out_and_the_dead_close_their_eyes(string charId)
+    [InlineData("df_infantry", "lids")]
+    [InlineData("df_cavalry", "lids")]
+    [InlineData("df_cavalry", "horse-lids")]
+    [InlineData("maren", "lids")]
+    [InlineData(GameCharId.FIRST_BOSS, "lids")]
+    public void The_living_look_out_and_the_dead_close_their_eyes(string charId, string eyes)
     {
         var unit = Muster<EnemyChar>(charId, 1);
-        var lids = unit.FindNode("lids")!;
+        var lids = unit.FindNode(eyes)!;
         // A model is posed when the place of a limb is asked for.
         float Shut()
         {
