@@ -133,11 +133,10 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_result_shows_no_minus_before_nothing_spent_groups_large_figures_and_leads_to_the_camp()
+    public void The_result_shows_no_minus_before_nothing_spent_and_leads_to_the_camp()
     {
-        BattleLogManager.Log(eBattleLogType.Damage, 68957);
         var result = UIWindowManager.Show<UIWindowResult>()!;
-        Assert.Equal(("0", "68,957"), (result.UsedBS.Text, result.TotalDamage.Text));
+        Assert.Equal("0", result.UsedBS.Text);
 
         game.PressBack();
         game.Play(1);

@@ -22,13 +22,13 @@ public sealed class UIWindowResult : UIWindow
 
     public void UpdateInfo()
     {
-        TotalKill.SetNumber(STRING.Culture, "{0:N0}", BattleLogManager.GetValue(eBattleLogType.Kill));
-        TotalDamage.SetNumber(STRING.Culture, "{0:N0}", BattleLogManager.GetValue(eBattleLogType.Damage));
-        TotalGo.SetNumber(STRING.Culture, "{0:N0}", BattleLogManager.GetValue(eBattleLogType.Go));
-        TotalGoDamage.SetNumber(STRING.Culture, "{0:N0}", BattleLogManager.GetValue(eBattleLogType.GoDamage));
+        TotalKill.SetNumber(STRING.Culture, "{0}", BattleLogManager.GetValue(eBattleLogType.Kill));
+        TotalDamage.SetNumber(STRING.Culture, "{0}", BattleLogManager.GetValue(eBattleLogType.Damage));
+        TotalGo.SetNumber(STRING.Culture, "{0}", BattleLogManager.GetValue(eBattleLogType.Go));
+        TotalGoDamage.SetNumber(STRING.Culture, "{0}", BattleLogManager.GetValue(eBattleLogType.GoDamage));
         BattleTime.Text = Util.GetTimeText(BattleLogManager.PlayTime, 2);
-        UsedBS.SetNumber(STRING.Culture, "{0:N0}", -BattleLogManager.GetValue(eBattleLogType.UsedBS));
-        TotalBS.SetNumber(STRING.Culture, "{0:N0}", BattleLogManager.GetValue(eBattleLogType.BS));
+        UsedBS.SetNumber(STRING.Culture, "{0}", -BattleLogManager.GetValue(eBattleLogType.UsedBS));
+        TotalBS.SetNumber(STRING.Culture, "{0}", BattleLogManager.GetValue(eBattleLogType.BS));
     }
 
     public void OnCamp() =>
