@@ -2,12 +2,14 @@ using static CinderMarch.Engine.Ui.Layout;
 
 namespace CinderMarch.Desktop;
 
-/// <summary>The highest levels reported on this computer. Places that nobody holds yet stay empty.</summary>
+/// <summary>The highest levels reported on this computer. Places that nobody holds yet are blank lines.</summary>
 sealed class UIWindowLeaderboard : ServiceWindow
 {
     const int LineWidth = 648;
     const int LineHeight = 42;
     const int PodiumPlaces = 3;
+    const int OpenLineWidth = 420;
+    const float OpenPlaceAlpha = 0.45f;
 
     UiTable lines = null!;
 
@@ -33,8 +35,9 @@ sealed class UIWindowLeaderboard : ServiceWindow
         var line = Theme.Strip(LineWidth, LineHeight).Add(
             Theme.Icon(entry != null && place <= PodiumPlaces ? "disc_ember" : "disc_dark", 34).At(Pivot.Left, 10)
                 .Add(Label($"{place}", Theme.Caption)));
+        // An open place is a blank line waiting for a name, not a missing row.
         if (entry == null)
-            return line.Faded(0.45f);
+            return line.Faded(OpenPlaceAlpha).Add(Theme.Art("divider").Size(OpenLineWidth, 4).At(Pivot.Left, 60, 6));
 
         return line.Add(
             Label(entry.PlayerName, Theme.Name).Plain().Size(320, 34).Aligned(Align.Start).At(Pivot.Left, 60),

@@ -171,6 +171,21 @@ public class CampTests
     }
 
     [Fact]
+    public void The_details_of_an_item_name_it_and_show_its_picture_in_the_frame_of_its_grade()
+    {
+        string weapon = "";
+        using var game = InQuietCamp(level: 10, edit: () => weapon = USER.Inventory.AddItemEquip(
+            BOSS.Get(GameCharId.FIRST_BOSS)!.DropItems[0], 7, eItemGrade.Legendary, eArmyClass.Infantry)!.Id);
+        game.ClickText("text_camp_barracks");
+        var barracks = game.WaitFor<UIWindowBarracks>();
+
+        game.Click(barracks.LayoutItemList[1].ItemInfo.BtnInfo);
+        var details = game.WaitFor<UIWindowItemInfo>();
+        Assert.Equal((ITEM.GetName(weapon), ITEM.GetImg(ITEM.Get(weapon)!), Theme.FrameSprite(eItemGrade.Legendary)),
+            (details.SubjectName.Text, details.SubjectPicture.SpriteName, details.SubjectFrame.SpriteName));
+    }
+
+    [Fact]
     public void Every_armour_is_listed_once_and_only_an_owned_one_can_be_worn()
     {
         using var game = InQuietCamp(level: 10, edit: () =>

@@ -52,6 +52,42 @@ public sealed class FigureTests : Skirmish
     }
 
     [Theory]
+    [InlineData("df_infantry", "lids")]
+    [InlineData("df_cavalry", "lids")]
+    [InlineData("df_cavalry", "horse-lids")]
+    [InlineData("maren", "lids")]
+    [InlineData(GameCharId.FIRST_BOSS, "lids")]
+    public void The_living_look_out_and_the_dead_close_their_eyes(string charId, string eyes)
+    {
+        var unit = Muster<EnemyChar>(charId, 1);
+        var lids = unit.FindNode(eyes)!;
+        // A model is posed when the place of a limb is asked for.
+        float Shut()
+        {
+            _ = lids.Position;
+            return lids.LocalScale.X;
+        }
+
+        Advance(0.5f);
+        Assert.Equal(0, Shut());
+        unit.Play(eAnimClipType.Die, force: true);
+        Advance(2);
+        Assert.Equal(1, Shut(), 0.01f);
+    }
+
+    [Fact]
+    public void A_woman_commander_wears_her_own_cut_of_every_body()
+    {
+        var atlas = AtlasDataManager.Inst.Load(CHAR.Get(GameCharId.MAIN)!.TexId)!;
+        string[] bodies = [CHAR_ITEM.Get(GameCharId.MAIN)!.Body!, .. ITEM_ARMOR.Table!.DataList.Select(row => row.Body!)];
+        Assert.All(bodies, body =>
+        {
+            var (his, hers) = (GameUtil.GetBodyUV(atlas, body, eGenderType.Male), GameUtil.GetBodyUV(atlas, body, eGenderType.Female));
+            Assert.True(his.Width > 0 && hers.Width > 0 && his != hers, body);
+        });
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Turning_the_waist_raises_the_bow_in_the_plane_of_the_picture(bool flip)

@@ -161,14 +161,86 @@ def stone_tower(broken):
     return Part().add(flag, -150 if broken else 0, 24 if broken else 0, 18 if broken else 0), *turret(broken, STONE, OXBLOOD)
 
 
+BASALT = Material("#6A5560", "#3E2F38", "#241A24")
+IRON = Material("#8A8C98", "#4A4C5A", "#2A2A36")
+
+# The joints of the ember tower's rough courses: for each course from the foot up, where its stones meet, in shares of its width.
+_JOINTS = ((-0.5, 0.1, 0.62), (-0.2, 0.38), (-0.62, -0.04, 0.5), (-0.32, 0.24, 0.7), (-0.56, 0.08), (-0.2, 0.46),
+           (-0.6, -0.06, 0.36), (-0.3, 0.3))
+_COURSE = 45
+
+
+def _girth(y):
+    """Half the width of the ember tower's shaft at height `y`: it narrows from the foot and flares again under the brazier."""
+    return 98 - 34 * min(1, -y / 330)
+
+
+def _seam(part, spine, width=6):
+    """A crack with fire in it."""
+    part.stroke(spine, FIRE[0], width + 3).stroke(spine, FIRE[1], width).stroke(spine, FIRE[3], width * 0.35)
+
+
 def ember_tower(broken):
-    fire, horns = Sheet().glow(0, -450, 100, FIRE[1], 0.6), Part()
-    for x, height, phase in ((-26, 70, 0.1), (28, 76, 0.6), (0, 112, 0.3)):
-        fire.flame(x, -416, 52, height * (0.6 if broken else 1), phase, FIRE)
-    horns.shape("-52,-432! 52,-432! 30,-384! -30,-384!", BRASS).rivets("-34,-422 -12,-422 12,-422 34,-422", STEEL, 3)
+    """A forge-spire of the Empire: rough basalt bound in iron, split by seams of fire, with a caged brazier for a crown."""
+    fire = Sheet().glow(0, -440, 110, FIRE[1], 0.6)
+    for x, height, phase in ((-34, 70, 0.1), (32, 78, 0.6), (0, 124, 0.3)):
+        fire.flame(x + (18 if broken else 0), -396, 58, height * (0.5 if broken else 1), phase, FIRE)
+
+    shaft = Part()
+    outline_points = "-100,0! -92,-110 -74,-230 -66,-330! -80,-352! 80,-352! 66,-330! 74,-230 92,-110 100,0! 0,10"
+    if broken:
+        outline_points = "-100,0! -92,-110 -74,-230 -66,-330! -80,-352! 10,-352! 30,-300! 62,-290! 70,-230 92,-110 100,0! 0,10"
+    wall = shaft.shape(outline_points, BASALT, depth=28)
+    joint = BASALT.darker(0.5).shade
+    for course, joints in enumerate(_JOINTS):
+        y = -course * _COURSE
+        half = _girth(y - _COURSE)
+        wall.line([(-110, y - 2), (-half * 0.3, y + 3), (half * 0.5, y - 3), (110, y + 2)], joint, 2.6)
+        for share in joints:
+            x = share * half
+            wall.line([(x, y - 1), (x + 3, y - _COURSE * 0.5), (x - 1, y - _COURSE + 2)], joint, 2.4)
+    wall.shine("62,-60 54,-160 46,-250", 6).shine("86,-20 80,-70", 4)
+    for spine in ("-64,-26 -52,-62 -60,-96 -44,-132", "48,-150 58,-184 46,-214 60,-250", "-40,-250 -26,-282 -36,-318"):
+        _seam(wall, spine)
+    if broken:
+        _seam(wall, "30,-300 14,-250 26,-200 8,-150 18,-110", 9)
+        wall.fill("30,-300! 62,-290! 56,-262! 34,-270!", CHARCOAL.shade)
+
+    for y, half in ((-104, _girth(-104)), (-232, _girth(-232))):
+        band = shaft.shape(f"{-half - 6},{y - 9}! {half + 6},{y - 9}! {half + 6},{y + 9}! {-half - 6},{y + 9}!", IRON, depth=5)
+        band.rivets(" ".join(f"{x},{y}" for x in range(-int(half) + 8, int(half), 22)), BRASS, 2.6)
+
+    gate = shaft.shape("-34,4! -34,-64 0,-100 34,-64 34,4!", IRON, depth=6)
+    gate.fill("-26,4! -26,-60 0,-88 26,-60 26,4!", FIRE[0]).fill(ellipse(0, -20, 22, 50), FIRE[1], 0, 0.8)
+    for x in (-14, 0, 14):
+        gate.line(f"{x},4 {x},-92", INK, 4)
+    gate.line("-30,-34 30,-34", INK, 4)
+    for x, y in ((-30, -170), (26, -290)):
+        shaft.shape(f"{x - 7},{y + 22}! {x - 7},{y - 10} {x},{y - 20} {x + 7},{y - 10} {x + 7},{y + 22}!", Material.of(FIRE[2]), depth=3)
+
+    crown = Part()
+    # A broken tower's brazier slumps into the breach, turning about its own middle rather than about the tower's foot.
+    tilt = 10 if broken else 0
+    middle = (6, -342) if broken else (0, -350)
+    turned = (-350 * math.sin(math.radians(-tilt)), -350 * math.cos(math.radians(tilt)))
+    shift = (middle[0] - turned[0], middle[1] - turned[1])
+    cage = Part()
+    bowl = cage.shape("-92,-350! -78,-378! 78,-378! 92,-350! 66,-326 0,-318 -66,-326", IRON, depth=10)
+    bowl.trim("-94,-356 0,-346 94,-356", BRASS, 6).rivets("-60,-346 -20,-342 20,-342 60,-346", BRASS, 3)
+    bars = (-70, -36, 0, 36, 70)[:3 if broken else 5]
+    for x in bars:
+        lean = x * 0.12
+        cage.shape(taper([(x, -376), (x + lean, -416), (x + lean * 1.4, -452)], 9, 7, 0), IRON, depth=2)
+    cage.shape(f"-74,-414! 74,-414! 74,-402! -74,-402!" if not broken else "-74,-414! 10,-414! 10,-402! -74,-402!", IRON, depth=3)
     for side in (-1, 1)[:1 if broken else 2]:
-        horns.shape(taper([(80 * side, -360), (116 * side, -400), (112 * side, -470)], 30, 18, 0), BRASS)
-    return fire, horns, *turret(broken, NIGHT.tinted("#5A3038", 0.3), RED)
+        cage.shape(taper([(84 * side, -352), (122 * side, -380), (128 * side, -432)], 26, 16, 0), BASALT)
+    crown.add(cage, *shift, tilt)
+
+    banner = Part()
+    cloth = banner.shape("-60,-196! -22,-196! -22,-96! -41,-116! -60,-96!" if not broken else
+                         "-60,-196! -22,-196! -24,-150! -36,-160! -46,-128! -60,-144!", OXBLOOD)
+    cloth.trim("-62,-190 -20,-190", BRASS, 4).fill("-41,-178! -34,-160 -41,-146 -48,-160", FIRE[2], 1.5)
+    return fire, shaft, banner, crown, mound(120, BASALT)
 
 
 def draw():

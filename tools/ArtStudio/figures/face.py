@@ -33,8 +33,17 @@ class Face:
         self.head, self.tone = head, tone
         self.crease = mix(tone.shade, INK, 0.35)
         self.skin = head.shape(area, tone, depth=7)
-        self.skin.fill("-8,-36! 6,-39 18,-33! 17,-24 6,-20 -4,-24", tone.shade, opacity=0.3)
-        self.skin.fill("26,-33! 42,-39! 42,-23! 30,-22", tone.shade, opacity=0.3)
+        # The lids that close the eyes in death, and the shading of the skin that they must take on to match it.
+        self._lids, self._shading = [], []
+        self._shade("-8,-36! 6,-39 18,-33! 17,-24 6,-20 -4,-24", tone.shade, 0.3)
+        self._shade("26,-33! 42,-39! 42,-23! 30,-22", tone.shade, 0.3)
+
+    def _shade(self, area, paint, opacity):
+        """Shades the skin, and any lids over it alike."""
+        self.skin.fill(area, paint, opacity=opacity)
+        self._shading.append((area, paint, opacity))
+        for lid in self._lids:
+            lid.fill(area, paint, opacity=opacity)
 
     def eyes(self, iris, size=1, scowl=0, droop=0, lashes=False, white=_EYE_WHITE, near=True):
         """`scowl` lowers the inner end of the lids, `droop` the whole of them."""
@@ -56,7 +65,21 @@ class Face:
             if lashes:
                 eye.stroke(placed(curve([(-5, top * 0.7), (-9.5, top * 0.45), (-13, top * 0.95)])), INK, 2.4)
             self.skin.stamp(eye)
+            self._close(placed, lid, low, lashes)
         return self
+
+    def _close(self, placed, lid, low, lashes):
+        """A lid of skin over one eye, shut along a line that sags a little below its middle."""
+        lids = getattr(self.head, "lids", None)
+        if lids is None:
+            return
+        cover = lids.shape(placed(outline(lid + [(3, low + 0.6), (-4.6, low)])), Material(*(self.tone.base,) * 3), 0, False, 0)
+        for area, paint, opacity in self._shading:
+            cover.fill(area, paint, opacity=opacity)
+        self._lids.append(cover)
+        shut = placed(curve([(-8.6, 0.6), (-2.6, low * 0.62), (3.4, low * 0.66), (8.2, 1.2)]))
+        lids.stroke(shut, INK, 2.6 if lashes else 2.1)
+        lids.stroke(placed(curve([(-7, -2.2), (0, -3.4), (6.6, -1.8)])), self.crease, 1)
 
     def laughing_eyes(self):
         for x, y, side in _EYES:
@@ -136,8 +159,9 @@ class Face:
 
     def hollow(self, paint="#3A2450"):
         """Sunken eyes and cheeks; comes before the eyes."""
-        self.skin.fill(ellipse(6, -27, 12, 10), paint, opacity=0.42).fill(ellipse(34, -27, 8, 10), paint, opacity=0.42)
-        self.skin.fill("-10,-20! 2,-15 8,-10! 8,2! -2,-8", paint, opacity=0.3)
+        self._shade(ellipse(6, -27, 12, 10), paint, 0.42)
+        self._shade(ellipse(34, -27, 8, 10), paint, 0.42)
+        self._shade("-10,-20! 2,-15 8,-10! 8,2! -2,-8", paint, 0.3)
         return self
 
     def scar(self, spine):
@@ -148,7 +172,7 @@ class Face:
 
     def shaded(self, edge="-40,-36 0,-38 22,-37 50,-38"):
         """The shadow of a hat or a fringe, down to the line `edge`."""
-        self.skin.fill(f"-50,-90! -50,-40! {edge} 60,-40! 60,-90!", "#3A1C40", opacity=0.3)
+        self._shade(f"-50,-90! -50,-40! {edge} 60,-40! 60,-90!", "#3A1C40", 0.3)
         return self
 
     def ear(self, ring=None):

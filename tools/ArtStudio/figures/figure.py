@@ -82,7 +82,8 @@ class Figure:
         """The limbs from back to front, each where the pose puts it."""
         stance = Stance(self.rig, self.joints, pose)
         return [PlacedLimb(part, _transform(stance, node), [stance.place(node, corner) for corner in part.corners()])
-                for node, limb, _, part in self._worn(wearing) if not limb.startswith(tuple(without))]
+                for node, limb, _, part in self._worn(wearing)
+                if not limb.startswith(tuple(without)) and 0 not in stance.scale(node)]
 
     def posed(self, pen, wearing=(), pose="", without=()):
         """SVG text of the figure standing at the origin, wearing the named pictures and without the named limbs."""

@@ -20,10 +20,14 @@ _TONGUE = "#D8605C"
 
 
 class Head(Limbs):
-    """`plume` sways behind the head from (-4, -80); `hair` hangs behind the shoulders from (-22, -36)."""
+    """`plume` sways behind the head from (-4, -80); `hair` hangs behind the shoulders from (-22, -36).
+
+    `lids` lies over the eyes in the skin around them, and closes them when the figure lies dead.
+    """
 
     def __init__(self):
         self.head, self.plume, self.hair = Part(), Part(), Part()
+        self.lids = Part(contour=0)
 
     def shape(self, *arguments, **options):
         return self.head.shape(*arguments, **options)
@@ -36,6 +40,7 @@ class Head(Limbs):
         if shaded:
             face.fill("-30,-80! 50,-80! 50,-22! 22,-21 -30,-23!", BROW_SHADOW)
         eyes(face, brows=None if shaded else brows)
+        closed_eyes(self.lids, BROW_SHADOW if shaded else skin)
         face.fill("20,-30! 27,-17 23,-13 17,-15!", skin).stroke("23,-25 28,-17 25,-12.5 18,-14", INK, 2.2)
         if lips:
             return face.fill("14,-6! 19,-9 22,-8 25,-9 29,-7! 22,-3", lips).stroke("13,-6.5 21,-6.4 30,-7.4", INK, 1.5)
@@ -123,6 +128,17 @@ def eyes(surface, white=WHITE, pupil=INK, brows=None):
     if brows:
         surface.fill(taper("-5,-38 6,-35 18,-30", 3, 5.5, 4), brows).fill(taper("25,-30 32,-34 41,-37", 4, 5, 3), brows)
     return surface
+
+
+def closed_eyes(lids, skin):
+    """Lids over the stare of `eyes`, in the tone of the skin about them, each with the dark line of its lashes."""
+    tone = skin.base if isinstance(skin, Material) else skin
+    flat = Material(tone, tone, tone)
+    for area, lashes in (("-2,-34! 16,-29.6! 13,-22.8 2.4,-22.8", "-0.6,-27.4 6,-24.4 14,-27.6"),
+                         ("26.4,-29.6! 38,-34! 37,-25 29.6,-22.8", "27.8,-27.4 32.4,-25 36.6,-28.8")):
+        lids.shape(area, flat, 0, False, 0)
+        lids.stroke(lashes, INK, 2.2)
+    return lids
 
 
 def glowing_eyes(surface, light):

@@ -1,6 +1,6 @@
 """Horses, and the beasts that share their frame. Each limb is drawn about its joint in content/rigs/horse.rig."""
 
-from studio import BRASS, INK, LEATHER, NIGHT, WHITE, Part, outline, ragged
+from studio import BRASS, INK, LEATHER, NIGHT, WHITE, Material, Part, outline, ragged
 
 from .body import hanging, hem_line
 from .figure import FarSide, Limbs
@@ -24,9 +24,11 @@ class Mount(Limbs):
         self.body, self.tail, self.neck, self.head, self.saddle = Part(), Part(), Part(), Part(), Part()
         self.haunch, self.shoulder, self.cannon, self.hoof = Part(), Part(), Part(), Part()
         self.reins = Part(contour=0)
+        # The closed eye of a fallen mount, over the open one.
+        self.lids = Part(contour=0)
 
     def limbs(self):
-        limbs = {f"horse-{name}": getattr(self, name) for name in ("body", "tail", "neck", "head", "saddle", "reins")}
+        limbs = {f"horse-{name}": getattr(self, name) for name in ("body", "tail", "neck", "head", "saddle", "reins", "lids")}
         for end, upper in (("hind", self.haunch), ("fore", self.shoulder)):
             for name, part in (("upper", upper), ("lower", self.cannon), ("hoof", self.hoof)):
                 limbs[f"horse-{end}-near-{name}"] = part
@@ -111,3 +113,5 @@ class Horse(Mount):
             face.glow(18, 11, 16, eye).fill("9,7! 18,6 26,15! 15,16", eye.light, 1.6)
         else:
             face.fill("9,8! 18,5 26,14! 16,17", INK).dot(19, 10, 2, WHITE)
+        self.lids.shape("7,8! 18,3.6 28,14! 16,18.6", Material(*(coat.base,) * 3), 0, False, 0)
+        self.lids.stroke("8.6,11 16,15.4 26,13.6", INK, 2.6)

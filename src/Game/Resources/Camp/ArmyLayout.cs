@@ -76,7 +76,7 @@ static class ArmyLayout
         var card = Card(CardWidth, CardHeight).With<UIItemArmy>();
         return card.Add(
             card.Title = Text(null, Sized(Heading, 19), Inner, 44).At(Pivot.Top, 0, 8),
-            Showcase(Inner, 246, card.CharImg = Slot(0, 0), out card.Level, card.BtnInfo = InfoButton(card.OnInfo))
+            Showcase(Inner, 246, card.CharImg = Slot(0, 0), out card.Level, card.BtnInfo = InfoButton(card.OnInfo), out card.LockVeil)
                 .At(Pivot.Top, 0, 56).Add(card.WidgetLockImg = Icon("icon_lock", 64)),
             Well(Inner, 54).At(Pivot.Top, 0, 312).Add(
                 Row(2, card.ArmyClass = Slot(36, 36), card.ItemStyle = Slot(36, 36)).At(Pivot.Left, 6),
@@ -99,7 +99,7 @@ static class ArmyLayout
             Scene("backdrop_field", Width, 290, window.CharImg = Slot(Width, 270).At(Pivot.Bottom, 0, 14)).At(Pivot.Top, 0, 52),
             Row(10,
                 window.InfoLvCur = Text(null, Sized(Value, 26), 100, 38),
-                Icon("icon_arrow_right", 28),
+                window.ForecastArrow = Icon("icon_arrow_right", 28),
                 window.InfoLvNext = Text(null, Sized(Value, 26), 100, 38)).At(Pivot.Top, 0, 354),
             bar.At(Pivot.Top, 0, 398).Add(
                 window.ExpFill = Art("bar_gold").Stretch(3).Filled(FillMode.Horizontal),

@@ -18,6 +18,9 @@ static class BarracksLayout
     const int Inner = CardWidth - 24;
     const float FigureScale = 150;
 
+    /// <summary>The details cover a busy screen of cards, so what lies behind them is darkened more than usual.</summary>
+    const float DetailsShade = 0.72f;
+
     [Prefab("UI/Windows/UIWindowBarracks")]
     static void Barracks(SceneObject root)
     {
@@ -44,12 +47,15 @@ static class BarracksLayout
     {
         var window = root.Window<UIWindowItemInfo>(WindowDepth.Popup, popup: true, overlay: true);
         window.Add(Box().Stretch().Add(
-            Dim().Button(window.Close),
-            Theme.Window("text_item_details", 660, 420, window.Close,
-                Well(604, 336).Add(
-                    Divider(500).At(Pivot.Top, 0, 30),
-                    window.Icon = Icon("icon_scroll", 48).At(Pivot.Top, 0, 8),
-                    window.Label = Text(null, Sized(Body, 20), 560, 264).At(Pivot.Bottom, 0, 12)))));
+            Dim(DetailsShade).Button(window.Close),
+            Theme.Window("text_item_details", 660, 440, window.Close,
+                Well(604, 356).Add(
+                    window.Subject = Row(16,
+                        window.SubjectFrame = Icon("frame_common", 92).Add(window.SubjectPicture = Slot(78, 78)),
+                        window.SubjectName = Text(null, Heading, 420, 64).Aligned(Align.Start)).At(Pivot.Top, 0, 12),
+                    Divider(500).At(Pivot.Top, 0, 116),
+                    window.Icon = Icon("icon_scroll", 56).At(Pivot.Top, 0, 90),
+                    window.Label = Text(null, Sized(Body, 20), 560, 212).At(Pivot.Bottom, 0, 12)))));
     }
 
     static UIItemTabBarracks Shelf(UIWindowBarracks window)
@@ -135,7 +141,7 @@ static class BarracksLayout
 
         return card.Add(
             card.Title = Text(null, Sized(Heading, 19), Inner, 40).At(Pivot.Top, 0, 8),
-            card.Type1 = Showcase(Inner, 268, card.CharImg1 = Slot(0, 0), out card.Level, card.BtnInfo = InfoButton(card.OnInfo))
+            card.Type1 = Showcase(Inner, 268, card.CharImg1 = Slot(0, 0), out card.Level, card.BtnInfo = InfoButton(card.OnInfo), out card.LockVeil)
                 .At(Pivot.Top, 0, 52).Add(
                     card.ArmyClass = card.ArmyClassIcon = Slot(38, 38).At(Pivot.BottomLeft, 4, 4),
                     card.ItemStyle = card.ItemStyleIcon = Slot(38, 38).At(Pivot.BottomRight, 4, 4)),

@@ -27,15 +27,17 @@ static class BossLayout
     {
         var card = root.ListRow<LayoutItemBoss>(CardWidth, CardHeight);
         var veil = Solid(Night with { A = 0.55f }).Stretch();
+        // A boss not yet met lies deeper in shadow than one that is only reviving.
+        var shroud = Solid(Night with { A = 0.4f }).Stretch();
         var (lit, unlit) = (Art("plate_red").Stretch(), Art("card").Stretch());
-        var padlock = Icon("icon_lock", 64).At(Pivot.Bottom, 0, 16);
-        (card.Lockeds, card.Enableds, card.Disableds) = ([padlock], [lit], [unlit, veil]);
+        var padlock = Icon("icon_lock", 72).At(Pivot.Center);
+        (card.Lockeds, card.Enableds, card.Disableds) = ([shroud, padlock], [lit], [unlit, veil]);
         card.Drops = [.. Enumerable.Range(0, MostDrops).Select(_ => Slot(46, 46))];
 
         card.Add(
             lit,
             unlit,
-            Scene("backdrop_lair", Inner, 196, card.Image = Slot(188, 188).At(Pivot.Bottom), veil, padlock).At(Pivot.Top, 0, 14),
+            Scene("backdrop_lair", Inner, 196, card.Image = Slot(188, 188).At(Pivot.Bottom), veil, shroud, padlock).At(Pivot.Top, 0, 14),
             card.Name = Text(null, Heading, Inner, 56).At(Pivot.Top, 0, 216),
             Well(Inner, 46).At(Pivot.Top, 0, 274).Add(
                 card.Level = Text(null, Sized(Value, 22), 110, 32).Aligned(Align.Start).At(Pivot.Left, 14),

@@ -10,6 +10,12 @@ static class CampParts
 
     const int CardsInView = 4;
 
+    const float VacancyShadow = 0.22f;
+    const float VacancyFading = 0.05f;
+
+    /// <summary>Dusk over the scene of a unit that cannot serve yet.</summary>
+    static readonly Color LockedShade = Color.Hex(0x141622) with { A = 0.55f };
+
     /// <summary>A place for a picture that code will choose, whatever its proportions.</summary>
     public static UiSprite Slot(int width, int height) => Sprite(Theme.Atlas, null).Size(width, height).Fitted();
 
@@ -17,9 +23,13 @@ static class CampParts
     public static UiSprite Scene(string backdrop, int width, int height, params Component?[] content) =>
         Art(backdrop).Size(width, height).Add(content).Add(Art("rim").Stretch(-4));
 
-    /// <summary>The brass-rimmed scene of a unit's card, with its level and the button that describes it.</summary>
-    public static UiSprite Showcase(int width, int height, UiSprite figure, out UiLabel level, UiButton info) =>
-        Scene("backdrop_field", width, height, figure.Size(width + 16, height - 16).At(Pivot.Bottom, 0, 12))
+    /// <summary>
+    /// The brass-rimmed scene of a unit's card, with its level and the button that describes it. The veil, hidden at
+    /// first, darkens the scene of a unit that cannot serve yet while its level and its button stay clear.
+    /// </summary>
+    public static UiSprite Showcase(int width, int height, UiSprite figure, out UiLabel level, UiButton info, out UiWidget veil) =>
+        Scene("backdrop_field", width, height, figure.Size(width + 16, height - 16).At(Pivot.Bottom, 0, 12),
+                veil = Solid(LockedShade).Stretch().Hidden())
             .Add(LevelPlate(out level).At(Pivot.TopLeft, 4, 4), info.At(Pivot.TopRight, 3, 3));
 
     public static UiSprite LevelPlate(out UiLabel level) =>
@@ -50,12 +60,15 @@ static class CampParts
             Icon(icon, 84).Faded(0.55f).At(Pivot.Top),
             Text(key, Body with { Color = Muted }, 520, 84).At(Pivot.Bottom));
 
-    /// <summary>The empty places of a short row of cards, each saying how it will be filled.</summary>
+    /// <summary>
+    /// The empty places of a short row of cards. Each shows the shadow of what will fill it, fainter the further it lies
+    /// down the row; the first one shown also says how they fill.
+    /// </summary>
     public static UiWidget[] Vacancies(int cardWidth, int cardHeight, int gap, string icon, string key) =>
     [
         .. Enumerable.Range(0, CardsInView).Select(place =>
             Art("frame_empty").Size(cardWidth - 4, cardHeight - 4).At(Pivot.TopLeft, 12 + place * (cardWidth + gap), 12).Add(
-                Icon(icon, 84).Do(shadow => shadow.Grey = 1).Faded(0.2f).At(0, 50),
+                Icon(icon, 84).Do(shadow => shadow.Grey = 1).Faded(VacancyShadow - place * VacancyFading).At(0, 50),
                 Text(key, Sized(Small, 15), cardWidth - 40, 80).Faded(0.6f).At(0, -44))),
     ];
 

@@ -21,8 +21,8 @@ public static partial class Theme
     const int ScrollBarRoom = 22;
 
     /// <summary>Darkens what lies behind a window and keeps the pointer from it.</summary>
-    public static UiWidget Dim() =>
-        Solid(Night with { A = 0.5f }).Stretch().Blocking();
+    public static UiWidget Dim(float shade = 0.5f) =>
+        Solid(Night with { A = shade }).Stretch().Blocking();
 
     /// <summary>A window in the middle of the screen. The content's area is 56 narrower and 84 lower than the window.</summary>
     /// <param name="onClose">Without it the window has no close button.</param>

@@ -3,6 +3,8 @@ namespace CinderMarch;
 // Dressing models: which rectangle of an atlas each part shows decides what a character wears.
 public static partial class GameUtil
 {
+    const string WomansCut = "_woman";
+
     static bool IsLowQuality => USER.Option.Spec == eSpec.Low;
 
     public static string GetTexturePath() => IsLowQuality ? "Textures/low" : "Textures";
@@ -42,8 +44,11 @@ public static partial class GameUtil
         {
             eItemEquipType slot = ITEM.Get(itemId)?.ItemEquipType ?? eItemEquipType.None;
             uvs[Convert(slot)] = atlas.GetUV(ITEM.GetTexture(itemId, eGenderType.Male));
-            if (slot == eItemEquipType.Armor)
-                uvs[ePrefabNodeType.Head] = atlas.GetUV(ITEM_ARMOR.GetHead(itemId, gender));
+            if (slot != eItemEquipType.Armor)
+                continue;
+
+            uvs[ePrefabNodeType.Head] = atlas.GetUV(ITEM_ARMOR.GetHead(itemId, gender));
+            uvs[ePrefabNodeType.Body] = GetBodyUV(atlas, ITEM_ARMOR.GetBody(itemId), gender);
         }
 
         model = LoadAnim($"{prefab}@default", parent, Vector3.Zero, placement.Scale, placement.Rot);
@@ -77,7 +82,7 @@ public static partial class GameUtil
     {
         var uvs = new Dictionary<ePrefabNodeType, Rect>
         {
-            [ePrefabNodeType.Body] = atlas.GetUV(charItemData?.Body),
+            [ePrefabNodeType.Body] = GetBodyUV(atlas, charItemData?.Body, genderType),
             [ePrefabNodeType.Horse] = atlas.GetUV(charItemData?.Horse),
             [ePrefabNodeType.Head] = atlas.GetUV(charItemData is null ? null : CHAR_ITEM.GetHead(charItemData, genderType)),
             [ePrefabNodeType.Shield] = atlas.GetUV(ITEM.GetTexture(charItemData?.ItemShield, eGenderType.Male)),
@@ -86,6 +91,15 @@ public static partial class GameUtil
             uvs[part] = atlas.GetUV(texture);
         return uvs;
     }
+
+    /// <summary>
+    /// A woman wears her own cut of a body, drawn beside the man's under the same name with "_woman" after it, where the
+    /// atlas has one; otherwise she wears his.
+    /// </summary>
+    public static Rect GetBodyUV(IPartAtlas atlas, string? body, eGenderType gender) =>
+        gender == eGenderType.Female && body is not null && atlas.GetUV($"{body}{WomansCut}") is { Width: > 0 } cut
+            ? cut
+            : atlas.GetUV(body);
 
     /// <summary>Maps every node of those parts onto its share of the part's rectangle.</summary>
     public static void ChangeUVs(ModelAnimator model, string prefab, Dictionary<ePrefabNodeType, Rect> uvs)

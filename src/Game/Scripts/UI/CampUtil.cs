@@ -48,11 +48,23 @@ public static class CampUtil
         return $"{GameUtil.GetClassName(unit.ArmyClass)}\n{GameUtil.GetItemStyleName(style)}";
     }
 
+    /// <summary>Shows a unit's scene as out of reach at a glance: the figure drained of colour, the scene in shadow.</summary>
+    public static void ShowLocked(UiSprite figure, UiWidget veil, bool locked)
+    {
+        Util.SetGrayScale(figure, locked ? 1 : 0);
+        Util.SetActive(veil, locked);
+    }
+
     /// <summary>Shows the empty places that follow the cards of a short list.</summary>
     public static void ShowVacancies(UiWidget[] places, int filled)
     {
         for (int i = 0; i < places.Length; i++)
+        {
             Util.SetActive(places[i], i >= filled);
+            // Only the first empty place says how they fill, rather than every one repeating it.
+            if (places[i].Object.GetInChildren<UiLabel>(includeInactive: true) is { } note)
+                Util.SetActive(note, i == filled);
+        }
     }
 
     public static void SetActive(UiWidget[] widgets, bool active)

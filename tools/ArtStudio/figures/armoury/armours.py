@@ -10,10 +10,28 @@ from .headgear import ENAMEL, GRAVE_GREEN
 
 
 def tailor_for_woman(body):
-    """Light and shade alone, so that it suits whatever the armour has on its chest."""
+    """Light and shade alone, so that it suits whatever the armour has on its chest: the bust, and a drawn-in waist."""
     for spine in ("-14,-46 -2,-35 14,-42", "18,-42 29,-36 40,-44"):
         body.chest.stroke(spine, INK, 3.2, 0.55)
     body.chest.stroke("-4,-56 4,-56 10,-50", WHITE, 3.4, 0.4)
+    for spine in ("-34,-30 -27,-18 -29,-6", "36,-32 28,-18 30,-6"):
+        body.chest.stroke(spine, INK, 3, 0.3)
+
+
+# A woman's cut, as shares of the man's width: a slighter trunk and limbs over hips that keep their width. The game
+# draws a woman a little narrower again, so these stay close to one.
+_WOMANS_CUT = {("torso", "mantle", "chest"): (0.9, 1), ("cape",): (0.94, 1), ("upper_arm",): (0.8, 0.96),
+               ("forearm",): (0.8, 1), ("hand",): (0.86, 0.88), ("thigh", "shin"): (0.84, 1), ("foot",): (0.86, 0.9),
+               ("skirt",): (1.07, 1)}
+
+
+def cut_for_woman(body):
+    """Takes in what has been drawn to a woman's build; the joints stay where they are, so that every clip fits."""
+    for names, scale in _WOMANS_CUT.items():
+        for name in names:
+            drawn = getattr(body, name)
+            setattr(body, name, Part(drawn.contour).add(drawn, scale=scale))
+    return body
 
 
 def spike(part, x, y, angle, material, length=26, width=8):

@@ -5,7 +5,7 @@ from studio import *
 from ..arms import HEATER, Bow, Polearm, arrow, dagger, shield, sword
 from ..body import Body
 from ..figure import Figure
-from ..head import Head, breaths, eye_slit, eyes, feather, mouths
+from ..head import Head, breaths, closed_eyes, eye_slit, eyes, feather, mouths
 from ..mount import Horse
 
 
@@ -122,6 +122,7 @@ def cavalry():
             .shine("32,-62 35,-54 35,-44"))
     helm.trim("-38,-66 21,-62! 43,-68").trim("21,-84 21,12", BRASS, 5)
     eyes(eye_slit(helm, BRASS)).trim("21,-40 21,-18", BRASS, 4)
+    closed_eyes(head.lids, INK)
     breaths(helm).rivets("-28,-4 -30,-56")
 
     lance = Polearm(LINEN, -160, 56, 9)

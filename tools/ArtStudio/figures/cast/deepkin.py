@@ -5,7 +5,7 @@ from studio import *
 from ..arms import Polearm, blade, haft
 from ..body import Body
 from ..figure import Figure
-from ..head import BROW_SHADOW, Head, glowing_eyes, mouths
+from ..head import BROW_SHADOW, Head, closed_eyes, glowing_eyes, mouths
 from ..mount import TAIL, Horse
 
 HIDE = Material("#F0772B", "#C4302B", "#761E30")
@@ -66,6 +66,7 @@ def fiend(head, hide, chin=24):
     head.shape("-20,-38! -58,-54! -42,-28 -22,-18!", hide).fold("-48,-46 -34,-32 -24,-26", 5)
     face = head.shape(f"-28,-44 -16,-68 14,-72 36,-60 42,-42! 39,-32! 45,-20! 41,-2 34,10! 24,{chin}! 16,11! -6,4 -25,-16", hide)
     face.fill("-8,-42! 20,-32! 42,-42! 40,-22 22,-23 0,-20", BROW_SHADOW)
+    closed_eyes(head.lids, BROW_SHADOW)
     glowing_eyes(face, EMBER).stroke("-10,-44 6,-38 20,-31", INK, 4).dot(27, -18, 1.8).dot(35, -18, 1.6)
     (face.fill("2,-14! 22,-9 40,-12! 33,0 16,1", INK)
      .fill(polygon("6,-13 10,-4 14,-10 19,-4 23,-9 28,-3 31,-10 35,-4 38,-12"), WHITE))

@@ -5,7 +5,7 @@ from studio import *
 from ..arms import Bow, Polearm, arrow, axe_head, dagger, haft, round_shield
 from ..body import Body, tufted
 from ..figure import Figure
-from ..head import Head, eyes, mouths
+from ..head import Head, closed_eyes, eyes, mouths
 from ..mount import Horse
 
 DUN = Material.of("#C0A070")
@@ -72,6 +72,7 @@ def infantry():
     (mask.fill("-3,-37! 18,-32! 14,-22 1,-22", INK).fill("25,-32! 40,-37! 39,-24 29,-22", INK)
      .rivets("-34,-42 -20,-42 22,-42", STEEL))
     eyes(mask)
+    closed_eyes(head.lids, INK)
     axe = Part().add(bearded_axe(-112, 26), angle=-12)
     return Figure("kh_infantry", "foot", body=body, head=head, weapon=axe, shield=targe(), **mouths())
 

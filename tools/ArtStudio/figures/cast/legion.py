@@ -5,7 +5,7 @@ from studio import *
 from ..arms import Polearm, blade, gun_stock, hilt, shield, upright
 from ..body import Body
 from ..figure import Figure
-from ..head import CLOSED_HELM, Head, glowing_eyes
+from ..head import CLOSED_HELM, Head, closed_eyes, glowing_eyes
 from ..mount import Horse
 from .deepkin import flame
 
@@ -98,6 +98,7 @@ def gunner():
     head.hood(ASH, "-40,-66")
     mask = (head.shape("-10,-46 10,-60 36,-54 41,-28 36,-6 23,8 2,0 -11,-18", GOLD).fold("22,-32 28,-16 20,-13")
             .stroke("12,-4 22,-6 31,-4"))
+    closed_eyes(head.lids, INK)
     glowing_eyes(mask.fill("-4,-37! 18,-31! 14,-21 1,-21", INK).fill("25,-31! 40,-37! 38,-22 29,-21", INK), EMBER)
     mask.stroke("6,-20 6,-12 8,-4", EMBER.shade, 3)
     (head.shape(polygon("-14,-44 -20,-72 -2,-58 2,-82 14,-60 24,-88 30,-60 44,-74 42,-46 18,-48"), BLACK_PLATE)

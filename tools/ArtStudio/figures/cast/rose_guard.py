@@ -5,7 +5,7 @@ from studio import *
 from ..arms import Polearm, blade, dagger, gun_stock, haft, shield, upright
 from ..body import Body
 from ..figure import Figure
-from ..head import CLOSED_HELM, Head, breaths, eye_slit, eyes, feather, mouths
+from ..head import CLOSED_HELM, Head, breaths, closed_eyes, eye_slit, eyes, feather, mouths
 from ..mount import Horse
 
 CRIMSON = Material("#E85870", "#A3173A", "#601434")
@@ -62,6 +62,7 @@ def kite():
 def sallet(head):
     helm = head.dome(MIRROR, "-72,-14! -44,-40 -34,-68 -12,-83 12,-84 34,-72 44,-48 47,-20! 20,-16 -20,-18")
     helm.trim("-72,-16 -20,-20 20,-18 48,-22", GOLD, 2.5).fold("-4,-80 -22,-56 -40,-30").rivets("-16,-34", GOLD, 2.6)
+    closed_eyes(head.lids, INK)
     return eyes(helm.fill("-6,-38! 21,-34! 48,-39! 48,-26! 21,-23! -4,-25!", INK))
 
 
@@ -70,6 +71,7 @@ def infantry():
     ribbons(head.plume, -14, 4)
     helm = head.dome(MIRROR, CLOSED_HELM).fold("-6,-78 -24,-54 -28,-16").fold("4,-80 -6,-60 -8,-46")
     eyes(eye_slit(helm))
+    closed_eyes(head.lids, INK)
     breaths(head.shape("-16,-28! 20,-22 46,-25! 62,-12! 40,8 18,12 -6,-4", MIRROR), "14,-10 22,-9 30,-9 18,-2 26,-2 38,-10").trim(
         "-16,-27 20,-21 46,-24", GOLD, 2.5)
     head.head.dot(-16, -29, 5, GOLD, 1.6).add(rose(radius=21), -2, -92)
@@ -134,6 +136,7 @@ def cavalry():
     feather(head.plume, "8,0 -30,-36 -84,0", CRIMSON, 28)
     helm = head.dome(MIRROR, "-36,6! -38,-30 -36,-60 -16,-80 10,-80 34,-64 48,-42! 40,-30! 30,0 0,12")
     eyes(helm.fill("-8,-40! 50,-44! 50,-22! -6,-22!", INK))
+    closed_eyes(head.lids, INK)
     prow = (head.shape("-38,-36! -6,-25 24,-23 62,-30! 42,-8 34,12! 0,15 -38,7!", MIRROR)
             .trim("-38,-35 -6,-24 24,-22 62,-29", GOLD, 2.5))
     prow.fold("-14,-16 -12,-2 -14,10").fold("4,-14 6,0 4,12").fold("36,-16 26,-2 24,12")

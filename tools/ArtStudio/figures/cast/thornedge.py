@@ -5,7 +5,7 @@ from studio import *
 from ..arms import Bow, Polearm, arrow, blade, haft, shield
 from ..body import Body
 from ..figure import Figure
-from ..head import Head, glowing_eyes, mouths
+from ..head import Head, closed_eyes, glowing_eyes, mouths
 from ..mount import BARREL, NECK, Mount
 
 BARK = Material("#A08058", "#6A4C34", "#40302C")
@@ -194,6 +194,7 @@ def cavalry():
     (skull.fill("-6,-40! 18,-31! 12,-19 -2,-22", INK).fill("26,-31! 42,-38! 41,-22 30,-20", INK)
      .fill(lens("33,0 36,8 38,16", 6), INK))
     glowing_eyes(skull, Material.of("#B8E060"))
+    closed_eyes(head.lids, INK)
     head.head.add(antler(), -8, -62, 0, 0.8)
 
     lance = Polearm(BARK, -120, 56, 10)

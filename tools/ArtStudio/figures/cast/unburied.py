@@ -5,7 +5,7 @@ from studio import *
 from ..arms import Bow, Polearm, arrow, blade, dagger, hilt
 from ..body import TORSO, Body
 from ..figure import Figure
-from ..head import Head
+from ..head import Head, closed_eyes
 from ..mount import BARREL, HOOF, Mount
 
 RUST = Material("#C08850", "#8A5030", "#56302A")
@@ -63,6 +63,8 @@ def skull(head):
     cranium.fill(polygon("22,-28 26,-17 22,-19 18,-17"), INK).line("14,-14 14,-8").line("21,-14 21,-8").line("28,-14 28,-8")
     (cranium.glow(8, -30, 15, GHOSTLIGHT).dot(8, -30, 4, GHOSTLIGHT.light).glow(33, -31, 10, GHOSTLIGHT)
      .dot(33, -31, 3, GHOSTLIGHT.light))
+    # The ghostlight goes out of the sockets of one that falls.
+    closed_eyes(head.lids, INK)
     return cranium
 
 

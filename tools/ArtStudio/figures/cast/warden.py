@@ -1,6 +1,6 @@
 """The Warden, the player's commander, with everything in the armoury. The first of each kind is the gear of a new game."""
 
-from ..armoury.armours import ARMOURS, tailor_for_woman
+from ..armoury.armours import ARMOURS, cut_for_woman, tailor_for_woman
 from ..armoury.headgear import HEADGEAR
 from ..armoury.helmets import HELMETS
 from ..armoury.icons import write_armour_icon, write_shield_icon, write_weapon_icon
@@ -14,8 +14,12 @@ from ..portrait import Sitting, write_portrait
 
 GENDERS = "mf"
 
-# The whole wardrobe shares one texture that every battle loads; this keeps it near 30 MB.
-_DENSITY = 1.15
+# The game finds a woman's own cut of a body under the body's name with this after it.
+WOMANS_CUT = "_woman"
+
+# The whole wardrobe, a man's and a woman's cut of every body included, shares one texture that every battle loads;
+# this keeps it near 32 MB.
+_DENSITY = 1
 
 
 class Warden(Figure):
@@ -32,10 +36,11 @@ class Warden(Figure):
                 dress(head)
                 self.add(f"{name}_{gender}", head)
         for name, dress in ARMOURS.items():
-            body = Body()
-            dress(body)
-            tailor_for_woman(body)
-            self.add(name, body)
+            for cut in ("", WOMANS_CUT):
+                body = Body()
+                dress(body)
+                tailor_for_woman(body)
+                self.add(name + cut, cut_for_woman(body) if cut else body)
         for limb, items in (("weapon", WEAPONS), ("shield", SHIELDS)):
             for name, draw in items.items():
                 self.add(name, {limb: draw()})
@@ -46,9 +51,11 @@ class Warden(Figure):
 
     def write(self):
         super().write()
-        for head in (f"{helmet}_{gender}" for helmet in HELMETS for gender in GENDERS):
-            self.write_bust(f"bust_{head}", [head])
-            write_portrait(self, f"richard_{head}", self.SITTING, [head])
+        for helmet in HELMETS:
+            for gender in GENDERS:
+                head, wearing = f"{helmet}_{gender}", [f"{helmet}_{gender}", *([f"body{WOMANS_CUT}"] if gender == "f" else [])]
+                self.write_bust(f"bust_{head}", wearing)
+                write_portrait(self, f"richard_{head}", self.SITTING, wearing)
         for armour in HEADGEAR:
             write_armour_icon(armour, self.pictures[armour], female=False)
             write_armour_icon(f"{armour}_f", self.pictures[armour], female=True)

@@ -74,6 +74,31 @@ def cottage(seed, width, far=0.0, burnt=False):
     return house
 
 
+def barn(seed, width, far=0.0):
+    """A tall plank barn with its great doors to the road, so that not every roof in the village is a cottage's."""
+    planks, thatch, timber = (_far(tone, far) for tone in (TIMBER.tinted("#8A5634", 0.45), THATCH, TIMBER))
+    shed, half, edge = Sketch(seed), width / 2, 0 if far else 1
+    eaves, ridge = -88, -150
+    walls = polygon([(-half, 4), (-half, eaves), (0, ridge + 14), (half, eaves), (half, 4)])
+    with shed.solid(walls, planks, 6, 0, edge):
+        for x in range(round(-half) + 9, round(half), 11):
+            shed.rule([(x, ridge), (x, 4)], planks.shade, 1.6, 0.8)
+        shed.rect(-half, eaves, half, eaves + 10, planks.shade, 0.7)
+        shed.rule([(-half, -40), (half, -40)], timber.base, 3.4)
+    door = polygon([(-28, 4), (-28, -66), (28, -66), (28, 4)])
+    with shed.solid(door, timber, 4, 0, edge):
+        shed.rule([(0, -66), (0, 4)], timber.shade, 2.4)
+        for side in (-1, 1):
+            shed.rule([(side * 3, -62), (side * 25, 0)], timber.light, 2.4).rule([(side * 25, -62), (side * 3, 0)], timber.light, 2.4)
+    shed.glow(0, -112, 12, 10, "#FF9B36", 0.45).rect(-7, -120, 7, -104, LAMPLIGHT)
+    roof = [(-half - 14, eaves + 6, True), (-half * 0.55, ridge + 24), (0, ridge, True), (half * 0.55, ridge + 24),
+            (half + 14, eaves + 6, True), (half - 4, eaves + 10, True), (0, ridge + 24, True), (-half + 4, eaves + 10, True)]
+    with shed.solid(roof, thatch, 8, 2.5, edge):
+        for y in (-104, -122):
+            shed.streak(0, y, width * 0.9, 3.2, thatch.shade, 0.5)
+    return shed
+
+
 def windmill(tone, cloth):
     mill = Sketch(3)
     masonry.stonework(mill, polygon("-25,6 -15,-78 15,-78 25,6"), tone, 6, 13)
@@ -154,8 +179,10 @@ def _middle():
     for x in view.spread(26):
         view.put(Sketch().streak(0, 0, 170, 4, "#E8B070", 0.4), x, crest(x) + view.between(10, 26), 1, view.between(-3, 3))
     stone = _far(STONE, 0.62).darker(0.15)
-    view.put(windmill(stone, "#E8B088"), 800, crest(800) + 6).put(windmill(stone, "#E8B088"), 1800, crest(1800) + 6, 0.66)
+    # One windmill on the whole skyline: a second one would stand twice on a wide screen.
+    view.put(windmill(stone, "#E8B088"), 800, crest(800) + 6).put(barn(6, 150, 0.62), 1800, crest(1800) + 8, 0.42)
     view.put(masonry.tower(2, 24, 74, stone, stone.darker(0.2)), 1330, 284)
+    view.put(barn(4, 170, 0.5), 330, 296, 0.5).put(cottage(3, 180, 0.5), 1010, 298, 0.5)
     for number, x in enumerate((110, 190, 560, 640, 1130, 1210, 1290, 1385, 1460)):
         y, burnt = 284 + number % 2 * 7, number in (0, 3, 7)
         if burnt:
@@ -175,13 +202,14 @@ def draw():
     field.distance(_distance())
     field.middle(_middle())
 
+    # Pieces of the layers nearer than the skyline are drawn at random and may come twice on one screen, so the houses
+    # that would be seen twice stand on the skyline, and these layers hold trees, ricks and hedges.
     leaves, autumn, bark = _far(LEAVES, 0.36), _far(AUTUMN, 0.36), _far(TIMBER, 0.36)
     poplars = Sketch().put(plants.poplar(1, 120, leaves)).put(plants.poplar(2, 150, autumn), 30)
     field.skirts(
         poplars=poplars.put(plants.poplar(3, 104, leaves), 58),
         orchard=Sketch().put(plants.oak(4, 112, autumn, bark)).put(plants.oak(7, 80, leaves, bark), 74),
-        farm=Sketch().put(plants.oak(2, 120, leaves, bark), -76).put(cottage(3, 180, 0.3), 0, 0, 0.8),
-        barn=Sketch().put(cottage(4, 230, 0.3), 0, 0, 0.74).put(plants.poplar(5, 124, autumn), 100),
+        copse=Sketch().put(plants.oak(2, 120, leaves, bark), -76).put(plants.bush(6, 70, autumn), -20),
         ricks=Sketch().put(haystack(1, 54, 46, _far(THATCH, 0.34), 0)).put(haystack(2, 42, 34, _far(THATCH, 0.34), 0), 42),
         hedge=Sketch().put(plants.bush(1, 80, leaves)).put(plants.bush(2, 60, autumn), 54).put(plants.bush(3, 64, leaves), 100))
 
@@ -195,7 +223,10 @@ def draw():
     field.verge(cottage=grassy(Sketch().put(cottage(1, 176), scale=1.36)), cart=grassy(_hay_cart()),
                 fence=grassy(fence(1, 5, TIMBER)), well=grassy(_well()),
                 scarecrow=grassy(_scarecrow()), oak=grassy(plants.oak(5, 200, AUTUMN, TIMBER)),
-                boulders=grassy(land.rocks(1, 20, STONE)))
+                boulders=grassy(land.rocks(1, 20, STONE)),
+                # Quiet pieces between the landmarks, so that a wide screen seldom shows one landmark twice.
+                paling=grassy(fence(2, 3, TIMBER)), thicket=grassy(plants.bush(4, 96, LEAVES)),
+                stubble=grassy(Sketch().put(haystack(3, 40, 30, THATCH)).put(plants.bush(5, 54, AUTUMN), 46)))
     field.verge("Bg_fire_smoke_01&Bg_fire_big_01", 0.8,
                 burning_cottage=grassy(Sketch().put(cottage(2, 190, burnt=True), scale=1.3)))
 

@@ -140,7 +140,7 @@ public partial class BaseChar
         if (GetEquipedItem(eItemEquipType.Armor) is { } armor)
         {
             rects[ePrefabNodeType.Head] = atlas.GetRect(ITEM_ARMOR.GetHead(armor.Id, Gender));
-            rects[ePrefabNodeType.Body] = atlas.GetRect(ITEM_ARMOR.GetBody(armor.Id));
+            rects[ePrefabNodeType.Body] = GameUtil.GetBodyUV(atlas, ITEM_ARMOR.GetBody(armor.Id), Gender);
         }
 
         rects.Remove(ePrefabNodeType.None);

@@ -8,6 +8,9 @@ public sealed class UIItemArmy : UIBaseItem
     public UiButton BtnInfo = null!, BtnDeploy = null!, BtnLevelup = null!;
     public UiWidget LockedLevelup = null!, WidgetDeployed = null!, WidgetLocked = null!, WidgetLockImg = null!;
 
+    /// <summary>Shades the scene of a unit that cannot serve yet.</summary>
+    public UiWidget LockVeil = null!;
+
     public CharInfo? Data { get; private set; }
     public AllyInfo? AllyData { get; private set; }
     public GroupInfo? GroupData { get; private set; }
@@ -70,6 +73,7 @@ public sealed class UIItemArmy : UIBaseItem
         Util.SetActive(BtnLevelup, unlocked && LinkedItemKey < 0);
         Util.SetActive(LockedLevelup, unlocked && LinkedItemKey >= 0);
         Util.SetActive(WidgetLocked, !unlocked);
+        CampUtil.ShowLocked(CharImg, LockVeil, !unlocked);
         BtnDeploy.Enabled = !ItemSkillManager.Inst.HasForceSpawnGroup(SpawnType);
         LockedDesc.Text = GroupUnlockType switch
         {
@@ -79,7 +83,11 @@ public sealed class UIItemArmy : UIBaseItem
         };
     }
 
-    public void OnInfo() => UIWindowItemInfo.Show(STRING.Get(Data?.Desc));
+    public void OnInfo()
+    {
+        if (Data is not null)
+            UIWindowItemInfo.Show(STRING.Get(Data.Desc), Data);
+    }
 
     public void OnDeploy()
     {

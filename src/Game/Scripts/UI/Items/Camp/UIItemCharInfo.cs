@@ -11,6 +11,9 @@ public sealed class UIItemCharInfo : UIBaseItem
     public UiLabel[] LevelUpBSLabel = [];
     public UiSprite ArmyClassIcon = null!, ItemStyleIcon = null!, CharImg1 = null!, CharImg2 = null!;
 
+    /// <summary>Shades the scene of a unit that cannot serve yet.</summary>
+    public UiWidget LockVeil = null!;
+
     public BarracksData? Data { get; private set; }
     public UserChar? UserData { get; private set; }
     public CharInfo CharData { get; private set; } = null!;
@@ -77,7 +80,7 @@ public sealed class UIItemCharInfo : UIBaseItem
     public void UpdateImg()
     {
         CharImg1.SetPortrait(IsHero ? $"hero_{CharId}" : $"full_{CharId}");
-        Util.SetGrayScale(CharImg1, Unlocked ? 0 : 1);
+        CampUtil.ShowLocked(CharImg1, LockVeil, !Unlocked);
     }
 
     public void UpdateBtn()
@@ -95,7 +98,7 @@ public sealed class UIItemCharInfo : UIBaseItem
             label.Text = $"{LevelUpPrice}";
     }
 
-    public void OnInfo() => UIWindowItemInfo.Show(STRING.Get(CharData.Desc));
+    public void OnInfo() => UIWindowItemInfo.Show(STRING.Get(CharData.Desc), CharData);
 
     public void OnDepoly()
     {

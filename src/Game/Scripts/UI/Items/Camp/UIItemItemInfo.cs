@@ -131,13 +131,14 @@ public sealed class UIItemItemInfo : UIBaseItem
     public void OnInfo()
     {
         string? skill = ITEM_SKILL.GetInfoString(Data.ItemId, Data.ItemKey, equip: true);
-        UIWindowItemInfo.Show(ItemData.ItemEquipType switch
+        string? text = ItemData.ItemEquipType switch
         {
             eItemEquipType.Shield => Describe("text_defence", BLOCK.GetMax(ItemStyle, ItemLevel), "text_gem_desc_defense"),
             eItemEquipType.Weapon =>
                 Describe("text_power", DAMAGE.GetMax(eArmyClass.Main, ItemStyle, ItemLevel), "text_gem_desc_power"),
             _ => skill,
-        });
+        };
+        UIWindowItemInfo.Show(text, ItemData, ItemGrade);
 
         string Describe(string statKey, int stat, string masteryKey) =>
             $"{STRING.Get(statKey)} {stat}\n\n"

@@ -3,8 +3,14 @@ namespace CinderMarch;
 /// <summary>Trains an army unit by spending gems on it. No unit may outgrow the main character.</summary>
 public sealed class UIWindowArmyLevelup : UIWindowScrollView<UserItem, LayoutItemArmyLevelup>
 {
+    const float UnchosenAlpha = 0.4f;
+
     public UiSprite SortGrade = null!, SortType = null!, CharImg = null!, ExpFill = null!, ExpFillNext = null!;
     public UiLabel InfoExp = null!, InfoLvCur = null!, InfoLvNext = null!, CharName = null!, LevelLimit = null!;
+
+    /// <summary>The arrow between the level now and the level that the chosen gems would give.</summary>
+    public UiSprite ForecastArrow = null!;
+
     public UiButton BtnLevelup = null!;
 
     public List<long> CheckedKeys { get; } = [];
@@ -63,6 +69,10 @@ public sealed class UIWindowArmyLevelup : UIWindowScrollView<UserItem, LayoutIte
         ExpFill.FillAmount = (float)gained / needed;
         ExpFillNext.FillAmount = MathF.Min((float)(gained + total) / needed, 1);
         BtnLevelup.Enabled = total > 0;
+
+        // Until a gem is chosen there is no forecast, and the readouts wait for one instead of promising nothing.
+        float forecast = total > 0 ? 1 : UnchosenAlpha;
+        (ForecastArrow.Alpha, InfoLvNext.Alpha, InfoExp.Alpha) = (forecast, forecast, forecast);
     }
 
     /// <summary>Ticks the chosen gems again in a list that has been rebuilt.</summary>
