@@ -401,8 +401,7 @@ public class CampTests
 
     static void AwaitNotice(TestGame game, string key)
     {
-        game.PlayUntil(() => GameDriver.VisibleTexts()
-            .Any(text => text.StartsWith(STRING.Get(key)[..12], StringComparison.Ordinal)), 2);
+        game.PlayUntil(() => GameDriver.VisibleTexts().Contains(STRING.Get(key)), 2);
         game.PlayUntil(() => !NOTICE.IsShow);
     }
 }

@@ -15,13 +15,24 @@ public sealed class User : DontDestroy<User>
 
     static readonly DataSecurity dataSecurity = new(BuildSettings.GetBytes("saveKey"), BuildSettings.GetBytes("saveIv"));
 
+    // Real seconds that a new scene is given to settle before the player is told that saving fails.
+    const float NoticeDelay = 1;
+
     bool isLoaded;
-    eSaveRecovery recovery;
+    // Static, so that a soft restart before the title screen cannot make the player miss it.
+    static eSaveRecovery recovery;
+
+    // The newest cipher text known to read back whole.
+    string? lastGood;
+
+    // The last flush failed, and the player has been told.
+    bool isFailing;
+    Sequence? telling;
 
     public UserData Data { get; private set; } = new();
 
     /// <summary>What this start-up did about a damaged save. It answers once, so that the player is told once.</summary>
-    public eSaveRecovery TakeRecovery()
+    public static eSaveRecovery TakeRecovery()
     {
         var taken = recovery;
         recovery = eSaveRecovery.None;
@@ -61,20 +72,71 @@ public sealed class User : DontDestroy<User>
             return "";
 
         string json = Data.ToJson();
-        if (!isLocal)
-            return json;
-
-        if (Encipher(json) is { } stored)
-        {
-            Prefs.Set(SaveKey, stored);
-            Prefs.Set(LastGoodKey, stored);
-            if (force)
-                Prefs.Flush();
-        }
-        return "";
+        if (isLocal)
+            SaveLocal(json, force);
+        return isLocal ? "" : json;
     }
 
-    public void SaveData(bool force) => SaveJson(isLocal: true, force);
+    /// <param name="force">Also flush the store to disk.</param>
+    /// <returns>False when the record could not be kept: it is then in memory only, and the player has been told.</returns>
+    public bool SaveData(bool force) => isLoaded && SaveLocal(Data.ToJson(), force);
+
+    bool SaveLocal(string json, bool force)
+    {
+        if (Encipher(json) is not { } stored)
+            return false;
+
+        Prefs.Set(SaveKey, stored);
+        // Until the disk takes a save again, every save tries it, so that as little as possible is lost.
+        if (!force && !isFailing)
+            return true;
+
+        KeepAsLastGood(stored);
+        bool flushed = Prefs.Flush();
+        ReportFlush(flushed);
+        return flushed;
+    }
+
+    /// <summary>
+    /// The second copy is the newest one that reads back whole, so that a record which the game itself spoilt
+    /// does not take both copies with it.
+    /// </summary>
+    void KeepAsLastGood(string stored)
+    {
+        if (UserDataReader.Read(Decipher(stored)) is not null)
+            lastGood = stored;
+        else
+            Log.Error("The record just saved does not read back. The second copy keeps the one before it.");
+
+        if (lastGood != null)
+            Prefs.Set(LastGoodKey, lastGood);
+    }
+
+    void ReportFlush(bool flushed)
+    {
+        bool wasFailing = isFailing;
+        isFailing = !flushed;
+        if (isFailing && !wasFailing)
+            telling ??= Run(_TellUnsaved());
+    }
+
+    /// <summary>Every change of scene clears the windows, so the notice waits until one has settled.</summary>
+    IEnumerator<Wait> _TellUnsaved()
+    {
+        string scene;
+        do
+        {
+            yield return Wait.Until(IsPlayerScene);
+            scene = Scenes.Current;
+            yield return Wait.RealSeconds(NoticeDelay);
+        }
+        while (Scenes.Current != scene || !IsPlayerScene());
+
+        NOTICE.Show(STRING.Get("text_save_failed"));
+        telling = null;
+    }
+
+    static bool IsPlayerScene() => Scenes.Current is nameof(eScene.Intro) or nameof(eScene.Game);
 
     internal static string? Encipher(string json) => Util.EncryptString(json, dataSecurity.Key, dataSecurity.IV);
 
@@ -92,6 +154,9 @@ public sealed class User : DontDestroy<User>
     }
 
     protected override void OnAwake() => LoadJson();
+
+    [ResetsStatics]
+    static void ResetStatics() => recovery = eSaveRecovery.None;
 
     protected override void OnBackground(bool inBackground)
     {
@@ -123,28 +188,57 @@ public sealed class User : DontDestroy<User>
         return true;
     }
 
+    /// <summary>Tries every copy on the disk, newest first, and keeps each that cannot be read.</summary>
     bool LoadStored()
     {
-        bool isSound = LoadOrSetAside(SaveKey);
-        bool wasRead = isSound || LoadOrSetAside(LastGoodKey);
-        bool isFirstRun = !Prefs.Has(SaveKey) && !Prefs.Has(LastGoodKey);
-        if (Prefs.WasDamaged || !isSound && !isFirstRun)
-            recovery = wasRead ? eSaveRecovery.UsedLastGood : eSaveRecovery.StartedAnew;
-        return wasRead;
-    }
-
-    bool LoadOrSetAside(string key)
-    {
-        string stored = Prefs.Get(key);
-        if (LoadJson(Decipher(stored)))
-            return true;
-
-        if (stored.Length > 0)
+        bool isFirstRun = !Prefs.Has(SaveKey) && !Prefs.Has(LastGoodKey) && !Prefs.WasDamaged;
+        var older = Prefs.LoadOlder();
+        var copies = new (string? Stored, eSaveRecovery Recovery)[]
         {
-            string aside = Enumerable.InfiniteSequence(1, 1).Select(n => DamagedKeyPrefix + n).First(name => !Prefs.Has(name));
-            Prefs.Set(aside, stored);
-            Log.Warning($"The save \"{key}\" cannot be read. It is kept as \"{aside}\".");
+            (Prefs.Get(SaveKey), Prefs.WasDamaged ? eSaveRecovery.UsedOlder : eSaveRecovery.None),
+            (Prefs.Get(LastGoodKey), Prefs.WasDamaged ? eSaveRecovery.UsedOlder : eSaveRecovery.UsedLastGood),
+            (older.GetValueOrDefault(SaveKey), eSaveRecovery.UsedOlder),
+            (older.GetValueOrDefault(LastGoodKey), eSaveRecovery.UsedOlder),
+        };
+
+        foreach (var (stored, usedCopy) in copies)
+        {
+            if (string.IsNullOrEmpty(stored))
+                continue;
+            if (LoadJson(Decipher(stored)))
+            {
+                if (usedCopy != eSaveRecovery.None)
+                    recovery = usedCopy;
+                // The newest file holds no record that reads, so it must not push the older file out.
+                if (usedCopy == eSaveRecovery.UsedOlder)
+                    Prefs.KeepOlder();
+                lastGood = stored;
+                return true;
+            }
+            SetAside(stored);
+        }
+
+        if (!isFirstRun)
+        {
+            recovery = eSaveRecovery.StartedAnew;
+            Prefs.KeepOlder();
         }
         return false;
+    }
+
+    static void SetAside(string stored)
+    {
+        string? aside = null;
+        for (int number = 1; aside == null; number++)
+        {
+            string name = DamagedKeyPrefix + number;
+            if (Prefs.Get(name) == stored)
+                return;
+            if (!Prefs.Has(name))
+                aside = name;
+        }
+
+        Prefs.Set(aside, stored);
+        Log.Warning($"A save cannot be read. It is kept as \"{aside}\".");
     }
 }

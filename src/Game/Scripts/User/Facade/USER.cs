@@ -19,7 +19,8 @@ public static partial class USER
     }
 
     /// <param name="force">Also flush the store to disk.</param>
-    public static void SAVE(bool force = false) => User.Inst.SaveData(force);
+    /// <returns>False when the record could not be kept; the player has been told.</returns>
+    public static bool SAVE(bool force = false) => User.Inst.SaveData(force);
 
     /// <summary>Changes the balance, which never falls below zero.</summary>
     /// <param name="isUpdate">Refresh the counter of the head-up display.</param>
