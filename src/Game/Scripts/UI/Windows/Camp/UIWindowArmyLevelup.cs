@@ -17,7 +17,7 @@ public sealed class UIWindowArmyLevelup : UIWindowScrollView<UserItem, LayoutIte
 
     public long TotalExp => USER.Inventory.GetItems(CheckedKeys).Sum(gem => (long)(ITEM_GEM.Get(gem.Id)?.Exp ?? 0));
 
-    int NextLevel => GameUtil.CalLevel(UserCharData.Exp + TotalExp);
+    int NextLevel => GameUtil.CalLevel(MathUtil.AddClamped(UserCharData.Exp, TotalExp));
 
     public void Show(UserChar? userCharData)
     {
