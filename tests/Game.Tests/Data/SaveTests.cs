@@ -193,6 +193,26 @@ public class SaveTests
         Assert.True(USER.IsSpawned(GameCharId.MAIN) && USER.IsSpawned("unit_of_a_later_version"));
     }
 
+    [Theory]
+    [InlineData("de-DE", eLanguage.DEU, "Schlacht")]
+    [InlineData("sv-SE", eLanguage.ENG, "Battle")]
+    public void A_language_of_a_later_version_falls_back_to_the_systems_or_else_English(
+        string system, eLanguage shown, string battleButton)
+    {
+        using var game = TestGame.InCamp(Balance);
+
+        Tamper(game, store =>
+        {
+            game.Platform.SystemLanguage = system;
+            store[User.SaveKey] = Edit(store[User.SaveKey], record => record["Option"]!["Language"] = 42);
+        });
+        game.WaitUntilSettled();
+
+        Assert.Equal(shown, USER.Option.Language);
+        Assert.Contains(battleButton, GameDriver.VisibleTexts());
+        Assert.DoesNotContain(GameDriver.VisibleTexts(), text => text.StartsWith("text_", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_commander_returns_to_the_field_when_only_a_supporter_survived()
     {
