@@ -19,7 +19,7 @@ PLAY_NEEDS=(
     libegl1:libEGL.so.1
     libpulse0:libpulse.so.0
 )
-TEST_NEEDS=(xvfb:Xvfb xdotool:xdotool)
+TEST_NEEDS=(xvfb:Xvfb xdotool:xdotool x11-utils:xwininfo)
 
 is_present() {
     case $1 in
