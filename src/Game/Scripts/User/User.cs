@@ -79,7 +79,13 @@ public sealed class User : DontDestroy<User>
 
     /// <param name="force">Also flush the store to disk.</param>
     /// <returns>False when the record could not be kept: it is then in memory only, and the player has been told.</returns>
-    public bool SaveData(bool force) => isLoaded && SaveLocal(Data.ToJson(), force);
+    public bool SaveData(bool force)
+    {
+        if (isLoaded)
+            return SaveLocal(Data.ToJson(), force);
+        // Before the record is read, the rest of the store can still be kept.
+        return !force || Flush();
+    }
 
     bool SaveLocal(string json, bool force)
     {
@@ -92,9 +98,7 @@ public sealed class User : DontDestroy<User>
             return true;
 
         KeepAsLastGood(stored);
-        bool flushed = Prefs.Flush();
-        ReportFlush(flushed);
-        return flushed;
+        return Flush();
     }
 
     /// <summary>
@@ -112,12 +116,13 @@ public sealed class User : DontDestroy<User>
             Prefs.Set(LastGoodKey, lastGood);
     }
 
-    void ReportFlush(bool flushed)
+    bool Flush()
     {
         bool wasFailing = isFailing;
-        isFailing = !flushed;
+        isFailing = !Prefs.Flush();
         if (isFailing && !wasFailing)
             telling ??= Run(_TellUnsaved());
+        return !isFailing;
     }
 
     /// <summary>Every change of scene clears the windows, so the notice waits until one has settled.</summary>
