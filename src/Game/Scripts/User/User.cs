@@ -15,7 +15,7 @@ public sealed class User : DontDestroy<User>
 
     static readonly DataSecurity dataSecurity = new(BuildSettings.GetBytes("saveKey"), BuildSettings.GetBytes("saveIv"));
 
-    // Real seconds that a new scene is given to settle before the player is told that saving fails.
+    // Real seconds that the game must have been settled before the player is told that saving fails.
     const float NoticeDelay = 1;
 
     bool isLoaded;
@@ -125,23 +125,25 @@ public sealed class User : DontDestroy<User>
         return !isFailing;
     }
 
-    /// <summary>Every change of scene clears the windows, so the notice waits until one has settled.</summary>
+    /// <summary>Every change of scene or state clears the windows, so the notice waits until the game has settled.</summary>
     IEnumerator<Wait> _TellUnsaved()
     {
-        string scene;
-        do
+        string scene = "";
+        for (float settledFor = 0; settledFor < NoticeDelay;)
         {
-            yield return Wait.Until(IsPlayerScene);
+            yield return Wait.Frame;
+            settledFor = Scenes.Current == scene && IsSettled() ? settledFor + Clock.RealDelta : 0;
             scene = Scenes.Current;
-            yield return Wait.RealSeconds(NoticeDelay);
         }
-        while (Scenes.Current != scene || !IsPlayerScene());
 
         NOTICE.Show(STRING.Get("text_save_failed"));
         telling = null;
     }
 
-    static bool IsPlayerScene() => Scenes.Current is nameof(eScene.Intro) or nameof(eScene.Game);
+    static bool IsSettled() =>
+        Scenes.Current is nameof(eScene.Intro) or nameof(eScene.Game)
+        && !(UIFade.IsValid && UIFade.Inst.Playing)
+        && !(GameStateManager.IsValid && GameStateManager.Inst.IsProcess);
 
     internal static string? Encipher(string json) => Util.EncryptString(json, dataSecurity.Key, dataSecurity.IV);
 
