@@ -9,8 +9,8 @@ public class SaveFailureTests
 {
     const long Purse = 5000;
 
-    // The notice waits for the scene to settle, then rises, holds and fades.
-    const float NoticePatience = 4;
+    // The notice waits for the game to settle and for any other notice to end, then rises, holds and fades.
+    const float NoticePatience = 6;
 
     [Fact]
     public void A_folder_that_refuses_writes_is_told_once_tried_again_at_every_save_and_told_again_after_it_recovered()

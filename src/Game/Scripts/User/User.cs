@@ -16,7 +16,10 @@ public sealed class User : DontDestroy<User>
     static readonly DataSecurity dataSecurity = new(BuildSettings.GetBytes("saveKey"), BuildSettings.GetBytes("saveIv"));
 
     // Real seconds that the game must have been settled before the player is told that saving fails.
-    const float NoticeDelay = 1;
+    const float SettleTime = 1;
+
+    // Real seconds after which a notice that was swept away has still been read.
+    const float NoticeSeen = 1.5f;
 
     bool isLoaded;
     // Static, so that a soft restart before the title screen cannot make the player miss it.
@@ -125,23 +128,37 @@ public sealed class User : DontDestroy<User>
         return !isFailing;
     }
 
-    /// <summary>Every change of scene or state clears the windows, so the notice waits until the game has settled.</summary>
+    /// <summary>
+    /// Every change of scene or state clears the windows, and a later notice replaces an earlier one, so this one waits
+    /// until the game has settled and comes back until it has been on screen for its whole time.
+    /// </summary>
     IEnumerator<Wait> _TellUnsaved()
     {
+        string text = STRING.Get("text_save_failed");
+        for (float shownFor = 0; shownFor < NoticeSeen;)
+        {
+            yield return Wait.For(_Settle());
+            NOTICE.Show(text);
+            for (shownFor = 0; NOTICE.IsShowing(text); shownFor += Clock.RealDelta)
+                yield return Wait.Frame;
+        }
+        telling = null;
+    }
+
+    static IEnumerator<Wait> _Settle()
+    {
         string scene = "";
-        for (float settledFor = 0; settledFor < NoticeDelay;)
+        for (float settledFor = 0; settledFor < SettleTime;)
         {
             yield return Wait.Frame;
             settledFor = Scenes.Current == scene && IsSettled() ? settledFor + Clock.RealDelta : 0;
             scene = Scenes.Current;
         }
-
-        NOTICE.Show(STRING.Get("text_save_failed"));
-        telling = null;
     }
 
     static bool IsSettled() =>
         Scenes.Current is nameof(eScene.Intro) or nameof(eScene.Game)
+        && !NOTICE.IsShow
         && !(UIFade.IsValid && UIFade.Inst.Playing)
         && !(GameStateManager.IsValid && GameStateManager.Inst.IsProcess);
 
