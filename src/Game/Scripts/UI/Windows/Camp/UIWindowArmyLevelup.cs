@@ -99,6 +99,8 @@ public sealed class UIWindowArmyLevelup : UIWindowScrollView<UserItem, LayoutIte
         UserCharData.AddExp(TotalExp);
         foreach (long key in CheckedKeys)
             USER.Inventory.DelItem(key);
+        // The gems are gone and the experience is gained in one flush, so that a kill keeps both or neither.
+        USER.SAVE(force: true);
         UIWindowManager.UpdateWin<UIWindowArmy>();
         SoundHelper.Inst.PlaySound(eSoundType.UI_lv_up);
         Close();
