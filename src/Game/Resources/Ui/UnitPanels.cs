@@ -11,9 +11,6 @@ static class UnitPanels
     const float GaugeY = -9;
     const float NameY = 4;
 
-    // As wide as the gauge and its ends: a longer name shrinks rather than reach over the next unit.
-    const int NameWidth = GaugeWidth + 36;
-
     static readonly TextStyle Tiny = new(FontFace.SansBold, 11) { Outline = 1.5f };
 
     [PoolItem("CharDialog", Preload = 24)]
@@ -29,7 +26,7 @@ static class UnitPanels
                     panel.AccR = Theme.Art("hp_acc_01").At(Pivot.Right, -9),
                     panel.Lv = Label(null, Tiny).Size(20, 14).At(Pivot.Left, -19).Add(
                         panel.LvBadge = Theme.Icon("badge_blue", 20))),
-                panel.Name = Label(null, Tiny).Plain().MaxWidth(NameWidth).At(4, NameY),
+                panel.Name = Label(null, Tiny).Plain().At(4, NameY),
                 panel.StatusTable = Row(1).Pivoted(Pivot.Left).At(GaugeWidth - 9, GaugeY)),
             panel.StatusEffect = Label(null, Theme.Value.Resized(17)).Faded(0));
     }
