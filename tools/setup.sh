@@ -20,7 +20,7 @@ PLAY_NEEDS=(
     libegl1:libEGL.so.1
     libpulse0:libpulse.so.0
 )
-TEST_NEEDS=(xvfb:Xvfb xdotool:xdotool)
+TEST_NEEDS=(xvfb:Xvfb xdotool:xdotool x11-utils:xwininfo)
 # The continuous build also starts the Windows build.
 WINDOWS_NEEDS=(wine64:wineserver wine:wine)
 

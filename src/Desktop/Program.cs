@@ -51,13 +51,12 @@ static class Program
         new GameLoop(window, audio).Run();
     }
 
+    /// <summary>Says why the game will not start, in a box, since a game is seldom started from a terminal.</summary>
     static unsafe int Refuse(string reason)
     {
-        Console.Error.WriteLine(reason);
-
-        // On these systems a game has no terminal in which the line could be read.
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, reason, null);
+        // Without a display (a remote shell, a server) no box can be shown, and the terminal is where to look.
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, reason, null))
+            Console.Error.WriteLine(reason);
         return 1;
     }
 }

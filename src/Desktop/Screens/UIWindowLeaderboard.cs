@@ -40,7 +40,7 @@ sealed class UIWindowLeaderboard : ServiceWindow
             return line.Faded(OpenPlaceAlpha).Add(Theme.Art("divider").Size(OpenLineWidth, 4).At(Pivot.Left, 60, 6));
 
         return line.Add(
-            Label(entry.PlayerName, Theme.Name).Plain().Size(320, 34).Aligned(Align.Start).At(Pivot.Left, 60),
+            Label(entry.PlayerName, Theme.Name).Plain().Size(320, 34).OneLine().Aligned(Align.Start).At(Pivot.Left, 60),
             Label($"{entry.Date.ToLocalTime():yyyy-MM-dd}", Theme.Small).Size(120, 30).At(Pivot.Right, 130),
             Label($"Lv.{entry.Score}", Theme.Heading).Size(104, 34).Aligned(Align.End).At(Pivot.Right, 16));
     }

@@ -26,7 +26,8 @@ sealed class Intermissions(AnswerQueue answers)
         set
         {
             Prefs.Set(ConsentKey, $"{value}");
-            Prefs.Flush();
+            // With the record, so that a disk which refuses the answer is told to the player like any other save.
+            USER.SAVE(force: true);
         }
     }
 

@@ -15,6 +15,14 @@ public static class MathUtil
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
+    /// <summary>The sum, held at the type's limit instead of wrapping round past it.</summary>
+    public static long AddClamped(long value, long add) => add > 0
+        ? (value > long.MaxValue - add ? long.MaxValue : value + add)
+        : (value < long.MinValue - add ? long.MinValue : value + add);
+
+    /// <inheritdoc cref="AddClamped(long, long)"/>
+    public static int AddClamped(int value, int add) => (int)Math.Clamp((long)value + add, int.MinValue, int.MaxValue);
+
     /// <summary>Never leaves the range from <paramref name="from"/> to <paramref name="to"/>.</summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 

@@ -11,4 +11,13 @@ public interface IPreferenceStore
 
     /// <summary>Replaces the stored values. After a failure, answered with false, the old ones are still there.</summary>
     bool Save(IReadOnlyDictionary<string, string> values);
+
+    /// <summary>The values saved before those that <see cref="Load"/> gave; empty when there are none to read.</summary>
+    Dictionary<string, string> LoadOlder() => [];
+
+    /// <summary>
+    /// Says that what <see cref="Load"/> gave is not worth keeping: the next save leaves the older values as they are,
+    /// rather than keeping the loaded ones in their place.
+    /// </summary>
+    void KeepOlder() { }
 }

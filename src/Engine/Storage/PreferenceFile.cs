@@ -61,6 +61,20 @@ public sealed class PreferenceFile(string folder) : IPreferenceStore
         }
     }
 
+    public Dictionary<string, string> LoadOlder()
+    {
+        // When the main file was unreadable, the backup is what Load gave, and there is nothing older.
+        if (stored == null)
+            return [];
+
+        var unreadableBefore = unreadable.Count;
+        var values = Read(backupPath, out _);
+        unreadable.RemoveRange(unreadableBefore, unreadable.Count - unreadableBefore);
+        return values ?? [];
+    }
+
+    public void KeepOlder() => stored = null;
+
     Dictionary<string, string>? Read(string file, out byte[]? content)
     {
         content = null;

@@ -24,6 +24,12 @@ public static class Prefs
 
     public static void Set(string key, string value) => values[key] = value;
 
+    /// <summary>The values as they were one flush before those that were loaded; empty when there are none.</summary>
+    public static IReadOnlyDictionary<string, string> LoadOlder() => store?.LoadOlder() ?? [];
+
+    /// <summary>The values that were loaded hold nothing worth keeping, so the next flush keeps the older ones instead.</summary>
+    public static void KeepOlder() => store?.KeepOlder();
+
     /// <summary>Makes every change so far outlast the process. A failure is logged and answered with false.</summary>
     public static bool Flush()
     {

@@ -128,6 +128,9 @@ public static partial class Layout
     public static UiLabel Wrap(this UiLabel label, int width) =>
         label.Do(label => (label.Overflow, label.Width) = (LabelOverflow.ResizeHeight, width));
 
+    /// <summary>Keeps a text that must not break, such as a name, on one line, smaller where it would not fit.</summary>
+    public static UiLabel OneLine(this UiLabel label) => label.Do(static label => label.Overflow = LabelOverflow.ShrinkToLine);
+
     /// <summary>Shows brackets as they are, for text that a player typed.</summary>
     public static UiLabel Plain(this UiLabel label) => label.Do(static label => label.Markup = false);
 }

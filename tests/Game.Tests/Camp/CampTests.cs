@@ -283,7 +283,7 @@ public class CampTests
     [Fact]
     public void A_boss_is_summoned_for_a_coin_a_minute_and_then_challenged()
     {
-        using var game = InQuietCamp(level: 10, bs: 50, edit: () => USER.FindBoss(GameCharId.FIRST_BOSS)!.SetReviveTime(12));
+        using var game = InQuietCamp(level: 10, bs: 50, edit: () => WaitForBoss(12));
         game.Click(game.WaitFor<UIWindowCamp>().BtnModeBossGray);
         var card = game.WaitFor<UIWindowBoss>().LayoutItemList[0];
         card.UpdateBtn();
@@ -303,7 +303,7 @@ public class CampTests
     public void Not_waiting_for_a_boss_costs_a_coin_for_each_started_minute(int secondsLeft, long price)
     {
         const long Purse = 50;
-        using var game = InQuietCamp(level: 10, bs: Purse, edit: () => USER.FindBoss(GameCharId.FIRST_BOSS)!.SetReviveTime(12));
+        using var game = InQuietCamp(level: 10, bs: Purse, edit: () => WaitForBoss(12));
         game.Click(game.WaitFor<UIWindowCamp>().BtnModeBossGray);
         var card = game.WaitFor<UIWindowBoss>().LayoutItemList[0];
         var boss = USER.FindBoss(GameCharId.FIRST_BOSS)!;
@@ -315,6 +315,25 @@ public class CampTests
 
         game.Click(card.BtnRevive);
         Assert.Equal((Purse - price, true), (BS, Util.IsActive(card.BtnStart)));
+    }
+
+    [Theory]
+    [InlineData(-24 * 60)]
+    [InlineData(-365 * 24 * 60)]
+    public void A_clock_put_back_never_makes_a_boss_wait_longer_than_its_level_in_minutes(int clockMinutes)
+    {
+        const int Wait = 10;
+        using var game = InQuietCamp(level: Wait, bs: 50, edit: () => WaitForBoss(Wait));
+
+        game.SkipTime(TimeSpan.FromMinutes(clockMinutes));
+        game.Click(game.WaitFor<UIWindowCamp>().BtnModeBossGray);
+        var card = game.WaitFor<UIWindowBoss>().LayoutItemList[0];
+        game.Step(3);
+
+        string returnsIn = STRING.Get("text_boss_revive_time");
+        Assert.Contains(card.ReviveTime.Object.Get<UiLabel>()!.Text,
+            new[] { string.Format(returnsIn, "10:00"), string.Format(returnsIn, "09:59") });
+        Assert.Equal($"{Wait}", card.ReviveBS.Text);
     }
 
     [Fact]
@@ -405,6 +424,14 @@ public class CampTests
         static int Breaks(string? text) => text!.Split("\n\n").Length;
     }
 
+    /// <summary>The first boss, beaten at that level, is due in as many minutes.</summary>
+    static void WaitForBoss(int level)
+    {
+        var boss = USER.FindBoss(GameCharId.FIRST_BOSS)!;
+        boss.Level = level;
+        boss.SetReviveTime(level);
+    }
+
     static UserChar Slotted(eSpawnType slot) => USER.FindChar(USER.GetSlotChar(slot)?.Id)!;
 
     /// <summary>A camp in which the notices of the achievements that the save has reached are over.</summary>
@@ -431,8 +458,7 @@ public class CampTests
 
     static void AwaitNotice(TestGame game, string key)
     {
-        game.PlayUntil(() => GameDriver.VisibleTexts()
-            .Any(text => text.StartsWith(STRING.Get(key)[..12], StringComparison.Ordinal)), 2);
+        game.PlayUntil(() => GameDriver.VisibleTexts().Contains(STRING.Get(key)), 2);
         game.PlayUntil(() => !NOTICE.IsShow);
     }
 }

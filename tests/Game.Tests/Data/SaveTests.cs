@@ -18,6 +18,7 @@ public class SaveTests
         ["a wrong type"] = stored => Edit(stored, record => record["BS"] = "plenty"),
         ["a null in a list"] = stored => Edit(stored, record => record["CharList"]![0] = null),
         ["one key for two items"] = stored => Edit(stored, record => record["Inventory"]!["Items"]![1]!["Key"] = 0),
+        ["not JSON"] = _ => User.Encipher("""{"BS": 5""")!,
     };
 
     public static TheoryData<string> Damages => [.. damages.Keys];
@@ -55,13 +56,55 @@ public class SaveTests
         Assert.Equal(damaged, ReadStore(game).GetValueOrDefault(User.DamagedKeyPrefix + 1, ""));
     }
 
+    [Theory]
+    [InlineData("a wrong type")]
+    [InlineData("a null in a list")]
+    [InlineData("not JSON")]
+    public void A_record_damaged_in_both_copies_falls_back_to_the_file_before_which_then_outlasts_a_crash(string kind)
+    {
+        using var game = TestGame.InCamp(Balance);
+        var damaged = new List<string>();
+
+        Tamper(game, store =>
+        {
+            File.WriteAllText(game.FileNamed(PreferenceFile.BackupName), JsonSerializer.Serialize(store));
+            foreach (string key in new[] { User.SaveKey, User.LastGoodKey })
+                damaged.Add(store[key] = damages[kind](store[key]));
+        });
+        ConfirmMessage(game, "text_save_restored_older");
+        Assert.Equal(Balance, USER.Data.GetBS());
+        Assert.Subset(ReadStore(game).Values.ToHashSet(), damaged.ToHashSet());
+
+        // Killed at once, with the newest file lost as well: the file before must still be the good one.
+        File.WriteAllText(game.FileNamed(PreferenceFile.FileName), "{");
+        game.Crash();
+        ConfirmMessage(game, "text_save_restored_older");
+        game.WaitUntilSettled();
+        Assert.Equal(Balance, USER.Data.GetBS());
+    }
+
+    [Fact]
+    public void A_record_spoilt_in_play_leaves_its_second_copy_whole()
+    {
+        using var game = TestGame.InCamp(Balance);
+        game.ExpectError("does not read back");
+
+        USER.Data.CharList[0] = null!;
+        USER.AddBS(1);
+        Assert.True(USER.SAVE(force: true));
+        game.Crash();
+        ConfirmMessage(game, "text_save_restored");
+
+        Assert.Equal(Balance, USER.Data.GetBS());
+    }
+
     [Fact]
     public void A_damaged_preference_file_falls_back_to_its_backup_and_the_player_is_told()
     {
         using var game = TestGame.InCamp(Balance);
 
         game.Restart(() => File.WriteAllText(game.FileNamed("preferences.json"), """{"UserData": "AAA"""));
-        ConfirmMessage(game, "text_save_restored");
+        ConfirmMessage(game, "text_save_restored_older");
         game.WaitUntilSettled();
 
         Assert.Equal(Balance, USER.Data.GetBS());
@@ -73,7 +116,10 @@ public class SaveTests
         using var game = TestGame.InCamp(Balance);
 
         Tamper(game, store =>
-            (store[User.SaveKey], store[User.LastGoodKey], store[User.DamagedKeyPrefix + 1]) = ("new", "last", "old"));
+        {
+            (store[User.SaveKey], store[User.LastGoodKey], store[User.DamagedKeyPrefix + 1]) = ("new", "last", "old");
+            File.Delete(game.FileNamed(PreferenceFile.BackupName));
+        });
         ConfirmMessage(game, "text_save_lost");
 
         Assert.Equal(GameType.START_BS, USER.Data.GetBS());
@@ -147,6 +193,26 @@ public class SaveTests
         Assert.True(USER.IsSpawned(GameCharId.MAIN) && USER.IsSpawned("unit_of_a_later_version"));
     }
 
+    [Theory]
+    [InlineData("de-DE", eLanguage.DEU, "Schlacht")]
+    [InlineData("sv-SE", eLanguage.ENG, "Battle")]
+    public void A_language_of_a_later_version_falls_back_to_the_systems_or_else_English(
+        string system, eLanguage shown, string battleButton)
+    {
+        using var game = TestGame.InCamp(Balance);
+
+        Tamper(game, store =>
+        {
+            game.Platform.SystemLanguage = system;
+            store[User.SaveKey] = Edit(store[User.SaveKey], record => record["Option"]!["Language"] = 42);
+        });
+        game.WaitUntilSettled();
+
+        Assert.Equal(shown, USER.Option.Language);
+        Assert.Contains(battleButton, GameDriver.VisibleTexts());
+        Assert.DoesNotContain(GameDriver.VisibleTexts(), text => text.StartsWith("text_", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_commander_returns_to_the_field_when_only_a_supporter_survived()
     {
@@ -186,11 +252,14 @@ public class SaveTests
         return User.Encipher(record.ToJsonString())!;
     }
 
+    /// <summary>Reads the whole message, whatever the breaks that wrapping put into it, and closes it.</summary>
     static void ConfirmMessage(TestGame game, string key)
     {
-        game.WaitFor<UIWindowMessage>();
+        var message = game.WaitFor<UIWindowMessage>();
         game.Play(0.5f);
-        Assert.Contains(GameDriver.VisibleTexts(), text => text.StartsWith(STRING.Get(key)[..20], StringComparison.Ordinal));
+        Assert.Equal(Unwrapped(STRING.Get(key)), Unwrapped(message.Text.Text));
         game.PressBack();
     }
+
+    static string Unwrapped(string text) => string.Concat(text.Where(letter => !char.IsWhiteSpace(letter)));
 }

@@ -44,14 +44,18 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_second_copy_on_the_same_save_says_so_and_exits()
+    public void A_second_copy_on_the_same_save_says_so_in_a_box_and_exits()
     {
         using var display = new VirtualDisplay();
         using var first = new RealGame(home, display);
         first.WaitUntil(() => File.Exists(home[SavedPreferences]), "the first save");
 
         using var second = new RealGame(home, display);
-        Assert.Equal((1, "Cinder March is already running.\n"), second.WaitForExit());
+        string? box = null;
+        first.WaitUntil(() => (box = display.FindBox("Cinder March")) != null, "the second copy's message box");
+        display.Xdotool("windowfocus", "--sync", box!, "key", "Return");
+
+        Assert.Equal((1, ""), second.WaitForExit());
         first.Quit();
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace CinderMarch.Tests;
 
@@ -32,6 +33,19 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <param name="point">From the lower left corner, as the engine counts.</param>
     public void Click(Vector2 point) => Xdotool("mousemove", $"{(int)point.X}", $"{Height - (int)point.Y}", "click", "1");
+
+    /// <summary>The id of a top window of that title that no program has claimed, as a system message box is.</summary>
+    public string? FindBox(string title)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xwininfo", ["-root", "-children"])
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+        })!;
+        string tree = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return Regex.Match(tree, $@"(0x[0-9a-f]+) ""{Regex.Escape(title)}"": \(\)") is { Success: true } box ? box.Groups[1].Value : null;
+    }
 
     public void Xdotool(params string[] arguments)
     {

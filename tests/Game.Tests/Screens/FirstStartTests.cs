@@ -31,6 +31,46 @@ public sealed class FirstStartTests
         Assert.Equal(ITEM.GetIdAll(eItemEquipType.Helmet)[FifthHelmet], USER.GetMainItem(eItemEquipType.Helmet)!.Id);
     }
 
+    [Theory]
+    [InlineData("   ", "")]
+    [InlineData("  Ann ", "Ann")]
+    public void Blanks_around_a_name_are_dropped_and_a_name_of_blanks_alone_leaves_the_usual_one(string typed, string kept)
+    {
+        using var game = TestGame.New();
+        var creation = game.ReachCharacterCreation();
+        game.Click(creation.InputName);
+        game.Type(typed);
+        string shown = kept == "" ? CHAR.GetName(CHAR.Get(GameCharId.MAIN)!) : kept;
+        Assert.Equal(shown, creation.Name.Text);
+
+        game.ClickText("text_intro_start");
+        game.PlayUntil(() => GameStateManager.IsValid);
+        game.Crash();
+        game.PlayUntil(() => GameStateManager.IsValid);
+        Assert.Equal((kept, shown), (USER.MainChar.Name, USER.MainChar.DisplayName));
+    }
+
+    [Fact]
+    public void The_widest_name_keeps_to_one_line_wherever_it_is_shown()
+    {
+        const string Widest = "WWWWWWWWWWWWWWWW";
+        using var game = TestGame.InCamp(level: 12, edit: () => USER.MainChar.Name = Widest);
+        AssertOneLine(game.WaitFor<UIWindowCamp>().ItemMain.Name);
+        game.ClickText("text_camp_barracks");
+        AssertOneLine(game.Find<UiLabel>(label => label.Text == Widest, "the name in the barracks"));
+        game.PressBack();
+
+        GameStateManager.Inst.GoIdle();
+        game.WaitForFight();
+        AssertOneLine(game.Find<UiLabel>(label => label.Text == Widest && label.Width > 100, "the name over the commander"));
+
+        static void AssertOneLine(UiLabel label)
+        {
+            Assert.Equal((Widest, 1), (label.Text, label.LineCount));
+            Assert.InRange(label.Layout.Width, 1, label.Width + 1);
+        }
+    }
+
     [Fact]
     public void A_helmet_already_worn_is_changed_in_place_and_reset_forgets_the_choices()
     {

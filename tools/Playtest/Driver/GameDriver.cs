@@ -81,7 +81,20 @@ public partial class GameDriver : IDisposable
     }
 
     /// <summary>Starts the game again as after a crash: what was not flushed to the disk is lost.</summary>
-    public void Crash() => Launch();
+    public void Crash()
+    {
+        // A killed process writes nothing more, but tearing down this one runs hooks that could: the files are put back.
+        var files = Directory.GetFiles(Platform.UserFolder).ToDictionary(path => path, File.ReadAllBytes);
+        var now = Platform.UtcNow;
+        Runtime.Start(new HeadlessPlatform { UserFolder = Platform.UserFolder }, Setup.Seed);
+        foreach (string path in Directory.GetFiles(Platform.UserFolder))
+            File.Delete(path);
+        foreach (var (path, content) in files)
+            File.WriteAllBytes(path, content);
+
+        Platform.StartDate = now;
+        Launch();
+    }
 
     /// <summary>Moves the calendar on, as if the game had been left alone for that long.</summary>
     public void SkipTime(TimeSpan span) => Platform.StartDate += span;

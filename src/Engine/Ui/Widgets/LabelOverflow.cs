@@ -11,4 +11,7 @@ public enum LabelOverflow
 
     /// <summary>The text wraps at the width and shrinks until it fits the height.</summary>
     ShrinkContent,
+
+    /// <summary>The text keeps to its own lines and shrinks until it fits the width; the rectangle stays.</summary>
+    ShrinkToLine,
 }

@@ -127,6 +127,9 @@ public sealed class UiLabel : UiWidget
                 layout.Arrange(Width);
                 Resize(Width, (int)MathF.Ceiling(layout.Height));
                 break;
+            case LabelOverflow.ShrinkToLine:
+                layout.ArrangeUnwrapped(Width);
+                break;
             default:
                 layout.Arrange(Width, Height);
                 break;

@@ -79,7 +79,7 @@ static class BarracksLayout
         return panel.Add(
             Scene("backdrop_alcove", WardenWidth, SceneHeight, stage).At(Pivot.Top),
             Plate(212, 44).At(Pivot.Top, 0, SceneHeight - 36)
-                .Add(panel.Name = Text(null, Name with { Color = Gold }, 188, 30).Plain().At(0, 2)),
+                .Add(panel.Name = Text(null, Name with { Color = Gold }, 188, 30).Plain().OneLine().At(0, 2)),
             Row(4, Stat("icon_weapon", "text_power", out panel.Power), Stat("icon_shield", "text_defence", out panel.Defence))
                 .At(Pivot.Bottom, 0, -4));
     }

@@ -32,7 +32,7 @@ static class CampLayout
         var panel = Box(308, 104).With<UIItemCampMain>();
         return panel.Add(
             Plate(244, 76).At(Pivot.TopRight, 0, 6).Add(
-                panel.Name = Text(null, Name with { Color = Gold }, 186, 28).Plain().Aligned(Align.Start)
+                panel.Name = Text(null, Name with { Color = Gold }, 186, 28).Plain().OneLine().Aligned(Align.Start)
                     .At(Pivot.TopRight, 14, 8),
                 Bar(186, 20, BarColor.Gold, out panel.ExpFill).At(Pivot.BottomRight, 14, 17)
                     .Add(panel.ExpText = Text(null, Sized(Value, 13), 176, 20))),

@@ -52,7 +52,7 @@ static class MainCharLayout
                 Theme.Art("rim").Stretch(),
                 Theme.Art("corners").Stretch(-2),
                 Theme.Plate(340, 54).At(Pivot.Bottom, 0, -24).Add(
-                    window.Name = Theme.Text(null, Theme.Heading, 300, 34).Plain().At(0, 2))).Stretch());
+                    window.Name = Theme.Text(null, Theme.Heading, 300, 34).Plain().OneLine().At(0, 2))).Stretch());
     }
 
     static UiLabel Heading(string key) => Theme.Text(key, Theme.Heading, FormWidth - 8, 34).Aligned(Align.Start);

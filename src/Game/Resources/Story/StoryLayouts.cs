@@ -78,7 +78,7 @@ static class StoryLayouts
             Theme.Art("window").Size(BoxWidth, BoxHeight).At(Pivot.Bottom, 0, BoxMargin).Add(
                 Theme.Art("hammered").Tiled().Stretch(14, 14, 14, 18),
                 Theme.Art("plate_blue").Size(360, 52).At(Pivot.Top, 0, -22).Add(
-                    window.Name = Theme.Text(null, Theme.Heading, 320, 32).Plain().At(0, 2)),
+                    window.Name = Theme.Text(null, Theme.Heading, 320, 32).Plain().OneLine().At(0, 2)),
                 window.TextDialog = Typed(Speech, window.OnDialogFinishTyping).Aligned(Align.Start).At(0, -4),
                 window.DialogNext = Mark("icon_arrow_down"),
                 window.DialogReamin = Mark("icon_more")));

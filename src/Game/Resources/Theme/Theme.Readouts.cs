@@ -6,6 +6,7 @@ namespace CinderMarch;
 public static partial class Theme
 {
     const int BarRim = 3;
+    const int PurseWidth = 104;
 
     /// <summary>Returns the track. The fill starts full; set its <see cref="UiSprite.FillAmount"/>.</summary>
     public static UiSprite Bar(int width, int height, BarColor color, out UiSprite fill)
@@ -17,7 +18,8 @@ public static partial class Theme
     public static UiSprite Purse(out UiSprite coin, out UiLabel amount)
     {
         coin = Icon("icon_bs", 56).At(Pivot.Left, -22, FaceLift);
-        amount = Text(null, Value, 104, 28).Aligned(Align.End).At(Pivot.Right, 18, FaceLift);
+        // One line that shrinks, so that even the largest purse stays a number beside its coin.
+        amount = Label("", Value).MaxWidth(PurseWidth).At(Pivot.Right, 18, FaceLift);
         return Plate(156, 44).Add(coin, amount);
     }
 

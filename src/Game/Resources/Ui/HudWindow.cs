@@ -52,7 +52,7 @@ static class HudWindow
         var plate = Box(330, 96).At(Pivot.TopLeft, 8, 6).With<UIItemHudCommander>();
         return plate.Add(
             Theme.Plate(280, 78).At(Pivot.Right).Add(
-                plate.Name = Theme.Text(null, Theme.Heading.Resized(16), BarWidth, 22).Plain().Aligned(Align.Start).At(20, 21),
+                plate.Name = Theme.Text(null, Theme.Heading.Resized(16), BarWidth, 22).Plain().OneLine().Aligned(Align.Start).At(20, 21),
                 Gauge(BarWidth, out hud.MainHPFill, out hud.MainHPLabel).At(20, 0),
                 Theme.Bar(BarWidth, 11, BarColor.Gold, out plate.ExpFill).At(20, -17)),
             Theme.Icon("disc_blue", 96).At(Pivot.Left).Add(

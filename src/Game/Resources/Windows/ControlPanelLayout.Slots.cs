@@ -69,7 +69,7 @@ static partial class ControlPanelLayout
                 .Add(price),
             slot.BtnSkill = SkillCard(slot.OnSkill, out slot.SkillIcon),
             ClassBadge(out slot.SpawnIcon),
-            slot.Text = StripCaption(null, SlotWidth + 4).Plain());
+            slot.Text = StripCaption(null, SlotWidth + 4).Plain().OneLine());
     }
 
     /// <summary>The sisters' or the hero's place: an empty socket until the button is unlocked and covers it.</summary>

@@ -18,7 +18,12 @@ public abstract class EXP : TableAccess<ExpInfoTable, int, ExpInfo>
         long beyond = level + 1 - Total;
         if (beyond <= 0)
             return Get(level + 1)?.TotalExp ?? 0;
-        return Get(Total) is { } last ? last.TotalExp + last.Exp * beyond + StepBeyondTable * (beyond * (beyond + 1) / 2) : 0;
+        if (Get(Total) is not { } last)
+            return 0;
+
+        // A level is an int, so these never overflow; only their sum can, for levels that no one will reach.
+        long linear = last.TotalExp + last.Exp * beyond, steps = beyond * (beyond + 1) / 2;
+        return steps > (long.MaxValue - linear) / StepBeyondTable ? long.MaxValue : linear + StepBeyondTable * steps;
     }
 
     public static int CalLevel(long exp)

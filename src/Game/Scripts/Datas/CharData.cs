@@ -40,7 +40,7 @@ public class CharData
     public bool AddExp(long exp)
     {
         int before = Level;
-        Exp += exp;
+        Exp = Math.Max(MathUtil.AddClamped(Exp, exp), 0);
         return Level > before;
     }
 

@@ -25,7 +25,7 @@ public sealed class IntroMain : Singleton<IntroMain>
         var window = UIWindowManager.Show<UIWindowIntroMain>()!;
         window.SetDesc(STRING.Get("text_intro_loading"));
         iOS_Helper.ConfirmATT();
-        if (User.Inst.TakeRecovery() is not eSaveRecovery.None and var recovery)
+        if (User.TakeRecovery() is not eSaveRecovery.None and var recovery)
             yield return Wait.For(_ReportDamagedSave(recovery));
         if (!USER.Data.Opening)
         {
@@ -59,7 +59,12 @@ public sealed class IntroMain : Singleton<IntroMain>
 
     static IEnumerator<Wait> _ReportDamagedSave(eSaveRecovery recovery)
     {
-        string textKey = recovery == eSaveRecovery.UsedLastGood ? "text_save_restored" : "text_save_lost";
+        string textKey = recovery switch
+        {
+            eSaveRecovery.UsedLastGood => "text_save_restored",
+            eSaveRecovery.UsedOlder => "text_save_restored_older",
+            _ => "text_save_lost",
+        };
         MESSAGE.Show(eMessageType.OK, STRING.Get(textKey));
         while (MESSAGE.IsShow)
             yield return Wait.Frame;

@@ -5,5 +5,8 @@ public static class NOTICE
 {
     public static bool IsShow => UIWindowManager.IsShow<UIWindowNotice>();
 
+    /// <summary>Whether this text is on screen, and has not been replaced by another.</summary>
+    public static bool IsShowing(string text) => IsShow && UIWindowManager.Find<UIWindowNotice>()?.Text.Text == text;
+
     public static void Show(string text) => UIWindowManager.Find<UIWindowNotice>()?.Show(text);
 }

@@ -15,13 +15,27 @@ public sealed class User : DontDestroy<User>
 
     static readonly DataSecurity dataSecurity = new(BuildSettings.GetBytes("saveKey"), BuildSettings.GetBytes("saveIv"));
 
+    // Real seconds that the game must have been settled before the player is told that saving fails.
+    const float SettleTime = 1;
+
+    // Real seconds after which a notice that was swept away has still been read.
+    const float NoticeSeen = 1.5f;
+
     bool isLoaded;
-    eSaveRecovery recovery;
+    // Static, so that a soft restart before the title screen cannot make the player miss it.
+    static eSaveRecovery recovery;
+
+    // The newest cipher text known to read back whole.
+    string? lastGood;
+
+    // The last flush failed, and the player has been told.
+    bool isFailing;
+    Sequence? telling;
 
     public UserData Data { get; private set; } = new();
 
     /// <summary>What this start-up did about a damaged save. It answers once, so that the player is told once.</summary>
-    public eSaveRecovery TakeRecovery()
+    public static eSaveRecovery TakeRecovery()
     {
         var taken = recovery;
         recovery = eSaveRecovery.None;
@@ -61,20 +75,92 @@ public sealed class User : DontDestroy<User>
             return "";
 
         string json = Data.ToJson();
-        if (!isLocal)
-            return json;
-
-        if (Encipher(json) is { } stored)
-        {
-            Prefs.Set(SaveKey, stored);
-            Prefs.Set(LastGoodKey, stored);
-            if (force)
-                Prefs.Flush();
-        }
-        return "";
+        if (isLocal)
+            SaveLocal(json, force);
+        return isLocal ? "" : json;
     }
 
-    public void SaveData(bool force) => SaveJson(isLocal: true, force);
+    /// <param name="force">Also flush the store to disk.</param>
+    /// <returns>False when the record could not be kept: it is then in memory only, and the player has been told.</returns>
+    public bool SaveData(bool force)
+    {
+        if (isLoaded)
+            return SaveLocal(Data.ToJson(), force);
+        // Before the record is read, the rest of the store can still be kept.
+        return !force || Flush();
+    }
+
+    bool SaveLocal(string json, bool force)
+    {
+        if (Encipher(json) is not { } stored)
+            return false;
+
+        Prefs.Set(SaveKey, stored);
+        // Until the disk takes a save again, every save tries it, so that as little as possible is lost.
+        if (!force && !isFailing)
+            return true;
+
+        KeepAsLastGood(stored);
+        return Flush();
+    }
+
+    /// <summary>
+    /// The second copy is the newest one that reads back whole, so that a record which the game itself spoilt
+    /// does not take both copies with it.
+    /// </summary>
+    void KeepAsLastGood(string stored)
+    {
+        if (UserDataReader.Read(Decipher(stored)) is not null)
+            lastGood = stored;
+        else
+            Log.Error("The record just saved does not read back. The second copy keeps the one before it.");
+
+        if (lastGood != null)
+            Prefs.Set(LastGoodKey, lastGood);
+    }
+
+    bool Flush()
+    {
+        bool wasFailing = isFailing;
+        isFailing = !Prefs.Flush();
+        if (isFailing && !wasFailing)
+            telling ??= Run(_TellUnsaved());
+        return !isFailing;
+    }
+
+    /// <summary>
+    /// Every change of scene or state clears the windows, and a later notice replaces an earlier one, so this one waits
+    /// until the game has settled and comes back until it has been on screen for its whole time.
+    /// </summary>
+    IEnumerator<Wait> _TellUnsaved()
+    {
+        string text = STRING.Get("text_save_failed");
+        for (float shownFor = 0; shownFor < NoticeSeen;)
+        {
+            yield return Wait.For(_Settle());
+            NOTICE.Show(text);
+            for (shownFor = 0; NOTICE.IsShowing(text); shownFor += Clock.RealDelta)
+                yield return Wait.Frame;
+        }
+        telling = null;
+    }
+
+    static IEnumerator<Wait> _Settle()
+    {
+        string scene = "";
+        for (float settledFor = 0; settledFor < SettleTime;)
+        {
+            yield return Wait.Frame;
+            settledFor = Scenes.Current == scene && IsSettled() ? settledFor + Clock.RealDelta : 0;
+            scene = Scenes.Current;
+        }
+    }
+
+    static bool IsSettled() =>
+        Scenes.Current is nameof(eScene.Intro) or nameof(eScene.Game)
+        && !NOTICE.IsShow
+        && !(UIFade.IsValid && UIFade.Inst.Playing)
+        && !(GameStateManager.IsValid && GameStateManager.Inst.IsProcess);
 
     internal static string? Encipher(string json) => Util.EncryptString(json, dataSecurity.Key, dataSecurity.IV);
 
@@ -92,6 +178,9 @@ public sealed class User : DontDestroy<User>
     }
 
     protected override void OnAwake() => LoadJson();
+
+    [ResetsStatics]
+    static void ResetStatics() => recovery = eSaveRecovery.None;
 
     protected override void OnBackground(bool inBackground)
     {
@@ -123,28 +212,57 @@ public sealed class User : DontDestroy<User>
         return true;
     }
 
+    /// <summary>Tries every copy on the disk, newest first, and keeps each that cannot be read.</summary>
     bool LoadStored()
     {
-        bool isSound = LoadOrSetAside(SaveKey);
-        bool wasRead = isSound || LoadOrSetAside(LastGoodKey);
-        bool isFirstRun = !Prefs.Has(SaveKey) && !Prefs.Has(LastGoodKey);
-        if (Prefs.WasDamaged || !isSound && !isFirstRun)
-            recovery = wasRead ? eSaveRecovery.UsedLastGood : eSaveRecovery.StartedAnew;
-        return wasRead;
-    }
-
-    bool LoadOrSetAside(string key)
-    {
-        string stored = Prefs.Get(key);
-        if (LoadJson(Decipher(stored)))
-            return true;
-
-        if (stored.Length > 0)
+        bool isFirstRun = !Prefs.Has(SaveKey) && !Prefs.Has(LastGoodKey) && !Prefs.WasDamaged;
+        var older = Prefs.LoadOlder();
+        var copies = new (string? Stored, eSaveRecovery Recovery)[]
         {
-            string aside = Enumerable.InfiniteSequence(1, 1).Select(n => DamagedKeyPrefix + n).First(name => !Prefs.Has(name));
-            Prefs.Set(aside, stored);
-            Log.Warning($"The save \"{key}\" cannot be read. It is kept as \"{aside}\".");
+            (Prefs.Get(SaveKey), Prefs.WasDamaged ? eSaveRecovery.UsedOlder : eSaveRecovery.None),
+            (Prefs.Get(LastGoodKey), Prefs.WasDamaged ? eSaveRecovery.UsedOlder : eSaveRecovery.UsedLastGood),
+            (older.GetValueOrDefault(SaveKey), eSaveRecovery.UsedOlder),
+            (older.GetValueOrDefault(LastGoodKey), eSaveRecovery.UsedOlder),
+        };
+
+        foreach (var (stored, usedCopy) in copies)
+        {
+            if (string.IsNullOrEmpty(stored))
+                continue;
+            if (LoadJson(Decipher(stored)))
+            {
+                if (usedCopy != eSaveRecovery.None)
+                    recovery = usedCopy;
+                // The newest file holds no record that reads, so it must not push the older file out.
+                if (usedCopy == eSaveRecovery.UsedOlder)
+                    Prefs.KeepOlder();
+                lastGood = stored;
+                return true;
+            }
+            SetAside(stored);
+        }
+
+        if (!isFirstRun)
+        {
+            recovery = eSaveRecovery.StartedAnew;
+            Prefs.KeepOlder();
         }
         return false;
+    }
+
+    static void SetAside(string stored)
+    {
+        string? aside = null;
+        for (int number = 1; aside == null; number++)
+        {
+            string name = DamagedKeyPrefix + number;
+            if (Prefs.Get(name) == stored)
+                return;
+            if (!Prefs.Has(name))
+                aside = name;
+        }
+
+        Prefs.Set(aside, stored);
+        Log.Warning($"A save cannot be read. It is kept as \"{aside}\".");
     }
 }

@@ -26,8 +26,18 @@ public sealed class UserBoss
     public BossInfo? BossData { get; private set; }
     public DateTime ReviveDateTime { get; private set; }
 
-    /// <summary>Seconds until the boss returns.</summary>
-    public double RemainTime => Math.Max((ReviveDateTime - App.Platform.UtcNow).TotalSeconds, 0);
+    /// <summary>Seconds until the boss returns, never more than its wait: as many minutes as its level.</summary>
+    public double RemainTime
+    {
+        get
+        {
+            // A clock put back, or a record written while the clock ran fast, would have the boss wait for days.
+            var now = App.Platform.UtcNow;
+            if ((ReviveDateTime - now).TotalMinutes > Level)
+                SetReviveTime(Level);
+            return Math.Max((ReviveDateTime - now).TotalSeconds, 0);
+        }
+    }
 
     public bool IsSpawned => RemainTime <= 0;
 

@@ -12,6 +12,7 @@ public sealed partial class UserData
     /// <summary>Completes the record. Call it exactly once after loading: it ends by masking the balance.</summary>
     public void Init()
     {
+        Option.Init();
         CompleteMainChar();
         CompleteUnits();
         CompleteSlots();
@@ -24,7 +25,7 @@ public sealed partial class UserData
         BossList.ForEach(boss => boss.Init());
         if (EquipedGems.Count == 0)
             EquipedGems.AddRange(Enum.GetValues<eEquipGemType>().Select(slot => new UserEquipedGem(slot, UserItem.NoKey)));
-        if (SelectedBgType == eBgType.None)
+        if (SelectedBgType == eBgType.None || !Enum.IsDefined(SelectedBgType))
             SelectedBgType = BG.Rand;
         if (Val0 == NoCode)
             Val0 = DrawCode();

@@ -11,7 +11,8 @@ public sealed class UserMainChar : CharData
 
     public UserMainChar(string id) : base(id, level: 1) { }
 
-    public override string? DisplayName => string.IsNullOrEmpty(Name) ? base.DisplayName : Name;
+    /// <summary>The chosen name, or the table's for a name of blanks, as an older version let one through.</summary>
+    public override string? DisplayName => string.IsNullOrWhiteSpace(Name) ? base.DisplayName : Name.Trim();
 
     public void EquipItem(UserItem? item)
     {

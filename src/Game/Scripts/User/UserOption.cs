@@ -11,7 +11,19 @@ public sealed class UserOption
     /// <summary>Whether the screen may go to sleep.</summary>
     public bool IsSleep = true;
 
-    public string CurLanguageString => STRING.Get(TextKeys.Language(Enum.IsDefined(Language) ? Language : eLanguage.ENG));
+    public string CurLanguageString => STRING.Get(TextKeys.Language(Language));
+
+    /// <summary>
+    /// Replaces values that this version does not know, as a later version or a hand-edited cloud copy may write,
+    /// so that no screen falls back to showing text keys.
+    /// </summary>
+    public void Init()
+    {
+        if (!Enum.IsDefined(Language))
+            Language = SystemLanguage;
+        if (!Enum.IsDefined(Spec))
+            Spec = eSpec.High;
+    }
 
     static eLanguage SystemLanguage => App.Platform.SystemLanguage.Split('-', '_')[0] switch
     {

@@ -4,6 +4,10 @@ namespace CinderMarch;
 public enum eSaveRecovery
 {
     None,
+    /// <summary>The second copy in the newest file.</summary>
     UsedLastGood,
+
+    /// <summary>The file from the save before.</summary>
+    UsedOlder,
     StartedAnew,
 }

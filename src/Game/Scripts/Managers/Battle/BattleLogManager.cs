@@ -16,7 +16,7 @@ public sealed class BattleLogManager : Singleton<BattleLogManager>
     public static void Clear(eBattleLogType type) => Inst.Datas.Remove(type);
 
     /// <summary>Adds <paramref name="value"/> to the total.</summary>
-    public void Set(eBattleLogType type, int value) => Datas[type] = Datas.GetValueOrDefault(type) + value;
+    public void Set(eBattleLogType type, int value) => Datas[type] = MathUtil.AddClamped(Datas.GetValueOrDefault(type), value);
 
     protected override void OnAwake()
     {

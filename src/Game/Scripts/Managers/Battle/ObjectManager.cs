@@ -105,7 +105,7 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
         yield return Wait.Frame;
 
         IsReady = true;
-        USER.Data.BattleCount++;
+        USER.Data.BattleCount = MathUtil.AddClamped(USER.Data.BattleCount, 1);
         Run(_CheckScenario());
     }
 

@@ -33,7 +33,7 @@ public class BossChar : ChampionChar
         {
             if (UserData.DieCount == 0)
                 USER.Data.SelectedBgType = BG.Rand;
-            UserData.DieCount++;
+            UserData.DieCount = MathUtil.AddClamped(UserData.DieCount, 1);
         }
 
         if (ITEM.Valid(ItemWeaponData?.ID))

@@ -54,7 +54,11 @@ public sealed partial class UIWindowCtrl
         {
             Log.Info($"OnAutoBattle result={rewarded}");
             if (rewarded)
+            {
                 USER.Data.SetAutoBattleCount(AutoBattlesPerAd);
+                // The player has sat through the intermission: what it earned must outlast a crash.
+                USER.SAVE(force: true);
+            }
             if (!this.IsAlive())
                 return;
 
@@ -137,7 +141,10 @@ public sealed partial class UIWindowCtrl
         AdsHelper.ShowReward(rewarded =>
         {
             if (rewarded)
+            {
                 USER.SetBonusRemainTime(type, BuffTime);
+                USER.SAVE(force: true);
+            }
             if (!timer.IsAlive())
                 return;
 

@@ -25,6 +25,8 @@ public sealed class UIWindowGameOver : UIWindow
     protected override void OnShow()
     {
         base.OnShow();
+        // What the lost battle still brought is on the disk before the player reads this, whatever happens next.
+        USER.SAVE(force: true);
         Appear();
     }
 

@@ -71,7 +71,7 @@ public sealed class UIWindowMainChar : UIWindow
             USER.MainChar.EquipItem(USER.Inventory.AddItem(SelectedHelmetItemId));
 
         USER.MainChar.GenderType = SelectedGender;
-        USER.MainChar.Name = InputName.Value;
+        USER.MainChar.Name = ChosenName;
         USER.Data.MainCharCustomized = true;
         USER.SAVE(force: true);
         UIFade.Set(eFadeType.Out, CoverTime, null, IntroMain.Inst.StartGame);
@@ -131,8 +131,10 @@ public sealed class UIWindowMainChar : UIWindow
         Util.SetActive(AvatarAnim_F, SelectedGender == eGenderType.Female);
     }
 
-    void UpdateName() => Name.Text =
-        InputName.Value == "" && CHAR.Get(GameCharId.MAIN) is { } row ? CHAR.GetName(row) : InputName.Value;
+    /// <summary>Blanks around a name are no part of it, and a name of blanks alone is no name.</summary>
+    string ChosenName => InputName.Value.Trim();
+
+    void UpdateName() => Name.Text = ChosenName == "" && CHAR.Get(GameCharId.MAIN) is { } row ? CHAR.GetName(row) : ChosenName;
 
     void UpdateHeadItems()
     {

@@ -43,6 +43,8 @@ public sealed class UIWindowResult : UIWindow
     protected override void OnShow()
     {
         base.OnShow();
+        // What the battle brought is on the disk before the player reads it, so that a kill or a power cut now keeps it.
+        USER.SAVE(force: true);
         Util.PlayTweenAlpha(Main, 0, 1, FadeTime);
         UpdateInfo();
     }

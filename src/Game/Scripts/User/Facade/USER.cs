@@ -19,13 +19,14 @@ public static partial class USER
     }
 
     /// <param name="force">Also flush the store to disk.</param>
-    public static void SAVE(bool force = false) => User.Inst.SaveData(force);
+    /// <returns>False when the record could not be kept; the player has been told.</returns>
+    public static bool SAVE(bool force = false) => User.Inst.SaveData(force);
 
-    /// <summary>Changes the balance, which never falls below zero.</summary>
+    /// <summary>Changes the balance, which never falls below zero nor wraps round past the largest number.</summary>
     /// <param name="isUpdate">Refresh the counter of the head-up display.</param>
     public static void AddBS(long bs, bool isUpdate = true)
     {
-        Data.SetBS(Math.Max(Data.GetBS() + bs, 0));
+        Data.SetBS(Math.Max(MathUtil.AddClamped(Data.GetBS(), bs), 0));
         if (isUpdate)
             UIWindowHud.UpdateBS();
         if (bs > 0)

@@ -92,6 +92,7 @@ public sealed class UIItemArmy : UIBaseItem
     public void OnDeploy()
     {
         USER.SetSlotChar(CharId);
+        USER.SAVE();
         UpdateBtn();
     }
 

@@ -23,7 +23,7 @@ public sealed class UIWindowArmyLevelup : UIWindowScrollView<UserItem, LayoutIte
 
     public long TotalExp => USER.Inventory.GetItems(CheckedKeys).Sum(gem => (long)(ITEM_GEM.Get(gem.Id)?.Exp ?? 0));
 
-    int NextLevel => GameUtil.CalLevel(UserCharData.Exp + TotalExp);
+    int NextLevel => GameUtil.CalLevel(MathUtil.AddClamped(UserCharData.Exp, TotalExp));
 
     public void Show(UserChar? userCharData)
     {
@@ -109,6 +109,8 @@ public sealed class UIWindowArmyLevelup : UIWindowScrollView<UserItem, LayoutIte
         UserCharData.AddExp(TotalExp);
         foreach (long key in CheckedKeys)
             USER.Inventory.DelItem(key);
+        // The gems are gone and the experience is gained in one flush, so that a kill keeps both or neither.
+        USER.SAVE(force: true);
         UIWindowManager.UpdateWin<UIWindowArmy>();
         SoundHelper.Inst.PlaySound(eSoundType.UI_lv_up);
         Close();

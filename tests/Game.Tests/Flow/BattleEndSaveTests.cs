@@ -1,0 +1,42 @@
+using static CinderMarch.Tests.Battles;
+
+namespace CinderMarch.Tests;
+
+/// <summary>A battle's gains are on the disk by the time its last window shows.</summary>
+public class BattleEndSaveTests
+{
+    [Theory]
+    [InlineData("won")]
+    [InlineData("fallen")]
+    [InlineData("survived")]
+    public void A_game_killed_while_the_battles_end_shows_keeps_the_battle(string ending)
+    {
+        using var game = Start(ending);
+        (long BS, long Exp, long Battles) Gains() => (USER.Data.GetBS(), USER.MainChar.Exp, USER.Data.BattleCount);
+        var shown = Gains();
+
+        game.Crash();
+        game.WaitUntilSettled();
+
+        Assert.True(GameStateManager.Inst.IsCamp);
+        Assert.Equal(shown, Gains());
+    }
+
+    static TestGame Start(string ending)
+    {
+        var game = ending == "survived" ? TestGame.Late() : Battles.OnTheMarch(level: 9);
+        if (ending == "survived")
+            GameStateManager.Inst.GoSurvival();
+        game.WaitForFight();
+
+        // Some gains first, so that a battle lost from the disk would show.
+        SlayEnemies();
+        game.Play(2);
+        if (ending == "won")
+            game.Fight();
+        else
+            Slay(ObjectManager.Inst.MainChar!);
+        game.PlayUntil(() => UIWindowManager.IsShow<UIWindowResult>() || UIWindowManager.IsShow<UIWindowGameOver>());
+        return game;
+    }
+}
