@@ -6,8 +6,6 @@ namespace CinderMarch.Tests;
 /// <summary>Sums held at the largest number that their type can hold, and the labels that show them.</summary>
 public class LimitTests
 {
-    const int PurseWidth = 104;
-
     [Fact]
     public void A_purse_at_the_limit_keeps_the_largest_sum_after_a_bounty_and_shows_it_on_one_line()
     {
@@ -35,6 +33,6 @@ public class LimitTests
     {
         Assert.Equal(long.MaxValue.ToString("N0", STRING.Culture), label.Text);
         Assert.Equal(1, label.LineCount);
-        Assert.InRange(label.Width, 1, PurseWidth);
+        Assert.InRange(label.Layout.Width, 1, label.MaxWidth);
     }
 }

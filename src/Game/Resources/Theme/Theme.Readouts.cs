@@ -6,7 +6,8 @@ namespace CinderMarch;
 public static partial class Theme
 {
     const int BarRim = 3;
-    const int PurseWidth = 104;
+    // Room for the largest purse there can be, at the smallest size that text is allowed to shrink to.
+    const int PurseWidth = 140;
 
     /// <summary>Returns the track. The fill starts full; set its <see cref="UiSprite.FillAmount"/>.</summary>
     public static UiSprite Bar(int width, int height, BarColor color, out UiSprite fill)
@@ -20,7 +21,7 @@ public static partial class Theme
         coin = Icon("icon_bs", 56).At(Pivot.Left, -22, FaceLift);
         // One line that shrinks, so that even the largest purse stays a number beside its coin.
         amount = Label("", Value).MaxWidth(PurseWidth).At(Pivot.Right, 18, FaceLift);
-        return Plate(156, 44).Add(coin, amount);
+        return Plate(PurseWidth + 52, 44).Add(coin, amount);
     }
 
     /// <summary>A purse that follows the player's Brightsilver by itself.</summary>
