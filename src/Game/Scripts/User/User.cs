@@ -28,8 +28,10 @@ public sealed class User : DontDestroy<User>
     // The newest cipher text known to read back whole.
     string? lastGood;
 
-    // The last flush failed, and the player has been told.
-    bool isFailing;
+    // The disk refused the last flush. Static, like the disk, so that a soft restart neither forgets it nor tells it twice.
+    static bool isFailing;
+    // The player has read that progress cannot be saved, since the disk last took a save.
+    static bool hasTold;
     Sequence? telling;
 
     public UserData Data { get; private set; } = new();
@@ -93,7 +95,7 @@ public sealed class User : DontDestroy<User>
     bool SaveLocal(string json, bool force)
     {
         if (Encipher(json) is not { } stored)
-            return false;
+            return Report(kept: false);
 
         Prefs.Set(SaveKey, stored);
         // Until the disk takes a save again, every save tries it, so that as little as possible is lost.
@@ -119,13 +121,17 @@ public sealed class User : DontDestroy<User>
             Prefs.Set(LastGoodKey, lastGood);
     }
 
-    bool Flush()
+    bool Flush() => Report(kept: Prefs.Flush());
+
+    /// <summary>Tells the player once when progress stops being kept, and again if it stops after it had come back.</summary>
+    bool Report(bool kept)
     {
-        bool wasFailing = isFailing;
-        isFailing = !Prefs.Flush();
-        if (isFailing && !wasFailing)
+        isFailing = !kept;
+        if (kept)
+            hasTold = false;
+        else if (!hasTold)
             telling ??= Run(_TellUnsaved());
-        return !isFailing;
+        return kept;
     }
 
     /// <summary>
@@ -142,6 +148,7 @@ public sealed class User : DontDestroy<User>
             for (shownFor = 0; NOTICE.IsShowing(text); shownFor += Clock.RealDelta)
                 yield return Wait.Frame;
         }
+        hasTold = true;
         telling = null;
     }
 
@@ -180,7 +187,12 @@ public sealed class User : DontDestroy<User>
     protected override void OnAwake() => LoadJson();
 
     [ResetsStatics]
-    static void ResetStatics() => recovery = eSaveRecovery.None;
+    static void ResetStatics()
+    {
+        recovery = eSaveRecovery.None;
+        isFailing = false;
+        hasTold = false;
+    }
 
     protected override void OnBackground(bool inBackground)
     {

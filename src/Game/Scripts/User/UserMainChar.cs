@@ -11,8 +11,22 @@ public sealed class UserMainChar : CharData
 
     public UserMainChar(string id) : base(id, level: 1) { }
 
-    /// <summary>The chosen name, or the table's for a name of blanks, as an older version let one through.</summary>
-    public override string? DisplayName => string.IsNullOrWhiteSpace(Name) ? base.DisplayName : Name.Trim();
+    /// <summary>
+    /// The chosen name on one line, or the table's for a name of blanks, as an older version or a cloud copy may bring.
+    /// </summary>
+    public override string? DisplayName => OneLine(Name) is { Length: > 0 } name ? name : base.DisplayName;
+
+    /// <summary>The name without blanks around it, and with any line break or control character inside it made a space.</summary>
+    static string OneLine(string name)
+    {
+        if (!name.AsSpan().ContainsAnyInRange('\0', '\u001f') && !name.Contains('\u007f'))
+            return name.Trim();
+        return string.Create(name.Length, name, (span, text) =>
+        {
+            for (int i = 0; i < text.Length; i++)
+                span[i] = char.IsControl(text[i]) ? ' ' : text[i];
+        }).Trim();
+    }
 
     public void EquipItem(UserItem? item)
     {
