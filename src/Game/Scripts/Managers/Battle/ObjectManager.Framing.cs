@@ -18,6 +18,9 @@ public sealed partial class ObjectManager
     /// <summary>How far the camera stands back from the usual view, as a factor on its size.</summary>
     float frameZoom = 1;
 
+    /// <inheritdoc cref="frameZoom"/>
+    public float FrameZoom => frameZoom;
+
     /// <summary>The framing that the camera is moving to.</summary>
     float frameGoal = 1;
 
