@@ -23,17 +23,15 @@ public static partial class TextCheck
                 yield return $"{fault}: {label.Text.ReplaceLineEndings(" ")}";
         }
 
-        var controls = visible.FindAll(IsHudControl);
+        var controls = new List<UiWidget>();
+        HudControls.Collect(controls);
+        controls.RemoveAll(control => !visible.Contains(control));
         foreach (var (text, area) in Overlays(visible))
         {
             if (controls.Find(control => control.WorldBounds.Overlaps(area)) is { } covered)
                 yield return $"Covers {covered.Object.Name}: {text}";
         }
     }
-
-    static bool IsHudControl(UiWidget widget) =>
-        widget.Object.Get<UiButton>() is not null
-        && (widget.Object.GetInParent<UIWindowHud>() is not null || widget.Object.GetInParent<UIWindowCtrl>() is not null);
 
     /// <summary>The name plates and floating texts of the battlefield, each with where it lies in the interface's space.</summary>
     static IEnumerable<(string Text, Rect Area)> Overlays(List<UiWidget> visible)

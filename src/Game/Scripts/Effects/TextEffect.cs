@@ -82,6 +82,7 @@ public sealed partial class TextEffect : FloatingText
         (OwnerPos, Style, IgnoreTimescale) = (ownerPos, style, ignoreTimescale);
         (Label.Text, Label.FontSize) = (text ?? "", textSize);
         SetColor(textColor);
+        MakeRoom();
         Play(false);
     }
 

@@ -6,6 +6,9 @@ public sealed class FlipSorter : Component
     // Turning leaves rounding noise in z, which must not part renderers that lie level.
     const int DepthDigits = 4;
 
+    /// <summary>A rim lies behind every part of the figure.</summary>
+    const int RimOrder = -1;
+
     List<Renderer>? renderers;
 
     public bool Flip { get; private set; }
@@ -39,7 +42,7 @@ public sealed class FlipSorter : Component
         Transform.LocalEuler = new Vector3(0, Flip ? 180 : 0, 0);
         int order = 0, toFront = Flip ? 1 : -1;
         foreach (Renderer renderer in CachedRenderers.OrderBy(part => toFront * MathF.Round(part.Transform.Position.Z, DepthDigits)))
-            renderer.SortingOrder = order++;
+            renderer.SortingOrder = renderer is RimRenderer ? RimOrder : order++;
     }
 
     public void ReverseMeshNormal()

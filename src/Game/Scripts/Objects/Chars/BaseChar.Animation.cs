@@ -62,6 +62,7 @@ public partial class BaseChar
         }
 
         Stagger();
+        DressRim();
     }
 
     public virtual string? GetAnimClip(eAnimClipType type) => AnimClipDic.GetValueOrDefault(type);
