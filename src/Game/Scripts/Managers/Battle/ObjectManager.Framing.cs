@@ -53,8 +53,9 @@ public sealed partial class ObjectManager
         {
             if (enemy is not (BossChar or EnemyBossChar) || !BaseChar.IsValid(enemy) || !enemy.Anim.IsAlive())
                 continue;
-            // A boss still walking on from the edge is not framed until he stands.
-            if (enemy.IsMoving || enemy.GetPlayedMoveClip() is not null || MathF.Abs(enemy.Trans.Position.X - view.X) > halfWidth)
+            // A boss still walking on from the edge is not framed until the fight begins; one knocked back then is.
+            bool arrived = BattleManager.InBattlePhase || !(enemy.IsMoving || enemy.GetPlayedMoveClip() is not null);
+            if (!arrived || MathF.Abs(enemy.Trans.Position.X - view.X) > halfWidth)
                 continue;
 
             float reach = MathF.Abs(FarEdge(enemy.Anim.Object, view.X) - view.X) + Util.ConvertWP(FrameMargin);
