@@ -1,11 +1,13 @@
 namespace CinderMarch.Engine;
 
 /// <summary>
-/// Draws a rim round a figure: the silhouettes of every mesh beneath its object, in one colour, nudged out all round and
-/// drawn behind the figure. Its sorting order must lie below the figure's parts.
+/// Draws a rim round a figure: the silhouettes of every mesh beneath its object, in one colour, nudged out all round. It is
+/// drawn behind the figure's sorting group, by its own layer and order, so that the rims of a crowd go in one batch.
 /// </summary>
 public sealed class RimRenderer : Renderer
 {
+    public RimRenderer() => BehindGroup = true;
+
     /// <summary>Ways in which the silhouettes are nudged, so that the rim is as broad all round.</summary>
     static readonly Vector2[] Nudges = Directions(8);
 

@@ -6,15 +6,13 @@ public sealed class FlipSorter : Component
     // Turning leaves rounding noise in z, which must not part renderers that lie level.
     const int DepthDigits = 4;
 
-    /// <summary>A rim lies behind every part of the figure.</summary>
-    const int RimOrder = -1;
-
     List<Renderer>? renderers;
 
     public bool Flip { get; private set; }
 
     /// <summary>Kept until <see cref="Init"/> or <see cref="Reset"/>.</summary>
-    public List<Renderer> CachedRenderers => renderers ??= Object.GetAllInChildren<Renderer>();
+    /// <remarks>What is drawn behind the sorting group keeps its own layer and order.</remarks>
+    public List<Renderer> CachedRenderers => renderers ??= Object.GetAllInChildren<Renderer>().FindAll(part => !part.BehindGroup);
 
     /// <summary>The parts stay on the default sorting layer: the sorting group round them has the real one.</summary>
     public void Init(int sortingLayerID, bool flip)
@@ -42,7 +40,7 @@ public sealed class FlipSorter : Component
         Transform.LocalEuler = new Vector3(0, Flip ? 180 : 0, 0);
         int order = 0, toFront = Flip ? 1 : -1;
         foreach (Renderer renderer in CachedRenderers.OrderBy(part => toFront * MathF.Round(part.Transform.Position.Z, DepthDigits)))
-            renderer.SortingOrder = renderer is RimRenderer ? RimOrder : order++;
+            renderer.SortingOrder = order++;
     }
 
     public void ReverseMeshNormal()

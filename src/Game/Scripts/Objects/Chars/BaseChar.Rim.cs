@@ -9,6 +9,9 @@ public partial class BaseChar
     /// <summary>How far the rim reaches beyond the figure, in world units.</summary>
     const float RimWidth = 0.016f;
 
+    /// <summary>Rims go first among the figures, all in one batch: a rim shows against the field, and under no one in front.</summary>
+    const int RimOrder = int.MinValue;
+
     /// <summary>Whether the unit is of a people so dark that, without a rim, it would be lost against a dark field.</summary>
     protected virtual bool HasRim => CharData?.GroupType == eGroupType.LE || CharId == GameCharId.LUDWIG_BLACKPRINCE;
 
@@ -27,6 +30,7 @@ public partial class BaseChar
 
         rim ??= Anim.Object.Add<RimRenderer>();
         (rim.Enabled, rim.Color, rim.Width) = (true, RimColor, RimWidth);
+        (rim.SortingLayer, rim.SortingOrder) = (SortingLayerUtil.OBJECT_ID, RimOrder);
         rim.FindParts();
     }
 }

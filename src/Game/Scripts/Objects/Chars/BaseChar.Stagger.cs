@@ -109,17 +109,32 @@ public partial class BaseChar
         if (side is null)
             return null;
 
+        // Units of one kind wear one model, whose clips stand in the same order.
+        int clip = IndexOf(loop);
         foreach (var other in side)
         {
-            if (other.Id >= Id || other.CharId != CharId || !other.Anim.IsAlive())
+            if (other.Id >= Id || !ReferenceEquals(other.CharData, CharData) || !other.Anim.IsAlive())
                 continue;
-            if (other.Anim[loop.Name] is not { Enabled: true } theirs)
+            var clips = other.Anim.States;
+            if (clip >= clips.Count || clips[clip] is not { Enabled: true } theirs || theirs.Name != loop.Name)
                 continue;
             if (MathF.Abs(CycleGap(theirs.Time, loop.Time, loop.Length)) < InStepGap * loop.Length)
                 return other;
         }
 
         return null;
+    }
+
+    int IndexOf(ClipState clip)
+    {
+        var clips = Anim!.States;
+        for (int i = 0; i < clips.Count; i++)
+        {
+            if (clips[i] == clip)
+                return i;
+        }
+
+        return clips.Count;
     }
 
     /// <summary>How far <paramref name="to"/> lies ahead of <paramref name="from"/> in a cycle, the short way round.</summary>
