@@ -3,6 +3,11 @@ namespace CinderMarch;
 /// <summary>The controls of the head-up display and of the control panel, which nothing that floats may cover.</summary>
 public static class HudControls
 {
+    static readonly List<UiButton> Buttons = [];
+
+    [ResetsStatics]
+    static void Reset() => Buttons.Clear();
+
     /// <summary>Fills the list with every button of the two windows, and the captions that stand beside them.</summary>
     public static void Collect(List<UiWidget> controls)
     {
@@ -16,7 +21,9 @@ public static class HudControls
         if (!window.IsAlive())
             return;
 
-        foreach (var button in window.Object.GetAllInChildren<UiButton>())
+        Buttons.Clear();
+        window.Object.CollectInChildren(Buttons);
+        foreach (var button in Buttons)
         {
             if (button.Object.Get<UiWidget>() is not { } face)
                 continue;

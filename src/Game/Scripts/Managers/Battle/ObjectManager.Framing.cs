@@ -24,6 +24,9 @@ public sealed partial class ObjectManager
     /// <summary>The framing that the camera is moving to.</summary>
     float frameGoal = 1;
 
+    /// <summary>The drawn parts of the boss being measured; kept, so that measuring allocates nothing.</summary>
+    readonly List<MeshRenderer> measuredParts = [];
+
     /// <summary>
     /// Steps the camera back about the centre of the view, until every boss that stands on the field is wholly in view. What
     /// the view gains below lies under the control panel. The framing never closes in again during a battle, so that the
@@ -64,10 +67,12 @@ public sealed partial class ObjectManager
     }
 
     /// <summary>The world x of the drawn part of a model that lies farthest from <paramref name="centreX"/>.</summary>
-    static float FarEdge(SceneObject model, float centreX)
+    float FarEdge(SceneObject model, float centreX)
     {
         float far = centreX;
-        foreach (var limb in model.GetAllInChildren<MeshRenderer>())
+        measuredParts.Clear();
+        model.CollectInChildren(measuredParts);
+        foreach (var limb in measuredParts)
         {
             if (!limb.Object.ActiveInHierarchy)
                 continue;
