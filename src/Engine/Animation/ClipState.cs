@@ -62,10 +62,11 @@ public sealed class ClipState
     internal void Stop() => (Enabled, Time, Weight, fadeRate) = (false, 0, 0, 0);
 
     /// <summary>Moves the clip on; true when it has played to its end.</summary>
-    internal bool Advance(float delta)
+    /// <param name="tempo">Speeds the clip up without changing how fast it fades.</param>
+    internal bool Advance(float delta, float tempo = 1)
     {
         float before = Time;
-        Time += delta * Speed;
+        Time += delta * Speed * tempo;
         if (fadeRate > 0)
         {
             Weight = MathUtil.MoveTowards(Weight, targetWeight, fadeRate * delta);

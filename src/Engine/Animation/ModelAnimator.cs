@@ -17,6 +17,12 @@ public sealed partial class ModelAnimator : Component
 
     public IReadOnlyList<ClipState> States => states;
 
+    /// <summary>Where in its cycle, as a share of it, a loop of this copy begins, so that copies side by side do not move as one.</summary>
+    public float Phase { get; set; }
+
+    /// <summary>How much faster than written this copy plays every clip that is not a gait; a gait keeps pace with the ground.</summary>
+    public float Tempo { get; set; } = 1;
+
     public ClipState? this[string? name]
     {
         get
@@ -95,7 +101,7 @@ public sealed partial class ModelAnimator : Component
             if (!state.Enabled)
                 continue;
 
-            bool ended = state.Advance(Clock.Delta);
+            bool ended = state.Advance(Clock.Delta, TempoOf(state));
             Sample();
             if (ended)
                 Stop(state.Name);
@@ -110,10 +116,15 @@ public sealed partial class ModelAnimator : Component
                 other.FadeTo(0, fade);
         }
 
-        if (!state.Enabled)
-            state.Weight = 0;
         if (rewind)
             (state.Time, state.Speed) = (state.Wrap == WrapMode.Loop ? state.Time : 0, 1);
+        if (!state.Enabled)
+        {
+            state.Weight = 0;
+            if (state.Wrap == WrapMode.Loop)
+                state.Time = Phase * state.Length;
+        }
+
         state.Enabled = true;
         state.FadeTo(1, fade);
         Sample();
@@ -128,7 +139,7 @@ public sealed partial class ModelAnimator : Component
             foreach (ClipState state in states)
             {
                 if (state.Enabled && state.Layer == next.Layer && !state.IsFadingOut)
-                    remaining = MathF.Max(remaining, state.Remaining);
+                    remaining = MathF.Max(remaining, state.Remaining / TempoOf(state));
             }
 
             if (remaining > fade)
@@ -139,6 +150,9 @@ public sealed partial class ModelAnimator : Component
             return;
         }
     }
+
+    /// <summary>The factor by which the clip runs faster than its own speed says.</summary>
+    public float TempoOf(ClipState state) => state.Pace > 0 ? 1 : Tempo;
 
     void DropQueued(int layer)
     {

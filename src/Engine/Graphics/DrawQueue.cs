@@ -7,6 +7,9 @@ public sealed class DrawQueue
 {
     readonly List<Entry> entries = [];
 
+    /// <summary>While a sorting group gathers, the queue of its neighbours, which takes what is drawn behind groups.</summary>
+    DrawQueue? neighbours;
+
     /// <summary>Gathers what runs on <paramref name="root"/> and beneath it. A sorting group stands for all that it holds.</summary>
     public void Gather(Transform root, int layerMask = Layers.Everything)
     {
@@ -20,7 +23,7 @@ public sealed class DrawQueue
             return;
         }
 
-        if (!group.IsHosted && group.Gather(layerMask))
+        if (!group.IsHosted && group.Gather(layerMask, this))
             Add(group);
     }
 
@@ -51,12 +54,32 @@ public sealed class DrawQueue
         if (Layers.Contains(layerMask, owner.Layer))
         {
             for (int i = 0; i < owner.RunningRenderers?.Count; i++)
-                Add(owner.RunningRenderers[i]);
+            {
+                var renderer = owner.RunningRenderers[i];
+                if (renderer.BehindGroup && neighbours is not null)
+                    neighbours.Add(renderer);
+                else
+                    Add(renderer);
+            }
         }
 
         foreach (Transform child in root.ChildList)
             Gather(child, layerMask);
         return entries.Count > 0;
+    }
+
+    /// <summary>As <see cref="GatherContents(Transform, int)"/>, for a group among <paramref name="outer"/>'s drawables.</summary>
+    internal bool GatherContents(Transform root, int layerMask, DrawQueue? outer)
+    {
+        neighbours = outer;
+        try
+        {
+            return GatherContents(root, layerMask);
+        }
+        finally
+        {
+            neighbours = null;
+        }
     }
 
     void Add(Drawable drawable) => entries.Add(new Entry(drawable, entries.Count));

@@ -6,6 +6,12 @@ public abstract class Renderer : Drawable
     public Material? Material { get; set; }
     public PropertyBlock Properties { get; set; }
 
+    /// <summary>
+    /// Drawn not within the sorting group that holds it but among the group's neighbours, by its own layer and order: so
+    /// that what many groups draw behind themselves can share one batch.
+    /// </summary>
+    public bool BehindGroup { get; set; }
+
     internal override int Queue => Material?.RenderQueue ?? 0;
 
     /// <summary>The colour by which everything drawn is multiplied.</summary>

@@ -10,13 +10,14 @@ public sealed class SortingGroup : Drawable
 
     public void DrawHosted(in DrawView view)
     {
-        if (IsRunning && Gather(Layers.Everything))
+        if (IsRunning && Gather(Layers.Everything, null))
             Draw(view);
     }
 
     public override void Draw(in DrawView view) => contents.Draw(view);
 
-    internal bool Gather(int layerMask) => contents.GatherContents(Transform, layerMask);
+    /// <param name="outer">Takes what the group holds that is drawn behind groups; null keeps it in the group.</param>
+    internal bool Gather(int layerMask, DrawQueue? outer) => contents.GatherContents(Transform, layerMask, outer);
 
     private protected override void RunningChanged() => Object.Group = IsRunning ? this : null;
 }

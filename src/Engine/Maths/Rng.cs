@@ -6,6 +6,7 @@ public static class Rng
     const int FloatSteps = 1 << 24;
 
     static Random source = new();
+    static Random looks = new();
 
     /// <summary>Uniform in [0, 1].</summary>
     public static float Value => source.Next(FloatSteps + 1) / (float)FloatSteps;
@@ -23,11 +24,18 @@ public static class Rng
         }
     }
 
-    public static void Seed(int seed) => source = new Random(seed);
+    /// <summary>Seeds both streams: the game's own, and the one for looks.</summary>
+    public static void Seed(int seed) => (source, looks) = (new Random(seed), new Random(~seed));
 
     /// <summary>Uniform in [min, max); <paramref name="min"/> when that range is empty.</summary>
     public static int Range(int min, int max) => max > min ? source.Next(min, max) : min;
 
     /// <summary>Uniform in [min, max].</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
+
+    /// <summary>
+    /// Uniform in [min, max], from a stream apart from the game's, for chance that only changes how things look: dressing
+    /// the field differently never changes how a battle goes.
+    /// </summary>
+    public static float LookRange(float min, float max) => min + (max - min) * (looks.Next(FloatSteps + 1) / (float)FloatSteps);
 }

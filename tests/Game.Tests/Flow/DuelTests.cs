@@ -237,6 +237,6 @@ public class DuelTests
         Assert.Equal((1, false, false), (Clock.Scale, Camera.Main!.Blur, QTEManager.Inst.Cam.Enabled));
         Assert.True(UIWindowHud.This!.IsShow() && ControlPanel.IsShow());
         Assert.Null(QTEManager.Inst.CharR);
-        Assert.Equal(3.6f, Camera.Main.OrthographicSize, 0.001f);
+        Assert.Equal(3.6f * ObjectManager.Inst.FrameZoom, Camera.Main.OrthographicSize, 0.001f);
     }
 }

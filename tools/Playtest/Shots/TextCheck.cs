@@ -5,15 +5,53 @@ namespace CinderMarch.Playtest;
 /// <summary>Proofreads what is on screen.</summary>
 public static partial class TextCheck
 {
-    /// <summary>One line for each text that a player could not read, and for each picture that is missing.</summary>
+    /// <summary>Below this a floating text has faded too far to hide anything.</summary>
+    const float SeenAlpha = 0.05f;
+
+    /// <summary>
+    /// One line for each text that a player could not read, for each picture that is missing, and for each floating text
+    /// or name plate that lies over a control of the head-up display.
+    /// </summary>
     public static IEnumerable<string> Faults()
     {
-        foreach (var widget in UiPointer.VisibleWidgets())
+        var visible = UiPointer.VisibleWidgets();
+        foreach (var widget in visible)
         {
             if (widget is UiSprite { Atlas: { } atlas, SpriteName: { } name, Definition: null })
                 yield return $"no picture {name} in {atlas.Name}";
             else if (widget is UiLabel label && FaultOf(label) is { } fault)
                 yield return $"{fault}: {label.Text.ReplaceLineEndings(" ")}";
+        }
+
+        var controls = new List<UiWidget>();
+        HudControls.Collect(controls);
+        controls.RemoveAll(control => !visible.Contains(control));
+        foreach (var (text, area) in Overlays(visible))
+        {
+            if (controls.Find(control => control.WorldBounds.Overlaps(area)) is { } covered)
+                yield return $"Covers {covered.Object.Name}: {text}";
+        }
+    }
+
+    /// <summary>The name plates and floating texts of the battlefield, each with where it lies in the interface's space.</summary>
+    static IEnumerable<(string Text, Rect Area)> Overlays(List<UiWidget> visible)
+    {
+        foreach (var widget in visible)
+        {
+            if (widget is UiLabel label && label.Object.GetInParent<CharDialog>() is { } panel && panel.Name == label
+                && panel.Main.Alpha >= SeenAlpha && label.Alpha >= SeenAlpha)
+                yield return (label.Text, label.WorldBounds);
+        }
+
+        foreach (var effect in Scenes.FindAll<TextEffect>())
+        {
+            if (effect.Removed || effect.GetColor().A < SeenAlpha || effect.Label.Text.Length == 0)
+                continue;
+            var layout = effect.Label.Layout;
+            var half = new Vector3(layout.Width, layout.Height, 0) * SpriteDefinition.UnitsPerPixel / 2;
+            var low = Util.WorldToScreenPoint(effect.Label.Transform.ToWorld(-half));
+            var high = Util.WorldToScreenPoint(effect.Label.Transform.ToWorld(half));
+            yield return (effect.Label.Text, Rect.FromCorners(Vector2.Min(low.XY(), high.XY()), Vector2.Max(low.XY(), high.XY())));
         }
     }
 

@@ -27,7 +27,8 @@ static class DuelLayout
             window.Heading = Box().Stretch().Add(
                 Theme.Art("banner_red").Size(1000, 64).At(Pivot.Top, 0, 22)
                     .Add(window.Title = Theme.Text(null, Theme.Title, 780, 52)),
-                Theme.Banner(1000, 46).At(Pivot.Bottom, 0, 22).Add(window.Hint = Theme.Text(null, Theme.Name, 800, 40))));
+                window.HintBand = Theme.Banner(1000, 46).At(Pivot.Bottom, 0, 22)
+                    .Add(window.Hint = Theme.Text(null, Theme.Name, 800, 40))));
     }
 
     static UiStage Link()
@@ -61,13 +62,14 @@ static class DuelLayout
         return gauge.Add(gauge.Main = Box().Add(
             gauge.Glow = Theme.Icon("glow", 190).At(-149, 45).Tinted(Perfect).Do(glow => glow.Additive = true),
             Theme.Art("qte_arc_frame").Pivoted(Pivot.Bottom).At(0, -8),
-            gauge.Fill = Arc(Color.Hex(0x3F78C8)),
-            gauge.Highlight = Arc(Perfect),
-            gauge.Inner = Arc(Fair),
+            gauge.Fill = Arc("blue"),
+            gauge.Highlight = Arc("gold"),
+            gauge.Inner = Arc("green"),
             Theme.Icon("icon_catapult", 72).At(0, 70),
             needle));
 
-        static UiSprite Arc(Color color) => Theme.Art("qte_arc").Pivoted(Pivot.Bottom).Tinted(color).Filled(FillMode.HalfRadial);
+        // Shaded as the bars of the rest of the interface are, in their colours.
+        static UiSprite Arc(string bar) => Theme.Art($"qte_arc_{bar}").Pivoted(Pivot.Bottom).Filled(FillMode.HalfRadial);
     }
 
     static Circle CircleOn(UiStage stage, float width, Color color)

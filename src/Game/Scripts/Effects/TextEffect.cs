@@ -1,7 +1,7 @@
 namespace CinderMarch;
 
 /// <summary>A floating text of the battlefield. A damage number grows and reddens with the share of health that it took.</summary>
-public sealed class TextEffect : FloatingText
+public sealed partial class TextEffect : FloatingText
 {
     const int SmallSize = 16, MediumSize = 20, HealSize = 24, CriticalSize = 40, DuelSize = 80;
     const int LeastDamageSize = 24, GreatestDamageSize = 34, SizePerShare = 300;
@@ -82,6 +82,7 @@ public sealed class TextEffect : FloatingText
         (OwnerPos, Style, IgnoreTimescale) = (ownerPos, style, ignoreTimescale);
         (Label.Text, Label.FontSize) = (text ?? "", textSize);
         SetColor(textColor);
+        MakeRoom();
         Play(false);
     }
 

@@ -11,7 +11,8 @@ public sealed class FlipSorter : Component
     public bool Flip { get; private set; }
 
     /// <summary>Kept until <see cref="Init"/> or <see cref="Reset"/>.</summary>
-    public List<Renderer> CachedRenderers => renderers ??= Object.GetAllInChildren<Renderer>();
+    /// <remarks>What is drawn behind the sorting group keeps its own layer and order.</remarks>
+    public List<Renderer> CachedRenderers => renderers ??= Object.GetAllInChildren<Renderer>().FindAll(part => !part.BehindGroup);
 
     /// <summary>The parts stay on the default sorting layer: the sorting group round them has the real one.</summary>
     public void Init(int sortingLayerID, bool flip)

@@ -78,6 +78,7 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
         if (IsReady && Screen.Aspect != fittedAspect
             && CameraShaker is not { Playing: true } && UIWindow.TopWindow is not UIWindowQTE)
             FitCamera(BgManager.Inst.Grid.Transform.Position.X);
+        FrameBosses();
     }
 
     protected override void OnDestroyed()
@@ -121,6 +122,7 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
     {
         Util.GetScreenPixel(out int width, out int height);
         CameraUtil.UpdateMainOrthographicSize((float)width / height);
+        CameraUtil.MainOrthographicSize *= frameZoom;
         CameraUtil.MainWorldPos = new Vector3(centreX, Util.ConvertWP(height * 0.5f), 0);
         fittedAspect = Screen.Aspect;
     }

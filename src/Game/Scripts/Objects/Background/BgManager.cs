@@ -138,13 +138,13 @@ public class BgManager : Singleton<BgManager>
     }
 
     /// <summary>Stretches the sky over all of the view above the horizon, whatever shape the window has been given.</summary>
-    void FitSky()
+    public void FitSky()
     {
         if (Sky.Sprite is not { Definition: not null } sprite || Camera.Main is not { } camera)
             return;
 
-        Util.GetScreenPixel(out var width, out var height);
-        var reach = new Vector2(width, height) * SpriteDefinition.UnitsPerPixel / 2 + new Vector2(SkyBleed);
+        // The camera may stand back from the virtual screen, to take a broad boss in.
+        var reach = new Vector2(camera.OrthographicSize * Screen.Aspect, camera.OrthographicSize) + new Vector2(SkyBleed);
         var view = camera.Transform.Position;
         var corner = new Vector2(view.X - reach.X, SkyBottom);
         var picture = sprite.UntrimmedBounds;

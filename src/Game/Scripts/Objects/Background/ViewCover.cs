@@ -15,8 +15,8 @@ public class ViewCover : Component
         if (Camera.Main is not { } camera)
             return;
 
-        Util.GetScreenPixel(out var width, out var height);
-        var size = new Vector2(width, height) * SpriteDefinition.UnitsPerPixel + new Vector2(2 * Bleed);
+        // The camera may stand back from the virtual screen, to take a broad boss in.
+        var size = new Vector2(camera.OrthographicSize * Screen.Aspect, camera.OrthographicSize) * 2 + new Vector2(2 * Bleed);
         Transform.LocalScale = new Vector3(size / sprite.UntrimmedBounds.Size.XY(), 1);
         Transform.Position = camera.Transform.Position with { Z = 0 };
     }

@@ -60,13 +60,17 @@ public partial class BaseChar
                     (state.Layer, state.Weight) = (layer, InitialClipWeight);
             }
         }
+
+        Stagger();
+        DressRim();
     }
 
     public virtual string? GetAnimClip(eAnimClipType type) => AnimClipDic.GetValueOrDefault(type);
 
     public bool HasAnimClip(eAnimClipType type) => AnimClipDic.ContainsKey(type);
 
-    public float GetClipLength(eAnimClipType type) => FindClip(type)?.Length ?? 0;
+    /// <summary>Seconds the clip takes at this unit's tempo.</summary>
+    public float GetClipLength(eAnimClipType type) => FindClip(type) is { } state ? state.Length / Anim!.TempoOf(state) : 0;
 
     public bool IsPlaying(eAnimClipType type) => FindClip(type) is { Enabled: true };
 
@@ -165,7 +169,7 @@ public partial class BaseChar
     /// <summary>Starts an attack clip from its beginning, and gives its length.</summary>
     float Swing(eAnimClipType type, bool thenIdle)
     {
-        var length = Anim?.PlayNow(GetAnimClip(type), ClipFadeTime)?.Length ?? 0;
+        var length = Anim?.PlayNow(GetAnimClip(type), ClipFadeTime) is { } state ? state.Length / Anim.TempoOf(state) : 0;
         if (thenIdle)
             Queue(eAnimClipType.Idle);
         return length;

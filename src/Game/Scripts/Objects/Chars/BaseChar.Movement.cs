@@ -141,6 +141,7 @@ public partial class BaseChar
     {
         MatchGait(eAnimClipType.Walk);
         MatchGait(eAnimClipType.Run);
+        KeepApart();
         if (Clock.Frame % StepCheckFrames == 0)
             UpdateMoveFootSound();
     }
@@ -153,7 +154,9 @@ public partial class BaseChar
 
         // A challenge clears IsMoving, but lets the move itself go on.
         var speed = IsMoving || IsWalk || IsRun ? GroundSpeed : BgManager.ScrollSpeed;
-        clip.Speed = speed / (clip.Pace * Scale * Anim!.Transform.LocalScale.X);
+        float stride = clip.Pace * Scale * Anim!.Transform.LocalScale.X;
+        clip.Speed = speed / stride;
+        KeepInStep(clip, stride);
     }
 
     protected virtual void UpdateMoveFootSound()

@@ -8,8 +8,13 @@ public class DummyChar : BaseChar
     public eArmyClass DummyArmyClass;
     public eGenderType DummyGender;
 
+    // A duel drives its fighters' clips on real time, from the lengths as they are written.
+    bool inDuel;
+
     public override eArmyClass ArmyClass => DummyArmyClass;
     public override eGenderType Gender => DummyGender;
+
+    protected override bool IsStaggered => !inDuel;
 
     /// <summary>Takes on the look of a unit on the battlefield, drawn on the given layer.</summary>
     public void SetByData(BaseChar c, eArmyClass armyClass, int layer)
@@ -17,6 +22,7 @@ public class DummyChar : BaseChar
         IsMain = c is MainChar;
         DummyArmyClass = armyClass;
         DummyGender = c.Gender;
+        inDuel = true;
         SetByData(0, c.CharData, 1);
         Object.SetLayerDeep(layer);
     }
@@ -27,6 +33,7 @@ public class DummyChar : BaseChar
         IsMain = data.CharType == eCharType.Main;
         DummyArmyClass = data.ArmyClass;
         DummyGender = IsMain ? USER.MainChar.GenderType : eGenderType.Male;
+        inDuel = false;
         SetByData(0, data, 1);
 
         // The object may last have stood in a duel, on a layer that only the duel's camera sees.

@@ -16,7 +16,7 @@ static class NameLabels
     const float SeenAlpha = 0.05f;
 
     /// <summary>How much of a gauge shows while it lies behind a more important one.</summary>
-    const float BehindAlpha = 0.45f;
+    const float BehindAlpha = 0.25f;
 
     /// <summary>Virtual pixels by which two rectangles may touch and still count as clear.</summary>
     const float Slack = 1;

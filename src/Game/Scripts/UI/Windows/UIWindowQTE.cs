@@ -21,6 +21,9 @@ public sealed class UIWindowQTE : SingletoneWindow<UIWindowQTE>
     const float BuffRingInterval = 1;
 
     const int FeedbackOrder = 10;
+
+    /// <summary>Seconds in which the instruction line clears the way for a burst.</summary>
+    const float HintClearTime = 0.08f;
     const int VerdictSize = 44;
 
     static readonly Vector3 GaugeBandPos = new(-260, -150, 0);
@@ -32,6 +35,10 @@ public sealed class UIWindowQTE : SingletoneWindow<UIWindowQTE>
     public UiWidget Heading = null!;
 
     public UiLabel Title = null!;
+
+    /// <summary>The band of the instruction line, which steps aside for a burst that would cover it.</summary>
+    public UiWidget HintBand = null!;
+
     public UiLabel Hint = null!;
     public UIItemQTECircle[] ItemCircles = [];
     public UIItemQTESemicircle ItemSemicircle = null!;
@@ -96,6 +103,8 @@ public sealed class UIWindowQTE : SingletoneWindow<UIWindowQTE>
         };
         Title.Text = STRING.GetFormat(titleKey, CharR.CharName);
         Hint.Text = STRING.Get(hintKey);
+        Util.StopAllTween(HintBand, false);
+        HintBand.Alpha = 1;
         Util.PlayTweenAlpha(Heading, 0, 1, TitleFadeInTime);
 
         base.OnShow();
@@ -193,8 +202,14 @@ public sealed class UIWindowQTE : SingletoneWindow<UIWindowQTE>
     {
         ShowVerdict(result, pos, scale);
         SoundHelper.Inst.PlaySound(result == eQTEResultType.Fail ? eSoundType.QTE_failure : eSoundType.QTE_success);
-        if (result != eQTEResultType.Fail)
-            SpriteAnimEffect.CreateUI(eAnimEffectType.QTE_success, pos, scale, FeedbackOrder, true);
+        if (result == eQTEResultType.Fail
+            || SpriteAnimEffect.CreateUI(eAnimEffectType.QTE_success, pos, scale, FeedbackOrder, true) is not { } burst)
+            return;
+
+        // The answer is given: rather than lie under the burst, the instruction line makes way for it.
+        var reach = burst.SpriteAnimator.Sprite.UntrimmedBounds;
+        if (HintBand.WorldBounds.Overlaps(Rect.FromCorners(reach.Min.XY(), reach.Max.XY())))
+            Util.PlayTweenAlpha(HintBand, HintBand.Alpha, 0, HintClearTime);
     }
 
     /// <summary>Ends the duel; only the first call counts.</summary>

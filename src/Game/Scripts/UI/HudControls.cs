@@ -1,0 +1,42 @@
+namespace CinderMarch;
+
+/// <summary>The controls of the head-up display and of the control panel, which nothing that floats may cover.</summary>
+public static class HudControls
+{
+    static readonly List<UiButton> Buttons = [];
+
+    [ResetsStatics]
+    static void Reset() => Buttons.Clear();
+
+    /// <summary>Fills the list with every button of the two windows, and the captions that stand beside them.</summary>
+    public static void Collect(List<UiWidget> controls)
+    {
+        controls.Clear();
+        Collect(UIWindowHud.This, controls);
+        Collect(UIWindowCtrl.This, controls);
+    }
+
+    static void Collect(UIWindow? window, List<UiWidget> controls)
+    {
+        if (!window.IsAlive())
+            return;
+
+        Buttons.Clear();
+        window.Object.CollectInChildren(Buttons);
+        foreach (var button in Buttons)
+        {
+            if (button.Object.Get<UiWidget>() is not { } face)
+                continue;
+            controls.Add(face);
+            // A caption under a button belongs to it, as its siblings in one box.
+            if (button.Transform.Parent is not { } box)
+                continue;
+            var siblings = box.Children;
+            for (int i = 0; i < siblings.Count; i++)
+            {
+                if (siblings[i].Object.Get<UiLabel>() is { } caption)
+                    controls.Add(caption);
+            }
+        }
+    }
+}
