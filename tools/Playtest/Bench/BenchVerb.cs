@@ -17,7 +17,13 @@ sealed class BenchVerb : IVerb
 
     public bool Run(Arguments arguments)
     {
+        string? only = arguments.Option("only");
         arguments.End();
+        if (only == "armies")
+        {
+            Console.WriteLine($"armies_p99_ms {MeasureArmies()}");
+            return true;
+        }
 
         // First, while nothing has been compiled or decoded yet, as a player meets it.
         double firstSightMs = MeasureFirstSights();
@@ -39,6 +45,17 @@ sealed class BenchVerb : IVerb
         Console.WriteLine($"texture_mb {results.Max(figures => figures.TextureMb)}");
         Console.WriteLine($"first_sight_ms_max {firstSightMs}");
         return true;
+    }
+
+    static double MeasureArmies()
+    {
+        using var run = new ArmiesRun();
+        run.Measure();
+        List<double> ms = run.FrameMs;
+        ms.Sort();
+        Console.Error.WriteLine($"# armies: {run.Mustered} units, {run.FewestUnits} at the end, {ms.Average():F1} ms a frame on average, "
+            + $"median {ms[ms.Count / 2]:F1}, p90 {ms[ms.Count * 9 / 10]:F1}, slowest {ms[^1]:F1}; collections {run.Collections}");
+        return Math.Round(ms[ms.Count * 99 / 100], 1);
     }
 
     static double MeasureFirstSights()
