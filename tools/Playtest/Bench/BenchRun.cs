@@ -99,6 +99,8 @@ sealed class BenchRun : GameDriver
 
     void MeasureWhile(Action play)
     {
+        // The music that has just begun is decoded once on another core, and that is loading, not the frames' work.
+        SpinWait.SpinUntil(() => !AudioClip.IsDecoding, TimeSpan.FromSeconds(Patience));
         GC.Collect();
         int collectionsBefore = GC.CollectionCount(2);
         measuring = true;
