@@ -4,7 +4,17 @@ namespace CinderMarch.Playtest;
 static class Overdraw
 {
     /// <summary>The pixels blended, over the pixels of the screen.</summary>
-    public static double Screens(DrawList list, int width, int height)
+    public static double Screens(DrawList list, int width, int height) => Screens(list, width, height, null);
+
+    /// <summary>Where the pixels go: the share of the screen that each texture's batches blend, the largest first.</summary>
+    public static string Breakdown(DrawList list, int width, int height, int count)
+    {
+        Dictionary<string, double> byTexture = [];
+        Screens(list, width, height, byTexture);
+        return string.Join(", ", byTexture.OrderByDescending(pair => pair.Value).Take(count).Select(pair => $"{pair.Key} {pair.Value:F2}"));
+    }
+
+    static double Screens(DrawList list, int width, int height, Dictionary<string, double>? byTexture)
     {
         ReadOnlySpan<Vertex> vertices = list.Vertices;
         ReadOnlySpan<int> indices = list.Indices;
@@ -19,12 +29,20 @@ static class Overdraw
             if (bounds.IsEmpty)
                 continue;
 
+            double batchPixels = 0;
             for (int i = 0; i + 2 < batch.IndexCount; i += 3)
             {
                 polygon[0] = vertices[batch.FirstVertex + indices[batch.FirstIndex + i]].Position;
                 polygon[1] = vertices[batch.FirstVertex + indices[batch.FirstIndex + i + 1]].Position;
                 polygon[2] = vertices[batch.FirstVertex + indices[batch.FirstIndex + i + 2]].Position;
-                pixels += ClippedArea(polygon, spare, 3, bounds);
+                batchPixels += ClippedArea(polygon, spare, 3, bounds);
+            }
+
+            pixels += batchPixels;
+            if (byTexture != null)
+            {
+                string name = $"{batch.Texture?.Name ?? "colour"}{(batch.Blend == BlendMode.Additive ? "+" : "")}";
+                byTexture[name] = byTexture.GetValueOrDefault(name) + batchPixels / ((double)width * height);
             }
         }
 
