@@ -37,18 +37,5 @@ public sealed class SpriteDefinition
     /// <summary>With their positions in world units.</summary>
     public IReadOnlyList<SheetAttachPoint> AttachPoints { get; }
 
-    /// <summary>What <see cref="SpriteParts"/> found: empty when the sprite is drawn whole; null until then.</summary>
-    internal (Rect Local, Rect Uv)[]? Parts
-    {
-        get => Volatile.Read(ref parts);
-        set => Volatile.Write(ref parts, value);
-    }
-
-    (Rect Local, Rect Uv)[]? parts;
-    int partsClaimed;
-
-    /// <summary>True once, for the one who is to find the parts.</summary>
-    internal bool TryClaimParts() => Interlocked.Exchange(ref partsClaimed, 1) == 0;
-
     static Rect InUnits(Vector2 corner, Vector2 size) => Rect.FromCorners(corner * UnitsPerPixel, (corner + size) * UnitsPerPixel);
 }

@@ -41,18 +41,8 @@ public class SpriteRenderer : Renderer
 
     private protected virtual Rect Area(SpriteDefinition sprite, bool trimmed) => trimmed ? sprite.Trimmed : sprite.Untrimmed;
 
-    private protected virtual void Draw(DrawList list, SpriteDefinition sprite, in Matrix3x2 toPixels, Color color)
-    {
-        if (SpriteParts.Of(sprite) is not { } parts)
-        {
-            list.AddRect(TextureOf(sprite), Blend, toPixels, sprite.Trimmed, sprite.Uv, color);
-            return;
-        }
-
-        // Only the tiles that show anything: the others would blend nothing into the picture.
-        foreach ((Rect local, Rect uv) in parts)
-            list.AddRect(TextureOf(sprite), Blend, toPixels, local, uv, color);
-    }
+    private protected virtual void Draw(DrawList list, SpriteDefinition sprite, in Matrix3x2 toPixels, Color color) =>
+        list.AddRect(TextureOf(sprite), Blend, toPixels, sprite.Trimmed, sprite.Uv, color);
 
     private protected Texture? TextureOf(SpriteDefinition sprite) => Material?.Shade(sprite.Texture) ?? sprite.Texture;
 
