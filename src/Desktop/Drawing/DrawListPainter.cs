@@ -46,22 +46,31 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
     public void Render()
     {
         lastPainted.Remember(list);
-        if (list.BlurredBatches == 0)
+        Render(list);
+    }
+
+    /// <summary>Draws a frame that was gathered earlier; its textures must still be on the device.</summary>
+    public void Render(DrawList frame)
+    {
+        if (frame.BlurredBatches == 0)
         {
-            Clear();
+            Clear(frame.Background);
         }
         else
         {
             SDL_Texture* target = SDL_GetRenderTarget(renderer);
             BlurChain chain = FittedBlur();
             SDL_SetRenderTarget(renderer, chain.Source.Handle);
-            Clear();
-            Draw(list.Batches[..list.BlurredBatches]);
+            Clear(frame.Background);
+            Draw(frame, frame.Batches[..frame.BlurredBatches]);
             chain.Resolve(target);
         }
 
-        Draw(list.Batches[list.BlurredBatches..]);
+        Draw(frame, frame.Batches[frame.BlurredBatches..]);
     }
+
+    /// <summary>The frame last gathered.</summary>
+    public DrawList Gathered => list;
 
     /// <summary>Lets go of everything on the device. Whatever is drawn afterwards is uploaded again.</summary>
     public void ReleaseTextures()
@@ -84,16 +93,16 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
         return blur;
     }
 
-    void Clear()
+    void Clear(Color background)
     {
-        SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1);
+        SDL_SetRenderDrawColorFloat(renderer, background.R, background.G, background.B, 1);
         SDL_RenderClear(renderer);
     }
 
-    void Draw(ReadOnlySpan<DrawBatch> batches)
+    void Draw(DrawList frame, ReadOnlySpan<DrawBatch> batches)
     {
-        fixed (Vertex* vertices = list.Vertices)
-        fixed (int* indices = list.Indices)
+        fixed (Vertex* vertices = frame.Vertices)
+        fixed (int* indices = frame.Indices)
         {
             foreach (ref readonly DrawBatch batch in batches)
             {

@@ -30,8 +30,77 @@ public sealed unsafe class Offscreen : IDisposable
     /// <summary>The game's part of a frame: what the cameras see, and the textures it needs on the device.</summary>
     public void Gather() => painter.Gather();
 
+    /// <summary>The renderer that SDL chose, such as "software".</summary>
+    public string RendererName => SDL_GetRendererName(renderer) ?? "";
+
+    /// <summary>The frame last gathered, as the device is sent it.</summary>
+    public DrawList Gathered => painter.Gathered;
+
     /// <summary>The device's part: draws what <see cref="Gather"/> collected, and waits until it is drawn.</summary>
     public void Render()
+    {
+        Submit();
+        Finish();
+    }
+
+    /// <summary>Sends the device the calls that draw what <see cref="Gather"/> collected, without waiting for it to draw them.</summary>
+    public void Submit()
+    {
+        SetTarget();
+        painter.Render();
+    }
+
+    /// <summary>Waits until the device has drawn all that it was sent.</summary>
+    public void Finish()
+    {
+        // Reading a pixel back waits until the device has drawn the rest.
+        var corner = new SDL_Rect { w = 1, h = 1 };
+        SDL_DestroySurface(SdlException.Check(SDL_RenderReadPixels(renderer, &corner), "finish drawing"));
+    }
+
+    /// <summary>Draws a frame gathered earlier, as the game does, and waits for it; its textures must still be on the device.</summary>
+    public void Replay(DrawList frame)
+    {
+        SetTarget();
+        painter.Render(frame);
+        Finish();
+    }
+
+    /// <summary>
+    /// Draws the same triangles with the fewest calls that SDL needs, one for each batch and no more state than it asks
+    /// for, and waits for them: the floor under what the game's own drawing can cost. Blurring is left out.
+    /// </summary>
+    public void ReplayBare(DrawList frame)
+    {
+        SetTarget();
+        SDL_SetRenderDrawColorFloat(renderer, frame.Background.R, frame.Background.G, frame.Background.B, 1);
+        SDL_RenderClear(renderer);
+        fixed (Vertex* vertices = frame.Vertices)
+        fixed (int* indices = frame.Indices)
+        {
+            foreach (ref readonly DrawBatch batch in frame.Batches)
+            {
+                RectInt area = batch.Clip.GetValueOrDefault();
+                var clip = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
+                SDL_SetRenderClipRect(renderer, batch.Clip.HasValue ? &clip : null);
+                SDL_BlendMode blend = batch.Blend == BlendMode.Additive
+                    ? SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED
+                    : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+                SDL_Texture* texture = batch.Texture?.DeviceCopy is DeviceTexture copy ? copy.Handle : null;
+                if (texture != null)
+                    SDL_SetTextureBlendMode(texture, blend);
+                else
+                    SDL_SetRenderDrawBlendMode(renderer, blend);
+                SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)(vertices + batch.FirstVertex), batch.VertexCount,
+                    indices + batch.FirstIndex, batch.IndexCount);
+            }
+        }
+
+        SDL_SetRenderClipRect(renderer, null);
+        Finish();
+    }
+
+    void SetTarget()
     {
         if (target == null || target.Width != Screen.Width || target.Height != Screen.Height)
         {
@@ -40,11 +109,6 @@ public sealed unsafe class Offscreen : IDisposable
         }
 
         SDL_SetRenderTarget(renderer, target.Handle);
-        painter.Render();
-
-        // Reading a pixel back waits until the device has drawn the rest.
-        var corner = new SDL_Rect { w = 1, h = 1 };
-        SDL_DestroySurface(SdlException.Check(SDL_RenderReadPixels(renderer, &corner), "finish drawing"));
     }
 
     /// <summary>Draws one frame and reads it back, top row first.</summary>

@@ -3,10 +3,12 @@ using NVorbis;
 namespace CinderMarch.Engine;
 
 /// <summary>
-/// A recording. A short one is decoded once, on another core, when it is loaded; a long one stays compressed
-/// and is decoded by the mixer as it plays. Neither costs the frame loop anything.
+/// A recording. A short one is decoded once, on another core, when it is loaded. A long one stays compressed until it is
+/// first played: the mixer then decodes it as it plays, while another core turns the whole of it into 16-bit samples, which
+/// the playing takes over as soon as they are ready. Decoding as it plays leaves garbage behind, and the samples do not.
+/// Neither costs the frame loop anything.
 /// </summary>
-public sealed class AudioClip
+public sealed partial class AudioClip
 {
     const float LongestDecoded = 12;
 
@@ -41,16 +43,18 @@ public sealed class AudioClip
 
     internal ISampleReader OpenReader() => recording.Value.OpenReader();
 
-    static Recording Open(byte[] ogg, bool decode)
+    Recording Open(byte[] ogg, bool decode)
     {
         using var vorbis = new VorbisReader(new MemoryStream(ogg));
-        var streamed = new Recording(vorbis.Channels, vorbis.SampleRate, vorbis.TotalSamples, () => new StreamedReader(ogg));
         if (!decode || vorbis.TotalTime.TotalSeconds > LongestDecoded)
-            return streamed;
+        {
+            var samples = new DecodedLater(ogg, vorbis.Channels, this);
+            return new Recording(vorbis.Channels, vorbis.SampleRate, vorbis.TotalSamples, samples.OpenReader);
+        }
 
-        var samples = new float[vorbis.TotalSamples * vorbis.Channels];
-        Array.Resize(ref samples, vorbis.ReadSamples(samples));
-        return streamed with { OpenReader = () => new MemoryReader(samples) };
+        var decoded = new float[vorbis.TotalSamples * vorbis.Channels];
+        Array.Resize(ref decoded, vorbis.ReadSamples(decoded));
+        return new Recording(vorbis.Channels, vorbis.SampleRate, vorbis.TotalSamples, () => new MemoryReader(decoded));
     }
 
     sealed record Recording(int Channels, int SampleRate, long Frames, Func<ISampleReader> OpenReader);
@@ -66,12 +70,5 @@ public sealed class AudioClip
             position += count;
             return count;
         }
-    }
-
-    sealed class StreamedReader(byte[] ogg) : ISampleReader
-    {
-        readonly VorbisReader vorbis = new(new MemoryStream(ogg));
-
-        public int Read(Span<float> buffer) => vorbis.ReadSamples(buffer);
     }
 }

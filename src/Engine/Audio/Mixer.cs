@@ -26,6 +26,8 @@ public sealed class Mixer
             voices.RemoveAt(i);
             if (voice.MixInto(output))
                 voices.Insert(i, voice);
+            else
+                voice.Release();
         }
 
         limiter.Apply(output);

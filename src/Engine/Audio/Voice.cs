@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace CinderMarch.Engine;
 
 /// <summary>One playing of a clip. It belongs to the mixer's thread.</summary>
@@ -5,7 +7,8 @@ sealed class Voice(AudioClip clip, MixerTrack track, float volume, bool mayLoop)
 {
     const int BufferedSamples = 512;
 
-    readonly float[] buffer = new float[BufferedSamples];
+    // Borrowed while the voice plays: a battle starts many short sounds a second.
+    float[]? buffer;
     ISampleReader? reader;
     int buffered;
     int next;
@@ -48,6 +51,14 @@ sealed class Voice(AudioClip clip, MixerTrack track, float volume, bool mayLoop)
         return !ended && !stopping;
     }
 
+    /// <summary>Gives back what the voice borrowed, once it is heard no more.</summary>
+    public void Release()
+    {
+        if (buffer != null)
+            ArrayPool<float>.Shared.Return(buffer);
+        (buffer, buffered, next) = (null, 0, 0);
+    }
+
     Vector2 ReadFrame(int channels)
     {
         if (next == buffered && !Refill())
@@ -57,17 +68,18 @@ sealed class Voice(AudioClip clip, MixerTrack track, float volume, bool mayLoop)
         }
 
         next += channels;
-        return new Vector2(buffer[next - channels], buffer[next - 1]);
+        return new Vector2(buffer![next - channels], buffer[next - 1]);
     }
 
     bool Refill()
     {
         reader ??= clip.OpenReader();
-        (buffered, next) = (reader.Read(buffer), 0);
+        Span<float> samples = (buffer ??= ArrayPool<float>.Shared.Rent(BufferedSamples)).AsSpan(0, BufferedSamples);
+        (buffered, next) = (reader.Read(samples), 0);
         if (buffered == 0 && mayLoop && track.Loop)
         {
             reader = clip.OpenReader();
-            buffered = reader.Read(buffer);
+            buffered = reader.Read(samples);
         }
 
         return buffered > 0;

@@ -31,6 +31,16 @@ public sealed class DrawList
         (Background, BlurredBatches, Clip) = (Color.Black, 0, null);
     }
 
+    /// <summary>Makes this list the same as <paramref name="other"/>, to draw a frame again later.</summary>
+    public void CopyFrom(DrawList other)
+    {
+        Clear();
+        vertices.AddRange(other.Vertices);
+        indices.AddRange(other.Indices);
+        batches.AddRange(other.Batches);
+        (Background, BlurredBatches) = (other.Background, other.BlurredBatches);
+    }
+
     /// <summary>Blurs everything added so far.</summary>
     public void Blur() => BlurredBatches = batches.Count;
 

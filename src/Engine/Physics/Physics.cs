@@ -5,6 +5,9 @@ public static class Physics
 {
     static readonly List<Collider> running = [];
     static readonly List<(Collider Own, Collider Other)> begun = [];
+    static readonly ContactGrid grid = new();
+    static readonly List<int> near = [];
+    static HashSet<Collider> spareTouching = [];
 
     /// <summary>Fills <paramref name="hits"/> with every collider on those layers along the ray, nearest first.</summary>
     public static void Raycast(Vector2 origin, Vector2 direction, float length, int layerMask, List<RayHit> hits)
@@ -45,10 +48,11 @@ public static class Physics
 
     internal static void ReportContacts()
     {
-        foreach (Collider own in running)
+        grid.Build(running);
+        for (int i = 0; i < running.Count; i++)
         {
-            if (IsListenedTo(own.Object))
-                FindNewContacts(own);
+            if (IsListenedTo(running[i].Object))
+                FindNewContacts(i);
         }
 
         foreach ((Collider own, Collider other) in begun)
@@ -72,30 +76,45 @@ public static class Physics
         return false;
     }
 
-    static void FindNewContacts(Collider own)
+    /// <summary>New contacts are found in the order of the running colliders, whichever cells they share.</summary>
+    static void FindNewContacts(int ownIndex)
     {
-        Rect ownRect = own.WorldRect;
-        float ownRadius = own.CornerRadius(ownRect);
-        foreach (Collider other in running)
+        Collider own = running[ownIndex];
+        Rect ownRect = grid.RectOf(ownIndex);
+        float ownRadius = grid.RadiusOf(ownIndex);
+        grid.FindNear(ownIndex, own.ContactMask, near);
+        HashSet<Collider> before = own.Touching, now = spareTouching;
+        now.Clear();
+        foreach (int otherIndex in near)
         {
-            if (other.Object == own.Object || !Layers.Contains(own.ContactMask, other.Object.Layer))
+            Collider other = running[otherIndex];
+            if (!IsCounted(own, other))
                 continue;
 
             // Two rounded rectangles touch when their square cores are no further apart than the two radii.
-            Rect otherRect = other.WorldRect;
-            float radii = ownRadius + other.CornerRadius(otherRect);
+            Rect otherRect = grid.RectOf(otherIndex);
+            float radii = ownRadius + grid.RadiusOf(otherIndex);
             Vector2 gap = Vector2.Abs(ownRect.Center - otherRect.Center) - (ownRect.Size + otherRect.Size) / 2 + new Vector2(radii);
             if (Vector2.Max(gap, Vector2.Zero).LengthSquared() > radii * radii)
-            {
-                own.Touching.Remove(other);
-            }
-            else if (!own.Touching.Contains(other))
-            {
-                own.Touching.Add(other);
+                continue;
+
+            now.Add(other);
+            if (!before.Contains(other))
                 begun.Add((own, other));
-            }
         }
+
+        // Those that are not compared, such as those on another layer now, are left as they were.
+        foreach (Collider other in before)
+        {
+            if (!IsCounted(own, other))
+                now.Add(other);
+        }
+
+        (own.Touching, spareTouching) = (now, before);
     }
+
+    static bool IsCounted(Collider own, Collider other) =>
+        other.Object != own.Object && Layers.Contains(own.ContactMask, other.Object.Layer);
 
     /// <summary>Narrows the stretch of the ray to where it lies between two bounds on one axis; false when nothing is left.</summary>
     static bool Narrow(float origin, float direction, float min, float max, ref float enter, ref float leave)

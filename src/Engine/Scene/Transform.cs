@@ -94,6 +94,15 @@ public sealed class Transform : Destructible
         }
     }
 
+    /// <summary>
+    /// Told when the transform's place in the world may have changed since <see cref="LocalToWorld"/> was last read, by a
+    /// change to it or to one above it. It is told once until the next read.
+    /// </summary>
+    public IMoveWatcher? Watcher { get; set; }
+
+    /// <summary>Counts the times that the transform may have moved in the world after being read; see <see cref="Watcher"/>.</summary>
+    internal int Moves { get; private set; }
+
     internal static List<Transform> Roots { get; } = [];
     internal List<Transform> ChildList { get; } = [];
 
@@ -167,6 +176,8 @@ public sealed class Transform : Destructible
             return;
 
         stale = true;
+        Moves++;
+        Watcher?.Moved(this);
         foreach (Transform child in ChildList)
             child.Invalidate();
     }

@@ -105,6 +105,9 @@ public static partial class GameExtension
     /// <summary>The nearest opponent that has got behind the unit's home column.</summary>
     public static bool FindBackwardTarget(this BaseChar c, [NotNullWhen(true)] out BaseChar? target)
     {
+        if (ObjectManager.Inst.Cells is { IsUsable: true } cells)
+            return FindBackwardTargetByCell(c, cells, out target);
+
         target = null;
         var nearest = float.PositiveInfinity;
         foreach (var other in Units)
@@ -132,8 +135,17 @@ public static partial class GameExtension
     {
         // Every idle soldier asks on every frame, and the cell is nearly always empty: look before making lists.
         var isOccupied = false;
-        foreach (var other in Units)
-            isOccupied = isOccupied || (IsOpponent(c, other) && other.IsInCell(col, row));
+        if (ObjectManager.Inst.Cells is { IsUsable: true } cells)
+        {
+            foreach (var entry in cells.In(col, row))
+                isOccupied = isOccupied || IsOpponent(c, entry.Unit);
+        }
+        else
+        {
+            foreach (var other in Units)
+                isOccupied = isOccupied || (IsOpponent(c, other) && other.IsInCell(col, row));
+        }
+
         if (!isOccupied || !ObjectManager.Inst.FindFrontTargets(c.IsAlly, out var front))
             return null;
 
@@ -185,6 +197,36 @@ public static partial class GameExtension
     public static void AddIds(this Atlas atlas, string[] ids) => Array.ForEach(ids, atlas.AddId);
 
     static bool IsRoaming(BaseChar c) => c.GetBattleType() is eBattleType.Survival or eBattleType.Hero;
+
+    /// <summary>
+    /// As the search through the registry, column by column behind the unit: the nearest, and of equals the first in registry
+    /// order.
+    /// </summary>
+    static bool FindBackwardTargetByCell(BaseChar c, UnitCells cells, [NotNullWhen(true)] out BaseChar? target)
+    {
+        target = null;
+        var nearest = float.PositiveInfinity;
+        var nearestRank = int.MaxValue;
+        var (cols, rows) = cells.Size;
+        int first = c.IsAlly ? 0 : Math.Max(c.Col + 1, 0), end = c.IsAlly ? Math.Min(c.Col, cols) : cols;
+        for (int col = first; col < end; col++)
+        {
+            for (int row = 0; row < rows; row++)
+            {
+                foreach (var entry in cells.In(col, row))
+                {
+                    if (!IsOpponent(c, entry.Unit))
+                        continue;
+
+                    var distance = Vector3.DistanceSquared(entry.Unit.Trans.Position, c.Trans.Position);
+                    if (distance < nearest || (target is not null && distance == nearest && entry.Rank < nearestRank))
+                        (target, nearest, nearestRank) = (entry.Unit, distance, entry.Rank);
+                }
+            }
+        }
+
+        return target is not null;
+    }
 
     static bool IsOpponent(BaseChar c, BaseChar other) => other.IsAlly != c.IsAlly && BaseChar.IsValid(other);
 

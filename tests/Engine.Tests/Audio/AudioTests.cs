@@ -73,6 +73,26 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void A_long_clip_plays_on_from_its_decoded_samples_without_a_step_and_without_garbage()
+    {
+        AudioSource source = Source();
+        (source.Clip, source.Loop) = (AudioClip.Load("Audio/long-tone"), true);
+        source.Play();
+        Vector2[] streamed = Hear(0.5f);
+        Assert.True(SpinWait.SpinUntil(() => !AudioClip.IsDecoding, TimeSpan.FromSeconds(10)));
+
+        var block = new Vector2[Block];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < Mixer.SampleRate / Block; i++)
+            mixer.Mix(block);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 0);
+
+        Vector2[] decoded = [.. streamed, .. Hear(0.5f)];
+        Assert.True(LargestStep(decoded) < 0.05f);
+        Assert.InRange(RisingCrossings(decoded.Select(frame => frame.X)), 99, 101);
+    }
+
+    [Fact]
     public void A_clip_of_another_sample_rate_keeps_its_pitch_and_length()
     {
         Source().PlayOneShot(AudioClip.Load("Audio/short-tone")!);

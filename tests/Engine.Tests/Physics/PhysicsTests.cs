@@ -27,6 +27,59 @@ public sealed class PhysicsTests : EngineRun
         }
     }
 
+    [Fact]
+    public void In_a_crowd_of_every_size_each_contact_begins_once_in_the_order_of_the_colliders()
+    {
+        var random = new Random(3);
+        int shots = Layers.Named("Shots");
+        List<(Collider Own, Collider Other)> begun = [];
+        List<Collider> crowd = [];
+        for (var i = 0; i < 150; i++)
+        {
+            Collider body = i % 3 == 0 ? At<CapsuleCollider>(random.NextSingle() * 12, random.NextSingle() * 4)
+                : At<BoxCollider>(random.NextSingle() * 12, random.NextSingle() * 4);
+            body.Size = i == 7 ? new Vector2(30, 0.5f) : new Vector2(0.1f + random.NextSingle() * 2, 0.1f + random.NextSingle());
+            if (i % 2 == 0)
+                (body.ContactMask, body.Object.Add<Listener>().Begun) = (Layers.Mask("Shots"), begun);
+            else
+                body.Object.Layer = shots;
+            crowd.Add(body);
+        }
+
+        // Two that only meet edge to edge, far from the rest.
+        (Collider a, Collider b) = (At<BoxCollider>(40, 0), At<BoxCollider>(41, 0));
+        (a.ContactMask, a.Object.Add<Listener>().Begun, b.Object.Layer) = (Layers.Mask("Shots"), begun, shots);
+        crowd.AddRange([a, b]);
+
+        Frames(1);
+        Assert.Contains((a, b), begun);
+        Assert.Equal(EveryPairThatTouches(crowd), begun);
+        begun.Clear();
+        Frames(1);
+        Assert.Empty(begun);
+    }
+
+    /// <summary>The contacts as a comparison of every pair finds them.</summary>
+    static List<(Collider, Collider)> EveryPairThatTouches(List<Collider> crowd)
+    {
+        List<(Collider, Collider)> pairs = [];
+        foreach (Collider own in crowd.Where(collider => collider.Object.Get<Listener>() != null))
+        {
+            foreach (Collider other in crowd.Where(other => other != own && Layers.Contains(own.ContactMask, other.Object.Layer)))
+            {
+                Rect p = own.WorldRect, q = other.WorldRect;
+                float radii = Radius(own, p) + Radius(other, q);
+                Vector2 gap = Vector2.Abs(p.Center - q.Center) - (p.Size + q.Size) / 2 + new Vector2(radii);
+                if (Vector2.Max(gap, Vector2.Zero).LengthSquared() <= radii * radii)
+                    pairs.Add((own, other));
+            }
+        }
+
+        return pairs;
+
+        static float Radius(Collider collider, Rect rect) => collider is CapsuleCollider ? MathF.Min(rect.Width, rect.Height) / 2 : 0;
+    }
+
     static T At<T>(float x, float y) where T : Collider, new()
     {
         var collider = new SceneObject("body").Add<T>();
@@ -38,6 +91,12 @@ public sealed class PhysicsTests : EngineRun
     {
         public int Contacts { get; private set; }
 
-        protected override void OnContact(Collider other) => Contacts++;
+        public List<(Collider, Collider)>? Begun { get; set; }
+
+        protected override void OnContact(Collider other)
+        {
+            Contacts++;
+            Begun?.Add((Object.Get<Collider>()!, other));
+        }
     }
 }

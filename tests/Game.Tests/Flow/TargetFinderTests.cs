@@ -72,6 +72,44 @@ public sealed class TargetFinderTests : IDisposable
         Assert.Equal((standsIn, 2), (BgManager.Inst.GetCol(point), BgManager.Inst.GetRow(point)));
     }
 
+    [Fact]
+    public void Searches_see_each_unit_where_it_stands_at_that_moment_in_the_order_of_the_registry()
+    {
+        var (cols, rows) = BgManager.Inst.Grid.GridSize;
+        var random = new Random(7);
+        List<BaseChar> units = [];
+        for (var step = 0; step < 60; step++)
+        {
+            if (step % 3 == 0)
+                units.Add(step % 2 == 0 ? Place<EnemyChar>(random.Next(cols), random.Next(rows)) : Place<AllyChar>(random.Next(cols), random.Next(rows)));
+            var stray = units[random.Next(units.Count)];
+            var nudge = new Vector3((float)random.NextDouble() - 0.5f, (float)random.NextDouble() - 0.5f, 0);
+            stray.SetPos(BgManager.Inst.GetPos(random.Next(cols), random.Next(rows)) + nudge);
+            if (step % 7 == 6)
+                stray.SetHP(0);
+
+            for (var col = 0; col < cols; col++)
+            {
+                for (var row = 0; row < rows; row++)
+                {
+                    field.FindCellTargets(col, row, out var found);
+                    Assert.Equal(Scan(unit => unit.GetRealtimeCol() == col && unit.GetRealtimeRow() == row), found);
+                }
+            }
+
+            foreach (var side in new[] { true, false })
+            {
+                var opponents = Scan(unit => unit.IsAlly != side);
+                var front = side ? opponents.Select(unit => unit.GetRealtimeCol()).DefaultIfEmpty().Min()
+                    : opponents.Select(unit => unit.GetRealtimeCol()).DefaultIfEmpty().Max();
+                field.FindFrontTargets(side, out var targets);
+                Assert.Equal(opponents.Where(unit => unit.GetRealtimeCol() == front), targets);
+            }
+        }
+
+        List<BaseChar> Scan(Func<BaseChar, bool> where) => [.. field.CharDic.Values.Where(unit => BaseChar.IsValid(unit) && where(unit))];
+    }
+
     BaseChar Place<T>(int col, int row) where T : BaseChar
     {
         var unit = ObjectManager.CreateChar<T>(Vector3.Zero, Army(eSpawnType.Infantry).Data!, 1)!;

@@ -2,14 +2,44 @@ using System.Diagnostics;
 
 namespace CinderMarch.Playtest;
 
-/// <summary>One battle with a late army, timed frame by frame. Only the game's side counts, not the player who drives it.</summary>
-sealed class BenchRun(bool draws) : GameDriver(new GameSetup { Save = SaveKind.Late })
+/// <summary>
+/// One battle with a late army, or a still camp, timed frame by frame. Only the game's side counts, not the player who drives
+/// it: its update, its draw list and, on the device, the calls that send the frame there. What the device then takes to draw
+/// it is left out, as a graphics card would do it beside the game. Audio is mixed after each frame as the audio thread
+/// would, so that its allocations are counted with the game's.
+/// </summary>
+sealed class BenchRun : GameDriver
 {
     const float BattleSeconds = 120;
+    const float CampSeconds = 20;
     const float Megabyte = 1024 * 1024;
 
+    readonly Drawing drawing;
     readonly DrawList list = new();
+    readonly Mixer mixer = new();
     bool measuring;
+    double heaviest;
+
+    public BenchRun(Drawing drawing)
+        : base(new GameSetup { Save = SaveKind.Late })
+    {
+        this.drawing = drawing;
+
+        // As the window does, once the game has started and before its first frame.
+        Audio.Mixer = mixer;
+    }
+
+    public enum Drawing
+    {
+        /// <summary>No draw list at all: the game's speed.</summary>
+        Off,
+
+        /// <summary>The draw list of every frame.</summary>
+        List,
+
+        /// <summary>The draw list sent to the offscreen renderer.</summary>
+        Device,
+    }
 
     public List<double> FrameMs { get; } = new(capacity: 20_000);
     public int MostBatches { get; private set; }
@@ -18,35 +48,121 @@ sealed class BenchRun(bool draws) : GameDriver(new GameSetup { Save = SaveKind.L
     public int FullCollections { get; private set; }
     public float TextureMb { get; private set; }
 
-    public void Measure(Action enterBattle)
+    /// <summary>The pixels blended a frame over the screen's, on average.</summary>
+    public double OverdrawScreens => overdrawFrames > 0 ? overdrawSum / overdrawFrames : 0;
+
+    /// <summary>The frame that blends the most pixels.</summary>
+    public DrawList Heaviest { get; } = new();
+
+    public string RendererName => drawing == Drawing.Device ? Device.RendererName : "";
+
+    double overdrawSum;
+    int overdrawFrames;
+
+    public void Measure(Action enterBattle, float seconds = BattleSeconds)
     {
         WaitUntilSettled();
         enterBattle();
         WaitForFight();
 
+        float end = Clock.RealNow + seconds;
+        MeasureWhile(() => Fight(until: () => Clock.RealNow > end));
+    }
+
+    public void MeasureCamp()
+    {
+        Saves.SkipInterruptions();
+        WaitUntilSettled();
+        Play(1);
+        MeasureWhile(() => Play(CampSeconds));
+    }
+
+    /// <summary>How much longer the game takes to draw its heaviest frame than the same triangles sent to SDL alone.</summary>
+    public double FloorRatio()
+    {
+        const int Tries = 15;
+        double[] game = new double[Tries], bare = new double[Tries];
+        for (int i = 0; i < Tries; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            Device.Replay(Heaviest);
+            game[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            start = Stopwatch.GetTimestamp();
+            Device.ReplayBare(Heaviest);
+            bare[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        Array.Sort(game);
+        Array.Sort(bare);
+        return game[Tries / 2] / bare[Tries / 2];
+    }
+
+    void MeasureWhile(Action play)
+    {
+        // The music that has just begun is decoded once on another core, and that is loading, not the frames' work.
+        SpinWait.SpinUntil(() => !AudioClip.IsDecoding, TimeSpan.FromSeconds(Patience));
         GC.Collect();
         int collectionsBefore = GC.CollectionCount(2);
-        float end = Clock.RealNow + BattleSeconds;
         measuring = true;
-        Fight(until: () => Clock.RealNow > end);
+        play();
         measuring = false;
         FullCollections = GC.CollectionCount(2) - collectionsBefore;
     }
 
     protected override void RunFrame()
     {
-        long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+        long bytes = GC.GetTotalAllocatedBytes(precise: true), start = Stopwatch.GetTimestamp();
         base.RunFrame();
-        if (draws)
-            Runtime.Draw(list);
+        DrawList drawn = Draw();
+        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (drawing == Drawing.Device)
+            Device.Finish();
+        MixAudio();
         if (!measuring)
             return;
 
-        FrameMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
-        MostBatches = Math.Max(MostBatches, list.Batches.Length);
-        MostUnits = Math.Max(MostUnits, ObjectManager.Inst.CharDic.Count);
+        AllocatedBytes += GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        FrameMs.Add(ms);
+        if (drawing != Drawing.Off)
+            Weigh(drawn);
+        MostUnits = Math.Max(MostUnits, ObjectManager.IsValid ? ObjectManager.Inst.CharDic.Count : 0);
         if (Clock.Frame % Setup.FramesPerSecond == 0)
             TextureMb = MathF.Max(TextureMb, Texture.Live.Where(texture => texture.IsResident).Sum(texture => texture.SizeInBytes) / Megabyte);
+    }
+
+    DrawList Draw()
+    {
+        switch (drawing)
+        {
+            case Drawing.List:
+                Runtime.Draw(list);
+                return list;
+            case Drawing.Device:
+                Device.Gather();
+                Device.Submit();
+                return Device.Gathered;
+            default:
+                return list;
+        }
+    }
+
+    void Weigh(DrawList drawn)
+    {
+        MostBatches = Math.Max(MostBatches, drawn.Batches.Length);
+        double screens = Overdraw.Screens(drawn, Screen.Width, Screen.Height);
+        (overdrawSum, overdrawFrames) = (overdrawSum + screens, overdrawFrames + 1);
+        if (screens <= heaviest)
+            return;
+        heaviest = screens;
+        Heaviest.CopyFrom(drawn);
+    }
+
+    /// <summary>One frame's worth of sound, in the blocks that the audio device asks for.</summary>
+    void MixAudio()
+    {
+        const int Block = 512;
+        Span<Vector2> block = stackalloc Vector2[Block];
+        for (int left = Mixer.SampleRate / Setup.FramesPerSecond; left > 0; left -= Block)
+            mixer.Mix(block[..Math.Min(Block, left)]);
     }
 }

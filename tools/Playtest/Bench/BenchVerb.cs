@@ -1,8 +1,16 @@
+using System.Globalization;
+
 namespace CinderMarch.Playtest;
 
-/// <summary>Fights a battle of every mode and prints the worst of each figure. Build in Release, on a quiet machine.</summary>
+/// <summary>
+/// Fights a battle of every mode, rests in the camp and crowds a field, and prints the worst of each figure. Build in Release,
+/// on a quiet machine. <c>--only</c> takes one step: first, sights, battles, camp or armies.
+/// </summary>
 sealed class BenchVerb : IVerb
 {
+    /// <summary>Seconds of the heaviest battle that are sent to the device, which draws in software here.</summary>
+    const float DeviceSeconds = 30;
+
     static readonly (string Name, Action Enter)[] Battles =
     [
         ("stage", () => GameStateManager.Inst.GoIdle()),
@@ -13,15 +21,40 @@ sealed class BenchVerb : IVerb
     ];
 
     public string Name => "bench";
-    public string Usage => "";
+    public string Usage => "[--only first|sights|battles|camp|armies]";
 
     public bool Run(Arguments arguments)
     {
+        string? only = arguments.Option("only");
         arguments.End();
+        bool Takes(string step) => only == null || only == step;
 
         // First, while nothing has been compiled or decoded yet, as a player meets it.
-        double firstSightMs = MeasureFirstSights();
+        if (Takes("first"))
+            Print("first_battle_p99_ms", MeasureFirstBattle());
+        if (Takes("sights"))
+            Print("first_sight_ms_max", MeasureFirstSights());
+        if (Takes("battles"))
+            MeasureBattles();
+        if (Takes("camp"))
+            MeasureCamp();
+        if (Takes("armies"))
+            Print("armies_p99_ms", MeasureArmies());
+        return true;
+    }
 
+    static void Print(string name, double value) => Console.WriteLine($"{name} {value.ToString(CultureInfo.InvariantCulture)}");
+
+    /// <summary>The first battle of a run, before anything has warmed up, with its draw list.</summary>
+    static double MeasureFirstBattle()
+    {
+        using var run = new BenchRun(BenchRun.Drawing.List);
+        run.Measure(Battles[0].Enter);
+        return Percentile(run.FrameMs, 99, 2);
+    }
+
+    static void MeasureBattles()
+    {
         // A first pass, thrown away, lets the compiler finish with the code.
         Array.ForEach(Battles, battle => Measure(battle.Enter));
         var results = Array.ConvertAll(Battles, battle =>
@@ -31,14 +64,51 @@ sealed class BenchVerb : IVerb
             return figures;
         });
 
-        Console.WriteLine($"frame_p99_ms {results.Max(figures => figures.P99Ms)}");
-        Console.WriteLine($"batches_max {results.Max(figures => figures.Batches)}");
-        Console.WriteLine($"alloc_kb_per_frame {results.Max(figures => figures.KbPerFrame)}");
-        Console.WriteLine($"gen2_collections {results.Max(figures => figures.FullCollections)}");
-        Console.WriteLine($"speed_x {results.Min(figures => figures.Speed)}");
-        Console.WriteLine($"texture_mb {results.Max(figures => figures.TextureMb)}");
-        Console.WriteLine($"first_sight_ms_max {firstSightMs}");
-        return true;
+        // The one that blends the most pixels is fought again with every frame sent to the device.
+        int heaviest = Array.FindIndex(results, figures => figures.Overdraw == results.Max(other => other.Overdraw));
+        using var onDevice = new BenchRun(BenchRun.Drawing.Device);
+        onDevice.Measure(Battles[heaviest].Enter, DeviceSeconds);
+        double deviceP99 = Percentile(onDevice.FrameMs, 99, 2);
+        double floor = onDevice.FloorRatio();
+        Console.Error.WriteLine($"# {Battles[heaviest].Name} on the {onDevice.RendererName} renderer: p99 {deviceP99} ms, "
+            + $"overdraw {onDevice.OverdrawScreens:F2}, its heaviest frame drawn {floor:F2} times as long as by bare SDL");
+        Console.Error.WriteLine($"#   heaviest frame: {Overdraw.Breakdown(onDevice.Heaviest, Screen.Width, Screen.Height, 12)}");
+
+        Print("frame_p99_ms", Math.Max(results.Max(figures => figures.P99Ms), deviceP99));
+        Print("batches_max", results.Max(figures => figures.Batches));
+        Print("alloc_kb_per_frame", results.Max(figures => figures.KbPerFrame));
+        Print("gen2_collections", results.Max(figures => figures.FullCollections));
+        Print("speed_x", results.Min(figures => figures.Speed));
+        Print("texture_mb", results.Max(figures => figures.TextureMb));
+        Print("overdraw_screens", results.Max(figures => figures.Overdraw));
+        Print("floor_ratio", Math.Round(floor, 2));
+    }
+
+    static void MeasureCamp()
+    {
+        // Once to compile, once to count.
+        for (int pass = 0; pass < 2; pass++)
+        {
+            using var run = new BenchRun(BenchRun.Drawing.Device);
+            run.MeasureCamp();
+            if (pass == 0)
+                continue;
+
+            Console.Error.WriteLine($"# camp, heaviest frame: {Overdraw.Breakdown(run.Heaviest, Screen.Width, Screen.Height, 12)}");
+            Print("camp_frame_p99_ms", Percentile(run.FrameMs, 99, 2));
+            Print("camp_overdraw_screens", Math.Round(run.OverdrawScreens, 2));
+            Print("camp_alloc_kb_per_frame", Math.Round(run.AllocatedBytes / 1024.0 / run.FrameMs.Count, 2));
+        }
+    }
+
+    static double MeasureArmies()
+    {
+        using var run = new ArmiesRun();
+        run.Measure();
+        List<double> ms = run.FrameMs;
+        Console.Error.WriteLine($"# armies: {run.Mustered} units, {run.FewestUnits} at the end, {ms.Average():F1} ms a frame on average, "
+            + $"median {Percentile(ms, 50, 1)}, p90 {Percentile(ms, 90, 1)}, slowest {ms.Max():F1}; collections {run.Collections}");
+        return Percentile(ms, 99, 1);
     }
 
     static double MeasureFirstSights()
@@ -64,20 +134,28 @@ sealed class BenchVerb : IVerb
     static Figures Measure(Action enterBattle)
     {
         double speed;
-        using (var blind = new BenchRun(draws: false))
+        using (var blind = new BenchRun(BenchRun.Drawing.Off))
         {
             blind.Measure(enterBattle);
             speed = 1000.0 / blind.Setup.FramesPerSecond / blind.FrameMs.Average();
         }
 
-        using var run = new BenchRun(draws: true);
+        using var run = new BenchRun(BenchRun.Drawing.List);
         run.Measure(enterBattle);
         List<double> ms = run.FrameMs;
-        ms.Sort();
-        return new Figures(run.MostUnits, Math.Round(ms[ms.Count * 99 / 100], 2), Math.Round(ms[^1], 1), run.MostBatches,
-            Math.Round(run.AllocatedBytes / 1024.0 / ms.Count, 2), run.FullCollections, (int)speed, (int)run.TextureMb);
+        return new Figures(run.MostUnits, Percentile(ms, 99, 2), Math.Round(ms.Max(), 1), run.MostBatches,
+            Math.Round(run.AllocatedBytes / 1024.0 / ms.Count, 2), run.FullCollections, (int)speed, (int)run.TextureMb,
+            Math.Round(run.OverdrawScreens, 2));
+    }
+
+    static double Percentile(List<double> ms, int percent, int digits)
+    {
+        List<double> sorted = [.. ms];
+        sorted.Sort();
+        return Math.Round(sorted[sorted.Count * percent / 100], digits);
     }
 
     sealed record Figures(
-        int Units, double P99Ms, double SlowestMs, int Batches, double KbPerFrame, int FullCollections, int Speed, int TextureMb);
+        int Units, double P99Ms, double SlowestMs, int Batches, double KbPerFrame, int FullCollections, int Speed, int TextureMb,
+        double Overdraw);
 }

@@ -12,10 +12,14 @@ public sealed partial class ObjectManager
     const float BlessRenewTime = 10;
 
     readonly List<BaseChar> opponents = [];
+    readonly List<UnitCells.Entry> column = [];
 
     /// <summary>Targets the foremost opponent in the finder's row, or else the nearest one.</summary>
     public bool FindTarget(BaseChar finder)
     {
+        if (Cells.IsUsable)
+            return Aim(finder, FindForemostInRow(finder)) || FindTargetOfLength(finder, ListOpponents(finder.IsAlly));
+
         var others = ListOpponents(finder.IsAlly);
         return FindTargetOfLine(finder, others) || FindTargetOfLength(finder, others);
     }
@@ -155,9 +159,29 @@ public sealed partial class ObjectManager
     /// <summary>The unit's column, counted so that it grows away from the finder's side.</summary>
     static int GetDepth(BaseChar unit, bool finderAlly) => finderAlly ? unit.GetRealtimeCol() : -unit.GetRealtimeCol();
 
+    /// <summary>The opponent that <see cref="FindTargetOfLine"/> would choose, found cell by cell from the front.</summary>
+    BaseChar? FindForemostInRow(BaseChar finder)
+    {
+        int row = finder.GetRealtimeRow();
+        int cols = Cells.Size.Cols;
+        for (int step = 0; step < cols; step++)
+        {
+            foreach (var entry in Cells.In(finder.IsAlly ? step : cols - 1 - step, row))
+            {
+                if (entry.Unit.IsAlly != finder.IsAlly)
+                    return entry.Unit;
+            }
+        }
+
+        return null;
+    }
+
     bool FindForemostColumn(bool finderAlly, int minDepth, out List<BaseChar> targets)
     {
         targets = [];
+        if (Cells.IsUsable)
+            return FindForemostColumnByCell(finderAlly, minDepth, targets);
+
         int foremost = int.MaxValue;
         foreach (var unit in ListOpponents(finderAlly))
         {
@@ -173,8 +197,55 @@ public sealed partial class ObjectManager
         return targets.Count > 0;
     }
 
+    /// <summary>As the search through the registry: the living opponents of the column nearest the front, in registry order.</summary>
+    bool FindForemostColumnByCell(bool finderAlly, int minDepth, List<BaseChar> targets)
+    {
+        var (cols, rows) = Cells.Size;
+        for (int step = 0; step < cols && targets.Count == 0; step++)
+        {
+            int col = finderAlly ? step : cols - 1 - step;
+            if ((finderAlly ? col : -col) < minDepth)
+                continue;
+
+            column.Clear();
+            for (int row = 0; row < rows; row++)
+            {
+                foreach (var entry in Cells.In(col, row))
+                {
+                    if (entry.Unit.IsAlly != finderAlly && BaseChar.IsValid(entry.Unit))
+                        InsertByRank(column, entry);
+                }
+            }
+
+            foreach (var entry in column)
+                targets.Add(entry.Unit);
+        }
+
+        column.Clear();
+        return targets.Count > 0;
+    }
+
+    static void InsertByRank(List<UnitCells.Entry> entries, UnitCells.Entry entry)
+    {
+        int place = entries.Count;
+        while (place > 0 && entries[place - 1].Rank > entry.Rank)
+            place--;
+        entries.Insert(place, entry);
+    }
+
     bool CollectCell(bool? finderAlly, int col, int row, List<BaseChar> targets)
     {
+        if (Cells.IsUsable)
+        {
+            foreach (var entry in Cells.In(col, row))
+            {
+                if (entry.Unit.IsAlly != finderAlly && BaseChar.IsValid(entry.Unit))
+                    targets.Add(entry.Unit);
+            }
+
+            return targets.Count > 0;
+        }
+
         foreach (var unit in CharDic.Values)
         {
             if (unit.IsAlly != finderAlly && BaseChar.IsValid(unit)

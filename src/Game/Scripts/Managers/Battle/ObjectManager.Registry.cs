@@ -7,6 +7,10 @@ public sealed partial class ObjectManager
     public readonly Dictionary<long, BaseChar> CharDic = [];
 
     long LastCharId;
+    UnitCells? cells;
+
+    /// <summary>The registry by the cells the units stand in now.</summary>
+    public UnitCells Cells => cells ??= new UnitCells(CharDic);
 
     /// <summary>The player's units, in the order of their deployment.</summary>
     public List<BaseChar> SpawnedChars { get; } = [];
@@ -37,6 +41,7 @@ public sealed partial class ObjectManager
         else
             RemoveEnemyChar(unit);
         Inst.CharDic.Remove(id);
+        Inst.Cells.Changed();
     }
 
     public BaseChar? GetChar(long id) => CharDic.GetValueOrDefault(id);
@@ -62,6 +67,7 @@ public sealed partial class ObjectManager
         unit.CounterDialog = CounterDialog.Create(unit);
         unit.Shadow = Shadow.Create(unit);
         CharDic[id] = unit;
+        Cells.Changed();
     }
 
     void RemoveSpawnedChar(BaseChar unit)

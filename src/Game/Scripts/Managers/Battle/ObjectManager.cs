@@ -83,6 +83,7 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
 
     protected override void OnDestroyed()
     {
+        Cells.Clear();
         foreach (var pooled in Object.GetAllInChildren<BaseObject>())
         {
             if (pooled is Bullet or BaseEffect && !pooled.Removed)

@@ -24,6 +24,9 @@ public class BgGrid : Component
 
     bool isInPlane;
 
+    /// <summary>Whether every point has a nearest cell.</summary>
+    public bool HoldsPoints => Cells.Count > 0 && isInPlane;
+
     /// <summary>The distance between the centres of two columns.</summary>
     public float CellX => CellSize.X + CellGap.X;
 

@@ -1,0 +1,87 @@
+namespace CinderMarch.Playtest;
+
+/// <summary>How many pixels a draw list blends, counted from its triangles as they fall on the screen and inside their clips.</summary>
+static class Overdraw
+{
+    /// <summary>The pixels blended, over the pixels of the screen.</summary>
+    public static double Screens(DrawList list, int width, int height) => Screens(list, width, height, null);
+
+    /// <summary>Where the pixels go: the share of the screen that each texture's batches blend, the largest first.</summary>
+    public static string Breakdown(DrawList list, int width, int height, int count)
+    {
+        Dictionary<string, double> byTexture = [];
+        Screens(list, width, height, byTexture);
+        return string.Join(", ", byTexture.OrderByDescending(pair => pair.Value).Take(count).Select(pair => $"{pair.Key} {pair.Value:F2}"));
+    }
+
+    static double Screens(DrawList list, int width, int height, Dictionary<string, double>? byTexture)
+    {
+        ReadOnlySpan<Vertex> vertices = list.Vertices;
+        ReadOnlySpan<int> indices = list.Indices;
+        Span<Vector2> polygon = stackalloc Vector2[MostCorners];
+        Span<Vector2> spare = stackalloc Vector2[MostCorners];
+        double pixels = 0;
+        foreach (ref readonly DrawBatch batch in list.Batches)
+        {
+            RectInt clip = batch.Clip ?? new RectInt(0, 0, width, height);
+            var bounds = new Rect(Math.Max(clip.X, 0), Math.Max(clip.Y, 0),
+                Math.Min(clip.X + clip.Width, width) - Math.Max(clip.X, 0), Math.Min(clip.Y + clip.Height, height) - Math.Max(clip.Y, 0));
+            if (bounds.IsEmpty)
+                continue;
+
+            double batchPixels = 0;
+            for (int i = 0; i + 2 < batch.IndexCount; i += 3)
+            {
+                polygon[0] = vertices[batch.FirstVertex + indices[batch.FirstIndex + i]].Position;
+                polygon[1] = vertices[batch.FirstVertex + indices[batch.FirstIndex + i + 1]].Position;
+                polygon[2] = vertices[batch.FirstVertex + indices[batch.FirstIndex + i + 2]].Position;
+                batchPixels += ClippedArea(polygon, spare, 3, bounds);
+            }
+
+            pixels += batchPixels;
+            if (byTexture != null)
+            {
+                string name = $"{batch.Texture?.Name ?? "colour"}{(batch.Blend == BlendMode.Additive ? "+" : "")}";
+                byTexture[name] = byTexture.GetValueOrDefault(name) + batchPixels / ((double)width * height);
+            }
+        }
+
+        return pixels / ((double)width * height);
+    }
+
+    // A triangle cut by the four sides of a rectangle has at most seven corners.
+    const int MostCorners = 8;
+
+    static double ClippedArea(Span<Vector2> polygon, Span<Vector2> spare, int count, Rect bounds)
+    {
+        count = Cut(polygon, spare, count, Vector2.UnitX, -bounds.X);
+        count = Cut(spare, polygon, count, -Vector2.UnitX, bounds.XMax);
+        count = Cut(polygon, spare, count, Vector2.UnitY, -bounds.Y);
+        count = Cut(spare, polygon, count, -Vector2.UnitY, bounds.YMax);
+        double twice = 0;
+        for (int i = 0; i < count; i++)
+        {
+            Vector2 a = polygon[i], b = polygon[(i + 1) % count];
+            twice += (double)a.X * b.Y - (double)b.X * a.Y;
+        }
+
+        return Math.Abs(twice) / 2;
+    }
+
+    /// <summary>Keeps the part of a polygon on the side of a line where normal · point + offset is not negative.</summary>
+    static int Cut(ReadOnlySpan<Vector2> from, Span<Vector2> to, int count, Vector2 normal, float offset)
+    {
+        int kept = 0;
+        for (int i = 0; i < count; i++)
+        {
+            Vector2 a = from[i], b = from[(i + 1) % count];
+            float da = Vector2.Dot(normal, a) + offset, db = Vector2.Dot(normal, b) + offset;
+            if (da >= 0)
+                to[kept++] = a;
+            if ((da >= 0) != (db >= 0))
+                to[kept++] = a + (b - a) * (da / (da - db));
+        }
+
+        return kept;
+    }
+}
