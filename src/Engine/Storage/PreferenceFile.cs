@@ -27,15 +27,7 @@ public sealed class PreferenceFile(string folder) : IPreferenceStore
         unreadable.Clear();
         var values = Read(path, out stored) ?? Read(backupPath, out _) ?? [];
         WasDamaged = unreadable.Count > 0;
-        try
-        {
-            SetUnreadableAside();
-        }
-        catch (Exception error) when (AtomicFile.IsDiskError(error))
-        {
-            Log.Error($"cannot set the damaged preferences aside: {error.Message}");
-        }
-
+        TrySettingUnreadableAside();
         return values;
     }
 
@@ -67,9 +59,9 @@ public sealed class PreferenceFile(string folder) : IPreferenceStore
         if (stored == null)
             return [];
 
-        var unreadableBefore = unreadable.Count;
+        // An unreadable backup is set aside now, before the next save would write over it.
         var values = Read(backupPath, out _);
-        unreadable.RemoveRange(unreadableBefore, unreadable.Count - unreadableBefore);
+        TrySettingUnreadableAside();
         return values ?? [];
     }
 
@@ -95,6 +87,18 @@ public sealed class PreferenceFile(string folder) : IPreferenceStore
             Log.Warning($"cannot read {Path.GetFileName(file)}: {error.Message}");
             unreadable.Add(file);
             return null;
+        }
+    }
+
+    void TrySettingUnreadableAside()
+    {
+        try
+        {
+            SetUnreadableAside();
+        }
+        catch (Exception error) when (AtomicFile.IsDiskError(error))
+        {
+            Log.Error($"cannot set the damaged preferences aside: {error.Message}");
         }
     }
 

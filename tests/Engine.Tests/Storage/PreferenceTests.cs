@@ -39,6 +39,20 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_backup_looked_into_is_set_aside_before_a_save_replaces_it()
+    {
+        Save("older");
+        Save("newer");
+        folder.Write(PreferenceFile.BackupName, "{\"name\": \"cut sho");
+        Restart();
+
+        Assert.Empty(Prefs.LoadOlder());
+        Save("again");
+        Assert.Equal("{\"name\": \"cut sho", File.ReadAllText(folder["preferences.backup.damaged-1.json"]));
+        Assert.Contains("newer", File.ReadAllText(folder[PreferenceFile.BackupName]));
+    }
+
+    [Fact]
     public void A_disk_that_refuses_the_write_is_logged_and_the_old_file_survives()
     {
         Save("kept");
