@@ -1,7 +1,8 @@
 """Everything with a throat. Effort rises in pitch, pain starts high and drops, and death sinks away before the body lands.
 
 Each numbered take of a man or a woman is a different person, so that the sound table can give every people its own:
-a steady soldier, a youth, a veteran or a brute; a woman, a girl or a matron."""
+a steady soldier, a youth, a veteran or a brute; a woman, a girl or a matron. The second death of a woman is that of a
+matron who leads, as loud and as long as the bosses' deaths."""
 
 from functools import partial
 
@@ -146,14 +147,13 @@ SOUNDS = {
         (VETERAN, "@oou", (195, 175, 132, 104, 76), 0.55),
         (YOUTH, "eaarr", (250, 350, 330, 275, 190, 125), 0.92),
     ),
-    **variants(
-        "Die_women",
-        -23,
-        death,
-        (WOMAN, "aaa@m", (520, 570, 480, 390, 300, 230), 0.72),
-        (MATRON, "@oou", (380, 350, 280, 230, 180), 0.54),
-        (GIRL, "iaaa@", (500, 710, 670, 560, 410, 290), 0.9),
+    "Die_women_01": (-23, lambda: death(WOMAN, "aaa@m", (520, 570, 480, 390, 300, 230), 0.72)),
+    # The women who lead fall as hard as the giants: a matron's long cry, and her armour coming down after her.
+    "Die_women_02": (
+        -17,
+        lambda: great_death(cry(MATRON, "@aaoou", (360, 480, 470, 400, 290, 190), 1.4, WAIL, 0.02), 1.05, mail(0.8, 30)),
     ),
+    "Die_women_03": (-23, lambda: death(GIRL, "iaaa@", (500, 710, 670, 560, 410, 290), 0.9)),
     "Die_undead": (
         -23,
         lambda: mix(

@@ -3,9 +3,9 @@
 from typing import NamedTuple
 
 import numpy as np
-from scipy import signal
+from scipy import ndimage, signal
 
-from .dsp import RATE, band, contour, cycles, dice, drive, frames, gain, noise, shape, times, unit, wander
+from .dsp import MOMENT, RATE, band, contour, cycles, dice, drive, frames, gain, noise, shape, times, unit, wander
 
 # The first three resonances of a man's shouted vowels. "@" is the vowel of "uh", and "m" a closed mouth.
 VOWELS = {
@@ -30,6 +30,7 @@ SCOOP, SCOOP_SECONDS = 0.14, 0.035
 SAG, FRAY = 0.12, 0.55
 ARTICULATION = 0.035  # how far a resonance strays from its vowel
 EXHALE_LEVEL = -16  # against the cry
+EXHALE_FADE = 0.02  # the breath grows out of the dying voice over this long, or it starts as a hiss stuck on
 JITTER = 0.012  # how unevenly the folds keep time, even at rest
 TURBULENCE = 0.35  # breath in a clear voice
 CRACK_CHANCE = 0.3  # of a take whose voice breaks
@@ -92,7 +93,18 @@ def cry(throat, vowels, pitch, seconds, strength=BARK, quaver=0.0):
 
     sound = drive(shape(source, mouth(vowels.lstrip("h"), size)), 1.2 + throat.rasp)
     sound = sound * contour(strength, count) * np.minimum(1, clock / 0.008) * (1 + 3 * tremble)
-    return np.concatenate([sound, exhale(throat, vowels[-1], size, sound)])
+    return breathe_out(sound, exhale(throat, vowels[-1], size, sound))
+
+
+def breathe_out(sound, puff):
+    """Lays the exhale over the cry's tail, so that the breath has grown to its own level just as the voice falls to it."""
+    level = np.sqrt(ndimage.uniform_filter1d(sound**2, frames(MOMENT)))
+    start = max(0, np.flatnonzero(level > np.sqrt(np.mean(puff[: frames(0.01)] ** 2)))[-1] - frames(EXHALE_FADE))
+    puff = puff * (0.5 - 0.5 * np.cos(np.pi * np.minimum(1, np.arange(len(puff)) / RATE / EXHALE_FADE)))
+    total = np.zeros(max(len(sound), start + len(puff)))
+    total[: len(sound)] += sound
+    total[start : start + len(puff)] += puff
+    return total
 
 
 def crack(clock, moment):
