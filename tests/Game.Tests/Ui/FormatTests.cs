@@ -92,6 +92,25 @@ public sealed class FormatTests
     }
 
     [Theory]
+    [InlineData("en-US", eLanguage.ENG, "en-US", "12/29/2026 3:04:05")]
+    [InlineData("en-GB", eLanguage.ENG, "en-GB", "29/12/2026 15:04:05")]
+    [InlineData("de-AT", eLanguage.ENG, "en-GB", "29/12/2026 15:04:05")]
+    [InlineData("de-AT", eLanguage.DEU, "de-AT", "29.12.2026 15:04:05")]
+    [InlineData("th-TH", eLanguage.DEU, "de-DE", "29.12.2026 15:04:05")]
+    [InlineData("en-US", eLanguage.PRT, "pt-BR", "29/12/2026 15:04:05")]
+    [InlineData("pt_PT", eLanguage.PRT, "pt-PT", "29/12/2026 15:04:05")]
+    [InlineData("pt", eLanguage.PRT, "pt-BR", "29/12/2026 15:04:05")]
+    public void A_date_is_written_for_the_region_of_the_system_when_it_speaks_the_game_language(
+        string system, eLanguage language, string region, string expected)
+    {
+        using var game = TestGame.Booted();
+        game.Platform.SystemLanguage = system;
+        USER.Option.Language = language;
+        Assert.Equal(region, STRING.DateCulture.Name);
+        Assert.StartsWith(expected, STRING.DateAndTime(new DateTime(2026, 12, 29, 15, 4, 5)));
+    }
+
+    [Theory]
     [InlineData("ja", "ぴったり合う。", 6, "LineStartsWith '。'")]
     [InlineData("ja", "ちょっと", 2, "LineStartsWith 'っ'")]
     [InlineData("ja", "コーヒー", 1, "LineStartsWith 'ー'")]
