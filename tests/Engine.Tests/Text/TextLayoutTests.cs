@@ -120,6 +120,19 @@ public sealed class TextLayoutTests : EngineRun
     }
 
     [Fact]
+    public void A_caret_in_a_right_to_left_word_stands_where_the_reader_sees_its_place()
+    {
+        const string Name = "ab שלום";
+        var layout = Lay(Name);
+        int hebrew = Name.IndexOf('ש');
+
+        Assert.Equal(layout.OffsetOf(1), layout.CaretOffset(1));
+        Assert.Equal(layout.Width, layout.CaretOffset(hebrew), 0.5f);
+        Assert.True(layout.CaretOffset(hebrew + 1) < layout.CaretOffset(hebrew), "typing on moves the caret leftwards");
+        Assert.Equal(layout.OffsetOf(hebrew), layout.CaretOffset(Name.Length), 0.5f);
+    }
+
+    [Fact]
     public void Emoji_are_whole_coloured_pictures()
     {
         var layout = Lay("a👑🔥🏳️‍🌈");
