@@ -7,11 +7,14 @@ namespace CinderMarch.Engine;
 /// Where a line of text may end, by the rules of the language being read (<see cref="Fonts.Language"/>). The rules and
 /// the Thai, Chinese and Japanese dictionaries are ICU's, through its managed port, so they are the same on every system.
 /// </summary>
-public static class LineBreaks
+public static partial class LineBreaks
 {
     /// <summary>French sets a space before its tall punctuation; the space does not free it to begin a line.</summary>
     const string FollowsSpaceUnbroken = "?!:;»%";
     const char OpeningGuillemet = '«';
+
+    /// <summary>Thai writes its repetition mark after a space, yet it belongs to the word before and never begins a line.</summary>
+    public const char MaiYamok = 'ๆ';
 
     static readonly Dictionary<string, Iterators> ByLanguage = [];
     static readonly List<bool> WordEdges = [];
@@ -59,6 +62,8 @@ public static class LineBreaks
             if (breaks[edge] != Break.Never && !KeptBySpace(characters, edge))
                 breaks[edge] = WordEdges[edge] ? Break.Welcome : Break.InsidePhrase;
         }
+        if (Fonts.Language == "ja")
+            KeepPhrasesWhole(characters, breaks);
         breaks[0] = Break.Welcome;
     }
 
@@ -86,10 +91,14 @@ public static class LineBreaks
             breaks[edge] = kind;
     }
 
-    /// <summary>A space inside French guillemets or before tall punctuation binds like the thin space it stands for.</summary>
+    /// <summary>
+    /// A space inside French guillemets or before tall punctuation binds like the thin space it stands for, and so does
+    /// the space before Thai's repetition mark.
+    /// </summary>
     static bool KeptBySpace(ReadOnlySpan<char> text, int index) =>
         text[index - 1] == ' '
-        && (FollowsSpaceUnbroken.Contains(text[index]) || (index >= 2 && text[index - 2] == OpeningGuillemet));
+        && (FollowsSpaceUnbroken.Contains(text[index]) || text[index] == MaiYamok
+            || (index >= 2 && text[index - 2] == OpeningGuillemet));
 
     internal static bool IsThai(int codePoint) => codePoint is >= 0x0E00 and <= 0x0E7F;
 

@@ -125,6 +125,43 @@ public sealed class TextLayout
         return offset * Size;
     }
 
+    /// <summary>
+    /// How far from the left of the first line a caret before the character at an index stands, in the order the line is
+    /// seen: at the character's leading edge, which in a right-to-left word is its right. Past the last character, the
+    /// caret stands at the trailing edge of the last one.
+    /// </summary>
+    public float CaretOffset(int character)
+    {
+        if (!Shaped.IsBidirectional || lines.Count == 0)
+            return OffsetOf(character);
+
+        var glyphs = Shaped.Glyphs;
+        var (start, end, _) = lines[0];
+        int target = end - 1;
+        bool trailing = true;
+        for (int i = start; i < end; i++)
+        {
+            if (glyphs[i].Character >= character)
+            {
+                (target, trailing) = (i, false);
+                break;
+            }
+        }
+
+        float pen = 0;
+        for (int place = start; place < end; place++)
+        {
+            int glyph = SeenAt(place);
+            if (glyph == target)
+            {
+                bool rightToLeft = glyphs[glyph].Level % 2 == 1;
+                return (pen + (rightToLeft != trailing ? glyphs[glyph].Advance : 0)) * Size;
+            }
+            pen += glyphs[glyph].Advance;
+        }
+        return pen * Size;
+    }
+
     /// <summary>Returns whether a word was too long for a line and had to be split.</summary>
     bool BreakLines(float maxEms)
     {

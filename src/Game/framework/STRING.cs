@@ -51,24 +51,45 @@ public static class STRING
     };
 
     /// <summary>
-    /// A date and time as readers of the language of the options write it, with their own calendar, whatever the
-    /// system's locale: a German game shows a German date on a Thai computer.
+    /// A date and time, with its seconds, as readers of the language of the options write it, whatever the language of the
+    /// system: a German game shows a German date on a Thai computer.
     /// </summary>
-    public static string DateAndTime(DateTime time) => time.ToString("g", DateCulture);
+    public static string DateAndTime(DateTime time) => time.ToString("G", DateCulture);
 
-    static CultureInfo DateCulture => CultureInfo.GetCultureInfo(USER.Option.Language switch
+    /// <summary>
+    /// The system's own region when it speaks the game's language, so that an American reads an American date; else the
+    /// region that the game's texts are written for (Brazilian Portuguese, British English).
+    /// </summary>
+    internal static CultureInfo DateCulture
     {
-        eLanguage.KOR => "ko-KR",
-        eLanguage.JPN => "ja-JP",
-        eLanguage.CHN => "zh-CN",
-        eLanguage.FRC => "fr-FR",
-        eLanguage.DEU => "de-DE",
-        eLanguage.RUS => "ru-RU",
-        eLanguage.THA => "th-TH",
-        eLanguage.ESP => "es-ES",
-        eLanguage.PRT => "pt-PT",
-        _ => "en-GB",
-    });
+        get
+        {
+            string system = App.Platform.SystemLanguage.Replace('_', '-');
+            if (system.Contains('-') && system.Split('-')[0] == LanguageTag.Split('-')[0])
+            {
+                try
+                {
+                    return CultureInfo.GetCultureInfo(system);
+                }
+                catch (CultureNotFoundException)
+                {
+                }
+            }
+            return CultureInfo.GetCultureInfo(USER.Option.Language switch
+            {
+                eLanguage.KOR => "ko-KR",
+                eLanguage.JPN => "ja-JP",
+                eLanguage.CHN => "zh-CN",
+                eLanguage.FRC => "fr-FR",
+                eLanguage.DEU => "de-DE",
+                eLanguage.RUS => "ru-RU",
+                eLanguage.THA => "th-TH",
+                eLanguage.ESP => "es-ES",
+                eLanguage.PRT => "pt-BR",
+                _ => "en-GB",
+            });
+        }
+    }
 
     public static TextDataTable? GetTable() => DataManager.Find<TextDataTable>();
 

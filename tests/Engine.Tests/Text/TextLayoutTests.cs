@@ -49,6 +49,7 @@ public sealed class TextLayoutTests : EngineRun
     [InlineData("ja", "ぴったり合う。", 101, "ぴったり|合う。")]
     [InlineData("ja", "番人よ「進め」", 81, "番人よ|「進め」")]
     [InlineData("ja", "ちょっとコーヒー", 61, "ちょっ|と|コー|ヒー")]
+    [InlineData("ja", "ボスを倒した", 61, "ボスを|倒した")]
     [InlineData("zh-CN", "受到一半伤害。", 81, "受到一半|伤害。")]
     [InlineData("th", "ถ่านไฟที่", 50, "ถ่าน|ไฟที่")]
     [InlineData("ko", "불씨를 지키는 파수꾼", 70, "불씨를|지키는|파수꾼")]
@@ -56,6 +57,21 @@ public sealed class TextLayoutTests : EngineRun
     {
         Fonts.Language = language;
         Assert.Equal(expected.Split('|'), Lines(Lay(text, width)));
+    }
+
+    [Theory]
+    [InlineData("th", "อดไปเงียบ ๆ ดับ", 10)]
+    [InlineData("fr", "En avant !", 9)]
+    [InlineData("ja", "倒したボス", 1)]
+    [InlineData("ja", "燃えている", 1)]
+    [InlineData("ja", "ボスを倒す", 2)]
+    [InlineData("ja", "力尽きるまで続く", 4)]
+    public void A_line_does_not_begin_with_what_leans_on_the_word_before(string language, string text, int index)
+    {
+        Fonts.Language = language;
+        List<LineBreaks.Break> breaks = [];
+        LineBreaks.Find(text.AsMemory(), breaks);
+        Assert.False(LineBreaks.IsWelcome(breaks, index), text.Insert(index, "|"));
     }
 
     [Fact]
@@ -101,6 +117,19 @@ public sealed class TextLayoutTests : EngineRun
         Assert.InRange(seen[^1], 0, Name.IndexOf(' '));
         Assert.True(Array.IndexOf(seen, Name.IndexOf('1')) < Array.IndexOf(seen, Name.IndexOf('2')));
         Assert.Equal(Name, layout.LineText(0));
+    }
+
+    [Fact]
+    public void A_caret_in_a_right_to_left_word_stands_where_the_reader_sees_its_place()
+    {
+        const string Name = "ab שלום";
+        var layout = Lay(Name);
+        int hebrew = Name.IndexOf('ש');
+
+        Assert.Equal(layout.OffsetOf(1), layout.CaretOffset(1));
+        Assert.Equal(layout.Width, layout.CaretOffset(hebrew), 0.5f);
+        Assert.True(layout.CaretOffset(hebrew + 1) < layout.CaretOffset(hebrew), "typing on moves the caret leftwards");
+        Assert.Equal(layout.OffsetOf(hebrew), layout.CaretOffset(Name.Length), 0.5f);
     }
 
     [Fact]

@@ -72,6 +72,45 @@ public sealed class FirstStartTests
     }
 
     [Fact]
+    public void A_right_to_left_name_with_an_emoji_comes_back_after_a_restart_read_from_the_right_in_its_colours()
+    {
+        const string Name = "שלום 🔥";
+        using var game = TestGame.New();
+        var creation = game.ReachCharacterCreation();
+        game.Click(creation.InputName);
+        game.Type(Name);
+        game.ClickText("text_intro_start");
+        game.WaitFor<UIWindowLoadingMain>();
+        game.PlayUntil(() => GameStateManager.IsValid);
+
+        game.Crash();
+        game.PlayUntil(() => GameStateManager.IsValid);
+        Assert.Equal(Name, USER.MainChar.Name);
+        var label = game.Find<UiLabel>(label => label.Text == Name, "the warden's name");
+        game.Play(1);
+
+        var picture = game.Capture();
+        var reach = new Vector2(label.Width, label.Height) * UiRoot.Density / 2;
+        var (low, high) = (label.ScreenCenter - reach, label.ScreenCenter + reach);
+        List<int> flame = [], letters = [];
+        for (int x = (int)low.X; x < (int)high.X; x++)
+        {
+            for (int y = (int)low.Y; y < (int)high.Y; y++)
+            {
+                var c = picture[(Screen.Height - 1 - y) * Screen.Width + x];
+                if (c.R > 200 && c.G < 170 && c.B < 90)
+                    flame.Add(x);
+                else if (c.R > 200 && c.G > 190 && c.B > 150)
+                    letters.Add(x);
+            }
+        }
+        Assert.True(flame.Count > 10 && letters.Count > 10, $"{flame.Count} flame and {letters.Count} letter pixels");
+        // The flame's bright heart is nearly the colour of the letters, so the two are told apart by where most of each lies.
+        Assert.True(flame.Average() < letters.Average(), "the emoji, typed last, is seen at the left of the Hebrew word");
+        Assert.InRange(flame.Max(), low.X, letters.Max() - (high.X - low.X) / 8);
+    }
+
+    [Fact]
     public void A_helmet_already_worn_is_changed_in_place_and_reset_forgets_the_choices()
     {
         var setup = new GameSetup { Save = SaveKind.Recruit, EditSave = () => USER.Data.MainCharCustomized = false };

@@ -92,6 +92,25 @@ public sealed class FormatTests
     }
 
     [Theory]
+    [InlineData("en-US", eLanguage.ENG, "en-US", "12/29/2026 3:04:05")]
+    [InlineData("en-GB", eLanguage.ENG, "en-GB", "29/12/2026 15:04:05")]
+    [InlineData("de-AT", eLanguage.ENG, "en-GB", "29/12/2026 15:04:05")]
+    [InlineData("de-AT", eLanguage.DEU, "de-AT", "29.12.2026 15:04:05")]
+    [InlineData("th-TH", eLanguage.DEU, "de-DE", "29.12.2026 15:04:05")]
+    [InlineData("en-US", eLanguage.PRT, "pt-BR", "29/12/2026 15:04:05")]
+    [InlineData("pt_PT", eLanguage.PRT, "pt-PT", "29/12/2026 15:04:05")]
+    [InlineData("pt", eLanguage.PRT, "pt-BR", "29/12/2026 15:04:05")]
+    public void A_date_is_written_for_the_region_of_the_system_when_it_speaks_the_game_language(
+        string system, eLanguage language, string region, string expected)
+    {
+        using var game = TestGame.Booted();
+        game.Platform.SystemLanguage = system;
+        USER.Option.Language = language;
+        Assert.Equal(region, STRING.DateCulture.Name);
+        Assert.StartsWith(expected, STRING.DateAndTime(new DateTime(2026, 12, 29, 15, 4, 5)));
+    }
+
+    [Theory]
     [InlineData("ja", "ぴったり合う。", 6, "LineStartsWith '。'")]
     [InlineData("ja", "ちょっと", 2, "LineStartsWith 'っ'")]
     [InlineData("ja", "コーヒー", 1, "LineStartsWith 'ー'")]
@@ -102,12 +121,59 @@ public sealed class FormatTests
     [InlineData("fr", "En avant !", 9, "LineStartsWith '!'")]
     [InlineData("fr", "« En avant", 2, "LineEndsWith '«'")]
     [InlineData("de", "Verkaufen", 4, "WordSplit 'Verk|aufe'")]
+    [InlineData("ja", "倒したボス", 1, "PhraseSplit '倒|したボス'")]
+    [InlineData("ja", "茨の森に強く", 3, "PhraseSplit '茨の森|に強く'")]
+    [InlineData("ja", "取ることがある", 4, "LineStartsWithParticle '取ること|がある'")]
+    [InlineData("th", "เงียบ ๆ ดับ", 6, "LineStartsWith 'ๆ'")]
     [InlineData("ja", "受けるとぴったり", 4, null)]
+    [InlineData("ja", "ボスを倒した", 3, null)]
     [InlineData("th", "ถ่านไฟที่", 4, null)]
     [InlineData("en", "one two", 4, null)]
     public void The_proofreader_reads_line_breaks_as_a_reader_of_the_language_would(
         string language, string text, int lineStart, string? fault) =>
         Assert.Equal(fault, LineBreakCheck.Fault(text, [lineStart], language));
+
+    [Theory]
+    [InlineData("ja", "ボスを倒した。\n次へ進む。", "ボス\nを倒した。\n次へ進む。", "PhraseSplit 'ボス|を倒した'")]
+    [InlineData("ja", "ボスを倒した。\n次へ進む。", "ボスを\n倒した。\n次へ進む。", null)]
+    [InlineData("ja", "[E74C3C]見[-]ました", "[E74C3C]見[-]\nました", "PhraseSplit '見|ました'")]
+    [InlineData("th", "อดไปเงียบ ๆ ดับ", "อดไปเงียบ \nๆ ดับ", "LineStartsWith 'ๆ'")]
+    [InlineData("fr", "En avant !\n\nVite", "En avant \n! \n\nVite ", "LineStartsWith '!'")]
+    [InlineData("fr", "En avant !\n\nVite", "En \navant ! \n\nVite ", null)]
+    public void The_proofreader_reads_the_lines_of_a_wrapped_page_apart_from_its_authored_ones(
+        string language, string authored, string wrapped, string? fault) =>
+        Assert.Equal(fault, LineBreakCheck.WrapFault(authored, wrapped, language));
+
+    [Theory]
+    [InlineData(eLanguage.JPN)]
+    [InlineData(eLanguage.THA)]
+    [InlineData(eLanguage.CHN)]
+    [InlineData(eLanguage.FRC)]
+    [InlineData(eLanguage.DEU)]
+    public void Every_text_wrapped_for_a_page_breaks_where_its_reader_expects(eLanguage language)
+    {
+        using var game = TestGame.Booted();
+        USER.Option.Language = language;
+        Fonts.Language = STRING.LanguageTag;
+        var label = Layout.Label(null, TextStyle.Default);
+        List<string> faults = [];
+        void Check(string authored, string page)
+        {
+            if (LineBreakCheck.WrapFault(authored, page, STRING.LanguageTag) is { } fault)
+                faults.Add($"{fault}: {page}");
+        }
+        Util.Wrapped += Check;
+        try
+        {
+            foreach (string key in STRING.GetTable()!.Keys)
+                Util.WrapText(label, STRING.Get(key), UIPopupTutorial.LineWidth, 0, false);
+        }
+        finally
+        {
+            Util.Wrapped -= Check;
+        }
+        Assert.Empty(faults);
+    }
 
     [Fact]
     public void The_proofreader_finds_raw_keys_and_crushed_texts()

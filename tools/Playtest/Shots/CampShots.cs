@@ -90,6 +90,10 @@ static class CampShots
         game.Click(gems.Tabs[1]);
         game.Click(gems.LayoutItemList[3].BtnEquip);
         game.Shoot<UIWindowGem>();
+
+        // A weapon opens the kinds that only it takes, whose names are the longest.
+        game.Click(gems.Tabs[5]);
+        game.Shoot<UIWindowGem>("weapon");
     }
 
     [Shots(SaveKind.Late)]

@@ -6,7 +6,7 @@ namespace CinderMarch.Playtest;
 
 /// <summary>
 /// Reads where a text's lines were broken as a reader of its language would: a line may not begin with a closing mark,
-/// nor end with an opening one, and no line break may fall inside a word.
+/// nor end with an opening one, and no line break may fall inside a word, nor, in Japanese, inside a phrase.
 /// </summary>
 public static class LineBreakCheck
 {
@@ -34,8 +34,70 @@ public static class LineBreakCheck
             wordEdges ??= WordEdges(text, language);
             if (end == start && !wordEdges.Contains(start))
                 return $"WordSplit '{Around(text, start)}'";
+            if (language == "ja" && PhraseFault(text, start, wordEdges) is { } fault)
+                return $"{fault} '{Around(text, start)}'";
         }
         return null;
+    }
+
+    /// <summary>
+    /// The first fault among the lines that <see cref="Util.WrapText"/> made of <paramref name="authored"/>: its own
+    /// breaks, told from the author's line ends by counting the visible characters before each.
+    /// </summary>
+    public static string? WrapFault(string authored, string wrapped, string language)
+    {
+        string plainAuthored = Visible(authored);
+        List<int> authoredEnds = [];
+        for (int i = 0, seen = 0; i < plainAuthored.Length; i++)
+        {
+            if (plainAuthored[i] == '\n')
+                authoredEnds.Add(seen);
+            else if (plainAuthored[i] != ' ')
+                seen++;
+        }
+
+        var text = new System.Text.StringBuilder();
+        List<int> starts = [];
+        int visible = 0;
+        foreach (char c in Visible(wrapped))
+        {
+            if (c == '\n' && !authoredEnds.Remove(visible))
+            {
+                starts.Add(text.Length);
+                continue;
+            }
+            text.Append(c);
+            if (c is not (' ' or '\n'))
+                visible++;
+        }
+        return Fault(text.ToString(), starts, language);
+    }
+
+    /// <summary>A line that begins with the kana ending of a kanji or katakana word, or with a particle.</summary>
+    static string? PhraseFault(string text, int start, HashSet<int> wordEdges)
+    {
+        if (UScript.GetScript(text[start]) != UScript.Hiragana)
+            return null;
+        if (UScript.GetScript(text[start - 1]) is UScript.Han or UScript.Katakana || text[start - 1] == 'ー')
+            return "PhraseSplit";
+        int end = start + 1;
+        while (end < text.Length && !wordEdges.Contains(end))
+            end++;
+        return LineBreaks.IsParticle(text.AsSpan(start, end - start)) ? "LineStartsWithParticle" : null;
+    }
+
+    /// <summary>The text without its colour tags.</summary>
+    static string Visible(string text)
+    {
+        var visible = new System.Text.StringBuilder();
+        for (int i = 0; i < text.Length;)
+        {
+            int tag = Markup.ReadTag(text.AsSpan(i), out _);
+            if (tag == 0)
+                visible.Append(text[i]);
+            i += Math.Max(1, tag);
+        }
+        return visible.ToString();
     }
 
     /// <summary>Closing marks and punctuation, and, in Japanese and Chinese, small kana and the prolonged-sound mark.</summary>
@@ -43,7 +105,8 @@ public static class LineBreakCheck
     {
         int codePoint = char.ConvertToUtf32(text, index);
         int type = UChar.GetIntPropertyValue(codePoint, UProperty.Line_Break);
-        return type is LineBreak.ClosePunctuation or LineBreak.CloseParenthesis or LineBreak.Exclamation
+        return codePoint == LineBreaks.MaiYamok
+            || type is LineBreak.ClosePunctuation or LineBreak.CloseParenthesis or LineBreak.Exclamation
                 or LineBreak.InfixNumeric or LineBreak.Nonstarter or LineBreak.ConditionalJapaneseStarter
             || ClosingQuotes(language).Contains(text[index]);
     }

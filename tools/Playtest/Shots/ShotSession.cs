@@ -7,6 +7,7 @@ sealed class ShotSession(GameSetup setup, string folder) : GameDriver(setup)
     const float SettleTime = 0.6f;
 
     readonly List<string> taken = [];
+    readonly List<string> wrapFaults = [];
 
     public IReadOnlyList<string> Taken => taken;
 
@@ -30,11 +31,19 @@ sealed class ShotSession(GameSetup setup, string folder) : GameDriver(setup)
         SavePicture(Path.Combine(folder, name + ".png"));
         taken.Add(name);
         Console.WriteLine(name);
-        foreach (string fault in TextCheck.Faults().Distinct())
+        foreach (string fault in TextCheck.Faults().Concat(wrapFaults).Distinct())
         {
             Console.WriteLine($"  {fault}");
             HasFaults = true;
         }
+        wrapFaults.Clear();
+    }
+
+    /// <summary>Reads the lines of every text wrapped since the last picture, which the picture's own check takes for the author's.</summary>
+    public void CheckWrap(string authored, string page)
+    {
+        if (LineBreakCheck.WrapFault(authored, page, STRING.LanguageTag) is { } fault)
+            wrapFaults.Add($"{fault}: {page.ReplaceLineEndings(" ")}");
     }
 
     /// <summary>Changes the saved record and starts the game again on it.</summary>

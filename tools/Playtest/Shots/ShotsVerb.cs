@@ -51,6 +51,7 @@ sealed class ShotsVerb : IVerb
     {
         var save = script.GetCustomAttribute<ShotsAttribute>()!.Save;
         using var game = new ShotSession(setup with { Save = save }, folder);
+        Util.Wrapped += game.CheckWrap;
         try
         {
             if (save != SaveKind.New)
@@ -67,6 +68,7 @@ sealed class ShotsVerb : IVerb
         }
         finally
         {
+            Util.Wrapped -= game.CheckWrap;
             taken.AddRange(game.Taken);
         }
     }

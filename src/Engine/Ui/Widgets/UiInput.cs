@@ -72,7 +72,7 @@ public sealed class UiInput : Component, IPressHandler
         float x = UiPointer.PositionIn(Label.Transform).X - Label.TextBounds.X;
         Edit(text, StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(Distance));
 
-        float Distance(int stop) => Math.Abs(Label.Layout.OffsetOf(stop) - x);
+        float Distance(int stop) => Math.Abs(Label.Layout.CaretOffset(stop) - x);
     }
 
     protected override void Awake()
@@ -153,10 +153,12 @@ public sealed class UiInput : Component, IPressHandler
             return;
 
         var line = Label.TextBounds;
-        float start = line.X + Label.Layout.OffsetOf(caret), end = line.X + Label.Layout.OffsetOf(caret + composition.Length);
+        // In visual order: in a right-to-left word the caret moves leftwards as the player types.
+        float start = line.X + Label.Layout.CaretOffset(caret);
+        float end = line.X + Label.Layout.CaretOffset(caret + composition.Length);
         caretMark.Object.Active = IsFocused && (Clock.RealNow - editedAt) % (2 * BlinkSeconds) < BlinkSeconds;
         caretMark.Size(CaretWidth, Label.Layout.Size).At(end + CaretWidth / 2f, line.Center.Y);
         underline.Object.Active = composition != "";
-        underline.Size((int)(end - start), CaretWidth).At((start + end) / 2, line.Y);
+        underline.Size((int)Math.Abs(end - start), CaretWidth).At((start + end) / 2, line.Y);
     }
 }

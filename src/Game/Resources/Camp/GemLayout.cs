@@ -14,7 +14,7 @@ static class GemLayout
     const int ListWidth = ScreenWidth - SlotWidth - 12;
     const int KindGap = 2;
 
-    /// <summary>The kinds share the width of the list, which gives a long name and its count one line.</summary>
+    /// <summary>The kinds share the width of the list: a long name takes a line of its own, and its count the next.</summary>
     const int KindWidth = (ListWidth - 4 * KindGap) / 5;
     const int KindHeight = 50;
     const int SellWidth = 200;
@@ -67,12 +67,12 @@ static class GemLayout
     /// <summary>While the selected slot does not take the kind, the tab shows the slots that do.</summary>
     static UIItemTabGemItem Kind(UIWindowGem window, eItemGemType kind)
     {
-        // One line: a name shrinks a little rather than push its count onto a second line.
-        var title = Text(null, Caption, KindWidth - 48, 20).At(Pivot.Right, 7);
+        // Two lines, so that "Meisterschaft" or "Мастерство" keeps its size and puts its count below.
+        var title = Text(null, Caption, KindWidth - 48, KindHeight - 6).At(Pivot.Right, 7);
         var gems = ITEM_GEM.Rows.FindAll(gem => gem.ItemGemType == kind);
         var open = Box(KindWidth, KindHeight).Add(Icon(gems[gems.Count / 2].Sprite, 34).At(Pivot.Left, 8), title);
 
-        var dimTitle = Text(null, Sized(Caption, 13) with { Color = Muted }, KindWidth - 20, 20).At(Pivot.Top, 0, 3);
+        var dimTitle = Text(null, Sized(Caption, 13) with { Color = Muted }, KindWidth - 8, 20).At(Pivot.Top, 0, 3);
         var takers = ITEM_GEM_EQUIP.Rows.Where(slot => slot.ItemGemTypes.Contains(kind))
             .Select(slot => Icon(GameUtil.GetEquipGemSprite(slot.EquipGemType)!, 20));
         var closed = Box(KindWidth, KindHeight).Add(dimTitle, Row(1, [Icon("icon_lock", 18), .. takers]).At(Pivot.Bottom, 0, 6));

@@ -7,6 +7,12 @@ public static partial class Util
     const int MostTagsRemoved = 10;
 
     /// <summary>
+    /// Told of each text that <see cref="WrapText"/> wraps and of its first page, so that a proofreader can tell the line
+    /// ends made here from the author's own.
+    /// </summary>
+    public static event Action<string, string>? Wrapped;
+
+    /// <summary>
     /// Breaks a text into lines for a label: at spaces, or between characters in languages that have none.
     /// </summary>
     /// <param name="maxLine">0 or less for no limit.</param>
@@ -43,7 +49,9 @@ public static partial class Util
             (overflows ? rest : wrapped).Append(token).Append(gap);
             lineWidth += width + gapWidth;
         }
-        return [wrapped.ToString(), rest.ToString()];
+        string page = wrapped.ToString();
+        Wrapped?.Invoke(text, page);
+        return [page, rest.ToString()];
     }
 
     /// <summary>Removes the first ten bracketed tags. A bracket without a partner stays.</summary>

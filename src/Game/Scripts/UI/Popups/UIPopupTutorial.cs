@@ -3,7 +3,7 @@ namespace CinderMarch;
 /// <summary>A lesson's text. It stays until its owner closes it.</summary>
 public sealed class UIPopupTutorial : UIBasePopup<PopupTutorialData>
 {
-    const float LineWidth = 500;
+    public const float LineWidth = 500;
 
     public UiLabel Desc = null!;
 
