@@ -9,6 +9,7 @@ public sealed class TableBuildTests : IDisposable
     const string Characters = "content/tables/CharInfo.txt";
     const string Peoples = "content/tables/GroupInfo.txt";
     const string Owned = "content/tables/AllyInfo.txt";
+    const string Items = "content/tables/ItemInfo.txt";
     const string English = "content/text/ENG.txt";
     const string German = "content/text/DEU.txt";
     const string Code = "src/Game/Greeter.cs";
@@ -29,9 +30,41 @@ public sealed class TableBuildTests : IDisposable
         project.Write(English, "# Greetings\ntext_hello = Hello, [FFCD7D]{0}[-]!\ntext_bye = Bye\n");
         project.Write(German, "# Greetings\n");
         project.Write(Code, "class Greeter;\nclass UIWindowBare;\n");
+        WriteCast();
     }
 
     public void Dispose() => project.Dispose();
+
+    /// <summary>
+    /// The rows around four figures that have no CharInfo row yet; each case adds one, and each lacks one thing:
+    /// 'mute' a sound, 'stranger' a portrait and 'drifter' its arrival. The boss 'lord' drops 'wp_lost', which has no skill.
+    /// </summary>
+    void WriteCast()
+    {
+        string[] cast = ["scout", "mute", "stranger", "drifter"];
+        void Table(string name, string header, IEnumerable<string> rows) =>
+            project.Write(name, string.Join('\n', [header, .. rows, ""]));
+
+        Table("out-cache/generated/tables/TexInfo.txt", "Index | Id | Tex | MinUV | MaxUV",
+            ["0 | scout | body | (0, 0) | (1, 1)"]);
+        Table("content/tables/CharItemInfo.txt", "Id | Head | Body | Horse | MouthId | ItemWeapon | ItemShield",
+            cast.Select(id => $"{id} | | body | | | |"));
+        Table("content/tables/EffectInfo.txt", "Id | Atk | AtkPos | AtkScale | AtkRot | DieScale",
+            cast.Select(id => $"{id} | | (0, 0, 0) | 1 | 0 | 1"));
+        Table("content/tables/SoundInfo.txt", "Id | Step | StepRun | AtkVoice | HitVoice | Die | IdleSpecial",
+            cast.Where(id => id != "mute").Select(id => $"{id} | | | | | |"));
+        Table("content/tables/ScenarioCharInfo.txt", "Id | CharId | Gender | HelmetId | AnimName | Idle | Pos",
+            cast.Where(id => id != "stranger").Select(id => $"{id} | {id} | Male | | | | (0, 0, 0)"));
+        Table("content/tables/ScenarioInfo.txt",
+            "Id | Name | No | ScenarioType | ScenarioViewType | Value | Force | FadeClose | Link",
+            cast.Where(id => id != "drifter").Select(id => $"join_{id} | | 0 | Hero | Dialog | {id}&7 | False | False |"));
+
+        var bossColumns = TableSchema.CellsOf(typeof(BossInfo)).Select(cell => cell.Name).ToArray();
+        Table("content/tables/BossInfo.txt", string.Join('|', bossColumns),
+            [string.Join('|', ["lord", .. Enumerable.Repeat("", bossColumns.Length - 2), "wp_lost"])]);
+        Table("content/tables/ItemWeaponInfo.txt", "ID | ItemStyle | WeaponType | AtkCount", ["wp_lost | Normal | Melee | 1"]);
+        Table(Items, "ID | ItemType | ItemEquipType | Name | Texture | Img | Sellable | Info", []);
+    }
 
     [Theory]
     [InlineData(Drops, "TE | three | 5", "Min: 'three' is not a whole number")]
@@ -52,6 +85,11 @@ public sealed class TableBuildTests : IDisposable
     [InlineData(Code, """string[] Shown = ["kh_cavalry"];""", "names the character 'kh_cavalry'")]
     [InlineData(Code, """class WindowType { string[] Names = ["UIWindowGone"]; }""", "UIWindowGone has no class")]
     [InlineData(Code, """class WindowType { string[] Names = ["UIWindowBare"]; }""", "UIWindowBare has no layout")]
+    [InlineData(Characters, "mute|||Hero|||||scout||||||", "'mute' has no row in SoundInfo")]
+    [InlineData(Characters, "stranger|||Main|||||scout||||||", "the boss 'stranger' has no portrait in ScenarioCharInfo")]
+    [InlineData(Characters, "drifter|||Hero|||||scout||||||", "the hero 'drifter' has no Hero scene")]
+    [InlineData(Characters, "scout|||Hero|||||ghost||||||", "the figure 'ghost' has no pictures")]
+    [InlineData(Items, "wp_lost | Equipment | Weapon | text_bye | | | True | True", "dropped by lord but has no ItemSkillInfo")]
     [InlineData(English, "text_price = {0 coins", "a brace")]
     [InlineData(English, "text_either = this | that", "cannot hold '|'")]
     [InlineData(German, "text_hello = Hallo, [FFCD7D]{1}[-]!", "has the codes")]

@@ -38,6 +38,7 @@ sealed class TableStep : IBuildStep
         var assets = new BakedAssets(context.Tree);
         new AssetCheck(tables, assets, code, findings).Run();
         new WorldRuleCheck(tables, assets, code, findings).Run();
+        new CastCheck(tables, findings).Run();
         TextKeyCheck.Run(texts, tables, code, findings);
         TranslationCheck.Run(texts, findings);
         if (context.Failed)

@@ -19,7 +19,7 @@ public partial class GameDriver : IDisposable
     public GameDriver(GameSetup setup)
     {
         Setup = setup;
-        Platform = new HeadlessPlatform { SystemLanguage = LanguageTag(setup.Language) };
+        Platform = new HeadlessPlatform { SystemLanguage = LanguageTag(setup.Language), ContentFolder = BakedContent.Folder };
         Directory.CreateDirectory(Platform.UserFolder);
         if (setup.Save != SaveKind.New || setup.EditSave != null)
             PrepareSave();
@@ -86,7 +86,7 @@ public partial class GameDriver : IDisposable
         // A killed process writes nothing more, but tearing down this one runs hooks that could: the files are put back.
         var files = Directory.GetFiles(Platform.UserFolder).ToDictionary(path => path, File.ReadAllBytes);
         var now = Platform.UtcNow;
-        Runtime.Start(new HeadlessPlatform { UserFolder = Platform.UserFolder }, Setup.Seed);
+        Runtime.Start(new HeadlessPlatform { UserFolder = Platform.UserFolder, ContentFolder = BakedContent.Folder }, Setup.Seed);
         foreach (string path in Directory.GetFiles(Platform.UserFolder))
             File.Delete(path);
         foreach (var (path, content) in files)
@@ -114,7 +114,7 @@ public partial class GameDriver : IDisposable
     public void Dispose()
     {
         offscreen?.Dispose();
-        Runtime.Start(new HeadlessPlatform(), Setup.Seed);
+        Runtime.Start(new HeadlessPlatform { ContentFolder = BakedContent.Folder }, Setup.Seed);
         Directory.Delete(Platform.UserFolder, recursive: true);
         GC.SuppressFinalize(this);
     }
