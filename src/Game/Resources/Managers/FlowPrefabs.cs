@@ -77,8 +77,9 @@ static class FlowPrefabs
                 .Add(new Camera { Depth = 1, LayerMask = Layers.Mask(QTEManager.LayerName), Enabled = false }),
             DataL = new QTEManager.QTEData(left.Transform),
             DataR = new QTEManager.QTEData(right.Transform),
-            Effect = Effect(Place("Effect", -1.7f, 0), scale: 1),
-            EffectBoss = Effect(Place("EffectBoss", 2.05f, -2.45f), scale: 3),
+            // The power the boss gathers glows behind him, as an aura, rather than floating alone in the empty half.
+            Effect = Effect(Place("Effect", 1.6f, -0.3f), scale: 1, SortingLayerUtil.BG_WALL_ID),
+            EffectBoss = Effect(Place("EffectBoss", 2.05f, -2.45f), scale: 3, SortingLayerUtil.UI_ID),
         });
         root.SetLayerDeep(Layers.Named(QTEManager.LayerName));
 
@@ -89,11 +90,11 @@ static class FlowPrefabs
             return node;
         }
 
-        static SpriteAnimator Effect(SceneObject node, float scale)
+        static SpriteAnimator Effect(SceneObject node, float scale, int layer)
         {
             node.Active = false;
             node.Transform.LocalScale = new Vector3(scale);
-            node.Add(new SpriteRenderer { SortingLayer = SortingLayerUtil.UI_ID });
+            node.Add(new SpriteRenderer { SortingLayer = layer });
             return node.Add(new SpriteAnimator { IgnoreTimeScale = true });
         }
     }

@@ -45,20 +45,32 @@ public sealed class UIDropItem : Component
         Run(Travel());
     }
 
+    // A popup covers the field; a coin still in the air would lie on top of it, over its figures.
+    static bool Covered => UIWindow.TopWindow != null;
+
     IEnumerator<Wait> Travel()
     {
-        yield return Wait.For(Leg(new Vector3(PopPos.X, Transform.Position.Y, 0), PopPos, Rng.Range(0.2f, 0.3f), Util.UpCurve));
-        yield return Wait.For(Leg(new Vector3(DropPos.X, PopPos.Y, 0), DropPos, Rng.Range(0.4f, 0.5f), Util.UnderCurve));
-        yield return Wait.RealSeconds(Rng.Range(0.3f, 0.6f));
+        yield return Wait.For(Flight());
+        UIWindowHud.UpdateBS();
+        PoolManager.Despawn(Transform);
+    }
 
-        if (UIWindowHud.This is { } hud)
+    /// <summary>Springs, lands and flies to the purse; a popup ends it where it is, and the purse catches up at once.</summary>
+    IEnumerator<Wait> Flight()
+    {
+        yield return Wait.For(Leg(new Vector3(PopPos.X, Transform.Position.Y, 0), PopPos, Rng.Range(0.2f, 0.3f), Util.UpCurve));
+        if (Covered)
+            yield break;
+        yield return Wait.For(Leg(new Vector3(DropPos.X, PopPos.Y, 0), DropPos, Rng.Range(0.4f, 0.5f), Util.UnderCurve));
+        for (float rest = Rng.Range(0.3f, 0.6f); rest > 0 && !Covered; rest -= Clock.RealDelta)
+            yield return Wait.Frame;
+
+        if (!Covered && UIWindowHud.This is { } hud)
         {
             Vector3 from = Transform.Position, purse = hud.BSIcon.Transform.Position;
             yield return Wait.For(Leg((from + purse) / 2, purse,
                 Vector3.Distance(from, purse) * Rng.Range(0.4f, 0.6f), Util.UnderCurve));
-            UIWindowHud.UpdateBS();
         }
-        PoolManager.Despawn(Transform);
     }
 
     /// <summary>Follows a curve, speeding up to twice its pace as <paramref name="pacing"/> rises.</summary>
@@ -67,6 +79,8 @@ public sealed class UIDropItem : Component
         var start = Transform.Position;
         for (float elapsed = 0; elapsed < playTime; elapsed += Clock.RealDelta * (1 + pacing.Evaluate(elapsed / playTime)))
         {
+            if (Covered)
+                yield break;
             Transform.Position = Util.BezierCurve(elapsed / playTime, start, control, end);
             yield return Wait.Frame;
         }
