@@ -10,6 +10,18 @@ static class InputEvents
     // Far from every control, so that none stays lit when the pointer has left the window.
     static readonly Vector2 Nowhere = new(-10000);
 
+    // SDL drops a press while it believes the button is still down, and that belief outlives a release made in another
+    // window. The first click after coming back then arrives as a bare release, which is taken as the whole click.
+    static bool pressWillBeLost;
+
+    /// <summary>The window has focus again; a button let go elsewhere must not cost the player the next click.</summary>
+    public static unsafe void OnRefocus()
+    {
+        bool believedDown = (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+        bool reallyDown = (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+        pressWillBeLost = believedDown && !reallyDown;
+    }
+
     public static unsafe void Post(in SDL_Event sdl, GameWindow window)
     {
         switch (sdl.Type)
@@ -21,10 +33,15 @@ static class InputEvents
                 Input.PostMove(Nowhere);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when sdl.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                pressWillBeLost = false;
                 Input.PostPress(window.ToScreen(sdl.button.x, sdl.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when sdl.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.PostRelease(window.ToScreen(sdl.button.x, sdl.button.y));
+                var point = window.ToScreen(sdl.button.x, sdl.button.y);
+                if (pressWillBeLost)
+                    Input.PostPress(point);
+                pressWillBeLost = false;
+                Input.PostRelease(point);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.PostWheel(sdl.wheel.y - sdl.wheel.x);

@@ -44,6 +44,34 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void The_first_click_after_a_button_was_let_go_in_another_window_counts()
+    {
+        using var rehearsal = TestGame.InCamp();
+        home.Write(SavedPreferences, File.ReadAllText(rehearsal.FileNamed(PreferenceFile.FileName)));
+        var optionsIcon = rehearsal.Find<UiSprite>(sprite => sprite.SpriteName == "icon_options", "the options button");
+        var optionsButton = Glimpse.Of(rehearsal, optionsIcon);
+        rehearsal.Click(optionsIcon);
+        var musicOn = Glimpse.Of(rehearsal, rehearsal.WaitFor<UIWindowOption>().Music.Object.Get<UiWidget>()!);
+
+        using var display = new VirtualDisplay();
+        using var game = new RealGame(home, display);
+        game.WaitUntil(() => optionsButton.IsOn(display), "the camp");
+        var window = display.Window("Cinder March");
+        display.Xdotool("windowfocus", "--sync", window);
+
+        // Hidden while the button is down, the window never hears it let go.
+        display.Xdotool("mousemove", "640", "360", "mousedown", "1");
+        display.Xdotool("windowunmap", "--sync", window);
+        display.Xdotool("mouseup", "1");
+        display.Xdotool("windowmap", "--sync", window);
+        display.Xdotool("windowfocus", "--sync", window);
+
+        display.Click(optionsButton.Center);
+        game.WaitUntil(() => musicOn.IsOn(display), "the options after one click");
+        game.Quit();
+    }
+
+    [LinuxFact]
     public void A_second_copy_on_the_same_save_says_so_and_exits()
     {
         using var display = new VirtualDisplay();
