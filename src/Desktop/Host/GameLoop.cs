@@ -100,8 +100,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
                 window.ForgetTextures();
                 break;
             default:
-                if (!App.InBackground)
-                    InputEvents.Post(sdl, window);
+                InputEvents.Post(sdl, window);
                 break;
         }
     }

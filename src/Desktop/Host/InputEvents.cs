@@ -12,18 +12,22 @@ static class InputEvents
 
     // SDL drops a press while it believes the button is still down, and that belief outlives a release made in another
     // window. The first click after coming back then arrives as a bare release, which is taken as the whole click.
+    static bool leftDown;
     static bool pressWillBeLost;
 
     /// <summary>The window has focus again; a button let go elsewhere must not cost the player the next click.</summary>
-    public static unsafe void OnRefocus()
-    {
-        bool believedDown = (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
-        bool reallyDown = (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
-        pressWillBeLost = believedDown && !reallyDown;
-    }
+    public static unsafe void OnRefocus() =>
+        pressWillBeLost = leftDown && (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0;
 
+    /// <summary>Hands an event to the game; in the background only the button is followed, and the game hears nothing.</summary>
     public static unsafe void Post(in SDL_Event sdl, GameWindow window)
     {
+        if (sdl.Type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+            && sdl.button.Button == SDLButton.SDL_BUTTON_LEFT)
+            leftDown = sdl.button.down;
+        if (App.InBackground)
+            return;
+
         switch (sdl.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:

@@ -10,6 +10,9 @@ public sealed class RealWindowTests : IDisposable
 {
     const string SavedPreferences = $"CinderMarch/{PreferenceFile.FileName}";
 
+    // Longer than the X11 backend waits before it reports a change of focus.
+    const int FocusSettleMilliseconds = 500;
+
     readonly TempFolder home = new();
 
     public void Dispose() => home.Dispose();
@@ -66,6 +69,9 @@ public sealed class RealWindowTests : IDisposable
         display.Xdotool("windowmap", "--sync", window);
         display.Xdotool("windowfocus", "--sync", window);
 
+        // As a player would, the click comes once the window is seen again; the system may take a moment to say so.
+        game.WaitUntil(() => optionsButton.IsOn(display), "the camp again");
+        Thread.Sleep(FocusSettleMilliseconds);
         display.Click(optionsButton.Center);
         game.WaitUntil(() => musicOn.IsOn(display), "the options after one click");
         game.Quit();
