@@ -15,6 +15,8 @@ public static partial class TextCheck
             else if (widget is UiLabel label && FaultOf(label) is { } fault)
                 yield return $"{fault}: {label.Text.ReplaceLineEndings(" ")}";
         }
+        foreach (string fault in CoverCheck.Faults())
+            yield return fault;
     }
 
     static string? FaultOf(UiLabel label) =>
