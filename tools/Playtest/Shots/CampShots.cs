@@ -105,9 +105,10 @@ static class CampShots
         game.PressBack();
 
         USER.Data.DoneAchievements.AddRange(USER.Data.RewardAchievements.Skip(2));
+        USER.Data.DoneAchievements.Remove(USER.Data.RewardAchievements[0]);
         game.ClickText("text_camp_achievements");
         game.Shoot<UIWindowAchievements>();
-        game.Click(Scenes.FindAll<LayoutItemAchievements>().First(row => row.IsReward && GameDriver.Reach(row.BtnReward) != null).BtnReward);
+        game.Click(Scenes.FindAll<LayoutItemAchievements>().First(row => row.IsReward).BtnReward);
         game.Shoot("UIWindowAchievements-rewarded");
         game.PlayUntil(() => !NOTICE.IsShow);
         game.PressBack();
