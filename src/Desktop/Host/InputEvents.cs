@@ -50,6 +50,9 @@ static class InputEvents
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.PostWheel(sdl.wheel.y - sdl.wheel.x);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when TogglesFullscreen(sdl.key):
+                window.Fullscreen = !window.Fullscreen;
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(sdl.key) is { } key:
                 Input.PostKey(key);
                 break;
@@ -65,6 +68,10 @@ static class InputEvents
                 break;
         }
     }
+
+    // F11 and Alt+Enter, as on every desktop game. Alt+Enter never also reaches a text field as Enter.
+    static bool TogglesFullscreen(in SDL_KeyboardEvent press) => !press.repeat && (press.key == SDL_Keycode.SDLK_F11
+        || (press.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
 
     // Only the editing keys repeat.
     static Key? KeyOf(in SDL_KeyboardEvent press) => press.key switch
