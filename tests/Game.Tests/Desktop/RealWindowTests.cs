@@ -10,8 +10,8 @@ public sealed class RealWindowTests : IDisposable
 {
     const string SavedPreferences = $"CinderMarch/{PreferenceFile.FileName}";
 
-    // Longer than the X11 backend waits before it reports a change of focus.
-    const int FocusSettleMilliseconds = 500;
+    // Well past the moment the X11 backend reports a change of focus, even on a busy machine.
+    const int FocusSettleMilliseconds = 2000;
 
     readonly TempFolder home = new();
 

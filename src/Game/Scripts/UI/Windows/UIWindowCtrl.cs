@@ -129,7 +129,10 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>
     public void StartExit()
     {
         if (TutorialManager.Playing)
+        {
+            NOTICE.Show(STRING.Get("text_ctrl_no_retreat_in_lesson"));
             return;
+        }
         ItemCtrlProgress.FadeIn(fromClear: false);
         ItemCtrlProgress.Set(STRING.Get("text_msg_retreat"), RetreatHoldTime, _ =>
         {
