@@ -212,10 +212,9 @@ def settings():
     chest = shaded("M-29 0V-8Q-29 -24 -14 -24H14Q29 -24 29 -8V0Z", WOOD, 4, bands)
     chest += shaded(box(-29, 0, 58, 25, 2), WOOD, 4, bands)
     yield "icon_chest", icon(chest + shaded(box(-7, -7, 14, 17, 3), GOLD, 2) + fill(oval(0, 1, 2.4), INK) + sparkle(25, -24, 10))
-    # Four tiles, as a shelf of other games is drawn everywhere.
-    tiles = "".join(shaded(box(x, y, 26, 26, 6), material, 3) for x, y, material in
-                    ((-29, -29, GOLD), (3, -29, EMBER), (-29, 3, BLUE), (3, 3, GREEN)))
-    yield "icon_games", icon(tiles + sparkle(16, -16, 9))
+    # A torch held out, for the window that asks the player to spread the flame.
+    handle = rod("M-16 30L6 -4", WOOD, 6) + shaded(box(-1, -9, 12, 9, 2), BRASS, 2, ink=2.2)
+    yield "icon_torch", icon(handle + piece("icon-flame", 7, -16, 0.62) + sparkle(-18, -20, 9))
     tent = shaded("M0 -22L32 27H-32Z", BLUE, 7) + inked("M0 -3L12 27H-12Z", vertical(GOLD[2], EMBER[1]), 2)
     yield "icon_camp", icon(line("M0 -20V-33", INK, 3) + inked("M0 -33L17 -29L0 -24Z", RED[1], 2) + tent)
 
