@@ -10,8 +10,8 @@ public sealed class RealWindowTests : IDisposable
 {
     const string SavedPreferences = $"CinderMarch/{PreferenceFile.FileName}";
 
-    // Well past the moment the X11 backend reports a change of focus, even on a busy machine.
-    const int FocusSettleMilliseconds = 2000;
+    // Well past the moment the X11 backend waits before it reports a change of focus, even on a busy machine.
+    const int FocusSettleMilliseconds = 1500;
 
     readonly TempFolder home = new();
 
@@ -65,11 +65,13 @@ public sealed class RealWindowTests : IDisposable
         // Hidden while the button is down, the window never hears it let go.
         display.Xdotool("mousemove", "640", "360", "mousedown", "1");
         display.Xdotool("windowunmap", "--sync", window);
+        Thread.Sleep(FocusSettleMilliseconds);
         display.Xdotool("mouseup", "1");
         display.Xdotool("windowmap", "--sync", window);
         display.Xdotool("windowfocus", "--sync", window);
 
-        // As a player would, the click comes once the window is seen again; the system may take a moment to say so.
+        // As a player would, the click comes once the window is seen again. Both changes of focus take a moment to be told,
+        // and a pair told within that moment cancel out.
         game.WaitUntil(() => optionsButton.IsOn(display), "the camp again");
         Thread.Sleep(FocusSettleMilliseconds);
         display.Click(optionsButton.Center);
