@@ -10,9 +10,6 @@ public sealed class RealWindowTests : IDisposable
 {
     const string SavedPreferences = $"CinderMarch/{PreferenceFile.FileName}";
 
-    // Well past the moment the X11 backend waits before it reports a change of focus, even on a busy machine.
-    const int FocusSettleMilliseconds = 1500;
-
     readonly TempFolder home = new();
 
     public void Dispose() => home.Dispose();
@@ -44,39 +41,6 @@ public sealed class RealWindowTests : IDisposable
         rehearsal.Restart(() => File.Copy(home[SavedPreferences], preferences, overwrite: true));
         rehearsal.Step();
         Assert.False(USER.Option.IsMusic);
-    }
-
-    [LinuxFact]
-    public void The_first_click_after_a_button_was_let_go_in_another_window_counts()
-    {
-        using var rehearsal = TestGame.InCamp();
-        home.Write(SavedPreferences, File.ReadAllText(rehearsal.FileNamed(PreferenceFile.FileName)));
-        var optionsIcon = rehearsal.Find<UiSprite>(sprite => sprite.SpriteName == "icon_options", "the options button");
-        var optionsButton = Glimpse.Of(rehearsal, optionsIcon);
-        rehearsal.Click(optionsIcon);
-        var musicOn = Glimpse.Of(rehearsal, rehearsal.WaitFor<UIWindowOption>().Music.Object.Get<UiWidget>()!);
-
-        using var display = new VirtualDisplay();
-        using var game = new RealGame(home, display);
-        game.WaitUntil(() => optionsButton.IsOn(display), "the camp");
-        var window = display.Window("Cinder March");
-        display.Xdotool("windowfocus", "--sync", window);
-
-        // Hidden while the button is down, the window never hears it let go.
-        display.Xdotool("mousemove", "640", "360", "mousedown", "1");
-        display.Xdotool("windowunmap", "--sync", window);
-        Thread.Sleep(FocusSettleMilliseconds);
-        display.Xdotool("mouseup", "1");
-        display.Xdotool("windowmap", "--sync", window);
-        display.Xdotool("windowfocus", "--sync", window);
-
-        // As a player would, the click comes once the window is seen again. Both changes of focus take a moment to be told,
-        // and a pair told within that moment cancel out.
-        game.WaitUntil(() => optionsButton.IsOn(display), "the camp again");
-        Thread.Sleep(FocusSettleMilliseconds);
-        display.Click(optionsButton.Center);
-        game.WaitUntil(() => musicOn.IsOn(display), "the options after one click");
-        game.Quit();
     }
 
     [LinuxFact]

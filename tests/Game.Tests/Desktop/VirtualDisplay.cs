@@ -33,20 +33,6 @@ public sealed class VirtualDisplay : IDisposable
     /// <param name="point">From the lower left corner, as the engine counts.</param>
     public void Click(Vector2 point) => Xdotool("mousemove", $"{(int)point.X}", $"{Height - (int)point.Y}", "click", "1");
 
-    /// <summary>The id of the window with this title.</summary>
-    public string Window(string title)
-    {
-        var start = new ProcessStartInfo("xdotool", ["search", "--sync", "--name", title])
-        {
-            Environment = { ["DISPLAY"] = Name },
-            RedirectStandardOutput = true,
-        };
-        using var tool = Process.Start(start)!;
-        var id = tool.StandardOutput.ReadLine();
-        Assert.True(tool.WaitForExit(RealGame.Patience) && id != null, $"no window is called {title}");
-        return id;
-    }
-
     public void Xdotool(params string[] arguments)
     {
         using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } })!;
