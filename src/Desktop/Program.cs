@@ -45,6 +45,7 @@ static class Program
         DesktopGame.Start(new DesktopPlatform(window, folder, log), Random.Shared.Next());
         Log.Info($"{Title} {App.Version}, drawing with {window.Description}");
         window.SetIcon(Assets.LoadTexture("icon"));
+        window.RestoreFullscreen();
 
         using AudioDevice? audio = AudioDevice.TryOpen();
         Audio.Mixer = audio?.Mixer;

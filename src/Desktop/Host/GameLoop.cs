@@ -88,6 +88,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 (unfocused, minimised) = (false, false);
+                InputEvents.OnRefocus();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 minimised = false;
@@ -99,8 +100,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
                 window.ForgetTextures();
                 break;
             default:
-                if (!App.InBackground)
-                    InputEvents.Post(sdl, window);
+                InputEvents.Post(sdl, window);
                 break;
         }
     }

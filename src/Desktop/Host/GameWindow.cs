@@ -11,6 +11,7 @@ sealed unsafe class GameWindow : IDisposable
     const int MinWidth = 640;
     const int MinHeight = 360;
     const float UsualDpi = 96;
+    const string FullscreenKey = "fullscreen";
 
     readonly SDL_Window* window;
     readonly SDL_Renderer* renderer;
@@ -39,6 +40,23 @@ sealed unsafe class GameWindow : IDisposable
     float PixelsPerPoint => SDL_GetWindowPixelDensity(window);
 
     public void Show() => SDL_ShowWindow(window);
+
+    /// <summary>Fills the screen, or goes back to a window; the choice is kept for the next start.</summary>
+    /// <remarks>What was asked for: a window manager may take a moment to grant it.</remarks>
+    public bool Fullscreen
+    {
+        get;
+        set
+        {
+            field = value;
+            SDL_SetWindowFullscreen(window, value);
+            Prefs.Set(FullscreenKey, value ? "1" : "0");
+            Prefs.Flush();
+        }
+    }
+
+    /// <summary>Puts the window as the player last left it.</summary>
+    public void RestoreFullscreen() => Fullscreen = Prefs.Get(FullscreenKey) == "1";
 
     public void SetIcon(Texture? icon)
     {

@@ -10,8 +10,24 @@ static class InputEvents
     // Far from every control, so that none stays lit when the pointer has left the window.
     static readonly Vector2 Nowhere = new(-10000);
 
+    // SDL drops a press while it believes the button is still down, and that belief outlives a release made in another
+    // window. The first click after coming back then arrives as a bare release, which is taken as the whole click.
+    static bool leftDown;
+    static bool pressWillBeLost;
+
+    /// <summary>The window has focus again; a button let go elsewhere must not cost the player the next click.</summary>
+    public static unsafe void OnRefocus() =>
+        pressWillBeLost = leftDown && (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0;
+
+    /// <summary>Hands an event to the game; in the background only the button is followed, and the game hears nothing.</summary>
     public static unsafe void Post(in SDL_Event sdl, GameWindow window)
     {
+        if (sdl.Type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+            && sdl.button.Button == SDLButton.SDL_BUTTON_LEFT)
+            leftDown = sdl.button.down;
+        if (App.InBackground)
+            return;
+
         switch (sdl.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
@@ -21,13 +37,21 @@ static class InputEvents
                 Input.PostMove(Nowhere);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when sdl.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                pressWillBeLost = false;
                 Input.PostPress(window.ToScreen(sdl.button.x, sdl.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when sdl.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.PostRelease(window.ToScreen(sdl.button.x, sdl.button.y));
+                var point = window.ToScreen(sdl.button.x, sdl.button.y);
+                if (pressWillBeLost)
+                    Input.PostPress(point);
+                pressWillBeLost = false;
+                Input.PostRelease(point);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.PostWheel(sdl.wheel.y - sdl.wheel.x);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when TogglesFullscreen(sdl.key):
+                window.Fullscreen = !window.Fullscreen;
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(sdl.key) is { } key:
                 Input.PostKey(key);
@@ -44,6 +68,10 @@ static class InputEvents
                 break;
         }
     }
+
+    // F11 and Alt+Enter, as on every desktop game. Alt+Enter never also reaches a text field as Enter.
+    static bool TogglesFullscreen(in SDL_KeyboardEvent press) => !press.repeat && (press.key == SDL_Keycode.SDLK_F11
+        || (press.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
 
     // Only the editing keys repeat.
     static Key? KeyOf(in SDL_KeyboardEvent press) => press.key switch

@@ -14,6 +14,12 @@ public static class Markup
     /// <summary>Makes a text that a player typed safe to place inside marked-up text; it looks the same.</summary>
     public static string Escape(string text) => text.Replace("[", "[" + InvisibleJoiner);
 
+    /// <summary>Wraps a text in the tags that give it a colour of its own.</summary>
+    public static string Colored(string text, Color color) =>
+        string.Create(CultureInfo.InvariantCulture, $"[{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}]{text}[-]");
+
+    static int ToByte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
+
     /// <summary>The length of the tag that the text begins with, or 0. A closing tag gives no colour.</summary>
     public static int ReadTag(ReadOnlySpan<char> text, out Color? color)
     {

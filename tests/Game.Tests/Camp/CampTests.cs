@@ -386,6 +386,31 @@ public class CampTests
     }
 
     [Fact]
+    public void A_scene_replayed_from_the_chronicle_leaves_the_purse_hidden_until_the_chronicle_closes()
+    {
+        using var game = TestGame.InCamp(edit: () => USER.Data.DoneScenario.Add("road_1"));
+        game.ClickText("text_camp_story");
+        var chronicle = game.WaitFor<UIWindowGameInfo>();
+        Assert.False(Util.IsActive(UIWindowHud.This));
+
+        game.Click(chronicle.TimelineItems.Find(entry => entry.Data!.Id == "road_1")!);
+        var story = game.WaitFor<UIWindowScenario>();
+        for (int line = 0; UIWindowScenario.Playing; line++)
+        {
+            Assert.True(line < 40, "the scene does not end");
+            Assert.False(Util.IsActive(UIWindowHud.This));
+            game.Click(story.Touch);
+            game.Play(0.5f);
+        }
+
+        game.WaitFor<UIWindowGameInfo>();
+        Assert.False(Util.IsActive(UIWindowHud.This));
+        game.PressBack();
+        game.Play(0.5f);
+        Assert.True(Util.IsActive(UIWindowHud.This));
+    }
+
+    [Fact]
     public void A_page_of_the_field_manual_breaks_its_lines_before_the_page_edge()
     {
         using var game = TestGame.InCamp();

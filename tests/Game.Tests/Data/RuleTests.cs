@@ -125,7 +125,7 @@ public class RuleTests
         var item = USER.Inventory.AddItemEquip(ITEM_ARMOR.Rows[0].ID, 1, grade, eArmyClass.Cavalry)!;
         var skill = new ItemSkillInfo { ItemSkillType = eItemSkillType.ArmyPower, ItemSkillValues = [value], GradeAddValue = 3 };
 
-        Assert.Equal($"[{STRING.Get("text_cavalry")}] {STRING.GetFormat("text_itemskill_power", shown)}",
+        Assert.Equal($"{Markup.Colored(STRING.Get("text_cavalry"), Theme.Gold)} {STRING.GetFormat("text_itemskill_power", shown)}",
             GameUtil.GetItemSkillDesc(skill, item.Key, equip: false));
     }
 }

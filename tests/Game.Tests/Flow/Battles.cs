@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static CinderMarch.Playtest.GameDriver;
 
 namespace CinderMarch.Tests;
@@ -67,6 +68,17 @@ static class Battles
     public static void LeaveByTheResult(TestGame game)
     {
         game.Click(game.WaitFor<UIWindowResult>().Object.GetInChildren<UiButton>()!);
+        AssertBackInCamp(game);
+    }
+
+    /// <summary>A retreat is told in camp before the camp is the player's again.</summary>
+    public static void AssertBackFromRetreat(TestGame game)
+    {
+        game.WaitUntilSettled();
+        var toll = game.WaitFor<UIWindowMessage>();
+        string told = Regex.Replace(toll.Text.Text!, @"\s+", " ");
+        Assert.True(told.StartsWith(STRING.Get("text_retreat_toll_none")) || told.StartsWith(STRING.Get("text_retreat_toll_lost")), told);
+        game.Click(toll.OKBtn);
         AssertBackInCamp(game);
     }
 

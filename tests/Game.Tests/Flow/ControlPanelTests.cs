@@ -55,6 +55,31 @@ public class ControlPanelTests
     }
 
     [Fact]
+    public void A_hold_that_cannot_act_says_why_at_once()
+    {
+        using var game = OnTheMarch(level: 3);
+        game.Press(ControlPanel.ItemCtrlExit);
+        Assert.Equal(STRING.Get("text_ctrl_wait_fight"), Notice());
+        game.Release();
+
+        game.WaitForFight();
+        Army(eSpawnType.Infantry).SetCount(3);
+        Army(eSpawnType.Spearmen).SetCount(3);
+        game.Deploy(ArmySlot(eSpawnType.Infantry).BtnSpawn);
+        game.Deploy(ArmySlot(eSpawnType.Spearmen).BtnSpawn);
+        game.Click(ArmySlot(eSpawnType.Infantry).BtnGo);
+        int onField = Troops(eSpawnType.Spearmen).Count;
+
+        game.Press(ArmySlot(eSpawnType.Spearmen).BtnGo);
+        Assert.Equal(STRING.GetFormat("text_ctrl_charge_resting", 10), Notice());
+        game.Play(7);
+        game.Release();
+        Assert.Equal(onField, Troops(eSpawnType.Spearmen).Count);
+
+        static string? Notice() => NOTICE.IsShow ? UIWindowManager.Find<UIWindowNotice>()!.Text.Text : null;
+    }
+
+    [Fact]
     public void A_wave_that_ends_during_the_retreat_hold_calls_the_retreat_off()
     {
         using var game = InLine();

@@ -179,7 +179,7 @@ public class DuelTests
         PlayUntilADuelIsDueIn(game, dueIn);
         game.Stepped += () => Assert.Null(Shown<UIWindowQTE>());
         game.Retreat();
-        AssertBackInCamp(game);
+        AssertBackFromRetreat(game);
     }
 
     [Fact]
@@ -193,7 +193,7 @@ public class DuelTests
 
         Finish(game);
         game.Retreat();
-        AssertBackInCamp(game);
+        AssertBackFromRetreat(game);
     }
 
     /// <summary>The commander alone before the first boss, which is too weak to fell him with a blow.</summary>

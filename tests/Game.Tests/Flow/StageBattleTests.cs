@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static CinderMarch.Playtest.GameDriver;
 using static CinderMarch.Tests.Battles;
 
@@ -76,8 +77,17 @@ public class StageBattleTests
         game.Retreat();
         game.WaitUntilSettled();
         Assert.True(GameStateManager.Inst.IsCamp);
-        Assert.InRange(GameUtil.CurArmySpawnTypes.Sum(type => Army(type).Count), 6, 11);
+        int home = GameUtil.CurArmySpawnTypes.Sum(type => Army(type).Count);
+        Assert.InRange(home, 6, 11);
         Assert.True(USER.IsSpawned(GameCharId.MAIN));
+
+        // The camp says what was left behind, soldier by soldier, and what the battle did to the purse.
+        var toll = Regex.Replace(game.WaitFor<UIWindowMessage>().Text.Text!, @"\s+", " ");
+        Assert.True(toll.StartsWith(STRING.Get("text_retreat_toll_lost")), toll);
+        Assert.Equal(12 - home, Regex.Matches(toll, @" x(\d+)").Sum(count => int.Parse(count.Groups[1].Value)));
+        game.Click(Shown<UIWindowMessage>()!.OKBtn);
+        game.Play(1);
+        Assert.False(MESSAGE.IsShow);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ CLOUD = "M-18 12A12 12 0 0 1 -19 -11A17 17 0 0 1 13 -16A14 14 0 0 1 18 12Z"
 # Pieces that are icons as they stand.
 READY_MADE = {
     "icon_infantry": "sword", "icon_spearmen": "spear", "icon_archers": "bow", "icon_mainchar": "crown", "icon_hero": "helm",
-    "icon_weapon": "axe", "icon_shield": "shield", "icon_armor": "plate", "icon_catapult": "catapult", "icon_charge": "horn",
+    "icon_weapon": "sword", "icon_shield": "shield", "icon_armor": "plate", "icon_catapult": "catapult", "icon_charge": "horn",
     "icon_retreat": "flag", "icon_auto": "auto", "icon_battle": "swords", "icon_boss": "boss", "icon_skull": "skull",
     "icon_barracks": "anvil", "icon_gems": "sapphire", "icon_achievements": "trophy", "icon_story": "book",
     "icon_options": "gear", "icon_lock": "lock", "icon_health": "heart", "icon_flame": "flame", "icon_boots": "boots",
@@ -212,6 +212,9 @@ def settings():
     chest = shaded("M-29 0V-8Q-29 -24 -14 -24H14Q29 -24 29 -8V0Z", WOOD, 4, bands)
     chest += shaded(box(-29, 0, 58, 25, 2), WOOD, 4, bands)
     yield "icon_chest", icon(chest + shaded(box(-7, -7, 14, 17, 3), GOLD, 2) + fill(oval(0, 1, 2.4), INK) + sparkle(25, -24, 10))
+    # A torch held out, for the window that asks the player to spread the flame.
+    handle = rod("M-16 30L6 -4", WOOD, 6) + shaded(box(-1, -9, 12, 9, 2), BRASS, 2, ink=2.2)
+    yield "icon_torch", icon(handle + piece("icon-flame", 7, -16, 0.62) + sparkle(-18, -20, 9))
     tent = shaded("M0 -22L32 27H-32Z", BLUE, 7) + inked("M0 -3L12 27H-12Z", vertical(GOLD[2], EMBER[1]), 2)
     yield "icon_camp", icon(line("M0 -20V-33", INK, 3) + inked("M0 -33L17 -29L0 -24Z", RED[1], 2) + tent)
 

@@ -49,7 +49,10 @@ public sealed partial class Quartermaster(Player player)
             while (player.ReadOn())
                 Game.Step();
             if (MESSAGE.IsShow)
-                player.Click(player.Study<UIWindowMessage>().CancelBtn2);
+            {
+                var message = player.Study<UIWindowMessage>();
+                player.Click(Util.IsActive(message.CancelBtn2) ? message.CancelBtn2 : message.OKBtn);
+            }
         }
         while (NOTICE.IsShow);
     }

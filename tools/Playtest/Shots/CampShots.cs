@@ -109,7 +109,13 @@ static class CampShots
         game.PressBack();
 
         USER.Data.DoneAchievements.AddRange(USER.Data.RewardAchievements.Skip(2));
-        Visit<UIWindowAchievements>(game, "text_camp_achievements");
+        USER.Data.DoneAchievements.Remove(USER.Data.RewardAchievements[0]);
+        game.ClickText("text_camp_achievements");
+        game.Shoot<UIWindowAchievements>();
+        game.Click(Scenes.FindAll<LayoutItemAchievements>().First(row => row.IsReward).BtnReward);
+        game.Shoot("UIWindowAchievements-rewarded");
+        game.PlayUntil(() => !NOTICE.IsShow);
+        game.PressBack();
 
         game.ClickText("text_camp_story");
         var info = game.Shoot<UIWindowGameInfo>();

@@ -41,7 +41,7 @@ static class IntroShots
     [Shots(SaveKind.Early)]
     static void Options(ShotSession game)
     {
-        game.ClickSprite("icon_chest");
+        game.ClickSprite("icon_torch");
         game.Shoot<UIWindowCorvelline>();
         game.PressBack();
 

@@ -26,6 +26,9 @@ static class ServiceShots
     {
         game.ClickSprite("icon_options");
         var options = game.WaitFor<UIWindowOption>();
+        game.Click(options.UIDCopy);
+        game.Shoot<UIWindowOption>("copied");
+        game.PlayUntil(() => !NOTICE.IsShow);
         game.Click(options.Rank);
         game.Shoot<UIWindowLeaderboard>();
         game.PressBack();

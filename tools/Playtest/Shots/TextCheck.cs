@@ -23,6 +23,9 @@ public static partial class TextCheck
                 yield return $"{fault}: {label.Text.ReplaceLineEndings(" ")}";
         }
 
+        foreach (string fault in CoverCheck.Faults())
+            yield return fault;
+
         var controls = new List<UiWidget>();
         HudControls.Collect(controls);
         controls.RemoveAll(control => !visible.Contains(control));

@@ -22,6 +22,12 @@ public sealed class UiInput : Component, IPressHandler
 
     public event Action? Changed;
 
+    /// <summary>Told when typing or pasting went past <see cref="MaxLength"/> and the rest was left out.</summary>
+    public event Action? Overflowed;
+
+    /// <summary>Takes the keyboard whenever it comes into view, for a field that is the whole point of its window.</summary>
+    public bool FocusOnShow { get; set; }
+
     public UiLabel Label { get; set; } = null!;
 
     /// <summary>The most characters, as a reader counts them; 0 for no limit.</summary>
@@ -83,6 +89,12 @@ public sealed class UiInput : Component, IPressHandler
         Show();
     }
 
+    protected override void OnEnable()
+    {
+        if (FocusOnShow)
+            IsFocused = true;
+    }
+
     protected override void OnDisable() => IsFocused = false;
 
     protected override void Update()
@@ -124,7 +136,10 @@ public sealed class UiInput : Component, IPressHandler
             return;
         string tail = text[caret..];
         int room = MaxLength - new StringInfo(tail).LengthInTextElements;
-        string head = MaxLength > 0 && room <= 0 ? "" : Accept(text[..caret] + typed, MaxLength > 0 ? room : 0);
+        string wanted = text[..caret] + typed;
+        string head = MaxLength > 0 && room <= 0 ? "" : Accept(wanted, MaxLength > 0 ? room : 0);
+        if (head.Length < Accept(wanted, 0).Length)
+            Overflowed?.Invoke();
         Edit(head + tail, head.Length);
     }
 

@@ -62,6 +62,8 @@ static class MainCharLayout
         var text = Theme.Text(null, Theme.Sized(Theme.Name, 24), FormWidth - 84, 56).Aligned(Align.Start);
         window.InputName = TextField(text, LongestName).At(Pivot.Left, 64);
         window.InputName.Changed += window.OnInputName;
+        window.InputName.Overflowed += window.OnNameTooLong;
+        window.InputName.FocusOnShow = true;
         return Theme.Art("well_framed").Size(FormWidth, 60)
             .Add(Theme.Icon("icon_quill", 38).At(Pivot.Left, 16), window.InputName);
     }

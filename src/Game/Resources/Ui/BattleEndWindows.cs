@@ -38,8 +38,6 @@ static class BattleEndWindows
                     Theme.Text("text_result_earned", Theme.Name, 600, 26).At(0, 38),
                     Row(10, Theme.Icon("icon_coins", 68), window.TotalBS = Label(null, Theme.Title.Resized(50))).At(0, -14))),
             Theme.Button("text_result_camp", window.OnCamp, Tone.Ember, 340, 72, "icon_camp").At(Pivot.Bottom, 0, 10)));
-
-        window.UsedBS.Color = Theme.Bad;
     }
 
     [Prefab("UI/Windows/UIWindowGameOver")]

@@ -27,7 +27,7 @@ static class CommonWindows
     {
         var window = root.Window<UIWindowNotice>(WindowDepth.Notice, isStatic: true);
         window.Add(window.Text = Label(null, Theme.Name.Resized(24)).MaxWidth(1040).Add(
-            Theme.Art("banner").Stretch(-110, -14, -110, -14)));
+            window.Banner = Theme.Art("banner").Stretch(-110, -14, -110, -14)));
     }
 
     // Static, because a popup that hid it would also keep it from being closed.

@@ -18,7 +18,7 @@ static class HudWindow
             hud.Commander = Commander(hud),
             hud.TR_Table = Row(10,
                 purse,
-                hud.WidgetCorvelline = Stack(Theme.IconButton("icon_chest", hud.OnCorvelline)),
+                hud.WidgetCorvelline = Stack(Theme.IconButton("icon_torch", hud.OnCorvelline)),
                 hud.WidgetOption = Stack(Theme.IconButton("icon_options", hud.OnOption)),
                 hud.WidgetPause = Stack(hud.BtnPause = Theme.IconButton("icon_pause", hud.OnPause)))
                     .At(Pivot.TopRight, Margin, Margin));

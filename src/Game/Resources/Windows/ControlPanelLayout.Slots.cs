@@ -18,16 +18,17 @@ static partial class ControlPanelLayout
     {
         var slot = Box(SlotWidth, SlotHeight).With<UIItemCtrlArmy>();
         slot.BtnSpawn = Held(DeployCard(out slot.Portrait), slot.OnPressSpawn, slot.OnReleaseSpawn, slot.OnCancelSpawn);
-        slot.BtnGo = OrderCard("icon_go_i", slot.OnGo, out slot.GoArmyIcon).Add(Verb("text_ctrl_charge"));
+        slot.BtnGo = Explained(OrderCard("icon_go_i", slot.OnGo, out slot.GoArmyIcon), slot.WhyNoCharge)
+            .Add(Verb("text_ctrl_charge"));
         slot.GoArmyIconFill = slot.BtnGo.Fill;
-        slot.BtnHeroSkill = OrderCard("icon_catapult", slot.OnHeroSkill, out _);
+        slot.BtnHeroSkill = Explained(OrderCard("icon_catapult", slot.OnHeroSkill, out _), slot.WhyNoCatapult);
 
         var arrows = Theme.Icon("icon_volley", 54).At(4, 4);
         slot.ShootTween = arrows.With<ColorTween>(pulse => pulse.Loop(Color.White, Theme.Gold, 0.35f));
         slot.ShootAuto = Theme.Text("text_ctrl_firing", Theme.Sized(Theme.Value, 14), 66, 20)
             .At(16, CardHeight / 2f + 8).Raised();
         slot.ShootAuto.Add(Theme.Tag(null, 76, green: true));
-        slot.BtnShoot = Card("frame_ember", slot.OnShoot, arrows).Add(Verb("text_ctrl_volley"), slot.ShootAuto);
+        slot.BtnShoot = Explained(Card("frame_ember", slot.OnShoot, arrows), slot.WhyNoVolley).Add(Verb("text_ctrl_volley"), slot.ShootAuto);
 
         return slot.Add(
             slot.Locked = Socket(out slot.LabelLocked),
@@ -78,7 +79,7 @@ static partial class ControlPanelLayout
         var card = DeployCard(out var portrait);
         item = card.With<UIItemCtrlSpawnChar>();
         item.Portrait = portrait;
-        Held(card, item.OnPressSpawn, item.OnReleaseSpawn, item.OnCancelSpawn).Add(
+        Explained(Held(card, item.OnPressSpawn, item.OnReleaseSpawn, item.OnCancelSpawn), item.WhyNoDeploy).Add(
             Theme.Price(out item.LabelSpawnBS).At(Pivot.Left, CardRim, CaptionY),
             item.LabelSpawnTime = Theme.Text(null, Theme.Sized(Theme.Value, 15), 44, 22).Tinted(Theme.Gold)
                 .Aligned(Align.End).At(Pivot.Right, 11, CaptionY));

@@ -59,7 +59,7 @@ static partial class ControlPanelLayout
     static UiWidget Retreat(UIWindowCtrl window)
     {
         var button = Theme.Button(Tone.Iron, 92, 96, null, Theme.Icon("icon_retreat", 60)).At(Pivot.Top, 0, 8);
-        window.ItemCtrlExit = Held(button, window.StartExit, window.EndExit).With<UIBaseItem>();
+        window.ItemCtrlExit = Explained(Held(button, window.StartExit, window.EndExit), window.WhyNoOrder).With<UIBaseItem>();
         return Box(96, SlotHeight).Add(button, StripCaption("text_ctrl_retreat", 104));
     }
 
@@ -71,7 +71,8 @@ static partial class ControlPanelLayout
             Theme.Art("corners").Stretch(6),
             Theme.Icon("icon_defence", 76).At(Pivot.Top, 0, 5),
             Theme.Text("text_ctrl_defend", Theme.Sized(Theme.Title, 27), Width - 44, 38).At(Pivot.Bottom, 0, 6));
-        window.ItemCtrlDefence = Held(button, window.StartDefence, window.EndDefence).With<UIBaseItem>();
+        window.ItemCtrlDefence =
+            Explained(Held(button, window.StartDefence, window.EndDefence), window.WhyNoOrder).With<UIBaseItem>();
         return Box(Width, SlotHeight).Add(
             button,
             window.TutorialDefence = Spotlight(Width - 8, Height - 8).Tinted(Color.Hex(0xE8501C) with { A = 0.5f }),
@@ -136,6 +137,13 @@ static partial class ControlPanelLayout
     /// <summary>Lights a control up in the sprite's colour, so that it stands out even while a lesson has it locked.</summary>
     static UiSprite Spotlight(int width, int height) =>
         Theme.Art("mask").Size(width, height).Raised().Do(light => light.Additive = true).Add(Theme.Highlight(width, height));
+
+    /// <summary>Makes a press on the control while it is disabled say why.</summary>
+    static T Explained<T>(T control, Func<string?> reason) where T : Component
+    {
+        control.With<UIPressRefusal>(refusal => refusal.Reason = reason);
+        return control;
+    }
 
     static UiButton Held(UiButton button, Action press, Action release, Action? cancel = null)
     {

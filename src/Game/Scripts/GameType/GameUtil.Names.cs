@@ -119,7 +119,7 @@ public static partial class GameUtil
         int bonus = GetItemGradeAddValue(state?.Grade ?? eItemGrade.Common, skill.GradeAddValue);
         var texts =
             effects.Select((key, i) => STRING.GetFormat(key, WholePercent(ITEM_SKILL.GetValue(skill, i).ToFloat()) + bonus));
-        return $"[{GetClassName(state?.ArmyClass ?? eArmyClass.None)}] {string.Join(", ", texts)}";
+        return $"{Markup.Colored(GetClassName(state?.ArmyClass ?? eArmyClass.None) ?? "", Theme.Gold)} {string.Join(", ", texts)}";
     }
 
     /// <summary>

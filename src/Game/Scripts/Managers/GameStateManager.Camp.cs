@@ -42,6 +42,7 @@ public sealed partial class GameStateManager
     static IEnumerator<Wait> _JoinCamp()
     {
         yield return Wait.For(_JoinCamp_Achievements());
+        yield return Wait.For(_JoinCamp_RetreatToll());
         yield return Wait.For(_JoinCamp_Scenario());
         yield return Wait.For(_JoinCamp_Review());
     }
@@ -51,6 +52,18 @@ public sealed partial class GameStateManager
         foreach (var type in Enum.GetValues<eAchievementsType>())
             ACHIEVEMENTS.Check(type);
         yield return Wait.Frame;
+    }
+
+    /// <summary>A retreat changes the army and the purse behind the fade, so the camp first says what it cost.</summary>
+    static IEnumerator<Wait> _JoinCamp_RetreatToll()
+    {
+        if (RetreatToll.Take() is not { } toll)
+            yield break;
+        while (UIFade.Inst.Playing)
+            yield return Wait.Frame;
+        MESSAGE.Show(eMessageType.OK, toll);
+        while (MESSAGE.IsShow)
+            yield return Wait.Frame;
     }
 
     static IEnumerator<Wait> _JoinCamp_Scenario()

@@ -225,7 +225,7 @@ public sealed partial class ObjectManager
         CinderMarch.MainChar.ShowMsg("text_msg_main_order_retreat", eAnimClipType.None);
         if (!IsEndless)
         {
-            LoseStragglers();
+            RetreatToll.Note(LoseStragglers());
             GameStateManager.Inst.GoCamp(eReturnCampType.Retreat);
             yield break;
         }
@@ -237,14 +237,21 @@ public sealed partial class ObjectManager
     }
 
     /// <summary>Draws half of the deployed units as lost. One can be drawn twice, so a retreat may cost less than half.</summary>
-    static void LoseStragglers()
+    /// <returns>The records taken off the field.</returns>
+    static List<UserSpawnedChar> LoseStragglers()
     {
         var records = USER.Data.SpawnedChars;
         var candidates = records.FindAll(record => record.Data?.UnlockType != eUnlockType.Main);
+        var lost = new List<UserSpawnedChar>();
         if (candidates.Count == 0)
-            return;
+            return lost;
         for (int draws = Math.Max(1, candidates.Count / 2); draws > 0; draws--)
-            records.Remove(candidates[Rng.Range(0, candidates.Count)]);
+        {
+            var drawn = candidates[Rng.Range(0, candidates.Count)];
+            if (records.Remove(drawn))
+                lost.Add(drawn);
+        }
+        return lost;
     }
 
     static void RunTo(BaseChar unit, Vector3 place)

@@ -23,6 +23,9 @@ public sealed class UICooltimeButton : Component
 
     public bool IsRemain => EndTime > Clock.Now;
 
+    /// <summary>Whole seconds, rounded up, until it can be used again; at least one.</summary>
+    public int SecondsLeft => Math.Max(1, (int)MathF.Ceiling(EndTime - Clock.Now));
+
     /// <summary>A running cooldown keeps the button disabled whatever is written here.</summary>
     public bool IsEnabled
     {

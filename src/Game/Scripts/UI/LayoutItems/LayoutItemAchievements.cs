@@ -74,7 +74,7 @@ public sealed class LayoutItemAchievements : BaseLayoutItem
         USER.AddBS(Data.RewardBS);
         USER.SAVE(force: true);
         string reward = STRING.GetFormat("text_achievements_rewards", Data.RewardBS);
-        NOTICE.Show($"{STRING.GetFormat("text_achievements_complete", Name.Text)}\n\n[E74C3C]{reward}[-]");
+        NOTICE.Show($"{STRING.GetFormat("text_achievements_complete", Name.Text)}\n\n{Markup.Colored(reward, Theme.Good)}");
         SoundHelper.Inst.PlaySound(eSoundType.UI_item_sell);
         UpdateParentWin();
     }

@@ -27,6 +27,8 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>
     public bool CtrlLocked { get; private set; }
 
     /// <summary>True while a deploy or a retreat is being held.</summary>
+    public const string WaitForFightKey = "text_ctrl_wait_fight";
+
     public bool IsProgressPlaying => ItemCtrlProgress.Object.Active;
 
     static bool IsHeroBattle => BattleManager.BattleType == eBattleType.Hero;
@@ -121,10 +123,16 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>
             ObjectManager.Inst.EndDefence();
     }
 
+    /// <summary>What a press on the disabled defence or retreat button is told; null while a lesson or a duel holds the panel.</summary>
+    public string? WhyNoOrder() => CtrlLocked ? null : STRING.Get(WaitForFightKey);
+
     public void StartExit()
     {
         if (TutorialManager.Playing)
+        {
+            NOTICE.Show(STRING.Get("text_ctrl_no_retreat_in_lesson"));
             return;
+        }
         ItemCtrlProgress.FadeIn(fromClear: false);
         ItemCtrlProgress.Set(STRING.Get("text_msg_retreat"), RetreatHoldTime, _ =>
         {

@@ -78,7 +78,8 @@ public sealed class UIWindowItemReward : UIWindow
     }
 
     public void SetDesc(string itemName, eItemGrade grade) =>
-        Desc.Text = $"[{itemName}], {STRING.GetFormat("text_item_reward_desc", GameUtil.GetItemGradeName(grade))}";
+        Desc.Text =
+            $"{Markup.Colored(itemName, GetGradeColor(grade))}, {STRING.GetFormat("text_item_reward_desc", GameUtil.GetItemGradeName(grade))}";
 
     public void ShowResultItem()
     {

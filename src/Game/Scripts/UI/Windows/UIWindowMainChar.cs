@@ -42,6 +42,8 @@ public sealed class UIWindowMainChar : UIWindow
 
     public void OnInputName() => UpdateName();
 
+    public void OnNameTooLong() => NOTICE.Show(STRING.GetFormat("text_name_too_long", InputName.MaxLength));
+
     public void OnGender()
     {
         UpdateChar();

@@ -38,6 +38,7 @@ public sealed class UIWindowPause : UIWindow
     protected override void OnClose()
     {
         base.OnClose();
-        Util.SetActive(UIWindowHud.This, true);
+        if (TopWindow == null)
+            Util.SetActive(UIWindowHud.This, true);
     }
 }

@@ -82,8 +82,9 @@ public sealed class UIWindowQTE : SingletoneWindow<UIWindowQTE>
             return;
         }
 
+        // A ring can only be missed by a click before its band: once the band has passed, the ring has timed out.
         var ring = ItemCircles[TouchIndex];
-        ShowFeedback(ring.ResultType, ring.Trans.LocalPosition, QTEType == eQTEType.BossAttack ? 2 : 1);
+        ShowFeedback(ring.ResultType, ring.Trans.LocalPosition, QTEType == eQTEType.BossAttack ? 2 : 1, "text_qte_early");
         ring.Close(OnPromptClosed);
         if (TouchIndex < Lines.Length)
             FadeOut(Lines[TouchIndex]);
@@ -175,7 +176,7 @@ public sealed class UIWindowQTE : SingletoneWindow<UIWindowQTE>
 
     void OnTimeOut(Vector3 pos)
     {
-        ShowVerdict(eQTEResultType.Fail, pos, 1);
+        ShowVerdict(eQTEResultType.Fail, pos, 1, "text_qte_late");
         Result(eQTEResultType.Fail);
     }
 
@@ -186,21 +187,22 @@ public sealed class UIWindowQTE : SingletoneWindow<UIWindowQTE>
             Result(result);
     }
 
-    void ShowVerdict(eQTEResultType result, Vector3 pos, float scale)
+    /// <param name="missKey">Says on which side of the moment a miss fell, where that is known.</param>
+    void ShowVerdict(eQTEResultType result, Vector3 pos, float scale, string missKey = "text_qte_miss")
     {
         var (key, color) = result switch
         {
             eQTEResultType.Highlight => ("text_qte_perfect", Theme.Gold),
             eQTEResultType.Success => ("text_qte_good", Theme.Good),
-            _ => ("text_qte_miss", Theme.Bad),
+            _ => (missKey, Theme.Bad),
         };
         var above = Trans.ToWorld(pos + VerdictRise * scale);
         UITextEffect.Create(above, VerdictRise, STRING.Get(key), VerdictSize, color, UITextEffect.eStyle.Move);
     }
 
-    void ShowFeedback(eQTEResultType result, Vector3 pos, float scale)
+    void ShowFeedback(eQTEResultType result, Vector3 pos, float scale, string missKey = "text_qte_miss")
     {
-        ShowVerdict(result, pos, scale);
+        ShowVerdict(result, pos, scale, missKey);
         SoundHelper.Inst.PlaySound(result == eQTEResultType.Fail ? eSoundType.QTE_failure : eSoundType.QTE_success);
         if (result == eQTEResultType.Fail
             || SpriteAnimEffect.CreateUI(eAnimEffectType.QTE_success, pos, scale, FeedbackOrder, true) is not { } burst)

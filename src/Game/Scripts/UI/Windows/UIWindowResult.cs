@@ -27,7 +27,9 @@ public sealed class UIWindowResult : UIWindow
         TotalGo.SetNumber(STRING.Culture, "{0}", BattleLogManager.GetValue(eBattleLogType.Go));
         TotalGoDamage.SetNumber(STRING.Culture, "{0}", BattleLogManager.GetValue(eBattleLogType.GoDamage));
         BattleTime.Text = Util.GetTimeText(BattleLogManager.PlayTime, 2);
-        UsedBS.SetNumber(STRING.Culture, "{0}", -BattleLogManager.GetValue(eBattleLogType.UsedBS));
+        int spent = BattleLogManager.GetValue(eBattleLogType.UsedBS);
+        UsedBS.SetNumber(STRING.Culture, "{0}", -spent);
+        UsedBS.Color = spent > 0 ? Theme.Bad : TotalKill.Color;
         TotalBS.SetNumber(STRING.Culture, "{0}", BattleLogManager.GetValue(eBattleLogType.BS));
     }
 

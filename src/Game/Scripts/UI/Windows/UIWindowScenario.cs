@@ -87,7 +87,10 @@ public sealed partial class UIWindowScenario : UIWindow
     {
         Playing = false;
         base.Close();
-        Util.SetActive(UIWindowHud.This, true);
+
+        // A scene replayed from the chronicle goes back to it, which keeps the head-up display hidden as any popup does.
+        if (TopWindow == null)
+            Util.SetActive(UIWindowHud.This, true);
     }
 
     /// <summary>Completes the page being typed, else turns the page, else goes on to the next line.</summary>

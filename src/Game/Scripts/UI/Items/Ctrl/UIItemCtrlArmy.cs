@@ -37,6 +37,8 @@ public sealed partial class UIItemCtrlArmy : UIBaseItem
 
     public bool BtnLock { get; private set; }
 
+    const string ChargingKey = "text_ctrl_charging";
+
     static bool IsBattle => BattleManager.InBattlePhase;
     bool Unlocked => GameUtil.UnlockedArmy(SpawnType);
 
@@ -129,6 +131,30 @@ public sealed partial class UIItemCtrlArmy : UIBaseItem
     {
         if (IsBattle && ParentWin is UIWindowCtrl panel)
             panel.Go(SpawnType);
+    }
+
+    /// <summary>What a press on the resting charge button is told; null while a lesson or a duel holds the panel.</summary>
+    public string? WhyNoCharge()
+    {
+        if (BtnLock)
+            return null;
+        if (!IsBattle)
+            return STRING.Get(UIWindowCtrl.WaitForFightKey);
+        if (ObjectManager.Inst.IsGo(SpawnType))
+            return STRING.Get(ChargingKey);
+        return STRING.GetFormat("text_ctrl_charge_resting", BtnGo.SecondsLeft);
+    }
+
+    public string? WhyNoVolley() =>
+        BtnLock ? null : STRING.Get(IsBattle ? ChargingKey : UIWindowCtrl.WaitForFightKey);
+
+    public string? WhyNoCatapult()
+    {
+        if (BtnLock)
+            return null;
+        if (!IsBattle)
+            return STRING.Get(UIWindowCtrl.WaitForFightKey);
+        return STRING.GetFormat("text_ctrl_resting", BtnHeroSkill.SecondsLeft);
     }
 
     public void OnShoot()

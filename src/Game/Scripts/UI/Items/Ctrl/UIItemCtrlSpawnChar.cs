@@ -73,6 +73,9 @@ public sealed class UIItemCtrlSpawnChar : UIBaseItem
         UpdateBtn();
     }
 
+    /// <summary>What a press on the disabled button is told; null while a lesson or a duel holds the panel.</summary>
+    public string? WhyNoDeploy() => Locked ? null : STRING.Get("text_ctrl_on_field");
+
     public void OnPressSpawn() => hold?.Press(CharId!, SpawnTime, FreeCount, SpawnBS);
 
     public void OnReleaseSpawn() => hold?.Release();

@@ -121,7 +121,11 @@ public sealed class UIWindowArmyLevelup : UIWindowScrollView<UserItem, LayoutIte
         base.OnShow();
         CharName.Text = UserCharData.DisplayName;
         CharImg.SetPortrait($"full_{UserCharData.Id}");
-        LevelLimit.Text = STRING.GetFormat("text_army_levelup_limit", USER.MainChar.Level);
+        // A soldier who has outgrown the Warden in battle can be trained no further until the Warden rises.
+        int warden = USER.MainChar.Level;
+        bool capped = UserCharData.Level >= warden;
+        LevelLimit.Text = STRING.GetFormat(capped ? "text_army_levelup_capped" : "text_army_levelup_limit", warden);
+        LevelLimit.Color = capped ? Theme.Bad : LevelLimit.Style.Color;
         CheckedKeys.Clear();
         Sort([.. AllGems.OrderBy(GradeOf).ThenBy(TypeOf)]);
         UpdateSortText();

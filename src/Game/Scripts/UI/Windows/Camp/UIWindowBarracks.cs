@@ -121,7 +121,12 @@ public sealed class UIWindowBarracks : UIWindowScrollView<BarracksData, LayoutIt
         base.OnShow();
     }
 
-    void UpdatePage() => Page.Text = $"{DataList.Count} / {(IsLeftSort ? GameType.MAX_ITEM_COUNT : DataList.Count)}";
+    // Every tab counts what is owned; the armour tab also lists the armours still to be found, and counts them as the whole.
+    void UpdatePage()
+    {
+        int owned = CurTab == eBarracksType.ItemArmor ? DataList.Count(row => row.ItemKey != UserItem.NoKey) : DataList.Count;
+        Page.Text = $"{owned} / {(IsLeftSort ? GameType.MAX_ITEM_COUNT : DataList.Count)}";
+    }
 
     static List<BarracksData> LoadItem(eBarracksType type, eItemEquipType slot) =>
     [
@@ -145,5 +150,12 @@ public sealed class UIWindowBarracks : UIWindowScrollView<BarracksData, LayoutIt
 
     static string? WornName(eItemEquipType slot) => ITEM.GetName(USER.MainChar.GetItemId(slot));
 
-    static string? ServingName(eCharType charType) => USER.GetSlotCharData(charType) is { } unit ? CHAR.GetName(unit) : null;
+    /// <summary>None while the slot's unit has yet to join, as the control panel keeps its button hidden until then.</summary>
+    static string? ServingName(eCharType charType)
+    {
+        if (USER.GetSlotCharData(charType) is not { } unit)
+            return null;
+        bool joined = ALLY.Get(unit.Id) is not { } ally || ALLY.IsUnlockLevel(ally);
+        return joined ? CHAR.GetName(unit) : null;
+    }
 }

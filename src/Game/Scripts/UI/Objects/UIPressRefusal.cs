@@ -1,0 +1,20 @@
+namespace CinderMarch;
+
+/// <summary>
+/// Says at once why a disabled button did nothing when it was pressed, so that a hold which cannot act is never silent.
+/// </summary>
+public sealed class UIPressRefusal : Component, IPressHandler
+{
+    /// <summary>The reason; null says nothing, for a button that a lesson or a duel has taken from the player.</summary>
+    public Func<string?> Reason = static () => null;
+
+    UiButton? button;
+
+    UiButton Button => button ??= Object.Get<UiButton>()!;
+
+    public void OnPress(bool isPressed)
+    {
+        if (isPressed && !Button.Enabled && Reason() is { } why)
+            NOTICE.Show(why);
+    }
+}
