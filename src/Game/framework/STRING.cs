@@ -36,7 +36,10 @@ public static class STRING
     };
 
     /// <summary>The language of the options as a language tag, such as "fr" or "zh-CN".</summary>
-    public static string LanguageTag => USER.Option.Language switch
+    public static string LanguageTag => TagOf(USER.Option.Language);
+
+    /// <summary>A language as a tag, such as "fr" or "zh-CN".</summary>
+    public static string TagOf(eLanguage language) => language switch
     {
         eLanguage.KOR => "ko",
         eLanguage.JPN => "ja",

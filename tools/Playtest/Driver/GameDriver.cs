@@ -19,7 +19,7 @@ public partial class GameDriver : IDisposable
     public GameDriver(GameSetup setup)
     {
         Setup = setup;
-        Platform = new HeadlessPlatform { SystemLanguage = LanguageTag(setup.Language), ContentFolder = BakedContent.Folder };
+        Platform = new HeadlessPlatform { SystemLanguage = STRING.TagOf(setup.Language), ContentFolder = BakedContent.Folder };
         Directory.CreateDirectory(Platform.UserFolder);
         if (setup.Save != SaveKind.New || setup.EditSave != null)
             PrepareSave();
@@ -120,20 +120,6 @@ public partial class GameDriver : IDisposable
     }
 
     protected virtual void RunFrame() => Runtime.Frame(1f / Setup.FramesPerSecond);
-
-    static string LanguageTag(eLanguage language) => language switch
-    {
-        eLanguage.KOR => "ko",
-        eLanguage.JPN => "ja",
-        eLanguage.CHN => "zh-CN",
-        eLanguage.FRC => "fr",
-        eLanguage.DEU => "de",
-        eLanguage.RUS => "ru",
-        eLanguage.THA => "th",
-        eLanguage.ESP => "es",
-        eLanguage.PRT => "pt",
-        _ => "en",
-    };
 
     void PrepareSave()
     {
