@@ -6,11 +6,11 @@ public sealed class FPSDisplay : DontDestroy<FPSDisplay>
     const float Smoothing = 0.1f;
     const int PercentOfScreenHeight = 3;
 
-    static readonly Color TextColor = new(1, 0.92156863f, 0.015686275f);
+    static readonly Color _textColor = new(1, 0.92156863f, 0.015686275f);
 
     public TextRenderer Label = null!;
 
-    float deltaTime;
+    float _deltaTime;
 
     public static bool isEnabled
     {
@@ -22,13 +22,13 @@ public sealed class FPSDisplay : DontDestroy<FPSDisplay>
 
     protected override void Update()
     {
-        deltaTime += (Clock.RealDelta - deltaTime) * Smoothing;
+        _deltaTime += (Clock.RealDelta - _deltaTime) * Smoothing;
 
         int size = Screen.Height * PercentOfScreenHeight / 100;
         Camera camera = Util.UICam;
         Transform.LocalScale = new Vector3(1 / (camera.PixelsPerUnit * SpriteDefinition.UnitsPerPixel));
-        (Label.FontSize, Label.Color) = (size, TextColor);
-        Label.Text = $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)";
+        (Label.FontSize, Label.Color) = (size, _textColor);
+        Label.Text = $"{_deltaTime * 1000:0.0} ms ({1 / _deltaTime:0.} fps)";
         Transform.Position = camera.ScreenToWorld(new Vector3(Label.Layout.Width / 2, size / 2f, 0));
     }
 }
