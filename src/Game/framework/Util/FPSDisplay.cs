@@ -11,6 +11,7 @@ public sealed class FPSDisplay : DontDestroy<FPSDisplay>
     public TextRenderer Label = null!;
 
     float _deltaTime;
+    int _shownTenths = -1, _shownFps = -1;
 
     public static bool isEnabled
     {
@@ -28,7 +29,16 @@ public sealed class FPSDisplay : DontDestroy<FPSDisplay>
         Camera camera = Util.UICam;
         Transform.LocalScale = new Vector3(1 / (camera.PixelsPerUnit * SpriteDefinition.UnitsPerPixel));
         (Label.FontSize, Label.Color) = (size, _textColor);
-        Label.Text = $"{_deltaTime * 1000:0.0} ms ({1 / _deltaTime:0.} fps)";
+        ShowFrameTime((int)MathF.Round(_deltaTime * 10_000), (int)MathF.Round(1 / _deltaTime));
         Transform.Position = camera.ScreenToWorld(new Vector3(Label.Layout.Width / 2, size / 2f, 0));
+    }
+
+    /// <summary>Writes the text only when what it shows has changed, so a steady frame rate builds none.</summary>
+    void ShowFrameTime(int tenthsOfMs, int fps)
+    {
+        if (tenthsOfMs == _shownTenths && fps == _shownFps)
+            return;
+        (_shownTenths, _shownFps) = (tenthsOfMs, fps);
+        Label.Text = $"{tenthsOfMs / 10f:0.0} ms ({fps} fps)";
     }
 }
