@@ -445,7 +445,7 @@ public class CampTests
         game.Click(manual.Toggles[(int)eTutorialType.None]);
         Assert.Equal((true, false), (Util.IsActive(manual.TimelineMain), Util.IsActive(manual.TutorialMain)));
 
-        static string[] Words(string? text) => text!.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        static string[] Words(string? text) => text!.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
         static int Breaks(string? text) => text!.Split("\n\n").Length;
     }
 

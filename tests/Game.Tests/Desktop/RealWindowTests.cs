@@ -1,5 +1,3 @@
-using CinderMarch.Desktop;
-
 namespace CinderMarch.Tests;
 
 /// <summary>

@@ -158,7 +158,7 @@ public sealed class BattleScreenTests : IDisposable
         var announced = new List<int>();
         _game.Stepped += () =>
             announced.AddRange(Scenes.FindAll<UIPopupLevelUp>().Select(popup => popup.Data?.Level).OfType<int>());
-        void Announce(int level) => UIPopupLevelUp.AddData(new PopupLevelUpData(GameCharId.MAIN, level, ""));
+        static void Announce(int level) => UIPopupLevelUp.AddData(new PopupLevelUpData(GameCharId.MAIN, level, ""));
 
         Announce(2);
         Announce(3);

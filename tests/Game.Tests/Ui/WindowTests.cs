@@ -105,7 +105,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void Choosing_a_tab_releases_the_others_and_a_second_click_changes_nothing()
     {
-        UIButtonToggle Tab() => Theme.Tab<UIButtonToggle>(group: 77, () => { }, 100, 40);
+        static UIButtonToggle Tab() => Theme.Tab<UIButtonToggle>(group: 77, () => { }, 100, 40);
         UIButtonToggle[] tabs = [Tab(), Tab()];
         tabs[0].startsActive = true;
         UIWindowHud.This!.Add(Layout.Row(0, tabs));

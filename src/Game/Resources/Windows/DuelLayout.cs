@@ -2,13 +2,12 @@ using static CinderMarch.Engine.Ui.Layout;
 
 namespace CinderMarch;
 
-/// <summary>The duel screen. Gold always marks a perfect answer and green a fair one.</summary>
+/// <summary>The duel screen. Gold always marks a perfect answer.</summary>
 static class DuelLayout
 {
     const int RingSegments = 96;
 
     static readonly Color _perfect = Color.Hex(0xFFD24A);
-    static readonly Color _fair = Color.Hex(0x6CC24A);
 
     [Prefab("UI/Windows/UIWindowQTE")]
     static void Duel(SceneObject root)
