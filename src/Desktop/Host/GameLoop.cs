@@ -11,9 +11,9 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
 
     readonly FramePacer pacer = new();
     volatile bool closing;
-    bool unfocused;
-    bool minimised;
     bool needsRepaint;
+
+    WindowEvents Events => field ??= new(window, audio);
 
     public void Run()
     {
@@ -53,7 +53,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
         // A frame in which no time passes lets the screens lay themselves out anew.
         if (window.UpdateScreen())
             Runtime.Frame(0);
-        if (needsRepaint && !minimised)
+        if (needsRepaint && !Events.Minimised)
             window.Draw(mustShow: true);
         needsRepaint = false;
     }
@@ -62,15 +62,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
     {
         SDL_Event sdl;
         while (SDL_PollEvent(&sdl))
-        {
             Take(sdl);
-            bool away = unfocused || minimised;
-            if (away != App.InBackground)
-            {
-                audio?.Paused = away;
-                Runtime.SetBackground(away);
-            }
-        }
     }
 
     void Take(in SDL_Event sdl)
@@ -80,19 +72,6 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
             case SDL_EventType.SDL_EVENT_QUIT:
                 closing = true;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                unfocused = true;
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                minimised = true;
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                (unfocused, minimised) = (false, false);
-                InputEvents.OnRefocus();
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                minimised = false;
-                break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 needsRepaint = true;
                 break;
@@ -100,7 +79,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
                 window.ForgetTextures();
                 break;
             default:
-                InputEvents.Post(sdl, window);
+                Events.Take(sdl);
                 break;
         }
     }
