@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace CinderMarch.Desktop;
 
 /// <summary>The game's window and what draws into it.</summary>
-sealed unsafe class GameWindow : IDisposable
+sealed unsafe class GameWindow : IInputWindow, IDisposable
 {
     const int UsualWidth = 1280;
     const int UsualHeight = 720;

@@ -389,6 +389,7 @@ public class CampTests
     public void A_scene_replayed_from_the_chronicle_leaves_the_purse_hidden_until_the_chronicle_closes()
     {
         using var game = TestGame.InCamp(edit: () => USER.Data.DoneScenario.Add("road_1"));
+        var camp = game.WaitFor<UIWindowCamp>();
         game.ClickText("text_camp_story");
         var chronicle = game.WaitFor<UIWindowGameInfo>();
         Assert.False(Util.IsActive(UIWindowHud.This));
@@ -399,6 +400,7 @@ public class CampTests
         {
             Assert.True(line < 40, "the scene does not end");
             Assert.False(Util.IsActive(UIWindowHud.This));
+            Assert.Null(GameDriver.Reach(camp.BtnStartIdle));
             game.Click(story.Touch);
             game.Play(0.5f);
         }
