@@ -41,9 +41,10 @@ public sealed class TextRenderer : Renderer
     {
         get
         {
-            if (isStale)
+            int floor = TextLayout.LegibleAt(Ui.UiRoot.Density);
+            if (isStale || layout.Floor != floor)
             {
-                layout.SetText(Text, Style);
+                layout.SetText(Text, Style, floor: floor);
                 layout.Arrange();
                 isStale = false;
             }

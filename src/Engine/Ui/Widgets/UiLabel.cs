@@ -114,7 +114,7 @@ public sealed class UiLabel : UiWidget
     protected override void Arrange()
     {
         if (needsShaping)
-            layout.SetText(text, style, Markup);
+            layout.SetText(text, style, Markup, TextLayout.LegibleAt(UiRoot.Density));
         needsShaping = false;
 
         switch (Overflow)
@@ -134,6 +134,15 @@ public sealed class UiLabel : UiWidget
                 layout.Arrange(Width, Height);
                 break;
         }
+    }
+
+    /// <summary>Lays the text out again when the window has come to draw it at another size.</summary>
+    internal void FollowDensity()
+    {
+        if (layout.Floor == TextLayout.LegibleAt(UiRoot.Density))
+            return;
+        needsShaping = true;
+        Invalidate();
     }
 
     protected internal override void Draw(UiCanvas canvas) =>

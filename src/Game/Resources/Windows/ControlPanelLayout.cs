@@ -21,6 +21,9 @@ static partial class ControlPanelLayout
     const int BonusWidth = 72;
     const int BonusHeight = 80;
 
+    // Two lines at the size that text grows to on the smallest window.
+    const int BonusCaptionHeight = 40;
+
     [Prefab("UI/Windows/UIWindowCtrl")]
     static void ControlPanel(SceneObject root)
     {
@@ -132,7 +135,8 @@ static partial class ControlPanelLayout
     static UiSprite ActiveBonus() => Theme.Icon("disc_blue", BonusSize);
 
     static UiLabel BonusCaption() =>
-        Theme.Text(null, Theme.Sized(Theme.Caption, 13), BonusWidth, 32).Aligned(Align.Center, Align.Start).At(Pivot.Top, 0, 58);
+        Theme.Text(null, Theme.Sized(Theme.Caption, 13), BonusWidth, BonusCaptionHeight).Aligned(Align.Center, Align.Start)
+            .At(Pivot.Top, 0, 58);
 
     /// <summary>Lights a control up in the sprite's colour, so that it stands out even while a lesson has it locked.</summary>
     static UiSprite Spotlight(int width, int height) =>
