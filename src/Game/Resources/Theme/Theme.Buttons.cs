@@ -50,8 +50,10 @@ public static partial class Theme
     public static UiButton PriceButton(
         string? key, out UiLabel price, Action? onClick, Tone tone = Tone.Iron, int w = 180, int h = 56)
     {
-        const int PriceRoom = 76;
-        var caption = key == null ? null : Label("", Sized(Name, 17)).MaxWidth(w - 2 * FacePadding - PriceRoom).Localized(key);
+        // A coin, a gap and three digits: the rest is the caption's, which in German or Russian is a long word.
+        const int PriceRoom = 70;
+        const int Padding = 8;
+        var caption = key == null ? null : Label("", Sized(Name, 17)).MaxWidth(w - 2 * Padding - PriceRoom).Localized(key);
         return Button(tone, w, h, onClick, Row(8, caption, Price(out price)));
     }
 
