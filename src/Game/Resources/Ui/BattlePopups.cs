@@ -21,7 +21,7 @@ static class BattlePopups
     static void LevelUp(SceneObject root)
     {
         var popup = Popup<UIPopupLevelUp>(root);
-        popup.Add(Theme.Banner(660, 52).At(0, -44).Add(
+        popup.Add(popup.Band = Theme.Banner(660, 52).At(0, UIPopupLevelUp.BandY).Add(
             Row(10,
                 Box(68, 68).Add(Rays(150), Theme.Icon("disc_blue", 68), popup.Img = Theme.Icon("icon_hero", 46)),
                 popup.Text = Label(null, Theme.Heading.Resized(23)).MaxWidth(440)),

@@ -24,11 +24,7 @@ public sealed class UIPopupEnemyGo : UIBasePopup<PopupEnemyGoData>
         KeepToField();
     }
 
-    /// <summary>
-    /// The field stands at the foot of the screen, so on a screen taller than 16:9 the band comes down with it, rather than
-    /// rising into an empty sky.
-    /// </summary>
-    void KeepToField() => Band.At(0, BandY - (UiRoot.VirtualSize.Height - UiRoot.ReferenceHeight) / 2f);
+    void KeepToField() => Band.At(0, BandY - FieldDrop);
 
     public void SetRemainTime(float seconds)
     {
