@@ -16,6 +16,10 @@ public sealed class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     /// <summary>The head is the one on screen.</summary>
     static readonly Queue<PopupLevelUpData> _dataQueue = [];
 
+    /// <summary>How far below the popup's point its banner stands on a 16:9 screen.</summary>
+    public const int BandY = -44;
+
+    public UiWidget Band = null!;
     public UiSprite Img = null!;
     public UiLabel Text = null!;
     public UiLabel Desc = null!;
@@ -54,6 +58,7 @@ public sealed class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     public override void Init(PopupLevelUpData data)
     {
         base.Init(data);
+        Band.At(0, BandY - FieldDrop);
         var row = data.CharData;
         Img.SetSprite(Theme.Atlas, GetImg(row?.SpawnType ?? eSpawnType.None));
         Text.Text = $"{(row == null ? "" : CHAR.GetName(row))}: {STRING.GetFormat("text_levelup_msg", data.Level)}";
