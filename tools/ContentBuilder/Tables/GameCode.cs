@@ -30,6 +30,7 @@ sealed partial class GameCode
 
                 TextKeys.AddRange(TextKeyLiteral().Matches(line).Select(match => (place, match.Groups[1].Value)));
                 UnitIds.AddRange(UnitIdLiteral().Matches(line).Select(match => (place, match.Groups["id"].Value)));
+                UnitIds.AddRange(CharacterLookup().Matches(line).Select(match => (place, match.Groups["id"].Value)));
                 foreach (Match prefab in WindowPrefab().Matches(line))
                     windowPrefabs.Add(prefab.Groups[1].Value);
                 if (TypeDeclaration().Match(line) is { Success: true } declared)
@@ -42,13 +43,18 @@ sealed partial class GameCode
                     WindowNames.AddRange(WindowNameLiteral().Matches(line).Select(match => (place, match.Groups[1].Value)));
                 if (type == CharacterIdsName && IdConstant().Match(line) is { Success: true } constant)
                     UnitIds.Add((place, constant.Groups[1].Value));
+                else if (CharacterIdConstant().Match(line) is { Success: true } own)
+                    UnitIds.Add((place, own.Groups[1].Value));
             }
         }
     }
 
     public List<(Place Place, string Key)> TextKeys { get; } = [];
 
-    /// <summary>Characters that the code names by id: its named ids, the soldiers and the units of the help pages.</summary>
+    /// <summary>
+    /// Characters that the code names by id: its named ids, the soldiers, the units of the help pages, ids looked up in the
+    /// tables that are keyed by character, and constants named as a character's id (<c>SkillId</c>, <c>BossId</c>).
+    /// </summary>
     public List<(Place Place, string Id)> UnitIds { get; } = [];
 
     /// <summary>The windows that the window manager is told to show.</summary>
@@ -73,6 +79,13 @@ sealed partial class GameCode
 
     [GeneratedRegex("const string \\w+ = \"(\\w+)\"")]
     private static partial Regex IdConstant();
+
+    [GeneratedRegex("const string \\w*(?:Char|Skill|Boss|Hero|Unit)Id = \"(\\w+)\"")]
+    private static partial Regex CharacterIdConstant();
+
+    /// <summary>The accessors of the tables whose rows are keyed by a character's id, given an id as it stands.</summary>
+    [GeneratedRegex("\\b(?:CHAR|CHAR_ITEM|CHAR_SKILL|ALLY|BOSS|MODE_HERO)\\.\\w+\\(\"(?<id>[a-z]\\w*)\"")]
+    private static partial Regex CharacterLookup();
 
     [GeneratedRegex("\\[Prefab\\(\"UI/Windows/(\\w+)\"\\)\\]")]
     private static partial Regex WindowPrefab();

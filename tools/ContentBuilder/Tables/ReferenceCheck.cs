@@ -5,6 +5,9 @@ namespace CinderMarch.ContentBuilder;
 /// <summary>Every id in a cell must be the key of a row in the table that it points into.</summary>
 sealed class ReferenceCheck(TableSet tables, GameCode code, Findings findings)
 {
+    readonly HashSet<string> scripted =
+        [.. tables.Rows<ScenarioScriptInfo>().Select(line => line[nameof(ScenarioScriptInfo.ScenarioId)])];
+
     public void Run()
     {
         CheckMarkedCells();
@@ -67,6 +70,9 @@ sealed class ReferenceCheck(TableSet tables, GameCode code, Findings findings)
     void CheckAchievement(SourceRow row)
     {
         const string Value = nameof(AchievementsInfo.Value);
+        // The number is what the save keeps, so the texts carry it rather than the id.
+        RequireText(row, nameof(AchievementsInfo.Name), $"text_achievements_{row.Key}");
+        RequireText(row, nameof(AchievementsInfo.Desc), $"text_achievements_{row.Key}_desc");
         switch (row[nameof(AchievementsInfo.AchievementsType)].ToEnum<eAchievementsType>())
         {
             case eAchievementsType.KillBoss:
@@ -86,6 +92,8 @@ sealed class ReferenceCheck(TableSet tables, GameCode code, Findings findings)
         const string Value = nameof(ScenarioInfo.Value);
         var first = row.Items(Value).ElementAtOrDefault(0) ?? "";
         var second = row.Items(Value).ElementAtOrDefault(1) ?? "";
+        if (!scripted.Contains(row.Key))
+            findings.Error(row.Place, $"the scene '{row.Key}' has no lines in {nameof(ScenarioScriptInfo)}");
         switch (row[nameof(ScenarioInfo.ScenarioType)].ToEnum<eScenarioType>())
         {
             case eScenarioType.BattleLv:
@@ -111,6 +119,12 @@ sealed class ReferenceCheck(TableSet tables, GameCode code, Findings findings)
     {
         if (tables[target].Find(id) == null)
             findings.Error(row.Place, $"{column}: '{id}' has no row in {target.Name}");
+    }
+
+    void RequireText(SourceRow row, string column, string key)
+    {
+        if (row[column] != key)
+            findings.Error(row.Place, $"{column}: an achievement's texts carry its Index; this one's is '{key}'");
     }
 
     void RequireCount(SourceRow row, string column, string text)
