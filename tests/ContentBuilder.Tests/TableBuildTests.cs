@@ -125,6 +125,7 @@ public sealed class TableBuildTests : IDisposable
     [InlineData(Code, """string[] Shown = ["kh_cavalry"];""", "names the character 'kh_cavalry'")]
     [InlineData(Code, """class WindowType { string[] Names = ["UIWindowGone"]; }""", "UIWindowGone has no class")]
     [InlineData(Code, """class WindowType { string[] Names = ["UIWindowBare"]; }""", "UIWindowBare has no layout")]
+    [InlineData(Code, """[Prefab("UI/Windows/UIWindowHidden")] static object Hidden() => 0;""", "is not listed in WindowType")]
     [InlineData(Characters, "mute|||Hero|||||scout||||||", "'mute' has no row in SoundInfo")]
     [InlineData(Characters, "stranger|||Main|||||scout||||||", "the boss 'stranger' has no portrait in ScenarioCharInfo")]
     [InlineData(Characters, "drifter|||Hero|||||scout||||||", "the hero 'drifter' has no Hero scene")]

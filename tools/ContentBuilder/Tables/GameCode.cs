@@ -14,7 +14,7 @@ sealed partial class GameCode
     const string CharacterIdsName = "GameCharId";
 
     readonly Dictionary<string, Place> declarations = [];
-    readonly HashSet<string> windowPrefabs = [];
+    readonly Dictionary<string, Place> windowPrefabs = [];
 
     public GameCode(ContentTree tree)
     {
@@ -32,7 +32,7 @@ sealed partial class GameCode
                 UnitIds.AddRange(UnitIdLiteral().Matches(line).Select(match => (place, match.Groups["id"].Value)));
                 UnitIds.AddRange(CharacterLookup().Matches(line).Select(match => (place, match.Groups["id"].Value)));
                 foreach (Match prefab in WindowPrefab().Matches(line))
-                    windowPrefabs.Add(prefab.Groups[1].Value);
+                    windowPrefabs.TryAdd(prefab.Groups[1].Value, place);
                 if (TypeDeclaration().Match(line) is { Success: true } declared)
                 {
                     type = declared.Groups[1].Value;
@@ -69,7 +69,11 @@ sealed partial class GameCode
     public Place PlaceOf(string typeName) => declarations.GetValueOrDefault(typeName, Root);
 
     /// <summary>Whether a window's layout is registered under its class name.</summary>
-    public bool HasWindowLayout(string window) => windowPrefabs.Contains(window);
+    public bool HasWindowLayout(string window) => windowPrefabs.ContainsKey(window);
+
+    /// <summary>The windows that have a layout, each where its layout is registered.</summary>
+    public IEnumerable<(Place Place, string Name)> WindowLayouts =>
+        windowPrefabs.Select(prefab => (prefab.Value, prefab.Key));
 
     [GeneratedRegex("\"(text_\\w*[A-Za-z0-9])\"")]
     private static partial Regex TextKeyLiteral();
