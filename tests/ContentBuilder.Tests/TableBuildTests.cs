@@ -42,14 +42,14 @@ public sealed class TableBuildTests : IDisposable
 
     /// <summary>
     /// The rows around figures that have no CharInfo row yet; each case adds one, and each lacks one thing: 'mute' a sound,
-    /// 'stranger' a portrait, 'drifter' its arrival, 'loner' its AllyInfo row, 'herald' its announcement and 'exile' its boss
-    /// row; the heroes among them are owned and have their pictures. The boss 'lord' drops 'wp_lost', which has no skill; the
-    /// bosses 'miser', 'silent' and 'unsung', whose BossInfo rows the cases add, lack their weapon among the drops, their scene
-    /// and their achievement.
+    /// 'stranger' a portrait, 'drifter' its arrival, 'loner' its AllyInfo row, 'herald' its announcement, 'exile' its boss row
+    /// and 'lady' a portrait where the game looks; the heroes among them are owned and have their pictures. The boss 'lord'
+    /// drops 'wp_lost', which has no skill; the bosses 'miser', 'silent' and 'unsung', whose BossInfo rows the cases add, lack
+    /// their weapon among the drops, their scene and their achievement.
     /// </summary>
     void WriteCast()
     {
-        string[] cast = ["scout", "mute", "stranger", "drifter", "loner", "herald", "exile"];
+        string[] cast = ["scout", "mute", "stranger", "drifter", "loner", "herald", "exile", "lady"];
         string[] bosses = ["lord", "miser", "silent", "unsung"];
         void Table(string name, string header, IEnumerable<string> rows) =>
             project.Write(name, string.Join('\n', [header, .. rows, ""]));
@@ -63,7 +63,8 @@ public sealed class TableBuildTests : IDisposable
         Table("content/tables/SoundInfo.txt", "Id | Step | StepRun | AtkVoice | HitVoice | Die | IdleSpecial",
             cast.Where(id => id != "mute").Select(id => $"{id} | | | | | |"));
         Table("content/tables/ScenarioCharInfo.txt", "Id | CharId | Gender | HelmetId | AnimName | Idle | Pos",
-            cast.Where(id => id != "stranger").Select(id => $"{id} | {id} | Male | | | | (0, 0, 0)"));
+            cast.Where(id => id != "stranger")
+                .Select(id => $"{id} | {id} | {(id == "lady" ? "Female" : "Male")} | | | | (0, 0, 0)"));
         string[] scenes =
         [
             .. cast.Where(id => id != "drifter").Select(id => $"join_{id} | | 0 | Hero | Dialog | {id}&7 | False | False |"),
@@ -128,6 +129,7 @@ public sealed class TableBuildTests : IDisposable
     [InlineData(Code, """[Prefab("UI/Windows/UIWindowHidden")] static object Hidden() => 0;""", "is not listed in WindowType")]
     [InlineData(Characters, "mute|||Hero|||||scout||||||", "'mute' has no row in SoundInfo")]
     [InlineData(Characters, "stranger|||Main|||||scout||||||", "the boss 'stranger' has no portrait in ScenarioCharInfo")]
+    [InlineData(Characters, "lady|||Main|||||scout||||||", "the boss 'lady' has no portrait in ScenarioCharInfo")]
     [InlineData(Characters, "drifter|||Hero|||||scout||||||", "the hero 'drifter' has no Hero scene")]
     [InlineData(Characters, "scout|||Hero|||||ghost||||||", "the figure 'ghost' has no pictures")]
     [InlineData(Items, "wp_lost | Equipment | Weapon | text_bye | | | True | True", "dropped by lord but has no ItemSkillInfo")]

@@ -9,7 +9,16 @@ sealed class CastCheck(TableSet tables, Findings findings)
 {
     readonly HashSet<string> drawnFigures = [.. tables.Rows<TexInfo>().Select(row => row[nameof(TexInfo.Id)])];
 
-    readonly HashSet<string> portrayed = [.. tables.Rows<ScenarioCharInfo>().Select(row => row[nameof(ScenarioCharInfo.CharId)])];
+    /// <summary>
+    /// Portraits are looked up by character, gender and helmet. Only the Warden has one for each helmet; everyone else, women
+    /// too, is found under Male with no helmet.
+    /// </summary>
+    readonly HashSet<string> portrayed =
+    [
+        .. from row in tables.Rows<ScenarioCharInfo>()
+           where row[nameof(ScenarioCharInfo.HelmetId)] != "" || row.Is(nameof(ScenarioCharInfo.Gender), eGenderType.Male)
+           select row[nameof(ScenarioCharInfo.CharId)],
+    ];
 
     readonly HashSet<string> arrivals =
     [
@@ -46,7 +55,11 @@ sealed class CastCheck(TableSet tables, Findings findings)
 
         var type = character[nameof(CharInfo.CharType)].ToEnum<eCharType>();
         if ((type is eCharType.Hero or eCharType.Main) && !portrayed.Contains(id))
-            findings.Error(character.Place, $"the {Kind(type)} '{id}' has no portrait in {nameof(ScenarioCharInfo)}");
+        {
+            findings.Error(character.Place, $"the {Kind(type)} '{id}' has no portrait in {nameof(ScenarioCharInfo)} " +
+                "(a row for it with Gender Male, women too, and no HelmetId)");
+        }
+
         if (type == eCharType.Hero && !arrivals.Contains(id))
         {
             findings.Error(character.Place, $"the hero '{id}' has no Hero scene in {nameof(ScenarioInfo)} " +
