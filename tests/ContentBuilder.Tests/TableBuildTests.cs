@@ -34,7 +34,7 @@ public sealed class TableBuildTests : IDisposable
         project.Write(English,
             "# Greetings\ntext_hello = Hello, [FFCD7D]{0}[-]!\ntext_bye = Bye\ntext_achievements_9_desc = Win twice.\n");
         project.Write(German, "# Greetings\n");
-        project.Write(Code, "class Greeter;\nclass UIWindowBare;\n");
+        project.Write(Code, "class Greeter;\nclass UIWindowBare;\nclass Hexed : EnemyChar;\n");
         WriteCast();
     }
 
@@ -49,7 +49,7 @@ public sealed class TableBuildTests : IDisposable
     /// </summary>
     void WriteCast()
     {
-        string[] cast = ["scout", "mute", "stranger", "drifter", "loner", "herald", "exile", "lady"];
+        string[] cast = ["scout", "mute", "stranger", "drifter", "loner", "herald", "exile", "lady", "lord"];
         string[] bosses = ["lord", "miser", "silent", "unsung"];
         void Table(string name, string header, IEnumerable<string> rows) =>
             project.Write(name, string.Join('\n', [header, .. rows, ""]));
@@ -144,6 +144,7 @@ public sealed class TableBuildTests : IDisposable
     [InlineData(Characters, "loner|||Hero|||||scout||||||", "'loner' has no row in AllyInfo")]
     [InlineData(Characters, "herald|||Hero|||||scout||||||", "'herald' joins at level 9 unannounced")]
     [InlineData(Characters, "exile|||Main|KH||||scout||||||", "the boss 'exile' has no row in BossInfo")]
+    [InlineData(Characters, "lord|||Main|||||scout|Hexed|||||", "a Main character's class must be a BossChar, not 'Hexed'")]
     [InlineData(Bosses, "miser||||||||||||||||||||||||||", "must drop the weapon it fights with, 'wp_miser'")]
     [InlineData(Bosses, "silent|||||||||||||||||||||||||| wp_silent", "the boss 'silent' has no Boss scene")]
     [InlineData(Bosses, "unsung|||||||||||||||||||||||||| wp_unsung", "the boss 'unsung' has no KillBoss achievement")]

@@ -14,6 +14,7 @@ sealed partial class GameCode
     const string CharacterIdsName = "GameCharId";
 
     readonly Dictionary<string, Place> declarations = [];
+    readonly Dictionary<string, string> baseTypes = [];
     readonly Dictionary<string, Place> windowPrefabs = [];
 
     public GameCode(ContentTree tree)
@@ -37,6 +38,8 @@ sealed partial class GameCode
                 {
                     type = declared.Groups[1].Value;
                     declarations.TryAdd(type, place);
+                    if (declared.Groups[2].Success)
+                        baseTypes.TryAdd(type, declared.Groups[2].Value);
                 }
 
                 if (type == WindowListName)
@@ -65,6 +68,18 @@ sealed partial class GameCode
     public static string[] Files(ContentTree tree) => ContentTree.FilesBelow(Path.Combine(tree.Root, "src"), "*.cs");
 
     public bool Declares(string typeName) => declarations.ContainsKey(typeName);
+
+    /// <summary>Whether a class is the other one or derives from it, as far as the sources declare.</summary>
+    public bool Derives(string typeName, string ancestor)
+    {
+        for (var type = typeName; type != null; type = baseTypes.GetValueOrDefault(type))
+        {
+            if (type == ancestor)
+                return true;
+        }
+
+        return false;
+    }
 
     public Place PlaceOf(string typeName) => declarations.GetValueOrDefault(typeName, Root);
 
@@ -97,6 +112,6 @@ sealed partial class GameCode
     [GeneratedRegex("\"(UIWindow\\w+)\"")]
     private static partial Regex WindowNameLiteral();
 
-    [GeneratedRegex(@"\b(?:class|enum) (\w+)")]
+    [GeneratedRegex(@"\b(?:class|enum) (\w+)(?:\([^)]*\))?(?: : (\w+))?")]
     private static partial Regex TypeDeclaration();
 }

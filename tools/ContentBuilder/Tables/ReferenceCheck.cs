@@ -13,6 +13,7 @@ sealed class ReferenceCheck(TableSet tables, GameCode code, Findings findings)
         CheckMarkedCells();
         CheckClassNames<CharInfo>(nameof(CharInfo.ClassName));
         CheckClassNames<BossInfo>(nameof(BossInfo.BattleClass));
+        tables.Rows<CharInfo>().ForEach(CheckCharacterClass);
         tables.Rows<ItemInfo>().ForEach(CheckItemDetails);
         tables.Rows<ItemSkillInfo>().ForEach(CheckBundledSkills);
         tables.Rows<AchievementsInfo>().ForEach(CheckAchievement);
@@ -37,6 +38,25 @@ sealed class ReferenceCheck(TableSet tables, GameCode code, Findings findings)
     {
         foreach (var row in tables.Rows<TRecord>().Where(row => row[column] != "" && !code.Declares(row[column])))
             findings.Error(row.Place, $"{column}: the game has no class '{row[column]}'");
+    }
+
+    /// <summary>The class a character is made from must be of its kind, or the game cannot use it as one.</summary>
+    void CheckCharacterClass(SourceRow character)
+    {
+        var type = character[nameof(CharInfo.CharType)].ToEnum<eCharType>();
+        var kind = type switch
+        {
+            eCharType.Hero => "HeroChar",
+            eCharType.Sister => "SupportChar",
+            eCharType.Main when tables.Find<BossInfo>(character.Key) != null => "BossChar",
+            _ => null,
+        };
+        var name = character[nameof(CharInfo.ClassName)];
+        if (kind != null && code.Declares(name) && !code.Derives(name, kind))
+        {
+            findings.Error(character.Place,
+                $"{nameof(CharInfo.ClassName)}: a {type} character's class must be a {kind}, not '{name}'");
+        }
     }
 
     void CheckItemDetails(SourceRow item)
