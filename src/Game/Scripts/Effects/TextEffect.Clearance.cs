@@ -1,7 +1,8 @@
 namespace CinderMarch;
 
-// Floating texts keep clear: of one another, since a new one that would lie on another is stacked above it, and of the
-// buttons of the head-up display, since a text that would pass under one is pushed down below it.
+// Floating texts keep clear: of one another, since a new one that would lie on another is stacked above it; of the panels
+// over the units, above which a text that hovers is raised; and of the buttons of the head-up display, since a text that
+// would pass under one is pushed down below it.
 public sealed partial class TextEffect
 {
     /// <summary>The most texts that one is stacked above; a greater knot is left to fade.</summary>
@@ -20,6 +21,9 @@ public sealed partial class TextEffect
     const float ControlGap = 4;
 
     static readonly List<UiWidget> Controls = [];
+
+    /// <summary>World units by which the text was raised above others when it was made.</summary>
+    float raised;
     static int ControlsFrame = -ControlCheckFrames;
 
     [ResetsStatics]
@@ -69,11 +73,47 @@ public sealed partial class TextEffect
         if (Trans.Parent is not { } parent || Label.Text.Length == 0)
             return;
 
-        for (int stacked = 0; stacked < MostStacked && Covered(parent) is { } below; stacked++)
+        float start = Trans.Position.Y;
+        for (int stacked = 0; stacked < MostStacked; stacked++)
         {
+            if ((Covered(parent)?.YMax ?? CoveredPanelTop()) is not { } top)
+                break;
             float half = WorldArea().Height / 2;
-            Trans.Position = Trans.Position with { Y = below.YMax + half + StackGap };
+            Trans.Position = Trans.Position with { Y = top + half + StackGap };
         }
+        raised += Trans.Position.Y - start;
+    }
+
+    /// <summary>
+    /// A rising text hovers over the heads for more than a second, so it must not hide a unit's name or gauge: this is the
+    /// top, in world units, of a panel in sight that it would cover, if any. A falling number is gone too soon to matter.
+    /// </summary>
+    float? CoveredPanelTop()
+    {
+        if (Style != eStyle.Up || Object.Layer != LayerUtil.Effect || !UIWindowManager.IsValid)
+            return null;
+
+        var world = WorldArea();
+        var low = Util.WorldToScreenPoint(new Vector3(world.Min, 0)).XY();
+        var high = Util.WorldToScreenPoint(new Vector3(world.Max, 0)).XY();
+        var area = Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
+        float? top = null;
+        var panels = DialogManager.ParentNode.Children;
+        for (int i = 0; i < panels.Count; i++)
+        {
+            if (panels[i].Object.Get<CharDialog>() is not { Removed: false } panel || panel.Main.Alpha < SeenAlpha)
+                continue;
+            if (panel.Gauge.Alpha >= SeenAlpha && panel.Gauge.WorldBounds is var gauge && gauge.Overlaps(area))
+                top = MathF.Max(top ?? gauge.YMax, gauge.YMax);
+            if (Util.IsActive(panel.Name) && panel.Name.Alpha >= SeenAlpha && panel.Name.WorldBounds is var name && name.Overlaps(area))
+                top = MathF.Max(top ?? name.YMax, name.YMax);
+        }
+
+        if (top is not { } panelTop)
+            return null;
+        // From the interface's space back to the battlefield's, by the text's own height in both.
+        float worldPerUi = world.Height / MathF.Max(area.Height, 1e-4f);
+        return world.Min.Y + (panelTop - area.Y) * worldPerUi;
     }
 
     /// <summary>Where a text beside this one lies that this one would cover, if any.</summary>

@@ -10,8 +10,8 @@ public sealed class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     const float DescSlideTime = 0.8f;
 
     static readonly Vector3 Place = new(0, -80, 0);
-    static readonly Vector3 DescFrom = new(0, -120, 0);
-    static readonly Vector3 DescTo = new(0, -60, 0);
+    static readonly Vector3 DescFrom = new(0, 10, 0);
+    static readonly Vector3 DescTo = new(0, 46, 0);
 
     /// <summary>The head is the one on screen.</summary>
     static readonly Queue<PopupLevelUpData> DataQueue = [];
