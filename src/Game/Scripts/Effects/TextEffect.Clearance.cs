@@ -22,8 +22,24 @@ public sealed partial class TextEffect
 
     static readonly List<UiWidget> Controls = [];
 
+    /// <summary>Where the gauges and names over the units lie this frame, in the interface's space.</summary>
+    static readonly List<Rect> Panels = [];
+    static int PanelsFrame = -1;
+
+    /// <summary>The share of an overlap by which two falling texts draw apart in a frame, so that they part smoothly.</summary>
+    const float PartingRate = 0.35f;
+
+    /// <summary>World units of overlap that a falling text clears at once, so that it does not creep on a hair's breadth away.</summary>
+    const float LeastParting = 0.03f;
+
     /// <summary>World units by which the text was raised above others when it was made.</summary>
     float raised;
+
+    /// <summary>World units by which a falling text has drawn aside from others that its fall crossed.</summary>
+    float drift;
+
+    /// <summary>Where the text was last drawn, to tell a fall that set it afresh from one that has ended.</summary>
+    Vector3 driftedTo;
     static int ControlsFrame = -ControlCheckFrames;
 
     [ResetsStatics]
@@ -31,6 +47,8 @@ public sealed partial class TextEffect
     {
         ControlsFrame = -ControlCheckFrames;
         Controls.Clear();
+        PanelsFrame = -1;
+        Panels.Clear();
     }
 
     protected override void LateUpdate()
@@ -39,11 +57,15 @@ public sealed partial class TextEffect
             return;
         if (Clock.Frame - ControlsFrame >= ControlCheckFrames)
             FindControls();
+        if (Style == eStyle.FallingDown)
+            DrawAside();
 
         var world = WorldArea();
         var low = Util.WorldToScreenPoint(new Vector3(world.Min, 0)).XY();
         var high = Util.WorldToScreenPoint(new Vector3(world.Max, 0)).XY();
         var area = Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
+        if (Style == eStyle.FallingDown)
+            DrawAsideOfPanels(world, area);
         float drop = 0;
         foreach (var control in Controls)
         {
@@ -54,11 +76,85 @@ public sealed partial class TextEffect
                 drop = MathF.Max(drop, area.YMax - button.Y + ControlGap * (area.Height / MathF.Max(1, Label.Layout.Height)));
         }
 
-        if (drop <= 0)
+        if (drop > 0)
+        {
+            // From the interface's space back to the battlefield's, by the text's own height in both.
+            float worldPerUi = world.Height / MathF.Max(area.Height, 1e-4f);
+            Trans.Position -= new Vector3(0, drop * worldPerUi, 0);
+        }
+        driftedTo = Trans.Position;
+    }
+
+    /// <summary>
+    /// Numbers fall from over one unit past the feet of another, as the towers of a fence or the rows of a melee stand one
+    /// above the other; a number whose fall crosses another's draws aside from it, and both stay readable.
+    /// </summary>
+    void DrawAside()
+    {
+        if (Trans.Position != driftedTo)
+            Trans.Position += Vector3.UnitX * drift;
+        if (Trans.Parent is { } parent && CoveredText(parent) is { } text)
+        {
+            Rect mine = WorldArea(), other = text.WorldArea();
+            // Two that fell as one part by which was made first, so that they never push the same way.
+            bool right = mine.Center.X != other.Center.X
+                ? mine.Center.X > other.Center.X
+                : text.Trans.SiblingIndex < Trans.SiblingIndex;
+            float apart = right ? other.XMax - mine.X : other.X - mine.XMax;
+            float step = Parting(apart);
+            drift += step;
+            Trans.Position += Vector3.UnitX * step;
+        }
+    }
+
+    /// <summary>
+    /// A number that falls onto a gauge or a name draws aside from it too: a tower's gauges stand on the tower itself, right
+    /// where the blows that it takes are told.
+    /// </summary>
+    void DrawAsideOfPanels(Rect world, Rect area)
+    {
+        FindPanels();
+        foreach (var panel in Panels)
+        {
+            if (!panel.Overlaps(area))
+                continue;
+            float apart = area.Center.X >= panel.Center.X ? panel.XMax - area.X : panel.X - area.XMax;
+            float step = Parting(apart * world.Width / MathF.Max(area.Width, 1e-4f));
+            drift += step;
+            Trans.Position += Vector3.UnitX * step;
             return;
-        // From the interface's space back to the battlefield's, by the text's own height in both.
-        float worldPerUi = world.Height / MathF.Max(area.Height, 1e-4f);
-        Trans.Position -= new Vector3(0, drop * worldPerUi, 0);
+        }
+    }
+
+    /// <summary>World units to move aside this frame, of <paramref name="apart"/> that would clear the overlap.</summary>
+    static float Parting(float apart)
+    {
+        float gap = MathF.CopySign(StackGap, apart);
+        return MathF.Abs(apart) <= LeastParting ? apart + gap : apart * PartingRate;
+    }
+
+    static void FindPanels()
+    {
+        if (PanelsFrame == Clock.Frame)
+            return;
+        PanelsFrame = Clock.Frame;
+        Panels.Clear();
+        var panels = DialogManager.ParentNode.Children;
+        for (int i = 0; i < panels.Count; i++)
+        {
+            if (panels[i].Object.Get<CharDialog>() is not { Removed: false } panel || panel.Main.Alpha < SeenAlpha)
+                continue;
+            // The level badge hangs off the gauge's left end: the two are one thing to keep clear of.
+            if (panel.Gauge.Alpha >= SeenAlpha)
+            {
+                var gauge = panel.Gauge.WorldBounds;
+                if (Util.IsActive(panel.Lv) && panel.LvBadge.WorldBounds is var badge)
+                    gauge = Rect.FromCorners(Vector2.Min(gauge.Min, badge.Min), Vector2.Max(gauge.Max, badge.Max));
+                Panels.Add(gauge);
+            }
+            if (Util.IsActive(panel.Name) && panel.Name.Alpha >= SeenAlpha)
+                Panels.Add(panel.Name.WorldBounds);
+        }
     }
 
     static void FindControls()
@@ -93,31 +189,32 @@ public sealed partial class TextEffect
         if (Style != eStyle.Up || Object.Layer != LayerUtil.Effect || !UIWindowManager.IsValid)
             return null;
 
-        var world = WorldArea();
+        // The whole way that the text will rise must be clear, not only where it starts.
+        var start = WorldArea();
+        var world = new Rect(start.X, start.Y, start.Width, start.Height + Rise);
         var low = Util.WorldToScreenPoint(new Vector3(world.Min, 0)).XY();
         var high = Util.WorldToScreenPoint(new Vector3(world.Max, 0)).XY();
         var area = Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
         float? top = null;
-        var panels = DialogManager.ParentNode.Children;
-        for (int i = 0; i < panels.Count; i++)
+        FindPanels();
+        foreach (var panel in Panels)
         {
-            if (panels[i].Object.Get<CharDialog>() is not { Removed: false } panel || panel.Main.Alpha < SeenAlpha)
-                continue;
-            if (panel.Gauge.Alpha >= SeenAlpha && panel.Gauge.WorldBounds is var gauge && gauge.Overlaps(area))
-                top = MathF.Max(top ?? gauge.YMax, gauge.YMax);
-            if (Util.IsActive(panel.Name) && panel.Name.Alpha >= SeenAlpha && panel.Name.WorldBounds is var name && name.Overlaps(area))
-                top = MathF.Max(top ?? name.YMax, name.YMax);
+            if (panel.Overlaps(area))
+                top = MathF.Max(top ?? panel.YMax, panel.YMax);
         }
 
         if (top is not { } panelTop)
             return null;
-        // From the interface's space back to the battlefield's, by the text's own height in both.
+        // From the interface's space back to the battlefield's, by the height of the way in both.
         float worldPerUi = world.Height / MathF.Max(area.Height, 1e-4f);
         return world.Min.Y + (panelTop - area.Y) * worldPerUi;
     }
 
     /// <summary>Where a text beside this one lies that this one would cover, if any.</summary>
-    Rect? Covered(Transform parent)
+    Rect? Covered(Transform parent) => CoveredText(parent)?.WorldArea();
+
+    /// <summary>A text beside this one that this one would cover, if any.</summary>
+    TextEffect? CoveredText(Transform parent)
     {
         var area = WorldArea();
         var texts = parent.Children;
@@ -127,16 +224,15 @@ public sealed partial class TextEffect
                 continue;
             if (other.Label.Text.Length == 0 || other.GetColor().A < SeenAlpha)
                 continue;
-            var theirs = other.WorldArea();
-            if (theirs.Overlaps(area))
-                return theirs;
+            if (other.WorldArea().Overlaps(area))
+                return other;
         }
 
         return null;
     }
 
     /// <summary>Where the text lies on the battlefield, in world units.</summary>
-    Rect WorldArea()
+    internal Rect WorldArea()
     {
         var half = new Vector3(Label.Layout.Width, Label.Layout.Height, 0) * SpriteDefinition.UnitsPerPixel / 2;
         var low = Label.Transform.ToWorld(-half).XY();

@@ -95,7 +95,7 @@ public sealed partial class TextEffect : FloatingText
     public override void Init()
     {
         base.Init();
-        (Label.Properties, PropBlock, SG.Enabled, raised) = (PropBlockDefault, default, true, 0);
+        (Label.Properties, PropBlock, SG.Enabled, raised, drift) = (PropBlockDefault, default, true, 0, 0);
     }
 
     public override Color GetColor() => PropBlock.Color ?? Color.Clear;

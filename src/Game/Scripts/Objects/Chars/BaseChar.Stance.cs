@@ -10,11 +10,25 @@ public partial class BaseChar
     /// <summary>How far a soldier may stand off his mark in depth, as a share of a row; little, so feet stay on their row.</summary>
     const float StanceDepth = 0.06f;
 
+    /// <summary>
+    /// The share of a stance band left empty on either side. Units take the bands in turn as they are made, so that the three
+    /// of a slot or of a group never stand on one line.
+    /// </summary>
+    const float StanceMargin = 0.15f;
+
+    /// <summary>The order in which the bands are taken, from one side to the other and back to the middle.</summary>
+    static readonly int[] StanceBands = [0, 2, 1];
+
+    static int StanceTurn;
+
     /// <summary>Where the unit is drawn, in world units from where it stands; the same whichever way it faces.</summary>
     public Vector3 Stance { get; private set; }
 
     /// <summary>The rank and file stand off their marks; a commander, a hero, a boss or a tower stands where the battle puts him.</summary>
     protected virtual bool TakesStance => IsStaggered && CharType == eCharType.Army;
+
+    [ResetsStatics]
+    static void ResetStance() => StanceTurn = 0;
 
     /// <summary>Draws a stance for the unit, from the stream that only changes how things look.</summary>
     void TakeStance()
@@ -24,8 +38,10 @@ public partial class BaseChar
             return;
 
         var grid = BgManager.Inst.Grid;
+        float band = StanceBands[StanceTurn++ % StanceBands.Length];
+        float along = (band + Rng.LookRange(StanceMargin, 1 - StanceMargin)) / StanceBands.Length;
         Stance = new Vector3(
-            Rng.LookRange(-StanceAlong, StanceAlong) * grid.CellX,
+            (along * 2 - 1) * StanceAlong * grid.CellX,
             Rng.LookRange(-StanceDepth, StanceDepth) * grid.CellY,
             0);
     }
