@@ -21,6 +21,9 @@ public sealed class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     public UiLabel Desc = null!;
     public UiWidget DescBg = null!;
 
+    /// <summary>The plate that carries the picture and the words.</summary>
+    public UiWidget Banner = null!;
+
     float UpdateTime;
     float PlayTime;
 
@@ -57,6 +60,7 @@ public sealed class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
         var row = data.CharData;
         Img.SetSprite(Theme.Atlas, GetImg(row?.SpawnType ?? eSpawnType.None));
         Text.Text = $"{(row == null ? "" : CHAR.GetName(row))}: {STRING.GetFormat("text_levelup_msg", data.Level)}";
+        SetOnGround();
         (UpdateTime, PlayTime) = (0, PlainTime);
         DialogManager.Hide(DescBg);
         if (!string.IsNullOrEmpty(data.Desc))
@@ -81,6 +85,24 @@ public sealed class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
         DataQueue.TryDequeue(out _);
         Data = null;
         Close(ShowNext);
+    }
+
+    /// <summary>
+    /// Lays the banner on the strip of ground between the feet of the nearest row and the control panel, where it hides
+    /// no one's legs. The window's shape moves both, so the place is found anew for each popup.
+    /// </summary>
+    void SetOnGround()
+    {
+        if (!BgManager.IsValid || UIWindowCtrl.This is not { } panel || !Util.IsActive(panel.WidgetCtrl))
+            return;
+
+        var field = BgManager.Inst;
+        float feet = Util.WorldToScreenPoint(field.GetPos(0, field.Grid.GridSize.Y - 1)).Y;
+        float controls = panel.WidgetCtrl.WorldBounds.YMax;
+        if (controls >= feet)
+            return;
+        float ground = Trans.ToLocal(new Vector3(0, (feet + controls) / 2, 0)).Y;
+        Banner.Transform.LocalPosition = Banner.Transform.LocalPosition with { Y = ground };
     }
 
     static void ShowNext() => Playing = DataQueue.TryPeek(out var next) && Spawn<UIPopupLevelUp>(Place, next) != null;
