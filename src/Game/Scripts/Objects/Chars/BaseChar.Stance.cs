@@ -1,7 +1,8 @@
 namespace CinderMarch;
 
 // Soldiers of a rank do not stand on the marks of their cells as if on a drill ground: each is drawn a little off his mark,
-// so that a host reads as a crowd and not as a grid. Only the drawing moves; the unit itself keeps the place the battle gives it.
+// so that a host reads as a crowd and not as a grid. The unit itself keeps the place the battle gives it; what hangs on the
+// model goes with the drawing, so an arrow still leaves the bow that is drawn.
 public partial class BaseChar
 {
     /// <summary>How far a soldier may stand off his mark along the field, as a share of a column.</summary>
