@@ -20,8 +20,9 @@ static class BattlePopups
     [PoolItem("UIPopupLevelUp", Preload = 1)]
     static void LevelUp(SceneObject root)
     {
+        // Low, on the strip of ground in front of the nearest row (see UIPopupLevelUp.SetOnGround); the words slide up above it.
         var popup = Popup<UIPopupLevelUp>(root);
-        popup.Add(popup.Band = Theme.Banner(660, 52).At(0, UIPopupLevelUp.BandY).Add(
+        popup.Add(popup.Banner = Theme.Banner(660, 52).At(0, -95).Add(
             Row(10,
                 Box(68, 68).Add(Rays(150), Theme.Icon("disc_blue", 68), popup.Img = Theme.Icon("icon_hero", 46)),
                 popup.Text = Label(null, Theme.Heading.Resized(23)).MaxWidth(440)),
