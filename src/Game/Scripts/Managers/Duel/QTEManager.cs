@@ -23,7 +23,9 @@ public sealed partial class QTEManager : Singleton<QTEManager>
     /// <summary>The burst around the boss when it is released.</summary>
     public SpriteAnimator EffectBoss = null!;
 
-    float _savedCamSize = CameraUtil.DEFAULT_ORTHOGRAPHICSIZE;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    float SavedCamSize = CameraUtil.DEFAULT_ORTHOGRAPHICSIZE;
+#pragma warning restore IDE1006
     Action? _callback;
 
     /// <summary>What the boss gains if the coming boss-buff duel is lost.</summary>
@@ -68,7 +70,7 @@ public sealed partial class QTEManager : Singleton<QTEManager>
     {
         Transform.Position = CameraUtil.MainWorldPos;
         Cam.Transform.LocalRotation = Quaternion.Identity;
-        Cam.OrthographicSize = _savedCamSize = MainCam.OrthographicSize;
+        Cam.OrthographicSize = SavedCamSize = MainCam.OrthographicSize;
     }
 
     /// <summary>Makes a copy of the unit where it stands, and lets it step up to its place in the scene.</summary>
@@ -101,8 +103,8 @@ public sealed partial class QTEManager : Singleton<QTEManager>
     IEnumerator<Wait> _ResetAll(float resetTime)
     {
         Util.PlayTweenRotation(Cam.Object, -RollAngle, 0, resetTime * 0.5f);
-        ZoomCamera(Cam, _savedCamSize, resetTime);
-        ZoomCamera(MainCam, _savedCamSize, resetTime);
+        ZoomCamera(Cam, SavedCamSize, resetTime);
+        ZoomCamera(MainCam, SavedCamSize, resetTime);
         foreach (var data in (QTEData[])[DataL, DataR])
         {
             if (data.Char is { } copy)

@@ -14,14 +14,16 @@ public sealed class UIWindowMessage : UIWindow
     public UiButton CancelBtn2 = null!;
 
     CallbackDelegate? _callback;
-    bool _isInit;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    bool isInit;
+#pragma warning restore IDE1006
 
     public void ShowMsg(eMessageType type, string msg, CallbackDelegate? callback)
     {
         // A label that has never held a text may only now take the width to wrap at.
-        if (!_isInit)
+        if (!isInit)
         {
-            _isInit = true;
+            isInit = true;
             SetText(msg);
         }
         SetText(msg);
