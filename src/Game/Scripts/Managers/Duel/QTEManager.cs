@@ -25,8 +25,8 @@ public sealed partial class QTEManager : Singleton<QTEManager>
 
 #pragma warning disable IDE1006 // names fixed by the game's data layout
     float SavedCamSize = CameraUtil.DEFAULT_ORTHOGRAPHICSIZE;
+    Action? Callback;
 #pragma warning restore IDE1006
-    Action? _callback;
 
     /// <summary>What the boss gains if the coming boss-buff duel is lost.</summary>
     public eBuffType SelectedBuff { get; private set; } = eBuffType.None;
@@ -42,7 +42,7 @@ public sealed partial class QTEManager : Singleton<QTEManager>
     public void Play(eQTEType qte, eQTEResultType qteResultType, BaseChar? charL, BaseChar? charR, Action callback)
     {
         InitCam();
-        _callback = callback;
+        Callback = callback;
         var scene = (qte, qteResultType) switch
         {
             (eQTEType.BossAttack, eQTEResultType.Highlight) => _MainCounter(),
@@ -53,7 +53,7 @@ public sealed partial class QTEManager : Singleton<QTEManager>
         };
         if (scene is null)
         {
-            _callback();
+            Callback();
             return;
         }
 
@@ -97,7 +97,7 @@ public sealed partial class QTEManager : Singleton<QTEManager>
         yield return Wait.For(Run(scene));
         yield return Wait.For(_ResetAll(ResetTime));
         Cam.Enabled = false;
-        _callback?.Invoke();
+        Callback?.Invoke();
     }
 
     IEnumerator<Wait> _ResetAll(float resetTime)

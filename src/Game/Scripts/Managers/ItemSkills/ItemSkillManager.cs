@@ -5,21 +5,21 @@ namespace CinderMarch;
 /// <summary>Folds the skills of the commander's equipment and relics into tables, which the rest of the game asks.</summary>
 public sealed partial class ItemSkillManager : DontDestroy<ItemSkillManager>
 {
-    readonly List<eItemSkillType> _skills = [];
-    readonly Dictionary<eItemSkillType, SkillData> _datas = [];
 #pragma warning disable IDE1006 // names fixed by the game's data layout
+    readonly List<eItemSkillType> Skills = [];
+    readonly Dictionary<eItemSkillType, SkillData> Datas = [];
     readonly Dictionary<eGroupType, SkillGroupData> GroupDatas = [];
     readonly Dictionary<eArmyClass, SkillArmyData> ArmyDatas = [];
     readonly Dictionary<eSpawnType, ForceSpawnData> ForceSpawnDatas = [];
 #pragma warning restore IDE1006
 
-    public bool HasSkill(eItemSkillType type) => _skills.Contains(type);
+    public bool HasSkill(eItemSkillType type) => Skills.Contains(type);
 
-    public SkillData? GetData(eItemSkillType type) => _datas.GetValueOrDefault(type);
+    public SkillData? GetData(eItemSkillType type) => Datas.GetValueOrDefault(type);
 
     public int GetValue(eItemSkillType type) => GetData(type)?.Value ?? 0;
 
-    public bool HasValue(eItemSkillType type) => _datas.ContainsKey(type);
+    public bool HasValue(eItemSkillType type) => Datas.ContainsKey(type);
 
     /// <summary>What is left of a waiting time after a skill has taken its percentage off.</summary>
     public float GetTimeFactor(eItemSkillType type) => (100 - GetValue(type)) * 0.01f;
@@ -67,8 +67,8 @@ public sealed partial class ItemSkillManager : DontDestroy<ItemSkillManager>
 
     void ResetData()
     {
-        _skills.Clear();
-        _datas.Clear();
+        Skills.Clear();
+        Datas.Clear();
         GroupDatas.Clear();
         ArmyDatas.Clear();
         ForceSpawnDatas.Clear();
@@ -77,7 +77,7 @@ public sealed partial class ItemSkillManager : DontDestroy<ItemSkillManager>
     void AddSkillType(eItemSkillType type)
     {
         if (type != eItemSkillType.Skills && !HasSkill(type))
-            _skills.Add(type);
+            Skills.Add(type);
     }
 
     /// <param name="addValue">What the item's grade adds to each of the skill's numbers.</param>
@@ -123,8 +123,8 @@ public sealed partial class ItemSkillManager : DontDestroy<ItemSkillManager>
                 break;
             case eItemSkillType.AutoBattle or eItemSkillType.UpBS or eItemSkillType.UpExp or eItemSkillType.UpAtk
                 or eItemSkillType.UpDex or eItemSkillType.ReduceTimeSpawn or eItemSkillType.ReduceTimeGo:
-                _datas.TryAdd(type, new SkillData(itemKey));
-                _datas[type].Add(Number(0));
+                Datas.TryAdd(type, new SkillData(itemKey));
+                Datas[type].Add(Number(0));
                 break;
         }
 

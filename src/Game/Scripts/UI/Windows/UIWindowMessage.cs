@@ -13,8 +13,8 @@ public sealed class UIWindowMessage : UIWindow
     public UiButton OKBtn2 = null!;
     public UiButton CancelBtn2 = null!;
 
-    CallbackDelegate? _callback;
 #pragma warning disable IDE1006 // names fixed by the game's data layout
+    CallbackDelegate? Callback;
     bool isInit;
 #pragma warning restore IDE1006
 
@@ -27,7 +27,7 @@ public sealed class UIWindowMessage : UIWindow
             SetText(msg);
         }
         SetText(msg);
-        _callback = callback;
+        Callback = callback;
         UpdateBtn(type);
         Show();
     }
@@ -71,7 +71,7 @@ public sealed class UIWindowMessage : UIWindow
     void Answer(eMessageResultType result)
     {
         // Taken first, so that the callback can show the next message.
-        (var callback, _callback) = (_callback, null);
+        (var callback, Callback) = (Callback, null);
         base.Close();
         callback?.Invoke(result);
     }
