@@ -17,6 +17,7 @@ sealed class BenchRun : GameDriver
     readonly Drawing drawing;
     readonly DrawList list = new();
     readonly Mixer mixer = new();
+    readonly StillPicture still = new();
     bool measuring;
     double heaviest;
 
@@ -53,6 +54,9 @@ sealed class BenchRun : GameDriver
 
     /// <summary>The frame that blends the most pixels.</summary>
     public DrawList Heaviest { get; } = new();
+
+    /// <summary>How <see cref="Heaviest"/>'s still batches were drawn.</summary>
+    public StillPicture.Use HeaviestStill { get; private set; }
 
     public string RendererName => drawing == Drawing.Device ? Device.RendererName : "";
 
@@ -149,11 +153,13 @@ sealed class BenchRun : GameDriver
     void Weigh(DrawList drawn)
     {
         MostBatches = Math.Max(MostBatches, drawn.Batches.Length);
-        double screens = Overdraw.Screens(drawn, Screen.Width, Screen.Height);
+        // As the window's painter draws them.
+        StillPicture.Use use = still.Next(drawn, Screen.Width, Screen.Height, changed: false);
+        double screens = Overdraw.Screens(drawn, Screen.Width, Screen.Height, use);
         (overdrawSum, overdrawFrames) = (overdrawSum + screens, overdrawFrames + 1);
         if (screens <= heaviest)
             return;
-        heaviest = screens;
+        (heaviest, HeaviestStill) = (screens, use);
         Heaviest.CopyFrom(drawn);
     }
 
