@@ -3,7 +3,7 @@ using CinderMarch.Playtest;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
-IVerb[] verbs = [new ShotsVerb(), new CampaignVerb(), new SoakVerb(), new BenchVerb()];
+IVerb[] verbs = [new ShotsVerb(), new CampaignVerb(), new TrialVerb(), new SoakVerb(), new BenchVerb()];
 
 try
 {

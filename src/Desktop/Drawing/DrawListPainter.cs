@@ -4,14 +4,14 @@ using static SDL.SDL3;
 namespace CinderMarch.Desktop;
 
 /// <summary>Turns the engine's draw list into SDL calls, one for each batch.</summary>
-sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
+sealed unsafe class DrawListPainter(SDL_Renderer* renderer) : IDisposable
 {
-    readonly DrawList list = new();
-    readonly FrameMemory lastPainted = new();
-    readonly StillPicture still = new();
-    BlurChain? blur;
-    DeviceTexture? stillTarget;
-    bool stillTexturesChanged;
+    readonly DrawList _list = new();
+    readonly FrameMemory _lastPainted = new();
+    readonly StillPicture _still = new();
+    BlurChain? _blur;
+    DeviceTexture? _stillTarget;
+    bool _stillTexturesChanged;
 
     /// <summary>
     /// Draws what the cameras see onto the current render target, which must have the size of <see cref="Screen"/>.
@@ -32,13 +32,13 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
         if (Texture.TakeDecoded() is { } ready)
             DeviceTexture.Of(ready, renderer);
 
-        Runtime.Draw(list);
-        bool differs = lastPainted.Differs(list);
-        foreach (ref readonly DrawBatch batch in list.Batches[..list.StillBatches])
-            stillTexturesChanged |= batch.Texture is { HasChanges: true } or { DeviceCopy: null };
+        Runtime.Draw(_list);
+        bool differs = _lastPainted.Differs(_list);
+        foreach (ref readonly DrawBatch batch in _list.Batches[.._list.StillBatches])
+            _stillTexturesChanged |= batch.Texture is { HasChanges: true } or { DeviceCopy: null };
 
         // What the game has to send is sent now, so that drawing the frame is the device's work alone.
-        foreach (ref readonly DrawBatch batch in list.Batches)
+        foreach (ref readonly DrawBatch batch in _list.Batches)
         {
             if (batch.Texture is { } texture)
                 DeviceTexture.Of(texture, renderer);
@@ -50,8 +50,8 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
     /// <summary>Draws what <see cref="Gather"/> collected.</summary>
     public void Render()
     {
-        lastPainted.Remember(list);
-        Render(list);
+        _lastPainted.Remember(_list);
+        Render(_list);
     }
 
     /// <summary>Draws a frame that was gathered earlier; its textures must still be on the device.</summary>
@@ -60,9 +60,9 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
         // A still picture that the blur would cut in two is drawn as it comes.
         bool composable = frame.BlurredBatches == 0 || frame.StillBatches <= frame.BlurredBatches;
         StillPicture.Use use = composable
-            ? still.Next(frame, Screen.Width, Screen.Height, stillTexturesChanged)
+            ? _still.Next(frame, Screen.Width, Screen.Height, _stillTexturesChanged)
             : StillPicture.Use.Direct;
-        stillTexturesChanged = false;
+        _stillTexturesChanged = false;
 
         if (frame.BlurredBatches == 0)
         {
@@ -106,41 +106,44 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
 
     DeviceTexture FittedStill()
     {
-        if (stillTarget == null || stillTarget.Width != Screen.Width || stillTarget.Height != Screen.Height)
+        if (_stillTarget == null || _stillTarget.Width != Screen.Width || _stillTarget.Height != Screen.Height)
         {
-            stillTarget?.Dispose();
-            stillTarget = new DeviceTexture(renderer, Screen.Width, Screen.Height, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
-            SDL_SetTextureBlendMode(stillTarget.Handle, SDL_BlendMode.SDL_BLENDMODE_NONE);
-            SDL_SetTextureScaleMode(stillTarget.Handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+            _stillTarget?.Dispose();
+            _stillTarget = new DeviceTexture(renderer, Screen.Width, Screen.Height, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
+            SDL_SetTextureBlendMode(_stillTarget.Handle, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_SetTextureScaleMode(_stillTarget.Handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         }
 
-        return stillTarget;
+        return _stillTarget;
     }
 
     /// <summary>The frame last gathered.</summary>
-    public DrawList Gathered => list;
+    public DrawList Gathered => _list;
 
     /// <summary>Lets go of everything on the device. Whatever is drawn afterwards is uploaded again.</summary>
     public void ReleaseTextures()
     {
         foreach (Texture texture in Texture.Live.ToArray())
             texture.Evict();
-        lastPainted.Forget();
-        still.Forget();
-        blur?.Dispose();
-        stillTarget?.Dispose();
-        (blur, stillTarget) = (null, null);
+        _lastPainted.Forget();
+        _still.Forget();
+        _blur?.Dispose();
+        _stillTarget?.Dispose();
+        (_blur, _stillTarget) = (null, null);
     }
+
+    /// <summary>Lets go of the device's textures and render targets before the renderer goes.</summary>
+    public void Dispose() => ReleaseTextures();
 
     BlurChain FittedBlur()
     {
-        if (blur == null || blur.Source.Width != Screen.Width || blur.Source.Height != Screen.Height)
+        if (_blur == null || _blur.Source.Width != Screen.Width || _blur.Source.Height != Screen.Height)
         {
-            blur?.Dispose();
-            blur = new BlurChain(renderer, Screen.Width, Screen.Height);
+            _blur?.Dispose();
+            _blur = new BlurChain(renderer, Screen.Width, Screen.Height);
         }
 
-        return blur;
+        return _blur;
     }
 
     void Clear(Color background)

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using SDL;
 using static SDL.SDL3;
 
 namespace CinderMarch.Desktop;

@@ -6,9 +6,9 @@ namespace CinderMarch.Engine;
 /// </summary>
 public sealed class StillPicture
 {
-    readonly DrawList seen = new();
-    (int Width, int Height) size;
-    bool held;
+    readonly DrawList _seen = new();
+    (int Width, int Height) _size;
+    bool _held;
 
     public enum Use
     {
@@ -31,23 +31,23 @@ public sealed class StillPicture
         if (frame.StillBatches == 0)
             return Use.Direct;
 
-        bool same = !changed && (width, height) == size && frame.StillMatches(seen);
+        bool same = !changed && (width, height) == _size && frame.StillMatches(_seen);
         if (!same)
         {
-            seen.CopyFrom(frame);
-            (held, size) = (false, (width, height));
+            _seen.CopyFrom(frame);
+            (_held, _size) = (false, (width, height));
             return Use.Direct;
         }
 
-        Use use = held ? Use.Reuse : Use.Compose;
-        held = true;
+        Use use = _held ? Use.Reuse : Use.Compose;
+        _held = true;
         return use;
     }
 
     /// <summary>Lets go of the textures of the last frame seen, so that the next one is drawn straight.</summary>
     public void Forget()
     {
-        seen.Clear();
-        held = false;
+        _seen.Clear();
+        _held = false;
     }
 }

@@ -6,8 +6,8 @@ namespace CinderMarch.Engine;
 /// </summary>
 public abstract class Component : Destructible
 {
-    bool enabled = true;
-    bool awoken;
+    bool _enabled = true;
+    bool _awoken;
 
     protected Component() => Hooks = HookList.HooksOf(GetType());
 
@@ -17,10 +17,10 @@ public abstract class Component : Destructible
     /// <summary>A disabled component gets no recurring hooks and draws nothing; its sequences go on.</summary>
     public bool Enabled
     {
-        get => enabled;
+        get => _enabled;
         set
         {
-            enabled = value;
+            _enabled = value;
             Refresh();
         }
     }
@@ -91,16 +91,16 @@ public abstract class Component : Destructible
         if (Object is null || Destroyed)
             return;
 
-        if (Object.ActiveInHierarchy && !awoken)
+        if (Object.ActiveInHierarchy && !_awoken)
         {
-            awoken = true;
+            _awoken = true;
             Notify(Hook.Awake);
         }
 
         if (!Object.ActiveInHierarchy)
             StopAll();
 
-        if (IsRunning == (enabled && Object.ActiveInHierarchy))
+        if (IsRunning == (_enabled && Object.ActiveInHierarchy))
             return;
 
         IsRunning = !IsRunning;
@@ -112,7 +112,7 @@ public abstract class Component : Destructible
 
     internal void Notify(Hook hook, Collider? other = null)
     {
-        if (!awoken)
+        if (!_awoken)
             return;
 
         try

@@ -5,7 +5,7 @@ public sealed partial class SceneObject
 {
     public T? Get<T>() where T : class
     {
-        foreach (Component component in components)
+        foreach (Component component in _components)
         {
             if (component is T match && !component.Destroyed)
                 return match;
@@ -43,7 +43,7 @@ public sealed partial class SceneObject
         if (!includeInactive && !ActiveInHierarchy)
             return;
 
-        foreach (Component component in components)
+        foreach (Component component in _components)
         {
             if (component is T match && !component.Destroyed)
                 found.Add(match);

@@ -12,7 +12,10 @@ public sealed class UiRoot : UiPanel
     /// <summary>The reference screen spans the interface's world from -1 to 1 in height.</summary>
     public const float PixelsPerUnit = ReferenceHeight / 2f;
 
-    static readonly List<UiRoot> Running = [];
+    static readonly List<UiRoot> _running = [];
+
+    /// <summary>The density that every label was last laid out for.</summary>
+    static float _arrangedDensity = 1;
 
     /// <summary>1280 by 720 at 16:9. A wider screen adds width, a narrower one adds height.</summary>
     public static (int Width, int Height) VirtualSize => Screen.Aspect < (float)ReferenceWidth / ReferenceHeight
@@ -22,7 +25,7 @@ public sealed class UiRoot : UiPanel
     /// <summary>Screen pixels to one virtual pixel.</summary>
     public static float Density => (float)Screen.Height / VirtualSize.Height;
 
-    internal static List<UiRoot> All => Running;
+    internal static List<UiRoot> All => _running;
 
     static Vector2 ScreenMiddle => new Vector2(Screen.Width, Screen.Height) / 2;
 
@@ -32,16 +35,26 @@ public sealed class UiRoot : UiPanel
 
     protected override void OnEnable()
     {
-        Running.Add(this);
+        _running.Add(this);
         Transform.LocalScale = new Vector3(1 / PixelsPerUnit);
         HandleInput();
     }
 
-    protected override void OnDisable() => Running.Remove(this);
+    protected override void OnDisable() => _running.Remove(this);
 
     protected override void HandleInput()
     {
         var (width, height) = VirtualSize;
         SetSize(width, height);
+        if (Density != _arrangedDensity)
+            FollowDensity();
+    }
+
+    /// <summary>A window made smaller or larger draws text at another size, which a label may have to grow to keep legible.</summary>
+    static void FollowDensity()
+    {
+        _arrangedDensity = Density;
+        foreach (var label in Scenes.FindAll<UiLabel>(includeInactive: true))
+            label.FollowDensity();
     }
 }

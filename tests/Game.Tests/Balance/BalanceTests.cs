@@ -11,7 +11,7 @@ public sealed class BalanceTests
 
     const int RoundsToRecover = 12;
 
-    static readonly int[] Seeds = [1, 2];
+    static readonly int[] _seeds = [1, 2];
 
     [Fact]
     public void A_new_player_reaches_the_first_milestones_on_time()
@@ -34,6 +34,25 @@ public sealed class BalanceTests
         Assert.DoesNotContain(levels.Zip(levels[1..]), gap => gap.Second - gap.First > MostLevelsWithoutNews);
     }
 
+    /// <summary>How many times as long as a led battle one takes whose troops are sent in and left to themselves.</summary>
+    const double NeglectSlowdown = 2;
+
+    // The line in stock stands at the start. Leading wins at once; watching loses; sending troops in without orders
+    // wins only slowly, and from the middle levels on costs more than it brings.
+    [Theory]
+    [InlineData(6)]
+    [InlineData(12)]
+    public void A_stage_battle_is_won_by_orders_and_lost_by_neglect(int level)
+    {
+        var trial = new Trial(level);
+        var led = trial.InStage(seed: 1);
+        var sent = (trial with { Command = Command.Send }).InStage(seed: 1);
+
+        Assert.True(led.Won);
+        Assert.False((trial with { Command = Command.Watch }).InStage(seed: 1).Won);
+        Assert.InRange(sent.Minutes, led.Minutes * NeglectSlowdown, float.MaxValue);
+    }
+
     [Theory]
     [InlineData("bjorn", 10, eGroupType.DF, 0)]
     [InlineData("sahir", 25, eGroupType.IM, 5)]
@@ -43,13 +62,13 @@ public sealed class BalanceTests
         var trial = new Trial(level) { People = people, Gems = gems };
 
         Assert.True(trial.Against(boss, seed: 1).Won);
-        Assert.False((trial with { GivesOrders = false }).Against(boss, seed: 1).Won);
+        Assert.False((trial with { Command = Command.Watch }).Against(boss, seed: 1).Won);
     }
 
     [Fact]
     public void A_countering_people_and_gems_each_shorten_a_boss_battle()
     {
-        static double Minutes(Trial trial) => Seeds.Sum(seed => trial.Against("ilona", seed).Minutes);
+        static double Minutes(Trial trial) => _seeds.Sum(seed => trial.Against("ilona", seed).Minutes);
 
         var plain = new Trial(13);
         double limit = Minutes(plain) * ClearGain;
@@ -61,7 +80,7 @@ public sealed class BalanceTests
     [Fact]
     public void Spoils_carry_the_warden_further_in_survival()
     {
-        static double Kills(Trial trial) => Seeds.Sum(seed => trial.InSurvival(seed).Kills);
+        static double Kills(Trial trial) => _seeds.Sum(seed => trial.InSurvival(seed).Kills);
 
         var plain = new Trial(UIWindowCamp.SurvivalLevel);
 

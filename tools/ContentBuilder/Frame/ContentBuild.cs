@@ -8,11 +8,11 @@ namespace CinderMarch.ContentBuilder;
 /// </summary>
 sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
 {
-    static readonly TimeSpan LockPollInterval = TimeSpan.FromMilliseconds(100);
+    static readonly TimeSpan _lockPollInterval = TimeSpan.FromMilliseconds(100);
 
-    readonly ConcurrentBag<ContentError> errors = [];
-    readonly ConcurrentBag<string> baked = [];
-    readonly HashSet<string> jobNames = [];
+    readonly ConcurrentBag<ContentError> _errors = [];
+    readonly ConcurrentBag<string> _baked = [];
+    readonly HashSet<string> _jobNames = [];
 
     public BuildReport Run()
     {
@@ -25,21 +25,29 @@ sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
             RunStage(stage, ledger);
 
             // Later stages check their names against this one's output, and would only repeat its errors.
-            if (!errors.IsEmpty)
+            if (!_errors.IsEmpty)
                 break;
+
+            // What this stage no longer bakes goes before a later stage looks, or a picture whose source was deleted would
+            // pass the checks once and then be missing from the game.
+            RemoveUnplanned(stage, ledger);
         }
 
-        if (errors.IsEmpty)
+        if (_errors.IsEmpty)
             RemoveLeftovers(ledger);
 
-        var mistakes = errors.Distinct().OrderBy(error => error.File, StringComparer.Ordinal).ThenBy(error => error.Line);
-        return new BuildReport(jobNames.Count, [.. baked.Order(StringComparer.Ordinal)], [.. mistakes], timer.Elapsed);
+        var mistakes = _errors.Distinct().OrderBy(error => error.File, StringComparer.Ordinal).ThenBy(error => error.Line);
+        return new BuildReport(_jobNames.Count, [.. _baked.Order(StringComparer.Ordinal)], [.. mistakes], timer.Elapsed);
     }
 
     void RunStage(IBuildStep[] steps, BuildLedger ledger)
     {
-        var stale = steps.SelectMany(Plan).ToArray().AsParallel().AsOrdered()
-            .Select(work => (work.Job, work.CodeVersion, Print: Fingerprint.Of(work.Job.Inputs, work.CodeVersion)))
+        var planned = steps.SelectMany(Plan).ToArray();
+        foreach (var work in planned)
+            ledger.Claim(work.Job.Name, work.Step);
+
+        var stale = planned.AsParallel().AsOrdered()
+            .Select(work => (work.Job, work.CodeVersion, work.Step, Print: Fingerprint.Of(work.Job.Inputs, work.CodeVersion)))
             .Where(work => !ledger.IsCurrent(work.Job.Name, work.Print))
             .ToArray();
         if (stale.Length == 0)
@@ -54,16 +62,16 @@ sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
         {
             var context = new BakeContext(tree, work.CodeVersion);
             context.Guard(work.Job.Inputs.FirstOrDefault(tree.Root), () => work.Job.Bake(context));
-            baked.Add(work.Job.Name);
+            _baked.Add(work.Job.Name);
             foreach (var error in context.Errors)
-                errors.Add(error);
+                _errors.Add(error);
             if (!context.Failed)
-                ledger.Record(work.Job.Name, work.Print, context.Outputs);
+                ledger.Record(work.Job.Name, work.Print, context.Outputs, work.Step);
         });
         ledger.Save();
     }
 
-    IEnumerable<(BakeJob Job, string CodeVersion)> Plan(IBuildStep step)
+    IEnumerable<(BakeJob Job, string CodeVersion, string Step)> Plan(IBuildStep step)
     {
         var code = step.Code.Append("Directory.Packages.props")
             .Select(path => Path.Combine(tree.Root, path))
@@ -72,17 +80,32 @@ sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
 
         foreach (var job in step.Plan(tree))
         {
-            if (jobNames.Add(job.Name))
-                yield return (job, codeVersion);
+            if (_jobNames.Add(job.Name))
+                yield return (job, codeVersion, StepName(step));
             else
-                errors.Add(new ContentError(job.Inputs.FirstOrDefault(tree.Root), 1,
+                _errors.Add(new ContentError(job.Inputs.FirstOrDefault(tree.Root), 1,
                     $"two sources are both baked to {job.Name}"));
         }
     }
 
+    static string StepName(IBuildStep step) => step.GetType().Name;
+
+    void RemoveUnplanned(IBuildStep[] stage, BuildLedger ledger)
+    {
+        var steps = stage.Select(StepName).ToHashSet();
+        foreach (var job in ledger.JobsOf(steps).Where(job => !_jobNames.Contains(job)).ToArray())
+        {
+            foreach (var file in ledger.OutputsOf(job).Where(File.Exists))
+                File.Delete(file);
+            ledger.Forget(job);
+        }
+
+        ledger.Save();
+    }
+
     void RemoveLeftovers(BuildLedger ledger)
     {
-        var wanted = jobNames.SelectMany(ledger.OutputsOf);
+        var wanted = _jobNames.SelectMany(ledger.OutputsOf);
         foreach (var file in ContentTree.FilesBelow(tree.Output, "*").Except(wanted))
             File.Delete(file);
     }
@@ -99,7 +122,7 @@ sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
             }
             catch (IOException) when (File.Exists(path))
             {
-                Thread.Sleep(LockPollInterval);
+                Thread.Sleep(_lockPollInterval);
             }
         }
     }

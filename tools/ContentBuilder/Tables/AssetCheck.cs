@@ -8,7 +8,7 @@ sealed class AssetCheck(TableSet tables, BakedAssets assets, GameCode code, Find
     const string ItemAtlas = "UIItem";
     const string ObjectCollection = "GameObj";
 
-    readonly ILookup<string, string> figureTextures =
+    readonly ILookup<string, string> _figureTextures =
         tables.Rows<TexInfo>().ToLookup(row => row[nameof(TexInfo.Id)], row => row[nameof(TexInfo.Tex)]);
 
     public void Run()
@@ -81,13 +81,18 @@ sealed class AssetCheck(TableSet tables, BakedAssets assets, GameCode code, Find
             RequireSprite(character, PortraitAtlas, type == eCharType.Hero ? $"hero_{character.Key}" : $"full_{character.Key}");
 
         var figure = character[nameof(CharInfo.TexId)];
-        if (!figureTextures.Contains(figure) || tables.Find<CharItemInfo>(character.Key) is not { } look)
+        if (!_figureTextures.Contains(figure) || tables.Find<CharItemInfo>(character.Key) is not { } look)
             return;
 
         var isCommander = tables.Find<ItemHelmetInfo>(look[nameof(CharItemInfo.Head)]) != null;
         var wanted = isCommander ? TexturesOf(look).Concat(WardrobeTextures()) : TexturesOf(look);
-        foreach (var texture in wanted.Where(name => name != "").Except(figureTextures[figure]))
-            findings.Error(look.Place, $"the figure '{figure}' has no picture '{texture}'");
+        // The Warden's wardrobe is drawn from the armoury and from each boss's cast module, so a new item is missing from it
+        // until the Warden is drawn again.
+        var remedy = isCommander
+            ? "; draw the Warden again (a boss's weapon comes from weapon() in the cast module named after the boss)"
+            : "";
+        foreach (var texture in wanted.Where(name => name != "").Except(_figureTextures[figure]))
+            findings.Error(look.Place, $"the figure '{figure}' has no picture '{texture}'{remedy}");
     }
 
     IEnumerable<string> TexturesOf(SourceRow look)

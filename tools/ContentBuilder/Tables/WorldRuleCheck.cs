@@ -1,14 +1,14 @@
 namespace CinderMarch.ContentBuilder;
 
 /// <summary>
-/// The rules of the world that no single cell shows: four soldiers a people, a face for every unit the player owns, and a
-/// row for every character and a layout for every window that the code names.
+/// The rules of the world that no single cell shows: four soldiers a people, a face for every unit the player owns, a row
+/// for every character and a layout for every window that the code names, and a place in the list for every window laid out.
 /// </summary>
 sealed class WorldRuleCheck(TableSet tables, BakedAssets assets, GameCode code, Findings findings)
 {
     const string PortraitAtlas = "UIChar";
 
-    static readonly string[] Slots = ["infantry", "spearmen", "archers", "cavalry"];
+    static readonly string[] _slots = ["infantry", "spearmen", "archers", "cavalry"];
 
     public void Run()
     {
@@ -26,7 +26,7 @@ sealed class WorldRuleCheck(TableSet tables, BakedAssets assets, GameCode code, 
             .Where(row => row.Is(nameof(CharInfo.CharType), eCharType.Army) && row[nameof(CharInfo.GroupType)] == group)
             .ToList();
         var slots = soldiers.Select(SlotOf).Order().ToArray();
-        if (!slots.SequenceEqual(Slots.Order()))
+        if (!slots.SequenceEqual(_slots.Order()))
         {
             findings.Error(people.Place, $"the people {group} has {soldiers.Count} soldiers ({string.Join(", ", slots)}); " +
                 "it needs exactly one each of infantry, spearmen, archers (or riflemen) and cavalry");
@@ -73,5 +73,10 @@ sealed class WorldRuleCheck(TableSet tables, BakedAssets assets, GameCode code, 
             else if (!code.HasWindowLayout(window))
                 findings.Error(place, $"the window {window} has no layout marked [Prefab(\"UI/Windows/{window}\")]");
         }
+
+        // The window manager knows only the windows of its list, and would open an unlisted one silently not at all.
+        var listed = code.WindowNames.Select(named => named.Name).ToHashSet();
+        foreach (var (place, window) in code.WindowLayouts.Where(layout => !listed.Contains(layout.Name)))
+            findings.Error(place, $"the window {window} has a layout but is not listed in WindowType, so it can never open");
     }
 }

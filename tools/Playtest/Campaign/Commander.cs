@@ -18,14 +18,13 @@ public sealed class Commander(Player player)
     const float LongestBrace = 4;
 
     // The front rank is filled first. The rearmost has the longest run-up, so it charges first.
-    static readonly eSpawnType[] DeployOrder = [eSpawnType.Infantry, eSpawnType.Spearmen, eSpawnType.Cavalry, eSpawnType.Archers];
-    static readonly eSpawnType[] ChargeOrder = [eSpawnType.Cavalry, eSpawnType.Infantry, eSpawnType.Spearmen, eSpawnType.Archers];
+    static readonly eSpawnType[] _deployOrder = [eSpawnType.Infantry, eSpawnType.Spearmen, eSpawnType.Cavalry, eSpawnType.Archers];
+    static readonly eSpawnType[] _chargeOrder = [eSpawnType.Cavalry, eSpawnType.Infantry, eSpawnType.Spearmen, eSpawnType.Archers];
 
-    readonly Duelist duelist = new(player);
-    bool isChargeAnswered;
+    readonly Duelist _duelist = new(player);
+    bool _isChargeAnswered;
 
-    /// <summary>False for a player who only watches: no deploying, no orders, no answer to a duel.</summary>
-    public bool GivesOrders { get; init; } = true;
+    public Command Command { get; init; } = Command.Lead;
 
     /// <summary>True while the player fights with whoever is on the field, and keeps all that they earn.</summary>
     public bool IsSaving { get; set; }
@@ -52,7 +51,7 @@ public sealed class Commander(Player player)
 
             if (IsEndless && minutes > EndlessRunMinutes && IsUsable(ControlPanel.ItemCtrlExit))
                 Game.Retreat();
-            else if (!AnswerWindow() && !(GivesOrders && GiveOrder()))
+            else if (!AnswerWindow() && !GiveOrder())
                 Game.Play(GlanceTime);
             lowestHealth = Math.Min(lowestHealth, Field.MainChar?.HPRate ?? 0);
         }
@@ -87,14 +86,21 @@ public sealed class Commander(Player player)
     {
         if (UIWindow.TopWindow is UIWindowItemReward reward && IsUsable(reward.BtnGet))
             player.Click(player.Study<UIWindowItemReward>().BtnGet);
-        else if (GivesOrders && UIWindowQTE.This is { TouchArea.Enabled: true } duel && duel.IsShow())
-            duelist.Answer(duel);
+        else if (Command == Command.Lead && UIWindowQTE.This is { TouchArea.Enabled: true } duel && duel.IsShow())
+            _duelist.Answer(duel);
         else
             return player.ReadOn();
         return true;
     }
 
-    bool GiveOrder() => BattleManager.BattleType switch
+    bool GiveOrder() => Command switch
+    {
+        Command.Watch => false,
+        Command.Send => BattleManager.BattleType is eBattleType.Idle or eBattleType.Boss && (Reinforce() || CallCompanion()),
+        _ => Lead(),
+    };
+
+    bool Lead() => BattleManager.BattleType switch
     {
         eBattleType.Survival => UseSkill(ControlPanel.ItemCtrlSurvivals) || CallCompanion(),
         eBattleType.Hero => CallHero() || UseSkill(ControlPanel.ItemCtrlHeros) || CallCompanion(),
@@ -108,11 +114,11 @@ public sealed class Commander(Player player)
         bool IsClose(BaseChar enemy) => Field.SpawnedChars.Exists(own =>
             !own.IsGo() && own.Row == enemy.Row && Math.Abs(enemy.Trans.Position.X - own.Trans.Position.X) < BraceDistance);
 
-        isChargeAnswered &= Enemies.Any(IsCharging);
-        if (isChargeAnswered || !Enemies.Any(enemy => IsCharging(enemy) && IsClose(enemy)))
+        _isChargeAnswered &= Enemies.Any(IsCharging);
+        if (_isChargeAnswered || !Enemies.Any(enemy => IsCharging(enemy) && IsClose(enemy)))
             return false;
 
-        isChargeAnswered = true;
+        _isChargeAnswered = true;
         if (!player.Chance(Alertness) || !IsUsable(ControlPanel.ItemCtrlDefence))
             return false;
 
@@ -132,7 +138,7 @@ public sealed class Commander(Player player)
     }
 
     bool Reinforce() =>
-        DeployOrder.Select(ArmySlot).Any(slot => TryDeploy(slot.BtnSpawn, slot.SpawnBS, Deployment.MaxCount));
+        _deployOrder.Select(ArmySlot).Any(slot => TryDeploy(slot.BtnSpawn, slot.SpawnBS, Deployment.MaxCount));
 
     /// <summary>In a stage battle those who need experience go first; then those who counter the enemy's front.</summary>
     bool Charge()
@@ -145,7 +151,7 @@ public sealed class Commander(Player player)
         bool Counters(eSpawnType type) =>
             GameUtil.TryGetArmyClass(type, out var own) && GameUtil.ConfirmCounter(own, foremost.ArmyClass);
 
-        return ChargeOrder.OrderByDescending(Lags).ThenByDescending(Counters).Any(type => TryClick(ArmySlot(type).BtnGo));
+        return _chargeOrder.OrderByDescending(Lags).ThenByDescending(Counters).Any(type => TryClick(ArmySlot(type).BtnGo));
     }
 
     /// <summary>The hero is held for a level bonus only while there is no fighting to attend to.</summary>

@@ -6,7 +6,7 @@ public sealed class UiScrollBar : UiProgressBar, IPressHandler, IDragHandler
     const int ShortestThumb = 36;
 
     /// <summary>Where the thumb was grabbed, from its middle along the track.</summary>
-    float grip;
+    float _grip;
 
     /// <summary>The player has moved the thumb to this value.</summary>
     public event Action<float>? Dragged;
@@ -34,9 +34,9 @@ public sealed class UiScrollBar : UiProgressBar, IPressHandler, IDragHandler
     {
         if (!pressed)
             return;
-        grip = PointerAlongTrack - ThumbMiddle;
-        if (Math.Abs(grip) > ThumbLength / 2f)
-            grip = 0;
+        _grip = PointerAlongTrack - ThumbMiddle;
+        if (Math.Abs(_grip) > ThumbLength / 2f)
+            _grip = 0;
         FollowPointer();
     }
 
@@ -63,7 +63,7 @@ public sealed class UiScrollBar : UiProgressBar, IPressHandler, IDragHandler
         float travel = TrackLength - ThumbLength;
         if (travel <= 0)
             return;
-        Value = (PointerAlongTrack - grip) / travel + 0.5f;
+        Value = (PointerAlongTrack - _grip) / travel + 0.5f;
         View?.Progress = Value;
         Dragged?.Invoke(Value);
     }

@@ -11,7 +11,7 @@ static class BattlePopups
         popup.RemainTime = [Theme.Text(null, Theme.Value.Resized(13), 60, 18).Aligned(Align.Start).At(150, -12)];
 
         // A slim band just under the wave plate, clear of the riders of the back row.
-        popup.Add(Theme.Art("banner_red").Size(560, 48).At(0, 88).Add(
+        popup.Add(popup.Band = Theme.Art("banner_red").Size(560, 48).At(0, UIPopupEnemyGo.BandY).Add(
             Theme.Icon("icon_charge", 40).At(-186, 0).Do(horn => Throb(horn, 1.12f, 0.3f)),
             popup.Title = Theme.Text(null, Theme.Heading.Resized(18), 360, 24).At(20, 8),
             Theme.Bar(230, 11, BarColor.Ember, out popup.Fill).At(-2, -12)).Add(popup.RemainTime));
@@ -20,8 +20,9 @@ static class BattlePopups
     [PoolItem("UIPopupLevelUp", Preload = 1)]
     static void LevelUp(SceneObject root)
     {
+        // Low, on the strip of ground in front of the nearest row (see UIPopupLevelUp.SetOnGround); the words slide up above it.
         var popup = Popup<UIPopupLevelUp>(root);
-        popup.Add(Theme.Banner(660, 52).At(0, -44).Add(
+        popup.Add(popup.Banner = Theme.Banner(660, 52).At(0, -95).Add(
             Row(10,
                 Box(68, 68).Add(Rays(150), Theme.Icon("disc_blue", 68), popup.Img = Theme.Icon("icon_hero", 46)),
                 popup.Text = Label(null, Theme.Heading.Resized(23)).MaxWidth(440)),

@@ -24,7 +24,7 @@ static class HudWindow
                     .At(Pivot.TopRight, Margin, Margin));
     }
 
-    static UiWidget Stage(UIWindowHud hud)
+    static UiSprite Stage(UIWindowHud hud)
     {
         const int TrackWidth = 220;
         var track = Box(TrackWidth, 20).With<UIItemWaveTrack>();
@@ -41,10 +41,12 @@ static class HudWindow
             Medallion("disc_ember", "icon_battle", 48).At(Pivot.Right, 10, 2));
     }
 
-    static UiWidget Boss(UIWindowHud hud) => Banner(420).Add(
+    static UiSprite Boss(UIWindowHud hud) => Banner(420).Add(
         hud.BossNameLabel = Theme.Text(null, Theme.Heading.Resized(17), 350, 22).At(-16, 15),
         Gauge(350, out hud.BossHPFill, out hud.BossHPLabel).At(-16, -7),
         Medallion("disc_ember", "icon_boss", 74).At(Pivot.Right, -28, 2));
+
+    const float ShieldScale = 0.86f;
 
     static UIItemHudCommander Commander(UIWindowHud hud)
     {
@@ -58,15 +60,26 @@ static class HudWindow
             Theme.Icon("disc_blue", 96).At(Pivot.Left).Add(
                 plate.Portrait = Theme.Icon("icon_mainchar", 84).Do(portrait => portrait.Type = SpriteType.Round),
                 Theme.Icon("ring", 96),
-                Theme.LevelShield(out plate.Level).Scaled(0.86f).At(36, -30)));
+                Theme.LevelShield(out plate.Level).Scaled(ShieldScale).At(36, -30).Do(_ => KeepLevelUnscaled(plate.Level))));
     }
 
-    static UiWidget Survival(UIWindowHud hud) =>
+    /// <summary>
+    /// The shield is drawn smaller than the camp's, but not its number: a scaled text would fall below the legible size on a
+    /// small window, where text grows to stay readable.
+    /// </summary>
+    static void KeepLevelUnscaled(UiLabel level)
+    {
+        level.Scaled(1 / ShieldScale);
+        level.FontSize = (int)MathF.Round(level.FontSize * ShieldScale);
+        level.MaxWidth = (int)(level.MaxWidth * ShieldScale);
+    }
+
+    static UiSprite Survival(UIWindowHud hud) =>
         Mode("text_hud_survival", "icon_survival", hud.SurvivalDesc = ModeLine("text_hud_survival_desc"));
 
-    static UiWidget Hero(UIWindowHud hud) => Mode("text_hud_hero", "icon_hero_mode", hud.HeroLabel = ModeLine(null));
+    static UiSprite Hero(UIWindowHud hud) => Mode("text_hud_hero", "icon_hero_mode", hud.HeroLabel = ModeLine(null));
 
-    static UiWidget Mode(string titleKey, string icon, UiLabel line) => Banner(360).Add(
+    static UiSprite Mode(string titleKey, string icon, UiLabel line) => Banner(360).Add(
         Theme.Text(titleKey, Theme.Heading.Resized(17), 290, 22).At(16, 13),
         line.At(16, -8),
         Medallion("disc_ember", icon, 74).At(Pivot.Left, -28, 2));

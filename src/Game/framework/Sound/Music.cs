@@ -8,7 +8,7 @@ public sealed class Music : Sound
     const float EndFadeOutTime = 2;
     const float RepeatGap = 2;
 
-    Sequence? fadeIn;
+    Sequence? _fadeIn;
 
     public override void InitSourceDic() => LoadClips("Sounds/bgm", eBGMType.None, eBGMType.Count);
 
@@ -38,7 +38,7 @@ public sealed class Music : Sound
             return;
 
         CurVolume = volume;
-        fadeIn = Run(FadeIn(CurAudioSource, FadeInTime, Scale * volume));
+        _fadeIn = Run(FadeIn(CurAudioSource, FadeInTime, Scale * volume));
     }
 
     public void Stop(float fadeoutTime)
@@ -57,7 +57,7 @@ public sealed class Music : Sound
         };
 
         // A fade still on its way up would bring back the music that has just been switched off.
-        Stop(fadeIn);
+        Stop(_fadeIn);
         CurAudioSource.Volume = CurVolume * Scale;
     }
 

@@ -19,9 +19,39 @@ public class CampPlace : Component
     /// <summary>The colour of the light that reaches the place.</summary>
     public Color Light = Color.White;
 
-    readonly List<long> shownItems = [];
-    SceneObject? stand;
-    CharInfo? shown;
+    /// <summary>Half the width of whoever stands here, in pixels of the camp's picture.</summary>
+    public float HalfWidth = FootHalfWidth;
+
+    public const float FootHalfWidth = 60;
+    public const float RiderHalfWidth = 85;
+
+    Vector3? _home;
+
+    /// <summary>
+    /// Where the resource put the place. A window so tall that the picture shows only a slice of the camp moves a place
+    /// off it, so that its edge does not cut a figure in half.
+    /// </summary>
+    public Vector3 Home => _home ??= Transform.LocalPosition;
+
+    /// <summary>
+    /// Moves the place from its home by the shorter step that takes its figure wholly into the slice of the picture that
+    /// is seen, or wholly out of it. Lengths are pixels of the picture, measured from its anchor.
+    /// </summary>
+    public void KeepWhole(float seenLeft, float seenRight)
+    {
+        float centre = Home.X / SpriteDefinition.UnitsPerPixel, step = 0;
+        if (centre - HalfWidth < seenLeft && centre + HalfWidth > seenLeft)
+            step = Shorter(seenLeft + HalfWidth - centre, seenLeft - HalfWidth - centre);
+        else if (centre - HalfWidth < seenRight && centre + HalfWidth > seenRight)
+            step = Shorter(seenRight - HalfWidth - centre, seenRight + HalfWidth - centre);
+        Transform.LocalPosition = Home + new Vector3(step * SpriteDefinition.UnitsPerPixel, 0, 0);
+    }
+
+    static float Shorter(float a, float b) => Math.Abs(a) <= Math.Abs(b) ? a : b;
+
+    readonly List<long> _shownItems = [];
+    SceneObject? _stand;
+    CharInfo? _shown;
 
     /// <summary>Null while the slot is empty or still locked.</summary>
     CharInfo? Occupant => CharType switch
@@ -38,12 +68,12 @@ public class CampPlace : Component
         while (true)
         {
             var occupant = Occupant;
-            var items = CharType == eCharType.Main ? USER.MainChar.GetAllEquipedKeys() : shownItems;
-            if (occupant != shown || !items.SequenceEqual(shownItems))
+            var items = CharType == eCharType.Main ? USER.MainChar.GetAllEquipedKeys() : _shownItems;
+            if (occupant != _shown || !items.SequenceEqual(_shownItems))
             {
-                shown = occupant;
-                shownItems.Clear();
-                shownItems.AddRange(items);
+                _shown = occupant;
+                _shownItems.Clear();
+                _shownItems.AddRange(items);
                 Show(occupant);
             }
 
@@ -53,13 +83,13 @@ public class CampPlace : Component
 
     void Show(CharInfo? data)
     {
-        stand?.Destroy();
-        stand = null;
+        _stand?.Destroy();
+        _stand = null;
         if (data is null)
             return;
 
-        stand = Object.AddChild(data.Id);
-        if (PoolManager.Spawn<DummyChar>(stand.Transform, false) is not { } figure)
+        _stand = Object.AddChild(data.Id);
+        if (PoolManager.Spawn<DummyChar>(_stand.Transform, false) is not { } figure)
             return;
 
         figure.SetByData(data);
@@ -70,7 +100,7 @@ public class CampPlace : Component
         figure.Play(eAnimClipType.Idle);
         figure.Anim?[figure.GetAnimClip(eAnimClipType.Idle)]?.NormalizedTime = Rng.Value;
 
-        var shadow = stand.Add<SpriteRenderer>().Show(BattleSprites.Collection, BattleSprites.UnitShadow);
+        var shadow = _stand.Add<SpriteRenderer>().Show(BattleSprites.Collection, BattleSprites.UnitShadow);
         shadow.SortingLayer = SortingLayerUtil.BG_GROUND_ID;
         shadow.Scale = new Vector3(data.Scale);
 

@@ -62,6 +62,7 @@ public partial class BaseChar
         }
 
         Stagger();
+        TakeStance();
         DressRim();
     }
 

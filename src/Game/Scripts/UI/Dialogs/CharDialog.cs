@@ -48,7 +48,7 @@ public sealed class CharDialog : BaseDialog
         UpdateHP();
         UpdateName(isSomeone);
         UpdateLv(isSomeone);
-        SetDialog(owner.Trans, new Vector3(0, owner.Height, 0));
+        SetDialog(owner.Trans, new Vector3(0, owner.Height, 0) + owner.Stance);
     }
 
     public void UpdateSprite()

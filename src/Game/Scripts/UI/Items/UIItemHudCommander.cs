@@ -8,7 +8,7 @@ public sealed class UIItemHudCommander : UIBaseItem
     public UiLabel Level = null!;
     public UiSprite ExpFill = null!;
 
-    long shownExp;
+    long _shownExp;
 
     public override void UpdateUI()
     {
@@ -16,7 +16,7 @@ public sealed class UIItemHudCommander : UIBaseItem
         var (gained, needed) = commander.LevelProgress;
         Level.SetNumber(STRING.Culture, "{0}", commander.Level);
         ExpFill.FillAmount = needed > 0 ? (float)gained / needed : 1;
-        shownExp = commander.Exp;
+        _shownExp = commander.Exp;
     }
 
     protected override void Start()
@@ -28,7 +28,7 @@ public sealed class UIItemHudCommander : UIBaseItem
 
     protected override void Update()
     {
-        if (USER.MainChar.Exp != shownExp)
+        if (USER.MainChar.Exp != _shownExp)
             UpdateUI();
     }
 }

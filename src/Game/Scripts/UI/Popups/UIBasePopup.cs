@@ -9,6 +9,12 @@ public class UIBasePopup<TData> : BaseUI where TData : class, IPopupData
 
     public bool IsShow => !Removed;
 
+    /// <summary>
+    /// How far below its place on a 16:9 screen a popup's content stands to keep to the battlefield, which stays at the foot
+    /// of a taller screen: over the battle, rather than up in an empty sky. In virtual pixels.
+    /// </summary>
+    protected static float FieldDrop => (UiRoot.VirtualSize.Height - UiRoot.ReferenceHeight) / 2f;
+
     /// <param name="pos">Virtual pixels from the middle of the screen.</param>
     public static TPopup? Spawn<TPopup>(Vector3 pos, TData data) where TPopup : UIBasePopup<TData>
     {

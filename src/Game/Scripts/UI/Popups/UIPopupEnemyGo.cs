@@ -3,6 +3,10 @@ namespace CinderMarch;
 /// <summary>Warns of an enemy charge, and counts down to it on game time.</summary>
 public sealed class UIPopupEnemyGo : UIBasePopup<PopupEnemyGoData>
 {
+    /// <summary>How far above the popup's point the band stands on a 16:9 screen.</summary>
+    public const int BandY = 88;
+
+    public UiSprite Band = null!;
     public UiSprite Fill = null!;
     public UiLabel Title = null!;
     public UiLabel[] RemainTime = [];
@@ -17,7 +21,10 @@ public sealed class UIPopupEnemyGo : UIBasePopup<PopupEnemyGoData>
         Title.Text = STRING.GetFormat("text_enemy_go", data.CharData is { } row ? CHAR.GetName(row) : "");
         SetRemainTime(data.Duration);
         UpdateTime = Fill.FillAmount = 0;
+        KeepToField();
     }
+
+    void KeepToField() => Band.At(0, BandY - FieldDrop);
 
     public void SetRemainTime(float seconds)
     {

@@ -6,7 +6,7 @@ public sealed class UIWindowGem : UIWindowScrollView<UserItem, LayoutItemGem>
     public UiLabel Page = null!;
 
     // After a sale the next row slides under the pointer.
-    readonly DoubleClickGuard sales = new();
+    readonly DoubleClickGuard _sales = new();
 
     public UIItemTabGem[] Tabs { get; private set; } = [];
     public UIItemTabGemItem[] ItemTabs { get; private set; } = [];
@@ -72,7 +72,7 @@ public sealed class UIWindowGem : UIWindowScrollView<UserItem, LayoutItemGem>
 
     public void SellItem(List<long> removeKeys)
     {
-        if (removeKeys.Count > 0 && sales.Accept())
+        if (removeKeys.Count > 0 && _sales.Accept())
         {
             SoundHelper.Inst.PlaySound(eSoundType.UI_item_sell);
             DataList.RemoveAll(gem => removeKeys.Contains(gem.Key));
