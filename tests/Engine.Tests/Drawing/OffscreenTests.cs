@@ -73,17 +73,17 @@ public sealed class OffscreenTests : IDisposable
         });
 
         // Straight, then composed, then from the picture.
-        Color32[][] frames = [offscreen.Capture(), offscreen.Capture(), offscreen.Capture()];
+        Color32[][] frames = [_offscreen.Capture(), _offscreen.Capture(), _offscreen.Capture()];
         Assert.Equal(frames[0], frames[1]);
         Assert.Equal(frames[0], frames[2]);
         AssertNear(new Color32(128, 128, 0, 255), At(frames[2], Half - 10, Half));
         AssertNear(new Color32(0, 128, 128, 255), At(frames[2], Half + 10, Half));
 
         backdrop = new Color(1, 1, 1);
-        Color32[] changed = offscreen.Capture();
+        Color32[] changed = _offscreen.Capture();
         AssertNear(new Color32(128, 255, 128, 255), At(changed, Half - 10, Half));
-        Assert.Equal(changed, offscreen.Capture());
-        Assert.Equal(changed, offscreen.Capture());
+        Assert.Equal(changed, _offscreen.Capture());
+        Assert.Equal(changed, _offscreen.Capture());
     }
 
     [Fact]
