@@ -28,7 +28,9 @@ public static partial class LineBreaks
         /// <summary>Only to split a word that is wider than its line.</summary>
         InsideWord,
 
-        /// <summary>Allowed, but it parts a word that the dictionary keeps whole.</summary>
+        /// <summary>
+        /// Allowed, but it parts a word that the dictionary keeps whole, or, in Japanese, two words of one phrase.
+        /// </summary>
         InsidePhrase,
 
         /// <summary>Between words or phrases: where a reader expects a line to end.</summary>
@@ -62,6 +64,8 @@ public static partial class LineBreaks
             if (breaks[edge] != Break.Never && !KeptBySpace(characters, edge))
                 breaks[edge] = _wordEdges[edge] ? Break.Welcome : Break.InsidePhrase;
         }
+        if (IsStrict(Fonts.Language))
+            KeepNonStartersOff(characters, breaks);
         if (Fonts.Language == "ja")
             KeepPhrasesWhole(characters, breaks);
         breaks[0] = Break.Welcome;
@@ -70,7 +74,13 @@ public static partial class LineBreaks
     /// <summary>Whether a new line may begin at <paramref name="index"/> where a reader would expect one.</summary>
     public static bool IsWelcome(List<Break> breaks, int index) => index < breaks.Count && breaks[index] == Break.Welcome;
 
-    /// <summary>The rules of one language. ICU's own rules keep a small kana or a prolonged-sound mark off a line's start.</summary>
+    /// <summary>
+    /// Japanese and Chinese are set strictly: the port's rules for them allow a line to begin with a small kana or a
+    /// prolonged-sound mark, which a reader of either does not, so those are kept off a line's start here.
+    /// </summary>
+    static bool IsStrict(string language) => language == "ja" || language.StartsWith("zh", StringComparison.Ordinal);
+
+    /// <summary>The rules of one language.</summary>
     static Iterators For(string language)
     {
         if (!_byLanguage.TryGetValue(language, out var iterators))
