@@ -13,6 +13,9 @@ public static partial class LineBreaks
     const string FollowsSpaceUnbroken = "?!:;»%";
     const char OpeningGuillemet = '«';
 
+    /// <summary>The signs written before a number: plus, hyphen-minus and the minus sign.</summary>
+    const string Signs = "+-\u2212";
+
     /// <summary>Thai writes its repetition mark after a space, yet it belongs to the word before and never begins a line.</summary>
     public const char MaiYamok = 'ๆ';
 
@@ -103,12 +106,13 @@ public static partial class LineBreaks
 
     /// <summary>
     /// A space inside French guillemets or before tall punctuation binds like the thin space it stands for, and so does
-    /// the space before Thai's repetition mark.
+    /// the space before Thai's repetition mark. A signed number ("урон -10%") stays with the word it tells of.
     /// </summary>
     static bool KeptBySpace(ReadOnlySpan<char> text, int index) =>
         text[index - 1] == ' '
         && (FollowsSpaceUnbroken.Contains(text[index]) || text[index] == MaiYamok
-            || (index >= 2 && text[index - 2] == OpeningGuillemet));
+            || (index >= 2 && text[index - 2] == OpeningGuillemet)
+            || (Signs.Contains(text[index]) && index + 1 < text.Length && char.IsDigit(text[index + 1])));
 
     internal static bool IsThai(int codePoint) => codePoint is >= 0x0E00 and <= 0x0E7F;
 

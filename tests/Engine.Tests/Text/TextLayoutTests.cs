@@ -53,6 +53,8 @@ public sealed class TextLayoutTests : EngineRun
     [InlineData("zh-CN", "受到一半伤害。", 81, "受到一半|伤害。")]
     [InlineData("th", "ถ่านไฟที่", 50, "ถ่าน|ไฟที่")]
     [InlineData("ko", "불씨를 지키는 파수꾼", 70, "불씨를|지키는|파수꾼")]
+    [InlineData("ru", "Получаемый урон -10%", 215, "Получаемый|урон -10%")]
+    [InlineData("en", "Damage taken +25%", 170, "Damage|taken +25%")]
     public void Lines_break_where_their_language_allows(string language, string text, float width, string expected)
     {
         Fonts.Language = language;
