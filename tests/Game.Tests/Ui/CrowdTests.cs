@@ -57,6 +57,26 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
+    public void Words_told_over_a_speaking_unit_stay_out_from_under_its_bubble()
+    {
+        var speaker = Enemy(BgManager.Inst.GetPos(8, 1));
+        speaker.Dialog!.SetBattle(true);
+        var bubble = MsgDialog.Create(speaker, "Hold the line!", 0)!;
+        _game.Play(0.3f);
+
+        TextEffect.Exp(speaker, 27);
+        speaker.Dialog.AddStatus(eSkillType.Burning);
+        for (int frame = 0; frame < 40; frame++)
+        {
+            _game.Step();
+            var over = bubble.Sprite.WorldBounds;
+            foreach (var text in Texts())
+                Assert.False(over.Overlaps(OnScreen(text)), $"{text.Label.Text} passes under the bubble");
+            Assert.False(over.Overlaps(speaker.Dialog.StatusEffect.WorldBounds), "the ailment passes under the bubble");
+        }
+    }
+
+    [Fact]
     public void Numbers_that_fall_together_or_across_a_gauge_draw_apart()
     {
         // A fence's towers stand one above the other, so that a blow on the lower is told across the upper's gauge.

@@ -82,6 +82,7 @@ public sealed partial class TextEffect
             float worldPerUi = world.Height / MathF.Max(area.Height, 1e-4f);
             Trans.Position -= new Vector3(0, drop * worldPerUi, 0);
         }
+        StayClearOfCovers();
         _driftedTo = Trans.Position;
     }
 
