@@ -57,6 +57,26 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
+    public void In_a_knot_only_the_gauges_in_front_keep_their_disc_and_name()
+    {
+        var middle = BgManager.Inst.GetPos(8, 1);
+        var knot = new List<EnemyChar>();
+        for (int i = 0; i < 6; i++)
+            knot.Add(Enemy(middle + new Vector3(i % 2 * 0.15f, i / 2 * 0.06f, 0)));
+        foreach (var unit in knot)
+            unit.Dialog!.SetBattle(true);
+        _game.Play(0.5f);
+
+        var panels = knot.Select(unit => unit.Dialog!).ToList();
+        Assert.Contains(panels, panel => panel.Gauge.Alpha < 0.5f);
+        foreach (var panel in panels.Where(panel => panel.Gauge.Alpha < 0.5f))
+        {
+            Assert.True(panel.Lv.Alpha < 0.05f, "a dimmed gauge keeps its level disc");
+            Assert.True(panel.Name.Alpha < 0.05f, "a dimmed gauge keeps its name");
+        }
+    }
+
+    [Fact]
     public void Words_told_over_a_speaking_unit_stay_out_from_under_its_bubble()
     {
         var speaker = Enemy(BgManager.Inst.GetPos(8, 1));
