@@ -6,7 +6,9 @@ public sealed class UIItemMainCharHead : UIBaseItem
     public UiTexture Tex = null!;
 
     UIButtonToggle? _toggle;
-    Action<string>? _onClick;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    Action<string>? OnClick;
+#pragma warning restore IDE1006
 
     public string HelmetItemId { get; private set; } = "";
 
@@ -14,7 +16,7 @@ public sealed class UIItemMainCharHead : UIBaseItem
 
     public void Set(string helmetItemId, Action<string> onClick)
     {
-        (HelmetItemId, _onClick) = (helmetItemId, onClick);
+        (HelmetItemId, OnClick) = (helmetItemId, onClick);
         UpdateImg(eGenderType.Male);
     }
 
@@ -31,7 +33,7 @@ public sealed class UIItemMainCharHead : UIBaseItem
     public void Click()
     {
         SoundHelper.Inst.PlaySound(eSoundType.UI_click);
-        _onClick?.Invoke(HelmetItemId);
+        OnClick?.Invoke(HelmetItemId);
     }
 
     protected override void OnDestroy() => Tex.Texture?.Evict();

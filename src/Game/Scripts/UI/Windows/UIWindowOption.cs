@@ -20,7 +20,9 @@ public sealed partial class UIWindowOption : UIWindow
     public UiLabel SelectedLanguage = null!;
     public UiLabel UID = null!;
 
-    bool _cachedLogin;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    bool CachedLogin;
+#pragma warning restore IDE1006
 
     public void OnMusic()
     {
@@ -75,7 +77,7 @@ public sealed partial class UIWindowOption : UIWindow
         Music.Set(USER.Option.IsMusic);
         Sound.Set(USER.Option.IsSound);
         Sleep.Set(USER.Option.IsSleep);
-        _cachedLogin = SocialServiceManager.IsLogin;
+        CachedLogin = SocialServiceManager.IsLogin;
         UpdateSocial();
         UpdateLanguage();
     }
@@ -88,9 +90,9 @@ public sealed partial class UIWindowOption : UIWindow
 
     protected override void Update()
     {
-        if (Clock.Frame % FramesBetweenSignInChecks != 0 || !_cachedLogin || SocialServiceManager.IsLogin)
+        if (Clock.Frame % FramesBetweenSignInChecks != 0 || !CachedLogin || SocialServiceManager.IsLogin)
             return;
-        _cachedLogin = false;
+        CachedLogin = false;
         AsyncUpdateSocial(false);
     }
 
@@ -134,6 +136,6 @@ public sealed partial class UIWindowOption : UIWindow
     {
         yield return Wait.For(Poll(() => SocialServiceManager.IsLogin == isLogin));
         UpdateSocial();
-        _cachedLogin = SocialServiceManager.IsLogin;
+        CachedLogin = SocialServiceManager.IsLogin;
     }
 }

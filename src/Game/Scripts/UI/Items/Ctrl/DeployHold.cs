@@ -10,7 +10,9 @@ namespace CinderMarch;
 public sealed class DeployHold(
     Component owner, Func<string, float, int, int, IEnumerator<Wait>> pressSpawn, Func<int> releaseSpawn, Action<int> deploy)
 {
-    bool _lockedSpwanRelease = true;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    bool LockedSpwanRelease = true;
+#pragma warning restore IDE1006
     Sequence? _counting;
 
     public Func<string, float, int, int, IEnumerator<Wait>> PressSpawn { get; } = pressSpawn;
@@ -18,7 +20,7 @@ public sealed class DeployHold(
 
     public void Press(string charId, float spawnTime, int maxCount, int price)
     {
-        _lockedSpwanRelease = false;
+        LockedSpwanRelease = false;
         _counting = owner.Run(_Count(PressSpawn(charId, spawnTime, maxCount, price)));
     }
 
@@ -39,9 +41,9 @@ public sealed class DeployHold(
 
     int End()
     {
-        if (_lockedSpwanRelease)
+        if (LockedSpwanRelease)
             return 0;
-        _lockedSpwanRelease = true;
+        LockedSpwanRelease = true;
         owner.Stop(_counting);
         return ReleaseSpawn();
     }
