@@ -20,16 +20,9 @@ public partial class BaseChar
     /// <summary>The order in which the bands are taken, from one side to the other and back to the middle.</summary>
     static readonly int[] _stanceBands = [0, 2, 1];
 
-    /// <summary>
-    /// Degrees by which a soldier of each band leans from upright, about his feet: one bends into the fight, one rears back,
-    /// one stands straight, so that three of a column never stack into one upright figure.
-    /// </summary>
-    static readonly float[] _leanBands = [-5, 4.5f, 0];
-
     /// <summary>How tall a soldier of each band is drawn beside the figure as it is made; a man is not his neighbour's copy.</summary>
     static readonly float[] _heightBands = [1.045f, 0.955f, 1];
 
-    const float LeanJitter = 1;
     const float HeightJitter = 0.01f;
 
     static int _stanceTurn;
@@ -57,21 +50,17 @@ public partial class BaseChar
             (along * 2 - 1) * StanceAlong * grid.CellX,
             Rng.LookRange(-StanceDepth, StanceDepth) * grid.CellY,
             0);
-        Bear(_leanBands[band] + Rng.LookRange(-LeanJitter, LeanJitter), _heightBands[band] + Rng.LookRange(-HeightJitter, HeightJitter));
+        Grow(_heightBands[band] + Rng.LookRange(-HeightJitter, HeightJitter));
     }
 
     /// <summary>
-    /// Leans and sizes the model on top of how it was placed when loaded, which a model from the pool has had anew. The unit
-    /// faces by its own mirroring, so a lean into the fight stays one whichever way he faces.
+    /// Sizes the model on top of how it was placed when loaded, which a model from the pool has had anew. A gait's stride
+    /// follows the model's size, so the feet stay planted.
     /// </summary>
-    void Bear(float lean, float height)
+    void Grow(float height)
     {
-        if (!Anim.IsAlive())
-            return;
-
-        var model = Anim.Transform;
-        model.LocalRotation = MathUtil.Euler(0, 0, lean) * model.LocalRotation;
-        model.LocalScale *= height;
+        if (Anim.IsAlive())
+            Anim.Transform.LocalScale *= height;
     }
 
     /// <summary>Puts the model on its stance. The unit turns about its own middle, so a mirrored unit takes the mirrored offset.</summary>
