@@ -128,6 +128,7 @@ public sealed class CharDialog : BaseDialog
     {
         base.OnUpdate();
         NameLabels.Arrange();
+        StatusWords.KeepClear(this);
     }
 
     public override void RemovePool()
