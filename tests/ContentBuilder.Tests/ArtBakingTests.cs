@@ -1,6 +1,14 @@
-using SkiaSharp;
-
 namespace CinderMarch.ContentBuilder.Tests;
+
+using CinderMarch.ContentBuilder.Audio;
+using CinderMarch.ContentBuilder.Frame;
+using CinderMarch.ContentBuilder.Illustrations;
+using CinderMarch.ContentBuilder.Pictures;
+using CinderMarch.ContentBuilder.Sprites;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Tests;
+using SkiaSharp;
 
 public sealed class ArtBakingTests : IDisposable
 {

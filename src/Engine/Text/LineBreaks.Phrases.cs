@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Text;
 
 /// <summary>
 /// Japanese lines end between phrases, not merely between words. The dictionary of the managed port parts a verb's

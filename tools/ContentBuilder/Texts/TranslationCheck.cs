@@ -1,6 +1,7 @@
-using System.Text.RegularExpressions;
+namespace CinderMarch.ContentBuilder.Texts;
 
-namespace CinderMarch.ContentBuilder;
+using System.Text.RegularExpressions;
+using CinderMarch.ContentBuilder.Tables;
 
 /// <summary>Each language must have exactly the English keys, and each text the English placeholders and colour markup.</summary>
 static partial class TranslationCheck

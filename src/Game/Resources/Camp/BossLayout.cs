@@ -1,8 +1,17 @@
-using static CinderMarch.CampParts;
-using static CinderMarch.Engine.Ui.Layout;
-using static CinderMarch.Theme;
+namespace CinderMarch.Resources.Camp;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Resources.Ui;
+using CinderMarch.Scripts.UI.Labels;
+using CinderMarch.Scripts.UI.LayoutItems;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using static CinderMarch.Engine.Ui.Layout;
+using static CinderMarch.Resources.Camp.CampParts;
+using static CinderMarch.Resources.Theme.Theme;
 
 /// <summary>The boss list: a row of tall cards.</summary>
 static class BossLayout

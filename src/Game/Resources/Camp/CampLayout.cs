@@ -1,8 +1,21 @@
-using static CinderMarch.CampParts;
-using static CinderMarch.Engine.Ui.Layout;
-using static CinderMarch.Theme;
+namespace CinderMarch.Resources.Camp;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Tweens;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Resources.Ui;
+using CinderMarch.Scripts.UI;
+using CinderMarch.Scripts.UI.Items.Camp;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using static CinderMarch.Engine.Ui.Layout;
+using static CinderMarch.Resources.Camp.CampParts;
+using static CinderMarch.Resources.Theme.Theme;
 
 /// <summary>The camp's hub. The top right corner is left to the head-up display.</summary>
 static class CampLayout

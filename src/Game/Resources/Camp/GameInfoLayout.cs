@@ -1,8 +1,19 @@
-using static CinderMarch.CampParts;
-using static CinderMarch.Engine.Ui.Layout;
-using static CinderMarch.Theme;
+namespace CinderMarch.Resources.Camp;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Resources.Ui;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.UI.Items.Camp;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using static CinderMarch.Engine.Ui.Layout;
+using static CinderMarch.Resources.Camp.CampParts;
+using static CinderMarch.Resources.Theme.Theme;
 
 /// <summary>The chronicle and the field manual.</summary>
 static class GameInfoLayout

@@ -1,8 +1,20 @@
-using static CinderMarch.CampParts;
-using static CinderMarch.Engine.Ui.Layout;
-using static CinderMarch.Theme;
+namespace CinderMarch.Resources.Camp;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Resources.Ui;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.UI.Items.Camp;
+using CinderMarch.Scripts.UI.LayoutItems;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using static CinderMarch.Engine.Ui.Layout;
+using static CinderMarch.Resources.Camp.CampParts;
+using static CinderMarch.Resources.Theme.Theme;
 
 /// <summary>The gem screen: the slots down the left, the kinds along the top.</summary>
 static class GemLayout

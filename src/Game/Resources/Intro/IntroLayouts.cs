@@ -1,6 +1,17 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Resources.Intro;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Tweens;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Resources.Ui;
+using CinderMarch.Scripts.UI.Windows;
+using static CinderMarch.Engine.Ui.Layout;
 
 /// <summary>The title and loading screens.</summary>
 static class IntroLayouts

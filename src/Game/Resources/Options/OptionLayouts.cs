@@ -1,6 +1,18 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Resources.Options;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Resources.Ui;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.UI.Items;
+using CinderMarch.Scripts.UI.Windows;
+using static CinderMarch.Engine.Ui.Layout;
 
 /// <summary>The options, the choice of language and the store window.</summary>
 static class OptionLayouts

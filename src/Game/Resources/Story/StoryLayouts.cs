@@ -1,6 +1,20 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Resources.Story;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Tweens;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.framework.Widget;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Resources.Ui;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.UI.Items;
+using CinderMarch.Scripts.UI.Objects;
+using CinderMarch.Scripts.UI.Windows;
+using static CinderMarch.Engine.Ui.Layout;
 
 /// <summary>The story window in its three presentations, and the pictures of the illustrated scenes.</summary>
 static class StoryLayouts

@@ -1,6 +1,12 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Resources.Theme;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Tweens;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.UI.Objects;
+using static CinderMarch.Engine.Ui.Layout;
 
 // Bars, money, badges and the marks that guide a new player.
 public static partial class Theme

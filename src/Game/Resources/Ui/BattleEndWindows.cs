@@ -1,6 +1,16 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Resources.Ui;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.UI.Windows;
+using static CinderMarch.Engine.Ui.Layout;
 
 /// <summary>The windows that hold or end a battle.</summary>
 static class BattleEndWindows

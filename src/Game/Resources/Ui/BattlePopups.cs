@@ -1,6 +1,14 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Resources.Ui;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Tweens;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.UI.Popups;
+using static CinderMarch.Engine.Ui.Layout;
 
 static class BattlePopups
 {

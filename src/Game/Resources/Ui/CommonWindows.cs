@@ -1,6 +1,13 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Resources.Ui;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.UI.Windows;
+using static CinderMarch.Engine.Ui.Layout;
 
 /// <summary>The small windows that any scene may open.</summary>
 static class CommonWindows

@@ -1,6 +1,14 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Resources.Ui;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.UI.Dialogs;
+using CinderMarch.Scripts.UI.Items;
+using static CinderMarch.Engine.Ui.Layout;
 
 /// <summary>What floats over the units. Each panel's origin lies on the point of the unit that it follows.</summary>
 static class UnitPanels

@@ -1,6 +1,16 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Resources.Windows;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Tweens;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.UI.Buttons;
+using CinderMarch.Scripts.UI.Items.Ctrl;
+using static CinderMarch.Engine.Ui.Layout;
 
 // The slots of the bar. A blue card calls someone onto the field; an ember card gives an order.
 static partial class ControlPanelLayout

@@ -1,6 +1,20 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Resources.Windows;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Resources.Ui;
+using CinderMarch.Scripts.UI.Buttons;
+using CinderMarch.Scripts.UI.Items;
+using CinderMarch.Scripts.UI.Items.Ctrl;
+using CinderMarch.Scripts.UI.Objects;
+using CinderMarch.Scripts.UI.Windows;
+using static CinderMarch.Engine.Ui.Layout;
 
 /// <summary>
 /// The battle's control panel: the bar along the foot of the screen, its gauge, and the bonuses at the upper left.

@@ -1,6 +1,18 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Resources.Windows;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Resources.Ui;
+using CinderMarch.Scripts.UI.Items.Duel;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.Util;
+using static CinderMarch.Engine.Ui.Layout;
 
 /// <summary>The duel screen. Gold always marks a perfect answer and green a fair one.</summary>
 static class DuelLayout

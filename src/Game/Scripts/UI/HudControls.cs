@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>The controls of the head-up display and of the control panel, which nothing that floats may cover.</summary>
 public static class HudControls

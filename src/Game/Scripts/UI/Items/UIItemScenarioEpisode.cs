@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
 
 /// <summary>The pictures of an illustrated scene, stacked so that each fades in over the last.</summary>
 public sealed class UIItemScenarioEpisode : UIBaseItem

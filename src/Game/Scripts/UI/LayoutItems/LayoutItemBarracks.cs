@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.LayoutItems;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.UI.LayoutItem;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.UI.Items.Camp;
+using CinderMarch.Scripts.UI.Windows.Camp;
 
 /// <summary>A cell of the barracks. It holds both kinds of card and shows the one that fits its row.</summary>
 public sealed class LayoutItemBarracks : BaseLayoutItem

@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Popups;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
 
 /// <summary>Warns of an enemy charge, and counts down to it on game time.</summary>
 public sealed class UIPopupEnemyGo : UIBasePopup<PopupEnemyGoData>

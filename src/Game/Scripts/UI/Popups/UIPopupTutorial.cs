@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Popups;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
 
 /// <summary>A lesson's text. It stays until its owner closes it.</summary>
 public sealed class UIPopupTutorial : UIBasePopup<PopupTutorialData>

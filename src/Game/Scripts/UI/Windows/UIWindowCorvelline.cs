@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.framework.UI.Window;
 
 /// <summary>Four cards, each of which opens a page of the store.</summary>
 public sealed class UIWindowCorvelline : UIWindow

@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>Tallies the Brightsilver of a wave for a few seconds; a click sends it away sooner.</summary>
 public sealed class UIWindowItemCollection : UIWindow

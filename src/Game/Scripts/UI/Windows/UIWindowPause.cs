@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Holds the battle, and offers the options that matter in one.</summary>
 public sealed class UIWindowPause : UIWindow
