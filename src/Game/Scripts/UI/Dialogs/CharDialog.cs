@@ -16,7 +16,7 @@ using CinderMarch.Scripts.Objects.Chars;
 using CinderMarch.Scripts.UI.Items;
 
 /// <summary>A unit's health, name, level and ailments. It shows while the unit trades blows.</summary>
-public sealed class CharDialog : BaseDialog
+public sealed partial class CharDialog : BaseDialog
 {
     const float FadeTime = 0.2f;
     const float LingerTime = 5;

@@ -13,7 +13,7 @@ using CinderMarch.Scripts.Objects.Chars;
 /// <summary>
 /// An arrow on a unit that says whether it counters its target or is countered; doubled when their peoples do too.
 /// </summary>
-public sealed class CounterDialog : BaseDialog
+public sealed partial class CounterDialog : BaseDialog
 {
     const float FadeTime = 0.2f;
 

@@ -6,7 +6,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The icon of one condition on a unit's panel.</summary>
-public sealed class UIItemStatus : UIBaseItem
+public sealed partial class UIItemStatus : UIBaseItem
 {
     public UiSprite Icon = null!;
 

@@ -7,7 +7,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.DataTableHelper;
 
 /// <summary>Warns of an enemy charge, and counts down to it on game time.</summary>
-public sealed class UIPopupEnemyGo : UIBasePopup<PopupEnemyGoData>
+public sealed partial class UIPopupEnemyGo : UIBasePopup<PopupEnemyGoData>
 {
     public UiSprite Fill = null!;
     public UiLabel Title = null!;

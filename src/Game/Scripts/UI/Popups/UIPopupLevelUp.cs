@@ -14,7 +14,7 @@ using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.UI.Dialogs;
 
 /// <summary>Announces new levels, one after another.</summary>
-public sealed class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
+public sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
 {
     const float PlainTime = 3;
     const float ReadingTime = 1;

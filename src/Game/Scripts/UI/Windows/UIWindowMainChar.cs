@@ -18,7 +18,7 @@ using CinderMarch.Scripts.UI.Objects;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Character creation. The choices live only here until the player starts the game.</summary>
-public sealed class UIWindowMainChar : UIWindow
+public sealed partial class UIWindowMainChar : UIWindow
 {
     const float UncoverTime = 1;
     const float CoverTime = 0.5f;
