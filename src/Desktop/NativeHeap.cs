@@ -16,7 +16,8 @@ static partial class NativeHeap
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc)
             && NativeLibrary.TryGetExport(libc, "mallopt", out _))
-            SetOption(MmapThresholdOption, LargeBlockBytes);
+            // A refusal leaves glibc's own threshold, which costs memory, not correctness.
+            _ = SetOption(MmapThresholdOption, LargeBlockBytes);
     }
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]

@@ -1,5 +1,6 @@
 namespace CinderMarch.ContentBuilder.Tests;
 
+using System.Globalization;
 using CinderMarch.ContentBuilder.Audio;
 using CinderMarch.ContentBuilder.Frame;
 using CinderMarch.ContentBuilder.Illustrations;
@@ -14,9 +15,9 @@ public sealed class ArtBakingTests : IDisposable
 {
     const string Dot = """<rect x="40" y="20" width="20" height="40" fill="red"/>""";
 
-    readonly TempFolder project = new();
+    readonly TempFolder _project = new();
 
-    public void Dispose() => project.Dispose();
+    public void Dispose() => _project.Dispose();
 
     [Theory]
     [InlineData("1x", 1)]
@@ -55,14 +56,14 @@ public sealed class ArtBakingTests : IDisposable
 
         Build();
         var sheet = Sheet("Tiles", "2x");
-        using var page = SKBitmap.Decode(project[$"out/SpriteCollection/Tiles/{Assert.Single(sheet.Pages)}"]);
+        using var page = SKBitmap.Decode(_project[$"out/SpriteCollection/Tiles/{Assert.Single(sheet.Pages)}"]);
         foreach (var (name, (left, top, width, height)) in sheet.Sprites.Select(sprite => (sprite.Name, sprite.Pixels)))
         {
             var colours = from y in Enumerable.Range(top - 1, height + 2)
                           from x in Enumerable.Range(left - 1, width + 2)
                           let colour = page.GetPixel(x, y)
                           select (colour.Red, IsSolid: colour.Alpha >= 254);
-            Assert.Equal([(byte.Parse(name), true)], colours.Distinct());
+            Assert.Equal([(byte.Parse(name, CultureInfo.InvariantCulture), true)], colours.Distinct());
         }
     }
 
@@ -78,7 +79,7 @@ public sealed class ArtBakingTests : IDisposable
     {
         foreach (var name in new[] { "hit_10", "hit_2", "hit_big_1" })
             Draw($"sprites/Fx/{name}", Dot);
-        project.Write("content/art/sprites/Fx/clips.txt", "# Blows\nHit | 12.5 | Loop | hit_* hit_big_1");
+        _project.Write("content/art/sprites/Fx/clips.txt", "# Blows\nHit | 12.5 | Loop | hit_* hit_big_1");
         Build();
 
         var clip = Assert.Single(Sheet("Fx", "1x").Clips);
@@ -98,12 +99,12 @@ public sealed class ArtBakingTests : IDisposable
         Assert.Equal(["SpriteCollection/Props"], Build().Baked);
         Assert.Equal(100, Sheet("Props", "2x").Sprites[0].Pixels.Width);
 
-        File.Delete(project["out/Illust/low/map.png"]);
+        File.Delete(_project["out/Illust/low/map.png"]);
         Assert.Equal(["Illust/map"], Build().Baked);
 
         File.Delete(map);
         Assert.Empty(Build().Baked);
-        Assert.Empty(ContentTree.FilesBelow(project["out/Illust"], "*"));
+        Assert.Empty(ContentTree.FilesBelow(_project["out/Illust"], "*"));
     }
 
     [Theory]
@@ -118,7 +119,7 @@ public sealed class ArtBakingTests : IDisposable
     public void A_mistake_fails_every_build_with_its_file_and_line(string path, string text, int line, string complaint)
     {
         Draw("sprites/Fx/dot", Dot);
-        var file = project.Write($"content/{path}", text);
+        var file = _project.Write($"content/{path}", text);
         for (var attempt = 0; attempt < 2; attempt++)
         {
             var error = Assert.Single(Build().Errors);
@@ -127,16 +128,16 @@ public sealed class ArtBakingTests : IDisposable
         }
     }
 
-    string Draw(string path, string shapes, string attributes = "") => project.Write($"content/art/{path}.svg",
+    string Draw(string path, string shapes, string attributes = "") => _project.Write($"content/art/{path}.svg",
         $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 80" {attributes}>{shapes}</svg>""");
 
     BuildReport Build() =>
-        new ContentBuild(new ContentTree(project.Root, project["out"]),
+        new ContentBuild(new ContentTree(_project.Root, _project["out"]),
             [[new SpriteStep(), new IllustrationStep(), new AudioStep()]]).Run();
 
     SpriteSheetFile Sheet(string collection, string resolution)
     {
-        using var json = File.OpenRead(project[$"out/SpriteCollection/{collection}/{resolution}.json"]);
+        using var json = File.OpenRead(_project[$"out/SpriteCollection/{collection}/{resolution}.json"]);
         return SpriteSheetFile.Read(json);
     }
 }

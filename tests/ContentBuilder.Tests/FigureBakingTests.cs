@@ -25,9 +25,9 @@ public sealed class FigureBakingTests : IDisposable
 
     const string Squat = "clip Idle 1 loop\n  at 0\n  at 0.5: hips 30 20,50\n  at 1\n";
 
-    readonly TempFolder project = new();
+    readonly TempFolder _project = new();
 
-    public void Dispose() => project.Dispose();
+    public void Dispose() => _project.Dispose();
 
     [Fact]
     public void Every_picture_of_a_part_has_its_limbs_in_the_same_places()
@@ -37,7 +37,7 @@ public sealed class FigureBakingTests : IDisposable
         Assert.Empty(Build(Doll + Squat).Errors);
 
         var figure = FigureStep.Load(Tree, "doll");
-        using var texture = SKBitmap.Decode(project["out/Textures/doll.png"]);
+        using var texture = SKBitmap.Decode(_project["out/Textures/doll.png"]);
         SKColor ColourAt(string picture, string limb, int x, int y)
         {
             var (area, (frame, place)) = (figure.Pictures[picture], figure.Sheets["Body"].Slots[limb]);
@@ -57,7 +57,7 @@ public sealed class FigureBakingTests : IDisposable
 
         Runtime.Start(new HeadlessPlatform(), seed: 1);
         var doll = new SceneObject("doll");
-        var json = File.ReadAllText(project["out/Models/doll.json"]);
+        var json = File.ReadAllText(_project["out/Models/doll.json"]);
         new Model(JsonSerializer.Deserialize<ModelFile>(json, Assets.JsonOptions)!).Build(doll);
         doll.Get<ModelAnimator>()!.Play("Idle");
         for (var frame = 0; frame < 25; frame++)
@@ -97,7 +97,7 @@ public sealed class FigureBakingTests : IDisposable
         Assert.Contains(complaint, error.Message);
     }
 
-    ContentTree Tree => new(project.Root, project["out"]);
+    ContentTree Tree => new(_project.Root, _project["out"]);
 
     /// <summary>A rectangle in the colour that its picture is named after.</summary>
     static string Limb(string picture, string limb, string area)
@@ -107,12 +107,12 @@ public sealed class FigureBakingTests : IDisposable
             + $"<rect {string.Join(' ', sides)} fill='{picture}'/></g>";
     }
 
-    void Draw(string path, string limbs) => project.Write($"content/art/figures/{path}.svg",
+    void Draw(string path, string limbs) => _project.Write($"content/art/figures/{path}.svg",
         $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100' data-rig='doll'>{limbs}</svg>");
 
     BuildReport Build(string rig)
     {
-        project.Write("content/rigs/doll.rig", rig);
+        _project.Write("content/rigs/doll.rig", rig);
         return new ContentBuild(Tree, [[new FigureStep()]]).Run();
     }
 }

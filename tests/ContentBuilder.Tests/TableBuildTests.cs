@@ -20,26 +20,26 @@ public sealed class TableBuildTests : IDisposable
     const string German = "content/text/DEU.txt";
     const string Code = "src/Game/Greeter.cs";
 
-    readonly TempFolder project = new();
+    readonly TempFolder _project = new();
 
     public TableBuildTests()
     {
         string[] soldiers = ["df_infantry|||Army|DF|Infantry", "df_spearmen|||Army|DF|Spearmen", "df_archers|||Army|DF|Rifleman",
             "df_cavalry|||Army|DF|Cavalry"];
-        project.Write(Characters, string.Join('|', TableSchema.CellsOf(typeof(CharInfo)).Select(cell => cell.Name)) +
+        _project.Write(Characters, string.Join('|', TableSchema.CellsOf(typeof(CharInfo)).Select(cell => cell.Name)) +
             "\ntower||||||||||||||\n" + string.Concat(soldiers.Select(soldier => soldier + "|||||||||\n")));
-        project.Write(Peoples, "GroupType | GroupUnlockType | Desc | Value\nDF | Free | text_bye |\n");
-        project.Write(Owned, "Id | Sort | UnlockLevel | UnlockItem | SpawnTime | SpawnBS | Reserved | UseGo | ExpRate\n");
-        project.Write(Towers, "# Towers\nId | AtkPos | EffPos\n");
-        project.Write(Drops, "# Drops\nGroupType | Min | Max\n\nKH        | 3   | 5\n");
-        project.Write(Gems, "EquipGemType | ShortName | ItemGemTypes\n");
-        project.Write(English, "# Greetings\ntext_hello = Hello, [FFCD7D]{0}[-]!\ntext_bye = Bye\n");
-        project.Write(German, "# Greetings\n");
-        project.Write(Code, "class Greeter;\nclass UIWindowBare;\n");
+        _project.Write(Peoples, "GroupType | GroupUnlockType | Desc | Value\nDF | Free | text_bye |\n");
+        _project.Write(Owned, "Id | Sort | UnlockLevel | UnlockItem | SpawnTime | SpawnBS | Reserved | UseGo | ExpRate\n");
+        _project.Write(Towers, "# Towers\nId | AtkPos | EffPos\n");
+        _project.Write(Drops, "# Drops\nGroupType | Min | Max\n\nKH        | 3   | 5\n");
+        _project.Write(Gems, "EquipGemType | ShortName | ItemGemTypes\n");
+        _project.Write(English, "# Greetings\ntext_hello = Hello, [FFCD7D]{0}[-]!\ntext_bye = Bye\n");
+        _project.Write(German, "# Greetings\n");
+        _project.Write(Code, "class Greeter;\nclass UIWindowBare;\n");
         WriteCast();
     }
 
-    public void Dispose() => project.Dispose();
+    public void Dispose() => _project.Dispose();
 
     /// <summary>
     /// The rows around four figures that have no CharInfo row yet; each case adds one, and each lacks one thing:
@@ -49,7 +49,7 @@ public sealed class TableBuildTests : IDisposable
     {
         string[] cast = ["scout", "mute", "stranger", "drifter"];
         void Table(string name, string header, IEnumerable<string> rows) =>
-            project.Write(name, string.Join('\n', [header, .. rows, ""]));
+            _project.Write(name, string.Join('\n', [header, .. rows, ""]));
 
         Table("out-cache/generated/tables/TexInfo.txt", "Index | Id | Tex | MinUV | MaxUV",
             ["0 | scout | body | (0, 0) | (1, 1)"]);
@@ -103,8 +103,8 @@ public sealed class TableBuildTests : IDisposable
     [InlineData(German, "text_gone = Fort", "has no English text")]
     public void A_mistake_is_reported_with_its_file_and_line(string file, string line, string complaint)
     {
-        File.AppendAllLines(project[file], [line]);
-        var place = $"{file}({File.ReadLines(project[file]).Count()})";
+        File.AppendAllLines(_project[file], [line]);
+        var place = $"{file}({File.ReadLines(_project[file]).Count()})";
 
         var finding = Assert.Single(Findings(), finding => finding.Contains(place));
 
@@ -113,7 +113,7 @@ public sealed class TableBuildTests : IDisposable
 
     List<string> Findings()
     {
-        var tree = new ContentTree(project.Root, project["out"]);
+        var tree = new ContentTree(_project.Root, _project["out"]);
         var report = new ContentBuild(tree, [[new TableStep()]]).Run();
         return [.. report.Errors.Select(error => $"{error}")];
     }

@@ -3,17 +3,17 @@ namespace CinderMarch.Playtest;
 /// <summary>A verb's command line. Take the options, then the plain words, then call <see cref="End"/>.</summary>
 sealed class Arguments(IEnumerable<string> words)
 {
-    readonly List<string> left = [.. words];
+    readonly List<string> _left = [.. words];
 
     /// <summary>The word after <c>--name</c>, if that is given.</summary>
     public string? Option(string name)
     {
-        var index = left.IndexOf($"--{name}");
+        var index = _left.IndexOf($"--{name}");
         if (index < 0)
             return null;
 
-        var value = left.ElementAtOrDefault(index + 1) ?? throw new UsageException($"--{name} needs a value");
-        left.RemoveRange(index, 2);
+        var value = _left.ElementAtOrDefault(index + 1) ?? throw new UsageException($"--{name} needs a value");
+        _left.RemoveRange(index, 2);
         return value;
     }
 
@@ -40,15 +40,15 @@ sealed class Arguments(IEnumerable<string> words)
     /// <param name="meaning">What the word stands for, to say that it is missing.</param>
     public string Word(string meaning)
     {
-        var word = left.Find(word => !word.StartsWith("--")) ?? throw new UsageException($"{meaning} is missing");
-        left.Remove(word);
+        var word = _left.Find(word => !word.StartsWith("--", StringComparison.Ordinal)) ?? throw new UsageException($"{meaning} is missing");
+        _left.Remove(word);
         return word;
     }
 
     /// <summary>Refuses whatever has not been taken.</summary>
     public void End()
     {
-        if (left is [var unknown, ..])
+        if (_left is [var unknown, ..])
             throw new UsageException($"what is {unknown}?");
     }
 }

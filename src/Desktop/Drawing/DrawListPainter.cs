@@ -8,11 +8,11 @@ using SDL;
 using static SDL.SDL3;
 
 /// <summary>Turns the engine's draw list into SDL calls, one for each batch.</summary>
-sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
+sealed unsafe class DrawListPainter(SDL_Renderer* renderer) : IDisposable
 {
-    readonly DrawList list = new();
-    readonly FrameMemory lastPainted = new();
-    BlurChain? blur;
+    readonly DrawList _list = new();
+    readonly FrameMemory _lastPainted = new();
+    BlurChain? _blur;
 
     /// <summary>
     /// Draws what the cameras see onto the current render target, which must have the size of <see cref="Screen"/>.
@@ -33,11 +33,11 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
         if (Texture.TakeDecoded() is { } ready)
             DeviceTexture.Of(ready, renderer);
 
-        Runtime.Draw(list);
-        bool differs = lastPainted.Differs(list);
+        Runtime.Draw(_list);
+        bool differs = _lastPainted.Differs(_list);
 
         // What the game has to send is sent now, so that drawing the frame is the device's work alone.
-        foreach (ref readonly DrawBatch batch in list.Batches)
+        foreach (ref readonly DrawBatch batch in _list.Batches)
         {
             if (batch.Texture is { } texture)
                 DeviceTexture.Of(texture, renderer);
@@ -49,8 +49,8 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
     /// <summary>Draws what <see cref="Gather"/> collected.</summary>
     public void Render()
     {
-        lastPainted.Remember(list);
-        Render(list);
+        _lastPainted.Remember(_list);
+        Render(_list);
     }
 
     /// <summary>Draws a frame that was gathered earlier; its textures must still be on the device.</summary>
@@ -74,27 +74,30 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer)
     }
 
     /// <summary>The frame last gathered.</summary>
-    public DrawList Gathered => list;
+    public DrawList Gathered => _list;
 
     /// <summary>Lets go of everything on the device. Whatever is drawn afterwards is uploaded again.</summary>
     public void ReleaseTextures()
     {
         foreach (Texture texture in Texture.Live.ToArray())
             texture.Evict();
-        lastPainted.Forget();
-        blur?.Dispose();
-        blur = null;
+        _lastPainted.Forget();
+        _blur?.Dispose();
+        _blur = null;
     }
+
+    /// <summary>Lets go of the device's textures and render targets before the renderer goes.</summary>
+    public void Dispose() => ReleaseTextures();
 
     BlurChain FittedBlur()
     {
-        if (blur == null || blur.Source.Width != Screen.Width || blur.Source.Height != Screen.Height)
+        if (_blur == null || _blur.Source.Width != Screen.Width || _blur.Source.Height != Screen.Height)
         {
-            blur?.Dispose();
-            blur = new BlurChain(renderer, Screen.Width, Screen.Height);
+            _blur?.Dispose();
+            _blur = new BlurChain(renderer, Screen.Width, Screen.Height);
         }
 
-        return blur;
+        return _blur;
     }
 
     void Clear(Color background)

@@ -11,26 +11,26 @@ using CinderMarch.Engine.Platform;
 /// </summary>
 sealed class FrameMemory
 {
-    Vertex[] vertices = [];
-    int[] indices = [];
-    DrawBatch[] batches = [];
-    int vertexCount;
-    int indexCount;
-    int batchCount;
-    Color background;
-    int blurredBatches;
-    int width;
-    int height;
-    bool known;
+    Vertex[] _vertices = [];
+    int[] _indices = [];
+    DrawBatch[] _batches = [];
+    int _vertexCount;
+    int _indexCount;
+    int _batchCount;
+    Color _background;
+    int _blurredBatches;
+    int _width;
+    int _height;
+    bool _known;
 
     public bool Differs(DrawList list)
     {
-        if (!known || width != Screen.Width || height != Screen.Height || background != list.Background
-            || blurredBatches != list.BlurredBatches)
+        if (!_known || _width != Screen.Width || _height != Screen.Height || _background != list.Background
+            || _blurredBatches != list.BlurredBatches)
             return true;
-        if (!list.Batches.SequenceEqual(batches.AsSpan(0, batchCount))
-            || !list.Indices.SequenceEqual(indices.AsSpan(0, indexCount))
-            || !MemoryMarshal.AsBytes(list.Vertices).SequenceEqual(MemoryMarshal.AsBytes(vertices.AsSpan(0, vertexCount))))
+        if (!list.Batches.SequenceEqual(_batches.AsSpan(0, _batchCount))
+            || !list.Indices.SequenceEqual(_indices.AsSpan(0, _indexCount))
+            || !MemoryMarshal.AsBytes(list.Vertices).SequenceEqual(MemoryMarshal.AsBytes(_vertices.AsSpan(0, _vertexCount))))
             return true;
 
         // The same triangles still look different over a texture that has been written to or has left the device.
@@ -45,19 +45,19 @@ sealed class FrameMemory
 
     public void Remember(DrawList list)
     {
-        vertexCount = CopyInto(list.Vertices, ref vertices, vertexCount);
-        indexCount = CopyInto(list.Indices, ref indices, indexCount);
-        batchCount = CopyInto(list.Batches, ref batches, batchCount);
-        (background, blurredBatches, width, height, known) =
+        _vertexCount = CopyInto(list.Vertices, ref _vertices, _vertexCount);
+        _indexCount = CopyInto(list.Indices, ref _indices, _indexCount);
+        _batchCount = CopyInto(list.Batches, ref _batches, _batchCount);
+        (_background, _blurredBatches, _width, _height, _known) =
             (list.Background, list.BlurredBatches, Screen.Width, Screen.Height, true);
     }
 
     /// <summary>Lets go of the textures that the last frame named, and makes the next frame be painted.</summary>
     public void Forget()
     {
-        Array.Clear(batches);
-        batchCount = 0;
-        known = false;
+        Array.Clear(_batches);
+        _batchCount = 0;
+        _known = false;
     }
 
     static int CopyInto<T>(ReadOnlySpan<T> from, ref T[] into, int held)

@@ -15,29 +15,29 @@ public sealed unsafe class Offscreen : IDisposable
 {
     const int PngCompression = 3;
 
-    readonly SDL_Window* window;
-    readonly SDL_Renderer* renderer;
-    readonly DrawListPainter painter;
-    DeviceTexture? target;
+    readonly SDL_Window* _window;
+    readonly SDL_Renderer* _renderer;
+    readonly DrawListPainter _painter;
+    DeviceTexture? _target;
 
     public Offscreen()
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SdlException.Check(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "draw off screen");
-        window = SdlException.Check(SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN), "draw off screen");
-        renderer = SdlException.Check(SDL_CreateRenderer(window, (byte*)null), "draw off screen");
-        painter = new DrawListPainter(renderer);
+        _window = SdlException.Check(SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN), "draw off screen");
+        _renderer = SdlException.Check(SDL_CreateRenderer(_window, (byte*)null), "draw off screen");
+        _painter = new DrawListPainter(_renderer);
     }
 
     /// <summary>The game's part of a frame: what the cameras see, and the textures it needs on the device.</summary>
-    public void Gather() => painter.Gather();
+    public void Gather() => _painter.Gather();
 
     /// <summary>The renderer that SDL chose, such as "software".</summary>
-    public string RendererName => SDL_GetRendererName(renderer) ?? "";
+    public string RendererName => SDL_GetRendererName(_renderer) ?? "";
 
     /// <summary>The frame last gathered, as the device is sent it.</summary>
-    public DrawList Gathered => painter.Gathered;
+    public DrawList Gathered => _painter.Gathered;
 
     /// <summary>The device's part: draws what <see cref="Gather"/> collected, and waits until it is drawn.</summary>
     public void Render()
@@ -50,7 +50,7 @@ public sealed unsafe class Offscreen : IDisposable
     public void Submit()
     {
         SetTarget();
-        painter.Render();
+        _painter.Render();
     }
 
     /// <summary>Waits until the device has drawn all that it was sent.</summary>
@@ -58,14 +58,14 @@ public sealed unsafe class Offscreen : IDisposable
     {
         // Reading a pixel back waits until the device has drawn the rest.
         var corner = new SDL_Rect { w = 1, h = 1 };
-        SDL_DestroySurface(SdlException.Check(SDL_RenderReadPixels(renderer, &corner), "finish drawing"));
+        SDL_DestroySurface(SdlException.Check(SDL_RenderReadPixels(_renderer, &corner), "finish drawing"));
     }
 
     /// <summary>Draws a frame gathered earlier, as the game does, and waits for it; its textures must still be on the device.</summary>
     public void Replay(DrawList frame)
     {
         SetTarget();
-        painter.Render(frame);
+        _painter.Render(frame);
         Finish();
     }
 
@@ -76,8 +76,8 @@ public sealed unsafe class Offscreen : IDisposable
     public void ReplayBare(DrawList frame)
     {
         SetTarget();
-        SDL_SetRenderDrawColorFloat(renderer, frame.Background.R, frame.Background.G, frame.Background.B, 1);
-        SDL_RenderClear(renderer);
+        SDL_SetRenderDrawColorFloat(_renderer, frame.Background.R, frame.Background.G, frame.Background.B, 1);
+        SDL_RenderClear(_renderer);
         fixed (Vertex* vertices = frame.Vertices)
         fixed (int* indices = frame.Indices)
         {
@@ -85,7 +85,7 @@ public sealed unsafe class Offscreen : IDisposable
             {
                 RectInt area = batch.Clip.GetValueOrDefault();
                 var clip = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
-                SDL_SetRenderClipRect(renderer, batch.Clip.HasValue ? &clip : null);
+                SDL_SetRenderClipRect(_renderer, batch.Clip.HasValue ? &clip : null);
                 SDL_BlendMode blend = batch.Blend == BlendMode.Additive
                     ? SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED
                     : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
@@ -93,25 +93,25 @@ public sealed unsafe class Offscreen : IDisposable
                 if (texture != null)
                     SDL_SetTextureBlendMode(texture, blend);
                 else
-                    SDL_SetRenderDrawBlendMode(renderer, blend);
-                SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)(vertices + batch.FirstVertex), batch.VertexCount,
+                    SDL_SetRenderDrawBlendMode(_renderer, blend);
+                SDL_RenderGeometry(_renderer, texture, (SDL_Vertex*)(vertices + batch.FirstVertex), batch.VertexCount,
                     indices + batch.FirstIndex, batch.IndexCount);
             }
         }
 
-        SDL_SetRenderClipRect(renderer, null);
+        SDL_SetRenderClipRect(_renderer, null);
         Finish();
     }
 
     void SetTarget()
     {
-        if (target == null || target.Width != Screen.Width || target.Height != Screen.Height)
+        if (_target == null || _target.Width != Screen.Width || _target.Height != Screen.Height)
         {
-            target?.Dispose();
-            target = new DeviceTexture(renderer, Screen.Width, Screen.Height, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
+            _target?.Dispose();
+            _target = new DeviceTexture(_renderer, Screen.Width, Screen.Height, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
         }
 
-        SDL_SetRenderTarget(renderer, target.Handle);
+        SDL_SetRenderTarget(_renderer, _target.Handle);
     }
 
     /// <summary>Draws one frame and reads it back, top row first.</summary>
@@ -119,7 +119,7 @@ public sealed unsafe class Offscreen : IDisposable
     {
         Gather();
         Render();
-        SDL_Surface* drawn = SdlException.Check(SDL_RenderReadPixels(renderer, null), "read the picture back");
+        SDL_Surface* drawn = SdlException.Check(SDL_RenderReadPixels(_renderer, null), "read the picture back");
         var pixels = new Color32[drawn->w * drawn->h];
         fixed (Color32* first = pixels)
         {
@@ -143,10 +143,10 @@ public sealed unsafe class Offscreen : IDisposable
 
     public void Dispose()
     {
-        painter.ReleaseTextures();
-        target?.Dispose();
-        SDL_DestroyRenderer(renderer);
-        SDL_DestroyWindow(window);
+        _painter.Dispose();
+        _target?.Dispose();
+        SDL_DestroyRenderer(_renderer);
+        SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 }

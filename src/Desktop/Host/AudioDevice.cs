@@ -12,31 +12,31 @@ sealed unsafe class AudioDevice : IDisposable
 {
     const int BlockFrames = 512;
 
-    readonly SDL_AudioStream* stream;
-    GCHandle mixerHandle;
+    readonly SDL_AudioStream* _stream;
+    GCHandle _mixerHandle;
 
     AudioDevice()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
-        mixerHandle = GCHandle.Alloc(Mixer);
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
+        _mixerHandle = GCHandle.Alloc(Mixer);
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixerHandle));
     }
 
     public Mixer Mixer { get; } = new();
 
     public bool Paused
     {
-        set => _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+        set => _ = value ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
     }
 
     /// <summary>Null when there is no output; the game then runs silent.</summary>
     public static AudioDevice? TryOpen()
     {
         AudioDevice? device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new AudioDevice() : null;
-        if (device == null || device.stream == null)
+        if (device == null || device._stream == null)
         {
             Log.Warning($"no audio device, playing silent: {SDL_GetError()}");
-            device?.mixerHandle.Free();
+            device?._mixerHandle.Free();
             return null;
         }
 
@@ -46,8 +46,8 @@ sealed unsafe class AudioDevice : IDisposable
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
-        mixerHandle.Free();
+        SDL_DestroyAudioStream(_stream);
+        _mixerHandle.Free();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

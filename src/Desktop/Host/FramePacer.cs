@@ -11,25 +11,25 @@ sealed class FramePacer
 
     const double NanosecondsPerSecond = 1e9;
 
-    readonly Stopwatch watch = Stopwatch.StartNew();
-    double lastFrame;
-    double due;
+    readonly Stopwatch _watch = Stopwatch.StartNew();
+    double _lastFrame;
+    double _due;
 
-    double Now => watch.Elapsed.TotalSeconds;
+    double Now => _watch.Elapsed.TotalSeconds;
 
     /// <summary>Sleeps until the next frame is due and gives the seconds since the last one.</summary>
     public float WaitForFrame(int framesPerSecond)
     {
         // Counted from when the last frame was due, not from when it came, so that oversleeping does not add up.
-        due = Math.Max(due + 1.0 / framesPerSecond, Now);
-        if (due - Now is > 0 and var wait)
+        _due = Math.Max(_due + 1.0 / framesPerSecond, Now);
+        if (_due - Now is > 0 and var wait)
             SDL_DelayPrecise((ulong)(wait * NanosecondsPerSecond));
 
-        double elapsed = Now - lastFrame;
-        lastFrame += elapsed;
+        double elapsed = Now - _lastFrame;
+        _lastFrame += elapsed;
         return (float)Math.Min(elapsed, LongestFrame);
     }
 
     /// <summary>Forgets the time since the last frame.</summary>
-    public void Restart() => due = lastFrame = Now;
+    public void Restart() => _due = _lastFrame = Now;
 }

@@ -11,11 +11,11 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
 {
     const int BackgroundWakeMilliseconds = 200;
 
-    readonly FramePacer pacer = new();
-    volatile bool closing;
-    bool unfocused;
-    bool minimised;
-    bool needsRepaint;
+    readonly FramePacer _pacer = new();
+    volatile bool _closing;
+    bool _unfocused;
+    bool _minimised;
+    bool _needsRepaint;
 
     public void Run()
     {
@@ -25,7 +25,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
 
         window.Show();
-        while (!closing && !App.QuitRequested)
+        while (!_closing && !App.QuitRequested)
         {
             if (App.InBackground)
                 Rest();
@@ -38,26 +38,26 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
 
     void PlayFrame()
     {
-        float delta = pacer.WaitForFrame(App.TargetFrameRate);
+        float delta = _pacer.WaitForFrame(App.TargetFrameRate);
         TakeEvents();
         window.UpdateScreen();
         Runtime.Frame(delta);
-        window.Draw(needsRepaint);
-        needsRepaint = false;
+        window.Draw(_needsRepaint);
+        _needsRepaint = false;
     }
 
     void Rest()
     {
         SDL_WaitEventTimeout(null, BackgroundWakeMilliseconds);
         TakeEvents();
-        pacer.Restart();
+        _pacer.Restart();
 
         // A frame in which no time passes lets the screens lay themselves out anew.
         if (window.UpdateScreen())
             Runtime.Frame(0);
-        if (needsRepaint && !minimised)
+        if (_needsRepaint && !_minimised)
             window.Draw(mustShow: true);
-        needsRepaint = false;
+        _needsRepaint = false;
     }
 
     void TakeEvents()
@@ -66,7 +66,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
         while (SDL_PollEvent(&sdl))
         {
             Take(sdl);
-            bool away = unfocused || minimised;
+            bool away = _unfocused || _minimised;
             if (away != App.InBackground)
             {
                 audio?.Paused = away;
@@ -80,23 +80,23 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
         switch (sdl.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                closing = true;
+                _closing = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                unfocused = true;
+                _unfocused = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                minimised = true;
+                _minimised = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                (unfocused, minimised) = (false, false);
+                (_unfocused, _minimised) = (false, false);
                 InputEvents.OnRefocus();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                minimised = false;
+                _minimised = false;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                needsRepaint = true;
+                _needsRepaint = true;
                 break;
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                 window.ForgetTextures();
@@ -109,7 +109,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
 
     void OnSignal(PosixSignalContext signal)
     {
-        signal.Cancel = !closing;
-        closing = true;
+        signal.Cancel = !_closing;
+        _closing = true;
     }
 }

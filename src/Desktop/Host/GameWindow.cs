@@ -18,9 +18,9 @@ sealed unsafe class GameWindow : IDisposable
     const float UsualDpi = 96;
     const string FullscreenKey = "fullscreen";
 
-    readonly SDL_Window* window;
-    readonly SDL_Renderer* renderer;
-    readonly DrawListPainter painter;
+    readonly SDL_Window* _window;
+    readonly SDL_Renderer* _renderer;
+    readonly DrawListPainter _painter;
 
     public GameWindow(string title)
     {
@@ -32,19 +32,19 @@ sealed unsafe class GameWindow : IDisposable
         var (width, height) = StartingSize();
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        window = SdlException.Check(SDL_CreateWindow(title, width, height, flags), "open its window");
-        SDL_SetWindowMinimumSize(window, MinWidth, MinHeight);
-        renderer = SdlException.Check(SDL_CreateRenderer(window, (byte*)null), "draw into its window");
-        SDL_SetRenderVSync(renderer, 1);
-        painter = new DrawListPainter(renderer);
+        _window = SdlException.Check(SDL_CreateWindow(title, width, height, flags), "open its window");
+        SDL_SetWindowMinimumSize(_window, MinWidth, MinHeight);
+        _renderer = SdlException.Check(SDL_CreateRenderer(_window, (byte*)null), "draw into its window");
+        SDL_SetRenderVSync(_renderer, 1);
+        _painter = new DrawListPainter(_renderer);
     }
 
-    public string Description => $"{SDL_GetRendererName(renderer)} on {SDL_GetCurrentVideoDriver()}";
+    public string Description => $"{SDL_GetRendererName(_renderer)} on {SDL_GetCurrentVideoDriver()}";
 
     // Pointer positions are in the system's points, which on a dense screen are several pixels each.
-    float PixelsPerPoint => SDL_GetWindowPixelDensity(window);
+    float PixelsPerPoint => SDL_GetWindowPixelDensity(_window);
 
-    public void Show() => SDL_ShowWindow(window);
+    public void Show() => SDL_ShowWindow(_window);
 
     /// <summary>Fills the screen, or goes back to a window; the choice is kept for the next start.</summary>
     /// <remarks>What was asked for: a window manager may take a moment to grant it.</remarks>
@@ -54,7 +54,7 @@ sealed unsafe class GameWindow : IDisposable
         set
         {
             field = value;
-            SDL_SetWindowFullscreen(window, value);
+            SDL_SetWindowFullscreen(_window, value);
             Prefs.Set(FullscreenKey, value ? "1" : "0");
             Prefs.Flush();
         }
@@ -72,7 +72,7 @@ sealed unsafe class GameWindow : IDisposable
         {
             SDL_Surface* surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, DeviceTexture.Format, (nint)pixels,
                 icon.Width * sizeof(Color32));
-            SDL_SetWindowIcon(window, surface);
+            SDL_SetWindowIcon(_window, surface);
             SDL_DestroySurface(surface);
         }
 
@@ -83,10 +83,10 @@ sealed unsafe class GameWindow : IDisposable
     public bool UpdateScreen()
     {
         int width, height;
-        SDL_GetRenderOutputSize(renderer, &width, &height);
+        SDL_GetRenderOutputSize(_renderer, &width, &height);
         bool changed = width != Screen.Width || height != Screen.Height;
         Screen.Resize(width, height);
-        Screen.Dpi = UsualDpi * SDL_GetWindowDisplayScale(window);
+        Screen.Dpi = UsualDpi * SDL_GetWindowDisplayScale(_window);
         return changed;
     }
 
@@ -98,30 +98,30 @@ sealed unsafe class GameWindow : IDisposable
         Vector2 corner = new Vector2(field.X, Screen.Height - field.YMax) / PixelsPerPoint;
         Vector2 size = field.Size / PixelsPerPoint;
         var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
-        SDL_SetTextInputArea(window, &area, 0);
-        SDL_StartTextInput(window);
+        SDL_SetTextInputArea(_window, &area, 0);
+        SDL_StartTextInput(_window);
     }
 
-    public void StopTextInput() => SDL_StopTextInput(window);
+    public void StopTextInput() => SDL_StopTextInput(_window);
 
     /// <summary>Shows the next frame, unless it would look as the window does now and nothing has covered it.</summary>
     public void Draw(bool mustShow)
     {
-        if (!painter.Gather() && !mustShow)
+        if (!_painter.Gather() && !mustShow)
             return;
 
-        painter.Render();
-        SDL_RenderPresent(renderer);
+        _painter.Render();
+        SDL_RenderPresent(_renderer);
     }
 
     /// <summary>The graphics device has lost its textures.</summary>
-    public void ForgetTextures() => painter.ReleaseTextures();
+    public void ForgetTextures() => _painter.ReleaseTextures();
 
     public void Dispose()
     {
-        painter.ReleaseTextures();
-        SDL_DestroyRenderer(renderer);
-        SDL_DestroyWindow(window);
+        _painter.Dispose();
+        SDL_DestroyRenderer(_renderer);
+        SDL_DestroyWindow(_window);
     }
 
     static void StartVideo()

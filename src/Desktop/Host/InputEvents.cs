@@ -9,23 +9,23 @@ using static SDL.SDL3;
 static class InputEvents
 {
     // Far from every control, so that none stays lit when the pointer has left the window.
-    static readonly Vector2 Nowhere = new(-10000);
+    static readonly Vector2 _nowhere = new(-10000);
 
     // SDL drops a press while it believes the button is still down, and that belief outlives a release made in another
     // window. The first click after coming back then arrives as a bare release, which is taken as the whole click.
-    static bool leftDown;
-    static bool pressWillBeLost;
+    static bool _leftDown;
+    static bool _pressWillBeLost;
 
     /// <summary>The window has focus again; a button let go elsewhere must not cost the player the next click.</summary>
     public static unsafe void OnRefocus() =>
-        pressWillBeLost = leftDown && (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0;
+        _pressWillBeLost = _leftDown && (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0;
 
     /// <summary>Hands an event to the game; in the background only the button is followed, and the game hears nothing.</summary>
     public static unsafe void Post(in SDL_Event sdl, GameWindow window)
     {
         if (sdl.Type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
             && sdl.button.Button == SDLButton.SDL_BUTTON_LEFT)
-            leftDown = sdl.button.down;
+            _leftDown = sdl.button.down;
         if (App.InBackground)
             return;
 
@@ -35,17 +35,17 @@ static class InputEvents
                 Input.PostMove(window.ToScreen(sdl.motion.x, sdl.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !Input.PointerHeld:
-                Input.PostMove(Nowhere);
+                Input.PostMove(_nowhere);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when sdl.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                pressWillBeLost = false;
+                _pressWillBeLost = false;
                 Input.PostPress(window.ToScreen(sdl.button.x, sdl.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when sdl.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 var point = window.ToScreen(sdl.button.x, sdl.button.y);
-                if (pressWillBeLost)
+                if (_pressWillBeLost)
                     Input.PostPress(point);
-                pressWillBeLost = false;
+                _pressWillBeLost = false;
                 Input.PostRelease(point);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:

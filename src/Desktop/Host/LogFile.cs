@@ -14,8 +14,8 @@ sealed class LogFile : IDisposable
     // An error that repeats in every frame must not fill the player's disk.
     const long MaxBytes = 8 * 1024 * 1024;
 
-    readonly Lock gate = new();
-    FileStream? file;
+    readonly Lock _gate = new();
+    FileStream? _file;
 
     public LogFile(string folder)
     {
@@ -24,7 +24,7 @@ sealed class LogFile : IDisposable
         {
             if (File.Exists(path))
                 File.Move(path, Path.Combine(folder, PreviousName), overwrite: true);
-            file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            _file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (Exception error) when (AtomicFile.IsDiskError(error))
         {
@@ -35,7 +35,7 @@ sealed class LogFile : IDisposable
     public void Write(LogLevel level, string text)
     {
         string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{level}] {text}{Environment.NewLine}";
-        lock (gate)
+        lock (_gate)
         {
             if (!TryAppend(line))
                 Console.Error.Write(line);
@@ -44,21 +44,21 @@ sealed class LogFile : IDisposable
 
     public void Dispose()
     {
-        lock (gate)
+        lock (_gate)
         {
-            file?.Dispose();
-            file = null;
+            _file?.Dispose();
+            _file = null;
         }
     }
 
     bool TryAppend(string line)
     {
-        if (file == null || file.Position > MaxBytes)
+        if (_file == null || _file.Position > MaxBytes)
             return false;
 
         try
         {
-            file.Write(Encoding.UTF8.GetBytes(line));
+            _file.Write(Encoding.UTF8.GetBytes(line));
             return true;
         }
         catch (IOException)

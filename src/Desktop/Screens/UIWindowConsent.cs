@@ -15,12 +15,12 @@ sealed class UIWindowConsent : ServiceWindow
     public UiButton Allow = null!;
     public UiButton Decline = null!;
 
-    Action<bool> answered = null!;
+    Action<bool> _answered = null!;
 
     public static void Open(Action<bool> answered)
     {
         var window = Create<UIWindowConsent>();
-        window.answered = answered;
+        window._answered = answered;
         window.Show();
     }
 
@@ -40,5 +40,5 @@ sealed class UIWindowConsent : ServiceWindow
                 .At(Pivot.Bottom, 0, 6)));
     }
 
-    void Answer(bool allowed) => CloseAndAction(() => answered(allowed));
+    void Answer(bool allowed) => CloseAndAction(() => _answered(allowed));
 }

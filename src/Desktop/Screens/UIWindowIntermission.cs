@@ -22,37 +22,37 @@ sealed class UIWindowIntermission : ServiceWindow
     public UiButton Leave = null!;
     public UiButton Claim = null!;
 
-    UiLabel hint = null!;
-    UiLabel seconds = null!;
-    UiSprite progress = null!;
-    UiWidget countdown = null!;
-    Action<bool>? closed;
-    float elapsed;
+    UiLabel _hint = null!;
+    UiLabel _seconds = null!;
+    UiSprite _progress = null!;
+    UiWidget _countdown = null!;
+    Action<bool>? _closed;
+    float _elapsed;
 
     public static bool IsOpen => Scenes.FindAll<UIWindowIntermission>(includeInactive: true).Count > 0;
 
-    bool Watched => elapsed >= Duration;
+    bool Watched => _elapsed >= Duration;
 
     /// <param name="closed">Told whether the player watched to the end, however the window goes.</param>
     public static void Open(string hintKey, Action<bool> closed)
     {
         var window = Create<UIWindowIntermission>();
-        window.hint.Text = STRING.Get(hintKey);
-        window.closed = closed;
+        window._hint.Text = STRING.Get(hintKey);
+        window._closed = closed;
         window.Show();
         window.ShowTime();
     }
 
     protected override void Update()
     {
-        elapsed = MathF.Min(elapsed + Clock.RealDelta, Duration);
+        _elapsed = MathF.Min(_elapsed + Clock.RealDelta, Duration);
         ShowTime();
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        closed?.Invoke(Watched);
+        _closed?.Invoke(Watched);
     }
 
     [Prefab("UI/Services/UIWindowIntermission")]
@@ -67,10 +67,10 @@ sealed class UIWindowIntermission : ServiceWindow
             window.Leave = Theme.IconButton("icon_close", window.Close, Tone.Red).At(Pivot.TopRight, 20, 20),
             Theme.Plate(1040, 136).At(Pivot.Bottom, 0, 24).Add(
                 Theme.Icon("icon_scroll", 72).At(Pivot.Left, 28),
-                window.hint = Theme.Text(null, Theme.Sized(Theme.Body, 21), 600, 104).Aligned(Align.Start).At(Pivot.Left, 120),
-                window.countdown = Box(264, 104).At(Pivot.Right, 30).Add(
-                    window.seconds = Theme.Text(null, Theme.Heading, 264, 32).At(Pivot.Top, 0, 2),
-                    Theme.Bar(264, 20, BarColor.Gold, out window.progress).At(0, 4),
+                window._hint = Theme.Text(null, Theme.Sized(Theme.Body, 21), 600, 104).Aligned(Align.Start).At(Pivot.Left, 120),
+                window._countdown = Box(264, 104).At(Pivot.Right, 30).Add(
+                    window._seconds = Theme.Text(null, Theme.Heading, 264, 32).At(Pivot.Top, 0, 2),
+                    Theme.Bar(264, 20, BarColor.Gold, out window._progress).At(0, 4),
                     Theme.Text("text_intermission_early", Theme.Small, 264, 40).At(Pivot.Bottom)),
                 window.Claim = Theme.Button("text_intermission_claim", window.Close, Tone.Ember, 264, 72, "icon_check")
                     .At(Pivot.Right, 30)));
@@ -78,9 +78,9 @@ sealed class UIWindowIntermission : ServiceWindow
 
     void ShowTime()
     {
-        countdown.Object.Active = !Watched;
+        _countdown.Object.Active = !Watched;
         Claim.Object.Active = Watched;
-        progress.FillAmount = elapsed / Duration;
-        seconds.SetNumber(STRING.Culture, STRING.Get("text_intermission_countdown"), (int)MathF.Ceiling(Duration - elapsed));
+        _progress.FillAmount = _elapsed / Duration;
+        _seconds.SetNumber(STRING.Culture, STRING.Get("text_intermission_countdown"), (int)MathF.Ceiling(Duration - _elapsed));
     }
 }

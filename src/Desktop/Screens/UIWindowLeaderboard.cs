@@ -21,13 +21,13 @@ sealed class UIWindowLeaderboard : ServiceWindow
     const int OpenLineWidth = 420;
     const float OpenPlaceAlpha = 0.45f;
 
-    UiTable lines = null!;
+    UiTable _lines = null!;
 
     public static void Open(ScoreEntry[] scores)
     {
         var window = Create<UIWindowLeaderboard>();
         for (int place = 1; place <= LocalProfile.BoardLength; place++)
-            window.lines.Add(Line(place, scores.ElementAtOrDefault(place - 1)));
+            window._lines.Add(Line(place, scores.ElementAtOrDefault(place - 1)));
         window.Show();
     }
 
@@ -36,11 +36,11 @@ sealed class UIWindowLeaderboard : ServiceWindow
     {
         var window = root.Window<UIWindowLeaderboard>(WindowDepth.Popup, popup: true);
         window.Add(Theme.Dialog("text_profile_leaderboard", 720, 600, window.Close,
-            Theme.Well(664, 472).At(Pivot.Top, 0, 4).Add(window.lines = Column(4)),
+            Theme.Well(664, 472).At(Pivot.Top, 0, 4).Add(window._lines = Column(4)),
             Theme.Text("text_profile_local", Theme.Small, 640, 32).At(Pivot.Bottom, 0, 2)));
     }
 
-    static UiWidget Line(int place, ScoreEntry? entry)
+    static UiSprite Line(int place, ScoreEntry? entry)
     {
         var line = Theme.Strip(LineWidth, LineHeight).Add(
             Theme.Icon(entry != null && place <= PodiumPlaces ? "disc_ember" : "disc_dark", 34).At(Pivot.Left, 10)

@@ -17,14 +17,14 @@ sealed class FolderCloud(string userFolder, ICloudAuth auth, AnswerQueue answers
 
     const string Extension = ".json";
 
-    readonly string root = Path.Combine(userFolder, FolderName);
-    bool analytics;
+    readonly string _root = Path.Combine(userFolder, FolderName);
+    bool _analytics;
 
     public ICloudAuth Auth => auth;
 
     public void CheckDependencies(Action<string?> done) => Answer<string?>("make", FolderName, done, failure: "no folder", () =>
     {
-        Directory.CreateDirectory(root);
+        Directory.CreateDirectory(_root);
         return null;
     });
 
@@ -48,11 +48,11 @@ sealed class FolderCloud(string userFolder, ICloudAuth auth, AnswerQueue answers
     public void WriteTimestamp(string path, Action<bool> done) =>
         Write(path, $"{new DateTimeOffset(App.Platform.UtcNow).ToUnixTimeMilliseconds()}", done);
 
-    public void EnableAnalytics() => analytics = true;
+    public void EnableAnalytics() => _analytics = true;
 
     public void LogEvent(string name, string parameter, string value)
     {
-        if (analytics)
+        if (_analytics)
             Log.Info($"event {name}: {parameter}={value}");
     }
 
@@ -71,7 +71,7 @@ sealed class FolderCloud(string userFolder, ICloudAuth auth, AnswerQueue answers
     string Locate(string path)
     {
         string[] segments = path.Split('/');
-        return segments.All(IsPlainName) ? Path.Combine([root, .. segments]) : throw new IOException("the path is not allowed");
+        return segments.All(IsPlainName) ? Path.Combine([_root, .. segments]) : throw new IOException("the path is not allowed");
     }
 
     IEnumerable<KeyValuePair<string, JsonNode?>> Children(string path) =>

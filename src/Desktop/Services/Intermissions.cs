@@ -10,7 +10,7 @@ sealed class Intermissions(AnswerQueue answers)
     const string ConsentKey = "TailorHints";
 
     /// <summary>Each hint, and the main character's level from which it is of use.</summary>
-    static readonly (string Key, int FromLevel)[] Hints =
+    static readonly (string Key, int FromLevel)[] _hints =
     [
         ("text_intermission_hint_counter", 1),
         ("text_intermission_hint_deploy", 1),
@@ -21,7 +21,7 @@ sealed class Intermissions(AnswerQueue answers)
         ("text_intermission_hint_boss", 10),
     ];
 
-    int shown;
+    int _shown;
 
     /// <summary>Whether the player lets the hints follow their progress; null until they have been asked.</summary>
     public static bool? TailorHints
@@ -47,7 +47,7 @@ sealed class Intermissions(AnswerQueue answers)
 
     string NextHint()
     {
-        var fitting = Array.FindAll(Hints, hint => TailorHints != true || hint.FromLevel <= USER.MainChar.Level);
-        return fitting[shown++ % fitting.Length].Key;
+        var fitting = Array.FindAll(_hints, hint => TailorHints != true || hint.FromLevel <= USER.MainChar.Level);
+        return fitting[_shown++ % fitting.Length].Key;
     }
 }

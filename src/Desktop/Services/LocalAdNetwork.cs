@@ -6,21 +6,21 @@ using CinderMarch.framework.Ads;
 /// <summary>The first advertising provider: its advertisements are the game's own intermissions.</summary>
 sealed class LocalAdNetwork(Intermissions intermissions, AnswerQueue answers) : IAdNetwork
 {
-    bool mustAsk;
-    bool started;
+    bool _mustAsk;
+    bool _started;
 
     /// <summary>Either answer to the form allows intermissions; it decides only how their hints are picked.</summary>
-    public bool CanRequestAds => !mustAsk;
+    public bool CanRequestAds => !_mustAsk;
 
     public void UpdateConsent(bool underAgeOfConsent, Action<string?> done) => answers.Post(() =>
     {
-        mustAsk = !underAgeOfConsent && Intermissions.TailorHints == null;
+        _mustAsk = !underAgeOfConsent && Intermissions.TailorHints == null;
         done(null);
     });
 
     public void ShowConsentFormIfRequired(Action<string?> done) => answers.Post(() =>
     {
-        if (!mustAsk)
+        if (!_mustAsk)
         {
             done(null);
             return;
@@ -28,19 +28,19 @@ sealed class LocalAdNetwork(Intermissions intermissions, AnswerQueue answers) : 
 
         UIWindowConsent.Open(allowed =>
         {
-            (Intermissions.TailorHints, mustAsk) = (allowed, false);
+            (Intermissions.TailorHints, _mustAsk) = (allowed, false);
             answers.Post(() => done(null));
         });
     });
 
     public void Initialize(Action done) => answers.Post(() =>
     {
-        started = true;
+        _started = true;
         done();
     });
 
     public void Load(eAdFormat format, string unitId, AdRequest request, Action<IFullScreenAd?, string?> done) =>
-        answers.Post(started ? () => done(new Ad(intermissions), null) : () => done(null, "the provider has not been started"));
+        answers.Post(_started ? () => done(new Ad(intermissions), null) : () => done(null, "the provider has not been started"));
 
     sealed class Ad(Intermissions intermissions) : IFullScreenAd
     {

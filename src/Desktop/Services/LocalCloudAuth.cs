@@ -6,7 +6,7 @@ using CinderMarch.framework.Social;
 sealed class LocalCloudAuth(LocalProfile profile, AnswerQueue answers) : ICloudAuth
 {
     // The same on every computer, so that a copy of the folder is found by the game on another.
-    static readonly CloudUser Player = new("local-player", "Local player");
+    static readonly CloudUser _player = new("local-player", "Local player");
 
     public event Action? StateChanged;
 
@@ -16,8 +16,8 @@ sealed class LocalCloudAuth(LocalProfile profile, AnswerQueue answers) : ICloudA
     {
         bool accepted = profile.HasIssued(serverAuthCode);
         if (accepted)
-            Become(Player);
-        done(accepted ? Player : null);
+            Become(_player);
+        done(accepted ? _player : null);
     });
 
     public void SignOut() => Become(null);

@@ -21,9 +21,9 @@ sealed class LocalProfile(string userFolder, AnswerQueue answers) : IGameService
 
     const int AuthCodeLength = 32;
 
-    readonly string path = Path.Combine(userFolder, FileName);
-    Contents contents = new([], []);
-    string? authCode;
+    readonly string _path = Path.Combine(userFolder, FileName);
+    Contents _contents = new([], []);
+    string? _authCode;
 
     public bool IsSignedIn { get; private set; }
 
@@ -31,9 +31,9 @@ sealed class LocalProfile(string userFolder, AnswerQueue answers) : IGameService
     {
         try
         {
-            if (File.Exists(path))
-                contents =
-                    JsonSerializer.Deserialize<Contents>(File.ReadAllBytes(path), JsonSerializerOptions.Strict) ?? contents;
+            if (File.Exists(_path))
+                _contents =
+                    JsonSerializer.Deserialize<Contents>(File.ReadAllBytes(_path), JsonSerializerOptions.Strict) ?? _contents;
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsDiskError(error))
         {
@@ -46,20 +46,20 @@ sealed class LocalProfile(string userFolder, AnswerQueue answers) : IGameService
 
     public void RequestServerAuthCode(bool forceRefresh, Action<string> done) => answers.Post(() =>
     {
-        if (forceRefresh || authCode == null)
-            authCode = RandomNumberGenerator.GetHexString(AuthCodeLength);
-        done(authCode);
+        if (forceRefresh || _authCode == null)
+            _authCode = RandomNumberGenerator.GetHexString(AuthCodeLength);
+        done(_authCode);
     });
 
-    public bool HasIssued(string code) => code == authCode;
+    public bool HasIssued(string code) => code == _authCode;
 
     public void ReportProgress(string achievementId, double percent, Action<bool>? done) => Change(done, () =>
-        contents.Achievements[achievementId] = Math.Clamp(percent, ProgressOf(achievementId), AchievementState.FullPercent));
+        _contents.Achievements[achievementId] = Math.Clamp(percent, ProgressOf(achievementId), AchievementState.FullPercent));
 
     public void ReportScore(string leaderboardId, long score, Action<bool>? done)
     {
         var entry = new ScoreEntry(USER.MainChar.DisplayName ?? "", score, App.Platform.UtcNow);
-        Change(done, () => contents.Scores[leaderboardId] =
+        Change(done, () => _contents.Scores[leaderboardId] =
         [
             .. ScoresOf(leaderboardId).Append(entry)
                 .DistinctBy(line => (line.PlayerName, line.Score))
@@ -82,9 +82,9 @@ sealed class LocalProfile(string userFolder, AnswerQueue answers) : IGameService
     AchievementState StateOf(AchievementsInfo row) => new(row.Id!, ProgressOf(row.Id!));
 
     double ProgressOf(string achievementId) =>
-        Math.Clamp(contents.Achievements.GetValueOrDefault(achievementId), 0, AchievementState.FullPercent);
+        Math.Clamp(_contents.Achievements.GetValueOrDefault(achievementId), 0, AchievementState.FullPercent);
 
-    ScoreEntry[] ScoresOf(string leaderboardId) => contents.Scores.GetValueOrDefault(leaderboardId) ?? [];
+    ScoreEntry[] ScoresOf(string leaderboardId) => _contents.Scores.GetValueOrDefault(leaderboardId) ?? [];
 
     void Change(Action<bool>? done, Action change) => answers.Post(() =>
     {
@@ -97,7 +97,7 @@ sealed class LocalProfile(string userFolder, AnswerQueue answers) : IGameService
     {
         try
         {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(contents));
+            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_contents));
             return true;
         }
         catch (Exception error) when (AtomicFile.IsDiskError(error))

@@ -6,9 +6,9 @@ using CinderMarch.Engine.Scene;
 /// <summary>How one clip is playing on one model.</summary>
 public sealed class ClipState
 {
-    readonly List<(float Time, Action Handler)> events = [];
-    float targetWeight;
-    float fadeRate;
+    readonly List<(float Time, Action Handler)> _events = [];
+    float _targetWeight;
+    float _fadeRate;
 
     internal ClipState(ModelFile.Clip clip, ModelFile.Track?[] tracks) =>
         (Name, Length, Pace, Wrap, Tracks) = (clip.Name, clip.Length, clip.Pace, clip.Wrap, tracks);
@@ -40,7 +40,7 @@ public sealed class ClipState
     /// <summary>When set, the clip moves only this node and what hangs beneath it.</summary>
     public Transform? MixRoot { get; set; }
 
-    public bool IsFadingOut => fadeRate > 0 && targetWeight == 0;
+    public bool IsFadingOut => _fadeRate > 0 && _targetWeight == 0;
 
     internal ModelFile.Track?[] Tracks { get; }
     internal float PoseTime => Wrap == WrapMode.Loop ? MathUtil.Repeat(Time, Length) : Time;
@@ -49,11 +49,11 @@ public sealed class ClipState
     internal float Remaining => Wrap == WrapMode.Once && Speed > 0 ? (Length - Time) / Speed : float.PositiveInfinity;
 
     /// <summary>Calls the handler whenever playing passes that time.</summary>
-    public void AddEvent(float time, Action handler) => events.Add((time, handler));
+    public void AddEvent(float time, Action handler) => _events.Add((time, handler));
 
     internal void FadeTo(float weight, float seconds)
     {
-        (targetWeight, fadeRate) = (weight, seconds > 0 ? 1 / seconds : 0);
+        (_targetWeight, _fadeRate) = (weight, seconds > 0 ? 1 / seconds : 0);
         if (seconds > 0)
             return;
 
@@ -62,7 +62,7 @@ public sealed class ClipState
             Stop();
     }
 
-    internal void Stop() => (Enabled, Time, Weight, fadeRate) = (false, 0, 0, 0);
+    internal void Stop() => (Enabled, Time, Weight, _fadeRate) = (false, 0, 0, 0);
 
     /// <summary>Moves the clip on; true when it has played to its end.</summary>
     /// <param name="tempo">Speeds the clip up without changing how fast it fades.</param>
@@ -70,20 +70,20 @@ public sealed class ClipState
     {
         float before = Time;
         Time += delta * Speed * tempo;
-        if (fadeRate > 0)
+        if (_fadeRate > 0)
         {
-            Weight = MathUtil.MoveTowards(Weight, targetWeight, fadeRate * delta);
-            if (Weight == targetWeight)
-                FadeTo(targetWeight, 0);
+            Weight = MathUtil.MoveTowards(Weight, _targetWeight, _fadeRate * delta);
+            if (Weight == _targetWeight)
+                FadeTo(_targetWeight, 0);
         }
 
-        for (int i = 0; i < events.Count && Enabled; i++)
+        for (int i = 0; i < _events.Count && Enabled; i++)
         {
-            float at = events[i].Time;
+            float at = _events[i].Time;
             if (Wrap == WrapMode.Loop)
                 at += MathF.Ceiling((before - at) / Length) * Length;
             if (before <= at && at < Time)
-                events[i].Handler();
+                _events[i].Handler();
         }
 
         return Enabled && Wrap == WrapMode.Once && Time >= Length;

@@ -8,36 +8,36 @@ public sealed partial class ModelAnimator
     // A clip that has only just begun to fade in must still pose the model when it is alone.
     const float LeastWeight = 1e-4f;
 
-    readonly Model model;
-    readonly Transform[] nodes;
-    readonly List<ClipState> blended = [];
-    int[] drivenSlots;
-    bool poseIsStale;
+    readonly Model _model;
+    readonly Transform[] _nodes;
+    readonly List<ClipState> _blended = [];
+    int[] _drivenSlots;
+    bool _poseIsStale;
 
     /// <summary>Brings the pose in line with the clip states, after they were changed by hand.</summary>
     public void Sample()
     {
-        poseIsStale = true;
+        _poseIsStale = true;
         Transform.Invalidate();
     }
 
     /// <summary>From now on no clip of this copy moves that channel of the node.</summary>
     public void RemoveCurves(Transform node, ModelFile.Channel channel)
     {
-        int removed = Array.IndexOf(nodes, node) * Model.Channels + (int)channel;
-        drivenSlots = Array.FindAll(drivenSlots, slot => slot != removed);
+        int removed = Array.IndexOf(_nodes, node) * Model.Channels + (int)channel;
+        _drivenSlots = Array.FindAll(_drivenSlots, slot => slot != removed);
     }
 
     internal void PoseIfStale()
     {
-        if (!poseIsStale)
+        if (!_poseIsStale)
             return;
 
-        poseIsStale = false;
+        _poseIsStale = false;
         GatherByFallingLayer();
-        foreach (int slot in drivenSlots)
+        foreach (int slot in _drivenSlots)
         {
-            Transform node = nodes[slot / Model.Channels];
+            Transform node = _nodes[slot / Model.Channels];
             if (!TryBlend(slot, node, out Vector3 value))
                 continue;
 
@@ -52,16 +52,16 @@ public sealed partial class ModelAnimator
 
     void GatherByFallingLayer()
     {
-        blended.Clear();
-        foreach (ClipState state in states)
+        _blended.Clear();
+        foreach (ClipState state in _states)
         {
             if (!state.Enabled)
                 continue;
 
-            int place = blended.Count;
-            while (place > 0 && blended[place - 1].Layer < state.Layer)
+            int place = _blended.Count;
+            while (place > 0 && _blended[place - 1].Layer < state.Layer)
                 place--;
-            blended.Insert(place, state);
+            _blended.Insert(place, state);
         }
     }
 
@@ -71,17 +71,17 @@ public sealed partial class ModelAnimator
         value = default;
         float total = 0;
         Vector3? firstTurn = null;
-        for (int i = 0; i < blended.Count && total < 1;)
+        for (int i = 0; i < _blended.Count && total < 1;)
         {
             Vector3 layerSum = default;
             float layerWeight = 0;
-            for (int layer = blended[i].Layer; i < blended.Count && blended[i].Layer == layer; i++)
+            for (int layer = _blended[i].Layer; i < _blended.Count && _blended[i].Layer == layer; i++)
             {
-                ClipState state = blended[i];
+                ClipState state = _blended[i];
                 if (state.MixRoot is not null && !node.IsUnder(state.MixRoot))
                     continue;
 
-                Vector3 sample = state.Tracks[slot]?.Evaluate(state.PoseTime) ?? model.Rest[slot];
+                Vector3 sample = state.Tracks[slot]?.Evaluate(state.PoseTime) ?? _model.Rest[slot];
                 if (slot % Model.Channels == (int)ModelFile.Channel.Rotation)
                     sample = NearestTurn(sample, firstTurn ??= sample);
 

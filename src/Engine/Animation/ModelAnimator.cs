@@ -8,17 +8,17 @@ public sealed partial class ModelAnimator : Component
 {
     public const float DefaultFade = 0.3f;
 
-    readonly ClipState[] states;
-    readonly List<(ClipState State, float Fade)> queue = [];
+    readonly ClipState[] _states;
+    readonly List<(ClipState State, float Fade)> _queue = [];
 
     internal ModelAnimator(Model model, Transform[] nodes)
     {
-        (this.model, this.nodes) = (model, nodes);
-        drivenSlots = model.DrivenSlots;
-        states = [.. model.File.Clips.Select((clip, i) => new ClipState(clip, model.Tracks[i]))];
+        (this._model, this._nodes) = (model, nodes);
+        _drivenSlots = model.DrivenSlots;
+        _states = [.. model.File.Clips.Select((clip, i) => new ClipState(clip, model.Tracks[i]))];
     }
 
-    public IReadOnlyList<ClipState> States => states;
+    public IReadOnlyList<ClipState> States => _states;
 
     /// <summary>Where in its cycle, as a share of it, a loop of this copy begins, so that copies side by side do not move as one.</summary>
     public float Phase { get; set; }
@@ -30,7 +30,7 @@ public sealed partial class ModelAnimator : Component
     {
         get
         {
-            foreach (ClipState state in states)
+            foreach (ClipState state in _states)
             {
                 if (state.Name == name)
                     return state;
@@ -73,8 +73,8 @@ public sealed partial class ModelAnimator : Component
         if (this[name] is not { } state)
             return null;
 
-        if (queue.Count == 0 || queue[^1].State != state)
-            queue.Add((state, fade));
+        if (_queue.Count == 0 || _queue[^1].State != state)
+            _queue.Add((state, fade));
         return state;
     }
 
@@ -82,8 +82,8 @@ public sealed partial class ModelAnimator : Component
     public void Stop()
     {
         PoseIfStale();
-        queue.Clear();
-        foreach (ClipState state in states)
+        _queue.Clear();
+        foreach (ClipState state in _states)
             state.Stop();
     }
 
@@ -99,7 +99,7 @@ public sealed partial class ModelAnimator : Component
     protected override void Animate()
     {
         StartQueued();
-        foreach (ClipState state in states)
+        foreach (ClipState state in _states)
         {
             if (!state.Enabled)
                 continue;
@@ -113,7 +113,7 @@ public sealed partial class ModelAnimator : Component
 
     void Begin(ClipState state, float fade, bool rewind)
     {
-        foreach (ClipState other in states)
+        foreach (ClipState other in _states)
         {
             if (other != state && other.Enabled && other.Layer == state.Layer)
                 other.FadeTo(0, fade);
@@ -135,11 +135,11 @@ public sealed partial class ModelAnimator : Component
 
     void StartQueued()
     {
-        for (int i = 0; i < queue.Count; i++)
+        for (int i = 0; i < _queue.Count; i++)
         {
-            (ClipState next, float fade) = queue[i];
+            (ClipState next, float fade) = _queue[i];
             float remaining = 0;
-            foreach (ClipState state in states)
+            foreach (ClipState state in _states)
             {
                 if (state.Enabled && state.Layer == next.Layer && !state.IsFadingOut)
                     remaining = MathF.Max(remaining, state.Remaining / TempoOf(state));
@@ -148,7 +148,7 @@ public sealed partial class ModelAnimator : Component
             if (remaining > fade)
                 continue;
 
-            queue.RemoveAt(i);
+            _queue.RemoveAt(i);
             Begin(next, fade, rewind: true);
             return;
         }
@@ -159,10 +159,10 @@ public sealed partial class ModelAnimator : Component
 
     void DropQueued(int layer)
     {
-        for (int i = queue.Count - 1; i >= 0; i--)
+        for (int i = _queue.Count - 1; i >= 0; i--)
         {
-            if (queue[i].State.Layer == layer)
-                queue.RemoveAt(i);
+            if (_queue[i].State.Layer == layer)
+                _queue.RemoveAt(i);
         }
     }
 }

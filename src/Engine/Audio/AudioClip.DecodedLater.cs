@@ -11,35 +11,35 @@ public sealed partial class AudioClip
 
     const float FullScale = short.MaxValue;
 
-    static readonly List<DecodedLater> kept = [];
-    static int decodesRunning;
+    static readonly List<DecodedLater> _kept = [];
+    static int _decodesRunning;
 
     /// <summary>Whether some long recording is being decoded on another core now.</summary>
-    public static bool IsDecoding => Volatile.Read(ref decodesRunning) > 0;
+    public static bool IsDecoding => Volatile.Read(ref _decodesRunning) > 0;
 
     /// <summary>The samples of a long recording: none until it is first played, then decoded whole on another core.</summary>
     sealed class DecodedLater(byte[] ogg, int channels, AudioClip clip)
     {
         const int BlockSamples = 4096;
 
-        short[]? samples;
-        bool started;
+        short[]? _samples;
+        bool _started;
 
         public ISampleReader OpenReader()
         {
-            if (Volatile.Read(ref samples) == null)
+            if (Volatile.Read(ref _samples) == null)
                 StartDecoding();
             return new Reader(this);
         }
 
         void StartDecoding()
         {
-            lock (kept)
+            lock (_kept)
             {
-                if (started)
+                if (_started)
                     return;
-                started = true;
-                Interlocked.Increment(ref decodesRunning);
+                _started = true;
+                Interlocked.Increment(ref _decodesRunning);
             }
 
             Task.Run(Decode);
@@ -71,24 +71,24 @@ public sealed partial class AudioClip
             }
             finally
             {
-                Interlocked.Decrement(ref decodesRunning);
+                Interlocked.Decrement(ref _decodesRunning);
             }
         }
 
         void Keep(short[] whole)
         {
-            lock (kept)
+            lock (_kept)
             {
-                Volatile.Write(ref samples, whole);
-                kept.Remove(this);
-                kept.Add(this);
-                if (kept.Count <= MostKeptDecoded)
+                Volatile.Write(ref _samples, whole);
+                _kept.Remove(this);
+                _kept.Add(this);
+                if (_kept.Count <= MostKeptDecoded)
                     return;
 
                 // A reader that has taken the samples over keeps them until it ends.
-                DecodedLater oldest = kept[0];
-                kept.RemoveAt(0);
-                (oldest.samples, oldest.started) = (null, false);
+                DecodedLater oldest = _kept[0];
+                _kept.RemoveAt(0);
+                (oldest._samples, oldest._started) = (null, false);
             }
         }
 
@@ -97,29 +97,29 @@ public sealed partial class AudioClip
         /// <summary>One playing: it decodes as it goes until the samples are ready, and then reads them from where it is.</summary>
         sealed class Reader(DecodedLater source) : ISampleReader
         {
-            VorbisReader? vorbis;
-            short[]? decoded;
-            int position;
+            VorbisReader? _vorbis;
+            short[]? _decoded;
+            int _position;
 
             public int Read(Span<float> buffer)
             {
-                decoded ??= Volatile.Read(ref source.samples);
+                _decoded ??= Volatile.Read(ref source._samples);
                 int count;
-                if (decoded != null)
+                if (_decoded != null)
                 {
-                    vorbis?.Dispose();
-                    vorbis = null;
-                    count = Math.Max(0, Math.Min(buffer.Length, decoded.Length - position));
+                    _vorbis?.Dispose();
+                    _vorbis = null;
+                    count = Math.Max(0, Math.Min(buffer.Length, _decoded.Length - _position));
                     for (int i = 0; i < count; i++)
-                        buffer[i] = decoded[position + i] / FullScale;
+                        buffer[i] = _decoded[_position + i] / FullScale;
                 }
                 else
                 {
-                    vorbis ??= new VorbisReader(source.Compressed());
-                    count = vorbis.ReadSamples(buffer);
+                    _vorbis ??= new VorbisReader(source.Compressed());
+                    count = _vorbis.ReadSamples(buffer);
                 }
 
-                position += count;
+                _position += count;
                 return count;
             }
         }

@@ -13,36 +13,36 @@ public sealed partial class AudioClip
 {
     const float LongestDecoded = 12;
 
-    readonly Lazy<Recording> recording;
+    readonly Lazy<Recording> _recording;
 
     /// <summary>A clip of samples that are already in memory, channels interleaved.</summary>
     public AudioClip(string name, float[] samples, int channels, int sampleRate)
     {
         Name = name;
-        recording = new(new Recording(channels, sampleRate, samples.Length / channels, () => new MemoryReader(samples)));
+        _recording = new(new Recording(channels, sampleRate, samples.Length / channels, () => new MemoryReader(samples)));
     }
 
     AudioClip(string file)
     {
         Name = Path.GetFileNameWithoutExtension(file);
-        recording = new(() => Open(File.ReadAllBytes(file), decode: Audio.Mixer != null));
+        _recording = new(() => Open(File.ReadAllBytes(file), decode: Audio.Mixer != null));
         if (Audio.Mixer != null)
-            Task.Run(() => recording.Value);
+            Task.Run(() => _recording.Value);
     }
 
     public string Name { get; }
 
     /// <summary>In seconds.</summary>
-    public float Length => (float)recording.Value.Frames / SampleRate;
+    public float Length => (float)_recording.Value.Frames / SampleRate;
 
-    internal int Channels => recording.Value.Channels;
-    internal int SampleRate => recording.Value.SampleRate;
+    internal int Channels => _recording.Value.Channels;
+    internal int SampleRate => _recording.Value.SampleRate;
 
     /// <summary>The clip of "path.ogg" in the content folder; null when there is none.</summary>
     public static AudioClip? Load(string path) =>
         Assets.Exists(path + ".ogg") ? new AudioClip(Assets.FileName(path + ".ogg")) : null;
 
-    internal ISampleReader OpenReader() => recording.Value.OpenReader();
+    internal ISampleReader OpenReader() => _recording.Value.OpenReader();
 
     Recording Open(byte[] ogg, bool decode)
     {
@@ -62,13 +62,13 @@ public sealed partial class AudioClip
 
     sealed class MemoryReader(float[] samples) : ISampleReader
     {
-        int position;
+        int _position;
 
         public int Read(Span<float> buffer)
         {
-            int count = Math.Min(buffer.Length, samples.Length - position);
-            samples.AsSpan(position, count).CopyTo(buffer);
-            position += count;
+            int count = Math.Min(buffer.Length, samples.Length - _position);
+            samples.AsSpan(_position, count).CopyTo(buffer);
+            _position += count;
             return count;
         }
     }

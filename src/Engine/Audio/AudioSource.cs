@@ -13,11 +13,11 @@ public sealed class AudioSource : Component
     // Even a sound at the very edge is heard in both ears.
     const float WidestPan = 0.6f;
 
-    MixerTrack? clipTrack;
-    MixerTrack? shotTrack;
-    double clipStart;
-    double shotStart;
-    AudioClip? lastShot;
+    MixerTrack? _clipTrack;
+    MixerTrack? _shotTrack;
+    double _clipStart;
+    double _shotStart;
+    AudioClip? _lastShot;
 
     /// <summary>Changing it stops the clip that is playing.</summary>
     public AudioClip? Clip
@@ -26,7 +26,7 @@ public sealed class AudioSource : Component
         set
         {
             if (field != value)
-                Release(ref clipTrack);
+                Release(ref _clipTrack);
             field = value;
         }
     }
@@ -49,21 +49,21 @@ public sealed class AudioSource : Component
 
     /// <summary>The clip, or the latest one-shot, has been started and has neither ended nor been stopped.</summary>
     public bool IsPlaying =>
-        (clipTrack != null && (Loop || Clock.RealNowPrecise < clipStart + Clip!.Length))
-        || (shotTrack != null && Clock.RealNowPrecise < shotStart + lastShot!.Length);
+        (_clipTrack != null && (Loop || Clock.RealNowPrecise < _clipStart + Clip!.Length))
+        || (_shotTrack != null && Clock.RealNowPrecise < _shotStart + _lastShot!.Length);
 
     static Curve DefaultRolloff { get; } = new(new(0, 1, -1, -1), new(1, 0, -1, -1));
 
     /// <summary>Plays <see cref="Clip"/> from its beginning.</summary>
     public void Play()
     {
-        Release(ref clipTrack);
+        Release(ref _clipTrack);
         if (Clip == null || !IsRunning)
             return;
 
-        (clipTrack, clipStart) = (new MixerTrack(), Clock.RealNowPrecise);
+        (_clipTrack, _clipStart) = (new MixerTrack(), Clock.RealNowPrecise);
         UpdateTracks();
-        Audio.Mixer?.Start(new Voice(Clip, clipTrack, 1, mayLoop: true));
+        Audio.Mixer?.Start(new Voice(Clip, _clipTrack, 1, mayLoop: true));
     }
 
     /// <summary>Plays a clip once, over whatever the source is playing.</summary>
@@ -72,17 +72,17 @@ public sealed class AudioSource : Component
         if (!IsRunning)
             return;
 
-        shotTrack ??= new MixerTrack();
-        (lastShot, shotStart) = (clip, Clock.RealNowPrecise);
+        _shotTrack ??= new MixerTrack();
+        (_lastShot, _shotStart) = (clip, Clock.RealNowPrecise);
         UpdateTracks();
-        Audio.Mixer?.Start(new Voice(clip, shotTrack, volumeScale, mayLoop: false));
+        Audio.Mixer?.Start(new Voice(clip, _shotTrack, volumeScale, mayLoop: false));
     }
 
     /// <summary>Stops the clip and the one-shots.</summary>
     public void Stop()
     {
-        Release(ref clipTrack);
-        Release(ref shotTrack);
+        Release(ref _clipTrack);
+        Release(ref _shotTrack);
     }
 
     protected override void LateUpdate() => UpdateTracks();
@@ -98,8 +98,8 @@ public sealed class AudioSource : Component
     void UpdateTracks()
     {
         Vector2 gain = Gain();
-        Apply(clipTrack);
-        Apply(shotTrack);
+        Apply(_clipTrack);
+        Apply(_shotTrack);
 
         void Apply(MixerTrack? track)
         {

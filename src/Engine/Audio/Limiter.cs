@@ -11,7 +11,7 @@ sealed class Limiter
     const float ReleaseSeconds = 0.25f;
     const float ReleasePerFrame = 1 / (ReleaseSeconds * Mixer.SampleRate);
 
-    float reduction;
+    float _reduction;
 
     public void Apply(Span<Vector2> frames)
     {
@@ -19,8 +19,8 @@ sealed class Limiter
         {
             float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
             float needed = peak > Ceiling ? 1 - Ceiling / peak : 0;
-            reduction = MathF.Max(needed, reduction - reduction * ReleasePerFrame);
-            frame *= 1 - reduction;
+            _reduction = MathF.Max(needed, _reduction - _reduction * ReleasePerFrame);
+            frame *= 1 - _reduction;
         }
     }
 }

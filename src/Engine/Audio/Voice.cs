@@ -8,17 +8,17 @@ sealed class Voice(AudioClip clip, MixerTrack track, float volume, bool mayLoop)
     const int BufferedSamples = 512;
 
     // Borrowed while the voice plays: a battle starts many short sounds a second.
-    float[]? buffer;
-    ISampleReader? reader;
-    int buffered;
-    int next;
-    bool ended;
+    float[]? _buffer;
+    ISampleReader? _reader;
+    int _buffered;
+    int _next;
+    bool _ended;
 
     // The clip's two frames on either side of the output, and how far past the first it is.
-    Vector2 before;
-    Vector2 after;
-    double phase = 2;
-    Vector2? gain;
+    Vector2 _before;
+    Vector2 _after;
+    double _phase = 2;
+    Vector2? _gain;
 
     public AudioClip Clip => clip;
 
@@ -33,55 +33,55 @@ sealed class Voice(AudioClip clip, MixerTrack track, float volume, bool mayLoop)
         // Every change of volume, stopping too, is spread over the block: a step would be heard as a click.
         bool stopping = Dropped || track.Stopped;
         Vector2 target = stopping ? Vector2.Zero : new Vector2(track.Left, track.Right) * volume;
-        Vector2 level = gain ?? target;
+        Vector2 level = _gain ?? target;
         Vector2 slope = (target - level) / output.Length;
-        gain = target;
+        _gain = target;
 
         int channels = clip.Channels;
         double step = (double)clip.SampleRate / Mixer.SampleRate;
-        for (int i = 0; i < output.Length && !ended; i++)
+        for (int i = 0; i < output.Length && !_ended; i++)
         {
-            for (; phase >= 1; phase--)
-                (before, after) = (after, ReadFrame(channels));
-            output[i] += Vector2.Lerp(before, after, (float)phase) * level;
-            phase += step;
+            for (; _phase >= 1; _phase--)
+                (_before, _after) = (_after, ReadFrame(channels));
+            output[i] += Vector2.Lerp(_before, _after, (float)_phase) * level;
+            _phase += step;
             level += slope;
         }
 
-        return !ended && !stopping;
+        return !_ended && !stopping;
     }
 
     /// <summary>Gives back what the voice borrowed, once it is heard no more.</summary>
     public void Release()
     {
-        if (buffer != null)
-            ArrayPool<float>.Shared.Return(buffer);
-        (buffer, buffered, next) = (null, 0, 0);
+        if (_buffer != null)
+            ArrayPool<float>.Shared.Return(_buffer);
+        (_buffer, _buffered, _next) = (null, 0, 0);
     }
 
     Vector2 ReadFrame(int channels)
     {
-        if (next == buffered && !Refill())
+        if (_next == _buffered && !Refill())
         {
-            ended = true;
+            _ended = true;
             return Vector2.Zero;
         }
 
-        next += channels;
-        return new Vector2(buffer![next - channels], buffer[next - 1]);
+        _next += channels;
+        return new Vector2(_buffer![_next - channels], _buffer[_next - 1]);
     }
 
     bool Refill()
     {
-        reader ??= clip.OpenReader();
-        Span<float> samples = (buffer ??= ArrayPool<float>.Shared.Rent(BufferedSamples)).AsSpan(0, BufferedSamples);
-        (buffered, next) = (reader.Read(samples), 0);
-        if (buffered == 0 && mayLoop && track.Loop)
+        _reader ??= clip.OpenReader();
+        Span<float> samples = (_buffer ??= ArrayPool<float>.Shared.Rent(BufferedSamples)).AsSpan(0, BufferedSamples);
+        (_buffered, _next) = (_reader.Read(samples), 0);
+        if (_buffered == 0 && mayLoop && track.Loop)
         {
-            reader = clip.OpenReader();
-            buffered = reader.Read(samples);
+            _reader = clip.OpenReader();
+            _buffered = _reader.Read(samples);
         }
 
-        return buffered > 0;
+        return _buffered > 0;
     }
 }

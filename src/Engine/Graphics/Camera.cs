@@ -10,12 +10,12 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
-    static readonly List<Camera> running = [];
+    static readonly List<Camera> _running = [];
 
-    readonly DrawQueue queue = new();
+    readonly DrawQueue _queue = new();
 
     /// <summary>The running camera whose object has <see cref="MainTag"/>; the newer, while one is replacing another.</summary>
-    public static Camera? Main => running.FindLast(static camera => camera.Object.Tag == MainTag);
+    public static Camera? Main => _running.FindLast(static camera => camera.Object.Tag == MainTag);
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = 3.6f;
@@ -44,7 +44,7 @@ public sealed class Camera : Component
     /// <summary>The lowest running camera that sees a layer.</summary>
     public static Camera? Seeing(int layer)
     {
-        foreach (Camera camera in running)
+        foreach (Camera camera in _running)
         {
             if (Layers.Contains(camera.LayerMask, layer))
                 return camera;
@@ -69,26 +69,26 @@ public sealed class Camera : Component
     internal static void DrawAll(DrawList list)
     {
         SortByDepth();
-        if (running.Count > 0)
-            list.Background = running[0].Background;
-        foreach (Camera camera in running)
+        if (_running.Count > 0)
+            list.Background = _running[0].Background;
+        foreach (Camera camera in _running)
             camera.Draw(list);
     }
 
     private protected override void RunningChanged()
     {
         if (IsRunning)
-            running.Add(this);
+            _running.Add(this);
         else
-            running.Remove(this);
+            _running.Remove(this);
     }
 
     static void SortByDepth()
     {
-        for (int i = 1; i < running.Count; i++)
+        for (int i = 1; i < _running.Count; i++)
         {
-            for (int j = i; j > 0 && running[j - 1].Depth > running[j].Depth; j--)
-                (running[j - 1], running[j]) = (running[j], running[j - 1]);
+            for (int j = i; j > 0 && _running[j - 1].Depth > _running[j].Depth; j--)
+                (_running[j - 1], _running[j]) = (_running[j], _running[j - 1]);
         }
     }
 
@@ -99,8 +99,8 @@ public sealed class Camera : Component
             * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(ScreenSize / 2);
 
         foreach (Transform root in Transform.Roots)
-            queue.Gather(root, LayerMask);
-        queue.Draw(new DrawView(list, worldToPixels, Color.White));
+            _queue.Gather(root, LayerMask);
+        _queue.Draw(new DrawView(list, worldToPixels, Color.White));
         if (Blur)
             list.Blur();
     }

@@ -6,15 +6,15 @@ using CinderMarch.Engine.Maths;
 /// <summary>One frame as textured triangles, back to front. Neighbours with the same texture, blend and clip share a batch.</summary>
 public sealed class DrawList
 {
-    static readonly int[] QuadTriangles = [0, 1, 2, 0, 2, 3];
+    static readonly int[] _quadTriangles = [0, 1, 2, 0, 2, 3];
 
-    readonly List<Vertex> vertices = [];
-    readonly List<int> indices = [];
-    readonly List<DrawBatch> batches = [];
+    readonly List<Vertex> _vertices = [];
+    readonly List<int> _indices = [];
+    readonly List<DrawBatch> _batches = [];
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
-    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
-    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
     public Color Background { get; set; } = Color.Black;
 
@@ -26,9 +26,9 @@ public sealed class DrawList
 
     public void Clear()
     {
-        vertices.Clear();
-        indices.Clear();
-        batches.Clear();
+        _vertices.Clear();
+        _indices.Clear();
+        _batches.Clear();
         (Background, BlurredBatches, Clip) = (Color.Black, 0, null);
     }
 
@@ -36,14 +36,14 @@ public sealed class DrawList
     public void CopyFrom(DrawList other)
     {
         Clear();
-        vertices.AddRange(other.Vertices);
-        indices.AddRange(other.Indices);
-        batches.AddRange(other.Batches);
+        _vertices.AddRange(other.Vertices);
+        _indices.AddRange(other.Indices);
+        _batches.AddRange(other.Batches);
         (Background, BlurredBatches) = (other.Background, other.BlurredBatches);
     }
 
     /// <summary>Blurs everything added so far.</summary>
-    public void Blur() => BlurredBatches = batches.Count;
+    public void Blur() => BlurredBatches = _batches.Count;
 
     /// <summary>Adds triangles; <paramref name="triangles"/> counts from the first of <paramref name="corners"/>.</summary>
     public void Add(Texture? texture, BlendMode blend, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles)
@@ -60,23 +60,23 @@ public sealed class DrawList
                 return;
         }
 
-        if (batches.Count == BlurredBatches || batches[^1].Texture != texture || batches[^1].Blend != blend || batches[^1].Clip != Clip)
+        if (_batches.Count == BlurredBatches || _batches[^1].Texture != texture || _batches[^1].Blend != blend || _batches[^1].Clip != Clip)
         {
-            batches.Add(new DrawBatch(texture, blend, Clip, vertices.Count, 0, indices.Count, 0));
+            _batches.Add(new DrawBatch(texture, blend, Clip, _vertices.Count, 0, _indices.Count, 0));
             texture?.MarkDrawn();
         }
 
-        ref DrawBatch batch = ref CollectionsMarshal.AsSpan(batches)[^1];
-        vertices.AddRange(corners);
+        ref DrawBatch batch = ref CollectionsMarshal.AsSpan(_batches)[^1];
+        _vertices.AddRange(corners);
         foreach (int index in triangles)
-            indices.Add(batch.VertexCount + index);
+            _indices.Add(batch.VertexCount + index);
         batch.VertexCount += corners.Length;
         batch.IndexCount += triangles.Length;
     }
 
     /// <summary>Adds a quadrilateral whose corners go round it.</summary>
     public void AddQuad(Texture? texture, BlendMode blend, Vertex a, Vertex b, Vertex c, Vertex d) =>
-        Add(texture, blend, [a, b, c, d], QuadTriangles);
+        Add(texture, blend, [a, b, c, d], _quadTriangles);
 
     /// <summary>Adds a local rectangle, y up. <paramref name="uv"/> counts from the texture's upper left; the colour is straight.</summary>
     public void AddRect(Texture? texture, BlendMode blend, in Matrix3x2 toPixels, Rect local, Rect uv, Color color)

@@ -7,10 +7,10 @@ using CinderMarch.Engine.Scene;
 /// <summary>Drawables gathered from a hierarchy and drawn in sorting order; equals keep the hierarchy's order.</summary>
 public sealed class DrawQueue
 {
-    readonly List<Entry> entries = [];
+    readonly List<Entry> _entries = [];
 
     /// <summary>While a sorting group gathers, the queue of its neighbours, which takes what is drawn behind groups.</summary>
-    DrawQueue? neighbours;
+    DrawQueue? _neighbours;
 
     /// <summary>Gathers what runs on <paramref name="root"/> and beneath it. A sorting group stands for all that it holds.</summary>
     public void Gather(Transform root, int layerMask = Layers.Everything)
@@ -32,7 +32,7 @@ public sealed class DrawQueue
     /// <summary>Draws what was gathered and forgets it.</summary>
     public void Draw(in DrawView view)
     {
-        Span<Entry> sorted = CollectionsMarshal.AsSpan(entries);
+        Span<Entry> sorted = CollectionsMarshal.AsSpan(_entries);
         sorted.Sort();
         foreach (ref readonly Entry entry in sorted)
         {
@@ -46,7 +46,7 @@ public sealed class DrawQueue
             }
         }
 
-        entries.Clear();
+        _entries.Clear();
     }
 
     /// <summary>As <see cref="Gather"/>, but looks inside a group on <paramref name="root"/>. True when the queue holds anything.</summary>
@@ -58,8 +58,8 @@ public sealed class DrawQueue
             for (int i = 0; i < owner.RunningRenderers?.Count; i++)
             {
                 var renderer = owner.RunningRenderers[i];
-                if (renderer.BehindGroup && neighbours is not null)
-                    neighbours.Add(renderer);
+                if (renderer.BehindGroup && _neighbours is not null)
+                    _neighbours.Add(renderer);
                 else
                     Add(renderer);
             }
@@ -67,38 +67,38 @@ public sealed class DrawQueue
 
         foreach (Transform child in root.ChildList)
             Gather(child, layerMask);
-        return entries.Count > 0;
+        return _entries.Count > 0;
     }
 
     /// <summary>As <see cref="GatherContents(Transform, int)"/>, for a group among <paramref name="outer"/>'s drawables.</summary>
     internal bool GatherContents(Transform root, int layerMask, DrawQueue? outer)
     {
-        neighbours = outer;
+        _neighbours = outer;
         try
         {
             return GatherContents(root, layerMask);
         }
         finally
         {
-            neighbours = null;
+            _neighbours = null;
         }
     }
 
-    void Add(Drawable drawable) => entries.Add(new Entry(drawable, entries.Count));
+    void Add(Drawable drawable) => _entries.Add(new Entry(drawable, _entries.Count));
 
     readonly struct Entry(Drawable drawable, int index) : IComparable<Entry>
     {
-        readonly long order = ((long)drawable.SortingLayer << 32) + drawable.SortingOrder;
-        readonly int queue = drawable.Queue;
-        readonly float depth = drawable.Transform.Position.Z;
-        readonly int index = index;
+        readonly long _order = ((long)drawable.SortingLayer << 32) + drawable.SortingOrder;
+        readonly int _queue = drawable.Queue;
+        readonly float _depth = drawable.Transform.Position.Z;
+        readonly int _index = index;
 
         public Drawable Drawable => drawable;
 
         public int CompareTo(Entry other) =>
-            order != other.order ? order.CompareTo(other.order)
-            : queue != other.queue ? queue - other.queue
-            : depth != other.depth ? other.depth.CompareTo(depth)
-            : index - other.index;
+            _order != other._order ? _order.CompareTo(other._order)
+            : _queue != other._queue ? _queue - other._queue
+            : _depth != other._depth ? other._depth.CompareTo(_depth)
+            : _index - other._index;
     }
 }

@@ -10,7 +10,7 @@ using CinderMarch.Engine.Time;
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
-    double age;
+    double _age;
 
     /// <summary>Particles a second.</summary>
     public float Rate { get; set; } = 100;
@@ -49,9 +49,9 @@ public sealed class ParticleEmitter : Renderer
         var flight = Matrix3x2.CreateRotation(ShapeRotation * MathUtil.DegToRad);
         Color tint = TintIn(view) * Color;
 
-        for (long number = (long)Math.Ceiling((age - Lifetime) * Rate); number <= age * Rate; number++)
+        for (long number = (long)Math.Ceiling((_age - Lifetime) * Rate); number <= _age * Rate; number++)
         {
-            float lived = (float)(age - number / (double)Rate), life = lived / Lifetime;
+            float lived = (float)(_age - number / (double)Rate), life = lived / Lifetime;
             Vector2 velocity = Velocity + VelocitySpread * new Vector2(Noise(number, 0), Noise(number, 1));
             turn.Translation = Area / 2 * new Vector2(Noise(number, 2), Noise(number, 3)) + Vector2.Transform(velocity, flight) * lived;
 
@@ -62,7 +62,7 @@ public sealed class ParticleEmitter : Renderer
         }
     }
 
-    protected override void Animate() => age += Clock.Delta;
+    protected override void Animate() => _age += Clock.Delta;
 
     /// <summary>A fixed value in [-1, 1) for one property of one particle.</summary>
     static float Noise(long number, int property)

@@ -11,9 +11,9 @@ public sealed class RimRenderer : Renderer
     public RimRenderer() => BehindGroup = true;
 
     /// <summary>Ways in which the silhouettes are nudged, so that the rim is as broad all round.</summary>
-    static readonly Vector2[] Nudges = Directions(8);
+    static readonly Vector2[] _nudges = Directions(8);
 
-    List<MeshRenderer>? parts;
+    List<MeshRenderer>? _parts;
 
     /// <summary>The rim's colour, in straight alpha.</summary>
     public Color Color { get; set; } = Color.White;
@@ -22,15 +22,15 @@ public sealed class RimRenderer : Renderer
     public float Width { get; set; } = 0.015f;
 
     /// <summary>Looks for the figure's parts again, after they have changed.</summary>
-    public void FindParts() => parts = null;
+    public void FindParts() => _parts = null;
 
     public override void Draw(in DrawView view)
     {
-        parts ??= Object.GetAllInChildren<MeshRenderer>();
-        foreach (var part in parts)
+        _parts ??= Object.GetAllInChildren<MeshRenderer>();
+        foreach (var part in _parts)
         {
             if (part.IsRunning)
-                part.DrawRim(view, Color, Width, Nudges);
+                part.DrawRim(view, Color, Width, _nudges);
         }
     }
 

@@ -14,30 +14,30 @@ public sealed class Texture : Destructible
 {
     const int IdleFrames = 2;
 
-    static readonly HashSet<Texture> live = [];
+    static readonly HashSet<Texture> _live = [];
 
     // Bitmaps rather than arrays: they are large and short-lived, and their memory goes back the moment they are disposed.
-    Func<SKBitmap>? source;
-    Task<SKBitmap>? prefetch;
-    Color32[]? pixels;
-    RectInt changed;
-    Texture? grey;
-    Texture? silhouette;
-    int drawnFrame;
+    Func<SKBitmap>? _source;
+    Task<SKBitmap>? _prefetch;
+    Color32[]? _pixels;
+    RectInt _changed;
+    Texture? _grey;
+    Texture? _silhouette;
+    int _drawnFrame;
 
     /// <summary>A transparent texture to be written to.</summary>
-    public Texture(string name, int width, int height) : this(name, width, height, null) => pixels = new Color32[width * height];
+    public Texture(string name, int width, int height) : this(name, width, height, null) => _pixels = new Color32[width * height];
 
     Texture(string name, int width, int height, Func<SKBitmap>? source)
     {
-        (Name, Width, Height, this.source) = (name, width, height, source);
-        live.Add(this);
+        (Name, Width, Height, this._source) = (name, width, height, source);
+        _live.Add(this);
     }
 
     /// <summary>A host that draws sets this, so that files are decoded on other cores as soon as they are loaded.</summary>
     public static bool DecodeAhead { get; set; }
 
-    public static IReadOnlyCollection<Texture> Live => live;
+    public static IReadOnlyCollection<Texture> Live => _live;
 
     public string Name { get; set; }
     public int Width { get; private set; }
@@ -53,16 +53,16 @@ public sealed class Texture : Destructible
     public bool IsResident { get; private set; }
 
     /// <summary>The same picture without colour.</summary>
-    public Texture Grey => grey.IsAlive() ? grey : grey = Derive("grey", static pixel =>
+    public Texture Grey => _grey.IsAlive() ? _grey : _grey = Derive("grey", static pixel =>
     {
         byte light = (byte)((pixel.R * 77 + pixel.G * 150 + pixel.B * 29) >> 8);
         return new Color32(light, light, light, pixel.A);
     });
 
     /// <summary>The picture's shape in white, to be tinted.</summary>
-    public Texture Silhouette => silhouette.IsAlive()
-        ? silhouette
-        : silhouette = Derive("silhouette", static pixel => new Color32(pixel.A, pixel.A, pixel.A, pixel.A));
+    public Texture Silhouette => _silhouette.IsAlive()
+        ? _silhouette
+        : _silhouette = Derive("silhouette", static pixel => new Color32(pixel.A, pixel.A, pixel.A, pixel.A));
 
     public static Texture FromFile(string fileName)
     {
@@ -71,21 +71,21 @@ public sealed class Texture : Destructible
     }
 
     /// <summary>Still being decoded on another core; see <see cref="DecodeAhead"/>.</summary>
-    public bool IsDecoding => prefetch is { IsCompleted: false };
+    public bool IsDecoding => _prefetch is { IsCompleted: false };
 
     /// <summary>Says that the texture will soon be drawn; see <see cref="DecodeAhead"/>.</summary>
     public void Prefetch()
     {
-        if (DecodeAhead && !IsResident && source is not null)
-            prefetch ??= Task.Run(source);
+        if (DecodeAhead && !IsResident && _source is not null)
+            _prefetch ??= Task.Run(_source);
     }
 
     /// <summary>For the host: a texture that has been decoded ahead and waits to be uploaded; null when there is none.</summary>
     public static Texture? TakeDecoded()
     {
-        foreach (Texture texture in live)
+        foreach (Texture texture in _live)
         {
-            if (texture.prefetch is { IsCompleted: true })
+            if (texture._prefetch is { IsCompleted: true })
             {
                 texture.MarkDrawn();
                 return texture;
@@ -98,8 +98,8 @@ public sealed class Texture : Destructible
     /// <summary>All pixels, row by row. Do not write to them.</summary>
     public Color32[] GetPixels()
     {
-        if (pixels is not null)
-            return pixels;
+        if (_pixels is not null)
+            return _pixels;
 
         using SKBitmap bitmap = Produce();
         return PixelsOf(bitmap).ToArray();
@@ -108,8 +108,8 @@ public sealed class Texture : Destructible
     /// <summary>As <see cref="GetPixels"/>, but only for the length of the call, which leaves no garbage behind.</summary>
     public void LendPixels(Action<ReadOnlySpan<Color32>> use)
     {
-        using SKBitmap? bitmap = pixels is null ? Produce() : null;
-        use(bitmap is null ? pixels : PixelsOf(bitmap));
+        using SKBitmap? bitmap = _pixels is null ? Produce() : null;
+        use(bitmap is null ? _pixels : PixelsOf(bitmap));
     }
 
     public void SetPixels(ReadOnlySpan<Color32> all) => SetPixels(new RectInt(0, 0, Width, Height), all);
@@ -117,26 +117,26 @@ public sealed class Texture : Destructible
     /// <summary>Writes a block, counted from the upper left. The host picks the change up when it next draws the texture.</summary>
     public void SetPixels(RectInt area, ReadOnlySpan<Color32> block)
     {
-        (pixels, source) = (GetPixels(), null);
+        (_pixels, _source) = (GetPixels(), null);
         for (int row = 0; row < area.Height; row++)
-            block.Slice(row * area.Width, area.Width).CopyTo(pixels.AsSpan((area.Y + row) * Width + area.X));
-        changed = changed.Union(area);
+            block.Slice(row * area.Width, area.Width).CopyTo(_pixels.AsSpan((area.Y + row) * Width + area.X));
+        _changed = _changed.Union(area);
     }
 
     /// <summary>Gives the texture a new size and makes it transparent.</summary>
     public void Resize(int width, int height)
     {
-        (Width, Height, pixels, source) = (width, height, new Color32[width * height], null);
+        (Width, Height, _pixels, _source) = (width, height, new Color32[width * height], null);
         Evict();
     }
 
     /// <summary>For the host: whether anything has been written since <see cref="TakeChanges"/> was last called.</summary>
-    public bool HasChanges => !changed.IsEmpty;
+    public bool HasChanges => !_changed.IsEmpty;
 
     /// <summary>For the host: the area written since the last call.</summary>
     public RectInt TakeChanges()
     {
-        (RectInt area, changed) = (changed, default);
+        (RectInt area, _changed) = (_changed, default);
         return area;
     }
 
@@ -151,24 +151,24 @@ public sealed class Texture : Destructible
     public void Evict()
     {
         DeviceCopy?.Dispose();
-        prefetch?.ContinueWith(static decoded => decoded.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        (DeviceCopy, IsResident, changed, prefetch) = (null, false, default, null);
-        grey?.Destroy();
-        silhouette?.Destroy();
+        _prefetch?.ContinueWith(static decoded => decoded.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        (DeviceCopy, IsResident, _changed, _prefetch) = (null, false, default, null);
+        _grey?.Destroy();
+        _silhouette?.Destroy();
     }
 
     public void Destroy()
     {
         Evict();
-        (Destroyed, pixels) = (true, null);
-        live.Remove(this);
+        (Destroyed, _pixels) = (true, null);
+        _live.Remove(this);
     }
 
-    internal void MarkDrawn() => (drawnFrame, IsResident) = (Clock.Frame, true);
+    internal void MarkDrawn() => (_drawnFrame, IsResident) = (Clock.Frame, true);
 
     internal void EvictIfIdle()
     {
-        if (IsResident && Clock.Frame - drawnFrame > IdleFrames)
+        if (IsResident && Clock.Frame - _drawnFrame > IdleFrames)
             Evict();
     }
 
@@ -177,8 +177,8 @@ public sealed class Texture : Destructible
 
     SKBitmap Converted(Converter<Color32, Color32> change)
     {
-        SKBitmap bitmap = source?.Invoke() ?? new SKBitmap(Format(Width, Height));
-        pixels?.CopyTo(PixelsOf(bitmap));
+        SKBitmap bitmap = _source?.Invoke() ?? new SKBitmap(Format(Width, Height));
+        _pixels?.CopyTo(PixelsOf(bitmap));
         foreach (ref Color32 pixel in PixelsOf(bitmap))
             pixel = change(pixel);
         return bitmap;
@@ -186,8 +186,8 @@ public sealed class Texture : Destructible
 
     SKBitmap Produce()
     {
-        (Task<SKBitmap>? ahead, prefetch) = (prefetch, null);
-        return ahead?.Result ?? source!();
+        (Task<SKBitmap>? ahead, _prefetch) = (_prefetch, null);
+        return ahead?.Result ?? _source!();
     }
 
     static Span<Color32> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
@@ -205,7 +205,7 @@ public sealed class Texture : Destructible
     [ResetsStatics]
     static void ResetStatics()
     {
-        foreach (Texture texture in live.ToArray())
+        foreach (Texture texture in _live.ToArray())
             texture.Destroy();
     }
 }

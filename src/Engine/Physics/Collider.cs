@@ -6,24 +6,24 @@ using CinderMarch.Engine.Scene;
 /// <summary>A trigger area in the x-y plane. Nothing pushes or bounces: colliders only report contacts and stop rays.</summary>
 public abstract class Collider : Component
 {
-    Vector2 offset;
-    Vector2 size = Vector2.One;
+    Vector2 _offset;
+    Vector2 _size = Vector2.One;
 
     // The last rectangle worked out, good while the transform has not moved since.
-    Rect worldRect;
-    int rectMoves;
-    bool hasRect;
+    Rect _worldRect;
+    int _rectMoves;
+    bool _hasRect;
 
     public Vector2 Offset
     {
-        get => offset;
-        set => (offset, hasRect) = (value, false);
+        get => _offset;
+        set => (_offset, _hasRect) = (value, false);
     }
 
     public Vector2 Size
     {
-        get => size;
-        set => (size, hasRect) = (value, false);
+        get => _size;
+        set => (_size, _hasRect) = (value, false);
     }
 
     /// <summary>The object layers whose colliders this one reports contacts with.</summary>
@@ -36,13 +36,13 @@ public abstract class Collider : Component
         {
             // Reading the matrix first lets the transform count its next move.
             ref readonly Matrix4x4 m = ref Transform.LocalToWorld;
-            if (hasRect && rectMoves == Transform.Moves)
-                return worldRect;
+            if (_hasRect && _rectMoves == Transform.Moves)
+                return _worldRect;
 
-            Vector2 extent = Vector2.Abs(new Vector2(m.M11, m.M12) * size.X) + Vector2.Abs(new Vector2(m.M21, m.M22) * size.Y);
-            worldRect = Rect.FromCenter(Vector3.Transform(new Vector3(offset, 0), m).XY(), extent);
-            (rectMoves, hasRect) = (Transform.Moves, true);
-            return worldRect;
+            Vector2 extent = Vector2.Abs(new Vector2(m.M11, m.M12) * _size.X) + Vector2.Abs(new Vector2(m.M21, m.M22) * _size.Y);
+            _worldRect = Rect.FromCenter(Vector3.Transform(new Vector3(_offset, 0), m).XY(), extent);
+            (_rectMoves, _hasRect) = (Transform.Moves, true);
+            return _worldRect;
         }
     }
 

@@ -19,52 +19,52 @@ sealed class ContactGrid
 
     const float SmallestCell = 1e-3f;
 
-    readonly Dictionary<(int X, int Y, int Layer), int> firstInCell = [];
-    readonly List<(int Collider, int Next)> entries = [];
-    readonly List<int> everywhere = [];
-    Rect[] rects = [];
-    int[] layers = [];
-    float[] radii = [];
-    int[] seenAt = [];
-    int stamp;
-    float cellSize = 1;
-    int presentLayers;
+    readonly Dictionary<(int X, int Y, int Layer), int> _firstInCell = [];
+    readonly List<(int Collider, int Next)> _entries = [];
+    readonly List<int> _everywhere = [];
+    Rect[] _rects = [];
+    int[] _layers = [];
+    float[] _radii = [];
+    int[] _seenAt = [];
+    int _stamp;
+    float _cellSize = 1;
+    int _presentLayers;
 
     public int Count { get; private set; }
 
-    public ref readonly Rect RectOf(int index) => ref rects[index];
+    public ref readonly Rect RectOf(int index) => ref _rects[index];
 
-    public float RadiusOf(int index) => radii[index];
+    public float RadiusOf(int index) => _radii[index];
 
     /// <summary>Takes the places of the colliders, which keep their indices in the list.</summary>
     public void Build(List<Collider> colliders)
     {
         Count = colliders.Count;
-        if (rects.Length < Count)
+        if (_rects.Length < Count)
         {
-            int capacity = Math.Max(Count, rects.Length * 2);
-            (rects, layers, radii, seenAt) = (new Rect[capacity], new int[capacity], new float[capacity], new int[capacity]);
-            stamp = 0;
+            int capacity = Math.Max(Count, _rects.Length * 2);
+            (_rects, _layers, _radii, _seenAt) = (new Rect[capacity], new int[capacity], new float[capacity], new int[capacity]);
+            _stamp = 0;
         }
 
         float sizes = 0;
-        presentLayers = 0;
+        _presentLayers = 0;
         for (int i = 0; i < Count; i++)
         {
             Collider collider = colliders[i];
-            rects[i] = collider.WorldRect;
-            layers[i] = collider.Object.Layer;
-            presentLayers |= 1 << layers[i];
-            radii[i] = collider.CornerRadius(rects[i]);
-            sizes += MathF.Max(rects[i].Width, rects[i].Height);
+            _rects[i] = collider.WorldRect;
+            _layers[i] = collider.Object.Layer;
+            _presentLayers |= 1 << _layers[i];
+            _radii[i] = collider.CornerRadius(_rects[i]);
+            sizes += MathF.Max(_rects[i].Width, _rects[i].Height);
         }
 
         // Cells of about the size of a body: a crowd then shares few of them with each.
         float average = Count > 0 ? sizes / Count : 1;
-        cellSize = float.IsFinite(average) ? MathF.Max(average, SmallestCell) : 1;
-        firstInCell.Clear();
-        entries.Clear();
-        everywhere.Clear();
+        _cellSize = float.IsFinite(average) ? MathF.Max(average, SmallestCell) : 1;
+        _firstInCell.Clear();
+        _entries.Clear();
+        _everywhere.Clear();
         for (int i = 0; i < Count; i++)
             Insert(i);
     }
@@ -76,31 +76,31 @@ sealed class ContactGrid
     public void FindNear(int index, int layerMask, List<int> near)
     {
         near.Clear();
-        if (++stamp == int.MaxValue)
+        if (++_stamp == int.MaxValue)
         {
-            Array.Clear(seenAt);
-            stamp = 1;
+            Array.Clear(_seenAt);
+            _stamp = 1;
         }
 
-        seenAt[index] = stamp;
-        if (!TryGetCells(rects[index], out var min, out var max))
+        _seenAt[index] = _stamp;
+        if (!TryGetCells(_rects[index], out var min, out var max))
         {
             for (int i = 0; i < Count; i++)
             {
-                if (i != index && Layers.Contains(layerMask, layers[i]))
+                if (i != index && Layers.Contains(layerMask, _layers[i]))
                     near.Add(i);
             }
 
             return;
         }
 
-        foreach (int other in everywhere)
+        foreach (int other in _everywhere)
         {
-            if (Layers.Contains(layerMask, layers[other]))
+            if (Layers.Contains(layerMask, _layers[other]))
                 Note(other, near);
         }
 
-        for (int layer = 0, wanted = layerMask & presentLayers; wanted != 0; layer++, wanted >>>= 1)
+        for (int layer = 0, wanted = layerMask & _presentLayers; wanted != 0; layer++, wanted >>>= 1)
         {
             if ((wanted & 1) != 0)
                 FindNearOn(layer, min, max, near);
@@ -115,27 +115,27 @@ sealed class ContactGrid
         {
             for (int y = min.Y; y <= max.Y; y++)
             {
-                if (!firstInCell.TryGetValue((x, y, layer), out int entry))
+                if (!_firstInCell.TryGetValue((x, y, layer), out int entry))
                     continue;
-                for (; entry >= 0; entry = entries[entry].Next)
-                    Note(entries[entry].Collider, near);
+                for (; entry >= 0; entry = _entries[entry].Next)
+                    Note(_entries[entry].Collider, near);
             }
         }
     }
 
     void Note(int other, List<int> near)
     {
-        if (seenAt[other] == stamp)
+        if (_seenAt[other] == _stamp)
             return;
-        seenAt[other] = stamp;
+        _seenAt[other] = _stamp;
         near.Add(other);
     }
 
     void Insert(int index)
     {
-        if (!TryGetCells(rects[index], out var min, out var max))
+        if (!TryGetCells(_rects[index], out var min, out var max))
         {
-            everywhere.Add(index);
+            _everywhere.Add(index);
             return;
         }
 
@@ -143,9 +143,9 @@ sealed class ContactGrid
         {
             for (int y = min.Y; y <= max.Y; y++)
             {
-                ref int first = ref CollectionsMarshal.GetValueRefOrAddDefault(firstInCell, (x, y, layers[index]), out bool existed);
-                entries.Add((index, existed ? first : -1));
-                first = entries.Count - 1;
+                ref int first = ref CollectionsMarshal.GetValueRefOrAddDefault(_firstInCell, (x, y, _layers[index]), out bool existed);
+                _entries.Add((index, existed ? first : -1));
+                first = _entries.Count - 1;
             }
         }
     }
@@ -153,9 +153,9 @@ sealed class ContactGrid
     /// <summary>The cells under a rectangle; false when it is too large, or not anywhere, to be put into cells.</summary>
     bool TryGetCells(in Rect rect, out (int X, int Y) min, out (int X, int Y) max)
     {
-        float slack = cellSize * EdgeSlack;
-        float left = MathF.Floor((rect.X - slack) / cellSize), right = MathF.Floor((rect.XMax + slack) / cellSize);
-        float bottom = MathF.Floor((rect.Y - slack) / cellSize), top = MathF.Floor((rect.YMax + slack) / cellSize);
+        float slack = _cellSize * EdgeSlack;
+        float left = MathF.Floor((rect.X - slack) / _cellSize), right = MathF.Floor((rect.XMax + slack) / _cellSize);
+        float bottom = MathF.Floor((rect.Y - slack) / _cellSize), top = MathF.Floor((rect.YMax + slack) / _cellSize);
         bool fits = float.IsFinite(left) && float.IsFinite(right) && float.IsFinite(bottom) && float.IsFinite(top)
             && MathF.Abs(left) < int.MaxValue / 2 && MathF.Abs(right) < int.MaxValue / 2
             && MathF.Abs(bottom) < int.MaxValue / 2 && MathF.Abs(top) < int.MaxValue / 2

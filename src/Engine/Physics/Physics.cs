@@ -6,18 +6,18 @@ using CinderMarch.Engine.Scene;
 /// <summary>Contacts and ray casts among the running colliders, always at their present places.</summary>
 public static class Physics
 {
-    static readonly List<Collider> running = [];
-    static readonly List<(Collider Own, Collider Other)> begun = [];
-    static readonly ContactGrid grid = new();
-    static readonly List<int> near = [];
-    static HashSet<Collider> spareTouching = [];
+    static readonly List<Collider> _running = [];
+    static readonly List<(Collider Own, Collider Other)> _begun = [];
+    static readonly ContactGrid _grid = new();
+    static readonly List<int> _near = [];
+    static HashSet<Collider> _spareTouching = [];
 
     /// <summary>Fills <paramref name="hits"/> with every collider on those layers along the ray, nearest first.</summary>
     public static void Raycast(Vector2 origin, Vector2 direction, float length, int layerMask, List<RayHit> hits)
     {
         hits.Clear();
         direction = new Vector3(direction, 0).Normalized().XY();
-        foreach (Collider collider in running)
+        foreach (Collider collider in _running)
         {
             if (!Layers.Contains(layerMask, collider.Object.Layer))
                 continue;
@@ -39,33 +39,33 @@ public static class Physics
     {
         if (isRunning)
         {
-            running.Add(collider);
+            _running.Add(collider);
             return;
         }
 
-        running.Remove(collider);
+        _running.Remove(collider);
         collider.Touching.Clear();
-        foreach (Collider other in running)
+        foreach (Collider other in _running)
             other.Touching.Remove(collider);
     }
 
     internal static void ReportContacts()
     {
-        grid.Build(running);
-        for (int i = 0; i < running.Count; i++)
+        _grid.Build(_running);
+        for (int i = 0; i < _running.Count; i++)
         {
-            if (IsListenedTo(running[i].Object))
+            if (IsListenedTo(_running[i].Object))
                 FindNewContacts(i);
         }
 
-        foreach ((Collider own, Collider other) in begun)
+        foreach ((Collider own, Collider other) in _begun)
         {
             IReadOnlyList<Component> listeners = own.Object.Components;
             for (int i = 0; i < listeners.Count && own.IsRunning && other.IsRunning; i++)
                 listeners[i].Notify(Hook.OnContact, other);
         }
 
-        begun.Clear();
+        _begun.Clear();
     }
 
     static bool IsListenedTo(SceneObject owner)
@@ -82,28 +82,28 @@ public static class Physics
     /// <summary>New contacts are found in the order of the running colliders, whichever cells they share.</summary>
     static void FindNewContacts(int ownIndex)
     {
-        Collider own = running[ownIndex];
-        Rect ownRect = grid.RectOf(ownIndex);
-        float ownRadius = grid.RadiusOf(ownIndex);
-        grid.FindNear(ownIndex, own.ContactMask, near);
-        HashSet<Collider> before = own.Touching, now = spareTouching;
+        Collider own = _running[ownIndex];
+        Rect ownRect = _grid.RectOf(ownIndex);
+        float ownRadius = _grid.RadiusOf(ownIndex);
+        _grid.FindNear(ownIndex, own.ContactMask, _near);
+        HashSet<Collider> before = own.Touching, now = _spareTouching;
         now.Clear();
-        foreach (int otherIndex in near)
+        foreach (int otherIndex in _near)
         {
-            Collider other = running[otherIndex];
+            Collider other = _running[otherIndex];
             if (!IsCounted(own, other))
                 continue;
 
             // Two rounded rectangles touch when their square cores are no further apart than the two radii.
-            Rect otherRect = grid.RectOf(otherIndex);
-            float radii = ownRadius + grid.RadiusOf(otherIndex);
+            Rect otherRect = _grid.RectOf(otherIndex);
+            float radii = ownRadius + _grid.RadiusOf(otherIndex);
             Vector2 gap = Vector2.Abs(ownRect.Center - otherRect.Center) - (ownRect.Size + otherRect.Size) / 2 + new Vector2(radii);
             if (Vector2.Max(gap, Vector2.Zero).LengthSquared() > radii * radii)
                 continue;
 
             now.Add(other);
             if (!before.Contains(other))
-                begun.Add((own, other));
+                _begun.Add((own, other));
         }
 
         // Those that are not compared, such as those on another layer now, are left as they were.
@@ -113,7 +113,7 @@ public static class Physics
                 now.Add(other);
         }
 
-        (own.Touching, spareTouching) = (now, before);
+        (own.Touching, _spareTouching) = (now, before);
     }
 
     static bool IsCounted(Collider own, Collider other) =>

@@ -12,8 +12,8 @@ public static class Input
 
     readonly record struct Posted(Kind Kind, Vector2 Value = default, Key Key = default, string Text = "");
 
-    static readonly Queue<Posted> queue = new();
-    static readonly List<Key> keys = [];
+    static readonly Queue<Posted> _queue = new();
+    static readonly List<Key> _keys = [];
 
     /// <summary>In screen pixels from the lower left corner.</summary>
     public static Vector2 PointerPosition { get; private set; }
@@ -30,36 +30,36 @@ public static class Input
     /// <summary>What an input method is still putting together; it stays until the next change.</summary>
     public static string Composition { get; private set; } = "";
 
-    public static IReadOnlyList<Key> PressedKeys => keys;
+    public static IReadOnlyList<Key> PressedKeys => _keys;
 
-    public static bool KeyPressed(Key key) => keys.Contains(key);
+    public static bool KeyPressed(Key key) => _keys.Contains(key);
 
-    public static void PostMove(Vector2 position) => queue.Enqueue(new Posted(Kind.Move, position));
+    public static void PostMove(Vector2 position) => _queue.Enqueue(new Posted(Kind.Move, position));
 
-    public static void PostPress(Vector2 position) => queue.Enqueue(new Posted(Kind.Press, position));
+    public static void PostPress(Vector2 position) => _queue.Enqueue(new Posted(Kind.Press, position));
 
-    public static void PostRelease(Vector2 position) => queue.Enqueue(new Posted(Kind.Release, position));
+    public static void PostRelease(Vector2 position) => _queue.Enqueue(new Posted(Kind.Release, position));
 
-    public static void PostWheel(float notches) => queue.Enqueue(new Posted(Kind.Wheel, new Vector2(0, notches)));
+    public static void PostWheel(float notches) => _queue.Enqueue(new Posted(Kind.Wheel, new Vector2(0, notches)));
 
-    public static void PostKey(Key key) => queue.Enqueue(new Posted(Kind.Key, Key: key));
+    public static void PostKey(Key key) => _queue.Enqueue(new Posted(Kind.Key, Key: key));
 
-    public static void PostText(string text) => queue.Enqueue(new Posted(Kind.Text, Text: text));
+    public static void PostText(string text) => _queue.Enqueue(new Posted(Kind.Text, Text: text));
 
-    public static void PostComposition(string text) => queue.Enqueue(new Posted(Kind.Composition, Text: text));
+    public static void PostComposition(string text) => _queue.Enqueue(new Posted(Kind.Composition, Text: text));
 
     internal static void BeginFrame()
     {
         (PointerPressed, PointerReleased, Wheel, TypedText) = (false, false, 0, "");
-        keys.Clear();
+        _keys.Clear();
 
-        while (!PointerPressed && !PointerReleased && queue.TryPeek(out Posted next) && !WouldLoseOrder(next))
-            Apply(queue.Dequeue());
+        while (!PointerPressed && !PointerReleased && _queue.TryPeek(out Posted next) && !WouldLoseOrder(next))
+            Apply(_queue.Dequeue());
     }
 
     // A frame shows keys and text apart, so "a", Backspace, "b" has to be spread over frames.
     static bool WouldLoseOrder(Posted next) =>
-        (next.Kind == Kind.Key && TypedText.Length > 0) || (next.Kind == Kind.Text && keys.Count > 0);
+        (next.Kind == Kind.Key && TypedText.Length > 0) || (next.Kind == Kind.Text && _keys.Count > 0);
 
     static void Apply(Posted posted)
     {
@@ -78,7 +78,7 @@ public static class Input
                 Wheel += posted.Value.Y;
                 break;
             case Kind.Key:
-                keys.Add(posted.Key);
+                _keys.Add(posted.Key);
                 break;
             case Kind.Text:
                 (TypedText, Composition) = (TypedText + posted.Text, "");
@@ -92,7 +92,7 @@ public static class Input
     [ResetsStatics]
     static void ResetStatics()
     {
-        queue.Clear();
+        _queue.Clear();
         (PointerPosition, PointerHeld, Composition) = (default, false, "");
         BeginFrame();
     }

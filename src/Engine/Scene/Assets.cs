@@ -12,10 +12,10 @@ public static class Assets
 {
     const string ModelSuffix = "@default";
 
-    static readonly Dictionary<string, Prefab> prefabs = [];
-    static readonly Dictionary<string, Prefab> scenes = [];
-    static readonly SortedDictionary<string, Prefab> poolItems = new(StringComparer.Ordinal);
-    static readonly Dictionary<string, Texture> textures = [];
+    static readonly Dictionary<string, Prefab> _prefabs = [];
+    static readonly Dictionary<string, Prefab> _scenes = [];
+    static readonly SortedDictionary<string, Prefab> _poolItems = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, Texture> _textures = [];
 
     /// <summary>How the baked JSON files are written and read.</summary>
     public static JsonSerializerOptions JsonOptions { get; } = new()
@@ -25,7 +25,7 @@ public static class Assets
         Converters = { new JsonStringEnumConverter() },
     };
 
-    internal static IEnumerable<Prefab> PoolItems => poolItems.Values;
+    internal static IEnumerable<Prefab> PoolItems => _poolItems.Values;
 
     /// <summary>Takes in every prefab, pool item and scene that the assembly marks with an attribute.</summary>
     public static void Register(Assembly assembly)
@@ -45,23 +45,23 @@ public static class Assets
     }
 
     public static void RegisterPrefab(string path, Action<SceneObject> build) =>
-        prefabs[path] = new Prefab(Path.GetFileName(path), build);
+        _prefabs[path] = new Prefab(Path.GetFileName(path), build);
 
     public static void RegisterPoolItem(string name, Action<SceneObject> build, int preload = 0) =>
-        poolItems[name] = new Prefab(name, build) { Preload = preload };
+        _poolItems[name] = new Prefab(name, build) { Preload = preload };
 
-    public static void RegisterScene(string name, Action<SceneObject> build) => scenes[name] = new Prefab(name, build);
+    public static void RegisterScene(string name, Action<SceneObject> build) => _scenes[name] = new Prefab(name, build);
 
-    public static Prefab? FindPrefab(string path) => prefabs.GetValueOrDefault(path);
+    public static Prefab? FindPrefab(string path) => _prefabs.GetValueOrDefault(path);
 
     /// <summary>A registered item, or for "name@default" the baked model of that name.</summary>
     public static Prefab? FindPoolItem(string name)
     {
-        if (!poolItems.ContainsKey(name) && name.EndsWith(ModelSuffix, StringComparison.Ordinal)
+        if (!_poolItems.ContainsKey(name) && name.EndsWith(ModelSuffix, StringComparison.Ordinal)
             && LoadJson<ModelFile>($"Models/{name[..^ModelSuffix.Length]}") is { } file)
             RegisterPoolItem(name, new Model(file).Build);
 
-        return poolItems.GetValueOrDefault(name);
+        return _poolItems.GetValueOrDefault(name);
     }
 
     /// <summary>The full name of a file in the content folder; <paramref name="path"/> includes the extension.</summary>
@@ -87,27 +87,27 @@ public static class Assets
     /// <summary>Frees the memory of the textures that were read from files and are not on screen; each comes back when drawn.</summary>
     public static void UnloadUnused()
     {
-        foreach (Texture texture in textures.Values)
+        foreach (Texture texture in _textures.Values)
             texture.EvictIfIdle();
     }
 
     /// <summary>As <see cref="LoadTexture"/>, but nothing is decoded ahead.</summary>
     internal static Texture? FindTexture(string path)
     {
-        if (textures.TryGetValue(path, out Texture? texture) && texture.IsAlive())
+        if (_textures.TryGetValue(path, out Texture? texture) && texture.IsAlive())
             return texture;
 
-        return Exists(path + ".png") ? textures[path] = Texture.FromFile(FileName(path + ".png")) : null;
+        return Exists(path + ".png") ? _textures[path] = Texture.FromFile(FileName(path + ".png")) : null;
     }
 
-    internal static Prefab? FindScene(string name) => scenes.GetValueOrDefault(name);
+    internal static Prefab? FindScene(string name) => _scenes.GetValueOrDefault(name);
 
     [ResetsStatics]
     static void ResetStatics()
     {
-        prefabs.Clear();
-        scenes.Clear();
-        poolItems.Clear();
-        textures.Clear();
+        _prefabs.Clear();
+        _scenes.Clear();
+        _poolItems.Clear();
+        _textures.Clear();
     }
 }

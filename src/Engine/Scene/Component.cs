@@ -10,8 +10,8 @@ using CinderMarch.Engine.Time;
 /// </summary>
 public abstract class Component : Destructible
 {
-    bool enabled = true;
-    bool awoken;
+    bool _enabled = true;
+    bool _awoken;
 
     protected Component() => Hooks = HookList.HooksOf(GetType());
 
@@ -21,10 +21,10 @@ public abstract class Component : Destructible
     /// <summary>A disabled component gets no recurring hooks and draws nothing; its sequences go on.</summary>
     public bool Enabled
     {
-        get => enabled;
+        get => _enabled;
         set
         {
-            enabled = value;
+            _enabled = value;
             Refresh();
         }
     }
@@ -95,16 +95,16 @@ public abstract class Component : Destructible
         if (Object is null || Destroyed)
             return;
 
-        if (Object.ActiveInHierarchy && !awoken)
+        if (Object.ActiveInHierarchy && !_awoken)
         {
-            awoken = true;
+            _awoken = true;
             Notify(Hook.Awake);
         }
 
         if (!Object.ActiveInHierarchy)
             StopAll();
 
-        if (IsRunning == (enabled && Object.ActiveInHierarchy))
+        if (IsRunning == (_enabled && Object.ActiveInHierarchy))
             return;
 
         IsRunning = !IsRunning;
@@ -116,7 +116,7 @@ public abstract class Component : Destructible
 
     internal void Notify(Hook hook, Collider? other = null)
     {
-        if (!awoken)
+        if (!_awoken)
             return;
 
         try

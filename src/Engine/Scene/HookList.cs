@@ -6,17 +6,17 @@ using CinderMarch.Engine.Physics;
 /// <summary>The running components that override one recurring hook, so that a frame visits no others.</summary>
 sealed class HookList(Hook hook)
 {
-    static readonly HookList[] lists = [.. Enumerable.Range(0, (int)Hook.OnContact).Select(i => new HookList((Hook)i))];
-    static readonly Dictionary<Type, int> overridden = [];
-    static readonly List<Component> starting = [];
+    static readonly HookList[] _lists = [.. Enumerable.Range(0, (int)Hook.OnContact).Select(i => new HookList((Hook)i))];
+    static readonly Dictionary<Type, int> _overridden = [];
+    static readonly List<Component> _starting = [];
 
-    readonly List<Component> members = [];
-    readonly int bit = 1 << (int)hook;
+    readonly List<Component> _members = [];
+    readonly int _bit = 1 << (int)hook;
 
     /// <summary>One bit for each recurring hook that the type overrides.</summary>
     public static int HooksOf(Type type)
     {
-        if (overridden.TryGetValue(type, out int bits))
+        if (_overridden.TryGetValue(type, out int bits))
             return bits;
 
         for (Hook each = 0; each < Hook.Awake; each++)
@@ -27,31 +27,31 @@ sealed class HookList(Hook hook)
                 bits |= 1 << (int)each;
         }
 
-        return overridden[type] = bits;
+        return _overridden[type] = bits;
     }
 
     /// <summary>Adds a component that began to run. It drops out by itself once it no longer does.</summary>
     public static void Join(Component component)
     {
         if (!component.Started)
-            starting.Add(component);
+            _starting.Add(component);
 
-        foreach (HookList list in lists)
+        foreach (HookList list in _lists)
         {
-            if ((component.Hooks & ~component.Listed & list.bit) == 0)
+            if ((component.Hooks & ~component.Listed & list._bit) == 0)
                 continue;
 
-            component.Listed |= list.bit;
-            list.members.Add(component);
+            component.Listed |= list._bit;
+            list._members.Add(component);
         }
     }
 
     /// <summary>Starts the newcomers, then calls the hook on all that have started.</summary>
     public static void Run(Hook hook)
     {
-        for (int i = 0; i < starting.Count; i++)
+        for (int i = 0; i < _starting.Count; i++)
         {
-            Component component = starting[i];
+            Component component = _starting[i];
             if (component.Started || !component.IsRunning)
                 continue;
 
@@ -59,35 +59,35 @@ sealed class HookList(Hook hook)
             component.Notify(Hook.Start);
         }
 
-        starting.Clear();
-        lists[(int)hook].Run();
+        _starting.Clear();
+        _lists[(int)hook].Run();
     }
 
     void Run()
     {
         int kept = 0;
-        for (int i = 0; i < members.Count; i++)
+        for (int i = 0; i < _members.Count; i++)
         {
-            Component component = members[i];
+            Component component = _members[i];
             if (!component.IsRunning)
             {
-                component.Listed &= ~bit;
+                component.Listed &= ~_bit;
                 continue;
             }
 
-            members[kept++] = component;
+            _members[kept++] = component;
             if (component.Started)
                 component.Notify(hook);
         }
 
-        members.RemoveRange(kept, members.Count - kept);
+        _members.RemoveRange(kept, _members.Count - kept);
     }
 
     [ResetsStatics]
     static void ResetStatics()
     {
-        starting.Clear();
-        foreach (HookList list in lists)
-            list.members.Clear();
+        _starting.Clear();
+        foreach (HookList list in _lists)
+            list._members.Clear();
     }
 }

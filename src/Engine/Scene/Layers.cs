@@ -6,13 +6,13 @@ public static class Layers
     public const int Ui = 1;
     public const int Everything = ~0;
 
-    static readonly List<string> names = ["Default", "UI"];
+    static readonly List<string> _names = ["Default", "UI"];
 
     public static int Named(string name)
     {
-        if (!names.Contains(name))
-            names.Add(name);
-        return names.IndexOf(name);
+        if (!_names.Contains(name))
+            _names.Add(name);
+        return _names.IndexOf(name);
     }
 
     public static int Mask(params ReadOnlySpan<string> layerNames)

@@ -7,7 +7,7 @@ public sealed class ObjectPool : Component
 {
     const int PreloadsPerFrame = 16;
 
-    readonly Dictionary<Prefab, Transform> shelves = [];
+    readonly Dictionary<Prefab, Transform> _shelves = [];
 
     public bool IsPreloading { get; private set; }
 
@@ -38,13 +38,13 @@ public sealed class ObjectPool : Component
     /// <summary>Forgets the categories (one for each item) that hold nothing; they come back with the next spawn.</summary>
     public void ClearCategories()
     {
-        foreach ((Prefab item, Transform shelf) in shelves)
+        foreach ((Prefab item, Transform shelf) in _shelves)
         {
             if (shelf.ChildCount > 0)
                 continue;
 
             shelf.Object.DestroyNow();
-            shelves.Remove(item);
+            _shelves.Remove(item);
         }
     }
 
@@ -76,5 +76,5 @@ public sealed class ObjectPool : Component
     }
 
     Transform ShelfOf(Prefab item) =>
-        shelves.TryGetValue(item, out Transform? shelf) ? shelf : shelves[item] = Object.AddChild(item.Name).Transform;
+        _shelves.TryGetValue(item, out Transform? shelf) ? shelf : _shelves[item] = Object.AddChild(item.Name).Transform;
 }

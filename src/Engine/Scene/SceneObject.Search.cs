@@ -4,7 +4,7 @@ public sealed partial class SceneObject
 {
     public T? Get<T>() where T : class
     {
-        foreach (Component component in components)
+        foreach (Component component in _components)
         {
             if (component is T match && !component.Destroyed)
                 return match;
@@ -42,7 +42,7 @@ public sealed partial class SceneObject
         if (!includeInactive && !ActiveInHierarchy)
             return;
 
-        foreach (Component component in components)
+        foreach (Component component in _components)
         {
             if (component is T match && !component.Destroyed)
                 found.Add(match);

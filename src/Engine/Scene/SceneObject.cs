@@ -5,11 +5,11 @@ using CinderMarch.Engine.Graphics;
 /// <summary>A named node of the scene: a <see cref="Engine.Scene.Transform"/> and the components on it.</summary>
 public sealed partial class SceneObject : Destructible
 {
-    static readonly List<SceneObject> doomed = [];
+    static readonly List<SceneObject> _doomed = [];
 
-    readonly List<Component> components = [];
-    bool active;
-    bool dying;
+    readonly List<Component> _components = [];
+    bool _active;
+    bool _dying;
 
     /// <summary>A new object at its parent's origin, on its parent's layer.</summary>
     public SceneObject(string name, Transform? parent = null, bool active = true)
@@ -17,7 +17,7 @@ public sealed partial class SceneObject : Destructible
         Name = name;
         Layer = parent?.Object.Layer ?? Layers.Default;
         Transform = new Transform(this, parent);
-        this.active = active;
+        this._active = active;
         ActiveInHierarchy = ShouldBeActive;
         LiveCount++;
     }
@@ -39,22 +39,22 @@ public sealed partial class SceneObject : Destructible
     /// <summary>The object's own flag; see <see cref="ActiveInHierarchy"/>.</summary>
     public bool Active
     {
-        get => active;
+        get => _active;
         set
         {
-            active = value;
+            _active = value;
             RefreshActive();
         }
     }
 
     public bool ActiveInHierarchy { get; private set; }
-    public IReadOnlyList<Component> Components => components;
+    public IReadOnlyList<Component> Components => _components;
 
     internal SortingGroup? Group { get; set; }
     internal List<Renderer>? RunningRenderers { get; set; }
     internal Prefab? PoolItem { get; set; }
 
-    bool ShouldBeActive => active && !dying && (Transform.Parent?.Object.ActiveInHierarchy ?? true);
+    bool ShouldBeActive => _active && !_dying && (Transform.Parent?.Object.ActiveInHierarchy ?? true);
 
     public SceneObject AddChild(string name, bool active = true) => new(name, Transform, active);
 
@@ -64,7 +64,7 @@ public sealed partial class SceneObject : Destructible
     public T Add<T>(T component) where T : Component
     {
         component.Object = this;
-        components.Add(component);
+        _components.Add(component);
         component.Refresh();
         return component;
     }
@@ -76,7 +76,7 @@ public sealed partial class SceneObject : Destructible
         component.StopAll();
         component.Notify(Hook.OnDestroy);
         component.Destroyed = true;
-        components.Remove(component);
+        _components.Remove(component);
     }
 
     /// <summary>Moves the object and all beneath it to a layer.</summary>
@@ -88,23 +88,23 @@ public sealed partial class SceneObject : Destructible
     }
 
     /// <summary>Destroys the object and all beneath it at the end of the frame.</summary>
-    public void Destroy() => doomed.Add(this);
+    public void Destroy() => _doomed.Add(this);
 
     public void DestroyNow()
     {
-        if (dying)
+        if (_dying)
             return;
 
-        dying = true;
+        _dying = true;
         RefreshActive();
         Release();
     }
 
     internal static void DestroyDoomed()
     {
-        for (int i = 0; i < doomed.Count; i++)
-            doomed[i].DestroyNow();
-        doomed.Clear();
+        for (int i = 0; i < _doomed.Count; i++)
+            _doomed[i].DestroyNow();
+        _doomed.Clear();
     }
 
     internal void RefreshActive()
@@ -119,8 +119,8 @@ public sealed partial class SceneObject : Destructible
 
     internal void NotifyParentChanged()
     {
-        for (int i = 0; i < components.Count; i++)
-            components[i].OnParentChanged();
+        for (int i = 0; i < _components.Count; i++)
+            _components[i].OnParentChanged();
         for (int i = 0; i < Transform.ChildCount; i++)
             Transform.ChildList[i].Object.NotifyParentChanged();
     }
@@ -134,8 +134,8 @@ public sealed partial class SceneObject : Destructible
 
     void RefreshComponents()
     {
-        for (int i = 0; i < components.Count; i++)
-            components[i].Refresh();
+        for (int i = 0; i < _components.Count; i++)
+            _components[i].Refresh();
 
         List<Transform> children = Transform.ChildList;
         for (int i = 0; i < children.Count; i++)
@@ -151,20 +151,20 @@ public sealed partial class SceneObject : Destructible
 
     void Release()
     {
-        dying = true;
-        for (int i = 0; i < components.Count; i++)
-            components[i].Notify(Hook.OnDestroy);
+        _dying = true;
+        for (int i = 0; i < _components.Count; i++)
+            _components[i].Notify(Hook.OnDestroy);
 
         while (Transform.ChildCount > 0)
         {
             SceneObject child = Transform.ChildList[0].Object;
-            if (child.dying)
+            if (child._dying)
                 child.Transform.Detach();
             else
                 child.Release();
         }
 
-        foreach (Component component in components)
+        foreach (Component component in _components)
             component.Destroyed = true;
         Transform.Detach();
         Transform.Destroyed = Destroyed = true;
@@ -172,5 +172,5 @@ public sealed partial class SceneObject : Destructible
     }
 
     [ResetsStatics]
-    static void ResetStatics() => doomed.Clear();
+    static void ResetStatics() => _doomed.Clear();
 }

@@ -6,16 +6,16 @@ using CinderMarch.Engine.Time;
 /// <summary>The current scene and the change to the next, which destroys every object that is not persistent.</summary>
 public static class Scenes
 {
-    static SceneLoad? pending;
+    static SceneLoad? _pending;
 
     public static string Current { get; private set; } = "";
 
     /// <summary>The scene changes before the next frame.</summary>
-    public static void Load(string name) => pending = new SceneLoad(name, Clock.Frame) { AllowActivation = true };
+    public static void Load(string name) => _pending = new SceneLoad(name, Clock.Frame) { AllowActivation = true };
 
     /// <summary>The scene changes once the load is ready and allowed to.</summary>
     public static SceneLoad LoadInBackground(string name, bool holdActivation) =>
-        pending = new SceneLoad(name, Clock.Frame + 1) { AllowActivation = !holdActivation };
+        _pending = new SceneLoad(name, Clock.Frame + 1) { AllowActivation = !holdActivation };
 
     /// <summary>The first component of that type on an active object.</summary>
     public static T? Find<T>() where T : class
@@ -39,10 +39,10 @@ public static class Scenes
 
     internal static void ChangeIfDue()
     {
-        if (pending is not { IsReady: true, AllowActivation: true } load)
+        if (_pending is not { IsReady: true, AllowActivation: true } load)
             return;
 
-        pending = null;
+        _pending = null;
         if (Assets.FindScene(load.Name) is not { } scene)
         {
             Log.Error("There is no scene named {0}", load.Name);
@@ -70,5 +70,5 @@ public static class Scenes
     }
 
     [ResetsStatics]
-    static void ResetStatics() => (pending, Current) = (null, "");
+    static void ResetStatics() => (_pending, Current) = (null, "");
 }

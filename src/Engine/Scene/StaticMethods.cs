@@ -7,15 +7,15 @@ static class StaticMethods
 {
     const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly Dictionary<Assembly, MethodInfo[]> found = [];
+    static readonly Dictionary<Assembly, MethodInfo[]> _found = [];
 
-    public static IEnumerable<Assembly> Searched => found.Keys;
+    public static IEnumerable<Assembly> Searched => _found.Keys;
 
     public static MethodInfo[] Of(Assembly assembly)
     {
-        if (!found.TryGetValue(assembly, out MethodInfo[]? methods))
+        if (!_found.TryGetValue(assembly, out MethodInfo[]? methods))
         {
-            found[assembly] = methods = [.. assembly.GetTypes()
+            _found[assembly] = methods = [.. assembly.GetTypes()
                 .Where(type => !type.IsGenericTypeDefinition)
                 .SelectMany(type => type.GetMethods(AnyStatic))
                 .Where(method => method.CustomAttributes.Any(data => data.AttributeType.Assembly == typeof(StaticMethods).Assembly))];

@@ -6,13 +6,13 @@ using CinderMarch.Engine.Maths;
 /// <summary>Where an object stands, and its place in the hierarchy. y is up; z points away from the viewer.</summary>
 public sealed class Transform : Destructible
 {
-    Vector3 localPosition;
-    Quaternion localRotation = Quaternion.Identity;
-    Vector3 localScale = Vector3.One;
-    Matrix4x4 localToWorld;
+    Vector3 _localPosition;
+    Quaternion _localRotation = Quaternion.Identity;
+    Vector3 _localScale = Vector3.One;
+    Matrix4x4 _localToWorld;
 
     // While this is set, it is set on everything beneath as well.
-    bool stale = true;
+    bool _stale = true;
 
     internal Transform(SceneObject owner, Transform? parent)
     {
@@ -27,30 +27,30 @@ public sealed class Transform : Destructible
 
     public Vector3 LocalPosition
     {
-        get => localPosition;
+        get => _localPosition;
         set
         {
-            localPosition = value;
+            _localPosition = value;
             Invalidate();
         }
     }
 
     public Quaternion LocalRotation
     {
-        get => localRotation;
+        get => _localRotation;
         set
         {
-            localRotation = value;
+            _localRotation = value;
             Invalidate();
         }
     }
 
     public Vector3 LocalScale
     {
-        get => localScale;
+        get => _localScale;
         set
         {
-            localScale = value;
+            _localScale = value;
             Invalidate();
         }
     }
@@ -58,32 +58,32 @@ public sealed class Transform : Destructible
     /// <summary>In degrees; see <see cref="MathUtil.Euler(Vector3)"/>.</summary>
     public Vector3 LocalEuler
     {
-        get => localRotation.ToEuler();
+        get => _localRotation.ToEuler();
         set => LocalRotation = MathUtil.Euler(value);
     }
 
     public Vector3 Position
     {
-        get => Parent is null ? localPosition : LocalToWorld.Translation;
+        get => Parent is null ? _localPosition : LocalToWorld.Translation;
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        get => Parent is null ? _localRotation : Parent.Rotation * _localRotation;
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
     /// <summary>The product of the scales from the top down; exact unless an unevenly scaled parent has a turned child.</summary>
-    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+    public Vector3 WorldScale => Parent is null ? _localScale : Parent.WorldScale * _localScale;
 
     public ref readonly Matrix4x4 LocalToWorld
     {
         get
         {
-            if (stale)
+            if (_stale)
                 Recompute();
-            return ref localToWorld;
+            return ref _localToWorld;
         }
     }
 
@@ -161,8 +161,8 @@ public sealed class Transform : Destructible
     public Vector3 ToLocal(Vector3 worldPoint)
     {
         Vector3 point = Parent?.ToLocal(worldPoint) ?? worldPoint;
-        point = Vector3.Transform(point - localPosition, Quaternion.Conjugate(localRotation));
-        return new Vector3(Unscale(point.X, localScale.X), Unscale(point.Y, localScale.Y), Unscale(point.Z, localScale.Z));
+        point = Vector3.Transform(point - _localPosition, Quaternion.Conjugate(_localRotation));
+        return new Vector3(Unscale(point.X, _localScale.X), Unscale(point.Y, _localScale.Y), Unscale(point.Z, _localScale.Z));
 
         static float Unscale(float value, float scale) => scale == 0 ? 0 : value / scale;
     }
@@ -175,10 +175,10 @@ public sealed class Transform : Destructible
 
     internal void Invalidate()
     {
-        if (stale)
+        if (_stale)
             return;
 
-        stale = true;
+        _stale = true;
         Moves++;
         Watcher?.Moved(this);
         foreach (Transform child in ChildList)
@@ -191,12 +191,12 @@ public sealed class Transform : Destructible
         Matrix4x4 above = Parent?.LocalToWorld ?? Matrix4x4.Identity;
         Poser?.PoseIfStale();
 
-        var local = Matrix4x4.CreateFromQuaternion(localRotation);
-        local.X *= localScale.X;
-        local.Y *= localScale.Y;
-        local.Z *= localScale.Z;
-        local.Translation = localPosition;
-        localToWorld = local * above;
-        stale = false;
+        var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+        local.X *= _localScale.X;
+        local.Y *= _localScale.Y;
+        local.Z *= _localScale.Z;
+        local.Translation = _localPosition;
+        _localToWorld = local * above;
+        _stale = false;
     }
 }

@@ -10,21 +10,21 @@ public sealed class SpriteCollection
     public const string FullResolution = "2x";
     public const string HalfResolution = "1x";
 
-    static readonly Dictionary<(string Name, string Resolution), SpriteCollection> loaded = [];
+    static readonly Dictionary<(string Name, string Resolution), SpriteCollection> _loaded = [];
 
-    readonly Dictionary<string, SpriteDefinition> spritesByName;
-    readonly Texture[] pages;
-    readonly int sparePages;
+    readonly Dictionary<string, SpriteDefinition> _spritesByName;
+    readonly Texture[] _pages;
+    readonly int _sparePages;
 
     SpriteCollection(string name, string folder, SpriteSheetFile file)
     {
-        (Name, sparePages) = (name, file.SparePages);
-        pages = Array.ConvertAll(file.Pages, page => Assets.FindTexture($"{folder}/{Path.GetFileNameWithoutExtension(page)}")
+        (Name, _sparePages) = (name, file.SparePages);
+        _pages = Array.ConvertAll(file.Pages, page => Assets.FindTexture($"{folder}/{Path.GetFileNameWithoutExtension(page)}")
             ?? throw new FileNotFoundException($"A page of the sprite collection {name} is missing", page));
-        Sprites = Array.ConvertAll(file.Sprites, sprite => new SpriteDefinition(this, sprite, pages[sprite.Page]));
-        spritesByName = Sprites.ToDictionary(sprite => sprite.Name);
+        Sprites = Array.ConvertAll(file.Sprites, sprite => new SpriteDefinition(this, sprite, _pages[sprite.Page]));
+        _spritesByName = Sprites.ToDictionary(sprite => sprite.Name);
         Clips = Array.ConvertAll(file.Clips,
-            clip => new SpriteClip(clip.Name, Array.ConvertAll(clip.Frames, frame => spritesByName[frame]), clip.Fps, clip.Wrap));
+            clip => new SpriteClip(clip.Name, Array.ConvertAll(clip.Frames, frame => _spritesByName[frame]), clip.Fps, clip.Wrap));
     }
 
     /// <summary>The resolution in which collections are loaded from now on.</summary>
@@ -33,23 +33,23 @@ public sealed class SpriteCollection
     public string Name { get; }
     public IReadOnlyList<SpriteDefinition> Sprites { get; }
     public IReadOnlyList<SpriteClip> Clips { get; }
-    public IReadOnlyList<Texture> Pages => pages;
+    public IReadOnlyList<Texture> Pages => _pages;
 
     /// <summary>Everyone gets the same collection; null when there is none of that name.</summary>
     public static SpriteCollection? Load(string name, string? resolution = null)
     {
         resolution ??= Resolution;
-        if (!loaded.TryGetValue((name, resolution), out SpriteCollection? collection))
+        if (!_loaded.TryGetValue((name, resolution), out SpriteCollection? collection))
         {
             string folder = $"{SpriteSheetFile.Folder}/{name}";
             if (!Assets.Exists($"{folder}/{resolution}.json"))
                 return null;
 
             using FileStream json = File.OpenRead(Assets.FileName($"{folder}/{resolution}.json"));
-            loaded[(name, resolution)] = collection = new SpriteCollection(name, folder, SpriteSheetFile.Read(json));
+            _loaded[(name, resolution)] = collection = new SpriteCollection(name, folder, SpriteSheetFile.Read(json));
         }
 
-        foreach (Texture page in collection.pages.AsSpan(..^collection.sparePages))
+        foreach (Texture page in collection._pages.AsSpan(..^collection._sparePages))
             page.Prefetch();
         return collection;
     }
@@ -65,7 +65,7 @@ public sealed class SpriteCollection
     }
 
     /// <summary>Null for an unknown name.</summary>
-    public SpriteDefinition? Find(string name) => spritesByName.GetValueOrDefault(name);
+    public SpriteDefinition? Find(string name) => _spritesByName.GetValueOrDefault(name);
 
     /// <summary>As <see cref="Find"/>, but an unknown name is a logged error.</summary>
     public SpriteDefinition? Get(string name)
@@ -90,14 +90,14 @@ public sealed class SpriteCollection
     /// <summary>Frees the pages' memory. Sprites that are still shown bring their page back by themselves.</summary>
     public void Unload()
     {
-        foreach (Texture page in pages)
+        foreach (Texture page in _pages)
             page.Evict();
     }
 
     [ResetsStatics]
     static void ResetStatics()
     {
-        loaded.Clear();
+        _loaded.Clear();
         Resolution = FullResolution;
     }
 }

@@ -14,14 +14,14 @@ public sealed record SpriteSheetFile(string[] Pages, SheetSprite[] Sprites, Shee
     /// <summary>The folder of the baked content that holds one folder for each collection.</summary>
     public const string Folder = "SpriteCollection";
 
-    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    static readonly JsonSerializerOptions _format = new(JsonSerializerDefaults.Web)
     {
         IncludeFields = true,
         Converters = { new JsonStringEnumConverter() },
     };
 
     public static SpriteSheetFile Read(Stream json) =>
-        JsonSerializer.Deserialize<SpriteSheetFile>(json, Format) ?? throw new InvalidDataException("empty sprite sheet");
+        JsonSerializer.Deserialize<SpriteSheetFile>(json, _format) ?? throw new InvalidDataException("empty sprite sheet");
 
-    public void Write(Stream json) => JsonSerializer.Serialize(json, this, Format);
+    public void Write(Stream json) => JsonSerializer.Serialize(json, this, _format);
 }

@@ -7,10 +7,10 @@ public static class BuildSettings
 {
     const string ResourceName = "build-settings.json";
 
-    static readonly Dictionary<string, string> Values = Load();
+    static readonly Dictionary<string, string> _values = Load();
 
     /// <summary>The setting of that name; empty when it is not set.</summary>
-    public static string Get(string name) => Values.GetValueOrDefault(name, "");
+    public static string Get(string name) => _values.GetValueOrDefault(name, "");
 
     /// <summary>A setting written in hex, such as a cipher key.</summary>
     public static byte[] GetBytes(string name) => Convert.FromHexString(Get(name));

@@ -12,14 +12,14 @@ using System.Text.Json.Serialization.Metadata;
 /// </summary>
 public static class Json
 {
-    static readonly JsonSerializerOptions Format = new()
+    static readonly JsonSerializerOptions _format = new()
     {
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepPublicFields } },
     };
 
-    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Format);
+    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), _format);
 
     /// <exception cref="JsonException">The text is not a JSON object of this record's shape.</exception>
     public static T Read<T>(string json) where T : class, new()
@@ -38,10 +38,10 @@ public static class Json
             throw new JsonException($"a {record.GetType().Name} must be a JSON object");
 
         var changes = new List<(JsonPropertyInfo Field, object? Value)>();
-        foreach (var field in Format.GetTypeInfo(record.GetType()).Properties)
+        foreach (var field in _format.GetTypeInfo(record.GetType()).Properties)
         {
             if (document.RootElement.TryGetProperty(field.Name, out var value))
-                changes.Add((field, value.Deserialize(field.PropertyType, Format)));
+                changes.Add((field, value.Deserialize(field.PropertyType, _format)));
         }
 
         foreach (var (field, value) in changes)

@@ -12,39 +12,39 @@ public sealed class PreferenceFile(string folder) : IPreferenceStore
     public const string FileName = "preferences.json";
     public const string BackupName = "preferences.backup.json";
 
-    static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
+    static readonly JsonSerializerOptions _format = new() { WriteIndented = true };
 
-    readonly string path = Path.Combine(folder, FileName);
-    readonly string backupPath = Path.Combine(folder, BackupName);
-    readonly List<string> unreadable = [];
+    readonly string _path = Path.Combine(folder, FileName);
+    readonly string _backupPath = Path.Combine(folder, BackupName);
+    readonly List<string> _unreadable = [];
 
     // What the main file holds, when it is known to be good.
-    byte[]? stored;
+    byte[]? _stored;
 
     public bool WasDamaged { get; private set; }
 
     public Dictionary<string, string> Load()
     {
-        unreadable.Clear();
-        var values = Read(path, out stored) ?? Read(backupPath, out _) ?? [];
-        WasDamaged = unreadable.Count > 0;
+        _unreadable.Clear();
+        var values = Read(_path, out _stored) ?? Read(_backupPath, out _) ?? [];
+        WasDamaged = _unreadable.Count > 0;
         TrySettingUnreadableAside();
         return values;
     }
 
     public bool Save(IReadOnlyDictionary<string, string> values)
     {
-        var content = JsonSerializer.SerializeToUtf8Bytes(values, Format);
-        if (stored != null && content.AsSpan().SequenceEqual(stored))
+        var content = JsonSerializer.SerializeToUtf8Bytes(values, _format);
+        if (_stored != null && content.AsSpan().SequenceEqual(_stored))
             return true;
 
         try
         {
             SetUnreadableAside();
-            if (stored != null)
-                AtomicFile.Write(backupPath, stored);
-            AtomicFile.Write(path, content);
-            stored = content;
+            if (_stored != null)
+                AtomicFile.Write(_backupPath, _stored);
+            AtomicFile.Write(_path, content);
+            _stored = content;
             return true;
         }
         catch (Exception error) when (AtomicFile.IsDiskError(error))
@@ -57,16 +57,16 @@ public sealed class PreferenceFile(string folder) : IPreferenceStore
     public Dictionary<string, string> LoadOlder()
     {
         // When the main file was unreadable, the backup is what Load gave, and there is nothing older.
-        if (stored == null)
+        if (_stored == null)
             return [];
 
         // An unreadable backup is set aside now, before the next save would write over it.
-        var values = Read(backupPath, out _);
+        var values = Read(_backupPath, out _);
         TrySettingUnreadableAside();
         return values ?? [];
     }
 
-    public void KeepOlder() => stored = null;
+    public void KeepOlder() => _stored = null;
 
     Dictionary<string, string>? Read(string file, out byte[]? content)
     {
@@ -86,7 +86,7 @@ public sealed class PreferenceFile(string folder) : IPreferenceStore
         catch (Exception error) when (error is JsonException || AtomicFile.IsDiskError(error))
         {
             Log.Warning($"cannot read {Path.GetFileName(file)}: {error.Message}");
-            unreadable.Add(file);
+            _unreadable.Add(file);
             return null;
         }
     }
@@ -105,14 +105,14 @@ public sealed class PreferenceFile(string folder) : IPreferenceStore
 
     void SetUnreadableAside()
     {
-        while (unreadable is [.., var file])
+        while (_unreadable is [.., var file])
         {
             var number = 1;
             while (File.Exists(AsideName(file, number)))
                 number++;
             if (File.Exists(file))
                 File.Move(file, AsideName(file, number));
-            unreadable.Remove(file);
+            _unreadable.Remove(file);
         }
     }
 

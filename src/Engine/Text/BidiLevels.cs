@@ -13,7 +13,7 @@ using static ICU4N.Globalization.UCharacterDirection;
 /// </summary>
 static class BidiLevels
 {
-    static readonly List<UCharacterDirection> Classes = [];
+    static readonly List<UCharacterDirection> _classes = [];
 
     /// <summary>
     /// Fills <paramref name="levels"/> with one embedding level a character: even reads left to right, odd right to left.
@@ -23,7 +23,7 @@ static class BidiLevels
     public static bool Resolve(ReadOnlySpan<char> text, List<byte> levels)
     {
         levels.Clear();
-        Classes.Clear();
+        _classes.Clear();
         bool anyRightToLeft = false;
         for (int i = 0, length; i < text.Length; i += length)
         {
@@ -33,7 +33,7 @@ static class BidiLevels
             anyRightToLeft |= type is RightToLeft or RightToLeftArabic or ArabicNumber;
             for (int unit = 0; unit < length; unit++)
             {
-                Classes.Add(type);
+                _classes.Add(type);
                 levels.Add(0);
             }
         }
@@ -54,9 +54,9 @@ static class BidiLevels
         byte baseLevel = 0;
         for (int i = start; i < end; i++)
         {
-            if (Classes[i] is LeftToRight or RightToLeft or RightToLeftArabic)
+            if (_classes[i] is LeftToRight or RightToLeft or RightToLeftArabic)
             {
-                baseLevel = Classes[i] == LeftToRight ? (byte)0 : (byte)1;
+                baseLevel = _classes[i] == LeftToRight ? (byte)0 : (byte)1;
                 break;
             }
         }
@@ -66,64 +66,64 @@ static class BidiLevels
         var lastStrong = outside;
         for (int i = start; i < end; i++)
         {
-            var type = Classes[i];
+            var type = _classes[i];
             if (type is DirNonSpacingMark or BoundaryNeutral || IsEmbedding(type))
-                type = i > start ? Classes[i - 1] : outside;
+                type = i > start ? _classes[i - 1] : outside;
             if (type == EuropeanNumber && lastStrong == RightToLeftArabic)
                 type = ArabicNumber;
             if (type is LeftToRight or RightToLeft or RightToLeftArabic)
                 lastStrong = type;
-            Classes[i] = type == RightToLeftArabic ? RightToLeft : type;
+            _classes[i] = type == RightToLeftArabic ? RightToLeft : type;
         }
         for (int i = start + 1; i < end - 1; i++)
         {
-            var (before, after) = (Classes[i - 1], Classes[i + 1]);
-            if (Classes[i] == EuropeanNumberSeparator && before == EuropeanNumber && after == EuropeanNumber)
-                Classes[i] = EuropeanNumber;
-            else if (Classes[i] == CommonNumberSeparator && before == after && before is EuropeanNumber or ArabicNumber)
-                Classes[i] = before;
+            var (before, after) = (_classes[i - 1], _classes[i + 1]);
+            if (_classes[i] == EuropeanNumberSeparator && before == EuropeanNumber && after == EuropeanNumber)
+                _classes[i] = EuropeanNumber;
+            else if (_classes[i] == CommonNumberSeparator && before == after && before is EuropeanNumber or ArabicNumber)
+                _classes[i] = before;
         }
         for (int i = start; i < end; i++)
         {
-            if (Classes[i] != EuropeanNumberTerminator)
+            if (_classes[i] != EuropeanNumberTerminator)
                 continue;
             int run = i;
-            while (run < end && Classes[run] == EuropeanNumberTerminator)
+            while (run < end && _classes[run] == EuropeanNumberTerminator)
                 run++;
-            bool nearNumber = (i > start && Classes[i - 1] == EuropeanNumber) || (run < end && Classes[run] == EuropeanNumber);
+            bool nearNumber = (i > start && _classes[i - 1] == EuropeanNumber) || (run < end && _classes[run] == EuropeanNumber);
             for (; i < run; i++)
-                Classes[i] = nearNumber ? EuropeanNumber : OtherNeutral;
+                _classes[i] = nearNumber ? EuropeanNumber : OtherNeutral;
             i--;
         }
         lastStrong = outside;
         for (int i = start; i < end; i++)
         {
-            if (Classes[i] is EuropeanNumberSeparator or CommonNumberSeparator)
-                Classes[i] = OtherNeutral;
-            if (Classes[i] is LeftToRight or RightToLeft)
-                lastStrong = Classes[i];
-            else if (Classes[i] == EuropeanNumber && lastStrong == LeftToRight)
-                Classes[i] = LeftToRight;
+            if (_classes[i] is EuropeanNumberSeparator or CommonNumberSeparator)
+                _classes[i] = OtherNeutral;
+            if (_classes[i] is LeftToRight or RightToLeft)
+                lastStrong = _classes[i];
+            else if (_classes[i] == EuropeanNumber && lastStrong == LeftToRight)
+                _classes[i] = LeftToRight;
         }
 
         // Neutrals between two runs of one direction take it; any others take the line's.
         for (int i = start; i < end; i++)
         {
-            if (!IsNeutral(Classes[i]))
+            if (!IsNeutral(_classes[i]))
                 continue;
             int run = i;
-            while (run < end && IsNeutral(Classes[run]))
+            while (run < end && IsNeutral(_classes[run]))
                 run++;
-            var before = i > start ? Direction(Classes[i - 1]) : outside;
-            var after = run < end ? Direction(Classes[run]) : outside;
+            var before = i > start ? Direction(_classes[i - 1]) : outside;
+            var after = run < end ? Direction(_classes[run]) : outside;
             for (; i < run; i++)
-                Classes[i] = before == after ? before : outside;
+                _classes[i] = before == after ? before : outside;
             i--;
         }
 
         for (int i = start; i < end; i++)
         {
-            levels[i] = (Classes[i], baseLevel) switch
+            levels[i] = (_classes[i], baseLevel) switch
             {
                 (RightToLeft, 0) => 1,
                 (EuropeanNumber or ArabicNumber, 0) => 2,

@@ -11,7 +11,7 @@ sealed class Font
     public const int UnitsPerEm = 4096;
 
     /// <summary>The tables in which a font keeps coloured glyphs: bitmaps, layered outlines, or pictures.</summary>
-    static readonly uint[] ColorTables = [Tag("CBDT"), Tag("COLR"), Tag("sbix")];
+    static readonly uint[] _colorTables = [Tag("CBDT"), Tag("COLR"), Tag("sbix")];
 
     public Font(SKTypeface typeface)
     {
@@ -21,7 +21,7 @@ sealed class Font
         Shaper = new Hb.Font(face);
         Shaper.SetScale(UnitsPerEm, UnitsPerEm);
         Shaper.SetFunctionsOpenType();
-        IsColor = typeface.GetTableTags().Any(ColorTables.Contains);
+        IsColor = typeface.GetTableTags().Any(_colorTables.Contains);
     }
 
     /// <summary>Whether its glyphs carry their own colours, as emoji do, instead of taking the text's.</summary>

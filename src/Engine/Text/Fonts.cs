@@ -6,12 +6,12 @@ using SkiaSharp;
 /// <summary>Finds the system font that draws a character in a given face.</summary>
 public static class Fonts
 {
-    static readonly string[] SerifFamilies = ["Noto Serif", "Cambria", "Georgia", "DejaVu Serif"];
-    static readonly string[] SansFamilies = ["Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
-    static readonly string[] EmojiFamilies = ["Noto Color Emoji", "Segoe UI Emoji", "Apple Color Emoji"];
-    static readonly Dictionary<(FontFace Face, string Language, int CodePoint), Font> Choices = [];
-    static readonly Dictionary<(string Family, int Weight), Font> Loaded = [];
-    static readonly Dictionary<(FontFace Face, int CodePoint), Font> Pictures = [];
+    static readonly string[] _serifFamilies = ["Noto Serif", "Cambria", "Georgia", "DejaVu Serif"];
+    static readonly string[] _sansFamilies = ["Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
+    static readonly string[] _emojiFamilies = ["Noto Color Emoji", "Segoe UI Emoji", "Apple Color Emoji"];
+    static readonly Dictionary<(FontFace Face, string Language, int CodePoint), Font> _choices = [];
+    static readonly Dictionary<(string Family, int Weight), Font> _loaded = [];
+    static readonly Dictionary<(FontFace Face, int CodePoint), Font> _pictures = [];
 
     /// <summary>
     /// The language being read, such as "ja" or "zh-CN". Japanese, Korean and Chinese share characters but draw them
@@ -22,8 +22,8 @@ public static class Fonts
     /// <summary>The font for a character; when no font has it, the face's main font, which draws a box.</summary>
     internal static Font For(FontFace face, int codePoint)
     {
-        if (!Choices.TryGetValue((face, Language, codePoint), out var font))
-            Choices[(face, Language, codePoint)] = font = Choose(face, codePoint);
+        if (!_choices.TryGetValue((face, Language, codePoint), out var font))
+            _choices[(face, Language, codePoint)] = font = Choose(face, codePoint);
         return font;
     }
 
@@ -33,9 +33,9 @@ public static class Fonts
     /// </summary>
     internal static Font ForEmoji(FontFace face, int codePoint)
     {
-        if (!Pictures.TryGetValue((face, codePoint), out var font))
+        if (!_pictures.TryGetValue((face, codePoint), out var font))
         {
-            Pictures[(face, codePoint)] = font = EmojiFamilies.Select(family => Named(family, SKFontStyle.Normal))
+            _pictures[(face, codePoint)] = font = _emojiFamilies.Select(family => Named(family, SKFontStyle.Normal))
                 .FirstOrDefault(emoji => emoji != null && emoji.Has(codePoint)) ?? For(face, codePoint);
         }
         return font;
@@ -46,7 +46,7 @@ public static class Fonts
         bool serif = face is FontFace.Serif or FontFace.SerifBook;
         var style = face is FontFace.Serif or FontFace.SansBold ? SKFontStyle.Bold : SKFontStyle.Normal;
         string noto = serif ? "Noto Serif" : "Noto Sans";
-        var main = (serif ? SerifFamilies : SansFamilies).Select(family => Named(family, style)).FirstOrDefault(f => f != null)
+        var main = (serif ? _serifFamilies : _sansFamilies).Select(family => Named(family, style)).FirstOrDefault(f => f != null)
             ?? Load(SKTypeface.Default);
         if (main.Has(codePoint))
             return main;
@@ -62,7 +62,7 @@ public static class Fonts
 
     static Font? Named(string family, SKFontStyle style)
     {
-        if (Loaded.TryGetValue((family, style.Weight), out var font))
+        if (_loaded.TryGetValue((family, style.Weight), out var font))
             return font;
 
         // The system answers an unknown family with its nearest substitute, which is not what was asked for.
@@ -73,8 +73,8 @@ public static class Fonts
     static Font Load(SKTypeface typeface)
     {
         var key = (typeface.FamilyName, typeface.FontWeight);
-        if (!Loaded.TryGetValue(key, out var font))
-            Loaded[key] = font = new Font(typeface);
+        if (!_loaded.TryGetValue(key, out var font))
+            _loaded[key] = font = new Font(typeface);
         return font;
     }
 

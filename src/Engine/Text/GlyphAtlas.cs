@@ -16,12 +16,12 @@ static class GlyphAtlas
     /// <summary>Shelves come in steps of this height, so that glyphs of similar size share one.</summary>
     const int ShelfStep = 6;
 
-    static readonly Dictionary<Key, Entry> Entries = [];
-    static readonly List<Texture> Pages = [];
-    static readonly Dictionary<int, (int X, int Y)> OpenShelves = [];
-    static readonly SKPaint Ink = new() { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-    static int nextShelfY;
-    static int lastUsedFrame;
+    static readonly Dictionary<Key, Entry> _entries = [];
+    static readonly List<Texture> _pages = [];
+    static readonly Dictionary<int, (int X, int Y)> _openShelves = [];
+    static readonly SKPaint _ink = new() { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    static int _nextShelfY;
+    static int _lastUsedFrame;
 
     /// <summary>A glyph at a size, with an outline and a shift to the right, all in pixels.</summary>
     public readonly record struct Key(Font Font, ushort Glyph, float Size, float Outline, float Shift);
@@ -33,12 +33,12 @@ static class GlyphAtlas
     public static Entry Get(in Key key)
     {
         // A second page is mostly sizes that a resized window left behind, so between frames everything starts afresh.
-        if (Pages.Count > 1 && lastUsedFrame != Clock.Frame && nextShelfY > PageSize / 2)
+        if (_pages.Count > 1 && _lastUsedFrame != Clock.Frame && _nextShelfY > PageSize / 2)
             Clear();
-        lastUsedFrame = Clock.Frame;
+        _lastUsedFrame = Clock.Frame;
 
-        if (!Entries.TryGetValue(key, out var entry))
-            Entries[key] = entry = Rasterize(key);
+        if (!_entries.TryGetValue(key, out var entry))
+            _entries[key] = entry = Rasterize(key);
         return entry;
     }
 
@@ -64,12 +64,12 @@ static class GlyphAtlas
         {
             canvas.Clear(SKColors.Transparent);
             canvas.Translate(key.Shift - left, -top);
-            Ink.Style = SKPaintStyle.Fill;
-            canvas.DrawPath(path, Ink);
+            _ink.Style = SKPaintStyle.Fill;
+            canvas.DrawPath(path, _ink);
             if (key.Outline > 0)
             {
-                (Ink.Style, Ink.StrokeWidth) = (SKPaintStyle.Stroke, 2 * key.Outline);
-                canvas.DrawPath(path, Ink);
+                (_ink.Style, _ink.StrokeWidth) = (SKPaintStyle.Stroke, 2 * key.Outline);
+                canvas.DrawPath(path, _ink);
             }
         }
 
@@ -93,8 +93,8 @@ static class GlyphAtlas
         using (var blob = SKTextBlob.Create(MemoryMarshal.AsBytes(glyph), SKTextEncoding.GlyphId, font, SKPoint.Empty))
         {
             canvas.Clear(SKColors.Transparent);
-            Ink.Style = SKPaintStyle.Fill;
-            canvas.DrawText(blob, key.Shift - left, -top, Ink);
+            _ink.Style = SKPaintStyle.Fill;
+            canvas.DrawText(blob, key.Shift - left, -top, _ink);
         }
         return Store(bitmap, left, top);
     }
@@ -103,36 +103,36 @@ static class GlyphAtlas
     {
         int width = bitmap.Width, height = bitmap.Height;
         var (x, y) = Reserve(width, height);
-        Pages[^1].SetPixels(new RectInt(x, y, width, height), MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()));
+        _pages[^1].SetPixels(new RectInt(x, y, width, height), MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()));
         var uv = new Rect((float)x / PageSize, (float)y / PageSize, (float)width / PageSize, (float)height / PageSize);
-        return new Entry(Pages[^1], new Rect(left, -top - height, width, height), uv);
+        return new Entry(_pages[^1], new Rect(left, -top - height, width, height), uv);
     }
 
     static (int X, int Y) Reserve(int width, int height)
     {
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!OpenShelves.TryGetValue(shelfHeight, out var spot) || spot.X + width > PageSize)
+        if (!_openShelves.TryGetValue(shelfHeight, out var spot) || spot.X + width > PageSize)
         {
-            if (Pages.Count == 0 || nextShelfY + shelfHeight > PageSize)
+            if (_pages.Count == 0 || _nextShelfY + shelfHeight > PageSize)
             {
-                Pages.Add(new Texture("Glyphs", PageSize, PageSize));
-                OpenShelves.Clear();
-                nextShelfY = 0;
+                _pages.Add(new Texture("Glyphs", PageSize, PageSize));
+                _openShelves.Clear();
+                _nextShelfY = 0;
             }
-            spot = (0, nextShelfY);
-            nextShelfY += shelfHeight;
+            spot = (0, _nextShelfY);
+            _nextShelfY += shelfHeight;
         }
-        OpenShelves[shelfHeight] = (spot.X + width, spot.Y);
+        _openShelves[shelfHeight] = (spot.X + width, spot.Y);
         return spot;
     }
 
     [ResetsStatics]
     static void Clear()
     {
-        foreach (var page in Pages)
+        foreach (var page in _pages)
             page.Destroy();
-        Pages.Clear();
-        Entries.Clear();
-        OpenShelves.Clear();
+        _pages.Clear();
+        _entries.Clear();
+        _openShelves.Clear();
     }
 }

@@ -10,7 +10,7 @@ namespace CinderMarch.Engine.Text;
 public static partial class LineBreaks
 {
     /// <summary>The particles that end a phrase. A phrase may end with several (までに), so each joins on its own.</summary>
-    static readonly string[] Particles =
+    static readonly string[] _particles =
         ["は", "が", "を", "に", "で", "と", "も", "の", "へ", "や", "か", "ね", "よ", "な", "から", "まで", "より", "など",
             "だけ", "しか", "ほど", "ばかり", "でも", "こそ", "さえ"];
 
@@ -29,7 +29,7 @@ public static partial class LineBreaks
     static bool StartsParticle(ReadOnlySpan<char> text, int index)
     {
         int end = index + 1;
-        while (end < text.Length && !WordEdges[end])
+        while (end < text.Length && !_wordEdges[end])
             end++;
         return IsParticle(text[index..end]);
     }
@@ -37,7 +37,7 @@ public static partial class LineBreaks
     /// <summary>Whether a word is one of the particles that close a Japanese phrase.</summary>
     public static bool IsParticle(ReadOnlySpan<char> word)
     {
-        foreach (string particle in Particles)
+        foreach (string particle in _particles)
         {
             if (word.SequenceEqual(particle))
                 return true;

@@ -16,8 +16,8 @@ public static partial class LineBreaks
     /// <summary>Thai writes its repetition mark after a space, yet it belongs to the word before and never begins a line.</summary>
     public const char MaiYamok = 'ๆ';
 
-    static readonly Dictionary<string, Iterators> ByLanguage = [];
-    static readonly List<bool> WordEdges = [];
+    static readonly Dictionary<string, Iterators> _byLanguage = [];
+    static readonly List<bool> _wordEdges = [];
 
     /// <summary>What may happen before a character, from the least welcome to the most.</summary>
     public enum Break : byte
@@ -48,19 +48,19 @@ public static partial class LineBreaks
         var iterators = For(Fonts.Language);
         Mark(iterators.Characters, text, breaks, Break.InsideWord);
 
-        WordEdges.Clear();
+        _wordEdges.Clear();
         for (int i = 0; i <= characters.Length; i++)
-            WordEdges.Add(false);
+            _wordEdges.Add(false);
         iterators.Words.SetText(text);
         for (int edge = iterators.Words.First(); edge != BreakIterator.Done; edge = iterators.Words.Next())
-            WordEdges[edge] = true;
+            _wordEdges[edge] = true;
 
         var lines = iterators.Lines;
         lines.SetText(text);
         for (int edge = lines.Next(); edge != BreakIterator.Done && edge < characters.Length; edge = lines.Next())
         {
             if (breaks[edge] != Break.Never && !KeptBySpace(characters, edge))
-                breaks[edge] = WordEdges[edge] ? Break.Welcome : Break.InsidePhrase;
+                breaks[edge] = _wordEdges[edge] ? Break.Welcome : Break.InsidePhrase;
         }
         if (Fonts.Language == "ja")
             KeepPhrasesWhole(characters, breaks);
@@ -73,10 +73,10 @@ public static partial class LineBreaks
     /// <summary>The rules of one language. ICU's own rules keep a small kana or a prolonged-sound mark off a line's start.</summary>
     static Iterators For(string language)
     {
-        if (!ByLanguage.TryGetValue(language, out var iterators))
+        if (!_byLanguage.TryGetValue(language, out var iterators))
         {
             var culture = new UCultureInfo(language);
-            ByLanguage[language] = iterators = new Iterators(
+            _byLanguage[language] = iterators = new Iterators(
                 BreakIterator.GetCharacterInstance(culture),
                 BreakIterator.GetWordInstance(culture),
                 BreakIterator.GetLineInstance(culture));

@@ -13,23 +13,23 @@ using Hb = HarfBuzzSharp;
 /// </summary>
 sealed class ShapedText
 {
-    static readonly Hb.Buffer Buffer = new();
-    static readonly Stack<Color> OpenColors = [];
-    static readonly List<Color?> CharacterColors = [];
+    static readonly Hb.Buffer _buffer = new();
+    static readonly Stack<Color> _openColors = [];
+    static readonly List<Color?> _characterColors = [];
 
-    readonly List<char> characters = [];
-    readonly List<ShapedGlyph> glyphs = [];
-    readonly List<LineBreaks.Break> breaks = [];
-    readonly List<byte> levels = [];
-    char[] plain = [];
+    readonly List<char> _characters = [];
+    readonly List<ShapedGlyph> _glyphs = [];
+    readonly List<LineBreaks.Break> _breaks = [];
+    readonly List<byte> _levels = [];
+    char[] _plain = [];
 
     /// <summary>The text without its markup.</summary>
-    public ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
+    public ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(_characters);
 
-    public ReadOnlySpan<ShapedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
+    public ReadOnlySpan<ShapedGlyph> Glyphs => CollectionsMarshal.AsSpan(_glyphs);
 
     /// <summary>The break before each character.</summary>
-    public ReadOnlySpan<LineBreaks.Break> Breaks => CollectionsMarshal.AsSpan(breaks);
+    public ReadOnlySpan<LineBreaks.Break> Breaks => CollectionsMarshal.AsSpan(_breaks);
 
     public bool HasMissingGlyph { get; private set; }
 
@@ -39,22 +39,22 @@ sealed class ShapedText
     public void Shape(ReadOnlySpan<char> text, FontFace face, float tracking, bool markup)
     {
         ReadCharacters(text, markup);
-        if (plain.Length < characters.Count)
-            plain = new char[Math.Max(characters.Count, 2 * plain.Length)];
-        Characters.CopyTo(plain);
-        LineBreaks.Find(plain.AsMemory(0, characters.Count), breaks);
-        IsBidirectional = BidiLevels.Resolve(Characters, levels);
-        glyphs.Clear();
+        if (_plain.Length < _characters.Count)
+            _plain = new char[Math.Max(_characters.Count, 2 * _plain.Length)];
+        Characters.CopyTo(_plain);
+        LineBreaks.Find(_plain.AsMemory(0, _characters.Count), _breaks);
+        IsBidirectional = BidiLevels.Resolve(Characters, _levels);
+        _glyphs.Clear();
         HasMissingGlyph = false;
 
         Font? runFont = null;
         int runStart = 0;
-        for (int i = 0, length; i < characters.Count; i += length)
+        for (int i = 0, length; i < _characters.Count; i += length)
         {
             if (Rune.DecodeFromUtf16(Characters[i..], out var rune, out length) != OperationStatus.Done)
                 rune = Rune.ReplacementChar;
             var font = FontAt(i, rune, face, runFont);
-            if (runFont != null && (font != runFont || levels[i] != levels[runStart]))
+            if (runFont != null && (font != runFont || _levels[i] != _levels[runStart]))
             {
                 ShapeRun(runFont, runStart, i, tracking);
                 runStart = i;
@@ -62,7 +62,7 @@ sealed class ShapedText
             runFont = font;
         }
         if (runFont != null)
-            ShapeRun(runFont, runStart, characters.Count, tracking);
+            ShapeRun(runFont, runStart, _characters.Count, tracking);
     }
 
     /// <summary>
@@ -72,7 +72,7 @@ sealed class ShapedText
     Font FontAt(int index, Rune rune, FontFace face, Font? runFont)
     {
         var category = Rune.GetUnicodeCategory(rune);
-        if (runFont != null && breaks[index] == LineBreaks.Break.Never && (runFont.IsColor || runFont.Has(rune.Value)))
+        if (runFont != null && _breaks[index] == LineBreaks.Break.Never && (runFont.IsColor || runFont.Has(rune.Value)))
             return runFont;
         if (category is UnicodeCategory.Format or UnicodeCategory.Control)
             return runFont ?? Fonts.For(face, ' ');
@@ -81,54 +81,54 @@ sealed class ShapedText
 
     void ReadCharacters(ReadOnlySpan<char> text, bool markup)
     {
-        characters.Clear();
-        CharacterColors.Clear();
-        OpenColors.Clear();
+        _characters.Clear();
+        _characterColors.Clear();
+        _openColors.Clear();
         while (!text.IsEmpty)
         {
             if (markup && Markup.ReadTag(text, out var color) is > 0 and int tagLength)
             {
                 if (color is { } opened)
-                    OpenColors.Push(opened);
+                    _openColors.Push(opened);
                 else
-                    OpenColors.TryPop(out _);
+                    _openColors.TryPop(out _);
                 text = text[tagLength..];
                 continue;
             }
-            characters.Add(text[0] == '\t' ? ' ' : text[0]);
-            CharacterColors.Add(OpenColors.TryPeek(out var current) ? current : null);
+            _characters.Add(text[0] == '\t' ? ' ' : text[0]);
+            _characterColors.Add(_openColors.TryPeek(out var current) ? current : null);
             text = text[1..];
         }
     }
 
     void ShapeRun(Font font, int start, int end, float tracking)
     {
-        Buffer.ClearContents();
-        Buffer.AddUtf16(Characters, start, end - start);
-        Buffer.GuessSegmentProperties();
-        byte level = levels[start];
-        Buffer.Direction = level % 2 == 0 ? Hb.Direction.LeftToRight : Hb.Direction.RightToLeft;
-        font.Shaper.Shape(Buffer);
+        _buffer.ClearContents();
+        _buffer.AddUtf16(Characters, start, end - start);
+        _buffer.GuessSegmentProperties();
+        byte level = _levels[start];
+        _buffer.Direction = level % 2 == 0 ? Hb.Direction.LeftToRight : Hb.Direction.RightToLeft;
+        font.Shaper.Shape(_buffer);
 
-        var infos = Buffer.GetGlyphInfoSpan();
-        var positions = Buffer.GetGlyphPositionSpan();
+        var infos = _buffer.GetGlyphInfoSpan();
+        var positions = _buffer.GetGlyphPositionSpan();
         for (int i = 0; i < infos.Length; i++)
         {
             int character = (int)infos[i].Cluster;
-            bool control = char.IsControl(characters[character]);
+            bool control = char.IsControl(_characters[character]);
             HasMissingGlyph |= infos[i].Codepoint == 0 && !control;
 
             // Spacing out Thai would pull its marks off their letters.
             float advance = control ? 0 : (float)positions[i].XAdvance / Font.UnitsPerEm;
-            if (advance > 0 && !LineBreaks.IsThai(characters[character]))
+            if (advance > 0 && !LineBreaks.IsThai(_characters[character]))
                 advance += tracking;
             var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) / Font.UnitsPerEm;
-            var color = CharacterColors[character];
-            glyphs.Add(new ShapedGlyph(font, (ushort)infos[i].Codepoint, character, advance, offset, color, level));
+            var color = _characterColors[character];
+            _glyphs.Add(new ShapedGlyph(font, (ushort)infos[i].Codepoint, character, advance, offset, color, level));
         }
 
         // Right-to-left glyphs come out in the order in which they are seen; lines are broken in the order of reading.
-        if (Buffer.Direction == Hb.Direction.RightToLeft)
-            glyphs.Reverse(glyphs.Count - infos.Length, infos.Length);
+        if (_buffer.Direction == Hb.Direction.RightToLeft)
+            _glyphs.Reverse(_glyphs.Count - infos.Length, infos.Length);
     }
 }

@@ -12,11 +12,11 @@ public sealed class TextLayout
     /// <summary>A word is split across lines only when shrinking by this much has not made it fit.</summary>
     const float WordSplitScale = 0.6f;
 
-    static readonly ShapedText Sample = new();
+    static readonly ShapedText _sample = new();
 
-    readonly List<Line> lines = [];
-    readonly List<int> visualOrder = [];
-    bool overflows;
+    readonly List<Line> _lines = [];
+    readonly List<int> _visualOrder = [];
+    bool _overflows;
 
     public TextStyle Style { get; private set; } = TextStyle.Default;
 
@@ -29,32 +29,32 @@ public sealed class TextLayout
 
     public float LineHeight => Size * Style.LineHeight;
 
-    public int LineCount => lines.Count;
+    public int LineCount => _lines.Count;
 
     /// <summary>The number of characters, not counting markup.</summary>
     public int Length => Shaped.Characters.Length;
 
     public TextProblems Problems =>
         (Shaped.HasMissingGlyph ? TextProblems.MissingGlyph : 0)
-        | (overflows ? TextProblems.Overflow : 0);
+        | (_overflows ? TextProblems.Overflow : 0);
 
     internal ShapedText Shaped { get; } = new();
 
     int SmallestSize => Math.Min(LegibleSize, Style.Size);
 
-    internal ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(lines);
+    internal ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(_lines);
 
     /// <summary>The glyph seen at a place of a line, counting from its left: mixed directions read in another order.</summary>
-    internal int SeenAt(int place) => Shaped.IsBidirectional ? visualOrder[place] : place;
+    internal int SeenAt(int place) => Shaped.IsBidirectional ? _visualOrder[place] : place;
 
     /// <summary>The width of a text's longest line, blanks at its end included.</summary>
     public static float Measure(ReadOnlySpan<char> text, TextStyle style, bool markup = true)
     {
-        Sample.Shape(text, style.Face, style.Tracking, markup);
+        _sample.Shape(text, style.Face, style.Tracking, markup);
         float longest = 0, pen = 0;
-        foreach (ref readonly var glyph in Sample.Glyphs)
+        foreach (ref readonly var glyph in _sample.Glyphs)
         {
-            pen = Sample.Characters[glyph.Character] == '\n' ? 0 : pen + glyph.Advance;
+            pen = _sample.Characters[glyph.Character] == '\n' ? 0 : pen + glyph.Advance;
             longest = Math.Max(longest, pen);
         }
         return longest * style.Size;
@@ -74,9 +74,9 @@ public sealed class TextLayout
         {
             bool splitWord = BreakLines(maxWidth / Size + Tolerance);
             // The space between lines may hang over the top and bottom of the box; the letters may not.
-            overflows = (LineCount - 1) * LineHeight + Size > maxHeight + Tolerance || Width > maxWidth + 1;
+            _overflows = (LineCount - 1) * LineHeight + Size > maxHeight + Tolerance || Width > maxWidth + 1;
             bool worthShrinking = splitWord && float.IsFinite(maxHeight) && Size > Style.Size * WordSplitScale;
-            if (!(overflows || worthShrinking) || Size <= SmallestSize)
+            if (!(_overflows || worthShrinking) || Size <= SmallestSize)
                 return;
         }
     }
@@ -90,7 +90,7 @@ public sealed class TextLayout
 
         Size = Math.Max(SmallestSize, (int)(Size * maxWidth / Width));
         BreakLines(float.PositiveInfinity);
-        overflows = Width > maxWidth + 1;
+        _overflows = Width > maxWidth + 1;
     }
 
     /// <summary>The text without its markup.</summary>
@@ -99,7 +99,7 @@ public sealed class TextLayout
     /// <summary>The index in <see cref="Characters"/> at which a line begins.</summary>
     public int LineStart(int index)
     {
-        int start = lines[index].Start;
+        int start = _lines[index].Start;
         return start < Shaped.Glyphs.Length ? Shaped.Glyphs[start].Character : Length;
     }
 
@@ -107,7 +107,7 @@ public sealed class TextLayout
     public string LineText(int index)
     {
         var glyphs = Shaped.Glyphs;
-        var (start, end, _) = lines[index];
+        var (start, end, _) = _lines[index];
         if (start == end)
             return "";
         return Shaped.Characters[glyphs[start].Character..(end < glyphs.Length ? glyphs[end].Character : Length)].ToString();
@@ -132,11 +132,11 @@ public sealed class TextLayout
     /// </summary>
     public float CaretOffset(int character)
     {
-        if (!Shaped.IsBidirectional || lines.Count == 0)
+        if (!Shaped.IsBidirectional || _lines.Count == 0)
             return OffsetOf(character);
 
         var glyphs = Shaped.Glyphs;
-        var (start, end, _) = lines[0];
+        var (start, end, _) = _lines[0];
         int target = end - 1;
         bool trailing = true;
         for (int i = start; i < end; i++)
@@ -165,7 +165,7 @@ public sealed class TextLayout
     /// <summary>Returns whether a word was too long for a line and had to be split.</summary>
     bool BreakLines(float maxEms)
     {
-        lines.Clear();
+        _lines.Clear();
         Width = 0;
         var glyphs = Shaped.Glyphs;
         var text = Shaped.Characters;
@@ -212,12 +212,12 @@ public sealed class TextLayout
     void PutInSeenOrder()
     {
         var glyphs = Shaped.Glyphs;
-        visualOrder.Clear();
+        _visualOrder.Clear();
         for (int i = 0; i < glyphs.Length; i++)
-            visualOrder.Add(i);
+            _visualOrder.Add(i);
 
-        var order = CollectionsMarshal.AsSpan(visualOrder);
-        foreach (var (start, end, _) in lines)
+        var order = CollectionsMarshal.AsSpan(_visualOrder);
+        foreach (var (start, end, _) in _lines)
         {
             int highest = 0, lowestOdd = int.MaxValue;
             for (int i = start; i < end; i++)
@@ -247,7 +247,7 @@ public sealed class TextLayout
         while (end > start && Shaped.Characters[Shaped.Glyphs[end - 1].Character] == ' ')
             end--;
         float width = Advance(start, end) * Size;
-        lines.Add(new Line(start, end, width));
+        _lines.Add(new Line(start, end, width));
         Width = Math.Max(Width, width);
     }
 

@@ -39,8 +39,8 @@ ref struct TextPainter
     public float Grey;
     public int VisibleCharacters = int.MaxValue;
 
-    float rasterScale;
-    bool snaps;
+    float _rasterScale;
+    bool _snaps;
 
     public TextPainter()
     {
@@ -52,9 +52,9 @@ ref struct TextPainter
         if (zoom <= 0 || Tint.A <= 0)
             return;
 
-        snaps = Math.Abs(ToPixels.M11 / Density - 1) < 0.002f && Math.Abs(ToPixels.M22 / Density + 1) < 0.002f;
+        _snaps = Math.Abs(ToPixels.M11 / Density - 1) < 0.002f && Math.Abs(ToPixels.M22 / Density + 1) < 0.002f;
         float steps = Math.Max(-1, MathF.Ceiling(MathF.Log(zoom, ZoomStep) - 0.05f));
-        rasterScale = Math.Min(Density * MathF.Pow(ZoomStep, steps), LargestRasterSize / Layout.Size);
+        _rasterScale = Math.Min(Density * MathF.Pow(ZoomStep, steps), LargestRasterSize / Layout.Size);
 
         var style = Layout.Style;
         float shrink = (float)Layout.Size / style.Size;
@@ -93,9 +93,9 @@ ref struct TextPainter
         if (glyph.Font.IsColor && flatColor != null)
             return;
 
-        float size = Layout.Size * rasterScale, shift = 0;
+        float size = Layout.Size * _rasterScale, shift = 0;
         var origin = Vector2.Transform(pen, ToPixels);
-        if (snaps)
+        if (_snaps)
         {
             int shifts = size <= LargestShiftedSize ? ShiftsPerPixel : 1;
             int place = (int)MathF.Round(origin.X * shifts);
@@ -103,7 +103,7 @@ ref struct TextPainter
             shift = (place - origin.X * shifts) / shifts;
         }
 
-        var (page, box, uv) = GlyphAtlas.Get(new GlyphAtlas.Key(glyph.Font, glyph.Id, size, outline * rasterScale, shift));
+        var (page, box, uv) = GlyphAtlas.Get(new GlyphAtlas.Key(glyph.Font, glyph.Id, size, outline * _rasterScale, shift));
         if (page == null)
             return;
 
@@ -120,8 +120,8 @@ ref struct TextPainter
         else
             top = bottom = Shade(glyph.Color ?? Color);
 
-        var right = new Vector2(ToPixels.M11, ToPixels.M12) / rasterScale;
-        var up = new Vector2(ToPixels.M21, ToPixels.M22) / rasterScale;
+        var right = new Vector2(ToPixels.M11, ToPixels.M12) / _rasterScale;
+        var up = new Vector2(ToPixels.M21, ToPixels.M22) / _rasterScale;
         List.AddQuad(page, BlendMode.Normal,
             new Vertex(origin + right * box.X + up * box.YMax, top, uv.Min),
             new Vertex(origin + right * box.XMax + up * box.YMax, top, new Vector2(uv.XMax, uv.Y)),

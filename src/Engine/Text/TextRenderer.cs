@@ -9,21 +9,21 @@ public sealed class TextRenderer : Renderer
 {
     const float UnitsPerPixel = 0.01f;
 
-    readonly TextLayout layout = new();
-    bool isStale = true;
+    readonly TextLayout _layout = new();
+    bool _isStale = true;
 
     [AllowNull]
     public string Text
     {
         get;
-        set => (isStale, field) = (isStale || field != value, value ?? "");
+        set => (_isStale, field) = (_isStale || field != value, value ?? "");
     } = "";
 
     /// <summary>Setting a style also gives the text the style's colour.</summary>
     public TextStyle Style
     {
         get;
-        set => (isStale, field, Color) = (true, value, value.Color);
+        set => (_isStale, field, Color) = (true, value, value.Color);
     } = TextStyle.Default;
 
     /// <summary>Changing the size keeps the outline and the shadow in proportion.</summary>
@@ -43,13 +43,13 @@ public sealed class TextRenderer : Renderer
     {
         get
         {
-            if (isStale)
+            if (_isStale)
             {
-                layout.SetText(Text, Style);
-                layout.Arrange();
-                isStale = false;
+                _layout.SetText(Text, Style);
+                _layout.Arrange();
+                _isStale = false;
             }
-            return layout;
+            return _layout;
         }
     }
 
@@ -62,7 +62,7 @@ public sealed class TextRenderer : Renderer
             Layout = Layout,
             ToPixels = Matrix3x2.CreateScale(UnitsPerPixel) * view.ToPixels(Transform),
             Density = Ui.UiRoot.Density,
-            Area = Rect.FromCenter(Vector2.Zero, new Vector2(layout.Width, layout.Height)),
+            Area = Rect.FromCenter(Vector2.Zero, new Vector2(_layout.Width, _layout.Height)),
             Leaning = 0.5f,
             Color = Color.WithAlpha(1),
             Tint = tint.WithAlpha(tint.A * Color.A),

@@ -12,7 +12,7 @@ public static class Clock
     const float LongestFrame = 1 / 3f;
     const float Smoothing = 0.2f;
 
-    static double fixedNow;
+    static double _fixedNow;
 
     /// <summary>The speed of game time; 0 is a pause. A change counts from the next frame.</summary>
     public static float Scale { get; set; } = 1;
@@ -45,10 +45,10 @@ public static class Clock
 
     internal static bool TakeFixedStep()
     {
-        if (fixedNow + FixedDelta > NowPrecise)
+        if (_fixedNow + FixedDelta > NowPrecise)
             return false;
 
-        fixedNow += FixedDelta;
+        _fixedNow += FixedDelta;
         return true;
     }
 
@@ -57,6 +57,6 @@ public static class Clock
     {
         (Scale, Frame) = (1, 0);
         Delta = RealDelta = SmoothDelta = 0;
-        NowPrecise = RealNowPrecise = fixedNow = 0;
+        NowPrecise = RealNowPrecise = _fixedNow = 0;
     }
 }

@@ -9,27 +9,27 @@ public sealed class Sequence
     // Frame times are single precision, so thirty thirtieths fall a hair short of a second.
     const double Tolerance = 1e-6;
 
-    static readonly List<Sequence> all = [];
-    static int pass;
+    static readonly List<Sequence> _all = [];
+    static int _pass;
 
-    readonly Component owner;
-    IEnumerator<Wait> routine;
-    Stack<IEnumerator<Wait>>? callers;
-    Sequence? follower;
-    Wait wait;
-    double due;
-    int waitFrame;
-    int waitPass;
-    bool stepping;
+    readonly Component _owner;
+    IEnumerator<Wait> _routine;
+    Stack<IEnumerator<Wait>>? _callers;
+    Sequence? _follower;
+    Wait _wait;
+    double _due;
+    int _waitFrame;
+    int _waitPass;
+    bool _stepping;
 
-    Sequence(Component owner, IEnumerator<Wait> routine) => (this.owner, this.routine) = (owner, routine);
+    Sequence(Component owner, IEnumerator<Wait> routine) => (this._owner, this._routine) = (owner, routine);
 
     public bool IsRunning { get; private set; }
 
     public void Stop()
     {
         if (IsRunning)
-            owner.Sequences!.Remove(this);
+            _owner.Sequences!.Remove(this);
         IsRunning = false;
     }
 
@@ -44,7 +44,7 @@ public sealed class Sequence
 
         sequence.IsRunning = true;
         (owner.Sequences ??= []).Add(sequence);
-        all.Add(sequence);
+        _all.Add(sequence);
         sequence.Step();
         return sequence;
     }
@@ -52,35 +52,35 @@ public sealed class Sequence
     /// <summary>Resumes all that waited for time, a frame or a condition.</summary>
     internal static void ResumeDue()
     {
-        for (int i = 0; i < all.Count; i++)
+        for (int i = 0; i < _all.Count; i++)
         {
-            Sequence sequence = all[i];
-            if (sequence.IsRunning && sequence.waitFrame != Clock.Frame && sequence.IsDue())
+            Sequence sequence = _all[i];
+            if (sequence.IsRunning && sequence._waitFrame != Clock.Frame && sequence.IsDue())
                 sequence.Step();
         }
 
-        all.RemoveAll(static sequence => !sequence.IsRunning);
+        _all.RemoveAll(static sequence => !sequence.IsRunning);
     }
 
     /// <summary>Resumes all that waited for this point of the frame, once each.</summary>
     internal static void ResumeAt(Wait point)
     {
-        pass++;
-        for (int i = 0; i < all.Count; i++)
+        _pass++;
+        for (int i = 0; i < _all.Count; i++)
         {
-            Sequence sequence = all[i];
-            if (sequence.wait.Kind == point.Kind && sequence.IsRunning && sequence.waitPass != pass)
+            Sequence sequence = _all[i];
+            if (sequence._wait.Kind == point.Kind && sequence.IsRunning && sequence._waitPass != _pass)
                 sequence.Step();
         }
     }
 
-    bool IsDue() => wait.Kind switch
+    bool IsDue() => _wait.Kind switch
     {
         Wait.Reason.Frame => true,
-        Wait.Reason.Seconds => Clock.NowPrecise >= due,
-        Wait.Reason.RealSeconds => Clock.RealNowPrecise >= due,
+        Wait.Reason.Seconds => Clock.NowPrecise >= _due,
+        Wait.Reason.RealSeconds => Clock.RealNowPrecise >= _due,
         Wait.Reason.Until or Wait.Reason.While => IsConditionMet(),
-        Wait.Reason.Sequence => !((Sequence)wait.Target!).IsRunning,
+        Wait.Reason.Sequence => !((Sequence)_wait.Target!).IsRunning,
         _ => false,
     };
 
@@ -88,7 +88,7 @@ public sealed class Sequence
     {
         try
         {
-            return ((Func<bool>)wait.Target!)() == (wait.Kind == Wait.Reason.Until);
+            return ((Func<bool>)_wait.Target!)() == (_wait.Kind == Wait.Reason.Until);
         }
         catch (Exception error)
         {
@@ -99,10 +99,10 @@ public sealed class Sequence
 
     void Step()
     {
-        if (stepping)
+        if (_stepping)
             return;
 
-        stepping = true;
+        _stepping = true;
         try
         {
             RunToNextWait();
@@ -112,22 +112,22 @@ public sealed class Sequence
             Fail(error);
         }
 
-        stepping = false;
-        if (!IsRunning && follower is { IsRunning: true } && follower.wait.Target == this)
-            follower.Step();
+        _stepping = false;
+        if (!IsRunning && _follower is { IsRunning: true } && _follower._wait.Target == this)
+            _follower.Step();
     }
 
     void RunToNextWait()
     {
         while (IsRunning)
         {
-            if (routine.MoveNext())
+            if (_routine.MoveNext())
             {
-                if (Begin(routine.Current))
+                if (Begin(_routine.Current))
                     return;
             }
-            else if (callers is { Count: > 0 })
-                routine = callers.Pop();
+            else if (_callers is { Count: > 0 })
+                _routine = _callers.Pop();
             else
                 Stop();
         }
@@ -136,24 +136,24 @@ public sealed class Sequence
     /// <summary>False when there is nothing to wait for.</summary>
     bool Begin(Wait next)
     {
-        (wait, waitFrame, waitPass) = (next, Clock.Frame, pass);
+        (_wait, _waitFrame, _waitPass) = (next, Clock.Frame, _pass);
         switch (next.Kind)
         {
             case Wait.Reason.Seconds:
-                due = Clock.NowPrecise + next.Duration - Tolerance;
+                _due = Clock.NowPrecise + next.Duration - Tolerance;
                 return true;
             case Wait.Reason.RealSeconds:
-                due = Clock.RealNowPrecise + next.Duration - Tolerance;
+                _due = Clock.RealNowPrecise + next.Duration - Tolerance;
                 return true;
             case Wait.Reason.Until or Wait.Reason.While:
                 return !IsConditionMet();
             case Wait.Reason.Routine:
-                (callers ??= new()).Push(routine);
-                routine = (IEnumerator<Wait>)next.Target!;
+                (_callers ??= new()).Push(_routine);
+                _routine = (IEnumerator<Wait>)next.Target!;
                 return false;
             case Wait.Reason.Sequence:
                 var leader = (Sequence)next.Target!;
-                leader.follower = this;
+                leader._follower = this;
                 return leader.IsRunning;
             default:
                 return true;
@@ -167,5 +167,5 @@ public sealed class Sequence
     }
 
     [ResetsStatics]
-    static void ResetStatics() => all.Clear();
+    static void ResetStatics() => _all.Clear();
 }

@@ -15,9 +15,9 @@ using CinderMarch.Engine.Ui.Widgets;
 /// </summary>
 public static partial class Layout
 {
-    static SceneObject? workbench;
+    static SceneObject? _workbench;
 
-    static Transform Workbench => (workbench.IsAlive() ? workbench : workbench = new("Workbench", active: false)).Transform;
+    static Transform Workbench => (_workbench.IsAlive() ? _workbench : _workbench = new("Workbench", active: false)).Transform;
 
     /// <summary>A new sleeping object with one component.</summary>
     public static T Node<T>(string? name = null) where T : Component, new() =>

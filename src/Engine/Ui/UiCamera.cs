@@ -14,14 +14,14 @@ public sealed class UiCamera : Renderer
 {
     const int CameraDepth = 10;
 
-    readonly UiCanvas canvas = new();
-    readonly UiTree tree = new();
+    readonly UiCanvas _canvas = new();
+    readonly UiTree _tree = new();
 
     public Camera Camera => field ??= Object.GetOrAdd<Camera>();
 
     public override void Draw(in DrawView view)
     {
-        canvas.Paint(tree.Collect(dressed: true), view);
+        _canvas.Paint(_tree.Collect(dressed: true), view);
         UiPointer.LookAgain();
     }
 

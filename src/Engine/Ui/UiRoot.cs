@@ -16,7 +16,7 @@ public sealed class UiRoot : UiPanel
     /// <summary>The reference screen spans the interface's world from -1 to 1 in height.</summary>
     public const float PixelsPerUnit = ReferenceHeight / 2f;
 
-    static readonly List<UiRoot> Running = [];
+    static readonly List<UiRoot> _running = [];
 
     /// <summary>1280 by 720 at 16:9. A wider screen adds width, a narrower one adds height.</summary>
     public static (int Width, int Height) VirtualSize => Screen.Aspect < (float)ReferenceWidth / ReferenceHeight
@@ -26,7 +26,7 @@ public sealed class UiRoot : UiPanel
     /// <summary>Screen pixels to one virtual pixel.</summary>
     public static float Density => (float)Screen.Height / VirtualSize.Height;
 
-    internal static List<UiRoot> All => Running;
+    internal static List<UiRoot> All => _running;
 
     static Vector2 ScreenMiddle => new Vector2(Screen.Width, Screen.Height) / 2;
 
@@ -36,12 +36,12 @@ public sealed class UiRoot : UiPanel
 
     protected override void OnEnable()
     {
-        Running.Add(this);
+        _running.Add(this);
         Transform.LocalScale = new Vector3(1 / PixelsPerUnit);
         HandleInput();
     }
 
-    protected override void OnDisable() => Running.Remove(this);
+    protected override void OnDisable() => _running.Remove(this);
 
     protected override void HandleInput()
     {

@@ -26,11 +26,11 @@ public static partial class GameExtension
     /// <summary>World units that a charging unit looks ahead: more than the field is long.</summary>
     const float ChargeSight = 30;
 
-    static readonly int allyGround = Layers.Mask(GroundAllyLayer);
-    static readonly int enemyGround = Layers.Mask(GroundEnemyLayer);
+    static readonly int _allyGround = Layers.Mask(GroundAllyLayer);
+    static readonly int _enemyGround = Layers.Mask(GroundEnemyLayer);
 
     // Scratch for the ray casts, which marching units make on every frame.
-    static readonly List<RayHit> rayHits = [];
+    static readonly List<RayHit> _rayHits = [];
 
     static Dictionary<long, BaseChar>.ValueCollection Units => ObjectManager.Inst.AllChars;
 
@@ -261,8 +261,8 @@ public static partial class GameExtension
 
     static List<RayHit> CastAhead(BaseChar c, float findLength)
     {
-        Physics.Raycast(c.Trans.Position.XY(), c.Dir.XY(), findLength, c.IsAlly ? enemyGround : allyGround, rayHits);
-        return rayHits;
+        Physics.Raycast(c.Trans.Position.XY(), c.Dir.XY(), findLength, c.IsAlly ? _enemyGround : _allyGround, _rayHits);
+        return _rayHits;
     }
 
     static BaseChar? GetLivingUnit(RayHit hit) =>

@@ -25,9 +25,9 @@ public static class STRING
     /// <summary>A narrow space that never breaks a line: the group separator of French and Russian numbers.</summary>
     const string NarrowNoBreakSpace = "\u202F";
 
-    static readonly NumberFormatInfo PointAndComma = Separators(",", ".");
-    static readonly NumberFormatInfo CommaAndPoint = Separators(".", ",");
-    static readonly NumberFormatInfo SpaceAndComma = Separators(NarrowNoBreakSpace, ",");
+    static readonly NumberFormatInfo _pointAndComma = Separators(",", ".");
+    static readonly NumberFormatInfo _commaAndPoint = Separators(".", ",");
+    static readonly NumberFormatInfo _spaceAndComma = Separators(NarrowNoBreakSpace, ",");
 
     /// <summary>
     /// How numbers read in the language of the options: what the player sees is formatted with it, while tables, saves
@@ -35,9 +35,9 @@ public static class STRING
     /// </summary>
     public static NumberFormatInfo Culture => USER.Option.Language switch
     {
-        eLanguage.DEU or eLanguage.ESP or eLanguage.PRT => CommaAndPoint,
-        eLanguage.FRC or eLanguage.RUS => SpaceAndComma,
-        _ => PointAndComma,
+        eLanguage.DEU or eLanguage.ESP or eLanguage.PRT => _commaAndPoint,
+        eLanguage.FRC or eLanguage.RUS => _spaceAndComma,
+        _ => _pointAndComma,
     };
 
     /// <summary>The language of the options as a language tag, such as "fr" or "zh-CN".</summary>

@@ -9,12 +9,12 @@ public sealed class AudioTests
 {
     const int Block = 441;
 
-    readonly Mixer mixer = new();
+    readonly Mixer _mixer = new();
 
     public AudioTests()
     {
         Runtime.Start(new HeadlessPlatform { ContentFolder = AppContext.BaseDirectory }, seed: 1);
-        Audio.Mixer = mixer;
+        Audio.Mixer = _mixer;
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class AudioTests
         var block = new Vector2[Block];
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < Mixer.SampleRate / Block; i++)
-            mixer.Mix(block);
+            _mixer.Mix(block);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 0);
 
         Vector2[] decoded = [.. streamed, .. Hear(0.5f)];
@@ -147,7 +147,7 @@ public sealed class AudioTests
         for (int start = 0; start < heard.Length; start += Block)
         {
             Runtime.Frame((float)Block / Mixer.SampleRate);
-            mixer.Mix(heard.AsSpan(start, Block));
+            _mixer.Mix(heard.AsSpan(start, Block));
         }
 
         return heard;

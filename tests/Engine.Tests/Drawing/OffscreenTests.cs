@@ -13,17 +13,17 @@ public sealed class OffscreenTests : IDisposable
     const int Side = 720;
     const int Half = Side / 2;
 
-    readonly Offscreen offscreen = new();
-    readonly Camera camera;
+    readonly Offscreen _offscreen = new();
+    readonly Camera _camera;
 
     public OffscreenTests()
     {
         Runtime.Start(new HeadlessPlatform(), seed: 1);
         Screen.Resize(Side, Side);
-        camera = new SceneObject("Camera").Add(new Camera { Background = new Color(0, 0, 1), LayerMask = 1 });
+        _camera = new SceneObject("Camera").Add(new Camera { Background = new Color(0, 0, 1), LayerMask = 1 });
     }
 
-    public void Dispose() => offscreen.Dispose();
+    public void Dispose() => _offscreen.Dispose();
 
     [Theory]
     [InlineData(BlendMode.Normal, true, 128)]
@@ -32,7 +32,7 @@ public sealed class OffscreenTests : IDisposable
     public void Half_transparent_red_blends_with_the_blue_behind_it(BlendMode blend, bool textured, int blue)
     {
         Paint(list => Fill(list, textured ? Plain(Color.White) : null, blend, new Color(1, 0, 0, 0.5f)));
-        AssertNear(new Color32(128, 0, (byte)blue, 255), At(offscreen.Capture(), Half, Half));
+        AssertNear(new Color32(128, 0, (byte)blue, 255), At(_offscreen.Capture(), Half, Half));
     }
 
     [Fact]
@@ -44,10 +44,10 @@ public sealed class OffscreenTests : IDisposable
             list.Clip = new RectInt(0, 0, Half, Half);
             Fill(list, texture, BlendMode.Normal, Color.White);
         });
-        offscreen.Capture();
+        _offscreen.Capture();
         texture.SetPixels([new Color32(0, 255, 0, 255)]);
 
-        Color32[] picture = offscreen.Capture();
+        Color32[] picture = _offscreen.Capture();
         AssertNear(new Color32(0, 255, 0, 255), At(picture, Half - 1, Half - 1));
         AssertNear(new Color32(0, 0, 255, 255), At(picture, Half - 1, Half));
     }
@@ -55,12 +55,12 @@ public sealed class OffscreenTests : IDisposable
     [Fact]
     public void The_blur_softens_what_its_camera_drew_and_leaves_later_cameras_sharp()
     {
-        camera.Blur = true;
+        _camera.Blur = true;
         Paint(list => Block(list, new Rect(0, 0, Half, Half), new Color(1, 0, 0)));
         new SceneObject("Overlay").Add(new Camera { Depth = 1, LayerMask = 2 });
         Paint(list => Block(list, new Rect(0, Side - 100, Half, 100), new Color(0, 1, 0)), layer: 1);
 
-        Color32[] picture = offscreen.Capture();
+        Color32[] picture = _offscreen.Capture();
         Assert.InRange(At(picture, Half + 3, 100).R, 30, 128);
         AssertNear(new Color32(255, 0, 0, 255), At(picture, 100, 100));
         Assert.Equal((255, 0), (At(picture, Half - 1, Side - 50).G, At(picture, Half, Side - 50).G));
@@ -83,7 +83,7 @@ public sealed class OffscreenTests : IDisposable
             Color = Color.White,
         }.Paint());
 
-        Color32[] picture = offscreen.Capture();
+        Color32[] picture = _offscreen.Capture();
         var flame = Columns(picture, c => c.R > 180 && c.G < 170 && c.B < 90);
         var letters = Columns(picture, c => c.R > 220 && c.G > 220 && c.B > 220);
         Assert.True(flame.Count > 20 && letters.Count > 20, $"{flame.Count} flame and {letters.Count} letter columns");

@@ -7,10 +7,10 @@ using CinderMarch.Engine.Ui;
 
 public sealed class DrawOrderTests : EngineRun
 {
-    readonly DrawList list = new();
-    readonly Camera camera;
+    readonly DrawList _list = new();
+    readonly Camera _camera;
 
-    public DrawOrderTests() => camera = new SceneObject("camera").Add<Camera>();
+    public DrawOrderTests() => _camera = new SceneObject("camera").Add<Camera>();
 
     [Fact]
     public void Drawing_goes_by_layer_order_and_depth_and_a_group_stays_together()
@@ -23,11 +23,11 @@ public sealed class DrawOrderTests : EngineRun
         Quad("near");
         Quad("far").Transform.Position = Vector3.UnitZ;
         Quad("unseen").Object.Layer = Layers.Ui;
-        camera.LayerMask = Layers.Mask("Default");
+        _camera.LayerMask = Layers.Mask("Default");
 
-        Runtime.Draw(list);
+        Runtime.Draw(_list);
         Assert.Equal(["far", "near", "group back", "group front", "after group", "over layer"],
-            list.Batches.ToArray().Select(batch => batch.Texture!.Name));
+            _list.Batches.ToArray().Select(batch => batch.Texture!.Name));
     }
 
     [Fact]
@@ -35,11 +35,11 @@ public sealed class DrawOrderTests : EngineRun
     {
         Material shared = Quad("atlas").Material!;
         Quad("").Material = shared;
-        camera.Blur = true;
+        _camera.Blur = true;
         new SceneObject("upper").Add(new Camera { Depth = 1 });
 
-        Runtime.Draw(list);
-        Assert.Equal((2, 1, 12), (list.Batches.Length, list.BlurredBatches, list.Batches[0].IndexCount));
+        Runtime.Draw(_list);
+        Assert.Equal((2, 1, 12), (_list.Batches.Length, _list.BlurredBatches, _list.Batches[0].IndexCount));
     }
 
     static MeshRenderer Quad(string name, Transform? parent = null) => new SceneObject(name, parent)

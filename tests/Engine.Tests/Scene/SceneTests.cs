@@ -6,14 +6,14 @@ using CinderMarch.Engine.Scene;
 
 public sealed class SceneTests : EngineRun
 {
-    readonly List<string> calls = [];
+    readonly List<string> _calls = [];
 
     [Fact]
     public void A_component_lives_through_its_hooks_in_order()
     {
         var parent = new SceneObject("parent", active: false);
-        Recorder recorder = parent.AddChild("child").Add(new Recorder(calls));
-        Assert.Empty(calls);
+        Recorder recorder = parent.AddChild("child").Add(new Recorder(_calls));
+        Assert.Empty(_calls);
 
         parent.Active = true;
         Frames(1);
@@ -24,7 +24,7 @@ public sealed class SceneTests : EngineRun
         Assert.True(recorder.IsAlive());
         Frames(2);
 
-        Assert.Equal("awake enable start update late disable enable update late disable destroy", string.Join(' ', calls));
+        Assert.Equal("awake enable start update late disable enable update late disable destroy", string.Join(' ', _calls));
         Assert.False(recorder.IsAlive() || recorder.Transform.IsAlive() || parent.IsAlive());
     }
 
@@ -32,10 +32,10 @@ public sealed class SceneTests : EngineRun
     public void A_hook_that_throws_is_logged_and_the_frame_goes_on()
     {
         new SceneObject("bad").Add(new Thrower());
-        new SceneObject("good").Add(new Recorder(calls));
+        new SceneObject("good").Add(new Recorder(_calls));
         Frames(1);
 
-        Assert.Contains("update", calls);
+        Assert.Contains("update", _calls);
         Assert.Contains("Thrower.Update", Assert.Single(Platform.Errors));
         Platform.Errors.Clear();
     }
@@ -43,22 +43,22 @@ public sealed class SceneTests : EngineRun
     [Fact]
     public void A_held_scene_waits_and_then_replaces_all_but_persistent_objects()
     {
-        Assets.RegisterScene("Next", root => root.Add(new Recorder(calls)));
+        Assets.RegisterScene("Next", root => root.Add(new Recorder(_calls)));
         SceneObject passing = new("passing"), lasting = new("lasting") { Persistent = true };
         SceneLoad load = Scenes.LoadInBackground("Next", holdActivation: true);
         Frames(5);
-        Assert.Equal((SceneLoad.ReadyProgress, true, 0), (load.Progress, passing.IsAlive(), calls.Count));
+        Assert.Equal((SceneLoad.ReadyProgress, true, 0), (load.Progress, passing.IsAlive(), _calls.Count));
 
         load.AllowActivation = true;
         Frames(1);
         Assert.Equal(("Next", false, true), (Scenes.Current, passing.IsAlive(), lasting.IsAlive()));
-        Assert.Contains("start", calls);
+        Assert.Contains("start", _calls);
     }
 
     [Fact]
     public void The_pool_hands_a_returned_object_out_once_and_wakes_it_only_once()
     {
-        Assets.RegisterPoolItem("Item", root => root.Add(new Recorder(calls)));
+        Assets.RegisterPoolItem("Item", root => root.Add(new Recorder(_calls)));
         var pool = new SceneObject("pool").Add<ObjectPool>();
         Transform Spawn() => pool.Spawn("Item", default, Quaternion.Identity, Vector3.One, null)!;
 
@@ -66,7 +66,7 @@ public sealed class SceneTests : EngineRun
         pool.Despawn(first);
         pool.Despawn(first);
         Assert.Same(first, Spawn());
-        Assert.Single(calls, "awake");
+        Assert.Single(_calls, "awake");
         Assert.NotSame(first, Spawn());
         Assert.Null(pool.Spawn("Unknown", default, Quaternion.Identity, Vector3.One, null));
     }

@@ -7,12 +7,12 @@ using CinderMarch.Tests;
 
 public sealed class PreferenceTests : IDisposable
 {
-    readonly TempFolder folder = new();
-    readonly HeadlessPlatform platform = new();
+    readonly TempFolder _folder = new();
+    readonly HeadlessPlatform _platform = new();
 
     public PreferenceTests() => Restart();
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void Only_what_was_flushed_outlasts_the_run()
@@ -35,11 +35,11 @@ public sealed class PreferenceTests : IDisposable
         Save("newer");
         for (int time = 1; time <= 2; time++)
         {
-            folder.Write(PreferenceFile.FileName, damage);
+            _folder.Write(PreferenceFile.FileName, damage);
             Restart();
             Assert.Equal("older", Prefs.Get("name"));
             Save("again");
-            Assert.Equal(damage, File.ReadAllText(folder[$"preferences.damaged-{time}.json"]));
+            Assert.Equal(damage, File.ReadAllText(_folder[$"preferences.damaged-{time}.json"]));
         }
     }
 
@@ -48,23 +48,23 @@ public sealed class PreferenceTests : IDisposable
     {
         Save("older");
         Save("newer");
-        folder.Write(PreferenceFile.BackupName, "{\"name\": \"cut sho");
+        _folder.Write(PreferenceFile.BackupName, "{\"name\": \"cut sho");
         Restart();
 
         Assert.Empty(Prefs.LoadOlder());
         Save("again");
-        Assert.Equal("{\"name\": \"cut sho", File.ReadAllText(folder["preferences.backup.damaged-1.json"]));
-        Assert.Contains("newer", File.ReadAllText(folder[PreferenceFile.BackupName]));
+        Assert.Equal("{\"name\": \"cut sho", File.ReadAllText(_folder["preferences.backup.damaged-1.json"]));
+        Assert.Contains("newer", File.ReadAllText(_folder[PreferenceFile.BackupName]));
     }
 
     [Fact]
     public void A_disk_that_refuses_the_write_is_logged_and_the_old_file_survives()
     {
         Save("kept");
-        Directory.CreateDirectory(folder[PreferenceFile.FileName + ".tmp"]);
+        Directory.CreateDirectory(_folder[PreferenceFile.FileName + ".tmp"]);
 
         Assert.False(Save("lost"));
-        Assert.Contains("cannot save", Assert.Single(platform.Errors));
+        Assert.Contains("cannot save", Assert.Single(_platform.Errors));
         Restart();
         Assert.Equal("kept", Prefs.Get("name"));
     }
@@ -82,9 +82,9 @@ public sealed class PreferenceTests : IDisposable
 
         // What a reader finds is what a process killed at that moment would have left.
         while (!flushing.IsCompleted)
-            Assert.Contains(new PreferenceFile(folder.Root).Load()["name"], values);
+            Assert.Contains(new PreferenceFile(_folder.Root).Load()["name"], values);
         await flushing;
-        Assert.Empty(platform.Warnings);
+        Assert.Empty(_platform.Warnings);
     }
 
     static bool Save(string name)
@@ -95,7 +95,7 @@ public sealed class PreferenceTests : IDisposable
 
     void Restart()
     {
-        Runtime.Start(platform, seed: 1);
-        Prefs.Open(new PreferenceFile(folder.Root));
+        Runtime.Start(_platform, seed: 1);
+        Prefs.Open(new PreferenceFile(_folder.Root));
     }
 }

@@ -6,7 +6,7 @@ using CinderMarch.Engine.Ui;
 
 public sealed class TextLayoutTests : EngineRun
 {
-    static readonly TextStyle Style = new(FontFace.Sans, 20);
+    static readonly TextStyle _style = new(FontFace.Sans, 20);
 
     public static TheoryData<string, string> Languages => new()
     {
@@ -106,7 +106,7 @@ public sealed class TextLayoutTests : EngineRun
         const string Name = "[FF0000]Bo[-]";
         var escaped = Lay(Markup.Escape(Name));
         Assert.Equal(TextProblems.None, escaped.Problems);
-        Assert.Equal(TextLayout.Measure(Name, Style, markup: false), escaped.Width, 1f);
+        Assert.Equal(TextLayout.Measure(Name, _style, markup: false), escaped.Width, 1f);
     }
 
     [Fact]
@@ -148,7 +148,7 @@ public sealed class TextLayoutTests : EngineRun
         string text, float width = float.PositiveInfinity, float height = float.PositiveInfinity, TextStyle? style = null)
     {
         var layout = new TextLayout();
-        layout.SetText(text, style ?? Style);
+        layout.SetText(text, style ?? _style);
         layout.Arrange(width, height);
         return layout;
     }

@@ -9,7 +9,7 @@ using static CinderMarch.Engine.Ui.Layout;
 
 public sealed class PointerTests : UiRun
 {
-    readonly List<string> heard = [];
+    readonly List<string> _heard = [];
 
     [Fact]
     public void Only_the_topmost_visible_button_is_clicked_and_only_when_released_over_it()
@@ -26,7 +26,7 @@ public sealed class PointerTests : UiRun
         above.Faded(0);
         Click(above);
 
-        Assert.Equal(["above down", "above up", "above", "above down", "above up", "below down", "below up", "below"], heard);
+        Assert.Equal(["above down", "above up", "above", "above down", "above up", "below down", "below up", "below"], _heard);
     }
 
     [Fact]
@@ -37,11 +37,11 @@ public sealed class PointerTests : UiRun
         Press(PlaceOf(button));
         button.Enabled = false;
         Frames(1);
-        Assert.Equal(["hold down", "hold up"], heard);
+        Assert.Equal(["hold down", "hold up"], _heard);
 
         button.Enabled = true;
         Release(PlaceOf(button));
-        Assert.Equal(2, heard.Count);
+        Assert.Equal(2, _heard.Count);
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public sealed class PointerTests : UiRun
         Frames(1);
 
         Click(rows[3]);
-        Assert.Empty(heard);
+        Assert.Empty(_heard);
 
         var start = PlaceOf(rows[1]);
         Press(start);
@@ -65,7 +65,7 @@ public sealed class PointerTests : UiRun
         Release(start + new Vector2(0, 400));
         Frames(60);
 
-        Assert.Equal(["row 1 down", "row 1 up"], heard);
+        Assert.Equal(["row 1 down", "row 1 up"], _heard);
         Assert.Equal(new Vector2(640, 310), PlaceOf(rows[4]));
 
         Input.PostMove(PlaceOf(rows[4]));
@@ -97,9 +97,9 @@ public sealed class PointerTests : UiRun
         Assert.False(field.IsFocused);
     }
 
-    UiButton Listening(string name) => Box(100, 100).Button(() => heard.Add(name)).Do(button =>
+    UiButton Listening(string name) => Box(100, 100).Button(() => _heard.Add(name)).Do(button =>
     {
-        button.Pressed += () => heard.Add($"{name} down");
-        button.Released += () => heard.Add($"{name} up");
+        button.Pressed += () => _heard.Add($"{name} down");
+        button.Released += () => _heard.Add($"{name} up");
     });
 }

@@ -18,7 +18,7 @@ public sealed class BalanceTests
 
     const int RoundsToRecover = 12;
 
-    static readonly int[] Seeds = [1, 2];
+    static readonly int[] _seeds = [1, 2];
 
     [Fact]
     public void A_new_player_reaches_the_first_milestones_on_time()
@@ -56,7 +56,7 @@ public sealed class BalanceTests
     [Fact]
     public void A_countering_people_and_gems_each_shorten_a_boss_battle()
     {
-        static double Minutes(Trial trial) => Seeds.Sum(seed => trial.Against("ilona", seed).Minutes);
+        static double Minutes(Trial trial) => _seeds.Sum(seed => trial.Against("ilona", seed).Minutes);
 
         var plain = new Trial(13);
         double limit = Minutes(plain) * ClearGain;
@@ -68,7 +68,7 @@ public sealed class BalanceTests
     [Fact]
     public void Spoils_carry_the_warden_further_in_survival()
     {
-        static double Kills(Trial trial) => Seeds.Sum(seed => trial.InSurvival(seed).Kills);
+        static double Kills(Trial trial) => _seeds.Sum(seed => trial.InSurvival(seed).Kills);
 
         var plain = new Trial(UIWindowCamp.SurvivalLevel);
 

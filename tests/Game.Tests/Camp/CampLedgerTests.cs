@@ -24,7 +24,7 @@ public class CampLedgerTests
     /// <param name="Flushes">Whether the operation itself writes the disk; the others may be lost whole.</param>
     sealed record Operation(Action Edit, Action<TestGame> Act, Func<string> Ledger, bool Flushes = true);
 
-    static readonly Dictionary<string, Operation> operations = new()
+    static readonly Dictionary<string, Operation> _operations = new()
     {
         ["recruit"] = new(() => { },
             game => game.Click(game.WaitFor<UIWindowCamp>().ItemArmys[0].BtnAddCount),
@@ -105,7 +105,7 @@ public class CampLedgerTests
             () => $"{USER.Data.GetAutoBattleCount()}"),
     };
 
-    public static TheoryData<string> Operations => [.. operations.Keys];
+    public static TheoryData<string> Operations => [.. _operations.Keys];
 
     static long BS => USER.Data.GetBS();
 
@@ -119,7 +119,7 @@ public class CampLedgerTests
     [MemberData(nameof(Operations))]
     public void What_an_operation_pays_and_grants_outlasts_a_kill_together(string name)
     {
-        var operation = operations[name];
+        var operation = _operations[name];
         using var game = TestGame.InCamp(bs: 1000, level: Level, edit: operation.Edit);
         game.Crash();
         game.WaitUntilSettled();

@@ -354,7 +354,7 @@ public class CampTests
 
         string returnsIn = STRING.Get("text_boss_revive_time");
         Assert.Contains(card.ReviveTime.Object.Get<UiLabel>()!.Text,
-            new[] { string.Format(returnsIn, "10:00"), string.Format(returnsIn, "09:59") });
+            new[] { string.Format(STRING.Culture, returnsIn, "10:00"), string.Format(STRING.Culture, returnsIn, "09:59") });
         Assert.Equal($"{Wait}", card.ReviveBS.Text);
     }
 
@@ -467,7 +467,7 @@ public class CampTests
         game.Click(manual.Toggles[(int)eTutorialType.None]);
         Assert.Equal((true, false), (Util.IsActive(manual.TimelineMain), Util.IsActive(manual.TutorialMain)));
 
-        static string[] Words(string? text) => text!.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        static string[] Words(string? text) => text!.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
         static int Breaks(string? text) => text!.Split("\n\n").Length;
     }
 

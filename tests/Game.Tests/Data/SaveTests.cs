@@ -22,7 +22,7 @@ public class SaveTests
 {
     const long Balance = 500;
 
-    static readonly Dictionary<string, Func<string, string>> damages = new()
+    static readonly Dictionary<string, Func<string, string>> _damages = new()
     {
         ["empty"] = _ => "",
         ["cut short"] = stored => stored[..(stored.Length / 2)],
@@ -34,7 +34,7 @@ public class SaveTests
         ["not JSON"] = _ => User.Encipher("""{"BS": 5""")!,
     };
 
-    public static TheoryData<string> Damages => [.. damages.Keys];
+    public static TheoryData<string> Damages => [.. _damages.Keys];
 
     [Fact]
     public void A_first_run_stores_a_complete_record_that_plain_AES_deciphers()
@@ -61,7 +61,7 @@ public class SaveTests
         using var game = TestGame.InCamp(Balance);
         string damaged = "";
 
-        Tamper(game, store => store[User.SaveKey] = damaged = damages[kind](store[User.SaveKey]));
+        Tamper(game, store => store[User.SaveKey] = damaged = _damages[kind](store[User.SaveKey]));
         ConfirmMessage(game, "text_save_restored");
         game.WaitUntilSettled();
 
@@ -82,7 +82,7 @@ public class SaveTests
         {
             File.WriteAllText(game.FileNamed(PreferenceFile.BackupName), JsonSerializer.Serialize(store));
             foreach (string key in new[] { User.SaveKey, User.LastGoodKey })
-                damaged.Add(store[key] = damages[kind](store[key]));
+                damaged.Add(store[key] = _damages[kind](store[key]));
         });
         ConfirmMessage(game, "text_save_restored_older");
         Assert.Equal(Balance, USER.Data.GetBS());

@@ -19,7 +19,7 @@ public sealed class OpeningScreens
     // Mean difference of a cell's channel, of 255.
     const float Tolerance = 10;
 
-    readonly List<float[]> screens = [];
+    readonly List<float[]> _screens = [];
 
     OpeningScreens() { }
 
@@ -37,11 +37,11 @@ public sealed class OpeningScreens
             var cells = Cells(screen);
             if (Contrast(cells) < LeastContrast)
                 continue;
-            opening.screens.Add(cells);
+            opening._screens.Add(cells);
             opening.Sample = screen;
         }
 
-        Assert.NotEmpty(opening.screens);
+        Assert.NotEmpty(opening._screens);
         return opening;
     }
 
@@ -54,7 +54,7 @@ public sealed class OpeningScreens
         if (Contrast(cells) < LeastContrast)
             return float.MaxValue;
         var nearest = float.MaxValue;
-        foreach (var known in screens)
+        foreach (var known in _screens)
         {
             var total = 0f;
             for (var i = 0; i < cells.Length; i++)

@@ -10,9 +10,9 @@ public sealed class RealGame : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    readonly Process process;
-    readonly Task<string> errorOutput;
-    readonly string logFile;
+    readonly Process _process;
+    readonly Task<string> _errorOutput;
+    readonly string _logFile;
 
     public RealGame(TempFolder dataHome, VirtualDisplay? display)
     {
@@ -25,12 +25,12 @@ public sealed class RealGame : IDisposable
         start.Environment["SDL_AUDIO_DRIVER"] = "absent";
         start.Environment["LC_ALL"] = "C.UTF-8";
 
-        logFile = dataHome[$"CinderMarch/{LogFile.FileName}"];
-        process = Process.Start(start)!;
-        errorOutput = process.StandardError.ReadToEndAsync();
+        _logFile = dataHome[$"CinderMarch/{LogFile.FileName}"];
+        _process = Process.Start(start)!;
+        _errorOutput = _process.StandardError.ReadToEndAsync();
     }
 
-    public string Log => File.Exists(logFile) ? File.ReadAllText(logFile) : "";
+    public string Log => File.Exists(_logFile) ? File.ReadAllText(_logFile) : "";
 
     public static void AskToEnd(Process process) => Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
 
@@ -38,8 +38,8 @@ public sealed class RealGame : IDisposable
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
-            if (process.HasExited)
-                Assert.Fail($"The game ended before {what}.\n{errorOutput.Result}\n{Log}");
+            if (_process.HasExited)
+                Assert.Fail($"The game ended before {what}.\n{_errorOutput.Result}\n{Log}");
             if (watch.Elapsed > Patience)
                 Assert.Fail($"Waited in vain for {what}.\n{Log}");
         }
@@ -47,22 +47,22 @@ public sealed class RealGame : IDisposable
 
     public (int ExitCode, string ErrorOutput) WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience), "The game did not end.");
-        return (process.ExitCode, errorOutput.Result);
+        Assert.True(_process.WaitForExit(Patience), "The game did not end.");
+        return (_process.ExitCode, _errorOutput.Result);
     }
 
     /// <summary>Ends the game in good order and checks that nothing went wrong in the whole run.</summary>
     public void Quit()
     {
-        AskToEnd(process);
+        AskToEnd(_process);
         Assert.Equal(0, WaitForExit().ExitCode);
         Assert.DoesNotContain($"[{LogLevel.Error}]", Log);
     }
 
     public void Dispose()
     {
-        process.Kill();
-        process.WaitForExit();
-        process.Dispose();
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
     }
 }

@@ -14,16 +14,16 @@ public sealed class RealWindowTests : IDisposable
 {
     const string SavedPreferences = $"CinderMarch/{PreferenceFile.FileName}";
 
-    readonly TempFolder home = new();
+    readonly TempFolder _home = new();
 
-    public void Dispose() => home.Dispose();
+    public void Dispose() => _home.Dispose();
 
     [LinuxFact]
     public void The_window_draws_the_camp_answers_mouse_and_keyboard_and_saves_on_quitting()
     {
         using var rehearsal = TestGame.InCamp();
         var preferences = rehearsal.FileNamed(PreferenceFile.FileName);
-        home.Write(SavedPreferences, File.ReadAllText(preferences));
+        _home.Write(SavedPreferences, File.ReadAllText(preferences));
         var optionsIcon = rehearsal.Find<UiSprite>(sprite => sprite.SpriteName == "icon_options", "the options button");
         var optionsButton = Glimpse.Of(rehearsal, optionsIcon);
         rehearsal.Click(optionsIcon);
@@ -31,7 +31,7 @@ public sealed class RealWindowTests : IDisposable
         var musicOn = Glimpse.Of(rehearsal, music);
 
         using var display = new VirtualDisplay();
-        using var game = new RealGame(home, display);
+        using var game = new RealGame(_home, display);
         game.WaitUntil(() => optionsButton.IsOn(display), "the camp");
         display.Xdotool("search", "--name", "Cinder March", "windowfocus", "--sync");
         display.Click(optionsButton.Center);
@@ -42,7 +42,7 @@ public sealed class RealWindowTests : IDisposable
         game.Quit();
 
         Assert.Contains("playing silent", game.Log);
-        rehearsal.Restart(() => File.Copy(home[SavedPreferences], preferences, overwrite: true));
+        rehearsal.Restart(() => File.Copy(_home[SavedPreferences], preferences, overwrite: true));
         rehearsal.Step();
         Assert.False(USER.Option.IsMusic);
     }
@@ -51,10 +51,10 @@ public sealed class RealWindowTests : IDisposable
     public void A_second_copy_on_the_same_save_says_so_in_a_box_and_exits()
     {
         using var display = new VirtualDisplay();
-        using var first = new RealGame(home, display);
-        first.WaitUntil(() => File.Exists(home[SavedPreferences]), "the first save");
+        using var first = new RealGame(_home, display);
+        first.WaitUntil(() => File.Exists(_home[SavedPreferences]), "the first save");
 
-        using var second = new RealGame(home, display);
+        using var second = new RealGame(_home, display);
         string? box = null;
         first.WaitUntil(() => (box = display.FindBox("Cinder March")) != null, "the second copy's message box");
         display.Xdotool("windowfocus", "--sync", box!, "key", "Return");
@@ -66,7 +66,7 @@ public sealed class RealWindowTests : IDisposable
     [LinuxFact]
     public void Without_a_display_the_game_says_so_in_one_line()
     {
-        using var game = new RealGame(home, display: null);
+        using var game = new RealGame(_home, display: null);
         var (exitCode, output) = game.WaitForExit();
         Assert.Equal(1, exitCode);
         Assert.Contains("cannot find a display", Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)));

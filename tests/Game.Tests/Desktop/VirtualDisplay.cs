@@ -10,15 +10,15 @@ public sealed class VirtualDisplay : IDisposable
     public const int Width = 1280;
     public const int Height = 720;
 
-    readonly TempFolder folder = new();
-    readonly Process server;
+    readonly TempFolder _folder = new();
+    readonly Process _server;
 
     public VirtualDisplay()
     {
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Root, "-nolisten", "tcp", "-noreset"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
-        Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start")}";
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Root, "-nolisten", "tcp", "-noreset"];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start")}";
     }
 
     public string Name { get; }
@@ -27,7 +27,7 @@ public sealed class VirtualDisplay : IDisposable
     public Color32[] Capture()
     {
         // The server keeps its screen as an X window dump, whose pixels are the end of the file, blue first.
-        var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
+        var dump = File.ReadAllBytes(_folder["Xvfb_screen0"]);
         var start = dump.Length - Width * Height * 4;
         return [.. dump[start..].Chunk(4).Select(pixel => new Color32(pixel[2], pixel[1], pixel[0], 255))];
     }
@@ -56,9 +56,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        RealGame.AskToEnd(server);
-        server.WaitForExit();
-        server.Dispose();
-        folder.Dispose();
+        RealGame.AskToEnd(_server);
+        _server.WaitForExit();
+        _server.Dispose();
+        _folder.Dispose();
     }
 }

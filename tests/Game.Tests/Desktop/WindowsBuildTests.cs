@@ -10,25 +10,25 @@ using CinderMarch.Scripts.User;
 public sealed class WindowsBuildTests : IDisposable
 {
     // Wine's first start builds its prefix, and .NET under Wine is slow to warm up.
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    static readonly TimeSpan _patience = TimeSpan.FromMinutes(3);
 
-    readonly TempFolder prefix = new();
-    Process? wine;
+    readonly TempFolder _prefix = new();
+    Process? _wine;
 
     public void Dispose()
     {
-        if (wine != null)
+        if (_wine != null)
         {
-            wine.Kill(entireProcessTree: true);
-            wine.WaitForExit();
-            wine.Dispose();
+            _wine.Kill(entireProcessTree: true);
+            _wine.WaitForExit();
+            _wine.Dispose();
             // Ends what Wine itself left running in this prefix.
-            var end = new ProcessStartInfo("wineserver", ["-k"]) { Environment = { ["WINEPREFIX"] = prefix.Root } };
+            var end = new ProcessStartInfo("wineserver", ["-k"]) { Environment = { ["WINEPREFIX"] = _prefix.Root } };
             using var server = Process.Start(end)!;
             server.WaitForExit();
         }
 
-        prefix.Dispose();
+        _prefix.Dispose();
     }
 
     [WindowsBuildFact]
@@ -39,15 +39,15 @@ public sealed class WindowsBuildTests : IDisposable
         var opening = OpeningScreens.Rehearse();
 
         using var display = new VirtualDisplay();
-        wine = StartUnderWine(exe, display);
-        var save = Path.Combine(prefix.Root, "drive_c", "users", Environment.UserName, "AppData", "Roaming", "CinderMarch",
+        _wine = StartUnderWine(exe, display);
+        var save = Path.Combine(_prefix.Root, "drive_c", "users", Environment.UserName, "AppData", "Roaming", "CinderMarch",
             PreferenceFile.FileName);
 
         var nearest = float.MaxValue;
         for (var watch = Stopwatch.StartNew(); !(File.Exists(save) && opening.Shows(nearest)); Thread.Sleep(250))
         {
-            Assert.False(wine.HasExited, $"The Windows build ended early, with exit code {(wine.HasExited ? wine.ExitCode : 0)}.");
-            Assert.True(watch.Elapsed < Patience, $"The Windows build never drew the opening (nearest {nearest:0.0}) " +
+            Assert.False(_wine.HasExited, $"The Windows build ended early, with exit code {(_wine.HasExited ? _wine.ExitCode : 0)}.");
+            Assert.True(watch.Elapsed < _patience, $"The Windows build never drew the opening (nearest {nearest:0.0}) " +
                 $"or wrote {PreferenceFile.FileName} ({File.Exists(save)}).");
             nearest = MathF.Min(nearest, opening.Distance(display.Capture()));
         }
@@ -70,7 +70,7 @@ public sealed class WindowsBuildTests : IDisposable
     {
         var start = new ProcessStartInfo("wine", [exe]) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display.Name;
-        start.Environment["WINEPREFIX"] = prefix.Root;
+        start.Environment["WINEPREFIX"] = _prefix.Root;
         start.Environment["WINEDEBUG"] = "-all";
         // No web engine for Wine to offer to download on its first start.
         start.Environment["WINEDLLOVERRIDES"] = "mshtml=";

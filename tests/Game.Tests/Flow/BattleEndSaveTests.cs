@@ -17,7 +17,7 @@ public class BattleEndSaveTests
     public void A_game_killed_while_the_battles_end_shows_keeps_the_battle(string ending)
     {
         using var game = Start(ending);
-        (long BS, long Exp, long Battles) Gains() => (USER.Data.GetBS(), USER.MainChar.Exp, USER.Data.BattleCount);
+        static (long BS, long Exp, long Battles) Gains() => (USER.Data.GetBS(), USER.MainChar.Exp, USER.Data.BattleCount);
         var shown = Gains();
 
         game.Crash();

@@ -92,7 +92,8 @@ static class Battles
         game.WaitUntilSettled();
         var toll = game.WaitFor<UIWindowMessage>();
         string told = Regex.Replace(toll.Text.Text!, @"\s+", " ");
-        Assert.True(told.StartsWith(STRING.Get("text_retreat_toll_none")) || told.StartsWith(STRING.Get("text_retreat_toll_lost")), told);
+        Assert.True(told.StartsWith(STRING.Get("text_retreat_toll_none"), StringComparison.Ordinal)
+            || told.StartsWith(STRING.Get("text_retreat_toll_lost"), StringComparison.Ordinal), told);
         game.Click(toll.OKBtn);
         AssertBackInCamp(game);
     }

@@ -43,12 +43,12 @@ public class ControlPanelTests
         game.Hold(ArmySlot(slot).BtnSpawn, seconds);
 
         Assert.Equal((deployed, stockLeft, purseLeft), (Troops(slot).Count, Army(slot).Count, USER.Data.GetBS()));
-        Assert.Equal(RowsTaken[deployed], Troops(slot).Select(unit => unit.Row).Order());
+        Assert.Equal(_rowsTaken[deployed], Troops(slot).Select(unit => unit.Row).Order());
         game.Play(0.4f);
         Assert.False(ControlPanel.IsProgressPlaying);
     }
 
-    static readonly int[][] RowsTaken = [[], [1], [0, 2], [0, 1, 2]];
+    static readonly int[][] _rowsTaken = [[], [1], [0, 2], [0, 1, 2]];
 
     [Fact]
     public void A_pause_or_a_lock_cancels_whatever_is_being_held()

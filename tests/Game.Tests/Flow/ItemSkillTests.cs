@@ -11,11 +11,11 @@ using CinderMarch.Scripts.User.Facade;
 
 public sealed class ItemSkillTests : IDisposable
 {
-    readonly TestGame game = TestGame.Booted(SaveKind.Early);
+    readonly TestGame _game = TestGame.Booted(SaveKind.Early);
 
     static ItemSkillManager Skills => ItemSkillManager.Inst;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(eItemGrade.Common, 10)]
@@ -71,11 +71,11 @@ public sealed class ItemSkillTests : IDisposable
     [Fact]
     public void A_soft_restart_takes_the_skills_from_the_record_that_it_loads()
     {
-        game.Step();
+        _game.Step();
         USER.Inventory.AddItem("rl_horn");
         USER.SAVE(true);
         LoadingMain.NowLoading(eScene.Load);
-        game.Step(2);
+        _game.Step(2);
         Assert.True(Skills.HasSkill(eItemSkillType.AutoBattle));
     }
 

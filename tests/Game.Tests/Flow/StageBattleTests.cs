@@ -1,5 +1,6 @@
 namespace CinderMarch.Tests.Flow;
 
+using System.Globalization;
 using System.Text.RegularExpressions;
 using CinderMarch.Engine.Time;
 using CinderMarch.Engine.Ui.Pointer;
@@ -98,8 +99,8 @@ public class StageBattleTests
 
         // The camp says what was left behind, soldier by soldier, and what the battle did to the purse.
         var toll = Regex.Replace(game.WaitFor<UIWindowMessage>().Text.Text!, @"\s+", " ");
-        Assert.True(toll.StartsWith(STRING.Get("text_retreat_toll_lost")), toll);
-        Assert.Equal(12 - home, Regex.Matches(toll, @" x(\d+)").Sum(count => int.Parse(count.Groups[1].Value)));
+        Assert.True(toll.StartsWith(STRING.Get("text_retreat_toll_lost"), StringComparison.Ordinal), toll);
+        Assert.Equal(12 - home, Regex.Matches(toll, @" x(\d+)").Sum(count => int.Parse(count.Groups[1].Value, CultureInfo.InvariantCulture)));
         game.Click(Shown<UIWindowMessage>()!.OKBtn);
         game.Play(1);
         Assert.False(MESSAGE.IsShow);

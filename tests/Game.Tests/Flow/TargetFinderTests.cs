@@ -11,20 +11,20 @@ using static CinderMarch.Tests.Flow.Battles;
 
 public sealed class TargetFinderTests : IDisposable
 {
-    readonly TestGame game = OnTheMarch();
-    readonly ObjectManager field = ObjectManager.Inst;
+    readonly TestGame _game = OnTheMarch();
+    readonly ObjectManager _field = ObjectManager.Inst;
 
     // Only the commander is left, in column 1 of the middle row.
     public TargetFinderTests() => SlayEnemies();
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_unit_goes_for_the_foremost_enemy_of_its_row_before_a_nearer_one_elsewhere()
     {
         var (inRow, _, nearer) = (Place<EnemyChar>(7, 1), Place<EnemyChar>(9, 1), Place<EnemyChar>(5, 0));
         var (middle, bottom) = (Place<AllyChar>(4, 1), Place<AllyChar>(4, 2));
-        Assert.True(field.FindTarget(middle) && field.FindTarget(bottom));
+        Assert.True(_field.FindTarget(middle) && _field.FindTarget(bottom));
         Assert.Equal((inRow, nearer), (middle.CurTarget, bottom.CurTarget));
     }
 
@@ -34,24 +34,24 @@ public sealed class TargetFinderTests : IDisposable
         BaseChar[] enemies = [Place<EnemyChar>(3, 1), Place<EnemyChar>(6, 1), Place<EnemyChar>(4, 0), Place<EnemyChar>(4, 2)];
         BaseChar[] allies = [Place<AllyChar>(7, 0), Place<AllyChar>(6, 0), Place<AllyChar>(2, 0)];
 
-        Assert.True(field.FindRangeTargets(true, 2, out var targets));
+        Assert.True(_field.FindRangeTargets(true, 2, out var targets));
         Assert.Equal(enemies[2..], targets.OrderBy(unit => unit.Row));
-        Assert.True(field.FindRangeTargets(false, 8, out targets));
+        Assert.True(_field.FindRangeTargets(false, 8, out targets));
         Assert.Equal([allies[1]], targets);
-        Assert.False(field.FindRangeTargets(true, 5, out _));
+        Assert.False(_field.FindRangeTargets(true, 5, out _));
     }
 
     [Fact]
     public void Healing_goes_to_a_wounded_commander_first_but_never_to_a_dead_one()
     {
-        var (scratched, mauled, commander) = (Place<AllyChar>(3, 0), Place<AllyChar>(3, 2), field.MainChar!);
+        var (scratched, mauled, commander) = (Place<AllyChar>(3, 0), Place<AllyChar>(3, 2), _field.MainChar!);
         scratched.SetHP(scratched.MaxHP - 1);
         mauled.SetHP(1);
         (int, BaseChar)[] cases = [(commander.MaxHP, mauled), (commander.MaxHP - 1, commander), (0, mauled)];
         foreach (var (hp, expected) in cases)
         {
             commander.SetHP(hp);
-            Assert.True(field.FindHealTarget(out var target));
+            Assert.True(_field.FindHealTarget(out var target));
             Assert.Same(expected, target);
         }
     }
@@ -61,11 +61,11 @@ public sealed class TargetFinderTests : IDisposable
     {
         var (fighter, idler) = (Place<AllyChar>(3, 0), Place<AllyChar>(3, 2));
         fighter.CurState = eCharState.Battle;
-        field.MainChar!.AddBuff(eBuffType.Power, 12);
+        _field.MainChar!.AddBuff(eBuffType.Power, 12);
 
-        field.FindBlessTarget(out var blessed, 1);
+        _field.FindBlessTarget(out var blessed, 1);
         Assert.Equal([fighter], blessed);
-        field.FindBlessTarget(out blessed, 3);
+        _field.FindBlessTarget(out blessed, 3);
         Assert.Equal([fighter, idler], blessed);
     }
 
@@ -99,7 +99,7 @@ public sealed class TargetFinderTests : IDisposable
             {
                 for (var row = 0; row < rows; row++)
                 {
-                    field.FindCellTargets(col, row, out var found);
+                    _field.FindCellTargets(col, row, out var found);
                     Assert.Equal(Scan(unit => unit.GetRealtimeCol() == col && unit.GetRealtimeRow() == row), found);
                 }
             }
@@ -109,19 +109,19 @@ public sealed class TargetFinderTests : IDisposable
                 var opponents = Scan(unit => unit.IsAlly != side);
                 var front = side ? opponents.Select(unit => unit.GetRealtimeCol()).DefaultIfEmpty().Min()
                     : opponents.Select(unit => unit.GetRealtimeCol()).DefaultIfEmpty().Max();
-                field.FindFrontTargets(side, out var targets);
+                _field.FindFrontTargets(side, out var targets);
                 Assert.Equal(opponents.Where(unit => unit.GetRealtimeCol() == front), targets);
             }
         }
 
-        List<BaseChar> Scan(Func<BaseChar, bool> where) => [.. field.CharDic.Values.Where(unit => BaseChar.IsValid(unit) && where(unit))];
+        List<BaseChar> Scan(Func<BaseChar, bool> where) => [.. _field.CharDic.Values.Where(unit => BaseChar.IsValid(unit) && where(unit))];
     }
 
     BaseChar Place<T>(int col, int row) where T : BaseChar
     {
         var unit = ObjectManager.CreateChar<T>(Vector3.Zero, Army(eSpawnType.Infantry).Data!, 1)!;
         if (unit.IsAlly)
-            field.AddSpawnedChar(unit, col, row);
+            _field.AddSpawnedChar(unit, col, row);
         else
             ObjectManager.UpdateGridPos(unit, col, row);
         return unit;

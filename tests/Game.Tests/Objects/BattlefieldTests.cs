@@ -8,9 +8,9 @@ using CinderMarch.Scripts.Objects.Background;
 
 public class BattlefieldTests : Skirmish
 {
-    readonly BgGrid grid = new SceneObject("Grid").Add(new BgGrid { GridSize = (4, 3), CellSize = new Vector3(2, 1, 0) });
+    readonly BgGrid _grid = new SceneObject("Grid").Add(new BgGrid { GridSize = (4, 3), CellSize = new Vector3(2, 1, 0) });
 
-    public BattlefieldTests() => grid.Init(new Vector3(6, 3, 0));
+    public BattlefieldTests() => _grid.Init(new Vector3(6, 3, 0));
 
     [Theory]
     [InlineData(9, 2, 3, 2)]
@@ -19,12 +19,12 @@ public class BattlefieldTests : Skirmish
     [InlineData(-50, 3, 0, 1)]
     [InlineData(50, -50, 3, 2)]
     public void Every_point_has_a_near_cell(float x, float y, int col, int row) =>
-        Assert.Equal((col, row), (grid.GetCol(new Vector3(x, y, 7)), grid.GetRow(new Vector3(x, y, 7))));
+        Assert.Equal((col, row), (_grid.GetCol(new Vector3(x, y, 7)), _grid.GetRow(new Vector3(x, y, 7))));
 
     [Fact]
     public void The_cells_around_a_point_begin_with_its_own()
     {
-        var cells = grid.GetNearCells(grid.GetCellCenter(1, 0, isWorld: true));
+        var cells = _grid.GetNearCells(_grid.GetCellCenter(1, 0, isWorld: true));
         Assert.Equal([(1, 0), (0, 0), (0, 1), (1, 1), (2, 0), (2, 1)], cells.Select(cell => (cell.Col, cell.Row)));
     }
 

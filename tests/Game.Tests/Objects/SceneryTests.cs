@@ -10,7 +10,7 @@ public class SceneryTests : Skirmish
 {
     const float Tolerance = 0.002f;
 
-    static readonly eBgPresetType[] Unbroken =
+    static readonly eBgPresetType[] _unbroken =
         [eBgPresetType.Mount, eBgPresetType.Backwall, eBgPresetType.Ground, eBgPresetType.Object];
 
     public static TheoryData<eBgType> Places => [.. Enum.GetValues<eBgType>().Where(place => place != eBgType.None)];
@@ -23,7 +23,7 @@ public class SceneryTests : Skirmish
         Screen.Resize(2520, 1080);
         BgManager.Inst.Init(place, eBattleType.Idle, new Vector3(ScreenWidth / 2, 3, 0));
         var layers = BgManager.Inst.BgObjectScrollers.Where(layer => layer.Enabled).ToArray();
-        Assert.Empty(Unbroken.Except(layers.Select(layer => layer.BgPresetType)));
+        Assert.Empty(_unbroken.Except(layers.Select(layer => layer.BgPresetType)));
 
         foreach (var layer in layers)
         {
@@ -39,7 +39,7 @@ public class SceneryTests : Skirmish
 
                 Assert.True(now.All(span => span.Left > ScreenWidth || before.Any(old => Follows(old, span))), $"A jump {where}");
                 Assert.True(before.All(old => old.Right < 0 || now.Any(span => Follows(old, span))), $"A loss {where}");
-                if (Unbroken.Contains(layer.BgPresetType))
+                if (_unbroken.Contains(layer.BgPresetType))
                     Assert.True(CoveredTo(now) >= ScreenWidth, $"A gap {where}");
                 before = now;
             }

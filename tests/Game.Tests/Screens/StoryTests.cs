@@ -15,7 +15,7 @@ using CinderMarch.Scripts.UI.Windows;
 public sealed class StoryTests
 {
     // A key that the text table lacks is shown as it stands.
-    static readonly string TwoPages = string.Concat(Enumerable.Repeat("Down the Long Road. ", 18));
+    static readonly string _twoPages = string.Concat(Enumerable.Repeat("Down the Long Road. ", 18));
 
     [Fact]
     public void Every_scene_shows_each_of_its_lines_and_plays_to_its_end()
@@ -64,7 +64,7 @@ public sealed class StoryTests
     public void A_click_completes_the_page_then_turns_it_and_only_then_goes_on()
     {
         using var game = TestGame.InCamp();
-        var story = PlayInstead("road_1", Line("road_1", TwoPages), Line("road_1", TwoPages));
+        var story = PlayInstead("road_1", Line("road_1", _twoPages), Line("road_1", _twoPages));
 
         game.Click(story.Touch);
         Assert.Equal((false, true, false),
@@ -84,7 +84,7 @@ public sealed class StoryTests
         using var game = TestGame.InCamp();
 
         // The timer runs out while the first page is still being typed.
-        PlayInstead("prolog", Line("prolog", TwoPages, "prolog_theft", autoTime: 0.1f));
+        PlayInstead("prolog", Line("prolog", _twoPages, "prolog_theft", autoTime: 0.1f));
         game.ReadStoryUntil(() => !UIWindowScenario.Playing);
 
         // The timer itself reaches the end of a scene that closes with a fade.
@@ -99,7 +99,7 @@ public sealed class StoryTests
     public void What_a_line_lacks_is_logged_and_the_story_goes_on(string scene, string? picture, string speaker, string logged)
     {
         using var game = TestGame.InCamp();
-        PlayInstead(scene, Line(scene, TwoPages, picture, speaker: speaker));
+        PlayInstead(scene, Line(scene, _twoPages, picture, speaker: speaker));
         game.ReadStoryUntil(() => !UIWindowScenario.Playing);
         Assert.Contains(game.Platform.Warnings, warning => warning.Contains(logged));
     }

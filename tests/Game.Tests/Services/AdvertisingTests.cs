@@ -13,7 +13,7 @@ using static CinderMarch.Tests.Services.ScriptedAds.Behaviour;
 
 public sealed class AdvertisingTests
 {
-    readonly List<bool> answers = [];
+    readonly List<bool> _answers = [];
 
     [Theory]
     [InlineData(Watched, Watched, "first", new[] { true, false })]
@@ -31,10 +31,10 @@ public sealed class AdvertisingTests
         var ads = new ScriptedAds(first, second);
         using var game = TestGame.Started(new GameSetup { Save = SaveKind.Early, ReplaceServices = ads.Install });
 
-        AdsHelper.ShowReward(answers.Add);
+        AdsHelper.ShowReward(_answers.Add);
         game.Play(FirstAdsManager.LoadPatience + 1);
 
-        Assert.Equal(expected, answers);
+        Assert.Equal(expected, _answers);
         Assert.Equal(shownBy, string.Concat(ads.Shown));
         Assert.False(AdsHelper.Playing);
     }
@@ -45,14 +45,14 @@ public sealed class AdvertisingTests
         var ads = new ScriptedAds(LoadsSlowly, Watched);
         using var game = TestGame.Started(new GameSetup { Save = SaveKind.Early, ReplaceServices = ads.Install });
 
-        AdsHelper.ShowReward(answers.Add);
+        AdsHelper.ShowReward(_answers.Add);
         game.Play(1);
         Assert.True(AdsHelper.Playing);
 
         ads.FinishLoading!();
         game.Step(2);
         Assert.Equal(["first"], ads.Shown);
-        Assert.Equal([true, false], answers);
+        Assert.Equal([true, false], _answers);
     }
 
     [Theory]
@@ -66,21 +66,21 @@ public sealed class AdvertisingTests
             ReplaceServices = () => OutsideServices.Ads = firstProvider ? OutsideServices.Ads : null,
         });
 
-        AdsHelper.ShowReward(answers.Add);
+        AdsHelper.ShowReward(_answers.Add);
         var early = game.WaitFor<UIWindowIntermission>();
         game.Play(UIWindowIntermission.Duration - 1);
         Assert.True(GameCtrl.IsPause);
         game.Click(early.Leave);
         game.PlayUntil(() => !AdsHelper.Playing);
-        Assert.Equal([false], answers);
+        Assert.Equal([false], _answers);
 
         game.Play(1);
-        AdsHelper.ShowReward(answers.Add);
+        AdsHelper.ShowReward(_answers.Add);
         var whole = game.WaitFor<UIWindowIntermission>();
         game.Play(UIWindowIntermission.Duration);
         game.Click(whole.Claim);
         game.PlayUntil(() => !AdsHelper.Playing);
-        Assert.True(answers[1]);
+        Assert.True(_answers[1]);
         Assert.False(GameCtrl.IsPause);
     }
 

@@ -12,9 +12,9 @@ public sealed class ClipTests : IDisposable
     const float Volume = 0.25f;
     const int Millisecond = Mixer.SampleRate / 1000;
 
-    readonly TestGame game = TestGame.Booted();
+    readonly TestGame _game = TestGame.Booted();
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Every_sound_starts_at_once_is_neither_faint_nor_clipped_and_is_no_copy()
@@ -36,13 +36,13 @@ public sealed class ClipTests : IDisposable
             select (a.Type, b.Type));
     }
 
-    static readonly eBGMType[] Pieces = [.. Enum.GetValues<eBGMType>().Except([eBGMType.None, eBGMType.Rain_loop, eBGMType.Count])];
+    static readonly eBGMType[] _pieces = [.. Enum.GetValues<eBGMType>().Except([eBGMType.None, eBGMType.Rain_loop, eBGMType.Count])];
 
     [Fact]
     public void The_pieces_last_twenty_minutes_are_equally_loud_and_loop_without_a_seam()
     {
         double minutes = 0;
-        foreach (var type in Pieces)
+        foreach (var type in _pieces)
         {
             var clip = SoundHelper.Inst.FindMusicClip(type)!;
             // A stage battle's music is heard for hours; the rest for minutes at a time.
@@ -60,7 +60,7 @@ public sealed class ClipTests : IDisposable
         // A copy of a section, played again by the same players, differs by about a tenth; a new tune, chord or
         // instrument, by well over that.
         const double Copy = 0.13;
-        Assert.All(Pieces, type =>
+        Assert.All(_pieces, type =>
         {
             var (unlikeness, first, second) = Listening.NearestRepeat(Hear(SoundHelper.Inst.FindMusicClip(type)!), seconds: 8);
             Assert.True(unlikeness > Copy, $"{type} plays {first:0} s on again at {second:0} s ({unlikeness:0.00})");

@@ -8,7 +8,7 @@ static class Listening
     const int Rate = Mixer.SampleRate;
 
     // The K-weighting at 44.1 kHz, a shelf for the head and then a high-pass: b0 b1 b2 a1 a2 of each stage.
-    static readonly double[][] KWeighting =
+    static readonly double[][] _kWeighting =
     [
         [1.53084123, -2.65097999, 1.16907908, -1.66365511, 0.71259543],
         [1, -2, 1, -1.98916967, 0.98919904],
@@ -21,7 +21,7 @@ static class Listening
         for (int channel = 0; channel < 2; channel++)
         {
             var weighted = Array.ConvertAll(frames, frame => (double)(channel == 0 ? frame.X : frame.Y));
-            foreach (var stage in KWeighting)
+            foreach (var stage in _kWeighting)
                 Filter(weighted, stage);
             for (int i = 0; i < power.Length; i++)
                 power[i] += weighted[i] * weighted[i];
@@ -117,7 +117,7 @@ static class Listening
             Enumerable.Range(0, Notes).Select(note => Enumerable.Range(t, Smoothing).Average(i => raw[i][note])).ToArray())];
     }
 
-    static readonly (double[] Cos, double[] Sin) Turns = (
+    static readonly (double[] Cos, double[] Sin) _turns = (
         [.. Enumerable.Range(0, SpectrumSize / 2).Select(k => Math.Cos(-2 * Math.PI * k / SpectrumSize))],
         [.. Enumerable.Range(0, SpectrumSize / 2).Select(k => Math.Sin(-2 * Math.PI * k / SpectrumSize))]);
 
@@ -141,7 +141,7 @@ static class Listening
             for (int start = 0; start < size; start += length)
                 for (int k = 0; k < length / 2; k++)
                 {
-                    double cos = Turns.Cos[k * stride], sin = Turns.Sin[k * stride];
+                    double cos = _turns.Cos[k * stride], sin = _turns.Sin[k * stride];
                     int even = start + k, odd = even + length / 2;
                     double oddReal = real[odd] * cos - imaginary[odd] * sin, oddImaginary = real[odd] * sin + imaginary[odd] * cos;
                     (real[odd], imaginary[odd]) = (real[even] - oddReal, imaginary[even] - oddImaginary);

@@ -65,7 +65,7 @@ public sealed class SoundTests
     {
         using var game = TestGame.InCamp();
         var edge = Camera.Main!.OrthographicSize * Screen.Aspect;
-        Vector3 At(float x) => Camera.Main!.Transform.Position with { Z = 0 } + new Vector3(x, 0, 0);
+        static Vector3 At(float x) => Camera.Main!.Transform.Position with { Z = 0 } + new Vector3(x, 0, 0);
 
         Assert.Null(Sounds.PlaySound(eSoundType.Hit_01, At(edge * 1.21f)));
         Assert.Null(Sounds.PlaySound(eSoundType.None, At(0)));

@@ -21,12 +21,12 @@ using CinderMarch.Scripts.User.Facade;
 
 public sealed class BattleScreenTests : IDisposable
 {
-    readonly TestGame game = TestGame.InCamp(bs: 500, level: 12);
+    readonly TestGame _game = TestGame.InCamp(bs: 500, level: 12);
 
     public BattleScreenTests()
     {
         GameStateManager.Inst.GoIdle();
-        game.WaitUntilSettled();
+        _game.WaitUntilSettled();
 
         // The screens are driven by hand, on a field where nothing else happens.
         BattleManager.Inst.StopAll();
@@ -37,7 +37,7 @@ public sealed class BattleScreenTests : IDisposable
 
     static BaseChar Commander => ObjectManager.Inst.MainChar!;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Health_shows_full_or_empty_only_when_it_is()
@@ -56,10 +56,10 @@ public sealed class BattleScreenTests : IDisposable
         USER.AddBS(1000, false);
         UIDropItem.CreateBS(Commander.HeadPos, 1);
         GameCtrl.SetPause(true);
-        game.Play(0.7f);
+        _game.Play(0.7f);
         Assert.Equal("500", Hud.BSValue.Value.Text);
 
-        game.Play(4);
+        _game.Play(4);
         Assert.Equal("1,500", Hud.BSValue.Value.Text);
         Assert.Null(Scenes.Find<UIDropItem>());
     }
@@ -68,9 +68,9 @@ public sealed class BattleScreenTests : IDisposable
     public void A_count_that_a_popup_interrupts_still_ends_on_the_right_number()
     {
         USER.AddBS(1000, true);
-        game.Play(0.2f);
-        game.PressBack();
-        game.PressBack();
+        _game.Play(0.2f);
+        _game.PressBack();
+        _game.PressBack();
         Assert.Equal("1,500", Hud.BSValue.Value.Text);
     }
 
@@ -79,11 +79,11 @@ public sealed class BattleScreenTests : IDisposable
     {
         var panel = Commander.Dialog!;
         panel.SetBattle(true);
-        game.Play(3);
+        _game.Play(3);
         panel.SetBattle(true);
-        game.Play(4.9f);
+        _game.Play(4.9f);
         Assert.Equal(1, panel.Main.Alpha);
-        game.Play(0.4f);
+        _game.Play(0.4f);
         Assert.Equal(0, panel.Main.Alpha);
     }
 
@@ -99,12 +99,12 @@ public sealed class BattleScreenTests : IDisposable
         foreach (var unit in units)
             unit.Dialog!.SetBattle(true);
 
-        game.Play(0.3f);
+        _game.Play(0.3f);
         Assert.Equal([1f, 0f, 1f], Names());
         Assert.Equal([false, true, false], Dimmed());
 
         beside.SetPos(spot + new Vector3(-3, 0, 0));
-        game.Play(0.3f);
+        _game.Play(0.3f);
         Assert.Equal([1f, 1f, 1f], Names());
         Assert.Equal([false, false, false], Dimmed());
     }
@@ -120,7 +120,7 @@ public sealed class BattleScreenTests : IDisposable
         UIPopupLevelUp.AddData(new PopupLevelUpData(GameCharId.MAIN, 13, ""));
         if (!speaksFirst)
             MainChar.ShowMsg("text_msg_main_order_go");
-        game.Play(0.6f);
+        _game.Play(0.6f);
 
         var bubble = MainChar.CachedMsgDialog!.Sprite;
         var notice = Scenes.Find<IconMsgDialog>()!;
@@ -143,9 +143,9 @@ public sealed class BattleScreenTests : IDisposable
     public void A_popup_stays_for_its_time(string popup, float seconds)
     {
         Func<bool> shown = Open(popup);
-        game.Play(seconds - 0.1f);
+        _game.Play(seconds - 0.1f);
         Assert.True(shown(), $"The {popup} has gone early");
-        game.Play(0.2f);
+        _game.Play(0.2f);
         Assert.False(shown(), $"The {popup} stays too long");
     }
 
@@ -175,15 +175,15 @@ public sealed class BattleScreenTests : IDisposable
     public void Level_ups_are_announced_one_at_a_time_and_in_order()
     {
         var announced = new List<int>();
-        game.Stepped += () =>
+        _game.Stepped += () =>
             announced.AddRange(Scenes.FindAll<UIPopupLevelUp>().Select(popup => popup.Data?.Level).OfType<int>());
-        void Announce(int level) => UIPopupLevelUp.AddData(new PopupLevelUpData(GameCharId.MAIN, level, ""));
+        static void Announce(int level) => UIPopupLevelUp.AddData(new PopupLevelUpData(GameCharId.MAIN, level, ""));
 
         Announce(2);
         Announce(3);
-        game.PlayUntil(() => announced.Contains(3) && Scenes.Find<UIPopupLevelUp>()!.Data == null);
+        _game.PlayUntil(() => announced.Contains(3) && Scenes.Find<UIPopupLevelUp>()!.Data == null);
         Announce(4);
-        game.PlayUntil(() => !UIPopupLevelUp.Playing);
+        _game.PlayUntil(() => !UIPopupLevelUp.Playing);
 
         Assert.Equal(announced.Order(), announced);
         Assert.Equal([2, 3, 4], announced.Distinct());
@@ -196,10 +196,10 @@ public sealed class BattleScreenTests : IDisposable
         var result = UIWindowManager.Show<UIWindowResult>()!;
         Assert.Equal("0", result.UsedBS.Text);
 
-        game.PressBack();
-        game.Play(1);
-        game.ClickText("text_result_camp");
-        game.WaitFor<UIWindowCamp>();
+        _game.PressBack();
+        _game.Play(1);
+        _game.ClickText("text_result_camp");
+        _game.WaitFor<UIWindowCamp>();
     }
 
     [Fact]
@@ -208,10 +208,10 @@ public sealed class BattleScreenTests : IDisposable
         var defeat = UIWindowManager.Show<UIWindowGameOver>()!;
         Assert.False(defeat.BtnReturnCamp.Enabled);
         UIWindowManager.Show<UIWindowPause>();
-        game.PressBack();
-        game.Play(1.1f);
-        game.Click(defeat.BtnReturnCamp);
-        game.WaitFor<UIWindowCamp>();
+        _game.PressBack();
+        _game.Play(1.1f);
+        _game.Click(defeat.BtnReturnCamp);
+        _game.WaitFor<UIWindowCamp>();
     }
 
     [Fact]
@@ -220,25 +220,25 @@ public sealed class BattleScreenTests : IDisposable
         var relic = USER.Inventory.AddItem(ITEM.Rows.First(item => item.ItemType == eItemType.StaticSkill).ID)!;
         var reward = UIWindowManager.Find<UIWindowItemReward>()!;
         reward.Show(BOSS.Get(GameCharId.FIRST_BOSS)!.DropItems!, relic.Key);
-        game.Play(1);
+        _game.Play(1);
         UIWindowManager.Show<UIWindowPause>();
-        game.PressBack();
-        game.Play(4.5f);
+        _game.PressBack();
+        _game.Play(4.5f);
 
         Assert.Equal(ITEM.GetName(relic.Data!), reward.ItemName.Text);
-        game.Click(reward.BtnGet);
-        game.Play(0.3f);
+        _game.Click(reward.BtnGet);
+        _game.Play(0.3f);
         Assert.False(reward.IsShow());
     }
 
     [Fact]
     public void A_switch_in_the_pause_window_is_saved()
     {
-        game.Click(Hud.BtnPause);
-        game.Play(0.5f);
-        game.Click(game.WaitFor<UIWindowPause>().Music);
-        game.Restart();
-        game.Step();
+        _game.Click(Hud.BtnPause);
+        _game.Play(0.5f);
+        _game.Click(_game.WaitFor<UIWindowPause>().Music);
+        _game.Restart();
+        _game.Step();
         Assert.Equal((false, true), (USER.Option.IsMusic, USER.Option.IsSound));
     }
 }

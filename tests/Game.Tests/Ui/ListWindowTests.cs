@@ -14,8 +14,8 @@ public sealed class ListWindowTests : IDisposable
     const int RowHeight = 50;
     const int RowsInView = 7;
 
-    readonly TestGame game = TestGame.InCamp();
-    readonly NumberList list;
+    readonly TestGame _game = TestGame.InCamp();
+    readonly NumberList _list;
 
     public ListWindowTests()
     {
@@ -24,14 +24,14 @@ public sealed class ListWindowTests : IDisposable
             Scroll(Axis.Vertical, 200, RowsInView * RowHeight, Grid(200, RowHeight)),
             window.ScrollBar = ScrollBar(Box(16, 350).At(120, 0), Box(16, 16)),
             window.NoList = Box())));
-        list = UIWindowManager.Inst.CreateWindow("List")!.Get<NumberList>()!;
-        list.Show();
+        _list = UIWindowManager.Inst.CreateWindow("List")!.Get<NumberList>()!;
+        _list.Show();
     }
 
-    int[] InView => [.. list.LayoutItemList
+    int[] InView => [.. _list.LayoutItemList
         .Where(row => row.VerifyVisibility).OrderByDescending(row => row.Trans.Position.Y).Select(row => row.Index)];
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(100, -3, 20, 0, 0)]
@@ -43,10 +43,10 @@ public sealed class ListWindowTests : IDisposable
     public void A_list_opens_at_the_item_asked_for(int count, int start, int rows, int firstRow, int top)
     {
         Fill(count, start);
-        game.Play(1);
-        Assert.Equal((rows, firstRow, top), (list.LayoutItemList.Count, list.DataStartIndex, list.CurViewTopDataIndex));
-        Assert.Equal(count == 0, Util.IsActive(list.NoList));
-        Assert.InRange(list.ScrollBar!.Value, 0, 1);
+        _game.Play(1);
+        Assert.Equal((rows, firstRow, top), (_list.LayoutItemList.Count, _list.DataStartIndex, _list.CurViewTopDataIndex));
+        Assert.Equal(count == 0, Util.IsActive(_list.NoList));
+        Assert.InRange(_list.ScrollBar!.Value, 0, 1);
     }
 
     [Theory]
@@ -59,22 +59,22 @@ public sealed class ListWindowTests : IDisposable
         {
             for (int turn = 0; turn < 600 / notches; turn++)
             {
-                game.Wheel(list.scrollView, direction * notches);
-                game.Step(3);
+                _game.Wheel(_list.scrollView, direction * notches);
+                _game.Step(3);
                 Assert.Equal(Enumerable.Range(InView[0], InView.Length), InView);
             }
-            game.Play(2);
+            _game.Play(2);
             Assert.Equal(Enumerable.Range(first, RowsInView), InView);
         }
-        Assert.Equal(20, list.LayoutItemList.Count);
+        Assert.Equal(20, _list.LayoutItemList.Count);
     }
 
     [Fact]
     public void The_scroll_bar_jumps_through_a_recycled_list()
     {
         Fill(1000);
-        game.Step();
-        game.Click(list.ScrollBar!);
+        _game.Step();
+        _game.Click(_list.ScrollBar!);
         Assert.InRange(InView[0], 490, 503);
     }
 
@@ -82,20 +82,20 @@ public sealed class ListWindowTests : IDisposable
     public void Rebuilding_keeps_the_view_in_place_and_a_short_list_can_be_centred()
     {
         Fill(30, forceMax: true);
-        list.AddOffset(4 * RowHeight + 20);
-        list.UpdateList(forceMax: true, autoSortPos: true);
-        Assert.Equal(4 * RowHeight + 20, list.scrollView.Offset);
+        _list.AddOffset(4 * RowHeight + 20);
+        _list.UpdateList(forceMax: true, autoSortPos: true);
+        Assert.Equal(4 * RowHeight + 20, _list.scrollView.Offset);
 
-        list.DataList.RemoveRange(3, 27);
-        list.UpdateList(forceMax: true, autoSortPos: true);
-        game.Play(1);
-        Assert.Equal(GameDriver.ScreenCenter, Vector2.Round(list.GetLayoutItem(1)!.Widget.ScreenCenter));
+        _list.DataList.RemoveRange(3, 27);
+        _list.UpdateList(forceMax: true, autoSortPos: true);
+        _game.Play(1);
+        Assert.Equal(GameDriver.ScreenCenter, Vector2.Round(_list.GetLayoutItem(1)!.Widget.ScreenCenter));
     }
 
     void Fill(int count, int start = 0, bool forceMax = false)
     {
-        list.DataList.AddRange(Enumerable.Range(0, count));
-        list.InitList(start, forceMax, autoSortPos: false);
+        _list.DataList.AddRange(Enumerable.Range(0, count));
+        _list.InitList(start, forceMax, autoSortPos: false);
     }
 
     sealed class NumberRow : BaseLayoutItem;

@@ -18,13 +18,13 @@ using CinderMarch.Scripts.UI.Windows.Camp;
 
 public sealed class WindowTests : IDisposable
 {
-    readonly TestGame game = TestGame.InCamp();
+    readonly TestGame _game = TestGame.InCamp();
 
     static bool IsHeld => Clock.Scale == 0 && Util.IsCameraBlur() && !UIWindowManager.Inst.EnabledUI;
 
     static bool IsFree => Clock.Scale == 1 && !Util.IsCameraBlur() && UIWindowManager.Inst.EnabledUI;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Popups_stack_and_the_back_key_takes_them_off_one_by_one()
@@ -35,11 +35,11 @@ public sealed class WindowTests : IDisposable
         MESSAGE.Show(eMessageType.OK, "Hello");
         Assert.Equal((false, true, false), (options.IsShow(), pause.IsShow(), UIWindowManager.IsShow<UIWindowCamp>()));
 
-        game.PressBack();
-        game.PressBack();
+        _game.PressBack();
+        _game.PressBack();
         Assert.True(options.IsShow() && IsHeld);
 
-        game.PressBack();
+        _game.PressBack();
         Assert.True(UIWindowManager.IsShow<UIWindowCamp>() && IsFree);
         Assert.Equal(1, closed);
     }
@@ -70,7 +70,7 @@ public sealed class WindowTests : IDisposable
         }
 
         UIWindowManager.CloseAllPopupWin(null);
-        game.Step(2);
+        _game.Step(2);
         Assert.True(IsFree);
     }
 
@@ -85,9 +85,9 @@ public sealed class WindowTests : IDisposable
             MESSAGE.Show(eMessageType.OKCancel, "Second", second => answers.Add($"second {second}"));
         });
 
-        game.Play(0.5f);
-        game.ClickText("text_ui_msg_btn_ok");
-        game.PressBack();
+        _game.Play(0.5f);
+        _game.ClickText("text_ui_msg_btn_ok");
+        _game.PressBack();
 
         Assert.Equal(["first OK", "second Cancel"], answers);
         Assert.True(IsFree);
@@ -97,11 +97,11 @@ public sealed class WindowTests : IDisposable
     public void A_second_notice_starts_the_time_again()
     {
         NOTICE.Show("First");
-        game.Play(1.6f);
+        _game.Play(1.6f);
         NOTICE.Show("Second");
-        game.Play(1.6f);
+        _game.Play(1.6f);
         Assert.Contains("Second", GameDriver.VisibleTexts());
-        game.Play(0.3f);
+        _game.Play(0.3f);
         Assert.False(NOTICE.IsShow);
     }
 
@@ -110,25 +110,25 @@ public sealed class WindowTests : IDisposable
     {
         var options = UIWindowHud.This!.WidgetOption.Object.GetInChildren<UiButton>()!;
         Assert.Equal(0.5f, UIFade.Set(eFadeType.Out, 1, "Caption", () => Assert.Fail("the fade was cleared")));
-        game.Play(0.5f);
+        _game.Play(0.5f);
         Assert.Null(GameDriver.Reach(options));
 
         UIFade.Set(0);
-        game.Play(2);
+        _game.Play(2);
         Assert.NotNull(GameDriver.Reach(options));
     }
 
     [Fact]
     public void Choosing_a_tab_releases_the_others_and_a_second_click_changes_nothing()
     {
-        UIButtonToggle Tab() => Theme.Tab<UIButtonToggle>(group: 77, () => { }, 100, 40);
+        static UIButtonToggle Tab() => Theme.Tab<UIButtonToggle>(group: 77, () => { }, 100, 40);
         UIButtonToggle[] tabs = [Tab(), Tab()];
         tabs[0].startsActive = true;
         UIWindowHud.This!.Add(Layout.Row(0, tabs));
-        game.Step();
+        _game.Step();
 
-        game.Click(tabs[1]);
-        game.Click(tabs[1].Object.Get<UiWidget>()!.ScreenCenter);
+        _game.Click(tabs[1]);
+        _game.Click(tabs[1].Object.Get<UiWidget>()!.ScreenCenter);
         Assert.Equal([(false, true), (true, false)], tabs.Select(tab => (tab.value, tab.button!.Enabled)));
     }
 
@@ -140,8 +140,8 @@ public sealed class WindowTests : IDisposable
             UIWindowManager.Show<UIWindowOption>();
             Runtime.Draw(new DrawList());
             LoadingMain.NowLoading(eScene.Load);
-            game.WaitFor<UIWindowIntroMain>();
-            game.WaitUntilSettled();
+            _game.WaitFor<UIWindowIntroMain>();
+            _game.WaitUntilSettled();
             return (SceneObject.LiveCount, Texture.Live.Count);
         }
 

@@ -5,12 +5,12 @@ using CinderMarch.ContentBuilder.Frame;
 /// <summary>Ships the rendered music and sounds, once it has seen that the game's decoder can open them.</summary>
 sealed class AudioStep : IBuildStep
 {
-    static readonly string[] Kinds = ["bgm", "sfx"];
+    static readonly string[] _kinds = ["bgm", "sfx"];
 
     public IEnumerable<string> Code => ["tools/ContentBuilder/Audio"];
 
     public IEnumerable<BakeJob> Plan(ContentTree tree) =>
-        from kind in Kinds
+        from kind in _kinds
         from file in tree.Files($"audio/{kind}", "*.ogg")
         let target = $"Sounds/{kind}/{Path.GetFileName(file)}"
         select new BakeJob(target, [file], context => context.Write(target, ReadChecked(file)));

@@ -16,7 +16,7 @@ static class PoseSheet
     const float PixelsPerWorldUnit = 100;
     const string Sidearm = "WeaponSub";
 
-    static readonly SKColor Backdrop = new(0x5D, 0x66, 0x80);
+    static readonly SKColor _backdrop = new(0x5D, 0x66, 0x80);
 
     /// <param name="choices">Clips to show instead of all, and pictures to wear instead of the first of each part.</param>
     public static byte[] Draw(IEnumerable<Figure> figures, string[] choices)
@@ -28,7 +28,7 @@ static class PoseSheet
         sheet.Draw(canvas =>
         {
             using var ground = new SKPaint { Color = SKColors.White.WithAlpha(0x50) };
-            canvas.Clear(Backdrop);
+            canvas.Clear(_backdrop);
             foreach (var (figure, model, clip) in strips)
             {
                 using var texture = figure.TextureImage();

@@ -6,8 +6,8 @@ using System.Text;
 /// <summary>What a running job writes and complains through. Safe to use from several threads.</summary>
 sealed class BakeContext(ContentTree tree, string codeVersion)
 {
-    readonly ConcurrentBag<string> outputs = [];
-    readonly ConcurrentBag<ContentError> errors = [];
+    readonly ConcurrentBag<string> _outputs = [];
+    readonly ConcurrentBag<ContentError> _errors = [];
 
     public ContentTree Tree => tree;
 
@@ -15,14 +15,14 @@ sealed class BakeContext(ContentTree tree, string codeVersion)
     public string CodeVersion => codeVersion;
 
     /// <summary>Full paths of the files written so far.</summary>
-    public IEnumerable<string> Outputs => outputs;
+    public IEnumerable<string> Outputs => _outputs;
 
-    public IEnumerable<ContentError> Errors => errors;
+    public IEnumerable<ContentError> Errors => _errors;
 
-    public bool Failed => !errors.IsEmpty;
+    public bool Failed => !_errors.IsEmpty;
 
     /// <summary>Fails the build but lets the job go on, so that one run shows every mistake.</summary>
-    public void Error(string file, int line, string message) => errors.Add(new ContentError(file, line, message));
+    public void Error(string file, int line, string message) => _errors.Add(new ContentError(file, line, message));
 
     /// <summary>
     /// Writes a file of the baked content. One that comes out the same keeps its date, so nothing copies it again.
@@ -30,7 +30,7 @@ sealed class BakeContext(ContentTree tree, string codeVersion)
     public void Write(string path, ReadOnlySpan<byte> content)
     {
         var file = tree.Baked(path);
-        outputs.Add(file);
+        _outputs.Add(file);
         if (File.Exists(file) && content.SequenceEqual(File.ReadAllBytes(file)))
             return;
 
@@ -64,7 +64,7 @@ sealed class BakeContext(ContentTree tree, string codeVersion)
                     Record(file, inner);
                 break;
             case ContentException mistake:
-                errors.Add(mistake.Error);
+                _errors.Add(mistake.Error);
                 break;
             default:
                 Error(file, 1, thrown.ToString());

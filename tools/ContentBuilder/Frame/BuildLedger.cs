@@ -7,26 +7,26 @@ using CinderMarch.Engine.Storage;
 /// <summary>Remembers, for each job that succeeded, what it was baked from and which files it wrote.</summary>
 sealed class BuildLedger
 {
-    readonly string path;
-    readonly ConcurrentDictionary<string, Entry> entries;
+    readonly string _path;
+    readonly ConcurrentDictionary<string, Entry> _entries;
 
     public BuildLedger(string path)
     {
-        this.path = path;
-        entries = Read(path) ?? [];
+        this._path = path;
+        _entries = Read(path) ?? [];
     }
 
     public bool IsCurrent(string job, string fingerprint) =>
-        entries.TryGetValue(job, out var entry) && entry.Fingerprint == fingerprint && entry.Outputs.All(File.Exists);
+        _entries.TryGetValue(job, out var entry) && entry.Fingerprint == fingerprint && entry.Outputs.All(File.Exists);
 
-    public IEnumerable<string> OutputsOf(string job) => entries.TryGetValue(job, out var entry) ? entry.Outputs : [];
+    public IEnumerable<string> OutputsOf(string job) => _entries.TryGetValue(job, out var entry) ? entry.Outputs : [];
 
     public void Record(string job, string fingerprint, IEnumerable<string> outputs) =>
-        entries[job] = new Entry(fingerprint, [.. outputs]);
+        _entries[job] = new Entry(fingerprint, [.. outputs]);
 
-    public void Forget(string job) => entries.TryRemove(job, out _);
+    public void Forget(string job) => _entries.TryRemove(job, out _);
 
-    public void Save() => AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(entries));
+    public void Save() => AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_entries));
 
     static ConcurrentDictionary<string, Entry>? Read(string path)
     {

@@ -8,11 +8,11 @@ using System.Diagnostics;
 /// </summary>
 sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
 {
-    static readonly TimeSpan LockPollInterval = TimeSpan.FromMilliseconds(100);
+    static readonly TimeSpan _lockPollInterval = TimeSpan.FromMilliseconds(100);
 
-    readonly ConcurrentBag<ContentError> errors = [];
-    readonly ConcurrentBag<string> baked = [];
-    readonly HashSet<string> jobNames = [];
+    readonly ConcurrentBag<ContentError> _errors = [];
+    readonly ConcurrentBag<string> _baked = [];
+    readonly HashSet<string> _jobNames = [];
 
     public BuildReport Run()
     {
@@ -25,15 +25,15 @@ sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
             RunStage(stage, ledger);
 
             // Later stages check their names against this one's output, and would only repeat its errors.
-            if (!errors.IsEmpty)
+            if (!_errors.IsEmpty)
                 break;
         }
 
-        if (errors.IsEmpty)
+        if (_errors.IsEmpty)
             RemoveLeftovers(ledger);
 
-        var mistakes = errors.Distinct().OrderBy(error => error.File, StringComparer.Ordinal).ThenBy(error => error.Line);
-        return new BuildReport(jobNames.Count, [.. baked.Order(StringComparer.Ordinal)], [.. mistakes], timer.Elapsed);
+        var mistakes = _errors.Distinct().OrderBy(error => error.File, StringComparer.Ordinal).ThenBy(error => error.Line);
+        return new BuildReport(_jobNames.Count, [.. _baked.Order(StringComparer.Ordinal)], [.. mistakes], timer.Elapsed);
     }
 
     void RunStage(IBuildStep[] steps, BuildLedger ledger)
@@ -54,9 +54,9 @@ sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
         {
             var context = new BakeContext(tree, work.CodeVersion);
             context.Guard(work.Job.Inputs.FirstOrDefault(tree.Root), () => work.Job.Bake(context));
-            baked.Add(work.Job.Name);
+            _baked.Add(work.Job.Name);
             foreach (var error in context.Errors)
-                errors.Add(error);
+                _errors.Add(error);
             if (!context.Failed)
                 ledger.Record(work.Job.Name, work.Print, context.Outputs);
         });
@@ -72,17 +72,17 @@ sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
 
         foreach (var job in step.Plan(tree))
         {
-            if (jobNames.Add(job.Name))
+            if (_jobNames.Add(job.Name))
                 yield return (job, codeVersion);
             else
-                errors.Add(new ContentError(job.Inputs.FirstOrDefault(tree.Root), 1,
+                _errors.Add(new ContentError(job.Inputs.FirstOrDefault(tree.Root), 1,
                     $"two sources are both baked to {job.Name}"));
         }
     }
 
     void RemoveLeftovers(BuildLedger ledger)
     {
-        var wanted = jobNames.SelectMany(ledger.OutputsOf);
+        var wanted = _jobNames.SelectMany(ledger.OutputsOf);
         foreach (var file in ContentTree.FilesBelow(tree.Output, "*").Except(wanted))
             File.Delete(file);
     }
@@ -99,7 +99,7 @@ sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
             }
             catch (IOException) when (File.Exists(path))
             {
-                Thread.Sleep(LockPollInterval);
+                Thread.Sleep(_lockPollInterval);
             }
         }
     }

@@ -10,25 +10,25 @@ sealed class Raster(int width, int height)
     const uint AlphaMask = 0xFF000000;
     const int PngCompression = 3;
 
-    readonly uint[] pixels = GC.AllocateArray<uint>(width * height, pinned: true);
+    readonly uint[] _pixels = GC.AllocateArray<uint>(width * height, pinned: true);
 
     public int Width => width;
 
     public int Height => height;
 
-    public Span<byte> Bytes => MemoryMarshal.AsBytes(pixels.AsSpan());
+    public Span<byte> Bytes => MemoryMarshal.AsBytes(_pixels.AsSpan());
 
     SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
+    nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, 0);
 
-    public Span<uint> Row(int y) => pixels.AsSpan(y * width, width);
+    public Span<uint> Row(int y) => _pixels.AsSpan(y * width, width);
 
     public void Draw(Action<SKCanvas> paint)
     {
         using var surface = SKSurface.Create(Info, Address);
         paint(surface.Canvas);
-        GC.KeepAlive(pixels);
+        GC.KeepAlive(_pixels);
     }
 
     /// <summary>The smallest block that holds every visible pixel and a margin around them; null for a blank picture.</summary>
@@ -81,7 +81,7 @@ sealed class Raster(int width, int height)
     {
         using var pixmap = new SKPixmap(Info, Address);
         using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, PngCompression))!;
-        GC.KeepAlive(pixels);
+        GC.KeepAlive(_pixels);
         return png.ToArray();
     }
 }

@@ -3,7 +3,7 @@ namespace CinderMarch.ContentBuilder.Pictures;
 sealed class Skyline(int width, int height)
 {
     // From left to right; each ledge reaches to the start of the next.
-    readonly List<(int X, int Y)> ledges = [(0, 0)];
+    readonly List<(int X, int Y)> _ledges = [(0, 0)];
 
     public int UsedWidth { get; private set; }
 
@@ -13,11 +13,11 @@ sealed class Skyline(int width, int height)
     public (int X, int Y)? Place(int boxWidth, int boxHeight)
     {
         (int X, int Y)? best = null;
-        for (var first = 0; first < ledges.Count && ledges[first].X + boxWidth <= width; first++)
+        for (var first = 0; first < _ledges.Count && _ledges[first].X + boxWidth <= width; first++)
         {
-            var (x, y) = ledges[first];
-            for (var next = first + 1; next < ledges.Count && ledges[next].X < x + boxWidth; next++)
-                y = Math.Max(y, ledges[next].Y);
+            var (x, y) = _ledges[first];
+            for (var next = first + 1; next < _ledges.Count && _ledges[next].X < x + boxWidth; next++)
+                y = Math.Max(y, _ledges[next].Y);
             if (y + boxHeight <= height && (best == null || y < best.Value.Y))
                 best = (x, y);
         }
@@ -29,10 +29,10 @@ sealed class Skyline(int width, int height)
 
     void Cover(int left, int right, int bottom)
     {
-        var beyond = ledges.FindLast(ledge => ledge.X <= right).Y;
-        var index = ledges.FindIndex(ledge => ledge.X == left);
-        ledges.RemoveAll(ledge => ledge.X >= left && ledge.X <= right);
-        ledges.InsertRange(index, [(left, bottom), (right, beyond)]);
+        var beyond = _ledges.FindLast(ledge => ledge.X <= right).Y;
+        var index = _ledges.FindIndex(ledge => ledge.X == left);
+        _ledges.RemoveAll(ledge => ledge.X >= left && ledge.X <= right);
+        _ledges.InsertRange(index, [(left, bottom), (right, beyond)]);
         UsedWidth = Math.Max(UsedWidth, right);
         UsedHeight = Math.Max(UsedHeight, bottom);
     }

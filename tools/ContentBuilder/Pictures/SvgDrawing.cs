@@ -15,9 +15,9 @@ sealed class SvgDrawing : IDisposable
     const float UnitsPerVirtualPixel = 2;
     const string DensityAttribute = "data-density";
 
-    readonly Vector2 viewOrigin;
-    readonly Vector2 viewSize;
-    SKSvg? loaded;
+    readonly Vector2 _viewOrigin;
+    readonly Vector2 _viewSize;
+    SKSvg? _loaded;
 
     /// <param name="file">The file that errors are reported against.</param>
     public SvgDrawing(string file, XElement root)
@@ -26,14 +26,14 @@ sealed class SvgDrawing : IDisposable
         Root = root;
 
         Vector2? stated = (Length("width"), Length("height")) is ({ } width, { } height) ? new Vector2(width, height) : null;
-        (viewOrigin, viewSize) = Numbers("viewBox") switch
+        (_viewOrigin, _viewSize) = Numbers("viewBox") switch
         {
             [var x, var y, var w, var h] => (new Vector2(x, y), new Vector2(w, h)),
             [] when stated is { } size => (Vector2.Zero, size),
             _ => throw Mistake("viewBox", "must be four numbers"),
         };
-        Size = stated ?? viewSize / UnitsPerVirtualPixel;
-        if (Math.Min(Size.X, Size.Y) <= 0 || Math.Min(viewSize.X, viewSize.Y) <= 0)
+        Size = stated ?? _viewSize / UnitsPerVirtualPixel;
+        if (Math.Min(Size.X, Size.Y) <= 0 || Math.Min(_viewSize.X, _viewSize.Y) <= 0)
             throw Mistake("viewBox", "has no area");
     }
 
@@ -44,7 +44,7 @@ sealed class SvgDrawing : IDisposable
     public Vector2 Size { get; }
 
     /// <summary>Virtual pixels to one of the file's own units.</summary>
-    public Vector2 UnitScale => Size / viewSize;
+    public Vector2 UnitScale => Size / _viewSize;
 
     /// <summary>
     /// The share of the usual pixel density that the picture needs: soft things such as fog ask for less than 1.
@@ -69,7 +69,7 @@ sealed class SvgDrawing : IDisposable
     }
 
     /// <summary>A point in the file's own units as virtual pixels from the bottom left corner, with y up.</summary>
-    public Vector2 ToVirtual(float x, float y) => new Vector2(x - viewOrigin.X, viewOrigin.Y + viewSize.Y - y) * UnitScale;
+    public Vector2 ToVirtual(float x, float y) => new Vector2(x - _viewOrigin.X, _viewOrigin.Y + _viewSize.Y - y) * UnitScale;
 
     /// <summary>An attribute of the root element; empty when it is absent.</summary>
     public string Text(string attribute) => Root.Attribute(attribute)?.Value ?? "";
@@ -108,25 +108,25 @@ sealed class SvgDrawing : IDisposable
         return raster;
     }
 
-    public void Dispose() => loaded?.Dispose();
+    public void Dispose() => _loaded?.Dispose();
 
     SKPicture Picture()
     {
-        if (loaded == null)
+        if (_loaded == null)
         {
             // The library rounds a fractional size and centres the view box in it, which would leave soft edges on tiles.
             var exact = new XElement(Root);
             var (width, height) = PixelSize(Resolution.High.Scale);
             exact.SetAttributeValue("viewBox",
-                FormattableString.Invariant($"{viewOrigin.X} {viewOrigin.Y} {viewSize.X} {viewSize.Y}"));
+                FormattableString.Invariant($"{_viewOrigin.X} {_viewOrigin.Y} {_viewSize.X} {_viewSize.Y}"));
             exact.SetAttributeValue("width", width);
             exact.SetAttributeValue("height", height);
             exact.SetAttributeValue("preserveAspectRatio", "none");
-            loaded = new SKSvg();
-            loaded.FromSvg(exact.ToString(SaveOptions.DisableFormatting));
+            _loaded = new SKSvg();
+            _loaded.FromSvg(exact.ToString(SaveOptions.DisableFormatting));
         }
 
-        return loaded.Picture ?? throw new ContentException(File, 1, "cannot be drawn");
+        return _loaded.Picture ?? throw new ContentException(File, 1, "cannot be drawn");
     }
 
     float? Length(string attribute) => Text(attribute) is { Length: > 0 } text ? Number(attribute, text.Replace("px", "")) : null;

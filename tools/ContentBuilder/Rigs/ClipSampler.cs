@@ -5,47 +5,47 @@ sealed class ClipSampler
     // The hip or shoulder goes along with its foot by this share, which lengthens the stride of short legs.
     const float HipFollow = 0.2f;
 
-    readonly Rig rig;
-    readonly RigClip clip;
-    readonly Posture[] keys;
+    readonly Rig _rig;
+    readonly RigClip _clip;
+    readonly Posture[] _keys;
 
     public ClipSampler(Rig rig, RigClip clip)
     {
-        (this.rig, this.clip) = (rig, clip);
-        keys = [.. clip.Keys.Select(Resolve)];
+        (this._rig, this._clip) = (rig, clip);
+        _keys = [.. clip.Keys.Select(Resolve)];
     }
 
     public Posture At(float time)
     {
-        var from = clip.Keys.FindLastIndex(key => key.Time <= time);
-        var to = Math.Min(from + 1, keys.Length - 1);
-        var progress = from == to ? 0 : (time - clip.Keys[from].Time) / (clip.Keys[to].Time - clip.Keys[from].Time);
+        var from = _clip.Keys.FindLastIndex(key => key.Time <= time);
+        var to = Math.Min(from + 1, _keys.Length - 1);
+        var progress = from == to ? 0 : (time - _clip.Keys[from].Time) / (_clip.Keys[to].Time - _clip.Keys[from].Time);
 
-        var posture = Between(keys[from], keys[to], Eased(progress, clip.Keys[to].Ease));
-        foreach (var wave in clip.Waves)
-            Sway(posture[wave.Node], wave, time / clip.Length);
-        foreach (var step in clip.Steps)
-            Stride(posture, step, time / clip.Length);
+        var posture = Between(_keys[from], _keys[to], Eased(progress, _clip.Keys[to].Ease));
+        foreach (var wave in _clip.Waves)
+            Sway(posture[wave.Node], wave, time / _clip.Length);
+        foreach (var step in _clip.Steps)
+            Stride(posture, step, time / _clip.Length);
         posture.Solve();
         return posture;
     }
 
     Posture Resolve(RigClip.Key key)
     {
-        var posture = new Posture(rig);
+        var posture = new Posture(_rig);
         var angles = new Dictionary<string, float>();
-        var poses = Rig.RestPoses.Concat(key.Poses).SelectMany(pose => rig.Pose(pose, key.Source));
+        var poses = Rig.RestPoses.Concat(key.Poses).SelectMany(pose => _rig.Pose(pose, key.Source));
         foreach (var setting in poses.Concat(key.Settings))
             Apply(setting, posture, angles);
 
-        foreach (var bias in rig.Bias)
+        foreach (var bias in _rig.Bias)
         {
             posture[bias.Target].Position += bias.Place ?? Vector2.Zero;
             if (angles.ContainsKey(bias.Target))
                 angles[bias.Target] += bias.Angle ?? 0;
         }
 
-        foreach (var (node, angle) in angles.OrderBy(entry => rig.Lineage(entry.Key).Count()))
+        foreach (var (node, angle) in angles.OrderBy(entry => _rig.Lineage(entry.Key).Count()))
             posture.SetAngleOf(node, angle);
         posture.Solve();
         return posture;
@@ -54,7 +54,7 @@ sealed class ClipSampler
     void Apply(Setting setting, Posture posture, Dictionary<string, float> angles)
     {
         var name = setting.Target;
-        if (rig.Limbs.ContainsKey(name))
+        if (_rig.Limbs.ContainsKey(name))
         {
             if (setting.Place is { } point)
                 posture.Reaches[name] = (point, setting.On);
@@ -68,7 +68,7 @@ sealed class ClipSampler
         if (setting.Angle is { } angle)
             angles[name] = angle;
         if (setting.Place is { } shift)
-            posture[name].Position = rig.Nodes[name].Joint + shift;
+            posture[name].Position = _rig.Nodes[name].Joint + shift;
         if (setting.Scale is { } scale)
             posture[name].Scale = new Vector2(scale);
     }
@@ -77,8 +77,8 @@ sealed class ClipSampler
     {
         float AngleOf(string? node) => from.AngleOf(node) + Posture.Shortest(to.AngleOf(node) - from.AngleOf(node)) * share;
 
-        var posture = new Posture(rig);
-        foreach (var (name, node) in rig.Nodes)
+        var posture = new Posture(_rig);
+        foreach (var (name, node) in _rig.Nodes)
         {
             posture[name].Position = Vector2.Lerp(from[name].Position, to[name].Position, share);
             posture[name].Angle = AngleOf(name) - AngleOf(node.Parent);
@@ -108,14 +108,14 @@ sealed class ClipSampler
     /// <summary>A planted foot moves back as evenly as the ground; a lifted one swings forward, toe down, then up.</summary>
     void Stride(Posture posture, RigClip.Step step, float progress)
     {
-        var (stride, contact) = clip.Gait;
+        var (stride, contact) = _clip.Gait;
         var cycle = (progress - step.Phase + 1) % 1;
         var swing = Math.Max(0, cycle - contact) / (1 - contact);
         var ahead = stride * (cycle < contact ? 0.5f - cycle / contact : Eased(swing, RigClip.Ease.Smooth) - 0.5f);
         var lift = MathF.Sin(MathF.PI * swing);
         var toeDown = lift * (0.5f + MathF.Cos(MathF.PI * swing));
 
-        var limb = rig.Limbs[step.Limb];
+        var limb = _rig.Limbs[step.Limb];
         posture[limb.Upper].Position.X += ahead * HipFollow;
         posture.SetAngleOf(limb.End, step.Roll * toeDown);
         posture.Reaches[limb.Name] = (step.Centre + new Vector2(ahead, -step.Lift * lift), null);

@@ -14,62 +14,62 @@ sealed class ModelBaker
     const float ScaleTolerance = 0.004f;
     const string WaistRole = "Waist";
 
-    readonly Rig rig;
-    readonly IReadOnlyDictionary<string, Rect> frames;
-    readonly List<ModelFile.Node> nodes = [];
-    readonly OrderedDictionary<string, int> indices = [];
+    readonly Rig _rig;
+    readonly IReadOnlyDictionary<string, Rect> _frames;
+    readonly List<ModelFile.Node> _nodes = [];
+    readonly OrderedDictionary<string, int> _indices = [];
 
     // For each rig node, the model node that its children hang on.
-    readonly Dictionary<string, int> sockets = [];
+    readonly Dictionary<string, int> _sockets = [];
 
     /// <param name="frames">The rectangle that each node's picture covers, in SVG units from its top left corner.</param>
     public ModelBaker(Rig rig, IReadOnlyDictionary<string, Rect> frames)
     {
-        (this.rig, this.frames) = (rig, frames);
+        (this._rig, this._frames) = (rig, frames);
 
         // The model rests in the first pose of its first clip, for those who show it without playing one.
         var rest = new ClipSampler(rig, rig.Clips.GetAt(0).Value).At(0);
         foreach (var name in frames.Keys.Concat(rig.Attachments.Values.Select(attachment => attachment.Node)))
         {
-            foreach (var node in rig.Lineage(name).Reverse().Where(node => !indices.ContainsKey(node.Name)))
+            foreach (var node in rig.Lineage(name).Reverse().Where(node => !_indices.ContainsKey(node.Name)))
                 Add(node, rest);
         }
     }
 
     /// <summary>The rig's nodes that the model has: those that show a picture or start a shot, and what they hang on.</summary>
-    public IEnumerable<RigNode> UsedNodes => indices.Keys.Select(name => rig.Nodes[name]);
+    public IEnumerable<RigNode> UsedNodes => _indices.Keys.Select(name => _rig.Nodes[name]);
 
     public static Vector3 ToWorld(Vector2 point) => new Vector3(point.X, -point.Y, 0) / UnitsPerWorldUnit;
 
-    public string PathOf(RigNode node) => PathOf(indices[node.Name]);
+    public string PathOf(RigNode node) => PathOf(_indices[node.Name]);
 
-    public ModelFile Bake() => new([.. nodes], [.. rig.Clips.Values.Select(Bake)]);
+    public ModelFile Bake() => new([.. _nodes], [.. _rig.Clips.Values.Select(Bake)]);
 
-    string PathOf(int index) => (nodes[index].Parent < 0 ? "" : PathOf(nodes[index].Parent) + "/") + nodes[index].Name;
+    string PathOf(int index) => (_nodes[index].Parent < 0 ? "" : PathOf(_nodes[index].Parent) + "/") + _nodes[index].Name;
 
     void Add(RigNode node, Posture rest)
     {
-        var parent = node.Parent == null ? -1 : sockets[node.Parent];
+        var parent = node.Parent == null ? -1 : _sockets[node.Parent];
         if (node.Role == WaistRole)
         {
             // The game aims by turning the waist about its own y axis, so a mount lays that axis across the screen
             // and a socket stands the body up again.
             var mount = Add(new(node.Name + "-mount", parent, Position(node, rest), new Vector3(90, 0, 0), Vector3.One));
-            indices[node.Name] = Add(new(node.Name, mount, Vector3.Zero, Vector3.Zero, Vector3.One));
-            sockets[node.Name] = Add(new(node.Name + "-socket", mount + 1, Vector3.Zero, new Vector3(-90, 0, 0), Vector3.One));
+            _indices[node.Name] = Add(new(node.Name, mount, Vector3.Zero, Vector3.Zero, Vector3.One));
+            _sockets[node.Name] = Add(new(node.Name + "-socket", mount + 1, Vector3.Zero, new Vector3(-90, 0, 0), Vector3.One));
             return;
         }
 
-        Rect? quad = frames.TryGetValue(node.Name, out var frame) ? Quad(frame) : null;
+        Rect? quad = _frames.TryGetValue(node.Name, out var frame) ? Quad(frame) : null;
         var rotation = new Vector3(0, 0, Posture.Shortest(-rest[node.Name].Angle));
-        indices[node.Name] = Add(new(node.Name, parent, Position(node, rest), rotation, Scale(node, rest), quad));
-        sockets[node.Name] = indices[node.Name];
+        _indices[node.Name] = Add(new(node.Name, parent, Position(node, rest), rotation, Scale(node, rest), quad));
+        _sockets[node.Name] = _indices[node.Name];
     }
 
     int Add(ModelFile.Node node)
     {
-        nodes.Add(node);
-        return nodes.Count - 1;
+        _nodes.Add(node);
+        return _nodes.Count - 1;
     }
 
     ModelFile.Clip Bake(RigClip clip)
@@ -77,13 +77,13 @@ sealed class ModelBaker
         var steps = (int)MathF.Ceiling(clip.Length * SamplesPerSecond);
         float[] times = [.. Enumerable.Range(0, steps + 1).Select(step => clip.Length * step / steps)
             .Concat(clip.Keys.Select(key => key.Time)).Select(time => MathF.Round(time, 3)).Distinct().Order()];
-        var postures = Array.ConvertAll(times, new ClipSampler(rig, clip).At);
+        var postures = Array.ConvertAll(times, new ClipSampler(_rig, clip).At);
 
         var tracks = new List<ModelFile.Track>();
         foreach (var node in UsedNodes.Where(node => node.Role != WaistRole))
         {
-            var index = indices[node.Name];
-            var baked = nodes[index];
+            var index = _indices[node.Name];
+            var baked = _nodes[index];
             Keep(ModelFile.Channel.Position, [.. postures.Select(at => Position(node, at))], baked.Position, PlaceTolerance);
             Keep(ModelFile.Channel.Rotation, Rotations(node, postures), baked.Rotation, AngleTolerance);
             Keep(ModelFile.Channel.Scale, [.. postures.Select(at => Scale(node, at))], baked.Scale, ScaleTolerance);
@@ -110,7 +110,7 @@ sealed class ModelBaker
 
     static Vector3 Scale(RigNode node, Posture posture) => new(posture[node.Name].Scale, 1);
 
-    int Layer(string? node) => node == null ? 0 : rig.Nodes[node].Layer ?? Layer(rig.Nodes[node].Parent);
+    int Layer(string? node) => node == null ? 0 : _rig.Nodes[node].Layer ?? Layer(_rig.Nodes[node].Parent);
 
     static Rect Quad(Rect frame)
     {

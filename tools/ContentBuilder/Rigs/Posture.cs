@@ -9,23 +9,23 @@ sealed class Posture(Rig rig)
         public Vector2 Scale = Vector2.One;
     }
 
-    readonly Dictionary<string, Bone> bones = rig.Nodes.ToDictionary(entry => entry.Key, entry => new Bone(entry.Value.Joint));
+    readonly Dictionary<string, Bone> _bones = rig.Nodes.ToDictionary(entry => entry.Key, entry => new Bone(entry.Value.Joint));
 
     /// <summary>The point that each reaching limb reaches for.</summary>
     public Dictionary<string, (Vector2 Point, string? On)> Reaches { get; } = [];
 
-    public Bone this[string node] => bones[node];
+    public Bone this[string node] => _bones[node];
 
     /// <summary>The same turn, counted the shorter way round.</summary>
     public static float Shortest(float degrees) => degrees - 360 * MathF.Round(degrees / 360);
 
-    public float AngleOf(string? node) => node == null ? 0 : bones[node].Angle + AngleOf(rig.Nodes[node].Parent);
+    public float AngleOf(string? node) => node == null ? 0 : _bones[node].Angle + AngleOf(rig.Nodes[node].Parent);
 
-    public void SetAngleOf(string node, float absolute) => bones[node].Angle = absolute - AngleOf(rig.Nodes[node].Parent);
+    public void SetAngleOf(string node, float absolute) => _bones[node].Angle = absolute - AngleOf(rig.Nodes[node].Parent);
 
     /// <summary>A point of the node's own space in the figure's.</summary>
     public Vector2 PlaceOf(string? node, Vector2 point = default) =>
-        node == null ? point : PlaceOf(rig.Nodes[node].Parent, bones[node].Position + Turned(point, bones[node].Angle));
+        node == null ? point : PlaceOf(rig.Nodes[node].Parent, _bones[node].Position + Turned(point, _bones[node].Angle));
 
     /// <summary>Bends the reaching limbs to their points, then draws the stretching nodes taut.</summary>
     public void Solve()
@@ -39,13 +39,13 @@ sealed class Posture(Rig rig)
             var span = PlaceOf(target) - PlaceOf(node);
             var slack = Vector2.Distance(rig.Nodes[node].Joint, rig.Nodes[target].Joint);
             SetAngleOf(node, Heading(span) - Heading(Vector2.UnitY));
-            bones[node].Scale = new Vector2(1, span.Length() / slack);
+            _bones[node].Scale = new Vector2(1, span.Length() / slack);
         }
     }
 
     void Reach(RigLimb limb, Vector2 point, float endAngle)
     {
-        var (upper, lower) = (bones[limb.Lower].Position, bones[limb.End].Position);
+        var (upper, lower) = (_bones[limb.Lower].Position, _bones[limb.End].Position);
         var span = point - PlaceOf(limb.Upper);
         var cosine = (upper.LengthSquared() + span.LengthSquared() - lower.LengthSquared())
             / (2 * upper.Length() * span.Length());

@@ -8,11 +8,11 @@ sealed class RigReader(string folder)
 {
     const string Root = "root";
 
-    readonly HashSet<string> included = [];
-    RigClip? clip;
+    readonly HashSet<string> _included = [];
+    RigClip? _clip;
 
     // Where an indented line of settings goes.
-    List<Setting>? open;
+    List<Setting>? _open;
 
     public Rig Rig { get; } = new();
 
@@ -21,7 +21,7 @@ sealed class RigReader(string folder)
         var file = Path.Combine(folder, name + ".rig");
         if (!File.Exists(file))
             throw askedAt.Mistake($"there is no rig '{name}'");
-        if (!included.Add(name))
+        if (!_included.Add(name))
             return;
 
         foreach (var (index, whole) in File.ReadLines(file).Index())
@@ -37,7 +37,7 @@ sealed class RigReader(string folder)
     void Read(RigLine line, string settings, bool isIndented)
     {
         if (!isIndented)
-            (clip, open) = (null, null);
+            (_clip, _open) = (null, null);
 
         switch (line[0])
         {
@@ -51,8 +51,8 @@ sealed class RigReader(string folder)
             case "pose": ReadPose(line, line.Words[2..], settings); break;
             case "amend": ReadPose(line, line.Words[1..], settings); break;
             case "clip": ReadClip(line); break;
-            case "at" or "wave" or "gait" or "step" when clip != null: ReadInClip(clip, line, settings); break;
-            case var _ when open != null: open.AddRange(Settings(line, string.Join(' ', line.Words))); break;
+            case "at" or "wave" or "gait" or "step" when _clip != null: ReadInClip(_clip, line, settings); break;
+            case var _ when _open != null: _open.AddRange(Settings(line, string.Join(' ', line.Words))); break;
             default: throw line.Mistake($"'{line[0]}' begins no statement here");
         }
     }
@@ -82,13 +82,13 @@ sealed class RigReader(string folder)
         Rig.Limbs[line[1]] = new RigLimb(line[1], Node(line, 2), Node(line, 3), Node(line, 4), line[5] == "forward");
 
     void ReadPose(RigLine line, string[] bases, string settings) =>
-        Rig.Poses[line[1]] = open = [.. bases.SelectMany(name => Rig.Pose(name, line)), .. Settings(line, settings)];
+        Rig.Poses[line[1]] = _open = [.. bases.SelectMany(name => Rig.Pose(name, line)), .. Settings(line, settings)];
 
     void ReadClip(RigLine line)
     {
         var hit = line.Words.Length > 4 ? line.Float(5) : 0;
-        Rig.Clips[line[1]] = clip = new RigClip(line[1], line.Float(2), line.Choice<WrapMode>(3), hit);
-        if (clip.Length <= hit)
+        Rig.Clips[line[1]] = _clip = new RigClip(line[1], line.Float(2), line.Choice<WrapMode>(3), hit);
+        if (_clip.Length <= hit)
             throw line.Mistake("a clip must go on after its hit");
     }
 
@@ -112,7 +112,7 @@ sealed class RigReader(string folder)
                     throw line.Mistake("keys must run in order, from 0 to at most the clip's length");
 
                 var isEased = Enum.TryParse(line.Words.ElementAtOrDefault(2), ignoreCase: true, out RigClip.Ease ease);
-                into.Keys.Add(new(line, time, ease, line.Words[(isEased ? 3 : 2)..], open = [.. Settings(line, settings)]));
+                into.Keys.Add(new(line, time, ease, line.Words[(isEased ? 3 : 2)..], _open = [.. Settings(line, settings)]));
                 break;
         }
     }

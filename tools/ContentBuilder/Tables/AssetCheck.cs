@@ -12,7 +12,7 @@ sealed class AssetCheck(TableSet tables, BakedAssets assets, GameCode code, Find
     const string ItemAtlas = "UIItem";
     const string ObjectCollection = "GameObj";
 
-    readonly ILookup<string, string> figureTextures =
+    readonly ILookup<string, string> _figureTextures =
         tables.Rows<TexInfo>().ToLookup(row => row[nameof(TexInfo.Id)], row => row[nameof(TexInfo.Tex)]);
 
     public void Run()
@@ -85,12 +85,12 @@ sealed class AssetCheck(TableSet tables, BakedAssets assets, GameCode code, Find
             RequireSprite(character, PortraitAtlas, type == eCharType.Hero ? $"hero_{character.Key}" : $"full_{character.Key}");
 
         var figure = character[nameof(CharInfo.TexId)];
-        if (!figureTextures.Contains(figure) || tables.Find<CharItemInfo>(character.Key) is not { } look)
+        if (!_figureTextures.Contains(figure) || tables.Find<CharItemInfo>(character.Key) is not { } look)
             return;
 
         var isCommander = tables.Find<ItemHelmetInfo>(look[nameof(CharItemInfo.Head)]) != null;
         var wanted = isCommander ? TexturesOf(look).Concat(WardrobeTextures()) : TexturesOf(look);
-        foreach (var texture in wanted.Where(name => name != "").Except(figureTextures[figure]))
+        foreach (var texture in wanted.Where(name => name != "").Except(_figureTextures[figure]))
             findings.Error(look.Place, $"the figure '{figure}' has no picture '{texture}'");
     }
 

@@ -6,7 +6,7 @@ using CinderMarch.Engine.Sprites;
 /// <summary>The names of the sprites, clips, illustrations and sounds that the earlier steps have baked.</summary>
 sealed class BakedAssets(ContentTree tree)
 {
-    readonly Dictionary<string, SpriteSheetFile> sheets = Sheets(tree).ToDictionary(CollectionOf, ReadSheet);
+    readonly Dictionary<string, SpriteSheetFile> _sheets = Sheets(tree).ToDictionary(CollectionOf, ReadSheet);
 
     public static string[] Sheets(ContentTree tree) => ContentTree.FilesBelow(tree.Baked(SpriteSheetFile.Folder), "1x.json");
 
@@ -14,12 +14,12 @@ sealed class BakedAssets(ContentTree tree)
     public static string[] Sources(ContentTree tree) => [.. tree.Files("art/illust", "*.svg"), .. tree.Files("audio", "*.ogg")];
 
     public bool HasSprite(string collection, string name) =>
-        sheets.TryGetValue(collection, out var sheet) && sheet.Sprites.Any(sprite => sprite.Name == name);
+        _sheets.TryGetValue(collection, out var sheet) && sheet.Sprites.Any(sprite => sprite.Name == name);
 
-    public bool HasSpriteAnywhere(string name) => sheets.Keys.Any(collection => HasSprite(collection, name));
+    public bool HasSpriteAnywhere(string name) => _sheets.Keys.Any(collection => HasSprite(collection, name));
 
     public bool HasClip(string collection, string name) =>
-        sheets.TryGetValue(collection, out var sheet) && sheet.Clips.Any(clip => clip.Name == name);
+        _sheets.TryGetValue(collection, out var sheet) && sheet.Clips.Any(clip => clip.Name == name);
 
     public bool HasFile(string path) => File.Exists(tree.Baked(path));
 

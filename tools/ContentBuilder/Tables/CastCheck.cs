@@ -10,11 +10,11 @@ using CinderMarch.Scripts.Enums;
 /// </summary>
 sealed class CastCheck(TableSet tables, Findings findings)
 {
-    readonly HashSet<string> drawnFigures = [.. tables.Rows<TexInfo>().Select(row => row[nameof(TexInfo.Id)])];
+    readonly HashSet<string> _drawnFigures = [.. tables.Rows<TexInfo>().Select(row => row[nameof(TexInfo.Id)])];
 
-    readonly HashSet<string> portrayed = [.. tables.Rows<ScenarioCharInfo>().Select(row => row[nameof(ScenarioCharInfo.CharId)])];
+    readonly HashSet<string> _portrayed = [.. tables.Rows<ScenarioCharInfo>().Select(row => row[nameof(ScenarioCharInfo.CharId)])];
 
-    readonly HashSet<string> arrivals =
+    readonly HashSet<string> _arrivals =
     [
         .. from scene in tables.Rows<ScenarioInfo>()
            where scene.Is(nameof(ScenarioInfo.ScenarioType), eScenarioType.Hero)
@@ -35,7 +35,7 @@ sealed class CastCheck(TableSet tables, Findings findings)
         if (figure == "")
             return;
 
-        if (!drawnFigures.Contains(figure))
+        if (!_drawnFigures.Contains(figure))
         {
             findings.Error(character.Place, $"{nameof(CharInfo.TexId)}: the figure '{figure}' has no pictures in " +
                 $"{nameof(TexInfo)}, so the unit would be invisible; draw it under content/art/figures");
@@ -46,9 +46,9 @@ sealed class CastCheck(TableSet tables, Findings findings)
         RequireRow<EffectInfo>(character);
 
         var type = character[nameof(CharInfo.CharType)].ToEnum<eCharType>();
-        if ((type is eCharType.Hero or eCharType.Main) && !portrayed.Contains(id))
+        if ((type is eCharType.Hero or eCharType.Main) && !_portrayed.Contains(id))
             findings.Error(character.Place, $"the {Kind(type)} '{id}' has no portrait in {nameof(ScenarioCharInfo)}");
-        if (type == eCharType.Hero && !arrivals.Contains(id))
+        if (type == eCharType.Hero && !_arrivals.Contains(id))
         {
             findings.Error(character.Place, $"the hero '{id}' has no Hero scene in {nameof(ScenarioInfo)} " +
                 $"(join_{id}, Value '{id}&<level>')");

@@ -14,8 +14,8 @@ sealed partial class GameCode
     /// <summary>The class whose constants are the ids of characters.</summary>
     const string CharacterIdsName = "GameCharId";
 
-    readonly Dictionary<string, Place> declarations = [];
-    readonly HashSet<string> windowPrefabs = [];
+    readonly Dictionary<string, Place> _declarations = [];
+    readonly HashSet<string> _windowPrefabs = [];
 
     public GameCode(ContentTree tree)
     {
@@ -32,11 +32,11 @@ sealed partial class GameCode
                 TextKeys.AddRange(TextKeyLiteral().Matches(line).Select(match => (place, match.Groups[1].Value)));
                 UnitIds.AddRange(UnitIdLiteral().Matches(line).Select(match => (place, match.Groups["id"].Value)));
                 foreach (Match prefab in WindowPrefab().Matches(line))
-                    windowPrefabs.Add(prefab.Groups[1].Value);
+                    _windowPrefabs.Add(prefab.Groups[1].Value);
                 if (TypeDeclaration().Match(line) is { Success: true } declared)
                 {
                     type = declared.Groups[1].Value;
-                    declarations.TryAdd(type, place);
+                    _declarations.TryAdd(type, place);
                 }
 
                 if (type == WindowListName)
@@ -59,12 +59,12 @@ sealed partial class GameCode
 
     public static string[] Files(ContentTree tree) => ContentTree.FilesBelow(Path.Combine(tree.Root, "src"), "*.cs");
 
-    public bool Declares(string typeName) => declarations.ContainsKey(typeName);
+    public bool Declares(string typeName) => _declarations.ContainsKey(typeName);
 
-    public Place PlaceOf(string typeName) => declarations.GetValueOrDefault(typeName, Root);
+    public Place PlaceOf(string typeName) => _declarations.GetValueOrDefault(typeName, Root);
 
     /// <summary>Whether a window's layout is registered under its class name.</summary>
-    public bool HasWindowLayout(string window) => windowPrefabs.Contains(window);
+    public bool HasWindowLayout(string window) => _windowPrefabs.Contains(window);
 
     [GeneratedRegex("\"(text_\\w*[A-Za-z0-9])\"")]
     private static partial Regex TextKeyLiteral();

@@ -6,7 +6,7 @@ using CinderMarch.framework.DataTable;
 /// <summary>A table as people write it: comments, a header line that names the record's cells, then the rows.</summary>
 sealed class SourceTable(Type record, string file)
 {
-    readonly Dictionary<string, SourceRow> rowsByKey = [];
+    readonly Dictionary<string, SourceRow> _rowsByKey = [];
 
     public string Name => record.Name;
     public Place Place => new(file);
@@ -15,7 +15,7 @@ sealed class SourceTable(Type record, string file)
 
     public int IndexOf(string column) => Array.FindIndex(Columns, cell => cell.Name == column);
 
-    public SourceRow? Find(string key) => rowsByKey.GetValueOrDefault(key);
+    public SourceRow? Find(string key) => _rowsByKey.GetValueOrDefault(key);
 
     public void Read(Findings findings)
     {
@@ -32,8 +32,8 @@ sealed class SourceTable(Type record, string file)
             var row = new SourceRow(this, place, Split(text));
             if (row.Cells.Length != Columns.Length)
                 findings.Error(place, $"the row has {row.Cells.Length} cells, the header {Columns.Length}");
-            else if (!rowsByKey.TryAdd(row.Key, row))
-                findings.Error(place, $"'{row.Key}' is already the key of line {rowsByKey[row.Key].Place.Line}");
+            else if (!_rowsByKey.TryAdd(row.Key, row))
+                findings.Error(place, $"'{row.Key}' is already the key of line {_rowsByKey[row.Key].Place.Line}");
             else
                 Rows.Add(row);
         }

@@ -8,18 +8,18 @@ using CinderMarch.Scripts.DataTables;
 sealed class TableSet
 {
     /// <summary>The tables that the figure step writes from the art.</summary>
-    static readonly Type[] Generated =
+    static readonly Type[] _generated =
         [typeof(PrefabInfo), typeof(PrefabNodeInfo), typeof(PrefabAttachInfo), typeof(TexInfo), typeof(AnimInfo)];
 
-    readonly Dictionary<Type, SourceTable> tables = [];
+    readonly Dictionary<Type, SourceTable> _tables = [];
 
-    public IEnumerable<SourceTable> All => tables.Values;
+    public IEnumerable<SourceTable> All => _tables.Values;
 
-    public SourceTable this[Type record] => tables[record];
+    public SourceTable this[Type record] => _tables[record];
 
-    public List<SourceRow> Rows<TRecord>() => tables[typeof(TRecord)].Rows;
+    public List<SourceRow> Rows<TRecord>() => _tables[typeof(TRecord)].Rows;
 
-    public SourceRow? Find<TRecord>(string key) => tables[typeof(TRecord)].Find(key);
+    public SourceRow? Find<TRecord>(string key) => _tables[typeof(TRecord)].Find(key);
 
     public static TableSet Read(ContentTree tree, Findings findings)
     {
@@ -27,8 +27,8 @@ sealed class TableSet
         foreach (var record in Records().Where(record => record != typeof(TextData)))
         {
             var path = $"tables/{record.Name}.txt";
-            var file = Generated.Contains(record) ? tree.Generated(path) : tree.Source(path);
-            var table = set.tables[record] = new SourceTable(record, file);
+            var file = _generated.Contains(record) ? tree.Generated(path) : tree.Source(path);
+            var table = set._tables[record] = new SourceTable(record, file);
             if (File.Exists(file))
                 table.Read(findings);
             else

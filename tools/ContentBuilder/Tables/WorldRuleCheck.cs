@@ -12,7 +12,7 @@ sealed class WorldRuleCheck(TableSet tables, BakedAssets assets, GameCode code, 
 {
     const string PortraitAtlas = "UIChar";
 
-    static readonly string[] Slots = ["infantry", "spearmen", "archers", "cavalry"];
+    static readonly string[] _slots = ["infantry", "spearmen", "archers", "cavalry"];
 
     public void Run()
     {
@@ -30,7 +30,7 @@ sealed class WorldRuleCheck(TableSet tables, BakedAssets assets, GameCode code, 
             .Where(row => row.Is(nameof(CharInfo.CharType), eCharType.Army) && row[nameof(CharInfo.GroupType)] == group)
             .ToList();
         var slots = soldiers.Select(SlotOf).Order().ToArray();
-        if (!slots.SequenceEqual(Slots.Order()))
+        if (!slots.SequenceEqual(_slots.Order()))
         {
             findings.Error(people.Place, $"the people {group} has {soldiers.Count} soldiers ({string.Join(", ", slots)}); " +
                 "it needs exactly one each of infantry, spearmen, archers (or riflemen) and cavalry");

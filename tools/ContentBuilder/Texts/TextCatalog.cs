@@ -10,23 +10,23 @@ using CinderMarch.Scripts.Enums;
 /// </summary>
 sealed class TextCatalog
 {
-    readonly Dictionary<eLanguage, Language> languages = [];
+    readonly Dictionary<eLanguage, Language> _languages = [];
 
-    public Language English => languages[eLanguage.ENG];
+    public Language English => _languages[eLanguage.ENG];
 
-    public IEnumerable<Language> Translations => languages.Values.Where(language => language != English);
+    public IEnumerable<Language> Translations => _languages.Values.Where(language => language != English);
 
     /// <summary>The rows of the string table: the key, then the text in each language.</summary>
     public IEnumerable<string[]> Rows =>
         from english in English.Entries
-        let texts = languages.Values.Select(language => language.Entries[english.Key].Text)
+        let texts = _languages.Values.Select(language => language.Entries[english.Key].Text)
         select (string[])[english.Key, .. texts];
 
     public static TextCatalog Read(ContentTree tree, Findings findings)
     {
         var catalog = new TextCatalog();
         foreach (var language in Enum.GetValues<eLanguage>())
-            catalog.languages[language] = ReadLanguage(tree.Source($"text/{language}.txt"), findings);
+            catalog._languages[language] = ReadLanguage(tree.Source($"text/{language}.txt"), findings);
         return catalog;
     }
 

@@ -19,7 +19,7 @@ sealed class ArmiesRun() : GameDriver(new GameSetup { Save = SaveKind.Late })
     public const int Units = 480;
     const float Seconds = 20;
 
-    bool measuring;
+    bool _measuring;
 
     public List<double> FrameMs { get; } = new(capacity: 2_000);
 
@@ -41,9 +41,9 @@ sealed class ArmiesRun() : GameDriver(new GameSetup { Save = SaveKind.Late })
 
         float end = Clock.RealNow + Seconds;
         int[] before = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
-        measuring = true;
+        _measuring = true;
         Fight(until: () => Clock.RealNow > end);
-        measuring = false;
+        _measuring = false;
         Collections = $"{GC.CollectionCount(0) - before[0]}/{GC.CollectionCount(1) - before[1]}/{GC.CollectionCount(2) - before[2]}";
     }
 
@@ -51,7 +51,7 @@ sealed class ArmiesRun() : GameDriver(new GameSetup { Save = SaveKind.Late })
     {
         long start = Stopwatch.GetTimestamp();
         base.RunFrame();
-        if (!measuring)
+        if (!_measuring)
             return;
         FrameMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         FewestUnits = Math.Min(FewestUnits, ObjectManager.Inst.CharDic.Count);

@@ -21,19 +21,19 @@ sealed class BenchRun : GameDriver
     const float CampSeconds = 20;
     const float Megabyte = 1024 * 1024;
 
-    readonly Drawing drawing;
-    readonly DrawList list = new();
-    readonly Mixer mixer = new();
-    bool measuring;
-    double heaviest;
+    readonly Drawing _drawing;
+    readonly DrawList _list = new();
+    readonly Mixer _mixer = new();
+    bool _measuring;
+    double _heaviest;
 
     public BenchRun(Drawing drawing)
         : base(new GameSetup { Save = SaveKind.Late })
     {
-        this.drawing = drawing;
+        this._drawing = drawing;
 
         // As the window does, once the game has started and before its first frame.
-        Audio.Mixer = mixer;
+        Audio.Mixer = _mixer;
     }
 
     public enum Drawing
@@ -56,15 +56,15 @@ sealed class BenchRun : GameDriver
     public float TextureMb { get; private set; }
 
     /// <summary>The pixels blended a frame over the screen's, on average.</summary>
-    public double OverdrawScreens => overdrawFrames > 0 ? overdrawSum / overdrawFrames : 0;
+    public double OverdrawScreens => _overdrawFrames > 0 ? _overdrawSum / _overdrawFrames : 0;
 
     /// <summary>The frame that blends the most pixels.</summary>
     public DrawList Heaviest { get; } = new();
 
-    public string RendererName => drawing == Drawing.Device ? Device.RendererName : "";
+    public string RendererName => _drawing == Drawing.Device ? Device.RendererName : "";
 
-    double overdrawSum;
-    int overdrawFrames;
+    double _overdrawSum;
+    int _overdrawFrames;
 
     public void Measure(Action enterBattle, float seconds = BattleSeconds)
     {
@@ -110,9 +110,9 @@ sealed class BenchRun : GameDriver
         SpinWait.SpinUntil(() => !AudioClip.IsDecoding, TimeSpan.FromSeconds(Patience));
         GC.Collect();
         int collectionsBefore = GC.CollectionCount(2);
-        measuring = true;
+        _measuring = true;
         play();
-        measuring = false;
+        _measuring = false;
         FullCollections = GC.CollectionCount(2) - collectionsBefore;
     }
 
@@ -122,15 +122,15 @@ sealed class BenchRun : GameDriver
         base.RunFrame();
         DrawList drawn = Draw();
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (drawing == Drawing.Device)
+        if (_drawing == Drawing.Device)
             Device.Finish();
         MixAudio();
-        if (!measuring)
+        if (!_measuring)
             return;
 
         AllocatedBytes += GC.GetTotalAllocatedBytes(precise: true) - bytes;
         FrameMs.Add(ms);
-        if (drawing != Drawing.Off)
+        if (_drawing != Drawing.Off)
             Weigh(drawn);
         MostUnits = Math.Max(MostUnits, ObjectManager.IsValid ? ObjectManager.Inst.CharDic.Count : 0);
         if (Clock.Frame % Setup.FramesPerSecond == 0)
@@ -139,17 +139,17 @@ sealed class BenchRun : GameDriver
 
     DrawList Draw()
     {
-        switch (drawing)
+        switch (_drawing)
         {
             case Drawing.List:
-                Runtime.Draw(list);
-                return list;
+                Runtime.Draw(_list);
+                return _list;
             case Drawing.Device:
                 Device.Gather();
                 Device.Submit();
                 return Device.Gathered;
             default:
-                return list;
+                return _list;
         }
     }
 
@@ -157,10 +157,10 @@ sealed class BenchRun : GameDriver
     {
         MostBatches = Math.Max(MostBatches, drawn.Batches.Length);
         double screens = Overdraw.Screens(drawn, Screen.Width, Screen.Height);
-        (overdrawSum, overdrawFrames) = (overdrawSum + screens, overdrawFrames + 1);
-        if (screens <= heaviest)
+        (_overdrawSum, _overdrawFrames) = (_overdrawSum + screens, _overdrawFrames + 1);
+        if (screens <= _heaviest)
             return;
-        heaviest = screens;
+        _heaviest = screens;
         Heaviest.CopyFrom(drawn);
     }
 
@@ -170,6 +170,6 @@ sealed class BenchRun : GameDriver
         const int Block = 512;
         Span<Vector2> block = stackalloc Vector2[Block];
         for (int left = Mixer.SampleRate / Setup.FramesPerSecond; left > 0; left -= Block)
-            mixer.Mix(block[..Math.Min(Block, left)]);
+            _mixer.Mix(block[..Math.Min(Block, left)]);
     }
 }

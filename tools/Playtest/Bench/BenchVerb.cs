@@ -16,7 +16,7 @@ sealed class BenchVerb : IVerb
     /// <summary>Seconds of the heaviest battle that are sent to the device, which draws in software here.</summary>
     const float DeviceSeconds = 30;
 
-    static readonly (string Name, Action Enter)[] Battles =
+    static readonly (string Name, Action Enter)[] _battles =
     [
         ("stage", () => GameStateManager.Inst.GoIdle()),
         ("boss", () => GameStateManager.Inst.GoBoss(BOSS.Rows.Last(boss => boss is { Enabled: true, Only: false }).Id)),
@@ -54,15 +54,15 @@ sealed class BenchVerb : IVerb
     static double MeasureFirstBattle()
     {
         using var run = new BenchRun(BenchRun.Drawing.List);
-        run.Measure(Battles[0].Enter);
+        run.Measure(_battles[0].Enter);
         return Percentile(run.FrameMs, 99, 2);
     }
 
     static void MeasureBattles()
     {
         // A first pass, thrown away, lets the compiler finish with the code.
-        Array.ForEach(Battles, battle => Measure(battle.Enter));
-        var results = Array.ConvertAll(Battles, battle =>
+        Array.ForEach(_battles, battle => Measure(battle.Enter));
+        var results = Array.ConvertAll(_battles, battle =>
         {
             Figures figures = Measure(battle.Enter);
             Console.Error.WriteLine($"# {battle.Name}: {figures}");
@@ -72,10 +72,10 @@ sealed class BenchVerb : IVerb
         // The one that blends the most pixels is fought again with every frame sent to the device.
         int heaviest = Array.FindIndex(results, figures => figures.Overdraw == results.Max(other => other.Overdraw));
         using var onDevice = new BenchRun(BenchRun.Drawing.Device);
-        onDevice.Measure(Battles[heaviest].Enter, DeviceSeconds);
+        onDevice.Measure(_battles[heaviest].Enter, DeviceSeconds);
         double deviceP99 = Percentile(onDevice.FrameMs, 99, 2);
         double floor = onDevice.FloorRatio();
-        Console.Error.WriteLine($"# {Battles[heaviest].Name} on the {onDevice.RendererName} renderer: p99 {deviceP99} ms, "
+        Console.Error.WriteLine($"# {_battles[heaviest].Name} on the {onDevice.RendererName} renderer: p99 {deviceP99} ms, "
             + $"overdraw {onDevice.OverdrawScreens:F2}, its heaviest frame drawn {floor:F2} times as long as by bare SDL");
         Console.Error.WriteLine($"#   heaviest frame: {Overdraw.Breakdown(onDevice.Heaviest, Screen.Width, Screen.Height, 12)}");
 

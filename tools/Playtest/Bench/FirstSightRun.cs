@@ -13,11 +13,11 @@ sealed class FirstSightRun() : GameDriver(new GameSetup { Save = SaveKind.Late }
     const int WavesSeen = 3;
     const double NoticeableMs = 50;
 
-    static readonly string[] CampScreens =
+    static readonly string[] _campScreens =
         ["text_camp_army", "text_camp_barracks", "text_camp_gems", "text_camp_forge", "text_camp_boss", "text_camp_achievements",
             "text_camp_story"];
 
-    bool measuring;
+    bool _measuring;
 
     /// <summary>The slowest frame, in milliseconds, and what the player was looking at then.</summary>
     public (double Ms, string Sight) Slowest { get; private set; }
@@ -25,33 +25,33 @@ sealed class FirstSightRun() : GameDriver(new GameSetup { Save = SaveKind.Late }
     /// <summary>Every frame that took longer than a player would notice, with the windows that were up.</summary>
     public List<string> Stalls { get; } = [];
 
-    string sight = "";
+    string _sight = "";
 
     public void Measure()
     {
         Saves.SkipInterruptions();
         WaitUntilSettled();
-        measuring = true;
-        foreach (string screen in CampScreens)
+        _measuring = true;
+        foreach (string screen in _campScreens)
         {
-            sight = screen;
+            _sight = screen;
             ClickText(screen);
             Play(1);
             PressBack();
             Play(0.5f);
         }
 
-        sight = "text_camp_battle";
-        ClickText(sight);
+        _sight = "text_camp_battle";
+        ClickText(_sight);
         WaitForFight();
         for (int wave = 1; wave <= WavesSeen; wave++)
         {
-            sight = $"wave {wave}";
+            _sight = $"wave {wave}";
             Fight(until: () => !BattleManager.InBattlePhase);
             Fight(until: () => BattleManager.InBattlePhase);
         }
 
-        measuring = false;
+        _measuring = false;
     }
 
     protected override void RunFrame()
@@ -61,11 +61,11 @@ sealed class FirstSightRun() : GameDriver(new GameSetup { Save = SaveKind.Late }
         Device.Gather();
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Device.Render();
-        if (!measuring || !IsSettled)
+        if (!_measuring || !IsSettled)
             return;
         if (ms > Slowest.Ms)
-            Slowest = (ms, sight);
+            Slowest = (ms, _sight);
         if (ms > NoticeableMs)
-            Stalls.Add($"{ms:F0} ms at {sight}: {string.Join(", ", ShownWindows().Select(window => window.GetType().Name))}");
+            Stalls.Add($"{ms:F0} ms at {_sight}: {string.Join(", ", ShownWindows().Select(window => window.GetType().Name))}");
     }
 }

@@ -24,12 +24,12 @@ public sealed class Campaign(Player player, Chronicle chronicle)
 
     const int LevelsBetweenEndlessRuns = 10;
 
-    readonly Commander commander = new(player);
-    readonly Quartermaster quartermaster = new(player);
-    int lastBossAtLevel;
-    int lostAtLevel;
-    int nextSurvivalLevel = UIWindowCamp.SurvivalLevel;
-    int nextHeroBattleLevel = UIWindowCamp.HeroBattleLevel;
+    readonly Commander _commander = new(player);
+    readonly Quartermaster _quartermaster = new(player);
+    int _lastBossAtLevel;
+    int _lostAtLevel;
+    int _nextSurvivalLevel = UIWindowCamp.SurvivalLevel;
+    int _nextHeroBattleLevel = UIWindowCamp.HeroBattleLevel;
 
     GameDriver Game => player.Game;
 
@@ -54,23 +54,23 @@ public sealed class Campaign(Player player, Chronicle chronicle)
     public BattleReport PlayRound()
     {
         var boss = ChooseBoss();
-        quartermaster.Prepare(boss?.BossData);
-        commander.IsSaving = Quartermaster.IsBroke;
+        _quartermaster.Prepare(boss?.BossData);
+        _commander.IsSaving = Quartermaster.IsBroke;
         if (boss != null)
             return Challenge(boss);
 
         var camp = Game.WaitFor<UIWindowCamp>();
-        if (Level >= nextHeroBattleLevel && GameDriver.IsUsable(camp.BtnModeHeroRed))
+        if (Level >= _nextHeroBattleLevel && GameDriver.IsUsable(camp.BtnModeHeroRed))
         {
-            nextHeroBattleLevel = Level + LevelsBetweenEndlessRuns;
+            _nextHeroBattleLevel = Level + LevelsBetweenEndlessRuns;
             player.Click(camp.BtnModeHeroRed);
             return Fight("hero battle");
         }
 
         // Enemies come singly in survival, so it pays even without an army.
-        if ((Level >= nextSurvivalLevel || commander.IsSaving) && GameDriver.IsUsable(camp.BtnModeSurvivalRed))
+        if ((Level >= _nextSurvivalLevel || _commander.IsSaving) && GameDriver.IsUsable(camp.BtnModeSurvivalRed))
         {
-            nextSurvivalLevel = Level + LevelsBetweenEndlessRuns;
+            _nextSurvivalLevel = Level + LevelsBetweenEndlessRuns;
             player.Click(camp.BtnModeSurvivalRed);
             return Fight("survival");
         }
@@ -84,9 +84,9 @@ public sealed class Campaign(Player player, Chronicle chronicle)
         var list = player.Open<UIWindowBoss>("text_camp_boss");
         player.Pick(list, list.LayoutItemList.First(row => row.UserData == boss).BtnStart);
         var report = Fight($"{boss.Id} {boss.Level}{(boss.DieCount > 0 ? "+" : "")}");
-        lastBossAtLevel = Level;
+        _lastBossAtLevel = Level;
         if (!report.Won)
-            lostAtLevel = Level;
+            _lostAtLevel = Level;
         return report;
     }
 
@@ -109,21 +109,21 @@ public sealed class Campaign(Player player, Chronicle chronicle)
     /// <summary>The next boss of the story, or a rematch worth its time. After a defeat, both wait for the next level.</summary>
     UserBoss? ChooseBoss()
     {
-        bool IsDue(UserBoss boss) => boss is { IsSpawned: true, IsDied: false } && Level > lostAtLevel;
+        bool IsDue(UserBoss boss) => boss is { IsSpawned: true, IsDied: false } && Level > _lostAtLevel;
 
         var bosses = USER.Data.BossList;
         if (Quartermaster.IsShortOfMoney)
             return null;
         if (bosses.Find(boss => boss.DieCount == 0) is { } next)
             return IsDue(next) ? next : null;
-        return Quartermaster.WantsSpoils && Level > lastBossAtLevel
+        return Quartermaster.WantsSpoils && Level > _lastBossAtLevel
             ? bosses.FindLast(boss => IsDue(boss) && Level - boss.Level is >= 0 and <= RematchLevels)
             : null;
     }
 
     BattleReport Fight(string name)
     {
-        var report = commander.Fight();
+        var report = _commander.Fight();
         chronicle.NoteBattle(name, report);
         return report;
     }

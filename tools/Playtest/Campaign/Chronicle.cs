@@ -11,14 +11,14 @@ public sealed class Chronicle
 {
     const int FramesBetweenLooks = 150;
 
-    readonly TextWriter diary;
-    readonly Dictionary<Milestone, double> reached = [];
-    readonly List<Opening> opened = [];
-    double lastOpening;
+    readonly TextWriter _diary;
+    readonly Dictionary<Milestone, double> _reached = [];
+    readonly List<Opening> _opened = [];
+    double _lastOpening;
 
     public Chronicle(GameDriver game, TextWriter diary)
     {
-        this.diary = diary;
+        this._diary = diary;
         game.Stepped += () =>
         {
             if (Clock.Frame % FramesBetweenLooks == 0 && GameStateManager.IsValid)
@@ -35,9 +35,9 @@ public sealed class Chronicle
     public double LongestLull { get; private set; }
 
     /// <summary>The minute at which a milestone was reached, if it has been.</summary>
-    public double? this[Milestone milestone] => reached.TryGetValue(milestone, out double minutes) ? minutes : null;
+    public double? this[Milestone milestone] => _reached.TryGetValue(milestone, out double minutes) ? minutes : null;
 
-    public void Note(string text) => diary.WriteLine($"{Minutes,6:0.0}  Lv.{USER.MainChar.Level,-2}  {text}");
+    public void Note(string text) => _diary.WriteLine($"{Minutes,6:0.0}  Lv.{USER.MainChar.Level,-2}  {text}");
 
     public void NoteBattle(string name, BattleReport report)
     {
@@ -47,19 +47,19 @@ public sealed class Chronicle
 
     void Look()
     {
-        foreach (var milestone in Milestone.All.Where(milestone => !reached.ContainsKey(milestone) && milestone.IsReached()))
+        foreach (var milestone in Milestone.All.Where(milestone => !_reached.ContainsKey(milestone) && milestone.IsReached()))
         {
-            reached[milestone] = Minutes;
+            _reached[milestone] = Minutes;
             Reached?.Invoke(milestone, Minutes);
         }
 
-        var news = Opening.All.Where(opening => opening.Level <= USER.MainChar.Level).Except(opened).ToList();
+        var news = Opening.All.Where(opening => opening.Level <= USER.MainChar.Level).Except(_opened).ToList();
         if (news.Count > 0)
         {
-            opened.AddRange(news);
-            LongestLull = Math.Max(LongestLull, Minutes - lastOpening);
-            Note($"new after {Minutes - lastOpening:0} min: {string.Join(", ", news.Select(opening => opening.Name))}");
-            lastOpening = Minutes;
+            _opened.AddRange(news);
+            LongestLull = Math.Max(LongestLull, Minutes - _lastOpening);
+            Note($"new after {Minutes - _lastOpening:0} min: {string.Join(", ", news.Select(opening => opening.Name))}");
+            _lastOpening = Minutes;
         }
     }
 }

@@ -30,11 +30,11 @@ public sealed class Commander(Player player)
     const float LongestBrace = 4;
 
     // The front rank is filled first. The rearmost has the longest run-up, so it charges first.
-    static readonly eSpawnType[] DeployOrder = [eSpawnType.Infantry, eSpawnType.Spearmen, eSpawnType.Cavalry, eSpawnType.Archers];
-    static readonly eSpawnType[] ChargeOrder = [eSpawnType.Cavalry, eSpawnType.Infantry, eSpawnType.Spearmen, eSpawnType.Archers];
+    static readonly eSpawnType[] _deployOrder = [eSpawnType.Infantry, eSpawnType.Spearmen, eSpawnType.Cavalry, eSpawnType.Archers];
+    static readonly eSpawnType[] _chargeOrder = [eSpawnType.Cavalry, eSpawnType.Infantry, eSpawnType.Spearmen, eSpawnType.Archers];
 
-    readonly Duelist duelist = new(player);
-    bool isChargeAnswered;
+    readonly Duelist _duelist = new(player);
+    bool _isChargeAnswered;
 
     /// <summary>False for a player who only watches: no deploying, no orders, no answer to a duel.</summary>
     public bool GivesOrders { get; init; } = true;
@@ -100,7 +100,7 @@ public sealed class Commander(Player player)
         if (UIWindow.TopWindow is UIWindowItemReward reward && IsUsable(reward.BtnGet))
             player.Click(player.Study<UIWindowItemReward>().BtnGet);
         else if (GivesOrders && UIWindowQTE.This is { TouchArea.Enabled: true } duel && duel.IsShow())
-            duelist.Answer(duel);
+            _duelist.Answer(duel);
         else
             return player.ReadOn();
         return true;
@@ -120,11 +120,11 @@ public sealed class Commander(Player player)
         bool IsClose(BaseChar enemy) => Field.SpawnedChars.Exists(own =>
             !own.IsGo() && own.Row == enemy.Row && Math.Abs(enemy.Trans.Position.X - own.Trans.Position.X) < BraceDistance);
 
-        isChargeAnswered &= Enemies.Any(IsCharging);
-        if (isChargeAnswered || !Enemies.Any(enemy => IsCharging(enemy) && IsClose(enemy)))
+        _isChargeAnswered &= Enemies.Any(IsCharging);
+        if (_isChargeAnswered || !Enemies.Any(enemy => IsCharging(enemy) && IsClose(enemy)))
             return false;
 
-        isChargeAnswered = true;
+        _isChargeAnswered = true;
         if (!player.Chance(Alertness) || !IsUsable(ControlPanel.ItemCtrlDefence))
             return false;
 
@@ -144,7 +144,7 @@ public sealed class Commander(Player player)
     }
 
     bool Reinforce() =>
-        DeployOrder.Select(ArmySlot).Any(slot => TryDeploy(slot.BtnSpawn, slot.SpawnBS, Deployment.MaxCount));
+        _deployOrder.Select(ArmySlot).Any(slot => TryDeploy(slot.BtnSpawn, slot.SpawnBS, Deployment.MaxCount));
 
     /// <summary>In a stage battle those who need experience go first; then those who counter the enemy's front.</summary>
     bool Charge()
@@ -157,7 +157,7 @@ public sealed class Commander(Player player)
         bool Counters(eSpawnType type) =>
             GameUtil.TryGetArmyClass(type, out var own) && GameUtil.ConfirmCounter(own, foremost.ArmyClass);
 
-        return ChargeOrder.OrderByDescending(Lags).ThenByDescending(Counters).Any(type => TryClick(ArmySlot(type).BtnGo));
+        return _chargeOrder.OrderByDescending(Lags).ThenByDescending(Counters).Any(type => TryClick(ArmySlot(type).BtnGo));
     }
 
     /// <summary>The hero is held for a level bonus only while there is no fighting to attend to.</summary>

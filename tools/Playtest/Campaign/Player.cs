@@ -21,18 +21,18 @@ public sealed class Player(GameDriver game)
     const float NotchTime = 0.25f;
     const int MostNotches = 80;
 
-    readonly Random luck = new(game.Setup.Seed);
+    readonly Random _luck = new(game.Setup.Seed);
 
     public GameDriver Game => game;
 
-    public bool Chance(double share) => luck.NextDouble() < share;
+    public bool Chance(double share) => _luck.NextDouble() < share;
 
     /// <summary>A normally distributed error, in the unit of its standard deviation.</summary>
     public float Slip(float deviation) =>
-        deviation * MathF.Sqrt(-2 * MathF.Log(1 - luck.NextSingle())) * MathF.Cos(MathF.Tau * luck.NextSingle());
+        deviation * MathF.Sqrt(-2 * MathF.Log(1 - _luck.NextSingle())) * MathF.Cos(MathF.Tau * _luck.NextSingle());
 
     /// <summary>The moment that it takes to decide and to move the pointer.</summary>
-    public void Reach() => game.Play(float.Lerp(ShortestReach, LongestReach, luck.NextSingle()));
+    public void Reach() => game.Play(float.Lerp(ShortestReach, LongestReach, _luck.NextSingle()));
 
     public void Click(Component control)
     {

@@ -17,37 +17,37 @@ public sealed partial class Quartermaster
 
     const int ItemsKept = 4;
 
-    static readonly (eBarracksType Tab, eItemEquipType Slot)[] GearTabs =
+    static readonly (eBarracksType Tab, eItemEquipType Slot)[] _gearTabs =
     [
         (eBarracksType.ItemWeapon, eItemEquipType.Weapon),
         (eBarracksType.ItemShield, eItemEquipType.Shield),
         (eBarracksType.ItemArmor, eItemEquipType.Armor),
     ];
 
-    static readonly (eBarracksType Tab, eCharType Kind)[] CompanionTabs =
+    static readonly (eBarracksType Tab, eCharType Kind)[] _companionTabs =
     [
         (eBarracksType.Hero, eCharType.Hero),
         (eBarracksType.Catapult, eCharType.Catapult),
         (eBarracksType.Sister, eCharType.Sister),
     ];
 
-    UIWindowBarracks? barracks;
+    UIWindowBarracks? _barracks;
 
     /// <summary>Whether a boss could drop something better than what the Warden carries.</summary>
-    public static bool WantsSpoils => GearTabs.Any(gear =>
+    public static bool WantsSpoils => _gearTabs.Any(gear =>
         USER.GetMainItem(gear.Slot) is not { } worn || ITEM.IsDefault(worn.Data!)
         || (gear.Slot != eItemEquipType.Armor && ItemLevel(worn) <= Level - OutdatedLevels));
 
     void VisitBarracks()
     {
-        foreach (var (tab, slot) in GearTabs)
+        foreach (var (tab, slot) in _gearTabs)
             SortGear(tab, slot);
-        foreach (var (tab, kind) in CompanionTabs)
+        foreach (var (tab, kind) in _companionTabs)
             PromoteCompanion(tab, kind);
 
-        if (barracks != null)
+        if (_barracks != null)
             player.Back();
-        barracks = null;
+        _barracks = null;
     }
 
     void SortGear(eBarracksType tab, eItemEquipType slot)
@@ -83,9 +83,9 @@ public sealed partial class Quartermaster
 
     void Use(eBarracksType tab, Func<BarracksData, bool> isRow, Func<LayoutItemBarracks, UiButton> button)
     {
-        barracks ??= player.Open<UIWindowBarracks>("text_camp_barracks");
-        if (barracks.CurTab != tab)
-            player.Click(barracks.Tabs[(int)tab]);
-        player.Pick(barracks, button(barracks.LayoutItemList.First(card => isRow(card.Data!))));
+        _barracks ??= player.Open<UIWindowBarracks>("text_camp_barracks");
+        if (_barracks.CurTab != tab)
+            player.Click(_barracks.Tabs[(int)tab]);
+        player.Pick(_barracks, button(_barracks.LayoutItemList.First(card => isRow(card.Data!))));
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class Quartermaster
     /// <summary>Cheap draws fill the empty slots; after that only the dear ones are worth saving for.</summary>
     static eGemMakeType? ChooseDraw()
     {
-        bool CanAfford(eGemMakeType draw) => SpareMoney >= UIWindowMakeGem.GetPrice(draw);
+        static bool CanAfford(eGemMakeType draw) => SpareMoney >= UIWindowMakeGem.GetPrice(draw);
 
         if (SpareGems.Count() >= MostSpareGems)
             return null;

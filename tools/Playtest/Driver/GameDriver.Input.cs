@@ -17,7 +17,7 @@ public partial class GameDriver
     const float ReachPatience = 5;
 
     // The middle first, then places that something lying over a part of the control may have left free.
-    static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.2f, 0.5f), new(0.8f, 0.5f)];
+    static readonly Vector2[] _aims = [new(0.5f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.2f, 0.5f), new(0.8f, 0.5f)];
 
     public static Vector2 ScreenCenter => new(Screen.Width / 2f, Screen.Height / 2f);
 
@@ -36,7 +36,7 @@ public partial class GameDriver
             return null;
 
         var bounds = widget.WorldBounds;
-        foreach (var aim in Aims)
+        foreach (var aim in _aims)
         {
             var point = UiRoot.WorldToScreen(bounds.Min + bounds.Size * aim);
             if (new Rect(0, 0, Screen.Width, Screen.Height).Contains(point) && UiPointer.AreaAt(point) == area)

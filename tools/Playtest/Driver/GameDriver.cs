@@ -20,8 +20,8 @@ public partial class GameDriver : IDisposable
     /// <summary>Seconds that a wait lasts unless told otherwise.</summary>
     public const float Patience = 30;
 
-    readonly List<string> expectedErrors = [];
-    Offscreen? offscreen;
+    readonly List<string> _expectedErrors = [];
+    Offscreen? _offscreen;
 
     /// <summary>Starts the game. No frame has run yet.</summary>
     public GameDriver(GameSetup setup)
@@ -43,7 +43,7 @@ public partial class GameDriver : IDisposable
     public event Action? Stepped;
 
     /// <summary>Lets the game log errors that contain this text.</summary>
-    public void ExpectError(string text) => expectedErrors.Add(text);
+    public void ExpectError(string text) => _expectedErrors.Add(text);
 
     public void Step(int frames = 1)
     {
@@ -109,7 +109,7 @@ public partial class GameDriver : IDisposable
 
     /// <summary>What the window would show now, top row first.</summary>
     /// <summary>Draws as the window would, without a display.</summary>
-    public Offscreen Device => offscreen ??= new Offscreen();
+    public Offscreen Device => _offscreen ??= new Offscreen();
 
     public Color32[] Capture() => Device.Capture();
 
@@ -121,7 +121,7 @@ public partial class GameDriver : IDisposable
 
     public void Dispose()
     {
-        offscreen?.Dispose();
+        _offscreen?.Dispose();
         Runtime.Start(new HeadlessPlatform { ContentFolder = BakedContent.Folder }, Setup.Seed);
         Directory.Delete(Platform.UserFolder, recursive: true);
         GC.SuppressFinalize(this);
@@ -157,7 +157,7 @@ public partial class GameDriver : IDisposable
 
     void FailOnUnexpectedErrors()
     {
-        string[] unexpected = [.. Platform.Errors.Where(error => !expectedErrors.Exists(error.Contains)).Distinct()];
+        string[] unexpected = [.. Platform.Errors.Where(error => !_expectedErrors.Exists(error.Contains)).Distinct()];
         Platform.Errors.Clear();
         if (unexpected.Length > 0)
             throw Failure($"the game logged:\n{string.Join('\n', unexpected)}");

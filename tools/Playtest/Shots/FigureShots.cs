@@ -12,7 +12,7 @@ static class FigureShots
 {
     const int PosesInStrip = 8;
 
-    static readonly string[] OneOfEachStyle =
+    static readonly string[] _oneOfEachStyle =
     [
         GameCharId.MAIN, "hr_infantry", "df_spearmen", "df_archers", "hr_archers", "ap_archers",
         "katharina", "caller", "df_cavalry", "kh_cavalry", GameCharId.FIRST_BOSS,
@@ -57,7 +57,7 @@ static class FigureShots
     static void Clips(ShotSession game)
     {
         var gallery = new Gallery(game);
-        foreach (var row in OneOfEachStyle.Select(id => CHAR.Get(id)!).Where(row => ANIM.Get(row.Id) != null))
+        foreach (var row in _oneOfEachStyle.Select(id => CHAR.Get(id)!).Where(row => ANIM.Get(row.Id) != null))
         {
             var shoots = ANIM.Get(row.Id)!.AtkRangeTime > 0;
             gallery.Shoot($"Clips-{row.Id}", PosesInStrip, rows: row.Id == GameCharId.FIRST_BOSS ? 6 : 4,

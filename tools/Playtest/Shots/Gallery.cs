@@ -15,17 +15,17 @@ sealed class Gallery
     const float ScreenHeight = 7.2f;
     const float SoldierRowHeight = 2.4f;
 
-    readonly ShotSession game;
-    readonly Camera camera;
-    readonly int layer = Layers.Named(nameof(Gallery));
+    readonly ShotSession _game;
+    readonly Camera _camera;
+    readonly int _layer = Layers.Named(nameof(Gallery));
 
     public Gallery(ShotSession game)
     {
-        this.game = game;
+        this._game = game;
         while ((Camera.Seeing(Layers.Default) ?? Camera.Seeing(Layers.Ui)) is { } other)
             other.Enabled = false;
-        camera = new SceneObject(nameof(Gallery))
-            .Add(new Camera { Background = "#5D6680".ToColor(), LayerMask = 1 << layer });
+        _camera = new SceneObject(nameof(Gallery))
+            .Add(new Camera { Background = "#5D6680".ToColor(), LayerMask = 1 << _layer });
     }
 
     public void Shoot(string name, int columns, int rows, IEnumerable<Mannequin> mannequins) =>
@@ -33,7 +33,7 @@ sealed class Gallery
         {
             body.Add<FlipSorter>();
             body.Add<SortingGroup>();
-            body.Add(mannequin).Stand(new Vector3(cell.Center.X, cell.Min.Y + Footroom, 0), layer);
+            body.Add(mannequin).Stand(new Vector3(cell.Center.X, cell.Min.Y + Footroom, 0), _layer);
         });
 
     /// <summary>Shows each clip in a row of its own, at evenly spaced moments.</summary>
@@ -46,7 +46,7 @@ sealed class Gallery
         Shoot(name, columns, rows, frames, (body, frame, cell) =>
         {
             var scale = Math.Min(cell.Width / frame.Untrimmed.Width, cell.Height / frame.Untrimmed.Height);
-            body.Layer = layer;
+            body.Layer = _layer;
             body.Transform.Position = new Vector3(cell.Center - frame.Untrimmed.Center * scale, 0);
             body.Add(new SpriteRenderer { Definition = frame, Scale = new Vector3(scale) });
         });
@@ -56,8 +56,8 @@ sealed class Gallery
         var height = Math.Max(ScreenHeight, rows * SoldierRowHeight);
         var size = new Vector2(height * ScreenWidth / ScreenHeight, height);
         var cell = size / new Vector2(columns + 2 * SideMargin, rows);
-        camera.OrthographicSize = height / 2;
-        camera.Transform.Position = new Vector3(size / 2, 0);
+        _camera.OrthographicSize = height / 2;
+        _camera.Transform.Position = new Vector3(size / 2, 0);
 
         foreach (var (page, shown) in exhibits.Chunk(columns * rows).Index())
         {
@@ -69,8 +69,8 @@ sealed class Gallery
                 place(bodies[^1], exhibit, Rect.FromCorners(corner, corner + cell));
             }
 
-            game.Step();
-            game.Shoot($"{name}-{page + 1}");
+            _game.Step();
+            _game.Shoot($"{name}-{page + 1}");
             bodies.ForEach(body => body.DestroyNow());
         }
     }

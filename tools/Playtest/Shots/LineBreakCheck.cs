@@ -12,7 +12,7 @@ using ICU4N.Text;
 /// </summary>
 public static class LineBreakCheck
 {
-    static readonly Dictionary<string, BreakIterator> WordsByLanguage = [];
+    static readonly Dictionary<string, BreakIterator> _wordsByLanguage = [];
 
     /// <summary>The first fault among the breaks before the characters at <paramref name="lineStarts"/>, or null.</summary>
     public static string? Fault(string text, IReadOnlyList<int> lineStarts, string language)
@@ -134,8 +134,8 @@ public static class LineBreakCheck
     /// <summary>Where the dictionary of the language says words begin and end.</summary>
     static HashSet<int> WordEdges(string text, string language)
     {
-        if (!WordsByLanguage.TryGetValue(language, out var words))
-            WordsByLanguage[language] = words = BreakIterator.GetWordInstance(new UCultureInfo(language));
+        if (!_wordsByLanguage.TryGetValue(language, out var words))
+            _wordsByLanguage[language] = words = BreakIterator.GetWordInstance(new UCultureInfo(language));
         words.SetText(text);
         HashSet<int> edges = [];
         for (int edge = words.First(); edge != BreakIterator.Done; edge = words.Next())

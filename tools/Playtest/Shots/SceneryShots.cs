@@ -13,7 +13,7 @@ static class SceneryShots
     /// <summary>Seconds into the first march, while the enemy still leaves the view free.</summary>
     const float MarchTime = 2;
 
-    static readonly (string Name, int Width, int Height)[] Shapes =
+    static readonly (string Name, int Width, int Height)[] _shapes =
         [("4x3", 1280, 960), ("21x9", 1680, 720), ("16x9", 1280, 720)];
 
     [Shots(SaveKind.Late)]
@@ -21,7 +21,7 @@ static class SceneryShots
     {
         foreach (var field in BG.Table!.DataList.Select(row => row.BgType).ToArray())
         {
-            foreach (var (name, width, height) in Shapes)
+            foreach (var (name, width, height) in _shapes)
             {
                 March(game, field, eWeatherType.None, width, height);
                 game.Shoot($"Background-{field}-{name}");
@@ -42,7 +42,7 @@ static class SceneryShots
     static void Camp(ShotSession game)
     {
         PitchCamp(game, eWeatherType.None);
-        foreach (var (name, width, height) in Shapes)
+        foreach (var (name, width, height) in _shapes)
         {
             Screen.Resize(width, height);
             game.Play(1);

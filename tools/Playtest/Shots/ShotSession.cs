@@ -11,10 +11,10 @@ sealed class ShotSession(GameSetup setup, string folder) : GameDriver(setup)
     // Long enough for a window's entrance.
     const float SettleTime = 0.6f;
 
-    readonly List<string> taken = [];
-    readonly List<string> wrapFaults = [];
+    readonly List<string> _taken = [];
+    readonly List<string> _wrapFaults = [];
 
-    public IReadOnlyList<string> Taken => taken;
+    public IReadOnlyList<string> Taken => _taken;
 
     /// <summary>Whether any picture showed a text that cannot be read, or lacked a sprite.</summary>
     public bool HasFaults { get; private set; }
@@ -34,21 +34,21 @@ sealed class ShotSession(GameSetup setup, string folder) : GameDriver(setup)
     public void Shoot(string name)
     {
         SavePicture(Path.Combine(folder, name + ".png"));
-        taken.Add(name);
+        _taken.Add(name);
         Console.WriteLine(name);
-        foreach (string fault in TextCheck.Faults().Concat(wrapFaults).Distinct())
+        foreach (string fault in TextCheck.Faults().Concat(_wrapFaults).Distinct())
         {
             Console.WriteLine($"  {fault}");
             HasFaults = true;
         }
-        wrapFaults.Clear();
+        _wrapFaults.Clear();
     }
 
     /// <summary>Reads the lines of every text wrapped since the last picture, which the picture's own check takes for the author's.</summary>
     public void CheckWrap(string authored, string page)
     {
         if (LineBreakCheck.WrapFault(authored, page, STRING.LanguageTag) is { } fault)
-            wrapFaults.Add($"{fault}: {page.ReplaceLineEndings(" ")}");
+            _wrapFaults.Add($"{fault}: {page.ReplaceLineEndings(" ")}");
     }
 
     /// <summary>Changes the saved record and starts the game again on it.</summary>

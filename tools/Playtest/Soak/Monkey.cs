@@ -11,18 +11,18 @@ using CinderMarch.Scripts.UI.Windows;
 /// <summary>A player who does anything at all: presses, drags, backs out, looks away, resizes, restarts.</summary>
 sealed class Monkey
 {
-    static readonly (int, int)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080), (1920, 1200), (800, 450), (701, 903)];
-    static readonly string[] Typings = ["Ada", "[FF0000]", "{0}", "Ярослав", "민준", "😀", " ", "|&\\"];
+    static readonly (int, int)[] _sizes = [(1280, 720), (1024, 768), (2560, 1080), (1920, 1200), (800, 450), (701, 903)];
+    static readonly string[] _typings = ["Ada", "[FF0000]", "{0}", "Ярослав", "민준", "😀", " ", "|&\\"];
 
-    readonly GameDriver game;
-    readonly Random dice;
-    readonly (int Weight, Action Do)[] whims;
-    readonly int totalWeight;
+    readonly GameDriver _game;
+    readonly Random _dice;
+    readonly (int Weight, Action Do)[] _whims;
+    readonly int _totalWeight;
 
     public Monkey(GameDriver game, int seed)
     {
-        (this.game, dice) = (game, new Random(seed));
-        whims =
+        (this._game, _dice) = (game, new Random(seed));
+        _whims =
         [
             (4000, () => game.Click(AnyControl())),
             (600, () => DoubleClick(AnyControl())),
@@ -40,22 +40,22 @@ sealed class Monkey
             (3, () => game.Restart()),
             (2, game.Crash),
         ];
-        totalWeight = whims.Sum(whim => whim.Weight);
+        _totalWeight = _whims.Sum(whim => whim.Weight);
     }
 
     /// <summary>Does one thing, and lets a moment pass.</summary>
     public void Act()
     {
-        int drawn = dice.Next(totalWeight);
-        Array.Find(whims, whim => (drawn -= whim.Weight) < 0).Do();
-        game.Step(dice.Next(1, 12));
+        int drawn = _dice.Next(_totalWeight);
+        Array.Find(_whims, whim => (drawn -= whim.Weight) < 0).Do();
+        _game.Step(_dice.Next(1, 12));
         if (App.QuitRequested)
-            game.Restart();
+            _game.Restart();
     }
 
-    float Between(float least, float most) => least + (most - least) * dice.NextSingle();
+    float Between(float least, float most) => least + (most - least) * _dice.NextSingle();
 
-    T OneOf<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
+    T OneOf<T>(IReadOnlyList<T> choices) => choices[_dice.Next(choices.Count)];
 
     Vector2 AnyPoint() => new(Between(0, Screen.Width), Between(0, Screen.Height));
 
@@ -63,42 +63,42 @@ sealed class Monkey
     Vector2 AnyControl()
     {
         UiHitArea[] areas = [.. Scenes.FindAll<UiHitArea>()];
-        dice.Shuffle(areas);
+        _dice.Shuffle(areas);
         return areas.Select(GameDriver.Reach).FirstOrDefault(point => point != null) ?? AnyPoint();
     }
 
     void DoubleClick(Vector2 point)
     {
-        game.Click(point);
-        game.Click(point);
+        _game.Click(point);
+        _game.Click(point);
     }
 
     /// <summary>Now and then the other hand does something meanwhile.</summary>
     void Hold()
     {
-        game.Press(AnyControl());
-        game.Play(Between(0.2f, 3.5f));
-        if (dice.Next(6) == 0)
-            OneOf<Action>([game.PressBack, game.SwitchAway, Resize])();
-        game.Release();
+        _game.Press(AnyControl());
+        _game.Play(Between(0.2f, 3.5f));
+        if (_dice.Next(6) == 0)
+            OneOf<Action>([_game.PressBack, _game.SwitchAway, Resize])();
+        _game.Release();
     }
 
     void Scroll()
     {
         Input.PostMove(AnyControl());
-        Input.PostWheel(dice.Next(-9, 10));
+        Input.PostWheel(_dice.Next(-9, 10));
     }
 
     void Type()
     {
-        if (game.Platform.IsTakingText)
-            game.Type(OneOf(Typings));
-        game.PressKey(OneOf(Enum.GetValues<Key>()));
+        if (_game.Platform.IsTakingText)
+            _game.Type(OneOf(_typings));
+        _game.PressKey(OneOf(Enum.GetValues<Key>()));
     }
 
     void Resize()
     {
-        (int width, int height) = OneOf(Sizes);
+        (int width, int height) = OneOf(_sizes);
         Screen.Resize(width, height);
     }
 
@@ -106,7 +106,7 @@ sealed class Monkey
     void FightInEarnest()
     {
         float end = Clock.RealNow + Between(5, 60);
-        game.Fight(until: () => Clock.RealNow > end || !GameDriver.IsSettled || !UIWindowCtrl.This.IsAlive()
+        _game.Fight(until: () => Clock.RealNow > end || !GameDriver.IsSettled || !UIWindowCtrl.This.IsAlive()
             || UIWindow.TopWindow.IsAlive());
     }
 }

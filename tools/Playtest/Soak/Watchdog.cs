@@ -24,10 +24,10 @@ sealed class Watchdog(GameDriver game)
     const int MostTextures = 250;
     const long SpareBytes = 48 << 20;
 
-    float unsettledFor, frozenFor, unchangedFor;
-    long lastBattleState;
-    bool wasInCamp;
-    (int Objects, long Bytes)? first;
+    float _unsettledFor, _frozenFor, _unchangedFor;
+    long _lastBattleState;
+    bool _wasInCamp;
+    (int Objects, long Bytes)? _first;
 
     /// <summary>The state at the latest arrival in the camp.</summary>
     public string Census { get; private set; } = "never reached the camp";
@@ -40,16 +40,16 @@ sealed class Watchdog(GameDriver game)
             || GameDriver.Shown<UIWindowMainChar>() != null;
         bool inCamp = settled && GameDriver.Shown<UIWindowCamp>() != null;
 
-        Watch(ref unsettledFor, !settled && !asking, LongestWait, "the game has not come to rest");
-        Watch(ref frozenFor, Clock.Scale == 0 && !asking, LongestWait, "time stands still with nothing to answer");
+        Watch(ref _unsettledFor, !settled && !asking, LongestWait, "the game has not come to rest");
+        Watch(ref _frozenFor, Clock.Scale == 0 && !asking, LongestWait, "time stands still with nothing to answer");
         if (Clock.Scale > 0)
-            Watch(ref unchangedFor, settled && ObjectManager.IsValid && !BattleMoved(), LongestStandstill, "the battle stands still");
+            Watch(ref _unchangedFor, settled && ObjectManager.IsValid && !BattleMoved(), LongestStandstill, "the battle stands still");
 
         if (inGame && USER.Data.GetBS() < 0)
             throw GameDriver.Failure($"the purse holds {USER.Data.GetBS()}");
-        if (inCamp && !wasInCamp)
+        if (inCamp && !_wasInCamp)
             TakeCensus();
-        wasInCamp = inCamp || (wasInCamp && settled);
+        _wasInCamp = inCamp || (_wasInCamp && settled);
     }
 
     static void Watch(ref float seconds, bool condition, float limit, string complaint)
@@ -62,7 +62,7 @@ sealed class Watchdog(GameDriver game)
     bool BattleMoved()
     {
         long state = ObjectManager.Inst.CharDic.Values.Sum(unit => unit.Id * 1000 + unit.CurHP);
-        (bool moved, lastBattleState) = (state != lastBattleState, state);
+        (bool moved, _lastBattleState) = (state != _lastBattleState, state);
         return moved;
     }
 
@@ -74,10 +74,10 @@ sealed class Watchdog(GameDriver game)
         int pooled = PoolManager.Node is { } pool ? Count(pool) : 0, objects = SceneObject.LiveCount - pooled - inWindows;
         long bytes = GC.GetTotalMemory(forceFullCollection: true);
         Census = $"{objects} objects, {pooled} pooled, {Texture.Live.Count} textures, {bytes >> 20} MB";
-        first ??= (objects, bytes);
-        if (objects > first.Value.Objects + SpareObjects || bytes > first.Value.Bytes + SpareBytes
+        _first ??= (objects, bytes);
+        if (objects > _first.Value.Objects + SpareObjects || bytes > _first.Value.Bytes + SpareBytes
             || pooled > MostPooledObjects || Texture.Live.Count > MostTextures)
-            throw GameDriver.Failure($"grown from {first.Value.Objects} objects and {first.Value.Bytes >> 20} MB to {Census}");
+            throw GameDriver.Failure($"grown from {_first.Value.Objects} objects and {_first.Value.Bytes >> 20} MB to {Census}");
 
         game.Platform.Warnings.Clear();
     }

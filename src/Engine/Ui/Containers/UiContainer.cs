@@ -6,20 +6,20 @@ using CinderMarch.Engine.Ui.Widgets;
 /// <summary>A widget that places its active children, and does so again whenever they or their sizes change.</summary>
 public abstract class UiContainer : UiWidget
 {
-    readonly List<UiWidget> items = [];
-    int placedSignature;
+    readonly List<UiWidget> _items = [];
+    int _placedSignature;
 
     /// <summary>Places the children now.</summary>
     public void Reposition()
     {
-        placedSignature = CollectItems();
-        Place(items);
+        _placedSignature = CollectItems();
+        Place(_items);
     }
 
     /// <summary>Places the children before the frame is drawn.</summary>
     public void RepositionLater()
     {
-        placedSignature = 0;
+        _placedSignature = 0;
         Invalidate();
     }
 
@@ -34,13 +34,13 @@ public abstract class UiContainer : UiWidget
     // Children that were only moved, by a drag or a recycling list, are left where they are.
     protected override void Arrange()
     {
-        if (CollectItems() != placedSignature)
+        if (CollectItems() != _placedSignature)
             Reposition();
     }
 
     int CollectItems()
     {
-        items.Clear();
+        _items.Clear();
         var signature = new HashCode();
         signature.Add((Pivot, HasFixedWidth ? Width : 0, HasFixedHeight ? Height : 0));
         for (int i = 0; i < Transform.Children.Count; i++)
@@ -48,7 +48,7 @@ public abstract class UiContainer : UiWidget
             var child = Transform.Children[i].Object;
             if (child.Active && child.IsAlive() && child.Get<UiWidget>() is { } widget)
             {
-                items.Add(widget);
+                _items.Add(widget);
                 signature.Add((widget, widget.Bounds));
             }
         }

@@ -7,13 +7,13 @@ using CinderMarch.Engine.Ui.Widgets;
 /// <summary>A layer of the interface: its widgets are drawn together, and may be clipped to its rectangle.</summary>
 public class UiPanel : UiWidget
 {
-    int? depth;
+    int? _depth;
 
     /// <summary>Orders panels within a sorting layer. Until it is set, the panel lies just above the one it is in.</summary>
     public override int Depth
     {
-        get => depth ?? Parent?.Panel?.Depth ?? 0;
-        set => depth = value;
+        get => _depth ?? Parent?.Panel?.Depth ?? 0;
+        set => _depth = value;
     }
 
     /// <summary>An id of <see cref="SortingLayers"/>. A panel is never drawn in a lower layer than the one it is in.</summary>

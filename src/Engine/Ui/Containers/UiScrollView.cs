@@ -23,8 +23,8 @@ public sealed class UiScrollView : UiPanel, IDragHandler
     /// <summary>How much of the latest frame's speed a drag's momentum takes on.</summary>
     const float SpeedBlend = 0.5f;
 
-    float speed;
-    float draggedThisFrame;
+    float _speed;
+    float _draggedThisFrame;
 
     public UiScrollView() => Clips = true;
 
@@ -36,7 +36,7 @@ public sealed class UiScrollView : UiPanel, IDragHandler
     public bool IsDragging { get; private set; }
 
     /// <summary>The speed of the content in virtual pixels a second; zero while it stands still.</summary>
-    public Vector2 Momentum => Forward * speed;
+    public Vector2 Momentum => Forward * _speed;
 
     /// <summary>The rectangle around the active children, in the view's own space.</summary>
     public Rect ContentBounds
@@ -90,12 +90,12 @@ public sealed class UiScrollView : UiPanel, IDragHandler
     public void Scroll(float notches)
     {
         if (CanMove)
-            speed -= notches * WheelStep * Friction;
+            _speed -= notches * WheelStep * Friction;
     }
 
     public bool OnDragStart()
     {
-        speed = draggedThisFrame = 0;
+        _speed = _draggedThisFrame = 0;
         return IsDragging = CanMove;
     }
 
@@ -106,7 +106,7 @@ public sealed class UiScrollView : UiPanel, IDragHandler
         var (first, last) = Limits();
         float distance = Vector2.Dot(delta, Forward) * (Offset < first || Offset > last ? Resistance : 1);
         Offset += distance;
-        draggedThisFrame += distance;
+        _draggedThisFrame += distance;
     }
 
     public void OnDragEnd() => IsDragging = false;
@@ -117,7 +117,7 @@ public sealed class UiScrollView : UiPanel, IDragHandler
     {
         base.OnDisable();
         IsDragging = false;
-        speed = 0;
+        _speed = 0;
     }
 
     protected override void Animate()
@@ -127,15 +127,15 @@ public sealed class UiScrollView : UiPanel, IDragHandler
             return;
         if (IsDragging)
         {
-            speed = float.Lerp(speed, draggedThisFrame / delta, SpeedBlend);
-            draggedThisFrame = 0;
+            _speed = float.Lerp(_speed, _draggedThisFrame / delta, SpeedBlend);
+            _draggedThisFrame = 0;
             return;
         }
-        if (Object.Get<UiSpring>() is { Enabled: true } && speed == 0)
+        if (Object.Get<UiSpring>() is { Enabled: true } && _speed == 0)
             return;
 
         var (first, last) = Limits();
-        if (speed != 0)
+        if (_speed != 0)
             Coast(delta, first, last);
         else if (Math.Abs(Offset - Math.Clamp(Offset, first, last)) > 0.01f)
             (Object.Get<UiSpring>() ?? Object.Add<UiSpring>()).PullTo(Math.Clamp(Offset, first, last));
@@ -144,15 +144,15 @@ public sealed class UiScrollView : UiPanel, IDragHandler
     void Coast(float delta, float first, float last)
     {
         float remaining = MathF.Exp(-Friction * delta);
-        float wanted = Offset + speed * (1 - remaining) / Friction;
+        float wanted = Offset + _speed * (1 - remaining) / Friction;
         float allowed = Math.Clamp(wanted, Math.Min(first, Offset), Math.Max(last, Offset));
         Offset = allowed;
-        speed = allowed != wanted || Math.Abs(speed) < RestSpeed ? 0 : speed * remaining;
+        _speed = allowed != wanted || Math.Abs(_speed) < RestSpeed ? 0 : _speed * remaining;
     }
 
     void Halt()
     {
-        speed = 0;
+        _speed = 0;
         Object.Get<UiSpring>()?.Enabled = false;
     }
 

@@ -8,20 +8,20 @@ public sealed class UiSpring : Component
 {
     const float Arrived = 0.3f;
 
-    float? target;
+    float? _target;
 
     /// <summary>The remaining distance falls to 1/e of itself this many times a second.</summary>
     public float Strength { get; set; } = 12;
 
     public void PullTo(float offset)
     {
-        target = offset;
+        _target = offset;
         Enabled = true;
     }
 
     protected override void Update()
     {
-        if (target is not { } goal || Object.Get<UiScrollView>() is not { IsDragging: false } view || view.Momentum != default)
+        if (_target is not { } goal || Object.Get<UiScrollView>() is not { IsDragging: false } view || view.Momentum != default)
         {
             Enabled = false;
             return;

@@ -10,8 +10,8 @@ readonly ref struct SpritePainter(UiCanvas canvas, UiSprite widget, SpriteDefini
 {
     const float EighthTurn = MathF.PI / 4;
 
-    readonly Texture texture = widget.Silhouette == null ? sprite.Texture : sprite.Texture.Silhouette;
-    readonly Color color = widget.Silhouette ?? widget.Color;
+    readonly Texture _texture = widget.Silhouette == null ? sprite.Texture : sprite.Texture.Silhouette;
+    readonly Color _color = widget.Silhouette ?? widget.Color;
 
     /// <summary>The whole picture, in its own virtual pixels.</summary>
     Rect Picture => new(0, 0, sprite.Sheet.Size.X, sprite.Sheet.Size.Y);
@@ -137,6 +137,6 @@ readonly ref struct SpritePainter(UiCanvas canvas, UiSprite widget, SpriteDefini
     {
         for (int i = 0; widget.FlipX && i < points.Length; i++)
             points[i].X = area.X + area.XMax - points[i].X;
-        canvas.Polygon(texture, points, uvs, color, widget.Additive);
+        canvas.Polygon(_texture, points, uvs, _color, widget.Additive);
     }
 }

@@ -13,27 +13,27 @@ public sealed class UiCanvas
     /// <summary>Outlines and glows reach beyond a widget, so it is skipped only when it is this far outside the clip.</summary>
     const float CullMargin = 24 / UiRoot.PixelsPerUnit;
 
-    DrawView view;
-    UiLook look;
-    Matrix3x2 toPixels;
-    float density;
+    DrawView _view;
+    UiLook _look;
+    Matrix3x2 _toPixels;
+    float _density;
 
     /// <summary>Draws a convex polygon. The colour's alpha is ignored, because the widget's is already applied.</summary>
     /// <param name="uvs">From the texture's upper left.</param>
     public void Polygon(Texture? texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Color color, bool additive)
     {
-        var tint = (color.WithAlpha(1).Greyed(look.Grey) * look.Tint).Premultiplied;
+        var tint = (color.WithAlpha(1).Greyed(_look.Grey) * _look.Tint).Premultiplied;
 
         // Among premultiplied colours, one without alpha adds its light, and needs no batch of its own.
         if (additive)
             tint.A = 0;
-        bool greyed = look.Grey > 0 && texture != null;
-        if (!greyed || look.Grey < 1)
+        bool greyed = _look.Grey > 0 && texture != null;
+        if (!greyed || _look.Grey < 1)
             Fan(texture, points, uvs, tint);
         if (greyed)
-            Fan(texture!.Grey, points, uvs, tint * new Color(look.Grey, look.Grey, look.Grey, look.Grey));
-        else if (look.Glow > 0)
-            Fan(texture, points, uvs, tint * new Color(look.Glow, look.Glow, look.Glow, 0));
+            Fan(texture!.Grey, points, uvs, tint * new Color(_look.Grey, _look.Grey, _look.Grey, _look.Grey));
+        else if (_look.Glow > 0)
+            Fan(texture, points, uvs, tint * new Color(_look.Glow, _look.Glow, _look.Glow, 0));
     }
 
     /// <summary>Draws a rectangle of a texture; see <see cref="Polygon"/>.</summary>
@@ -44,53 +44,53 @@ public sealed class UiCanvas
 
     internal void Text(TextLayout layout, Rect area, float leaning, Color color, int visibleCharacters) => new TextPainter
     {
-        List = view.List,
+        List = _view.List,
         Layout = layout,
-        ToPixels = toPixels,
-        Density = density,
+        ToPixels = _toPixels,
+        Density = _density,
         Area = area,
         Leaning = leaning,
         Color = color.WithAlpha(1),
-        Tint = look.Tint,
-        Grey = look.Grey,
+        Tint = _look.Tint,
+        Grey = _look.Grey,
         VisibleCharacters = visibleCharacters,
     }.Paint();
 
     internal void Renderers(SortingGroup group, Color color) =>
-        group.DrawHosted(view with { Tint = color.WithAlpha(1) * look.Tint });
+        group.DrawHosted(_view with { Tint = color.WithAlpha(1) * _look.Tint });
 
     internal void Paint(ReadOnlySpan<UiTree.Item> items, in DrawView cameraView)
     {
-        (view, density) = (cameraView, UiRoot.Density);
+        (_view, _density) = (cameraView, UiRoot.Density);
         foreach (ref readonly var item in items)
         {
             var widget = item.Widget;
-            look = item.Look;
-            if (look.Clip is { } clip && widget is not UiStage
+            _look = item.Look;
+            if (_look.Clip is { } clip && widget is not UiStage
                 && !Rect.FromCenter(clip.Center, clip.Size + new Vector2(2 * CullMargin)).Overlaps(widget.WorldBounds))
                 continue;
 
-            toPixels = view.ToPixels(widget.Transform);
-            if (look.IsSunk)
-                toPixels.M32 += look.SinkDepth * density;
-            if (Math.Abs(toPixels.M11 / density - 1) < 0.002f)
+            _toPixels = _view.ToPixels(widget.Transform);
+            if (_look.IsSunk)
+                _toPixels.M32 += _look.SinkDepth * _density;
+            if (Math.Abs(_toPixels.M11 / _density - 1) < 0.002f)
                 SnapToPixels(widget.Bounds.Min);
-            view.List.Clip = look.Clip is { } area ? PixelsOf(area) : null;
+            _view.List.Clip = _look.Clip is { } area ? PixelsOf(area) : null;
             widget.Draw(this);
         }
-        view.List.Clip = null;
+        _view.List.Clip = null;
     }
 
     void SnapToPixels(Vector2 corner)
     {
-        var exact = Vector2.Transform(corner, toPixels);
-        toPixels.Translation += Vector2.Round(exact + new Vector2(0.01f)) - exact;
+        var exact = Vector2.Transform(corner, _toPixels);
+        _toPixels.Translation += Vector2.Round(exact + new Vector2(0.01f)) - exact;
     }
 
     RectInt PixelsOf(Rect area)
     {
-        var topLeft = Vector2.Round(view.ToPixels(new Vector3(area.X, area.YMax, 0)));
-        var size = Vector2.Round(view.ToPixels(new Vector3(area.XMax, area.Y, 0))) - topLeft;
+        var topLeft = Vector2.Round(_view.ToPixels(new Vector3(area.X, area.YMax, 0)));
+        var size = Vector2.Round(_view.ToPixels(new Vector3(area.XMax, area.Y, 0))) - topLeft;
         return new RectInt((int)topLeft.X, (int)topLeft.Y, (int)size.X, (int)size.Y);
     }
 
@@ -99,9 +99,9 @@ public sealed class UiCanvas
         Span<Vertex> corners = stackalloc Vertex[points.Length];
         Span<int> triangles = stackalloc int[3 * (points.Length - 2)];
         for (int i = 0; i < points.Length; i++)
-            corners[i] = new Vertex(Vector2.Transform(points[i], toPixels), color, uvs[i]);
+            corners[i] = new Vertex(Vector2.Transform(points[i], _toPixels), color, uvs[i]);
         for (int i = 0; i < points.Length - 2; i++)
             (triangles[3 * i], triangles[3 * i + 1], triangles[3 * i + 2]) = (0, i + 1, i + 2);
-        view.List.Add(texture, BlendMode.Normal, corners, triangles);
+        _view.List.Add(texture, BlendMode.Normal, corners, triangles);
     }
 }

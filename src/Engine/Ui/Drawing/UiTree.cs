@@ -12,10 +12,10 @@ sealed class UiTree
     /// <summary>Below this alpha a widget is neither drawn nor hit.</summary>
     const float Invisible = 0.002f;
 
-    readonly List<Item> items = [];
-    readonly List<Place> places = [];
-    readonly List<Item> sorted = [];
-    bool dressesButtons;
+    readonly List<Item> _items = [];
+    readonly List<Place> _places = [];
+    readonly List<Item> _sorted = [];
+    bool _dressesButtons;
 
     public readonly record struct Item(UiWidget Widget, UiLook Look);
 
@@ -23,17 +23,17 @@ sealed class UiTree
     public ReadOnlySpan<Item> Collect(bool dressed)
     {
         UiWidget.FlushLayout();
-        items.Clear();
-        places.Clear();
-        sorted.Clear();
-        dressesButtons = dressed;
+        _items.Clear();
+        _places.Clear();
+        _sorted.Clear();
+        _dressesButtons = dressed;
         foreach (var root in UiRoot.All)
             Visit(root.Transform, new UiLook { Tint = Color.White }, default);
 
-        CollectionsMarshal.AsSpan(places).Sort();
-        foreach (var place in places)
-            sorted.Add(items[place.Index]);
-        return CollectionsMarshal.AsSpan(sorted);
+        CollectionsMarshal.AsSpan(_places).Sort();
+        foreach (var place in _places)
+            _sorted.Add(_items[place.Index]);
+        return CollectionsMarshal.AsSpan(_sorted);
     }
 
     void Visit(Transform node, UiLook look, Place place)
@@ -48,20 +48,20 @@ sealed class UiTree
             if (look.Tint.A < Invisible)
                 return;
             look.Grey = Math.Max(look.Grey, widget.Grey);
-            if (dressesButtons)
+            if (_dressesButtons)
                 owner.Get<UiButton>()?.Dress(ref look);
             look.IsSunk |= look.Sinking == widget;
 
             if (widget is UiPanel panel)
             {
-                place = new Place(Math.Max(place.Layer, panel.SortingLayer), panel.Depth, items.Count, int.MinValue, 0);
+                place = new Place(Math.Max(place.Layer, panel.SortingLayer), panel.Depth, _items.Count, int.MinValue, 0);
                 if (panel.Clips)
                     look.Clip = look.Clip?.Intersect(panel.WorldBounds) ?? panel.WorldBounds;
             }
             else if (widget.IsRaised)
-                place = place with { Panel = items.Count };
-            places.Add(place with { Depth = widget is UiPanel ? int.MinValue : widget.Depth, Index = items.Count });
-            items.Add(new Item(widget, look));
+                place = place with { Panel = _items.Count };
+            _places.Add(place with { Depth = widget is UiPanel ? int.MinValue : widget.Depth, Index = _items.Count });
+            _items.Add(new Item(widget, look));
         }
         foreach (var child in node.ChildList)
             Visit(child, look, place);

@@ -14,13 +14,13 @@ public static class UiPointer
     /// <summary>How far a press may wander, in virtual pixels, before it is offered as a drag.</summary>
     const float DragThreshold = 8;
 
-    static readonly UiTree Tree = new();
-    static Vector2 lastPosition;
-    static Vector2 pressPosition;
-    static bool wasRedrawn;
-    static bool pressedEnabledButton;
-    static UiHitArea? pressed;
-    static Component? dragged;
+    static readonly UiTree _tree = new();
+    static Vector2 _lastPosition;
+    static Vector2 _pressPosition;
+    static bool _wasRedrawn;
+    static bool _pressedEnabledButton;
+    static UiHitArea? _pressed;
+    static Component? _dragged;
 
     /// <summary>In screen pixels from the lower left corner.</summary>
     public static Vector2 Position => Input.PointerPosition;
@@ -39,7 +39,7 @@ public static class UiPointer
     public static UiHitArea? AreaAt(Vector2 screenPoint)
     {
         var point = UiRoot.ScreenToWorld(screenPoint);
-        var items = Tree.Collect(dressed: false);
+        var items = _tree.Collect(dressed: false);
         for (int i = items.Length - 1; i >= 0; i--)
         {
             var widget = items[i].Widget;
@@ -55,7 +55,7 @@ public static class UiPointer
     public static List<UiWidget> VisibleWidgets()
     {
         var visible = new List<UiWidget>();
-        foreach (var (widget, look) in Tree.Collect(dressed: false))
+        foreach (var (widget, look) in _tree.Collect(dressed: false))
         {
             if (look.Clip?.Overlaps(widget.WorldBounds) != false)
                 visible.Add(widget);
@@ -64,18 +64,18 @@ public static class UiPointer
     }
 
     /// <summary>Widgets may have moved under a resting pointer. That only changes looks, so it matters only when drawn.</summary>
-    internal static void LookAgain() => wasRedrawn = true;
+    internal static void LookAgain() => _wasRedrawn = true;
 
     internal static void Route()
     {
         const int RestingCheckInterval = 6;
-        var movement = Position - lastPosition;
-        lastPosition = Position;
+        var movement = Position - _lastPosition;
+        _lastPosition = Position;
         if (movement != default || Input.PointerPressed || Input.PointerReleased || Input.Wheel != 0
-            || (wasRedrawn && Clock.Frame % RestingCheckInterval == 0))
+            || (_wasRedrawn && Clock.Frame % RestingCheckInterval == 0))
         {
-            wasRedrawn = false;
-            Hover(dragged == null ? AreaAt(Position) : null);
+            _wasRedrawn = false;
+            Hover(_dragged == null ? AreaAt(Position) : null);
         }
 
         if (Input.PointerPressed)
@@ -85,7 +85,7 @@ public static class UiPointer
 
         if (!Input.PointerHeld)
             Release();
-        else if (pressed != null && (!pressed.IsRunning || (pressedEnabledButton && !HasEnabledButton(pressed))))
+        else if (_pressed != null && (!_pressed.IsRunning || (_pressedEnabledButton && !HasEnabledButton(_pressed))))
             EndPress();
 
         if (Input.Wheel != 0 && Hovered.IsAlive())
@@ -103,37 +103,37 @@ public static class UiPointer
 
     static void Press()
     {
-        (pressed, pressPosition) = (Hovered, Position);
-        pressedEnabledButton = pressed != null && HasEnabledButton(pressed);
-        Send<IPressHandler>(pressed, static handler => handler.OnPress(true));
+        (_pressed, _pressPosition) = (Hovered, Position);
+        _pressedEnabledButton = _pressed != null && HasEnabledButton(_pressed);
+        Send<IPressHandler>(_pressed, static handler => handler.OnPress(true));
     }
 
     static void Drag(Vector2 movement)
     {
-        if (dragged == null && pressed.IsAlive() && Vector2.Distance(Position, pressPosition) > DragThreshold * UiRoot.Density)
+        if (_dragged == null && _pressed.IsAlive() && Vector2.Distance(Position, _pressPosition) > DragThreshold * UiRoot.Density)
         {
-            for (var node = pressed.Transform; node != null && dragged == null; node = node.Parent)
+            for (var node = _pressed.Transform; node != null && _dragged == null; node = node.Parent)
             {
                 if (node.Object.Get<IDragHandler>() is { } handler && handler.OnDragStart())
-                    dragged = (Component)handler;
+                    _dragged = (Component)handler;
             }
-            if (dragged != null)
+            if (_dragged != null)
             {
-                movement = (Position - pressPosition) / UiRoot.Density;
+                movement = (Position - _pressPosition) / UiRoot.Density;
                 EndPress();
             }
         }
-        if (dragged.IsAlive())
-            ((IDragHandler)dragged).OnDrag(movement);
+        if (_dragged.IsAlive())
+            ((IDragHandler)_dragged).OnDrag(movement);
     }
 
     static void Release()
     {
-        (var dropped, dragged) = (dragged, null);
+        (var dropped, _dragged) = (_dragged, null);
         if (dropped.IsAlive())
             ((IDragHandler)dropped).OnDragEnd();
 
-        var clicked = pressed == Hovered ? pressed : null;
+        var clicked = _pressed == Hovered ? _pressed : null;
         EndPress();
         if (clicked is { IsRunning: true })
             Send<IClickHandler>(clicked, static handler => handler.OnClick());
@@ -141,7 +141,7 @@ public static class UiPointer
 
     static void EndPress()
     {
-        (var area, pressed) = (pressed, null);
+        (var area, _pressed) = (_pressed, null);
         Send<IPressHandler>(area, static handler => handler.OnPress(false));
     }
 
@@ -159,7 +159,7 @@ public static class UiPointer
     [ResetsStatics]
     static void ResetStatics()
     {
-        (pressed, dragged, Hovered, lastPosition) = (null, null, null, default);
-        wasRedrawn = IgnoreKeys = IgnoreController = false;
+        (_pressed, _dragged, Hovered, _lastPosition) = (null, null, null, default);
+        _wasRedrawn = IgnoreKeys = IgnoreController = false;
     }
 }

@@ -9,7 +9,7 @@ using CinderMarch.Engine.Time;
 /// </summary>
 public abstract class Tween : Component
 {
-    float elapsed;
+    float _elapsed;
 
     public float Duration { get; set; } = 1;
 
@@ -28,15 +28,15 @@ public abstract class Tween : Component
     /// <summary>Goes on from where it stands, or from the beginning once it has ended.</summary>
     public void PlayForward()
     {
-        if (Mode == TweenMode.Once && elapsed >= Delay + Duration)
-            elapsed = 0;
+        if (Mode == TweenMode.Once && _elapsed >= Delay + Duration)
+            _elapsed = 0;
         Enabled = true;
     }
 
     /// <summary>Stops at the beginning.</summary>
     public void Rewind()
     {
-        elapsed = 0;
+        _elapsed = 0;
         Enabled = false;
         Sample(0);
     }
@@ -46,7 +46,7 @@ public abstract class Tween : Component
     {
         if (!Enabled)
             return;
-        elapsed = Delay + Duration;
+        _elapsed = Delay + Duration;
         Enabled = false;
         Sample(1);
     }
@@ -55,17 +55,17 @@ public abstract class Tween : Component
 
     protected void Restart()
     {
-        elapsed = 0;
+        _elapsed = 0;
         Enabled = true;
     }
 
     protected override void Animate()
     {
-        elapsed += GameTime ? Clock.Delta : Clock.RealDelta;
-        if (elapsed < Delay)
+        _elapsed += GameTime ? Clock.Delta : Clock.RealDelta;
+        if (_elapsed < Delay)
             return;
 
-        float turns = Duration > 0 ? (elapsed - Delay) / Duration : 1;
+        float turns = Duration > 0 ? (_elapsed - Delay) / Duration : 1;
         if (Mode == TweenMode.Repeat)
             Sample(turns % 1);
         else if (Mode == TweenMode.PingPong)

@@ -15,9 +15,9 @@ public class UiButton : Component, IHoverHandler, IPressHandler, IClickHandler
     const float HoverGlow = 0.16f;
     const float GlowPerSecond = 1.6f;
 
-    ButtonState shown;
-    bool hovered;
-    float glow;
+    ButtonState _shown;
+    bool _hovered;
+    float _glow;
 
     public event Action? Clicked;
 
@@ -31,7 +31,7 @@ public class UiButton : Component, IHoverHandler, IPressHandler, IClickHandler
     public bool IsHeld { get; private set; }
 
     public ButtonState State =>
-        !Enabled ? ButtonState.Disabled : IsHeld ? ButtonState.Pressed : hovered ? ButtonState.Hover : ButtonState.Normal;
+        !Enabled ? ButtonState.Disabled : IsHeld ? ButtonState.Pressed : _hovered ? ButtonState.Hover : ButtonState.Normal;
 
     // The colours multiply the button and everything on it.
     public Color NormalColor { get; set; } = Color.White;
@@ -66,9 +66,9 @@ public class UiButton : Component, IHoverHandler, IPressHandler, IClickHandler
     /// <summary>Takes on the look of a state; unless <paramref name="immediate"/>, the glow eases to it.</summary>
     public virtual void SetState(ButtonState state, bool immediate)
     {
-        shown = state;
+        _shown = state;
         if (immediate)
-            glow = state == ButtonState.Hover ? HoverGlow : 0;
+            _glow = state == ButtonState.Hover ? HoverGlow : 0;
 
         if ((HoverSprite ?? PressedSprite ?? DisabledSprite) != null && Object.Get<UiSprite>() is { } sprite)
         {
@@ -85,7 +85,7 @@ public class UiButton : Component, IHoverHandler, IPressHandler, IClickHandler
 
     public void OnHover(bool over)
     {
-        hovered = over;
+        _hovered = over;
         if (Enabled)
             HoverChanged?.Invoke(over);
     }
@@ -112,12 +112,12 @@ public class UiButton : Component, IHoverHandler, IPressHandler, IClickHandler
         var state = State;
         if (state == ButtonState.Disabled ? !ShowsDisabled : !ShowsPointer)
             state = ButtonState.Normal;
-        if (state != shown)
-            SetState(state, immediate: state != ButtonState.Hover && shown != ButtonState.Hover);
+        if (state != _shown)
+            SetState(state, immediate: state != ButtonState.Hover && _shown != ButtonState.Hover);
 
         float step = GlowPerSecond * Clock.RealDelta;
-        glow += Math.Clamp((state == ButtonState.Hover ? HoverGlow : 0) - glow, -step, step);
-        look.Glow = Math.Max(look.Glow, glow);
+        _glow += Math.Clamp((state == ButtonState.Hover ? HoverGlow : 0) - _glow, -step, step);
+        look.Glow = Math.Max(look.Glow, _glow);
         look.Tint *= state switch
         {
             ButtonState.Hover => HoverColor,

@@ -18,12 +18,12 @@ public sealed class UiInput : Component, IPressHandler
     const float PlaceholderAlpha = 0.45f;
     const int CaretWidth = 2;
 
-    string text = "";
-    string composition = "";
-    int caret;
-    float editedAt;
-    UiSprite? caretMark;
-    UiSprite? underline;
+    string _text = "";
+    string _composition = "";
+    int _caret;
+    float _editedAt;
+    UiSprite? _caretMark;
+    UiSprite? _underline;
 
     public event Action? Changed;
 
@@ -44,7 +44,7 @@ public sealed class UiInput : Component, IPressHandler
     [AllowNull]
     public string Value
     {
-        get => text;
+        get => _text;
         set
         {
             string accepted = Accept(value ?? "", MaxLength);
@@ -59,7 +59,7 @@ public sealed class UiInput : Component, IPressHandler
         {
             if (field == value)
                 return;
-            (field, composition, caret, editedAt) = (value, "", text.Length, Clock.RealNow);
+            (field, _composition, _caret, _editedAt) = (value, "", _text.Length, Clock.RealNow);
             if (value)
             {
                 var area = Label.WorldBounds;
@@ -71,9 +71,9 @@ public sealed class UiInput : Component, IPressHandler
         }
     }
 
-    int PreviousStop => StringInfo.ParseCombiningCharacters(text).LastOrDefault(stop => stop < caret);
+    int PreviousStop => StringInfo.ParseCombiningCharacters(_text).LastOrDefault(stop => stop < _caret);
 
-    int NextStop => caret + StringInfo.GetNextTextElementLength(text, caret);
+    int NextStop => _caret + StringInfo.GetNextTextElementLength(_text, _caret);
 
     public void OnPress(bool pressed)
     {
@@ -81,7 +81,7 @@ public sealed class UiInput : Component, IPressHandler
             return;
         IsFocused = true;
         float x = UiPointer.PositionIn(Label.Transform).X - Label.TextBounds.X;
-        Edit(text, StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(Distance));
+        Edit(_text, StringInfo.ParseCombiningCharacters(_text).Append(_text.Length).MinBy(Distance));
 
         float Distance(int stop) => Math.Abs(Label.Layout.CaretOffset(stop) - x);
     }
@@ -90,7 +90,7 @@ public sealed class UiInput : Component, IPressHandler
     {
         Object.GetOrAdd<UiHitArea>();
         Label.Markup = false;
-        Label.Add(caretMark = Layout.Solid(Label.Color).Named("Caret"), underline = Layout.Solid(Label.Color).Named("Underline"));
+        Label.Add(_caretMark = Layout.Solid(Label.Color).Named("Caret"), _underline = Layout.Solid(Label.Color).Named("Underline"));
         Show();
     }
 
@@ -112,10 +112,10 @@ public sealed class UiInput : Component, IPressHandler
         if (!UiPointer.IgnoreKeys)
         {
             // While an input method composes, the editing keys are its own.
-            for (int i = 0; i < Input.PressedKeys.Count && composition == ""; i++)
+            for (int i = 0; i < Input.PressedKeys.Count && _composition == ""; i++)
                 Handle(Input.PressedKeys[i]);
             Insert(Input.TypedText);
-            composition = Input.Composition;
+            _composition = Input.Composition;
         }
         Show();
     }
@@ -124,12 +124,12 @@ public sealed class UiInput : Component, IPressHandler
     {
         switch (key)
         {
-            case Key.Backspace: Edit(text[..PreviousStop] + text[caret..], PreviousStop); break;
-            case Key.Delete: Edit(text[..caret] + text[NextStop..], caret); break;
-            case Key.Left: Edit(text, PreviousStop); break;
-            case Key.Right: Edit(text, NextStop); break;
-            case Key.Home: Edit(text, 0); break;
-            case Key.End: Edit(text, text.Length); break;
+            case Key.Backspace: Edit(_text[..PreviousStop] + _text[_caret..], PreviousStop); break;
+            case Key.Delete: Edit(_text[.._caret] + _text[NextStop..], _caret); break;
+            case Key.Left: Edit(_text, PreviousStop); break;
+            case Key.Right: Edit(_text, NextStop); break;
+            case Key.Home: Edit(_text, 0); break;
+            case Key.End: Edit(_text, _text.Length); break;
             case Key.Paste: Insert(App.Platform.Clipboard); break;
             case Key.Enter: IsFocused = false; break;
         }
@@ -139,9 +139,9 @@ public sealed class UiInput : Component, IPressHandler
     {
         if (typed == "")
             return;
-        string tail = text[caret..];
+        string tail = _text[_caret..];
         int room = MaxLength - new StringInfo(tail).LengthInTextElements;
-        string wanted = text[..caret] + typed;
+        string wanted = _text[.._caret] + typed;
         string head = MaxLength > 0 && room <= 0 ? "" : Accept(wanted, MaxLength > 0 ? room : 0);
         if (head.Length < Accept(wanted, 0).Length)
             Overflowed?.Invoke();
@@ -157,8 +157,8 @@ public sealed class UiInput : Component, IPressHandler
 
     void Edit(string edited, int newCaret)
     {
-        bool differs = edited != text;
-        (text, caret, editedAt) = (edited, newCaret, Clock.RealNow);
+        bool differs = edited != _text;
+        (_text, _caret, _editedAt) = (edited, newCaret, Clock.RealNow);
         Show();
         if (differs)
             Changed?.Invoke();
@@ -166,19 +166,19 @@ public sealed class UiInput : Component, IPressHandler
 
     void Show()
     {
-        bool hints = text == "" && !IsFocused;
-        Label.Text = hints ? Placeholder : composition == "" ? text : text.Insert(caret, composition);
+        bool hints = _text == "" && !IsFocused;
+        Label.Text = hints ? Placeholder : _composition == "" ? _text : _text.Insert(_caret, _composition);
         Label.Alpha = hints ? PlaceholderAlpha : 1;
-        if (caretMark == null || underline == null)
+        if (_caretMark == null || _underline == null)
             return;
 
         var line = Label.TextBounds;
         // In visual order: in a right-to-left word the caret moves leftwards as the player types.
-        float start = line.X + Label.Layout.CaretOffset(caret);
-        float end = line.X + Label.Layout.CaretOffset(caret + composition.Length);
-        caretMark.Object.Active = IsFocused && (Clock.RealNow - editedAt) % (2 * BlinkSeconds) < BlinkSeconds;
-        caretMark.Size(CaretWidth, Label.Layout.Size).At(end + CaretWidth / 2f, line.Center.Y);
-        underline.Object.Active = composition != "";
-        underline.Size((int)Math.Abs(end - start), CaretWidth).At((start + end) / 2, line.Y);
+        float start = line.X + Label.Layout.CaretOffset(_caret);
+        float end = line.X + Label.Layout.CaretOffset(_caret + _composition.Length);
+        _caretMark.Object.Active = IsFocused && (Clock.RealNow - _editedAt) % (2 * BlinkSeconds) < BlinkSeconds;
+        _caretMark.Size(CaretWidth, Label.Layout.Size).At(end + CaretWidth / 2f, line.Center.Y);
+        _underline.Object.Active = _composition != "";
+        _underline.Size((int)Math.Abs(end - start), CaretWidth).At((start + end) / 2, line.Y);
     }
 }

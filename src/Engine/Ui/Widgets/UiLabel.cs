@@ -10,11 +10,11 @@ public sealed class UiLabel : UiWidget
 {
     public const int DefaultDepth = 5000;
 
-    readonly TextLayout layout = new();
-    string text = "";
-    TextStyle style = TextStyle.Default;
-    (IFormatProvider Culture, string Format, long Value)? number;
-    bool needsShaping = true;
+    readonly TextLayout _layout = new();
+    string _text = "";
+    TextStyle _style = TextStyle.Default;
+    (IFormatProvider Culture, string Format, long Value)? _number;
+    bool _needsShaping = true;
 
     public UiLabel()
     {
@@ -25,21 +25,21 @@ public sealed class UiLabel : UiWidget
     [AllowNull]
     public string Text
     {
-        get => text;
+        get => _text;
         set
         {
-            number = null;
-            Change(ref text, value ?? "", reshape: true);
+            _number = null;
+            Change(ref _text, value ?? "", reshape: true);
         }
     }
 
     /// <summary>Setting a style also gives the label the style's colour.</summary>
     public TextStyle Style
     {
-        get => style;
+        get => _style;
         set
         {
-            Change(ref style, value, reshape: true);
+            Change(ref _style, value, reshape: true);
             Color = value.Color.WithAlpha(Alpha);
         }
     }
@@ -47,11 +47,11 @@ public sealed class UiLabel : UiWidget
     /// <summary>The size asked for, before any shrinking.</summary>
     public int FontSize
     {
-        get => style.Size;
+        get => _style.Size;
         set
         {
-            if (value != style.Size)
-                Change(ref style, style.Resized(value), reshape: true);
+            if (value != _style.Size)
+                Change(ref _style, _style.Resized(value), reshape: true);
         }
     }
 
@@ -77,7 +77,7 @@ public sealed class UiLabel : UiWidget
         get
         {
             Measured();
-            return layout;
+            return _layout;
         }
     }
 
@@ -91,7 +91,7 @@ public sealed class UiLabel : UiWidget
         get
         {
             var area = Bounds;
-            var size = new Vector2(layout.Width, layout.Height);
+            var size = new Vector2(_layout.Width, _layout.Height);
             var corner = area.Min + (area.Size - size) * Leaning;
             return Rect.FromCorners(corner, corner + size);
         }
@@ -105,36 +105,36 @@ public sealed class UiLabel : UiWidget
     /// </summary>
     public void SetNumber(IFormatProvider culture, string format, long value)
     {
-        if (number == (culture, format, value))
+        if (_number == (culture, format, value))
             return;
         Text = string.Format(culture, format, value);
-        number = (culture, format, value);
+        _number = (culture, format, value);
     }
 
     /// <summary>The width that a text would have in this label, unwrapped and unshrunk.</summary>
-    public float Measure(ReadOnlySpan<char> sample) => TextLayout.Measure(sample, style, Markup);
+    public float Measure(ReadOnlySpan<char> sample) => TextLayout.Measure(sample, _style, Markup);
 
     protected override void Arrange()
     {
-        if (needsShaping)
-            layout.SetText(text, style, Markup);
-        needsShaping = false;
+        if (_needsShaping)
+            _layout.SetText(_text, _style, Markup);
+        _needsShaping = false;
 
         switch (Overflow)
         {
             case LabelOverflow.ResizeFreely:
-                layout.ArrangeUnwrapped(MaxWidth > 0 ? MaxWidth : float.PositiveInfinity);
-                Resize((int)MathF.Ceiling(layout.Width), (int)MathF.Ceiling(layout.Height));
+                _layout.ArrangeUnwrapped(MaxWidth > 0 ? MaxWidth : float.PositiveInfinity);
+                Resize((int)MathF.Ceiling(_layout.Width), (int)MathF.Ceiling(_layout.Height));
                 break;
             case LabelOverflow.ResizeHeight:
-                layout.Arrange(Width);
-                Resize(Width, (int)MathF.Ceiling(layout.Height));
+                _layout.Arrange(Width);
+                Resize(Width, (int)MathF.Ceiling(_layout.Height));
                 break;
             case LabelOverflow.ShrinkToLine:
-                layout.ArrangeUnwrapped(Width);
+                _layout.ArrangeUnwrapped(Width);
                 break;
             default:
-                layout.Arrange(Width, Height);
+                _layout.Arrange(Width, Height);
                 break;
         }
     }
@@ -147,7 +147,7 @@ public sealed class UiLabel : UiWidget
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return;
         setting = value;
-        needsShaping |= reshape;
+        _needsShaping |= reshape;
         Invalidate();
     }
 }

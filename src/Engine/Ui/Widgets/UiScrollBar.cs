@@ -10,7 +10,7 @@ public sealed class UiScrollBar : UiProgressBar, IPressHandler, IDragHandler
     const int ShortestThumb = 36;
 
     /// <summary>Where the thumb was grabbed, from its middle along the track.</summary>
-    float grip;
+    float _grip;
 
     /// <summary>The player has moved the thumb to this value.</summary>
     public event Action<float>? Dragged;
@@ -38,9 +38,9 @@ public sealed class UiScrollBar : UiProgressBar, IPressHandler, IDragHandler
     {
         if (!pressed)
             return;
-        grip = PointerAlongTrack - ThumbMiddle;
-        if (Math.Abs(grip) > ThumbLength / 2f)
-            grip = 0;
+        _grip = PointerAlongTrack - ThumbMiddle;
+        if (Math.Abs(_grip) > ThumbLength / 2f)
+            _grip = 0;
         FollowPointer();
     }
 
@@ -67,7 +67,7 @@ public sealed class UiScrollBar : UiProgressBar, IPressHandler, IDragHandler
         float travel = TrackLength - ThumbLength;
         if (travel <= 0)
             return;
-        Value = (PointerAlongTrack - grip) / travel + 0.5f;
+        Value = (PointerAlongTrack - _grip) / travel + 0.5f;
         View?.Progress = Value;
         Dragged?.Invoke(Value);
     }

@@ -8,9 +8,9 @@ using CinderMarch.Engine.Ui.Drawing;
 /// </summary>
 public sealed class UiStage : UiWidget
 {
-    SortingGroup group = null!;
+    SortingGroup _group = null!;
 
-    protected override void Awake() => (group = Object.GetOrAdd<SortingGroup>()).IsHosted = true;
+    protected override void Awake() => (_group = Object.GetOrAdd<SortingGroup>()).IsHosted = true;
 
-    protected internal override void Draw(UiCanvas canvas) => canvas.Renderers(group, Color);
+    protected internal override void Draw(UiCanvas canvas) => canvas.Renderers(_group, Color);
 }

@@ -6,7 +6,7 @@ using CinderMarch.Engine.Time;
 /// <summary>Reveals the label on its object character by character, on real time.</summary>
 public sealed class UiTypewriter : Component
 {
-    float typed;
+    float _typed;
 
     public event Action? Finished;
 
@@ -19,7 +19,7 @@ public sealed class UiTypewriter : Component
     /// <summary>Types the label's present text from its beginning.</summary>
     public void Restart()
     {
-        typed = Label.VisibleCharacters = 0;
+        _typed = Label.VisibleCharacters = 0;
         IsTyping = true;
     }
 
@@ -37,9 +37,9 @@ public sealed class UiTypewriter : Component
     {
         if (!IsTyping)
             return;
-        typed += CharactersPerSecond * Clock.RealDelta;
-        Label.VisibleCharacters = (int)typed;
-        if (typed >= Label.Layout.Length)
+        _typed += CharactersPerSecond * Clock.RealDelta;
+        Label.VisibleCharacters = (int)_typed;
+        if (_typed >= Label.Layout.Length)
             Finish();
     }
 }

@@ -7,29 +7,29 @@ using CinderMarch.Engine.Ui.Containers;
 // Layout is lazy: a change marks a widget stale, and it is arranged when its size is read or the frame ends.
 public partial class UiWidget
 {
-    static readonly Queue<UiWidget> Stale = [];
+    static readonly Queue<UiWidget> _stale = [];
 
-    Anchor? anchorX;
-    Anchor? anchorY;
-    (Rect Parent, Rect Own)? anchoredAt;
-    bool isStale;
+    Anchor? _anchorX;
+    Anchor? _anchorY;
+    (Rect Parent, Rect Own)? _anchoredAt;
+    bool _isStale;
 
     public Anchor? AnchorX
     {
-        get => anchorX;
+        get => _anchorX;
         set
         {
-            anchorX = value;
+            _anchorX = value;
             UpdateAnchors();
         }
     }
 
     public Anchor? AnchorY
     {
-        get => anchorY;
+        get => _anchorY;
         set
         {
-            anchorY = value;
+            _anchorY = value;
             UpdateAnchors();
         }
     }
@@ -40,7 +40,7 @@ public partial class UiWidget
     /// <summary>Arranges every widget that has changed.</summary>
     public static void FlushLayout()
     {
-        while (Stale.TryDequeue(out var widget))
+        while (_stale.TryDequeue(out var widget))
         {
             if (widget.IsAlive())
                 widget.Measured();
@@ -50,7 +50,7 @@ public partial class UiWidget
     /// <summary>Puts the widget back where its anchors hold it.</summary>
     public void UpdateAnchors()
     {
-        anchoredAt = null;
+        _anchoredAt = null;
         FollowParent();
     }
 
@@ -75,18 +75,18 @@ public partial class UiWidget
 
     protected void Invalidate()
     {
-        if (isStale)
+        if (_isStale)
             return;
-        isStale = true;
-        Stale.Enqueue(this);
+        _isStale = true;
+        _stale.Enqueue(this);
         InvalidateContainer();
     }
 
     protected UiWidget Measured()
     {
-        if (isStale)
+        if (_isStale)
         {
-            isStale = false;
+            _isStale = false;
             Arrange();
         }
         return this;
@@ -100,13 +100,13 @@ public partial class UiWidget
             float coverWidth = Math.Max(area.Width, area.Height * aspect);
             SetSize((int)MathF.Ceiling(coverWidth), (int)MathF.Ceiling(coverWidth / aspect));
         }
-        SetSize(anchorX?.Length(area.Width), anchorY?.Length(area.Height));
+        SetSize(_anchorX?.Length(area.Width), _anchorY?.Length(area.Height));
 
         var own = CurrentBounds;
         var position = Transform.LocalPosition;
-        if (anchorX is { } x)
+        if (_anchorX is { } x)
             position.X = area.Min.X + x.Start(area.Width, own.Width) - own.Min.X;
-        if (anchorY is { } y)
+        if (_anchorY is { } y)
             position.Y = area.Min.Y + y.Start(area.Height, own.Height) - own.Min.Y;
         Transform.LocalPosition = position;
     }
@@ -114,13 +114,13 @@ public partial class UiWidget
     /// <summary>Docks only when a rectangle has changed, so that a widget which was moved on purpose stays put.</summary>
     void FollowParent()
     {
-        if ((anchorX == null && anchorY == null) || Parent is not { } parent)
+        if ((_anchorX == null && _anchorY == null) || Parent is not { } parent)
             return;
 
         var area = parent.CurrentBounds;
-        if (anchoredAt == (area, CurrentBounds))
+        if (_anchoredAt == (area, CurrentBounds))
             return;
-        anchoredAt = (area, CurrentBounds);
+        _anchoredAt = (area, CurrentBounds);
         Dock(area);
     }
 
@@ -147,5 +147,5 @@ public partial class UiWidget
     void InvalidateContainer() => Object?.Transform.Parent?.Object.Get<UiContainer>()?.Invalidate();
 
     [ResetsStatics]
-    static void ResetStatics() => Stale.Clear();
+    static void ResetStatics() => _stale.Clear();
 }

@@ -11,19 +11,19 @@ using CinderMarch.Engine.Ui.Drawing;
 /// </summary>
 public partial class UiWidget : Component
 {
-    int width = 100;
-    int height = 100;
-    Pivot pivot = Pivot.Center;
+    int _width = 100;
+    int _height = 100;
+    Pivot _pivot = Pivot.Center;
 
     public int Width
     {
-        get => Measured().width;
+        get => Measured()._width;
         set => SetSize(value, null);
     }
 
     public int Height
     {
-        get => Measured().height;
+        get => Measured()._height;
         set => SetSize(null, value);
     }
 
@@ -32,12 +32,12 @@ public partial class UiWidget : Component
     /// <summary>The point of the rectangle that lies at the object's origin.</summary>
     public Pivot Pivot
     {
-        get => pivot;
+        get => _pivot;
         set
         {
-            if (pivot == value)
+            if (_pivot == value)
                 return;
-            pivot = value;
+            _pivot = value;
             Invalidate();
             BoundsChanged();
         }
@@ -99,14 +99,14 @@ public partial class UiWidget : Component
     protected bool HasFixedHeight { get; private set; }
 
     /// <summary>Where the bottom left corner lies in the object's own space.</summary>
-    protected virtual Vector2 Corner(Vector2 size) => -size * pivot.Fraction();
+    protected virtual Vector2 Corner(Vector2 size) => -size * _pivot.Fraction();
 
     Rect CurrentBounds
     {
         get
         {
-            var corner = Corner(new Vector2(width, height));
-            return new Rect(corner.X, corner.Y, width, height);
+            var corner = Corner(new Vector2(_width, _height));
+            return new Rect(corner.X, corner.Y, _width, _height);
         }
     }
 
@@ -115,7 +115,7 @@ public partial class UiWidget : Component
     {
         HasFixedWidth |= newWidth != null;
         HasFixedHeight |= newHeight != null;
-        if (Resize(newWidth ?? width, newHeight ?? height))
+        if (Resize(newWidth ?? _width, newHeight ?? _height))
             Invalidate();
     }
 
@@ -140,9 +140,9 @@ public partial class UiWidget : Component
     /// <summary>Takes a size that the widget worked out for itself. Returns whether it changed.</summary>
     protected bool Resize(int newWidth, int newHeight)
     {
-        if (width == newWidth && height == newHeight)
+        if (_width == newWidth && _height == newHeight)
             return false;
-        (width, height) = (newWidth, newHeight);
+        (_width, _height) = (newWidth, newHeight);
         BoundsChanged();
         return true;
     }

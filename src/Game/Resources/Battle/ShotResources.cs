@@ -13,10 +13,10 @@ static class ShotResources
     const float ArrowArcHeight = 1.7f;
 
     /// <summary>Quick off the mark and on the way down, and hanging a little at the top.</summary>
-    static readonly Curve lobSpeed = new(new(0, 1.15f), new(0.5f, 0.85f), new(1, 1.25f));
+    static readonly Curve _lobSpeed = new(new(0, 1.15f), new(0.5f, 0.85f), new(1, 1.25f));
 
     /// <summary>Already fast when it comes into view, and faster still at the end.</summary>
-    static readonly Curve dive = new(new(0, 0, 0.6f, 0.6f), new(1, 1, 1.4f, 1.4f));
+    static readonly Curve _dive = new(new(0, 0, 0.6f, 0.6f), new(1, 1, 1.4f, 1.4f));
 
     [PoolItem(nameof(Bullet), Preload = 4)]
     static void Ball(SceneObject root) => Striking(root, new Bullet { LengthPerSecond = 1600 });
@@ -25,7 +25,7 @@ static class ShotResources
     static void BowArrow(SceneObject root) => Striking(root, new Arrow
     {
         LengthPerSecond = 850,
-        CurveSpeed = lobSpeed,
+        CurveSpeed = _lobSpeed,
         CurveHeight = Parabola(ArrowArcHeight),
     });
 
@@ -40,22 +40,22 @@ static class ShotResources
     }
 
     [PoolItem(nameof(Bomb))]
-    static void Pot(SceneObject root) => Bursting(root, new Bomb { LengthPerSecond = 600, CurveSpeed = lobSpeed });
+    static void Pot(SceneObject root) => Bursting(root, new Bomb { LengthPerSecond = 600, CurveSpeed = _lobSpeed });
 
     [PoolItem(nameof(Catapult))]
-    static void Stone(SceneObject root) => Bursting(root, new Catapult { LengthPerSecond = 850, CurveSpeed = lobSpeed });
+    static void Stone(SceneObject root) => Bursting(root, new Catapult { LengthPerSecond = 850, CurveSpeed = _lobSpeed });
 
     [PoolItem(nameof(Trebuchet))]
-    static void BurningStone(SceneObject root) => Bursting(root, new Trebuchet { LengthPerSecond = 750, CurveSpeed = lobSpeed });
+    static void BurningStone(SceneObject root) => Bursting(root, new Trebuchet { LengthPerSecond = 750, CurveSpeed = _lobSpeed });
 
     [PoolItem(nameof(Ballista))]
-    static void Bolt(SceneObject root) => Bursting(root, new Ballista { CurveMove = dive });
+    static void Bolt(SceneObject root) => Bursting(root, new Ballista { CurveMove = _dive });
 
     [PoolItem(nameof(WeaponSkillObject))]
     static void SkillWeapon(SceneObject root) => root.Add(new WeaponSkillObject
     {
         Sprite = root.AddChild("Sprite").Add<SpriteRenderer>(),
-        MoveSpeed = dive,
+        MoveSpeed = _dive,
         AfterColors = [new(1, 0.88f, 0.63f, 0.7f), new(1, 0.54f, 0.24f, 0.35f), new(0.56f, 0.14f, 0.15f, 0)],
     });
 

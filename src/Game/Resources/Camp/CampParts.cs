@@ -22,7 +22,7 @@ static class CampParts
     const float VacancyFading = 0.05f;
 
     /// <summary>Dusk over the scene of a unit that cannot serve yet.</summary>
-    static readonly Color LockedShade = Color.Hex(0x141622) with { A = 0.55f };
+    static readonly Color _lockedShade = Color.Hex(0x141622) with { A = 0.55f };
 
     /// <summary>A place for a picture that code will choose, whatever its proportions.</summary>
     public static UiSprite Slot(int width, int height) => Sprite(Theme.Atlas, null).Size(width, height).Fitted();
@@ -37,7 +37,7 @@ static class CampParts
     /// </summary>
     public static UiSprite Showcase(int width, int height, UiSprite figure, out UiLabel level, UiButton info, out UiWidget veil) =>
         Scene("backdrop_field", width, height, figure.Size(width + 16, height - 16).At(Pivot.Bottom, 0, 12),
-                veil = Solid(LockedShade).Stretch().Hidden())
+                veil = Solid(_lockedShade).Stretch().Hidden())
             .Add(LevelPlate(out level).At(Pivot.TopLeft, 4, 4), info.At(Pivot.TopRight, 3, 3));
 
     public static UiSprite LevelPlate(out UiLabel level) =>

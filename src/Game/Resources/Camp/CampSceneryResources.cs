@@ -23,10 +23,10 @@ static class CampSceneryResources
     const int FlameOrder = WeatherResources.OvercastOrder + 1;
 
     /// <summary>The point about which the picture grows, so that on any screen the company stands clear of the menu.</summary>
-    static readonly Vector2 anchor = new(640, 560);
+    static readonly Vector2 _anchor = new(640, 560);
 
-    static readonly Color firelight = Color.Hex(0xFFE6CC);
-    static readonly Color halfLight = Color.Hex(0xD8CCD0);
+    static readonly Color _firelight = Color.Hex(0xFFE6CC);
+    static readonly Color _halfLight = Color.Hex(0xD8CCD0);
 
     [Prefab("Prefab/CampObjectManager")]
     static void Camp(SceneObject root)
@@ -52,13 +52,13 @@ static class CampSceneryResources
         Picture(scene, "foreground", centre, SortingLayerUtil.OBJECT_ID, 1000);
         WeatherResources.AddVignette(root, SortingLayerUtil.OBJECT_ID, order: 1001, strength: 0.6f);
 
-        Place(scene, new(520, 490), firelight, eCharType.Main);
-        Place(scene, new(765, 478), firelight, eCharType.Sister);
-        Place(scene, new(885, 455), halfLight, eCharType.Hero);
-        Place(scene, new(415, 535), firelight, eCharType.Army, eSpawnType.Infantry);
-        Place(scene, new(836, 536), firelight, eCharType.Army, eSpawnType.Spearmen);
-        Place(scene, new(295, 555), halfLight, eCharType.Army, eSpawnType.Archers);
-        Place(scene, new(1015, 532), halfLight, eCharType.Army, eSpawnType.Cavalry);
+        Place(scene, new(520, 490), _firelight, eCharType.Main);
+        Place(scene, new(765, 478), _firelight, eCharType.Sister);
+        Place(scene, new(885, 455), _halfLight, eCharType.Hero);
+        Place(scene, new(415, 535), _firelight, eCharType.Army, eSpawnType.Infantry);
+        Place(scene, new(836, 536), _firelight, eCharType.Army, eSpawnType.Spearmen);
+        Place(scene, new(295, 555), _halfLight, eCharType.Army, eSpawnType.Archers);
+        Place(scene, new(1015, 532), _halfLight, eCharType.Army, eSpawnType.Cavalry);
 
         var view = root.AddChild("Camera");
         view.Tag = Camera.MainTag;
@@ -135,7 +135,7 @@ static class CampSceneryResources
     /// <summary>Everyone faces the fire.</summary>
     static void Place(SceneObject scene, Vector2 feet, Color light, eCharType charType, eSpawnType spawnType = eSpawnType.None) =>
         Node(scene, "Place", feet)
-            .Add(new CampPlace { CharType = charType, SpawnType = spawnType, Light = light, FacesLeft = feet.X > anchor.X });
+            .Add(new CampPlace { CharType = charType, SpawnType = spawnType, Light = light, FacesLeft = feet.X > _anchor.X });
 
     static SceneObject Node(SceneObject scene, string name, Vector2 point)
     {
@@ -145,5 +145,5 @@ static class CampSceneryResources
     }
 
     static Vector3 ToLocal(Vector2 point) =>
-        new Vector3(point.X - anchor.X, anchor.Y - point.Y, 0) * SpriteDefinition.UnitsPerPixel;
+        new Vector3(point.X - _anchor.X, _anchor.Y - point.Y, 0) * SpriteDefinition.UnitsPerPixel;
 }

@@ -2,6 +2,7 @@ namespace CinderMarch.Resources.Camp;
 
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Containers;
 using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Enums;
@@ -45,13 +46,13 @@ static class HelpPictures
         _ => throw new ArgumentOutOfRangeException(nameof(page), page, "this page has no picture"),
     };
 
-    static UiWidget Scene(params Component[] cast) => Row(8, cast).Hidden();
+    static UiTable Scene(params Component[] cast) => Row(8, cast).Hidden();
 
     static UiSprite Picture(string name) => Sprite(CampUtil.PortraitAtlas, name).Size(FigureWidth, FigureHeight).Fitted();
 
     static UiSprite Unit(string id, bool foe = false) => foe ? Picture($"full_{id}").Flipped() : Picture($"full_{id}");
 
-    static UiWidget Rank(string id, bool foe = false) => Row(-FigureWidth * 0.55f, Unit(id, foe), Unit(id, foe), Unit(id, foe));
+    static UiTable Rank(string id, bool foe = false) => Row(-FigureWidth * 0.55f, Unit(id, foe), Unit(id, foe), Unit(id, foe));
 
     static UiSprite Sign(string name) => Icon(name, SignSize);
 

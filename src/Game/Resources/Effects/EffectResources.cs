@@ -13,11 +13,11 @@ using CinderMarch.Scripts.GameType;
 /// <summary>The pool items of sprite effects and floating texts.</summary>
 static class EffectResources
 {
-    static readonly TextStyle Floating = new(FontFace.Serif, 24) { Outline = 2.5f, OutlineColor = Color.Hex(0x1B1418) };
+    static readonly TextStyle _floating = new(FontFace.Serif, 24) { Outline = 2.5f, OutlineColor = Color.Hex(0x1B1418) };
 
     // A number hangs for a moment, long enough to be read, before it drops.
-    static readonly Curve Falling = new(new(0, 0, 1.2f, 1.2f), new(0.45f, 0.3f, 0.4f, 0.4f), new(1, 1, 2.2f, 2.2f));
-    static readonly Curve Hop = new(new(0, 0, 1.6f, 1.6f), new(0.5f, 0.4f), new(1, 0, -1.6f, -1.6f));
+    static readonly Curve _falling = new(new(0, 0, 1.2f, 1.2f), new(0.45f, 0.3f, 0.4f, 0.4f), new(1, 1, 2.2f, 2.2f));
+    static readonly Curve _hop = new(new(0, 0, 1.6f, 1.6f), new(0.5f, 0.4f), new(1, 0, -1.6f, -1.6f));
 
     [PoolItem(nameof(SpriteAnimEffect), Preload = 32)]
     static void SpriteEffect(SceneObject root)
@@ -29,7 +29,7 @@ static class EffectResources
 
     [PoolItem(nameof(TextEffect), Preload = 16)]
     static void BattleText(SceneObject root) =>
-        root.Add(new TextEffect { Label = WorldLabel(root), FallingDownCurve = Falling, UpDownCurve = Hop });
+        root.Add(new TextEffect { Label = WorldLabel(root), FallingDownCurve = _falling, UpDownCurve = _hop });
 
     [PoolItem(nameof(TextDelayEffect))]
     static void DelayedText(SceneObject root) => root.Add(new TextDelayEffect { Label = WorldLabel(root) });
@@ -37,9 +37,9 @@ static class EffectResources
     [PoolItem(nameof(UITextEffect))]
     static void InterfaceText(SceneObject root)
     {
-        var effect = root.Add(new UITextEffect { FallingDownCurve = Falling });
-        effect.Add(effect.Label = Layout.Label("", Floating));
+        var effect = root.Add(new UITextEffect { FallingDownCurve = _falling });
+        effect.Add(effect.Label = Layout.Label("", _floating));
     }
 
-    static TextRenderer WorldLabel(SceneObject root) => root.Add(new TextRenderer { Style = Floating, SortingLayer = SortingLayerUtil.OBJECT_ID });
+    static TextRenderer WorldLabel(SceneObject root) => root.Add(new TextRenderer { Style = _floating, SortingLayer = SortingLayerUtil.OBJECT_ID });
 }

@@ -29,11 +29,11 @@ public static partial class Theme
     /// <summary>Writing on parchment.</summary>
     public static readonly Color Sepia = Color.Hex(0x3E2A1E);
 
-    static readonly (Color Top, Color Bottom) GoldLeaf = (Color.Hex(0xFFF6DC), Color.Hex(0xE8AE4E));
+    static readonly (Color Top, Color Bottom) _goldLeaf = (Color.Hex(0xFFF6DC), Color.Hex(0xE8AE4E));
 
     public static readonly TextStyle Title = new(FontFace.Serif, 32)
-    { Gradient = GoldLeaf, Outline = 3, Shadow = 3, Tracking = 0.03f };
-    public static readonly TextStyle Heading = new(FontFace.Serif, 22) { Gradient = GoldLeaf, Outline = 2.2f, Shadow = 1.5f };
+    { Gradient = _goldLeaf, Outline = 3, Shadow = 3, Tracking = 0.03f };
+    public static readonly TextStyle Heading = new(FontFace.Serif, 22) { Gradient = _goldLeaf, Outline = 2.2f, Shadow = 1.5f };
     public static readonly TextStyle Name = new(FontFace.Serif, 19) { Color = Bone, Outline = 2, Shadow = 1 };
     public static readonly TextStyle Value = new(FontFace.Serif, 20) { Outline = 2 };
     public static readonly TextStyle Caption = new(FontFace.Serif, 15) { Color = Bone, Outline = 1.6f, LineHeight = 1.1f };

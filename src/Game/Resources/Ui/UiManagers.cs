@@ -16,7 +16,7 @@ using static CinderMarch.Engine.Ui.Layout;
 
 static class UiManagers
 {
-    static readonly string[] Atlases = ["UIGame", "UIItem", "UIChar"];
+    static readonly string[] _atlases = ["UIGame", "UIItem", "UIChar"];
 
     [Prefab("Prefab/UIWindowManager")]
     static void Windows(SceneObject root)
@@ -34,7 +34,7 @@ static class UiManagers
     [Prefab("Prefab/WidgetAtlasManager")]
     static void WidgetAtlases(SceneObject root) =>
         root.Add<WidgetAtlasManager>().AtlasList.AddRange(
-            Atlases.Select(name => SpriteCollection.Load(name)).OfType<SpriteCollection>());
+            _atlases.Select(name => SpriteCollection.Load(name)).OfType<SpriteCollection>());
 
     [Prefab("Prefab/UIFade")]
     static void Fade(SceneObject root)

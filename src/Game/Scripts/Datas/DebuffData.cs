@@ -20,7 +20,7 @@ public sealed class DebuffData
     public eSpawnType AttkerSpawnType;
     public Color Color;
 
-    float CheckTime;
+    float _checkTime;
 
     public bool IsValid => EndTime > Clock.Now;
 
@@ -38,7 +38,7 @@ public sealed class DebuffData
             case eSkillType.Bloody or eSkillType.Poison or eSkillType.Burning:
                 debuff.Value = value;
                 // A full interval to start with, so that the first tick comes at once.
-                debuff.ActTime = debuff.CheckTime = charSkillData.Value;
+                debuff.ActTime = debuff._checkTime = charSkillData.Value;
                 break;
             case eSkillType.Heavy or eSkillType.Weakness:
                 debuff.Value = charSkillData.Value;
@@ -53,11 +53,11 @@ public sealed class DebuffData
         if (ActTime <= 0)
             return false;
 
-        CheckTime += delta;
-        if (CheckTime < ActTime)
+        _checkTime += delta;
+        if (_checkTime < ActTime)
             return false;
 
-        CheckTime -= ActTime;
+        _checkTime -= ActTime;
         return true;
     }
 }

@@ -14,9 +14,9 @@ public sealed partial class SpriteAnimEffect
 {
     const int RemainsOrder = 10;
 
-    static readonly Color DustColor = Color.Hex(0x50473D);
-    static readonly eAnimEffectType[] BloodSprays = [Hit_blood_01, Hit_blood_02];
-    static readonly eAnimEffectType[] BloodPools = [Die_blood_01, Die_blood_02, Die_blood_03];
+    static readonly Color _dustColor = Color.Hex(0x50473D);
+    static readonly eAnimEffectType[] _bloodSprays = [Hit_blood_01, Hit_blood_02];
+    static readonly eAnimEffectType[] _bloodPools = [Die_blood_01, Die_blood_02, Die_blood_03];
 
     public static void Atk(BaseChar? c)
     {
@@ -40,13 +40,13 @@ public sealed partial class SpriteAnimEffect
 
         CreateObject(Hit_01, Middle(target), isGo ? 1 : StyleScale(c), 0, c.IsFlip, target.SortingOrder + 1);
         if (isBlood)
-            CreateObject(Util.Rand(BloodSprays), Middle(target), 1, 0, !c.IsFlip, target.SortingOrder + 1);
+            CreateObject(Util.Rand(_bloodSprays), Middle(target), 1, 0, !c.IsFlip, target.SortingOrder + 1);
     }
 
     public static void StepWalk(BaseChar? c)
     {
         if (c.IsAlive() && c.IsWalk)
-            Dust(c, Step_walk_02)?.SetColor(DustColor);
+            Dust(c, Step_walk_02)?.SetColor(_dustColor);
     }
 
     public static void StepRun(BaseChar? c)
@@ -67,7 +67,7 @@ public sealed partial class SpriteAnimEffect
 
     /// <summary>What a dead unit leaves on the ground.</summary>
     public static void DieAfter(BaseChar? c) =>
-        DieAfter(c, c?.EffectData?.DieScale ?? 1, SortingLayerUtil.BG_GROUND_ID, RemainsOrder, BloodPools);
+        DieAfter(c, c?.EffectData?.DieScale ?? 1, SortingLayerUtil.BG_GROUND_ID, RemainsOrder, _bloodPools);
 
     public static void DieAfter(BaseChar? c, float scale, int sortingLayerId, int sortingOrder, params eAnimEffectType[] effects)
     {
@@ -97,7 +97,7 @@ public sealed partial class SpriteAnimEffect
         float scale = DuelScale(target);
         CreateQTE(Hit_01, Middle(target), scale, 0, c.IsFlip, target.SortingOrder + 1);
         if (isBlood)
-            CreateQTE(Util.Rand(BloodSprays), Middle(target, scale), scale, 0, !c.IsFlip, target.SortingOrder + 1);
+            CreateQTE(Util.Rand(_bloodSprays), Middle(target, scale), scale, 0, !c.IsFlip, target.SortingOrder + 1);
     }
 
     static float StyleScale(BaseChar c) => c.ItemWeaponStyle switch

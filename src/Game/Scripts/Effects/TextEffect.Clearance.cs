@@ -29,21 +29,21 @@ public sealed partial class TextEffect
     /// <summary>Virtual pixels kept between a floating text and a button above it.</summary>
     const float ControlGap = 4;
 
-    static readonly List<UiWidget> Controls = [];
-    static int ControlsFrame = -ControlCheckFrames;
+    static readonly List<UiWidget> _controls = [];
+    static int _controlsFrame = -ControlCheckFrames;
 
     [ResetsStatics]
     static void ResetControls()
     {
-        ControlsFrame = -ControlCheckFrames;
-        Controls.Clear();
+        _controlsFrame = -ControlCheckFrames;
+        _controls.Clear();
     }
 
     protected override void LateUpdate()
     {
         if (Label.Text.Length == 0 || Object.Layer != LayerUtil.Effect || !UIWindowManager.IsValid)
             return;
-        if (Clock.Frame - ControlsFrame >= ControlCheckFrames)
+        if (Clock.Frame - _controlsFrame >= ControlCheckFrames)
             FindControls();
 
         var world = WorldArea();
@@ -51,7 +51,7 @@ public sealed partial class TextEffect
         var high = Util.WorldToScreenPoint(new Vector3(world.Max, 0)).XY();
         var area = Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
         float drop = 0;
-        foreach (var control in Controls)
+        foreach (var control in _controls)
         {
             if (!control.IsAlive() || !control.Object.ActiveInHierarchy || control.Alpha <= 0 || control is UiLabel { Text.Length: 0 })
                 continue;
@@ -69,8 +69,8 @@ public sealed partial class TextEffect
 
     static void FindControls()
     {
-        ControlsFrame = Clock.Frame;
-        HudControls.Collect(Controls);
+        _controlsFrame = Clock.Frame;
+        HudControls.Collect(_controls);
     }
 
     /// <summary>Raises a new text above every text beside it that it would cover.</summary>

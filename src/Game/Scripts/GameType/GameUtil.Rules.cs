@@ -17,7 +17,7 @@ public static partial class GameUtil
     const int AmmoStep = 5;
     const float SortingStepsPerUnitX = 10;
 
-    static readonly float[] dropGradeWeights = [75, 20, 5];
+    static readonly float[] _dropGradeWeights = [75, 20, 5];
 
     /// <summary>The main character's level that unlocks each army type, in the order of unlocking.</summary>
     public static readonly IReadOnlyDictionary<eSpawnType, int> ArmyUnlockedLevel = new OrderedDictionary<eSpawnType, int>
@@ -85,7 +85,7 @@ public static partial class GameUtil
         _ => 2.5f,
     };
 
-    public static eItemGrade RandDropItemGrade() => (eItemGrade)Util.RandRate(dropGradeWeights);
+    public static eItemGrade RandDropItemGrade() => (eItemGrade)Util.RandRate(_dropGradeWeights);
 
     public static bool TryGetSpawnSort(eArmyClass armyClass, out eSpawnType spawnSort)
     {

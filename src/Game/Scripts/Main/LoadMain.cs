@@ -17,7 +17,7 @@ using CinderMarch.Scripts.User.Facade;
 /// <summary>The boot scene: makes every persistent manager and moves on. Entering it again is the game's soft restart.</summary>
 public sealed class LoadMain : Singleton<LoadMain>
 {
-    static readonly string[] WarmedCollections = ["Effect", "EffectUI", "GameObj"];
+    static readonly string[] _warmedCollections = ["Effect", "EffectUI", "GameObj"];
 
     protected override void OnAwake()
     {
@@ -35,7 +35,7 @@ public sealed class LoadMain : Singleton<LoadMain>
 
         GameCtrl.UpdateSleep();
 
-        foreach (string name in WarmedCollections)
+        foreach (string name in _warmedCollections)
             SpriteCollectionManager.Inst.Find(name, true);
         SpriteCollectionManager.Inst.UnloadAll();
         LoadingMain.NowLoading(eScene.Intro);

@@ -22,7 +22,7 @@ public sealed partial class GameStateManager
     const int RainChance = 30;
 
     /// <summary>The commander's level at the first and at the second request for a review.</summary>
-    static readonly int[] ReviewLevels = [11, 16];
+    static readonly int[] _reviewLevels = [11, 16];
 
     void InitCamp()
     {
@@ -94,7 +94,7 @@ public sealed partial class GameStateManager
     static IEnumerator<Wait> _JoinCamp_Review()
     {
         int asked = USER.Data.AdviceReviewCount;
-        if (!Util.Compare(asked, 0, ReviewLevels.Length) || USER.MainChar.Level < ReviewLevels[asked])
+        if (!Util.Compare(asked, 0, _reviewLevels.Length) || USER.MainChar.Level < _reviewLevels[asked])
             yield break;
 
         // Counted before it is shown, so that a dismissed request never comes back.

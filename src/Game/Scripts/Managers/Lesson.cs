@@ -12,10 +12,10 @@ using CinderMarch.Scripts.UI.Windows;
 /// <param name="PopupPos">Virtual pixels from the centre of the screen.</param>
 public sealed record Lesson(string TextKey, Vector2 PopupPos, params UiWidget[] Markers)
 {
-    UIPopupTutorial? popup;
+    UIPopupTutorial? _popup;
 
     /// <summary>True until the popup has faded out.</summary>
-    public bool IsShow => popup.IsAlive() && popup.IsShow;
+    public bool IsShow => _popup.IsAlive() && _popup.IsShow;
 
     /// <summary>A lesson waits its turn behind windows, story scenes and other pauses.</summary>
     public static bool MayOpen => !GameCtrl.IsPause && !UIWindowScenario.Playing && !GameStateManager.Inst.IsProcess;
@@ -37,10 +37,10 @@ public sealed record Lesson(string TextKey, Vector2 PopupPos, params UiWidget[] 
     /// <summary>Shows the popup and the markers until <paramref name="answer"/> ends.</summary>
     public IEnumerator<Wait> _Show(IEnumerator<Wait> answer)
     {
-        popup = TutorialManager.SetTutorialPopup(new Vector3(PopupPos, 0), STRING.Get(TextKey));
+        _popup = TutorialManager.SetTutorialPopup(new Vector3(PopupPos, 0), STRING.Get(TextKey));
         ShowMarkers(true);
         yield return Wait.For(answer);
-        popup?.Close();
+        _popup?.Close();
         ShowMarkers(false);
     }
 

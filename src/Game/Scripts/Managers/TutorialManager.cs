@@ -24,8 +24,8 @@ public sealed class TutorialManager : DontDestroy<TutorialManager>
     const float ReorderHintDistance = 100;
     const float ReorderHintTime = 1;
 
-    static readonly Color DeployTint = "#3498DB80".ToColor();
-    static readonly Color OrderTint = "#E74C3C80".ToColor();
+    static readonly Color _deployTint = "#3498DB80".ToColor();
+    static readonly Color _orderTint = "#E74C3C80".ToColor();
 
     /// <summary>True from the start of the tutorial battle until its last lesson is answered.</summary>
     public static bool Playing { get; private set; }
@@ -91,7 +91,7 @@ public sealed class TutorialManager : DontDestroy<TutorialManager>
         yield return Wait.For(_TeachDeploying(infantry));
         yield return Wait.Seconds(DeployWatchTime);
 
-        infantry.TutorialSpawn.Color = catapult.TutorialSpawn.Color = OrderTint;
+        infantry.TutorialSpawn.Color = catapult.TutorialSpawn.Color = _orderTint;
         yield return Wait.For(_Teach(new Lesson("text_tutorial_battle", new(0, -90),
             infantry.TutorialSpawn, infantry.TutorialSpawnTouch, panel.TutorialDefence, panel.TutorialDefenceTouch)));
         yield return Wait.RealSeconds(LessonGap);
@@ -129,7 +129,7 @@ public sealed class TutorialManager : DontDestroy<TutorialManager>
 
         Lesson.Hold();
         infantry.SetBtnLock(false);
-        infantry.TutorialSpawn.Color = DeployTint;
+        infantry.TutorialSpawn.Color = _deployTint;
         var lesson = new Lesson("text_tutorial_spawn", new(-80, -90), infantry.TutorialSpawn, infantry.TutorialSpawnTouch);
         yield return Wait.For(lesson._Show(_WaitInfantry()));
         Lesson.Release();

@@ -8,10 +8,10 @@ using CinderMarch.Scripts.UI.Windows;
 /// <summary>The controls of the head-up display and of the control panel, which nothing that floats may cover.</summary>
 public static class HudControls
 {
-    static readonly List<UiButton> Buttons = [];
+    static readonly List<UiButton> _buttons = [];
 
     [ResetsStatics]
-    static void Reset() => Buttons.Clear();
+    static void Reset() => _buttons.Clear();
 
     /// <summary>Fills the list with every button of the two windows, and the captions that stand beside them.</summary>
     public static void Collect(List<UiWidget> controls)
@@ -26,9 +26,9 @@ public static class HudControls
         if (!window.IsAlive())
             return;
 
-        Buttons.Clear();
-        window.Object.CollectInChildren(Buttons);
-        foreach (var button in Buttons)
+        _buttons.Clear();
+        window.Object.CollectInChildren(_buttons);
+        foreach (var button in _buttons)
         {
             if (button.Object.Get<UiWidget>() is not { } face)
                 continue;

@@ -24,7 +24,7 @@ public sealed class User : DontDestroy<User>
     /// <summary>Followed by a number, the key under which an unreadable save is kept.</summary>
     public const string DamagedKeyPrefix = "UserData.Damaged.";
 
-    static readonly DataSecurity dataSecurity = new(BuildSettings.GetBytes("saveKey"), BuildSettings.GetBytes("saveIv"));
+    static readonly DataSecurity _dataSecurity = new(BuildSettings.GetBytes("saveKey"), BuildSettings.GetBytes("saveIv"));
 
     // Real seconds that the game must have been settled before the player is told that saving fails.
     const float SettleTime = 1;
@@ -32,26 +32,26 @@ public sealed class User : DontDestroy<User>
     // Real seconds after which a notice that was swept away has still been read.
     const float NoticeSeen = 1.5f;
 
-    bool isLoaded;
+    bool _isLoaded;
     // Static, so that a soft restart before the title screen cannot make the player miss it.
-    static eSaveRecovery recovery;
+    static eSaveRecovery _recovery;
 
     // The newest cipher text known to read back whole.
-    string? lastGood;
+    string? _lastGood;
 
     // The disk refused the last flush. Static, like the disk, so that a soft restart neither forgets it nor tells it twice.
-    static bool isFailing;
+    static bool _isFailing;
     // The player has read that progress cannot be saved, since the disk last took a save.
-    static bool hasTold;
-    Sequence? telling;
+    static bool _hasTold;
+    Sequence? _telling;
 
     public UserData Data { get; private set; } = new();
 
     /// <summary>What this start-up did about a damaged save. It answers once, so that the player is told once.</summary>
     public static eSaveRecovery TakeRecovery()
     {
-        var taken = recovery;
-        recovery = eSaveRecovery.None;
+        var taken = _recovery;
+        _recovery = eSaveRecovery.None;
         return taken;
     }
 
@@ -65,7 +65,7 @@ public sealed class User : DontDestroy<User>
 
         bool wasRead = LoadCloudCopy() || LoadStored();
         Data.Init();
-        isLoaded = true;
+        _isLoaded = true;
         SaveData(force: true);
         return wasRead;
     }
@@ -84,7 +84,7 @@ public sealed class User : DontDestroy<User>
     /// <returns>The plain JSON for the cloud; an empty text for the local store.</returns>
     public string SaveJson(bool isLocal, bool force)
     {
-        if (!isLoaded)
+        if (!_isLoaded)
             return "";
 
         string json = Data.ToJson();
@@ -97,7 +97,7 @@ public sealed class User : DontDestroy<User>
     /// <returns>False when the record could not be kept: it is then in memory only, and the player has been told.</returns>
     public bool SaveData(bool force)
     {
-        if (isLoaded)
+        if (_isLoaded)
             return SaveLocal(Data.ToJson(), force);
         // Before the record is read, the rest of the store can still be kept.
         return !force || Flush();
@@ -110,7 +110,7 @@ public sealed class User : DontDestroy<User>
 
         Prefs.Set(SaveKey, stored);
         // Until the disk takes a save again, every save tries it, so that as little as possible is lost.
-        if (!force && !isFailing)
+        if (!force && !_isFailing)
             return true;
 
         KeepAsLastGood(stored);
@@ -124,12 +124,12 @@ public sealed class User : DontDestroy<User>
     void KeepAsLastGood(string stored)
     {
         if (UserDataReader.Read(Decipher(stored)) is not null)
-            lastGood = stored;
+            _lastGood = stored;
         else
             Log.Error("The record just saved does not read back. The second copy keeps the one before it.");
 
-        if (lastGood != null)
-            Prefs.Set(LastGoodKey, lastGood);
+        if (_lastGood != null)
+            Prefs.Set(LastGoodKey, _lastGood);
     }
 
     bool Flush() => Report(kept: Prefs.Flush());
@@ -137,11 +137,11 @@ public sealed class User : DontDestroy<User>
     /// <summary>Tells the player once when progress stops being kept, and again if it stops after it had come back.</summary>
     bool Report(bool kept)
     {
-        isFailing = !kept;
+        _isFailing = !kept;
         if (kept)
-            hasTold = false;
-        else if (!hasTold)
-            telling ??= Run(_TellUnsaved());
+            _hasTold = false;
+        else if (!_hasTold)
+            _telling ??= Run(_TellUnsaved());
         return kept;
     }
 
@@ -159,8 +159,8 @@ public sealed class User : DontDestroy<User>
             for (shownFor = 0; NOTICE.IsShowing(text); shownFor += Clock.RealDelta)
                 yield return Wait.Frame;
         }
-        hasTold = true;
-        telling = null;
+        _hasTold = true;
+        _telling = null;
     }
 
     static IEnumerator<Wait> _Settle()
@@ -180,14 +180,14 @@ public sealed class User : DontDestroy<User>
         && !(UIFade.IsValid && UIFade.Inst.Playing)
         && !(GameStateManager.IsValid && GameStateManager.Inst.IsProcess);
 
-    internal static string? Encipher(string json) => Util.EncryptString(json, dataSecurity.Key, dataSecurity.IV);
+    internal static string? Encipher(string json) => Util.EncryptString(json, _dataSecurity.Key, _dataSecurity.IV);
 
     /// <returns>Null when the text does not decipher.</returns>
     internal static string? Decipher(string stored)
     {
         try
         {
-            return Util.DecryptString(stored, dataSecurity.Key, dataSecurity.IV);
+            return Util.DecryptString(stored, _dataSecurity.Key, _dataSecurity.IV);
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {
@@ -200,9 +200,9 @@ public sealed class User : DontDestroy<User>
     [ResetsStatics]
     static void ResetStatics()
     {
-        recovery = eSaveRecovery.None;
-        isFailing = false;
-        hasTold = false;
+        _recovery = eSaveRecovery.None;
+        _isFailing = false;
+        _hasTold = false;
     }
 
     protected override void OnBackground(bool inBackground)
@@ -255,11 +255,11 @@ public sealed class User : DontDestroy<User>
             if (LoadJson(Decipher(stored)))
             {
                 if (usedCopy != eSaveRecovery.None)
-                    recovery = usedCopy;
+                    _recovery = usedCopy;
                 // The newest file holds no record that reads, so it must not push the older file out.
                 if (usedCopy == eSaveRecovery.UsedOlder)
                     Prefs.KeepOlder();
-                lastGood = stored;
+                _lastGood = stored;
                 return true;
             }
             SetAside(stored);
@@ -267,7 +267,7 @@ public sealed class User : DontDestroy<User>
 
         if (!isFirstRun)
         {
-            recovery = eSaveRecovery.StartedAnew;
+            _recovery = eSaveRecovery.StartedAnew;
             Prefs.KeepOlder();
         }
         return false;

@@ -10,7 +10,7 @@ public sealed partial class UserData
     /// <summary>The grid row that the main character stands in.</summary>
     public const int MainRow = 1;
 
-    static readonly eSpawnType[] defaultColumns =
+    static readonly eSpawnType[] _defaultColumns =
         [eSpawnType.Archers, eSpawnType.Main, eSpawnType.Cavalry, eSpawnType.Spearmen, eSpawnType.Infantry, eSpawnType.Hero];
 
     /// <summary>Completes the record. Call it exactly once after loading: it ends by masking the balance.</summary>
@@ -21,7 +21,7 @@ public sealed partial class UserData
         CompleteUnits();
         CompleteSlots();
         // Not only into an empty list: a column lost from a damaged save would leave its units with nowhere to stand.
-        SpawnSorts.AddRange(defaultColumns.Except(SpawnSorts).ToList());
+        SpawnSorts.AddRange(_defaultColumns.Except(SpawnSorts).ToList());
         Inventory.Init();
         CompleteEquipment();
         while (BonusRemainTimes.Count < (int)eBonusAdsType.Count)

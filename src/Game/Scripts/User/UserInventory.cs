@@ -14,8 +14,8 @@ public sealed class UserInventory
     public List<UserItemEquip> ItemEquips = [];
     public List<UserItemDex> ItemDexes = [];
 
-    readonly Dictionary<long, UserItem> itemsByKey = [];
-    readonly Dictionary<long, UserItemEquip> equipsByKey = [];
+    readonly Dictionary<long, UserItem> _itemsByKey = [];
+    readonly Dictionary<long, UserItemEquip> _equipsByKey = [];
 
     /// <summary>Links the table rows and rebuilds what is not saved.</summary>
     public void Init()
@@ -23,20 +23,20 @@ public sealed class UserInventory
         foreach (var item in Items)
         {
             item.Init();
-            itemsByKey[item.Key] = item;
+            _itemsByKey[item.Key] = item;
             LastItemKey = Math.Max(LastItemKey, item.Key + 1);
         }
         foreach (var equip in ItemEquips)
         {
-            equipsByKey[equip.Key] = equip;
+            _equipsByKey[equip.Key] = equip;
             if (GetItem(equip.Key) is { } item)
                 AddItemDex(item.Id);
         }
     }
 
-    public UserItem? GetItem(long itemKey) => itemsByKey.GetValueOrDefault(itemKey);
+    public UserItem? GetItem(long itemKey) => _itemsByKey.GetValueOrDefault(itemKey);
 
-    public UserItemEquip? GetItemEquip(long itemKey) => equipsByKey.GetValueOrDefault(itemKey);
+    public UserItemEquip? GetItemEquip(long itemKey) => _equipsByKey.GetValueOrDefault(itemKey);
 
     public string? GetItemName(long itemKey) => GetItem(itemKey)?.Data is { } row ? ITEM.GetName(row) : null;
 
@@ -56,9 +56,9 @@ public sealed class UserInventory
 
         var item = new UserItem(row.ID, LastItemKey++);
         Items.Add(item);
-        itemsByKey[item.Key] = item;
+        _itemsByKey[item.Key] = item;
         if (row.ItemType == eItemType.Equipment)
-            ItemEquips.Add(equipsByKey[item.Key] = new UserItemEquip(item.Key));
+            ItemEquips.Add(_equipsByKey[item.Key] = new UserItemEquip(item.Key));
         return item;
     }
 
@@ -75,11 +75,11 @@ public sealed class UserInventory
     /// <returns>Whether there was such an item.</returns>
     public bool DelItem(long itemKey)
     {
-        if (!itemsByKey.Remove(itemKey, out var item))
+        if (!_itemsByKey.Remove(itemKey, out var item))
             return false;
 
         Items.Remove(item);
-        if (equipsByKey.Remove(itemKey, out var equip))
+        if (_equipsByKey.Remove(itemKey, out var equip))
             ItemEquips.Remove(equip);
         return true;
     }

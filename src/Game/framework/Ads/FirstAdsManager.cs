@@ -16,12 +16,12 @@ public sealed class FirstAdsManager : DontDestroy<FirstAdsManager>
     public readonly AdUnitReward Reward = new();
     public Action<bool>? LoadCallback;
 
-    bool consentFormOpen;
+    bool _consentFormOpen;
 
     public static bool IsShowInterstitial => Inst.Interstitial.IsShow;
 
     /// <summary>The start is held up by the player reading the consent form, not by a provider that does not answer.</summary>
-    public static bool IsAwaitingPlayer => IsValid && Inst.consentFormOpen;
+    public static bool IsAwaitingPlayer => IsValid && Inst._consentFormOpen;
 
     /// <param name="loadCallback">Told, once, whether the consent flow ended without an error.</param>
     public static void Create(Action<bool>? loadCallback)
@@ -71,13 +71,13 @@ public sealed class FirstAdsManager : DontDestroy<FirstAdsManager>
             return;
         }
 
-        consentFormOpen = true;
+        _consentFormOpen = true;
         network.ShowConsentFormIfRequired(formError => OnConsentFormClosed(network, formError));
     }
 
     void OnConsentFormClosed(IAdNetwork network, string? error)
     {
-        consentFormOpen = false;
+        _consentFormOpen = false;
         if (error != null)
         {
             Fail(error);

@@ -10,9 +10,9 @@ public sealed class AnimationAddEvent : Component
     const string Clip = "atk01";
     const float HitTime = 0.2f;
 
-    ModelAnimator? anim;
+    ModelAnimator? _anim;
 
     public event Action? hit;
 
-    protected override void Start() => Util.GetComponentInChildren(this, ref anim)?[Clip]?.AddEvent(HitTime, () => hit?.Invoke());
+    protected override void Start() => Util.GetComponentInChildren(this, ref _anim)?[Clip]?.AddEvent(HitTime, () => hit?.Invoke());
 }

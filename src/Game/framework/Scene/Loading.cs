@@ -13,7 +13,7 @@ public abstract class Loading<TLoadingWinow> : Singleton<Loading<TLoadingWinow>>
 {
     const string LoadingScene = "Loading";
 
-    public static TLoadingWinow? LoadingWindow;
+    public static TLoadingWinow? LoadingWindow { get; set; }
 
     /// <summary>The least time that the bar takes to fill, in game seconds.</summary>
     public float MinAsyncTime = 1;

@@ -11,9 +11,9 @@ public sealed partial class CloudServiceManager
 
     const string RecordsPath = "userDatas";
 
-    readonly CloudReference db_user = new("");
+    readonly CloudReference _dbUser = new("");
 
-    public CloudReference DB_User => db_user;
+    public CloudReference DB_User => _dbUser;
 
     public static string CreatePath(string? p1, string? p2) =>
         string.IsNullOrEmpty(p1) || string.IsNullOrEmpty(p2) ? p1 + p2 : $"{p1}/{p2}";

@@ -9,8 +9,8 @@ public sealed partial class CloudServiceManager : DontDestroy<CloudServiceManage
 {
     public Action<bool>? AuthSignInCallback;
 
-    ICloudAuth? auth;
-    CloudUser? user;
+    ICloudAuth? _auth;
+    CloudUser? _user;
 
     /// <summary>The back end has started.</summary>
     public static bool Activated { get; private set; }
@@ -24,7 +24,7 @@ public sealed partial class CloudServiceManager : DontDestroy<CloudServiceManage
 
     public string? DisplayName => CurrentUser?.DisplayName;
 
-    CloudUser? CurrentUser => user ?? auth?.CurrentUser;
+    CloudUser? CurrentUser => _user ?? _auth?.CurrentUser;
 
     public static void ClearLoadedData() => LoadedData = null;
 
@@ -50,13 +50,13 @@ public sealed partial class CloudServiceManager : DontDestroy<CloudServiceManage
     /// <param name="callback">Gets the user's id, or null when nobody is signed in afterwards.</param>
     public void SetupAuth(string authCode, Action<string?>? callback)
     {
-        if (!Activated || auth == null)
+        if (!Activated || _auth == null)
         {
             callback?.Invoke(null);
             return;
         }
 
-        auth.SignIn(authCode, signedIn =>
+        _auth.SignIn(authCode, signedIn =>
         {
             if (signedIn == null)
             {
@@ -64,19 +64,19 @@ public sealed partial class CloudServiceManager : DontDestroy<CloudServiceManage
             }
             else
             {
-                user = signedIn;
-                Log.Info($"cloud: signed in as {user.DisplayName} ({user.UserId})");
+                _user = signedIn;
+                Log.Info($"cloud: signed in as {_user.DisplayName} ({_user.UserId})");
             }
 
             callback?.Invoke(UserId);
         });
     }
 
-    public void SignOut() => auth?.SignOut();
+    public void SignOut() => _auth?.SignOut();
 
     protected override void OnDestroy()
     {
-        auth?.StateChanged -= OnAuthStateChanged;
+        _auth?.StateChanged -= OnAuthStateChanged;
         base.OnDestroy();
     }
 
@@ -84,8 +84,8 @@ public sealed partial class CloudServiceManager : DontDestroy<CloudServiceManage
     {
         cloud.EnableAnalytics();
         Activated = true;
-        auth = cloud.Auth;
-        auth.StateChanged += OnAuthStateChanged;
+        _auth = cloud.Auth;
+        _auth.StateChanged += OnAuthStateChanged;
         OnAuthStateChanged();
         if (UserId is { } id && Util.IsNetworkAble(false))
         {
@@ -98,15 +98,15 @@ public sealed partial class CloudServiceManager : DontDestroy<CloudServiceManage
 
     void OnAuthStateChanged()
     {
-        var current = auth?.CurrentUser;
-        if (current == user)
+        var current = _auth?.CurrentUser;
+        if (current == _user)
             return;
 
         if (current == null)
-            Log.Info($"cloud: {user?.UserId} signed out");
+            Log.Info($"cloud: {_user?.UserId} signed out");
         else
             Log.Info($"cloud: the user is {current.DisplayName} ({current.UserId})");
-        user = current;
+        _user = current;
     }
 
     [ResetsStatics]

@@ -9,7 +9,7 @@ using CinderMarch.framework.Util;
 /// </summary>
 public sealed class SocialServiceManager : DontDestroy<SocialServiceManager>
 {
-    CloudDataManager? mCDManager;
+    CloudDataManager? _cdManager;
 
     public static bool IsLogin => SignedIn != null;
 
@@ -23,7 +23,7 @@ public sealed class SocialServiceManager : DontDestroy<SocialServiceManager>
 
     static IGameServices? SignedIn => OutsideServices.GameServices is { IsSignedIn: true } services ? services : null;
 
-    CloudDataManager CDManager => mCDManager ??= Object.Get<CloudDataManager>()!;
+    CloudDataManager CDManager => _cdManager ??= Object.Get<CloudDataManager>()!;
 
     /// <param name="callback">
     /// Told of the game services' answer. The cloud sign-in follows it, and nothing waits for that.

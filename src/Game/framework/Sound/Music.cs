@@ -13,7 +13,7 @@ public sealed class Music : Sound
     const float EndFadeOutTime = 2;
     const float RepeatGap = 2;
 
-    Sequence? fadeIn;
+    Sequence? _fadeIn;
 
     public override void InitSourceDic() => LoadClips("Sounds/bgm", eBGMType.None, eBGMType.Count);
 
@@ -43,7 +43,7 @@ public sealed class Music : Sound
             return;
 
         CurVolume = volume;
-        fadeIn = Run(FadeIn(CurAudioSource, FadeInTime, Scale * volume));
+        _fadeIn = Run(FadeIn(CurAudioSource, FadeInTime, Scale * volume));
     }
 
     public void Stop(float fadeoutTime)
@@ -62,7 +62,7 @@ public sealed class Music : Sound
         };
 
         // A fade still on its way up would bring back the music that has just been switched off.
-        Stop(fadeIn);
+        Stop(_fadeIn);
         CurAudioSource.Volume = CurVolume * Scale;
     }
 

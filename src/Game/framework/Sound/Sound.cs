@@ -16,12 +16,12 @@ public class Sound : Component
     protected readonly List<AudioSourceData> MyList = [];
     protected Dictionary<string, AudioClip>? mSourceDic;
 
-    int mCurSoruceIndex;
+    int _curSourceIndex;
 
     public int CurSoruceIndex
     {
-        get => mCurSoruceIndex;
-        set => mCurSoruceIndex = value < MyList.Count ? value : 0;
+        get => _curSourceIndex;
+        set => _curSourceIndex = value < MyList.Count ? value : 0;
     }
 
     public virtual AudioSource CurAudioSource => MyList[CurSoruceIndex].Source;

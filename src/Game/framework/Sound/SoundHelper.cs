@@ -19,7 +19,7 @@ public abstract partial class SoundHelper : DontDestroy<SoundHelper>
     public Sound m_Sound = null!;
 
     // Effects are played many times a frame, so their names are not looked up through reflection each time.
-    static readonly Dictionary<eSoundType, string> SoundNames =
+    static readonly Dictionary<eSoundType, string> _soundNames =
         Enum.GetValues<eSoundType>().ToDictionary(type => type, type => $"{type}");
 
     /// <summary>Applies the player's sound option.</summary>
@@ -80,7 +80,7 @@ public abstract partial class SoundHelper : DontDestroy<SoundHelper>
         UpdateMusicOption();
     }
 
-    static string NameOf(eSoundType type) => SoundNames.GetValueOrDefault(type) ?? type.ToString();
+    static string NameOf(eSoundType type) => _soundNames.GetValueOrDefault(type) ?? type.ToString();
 
     IEnumerator<Wait> PlayAfter(eSoundType type, float delay)
     {

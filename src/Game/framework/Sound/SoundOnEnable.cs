@@ -10,10 +10,10 @@ public sealed class SoundOnEnable : Component
     public eSoundType Type;
     public bool Loop;
 
-    AudioSource source = null!;
+    AudioSource _source = null!;
 
     protected override void Awake() =>
-        source = Object.Add(new AudioSource { Clip = SoundHelper.Inst.FindSoundClip(Type), Loop = Loop });
+        _source = Object.Add(new AudioSource { Clip = SoundHelper.Inst.FindSoundClip(Type), Loop = Loop });
 
-    protected override void OnEnable() => source.Play();
+    protected override void OnEnable() => _source.Play();
 }

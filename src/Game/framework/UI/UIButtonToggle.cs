@@ -26,25 +26,25 @@ public class UIButtonToggle : Component, IClickHandler
     public readonly List<Action> OnBeforeClick = [];
     public readonly List<Action> OnAfterClick = [];
 
-    bool active;
-    bool init;
+    bool _active;
+    bool _init;
 
     public UiButton? button => field ??= Object.Get<UiButton>();
 
     public bool value
     {
-        get => active;
+        get => _active;
         set => Set(value);
     }
 
     public void Set(bool active)
     {
-        init = true;
-        if (active != this.active)
+        _init = true;
+        if (active != this._active)
         {
             if (group != 0 && active)
                 SwitchOthersOff();
-            this.active = active;
+            this._active = active;
 
             // The chosen one of a group cannot be clicked again, but must not look unavailable.
             if (group != 0 && button != null)
@@ -58,16 +58,16 @@ public class UIButtonToggle : Component, IClickHandler
         if (!Enabled)
             return;
         foreach (var shown in activate)
-            Util.SetActive(shown, active);
+            Util.SetActive(shown, _active);
         foreach (var hidden in deactivate)
-            Util.SetActive(hidden, !active);
+            Util.SetActive(hidden, !_active);
     }
 
     public void OnClick()
     {
         OnBeforeClick.ForEach(static action => action());
         if (Enabled && button is not { Enabled: false })
-            Set(!active);
+            Set(!_active);
         OnAfterClick.ForEach(static action => action());
     }
 
@@ -81,7 +81,7 @@ public class UIButtonToggle : Component, IClickHandler
 
     protected override void Start()
     {
-        if (!init)
+        if (!_init)
             Set(startsActive);
     }
 

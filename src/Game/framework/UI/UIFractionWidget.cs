@@ -5,18 +5,18 @@ using CinderMarch.Engine.Scene;
 /// <summary>A widget that shows a fraction from 0 to 1, and redraws only when it changes.</summary>
 public abstract class UIFractionWidget : Component
 {
-    float mValue = 1;
+    float _value = 1;
 
     /// <summary>Held within 0 and 1.</summary>
     public float Value
     {
-        get => mValue;
+        get => _value;
         set
         {
             value = value > 0 ? Math.Min(value, 1) : 0;
-            if (value == mValue)
+            if (value == _value)
                 return;
-            mValue = value;
+            _value = value;
             Redraw();
         }
     }

@@ -5,23 +5,23 @@ using CinderMarch.Engine.Scene;
 /// <summary>A manager that is made on first use and outlives scene loads, until <see cref="Clear"/>.</summary>
 public abstract class DontDestroy<T> : Component where T : DontDestroy<T>
 {
-    static T? instance;
+    static T? _instance;
 
     public static T Inst
     {
         get
         {
-            if (instance.IsAlive())
-                return instance;
+            if (_instance.IsAlive())
+                return _instance;
 
-            instance = Scenes.Find<T>() ?? ManagerResource.Load<T>(typeof(T).Name);
-            instance.Object.Persistent = true;
-            return instance;
+            _instance = Scenes.Find<T>() ?? ManagerResource.Load<T>(typeof(T).Name);
+            _instance.Object.Persistent = true;
+            return _instance;
         }
     }
 
     /// <summary>Whether the manager is registered; unlike <see cref="Inst"/>, this makes nothing.</summary>
-    public static bool IsValid => instance.IsAlive();
+    public static bool IsValid => _instance.IsAlive();
 
     public static Transform? Node => IsValid ? Inst.Transform : null;
 
@@ -41,7 +41,7 @@ public abstract class DontDestroy<T> : Component where T : DontDestroy<T>
 
     protected override void Awake()
     {
-        if (IsValid && instance != this)
+        if (IsValid && _instance != this)
             Object.Destroy();
         else
             OnAwake();
@@ -49,9 +49,9 @@ public abstract class DontDestroy<T> : Component where T : DontDestroy<T>
 
     protected sealed override void Start()
     {
-        if (instance == this)
+        if (_instance == this)
             OnStart();
     }
 
-    protected override void OnDestroy() => instance = null;
+    protected override void OnDestroy() => _instance = null;
 }

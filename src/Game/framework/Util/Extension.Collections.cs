@@ -8,7 +8,7 @@ using CinderMarch.framework.UI;
 public static partial class Extension
 {
     /// <summary>Shuffles draw from a generator of their own, seeded from the game's so that a run can be replayed.</summary>
-    static Random? rng;
+    static Random? _rng;
 
     /// <summary>Compares as far as <paramref name="list"/> goes; <paramref name="target"/> must be at least as long.</summary>
     public static bool CheckDifferent<T>(this IReadOnlyList<T> list, IReadOnlyList<T> target)
@@ -42,9 +42,9 @@ public static partial class Extension
 
     public static void Shuffle<T>(this IList<T> list)
     {
-        rng ??= new Random(Rng.Range(0, int.MaxValue));
+        _rng ??= new Random(Rng.Range(0, int.MaxValue));
         for (int n = list.Count; n > 1; n--)
-            list.Swap(rng.Next(n), n - 1);
+            list.Swap(_rng.Next(n), n - 1);
     }
 
     public static void Swap<T>(this IList<T> list, int index1, int index2) => (list[index1], list[index2]) = (list[index2], list[index1]);
@@ -57,5 +57,5 @@ public static partial class Extension
     }
 
     [ResetsStatics]
-    static void ResetStatics() => rng = null;
+    static void ResetStatics() => _rng = null;
 }

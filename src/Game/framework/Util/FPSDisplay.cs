@@ -14,11 +14,12 @@ public sealed class FPSDisplay : DontDestroy<FPSDisplay>
     const float Smoothing = 0.1f;
     const int PercentOfScreenHeight = 3;
 
-    static readonly Color TextColor = new(1, 0.92156863f, 0.015686275f);
+    static readonly Color _textColor = new(1, 0.92156863f, 0.015686275f);
 
     public TextRenderer Label = null!;
 
-    float deltaTime;
+    float _deltaTime;
+    int _shownTenths = -1, _shownFps = -1;
 
     public static bool isEnabled
     {
@@ -30,13 +31,22 @@ public sealed class FPSDisplay : DontDestroy<FPSDisplay>
 
     protected override void Update()
     {
-        deltaTime += (Clock.RealDelta - deltaTime) * Smoothing;
+        _deltaTime += (Clock.RealDelta - _deltaTime) * Smoothing;
 
         int size = Screen.Height * PercentOfScreenHeight / 100;
         Camera camera = Util.UICam;
         Transform.LocalScale = new Vector3(1 / (camera.PixelsPerUnit * SpriteDefinition.UnitsPerPixel));
-        (Label.FontSize, Label.Color) = (size, TextColor);
-        Label.Text = $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)";
+        (Label.FontSize, Label.Color) = (size, _textColor);
+        ShowFrameTime((int)MathF.Round(_deltaTime * 10_000), (int)MathF.Round(1 / _deltaTime));
         Transform.Position = camera.ScreenToWorld(new Vector3(Label.Layout.Width / 2, size / 2f, 0));
+    }
+
+    /// <summary>Writes the text only when what it shows has changed, so a steady frame rate builds none.</summary>
+    void ShowFrameTime(int tenthsOfMs, int fps)
+    {
+        if (tenthsOfMs == _shownTenths && fps == _shownFps)
+            return;
+        (_shownTenths, _shownFps) = (tenthsOfMs, fps);
+        Label.Text = $"{tenthsOfMs / 10f:0.0} ms ({fps} fps)";
     }
 }

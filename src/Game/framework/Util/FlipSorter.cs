@@ -10,18 +10,18 @@ public sealed class FlipSorter : Component
     // Turning leaves rounding noise in z, which must not part renderers that lie level.
     const int DepthDigits = 4;
 
-    List<Renderer>? renderers;
+    List<Renderer>? _renderers;
 
     public bool Flip { get; private set; }
 
     /// <summary>Kept until <see cref="Init"/> or <see cref="Reset"/>.</summary>
     /// <remarks>What is drawn behind the sorting group keeps its own layer and order.</remarks>
-    public List<Renderer> CachedRenderers => renderers ??= Object.GetAllInChildren<Renderer>().FindAll(part => !part.BehindGroup);
+    public List<Renderer> CachedRenderers => _renderers ??= Object.GetAllInChildren<Renderer>().FindAll(part => !part.BehindGroup);
 
     /// <summary>The parts stay on the default sorting layer: the sorting group round them has the real one.</summary>
     public void Init(int sortingLayerID, bool flip)
     {
-        renderers = null;
+        _renderers = null;
         foreach (Renderer renderer in CachedRenderers)
             renderer.SortingLayer = SortingLayerUtil.DEFAULT_ID;
         SetFlip(flip, true);
@@ -53,5 +53,5 @@ public sealed class FlipSorter : Component
             renderer.Mesh.ReverseNormals();
     }
 
-    public void Reset() => (renderers, Flip) = (null, false);
+    public void Reset() => (_renderers, Flip) = (null, false);
 }

@@ -5,7 +5,7 @@ using CinderMarch.Engine.Maths;
 /// <summary>Packs rectangles on shelves, the tallest first.</summary>
 public sealed class RectanglePacker(int width, int height)
 {
-    readonly List<(int Id, int Width, int Height)> waiting = [];
+    readonly List<(int Id, int Width, int Height)> _waiting = [];
 
     public List<(int Id, RectInt Rect)> Packed { get; } = [];
 
@@ -14,7 +14,7 @@ public sealed class RectanglePacker(int width, int height)
 
     public void Insert(int rectWidth, int rectHeight, int id)
     {
-        waiting.Add((id, rectWidth, rectHeight));
+        _waiting.Add((id, rectWidth, rectHeight));
         PackedSize += (long)rectWidth * rectHeight;
     }
 
@@ -23,7 +23,7 @@ public sealed class RectanglePacker(int width, int height)
     {
         Packed.Clear();
         int x = 0, y = 0, shelfTop = 0;
-        foreach ((int id, int w, int h) in waiting.OrderByDescending(item => item.Height))
+        foreach ((int id, int w, int h) in _waiting.OrderByDescending(item => item.Height))
         {
             var rect = x + w <= width ? new RectInt(x, y, w, h) : new RectInt(0, shelfTop, w, h);
             if (rect.XMax > width || rect.YMax > height)
@@ -37,7 +37,7 @@ public sealed class RectanglePacker(int width, int height)
     public void Reset(int newWidth, int newHeight)
     {
         (width, height) = (newWidth, newHeight);
-        waiting.Clear();
+        _waiting.Clear();
         Packed.Clear();
     }
 }

@@ -12,7 +12,7 @@ public static class SecureConverter
     // Not drawn from the game's generator: a seeded run must not depend on when this class is first touched.
     static readonly int _xorCode = DrawCode(Random.Shared.Next);
 
-    static readonly ConditionalWeakTable<string, WeakReference<string?>> unmasked = [];
+    static readonly ConditionalWeakTable<string, WeakReference<string?>> _unmasked = [];
 
     /// <summary>Makes a masking code from a source of uniform integers below a given limit.</summary>
     public static int DrawCode(Func<int, int> drawBelow) =>
@@ -35,7 +35,7 @@ public static class SecureConverter
         if (string.IsNullOrEmpty(masked))
             return masked;
 
-        var copy = unmasked.GetValue(masked, static _ => new WeakReference<string?>(null));
+        var copy = _unmasked.GetValue(masked, static _ => new WeakReference<string?>(null));
         if (!copy.TryGetTarget(out string? plain))
             copy.SetTarget(plain = Secure(masked));
         return plain;

@@ -7,7 +7,7 @@ using System.Text.Json;
 // Arrays, enumerations and dictionaries.
 public static partial class Util
 {
-    static readonly JsonSerializerOptions CloneFormat = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+    static readonly JsonSerializerOptions _cloneFormat = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
 
     /// <summary>The range test for indices: min ≤ value &lt; max.</summary>
     public static bool Compare(int value, int min, int max) => min <= value && value < max;
@@ -34,7 +34,7 @@ public static partial class Util
 
     /// <summary>An independent copy of the public state, made by way of JSON, which can name no type of its own choosing.</summary>
     public static T DeepClone<T>(T original) =>
-        JsonSerializer.Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(original, CloneFormat), CloneFormat)!;
+        JsonSerializer.Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(original, _cloneFormat), _cloneFormat)!;
 
     static T ConvertTo<T>(object? value) => value is T same ? same : (T)Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture)!;
 }

@@ -16,7 +16,7 @@ public partial class BattleManager
 
     const float DefaultVolleyInterval = 2;
 
-    static readonly Vector3 GoPopupPos = new(0, 170, 0);
+    static readonly Vector3 _goPopupPos = new(0, 170, 0);
 
     /// <summary>The enemy spawn types that are charging.</summary>
     public List<eSpawnType> EnemyGoList { get; } = [];
@@ -122,7 +122,7 @@ public partial class BattleManager
     protected void ShowGoPopup(eSpawnType spawnType, float duration)
     {
         SelectedGo = spawnType;
-        PopupEnemyGo = UIPopupEnemyGo.Spawn<UIPopupEnemyGo>(GoPopupPos, new PopupEnemyGoData(GetCharId(spawnType), duration));
+        PopupEnemyGo = UIPopupEnemyGo.Spawn<UIPopupEnemyGo>(_goPopupPos, new PopupEnemyGoData(GetCharId(spawnType), duration));
         Run(_CheckGoState(spawnType));
     }
 

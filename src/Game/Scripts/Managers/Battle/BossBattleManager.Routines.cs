@@ -25,9 +25,9 @@ public partial class BossBattleManager
     const float MinHealDelay = 0.1f;
     const float MaxHealDelay = 0.3f;
 
-    static readonly eQTEType[] DuelTypes = [eQTEType.Catapult, eQTEType.BossAttack, eQTEType.BossBuff];
+    static readonly eQTEType[] _duelTypes = [eQTEType.Catapult, eQTEType.BossAttack, eQTEType.BossBuff];
 
-    static readonly eSpawnType[] ArmyTypes =
+    static readonly eSpawnType[] _armyTypes =
         [eSpawnType.Infantry, eSpawnType.Spearmen, eSpawnType.Cavalry, eSpawnType.Archers];
 
     /// <summary>The spawn type of the reinforcement being mustered.</summary>
@@ -119,7 +119,7 @@ public partial class BossBattleManager
     /// <summary>Picks a kind of troops that has been wiped out.</summary>
     bool FindSpawnType(out eSpawnType spawnType)
     {
-        List<eSpawnType> missing = [.. ArmyTypes];
+        List<eSpawnType> missing = [.. _armyTypes];
         missing.Remove(CurSpawnQueue);
         foreach (var enemy in SpawnedEnemys)
         {
@@ -156,7 +156,7 @@ public partial class BossBattleManager
             // A commander who has fallen or is already retreating cannot be challenged.
             var commander = ObjectManager.Inst.MainChar;
             if (PossibleSpawn && BaseChar.IsValid(commander) && GameStateManager.Inst.IsBoss && FindBoss() is { } boss)
-                UIWindowQTE.Show(Util.Rand(DuelTypes), commander, boss);
+                UIWindowQTE.Show(Util.Rand(_duelTypes), commander, boss);
         }
     }
 

@@ -20,8 +20,8 @@ public sealed class HeroBattleManager : MarchingBattleManager
     const int MaxUnitsPerKind = 3;
     const float GameOverPollTime = 1;
 
-    bool isBossStage;
-    string? lastBossId;
+    bool _isBossStage;
+    string? _lastBossId;
 
     /// <summary>Ordinary waves started in the whole battle.</summary>
     public int WaveTotal { get; private set; }
@@ -53,10 +53,10 @@ public sealed class HeroBattleManager : MarchingBattleManager
         if (WaveTotal == 0)
             Run(_CheckGameOver());
 
-        isBossStage = WaveCur >= WavesPerCycle;
-        if (isBossStage)
+        _isBossStage = WaveCur >= WavesPerCycle;
+        if (_isBossStage)
         {
-            BossId = lastBossId = BeatenBosses.Draw(BossList, lastBossId);
+            BossId = _lastBossId = BeatenBosses.Draw(BossList, _lastBossId);
             BossData = BOSS.Get(BossId);
             UIWindowHud.SetHeroBoss(BossId);
         }
@@ -125,7 +125,7 @@ public sealed class HeroBattleManager : MarchingBattleManager
             yield return Wait.For(_ShowDropItem(BossData));
 
         // Also after a boss stage for which there was no boss to draw.
-        if (isBossStage)
+        if (_isBossStage)
         {
             DropItem = null;
             BossId = null;

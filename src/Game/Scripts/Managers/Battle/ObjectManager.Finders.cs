@@ -17,8 +17,8 @@ public sealed partial class ObjectManager
     /// <summary>A blessing is renewed once fewer game seconds than this are left of it.</summary>
     const float BlessRenewTime = 10;
 
-    readonly List<BaseChar> opponents = [];
-    readonly List<UnitCells.Entry> column = [];
+    readonly List<BaseChar> _opponents = [];
+    readonly List<UnitCells.Entry> _column = [];
 
     /// <summary>Targets the foremost opponent in the finder's row, or else the nearest one.</summary>
     public bool FindTarget(BaseChar finder)
@@ -152,14 +152,14 @@ public sealed partial class ObjectManager
     /// <summary>Every unit of the other side, the fallen included. The list is only good until the next call.</summary>
     List<BaseChar> ListOpponents(bool finderAlly)
     {
-        opponents.Clear();
+        _opponents.Clear();
         foreach (var unit in CharDic.Values)
         {
             if (unit.IsAlly != finderAlly)
-                opponents.Add(unit);
+                _opponents.Add(unit);
         }
 
-        return opponents;
+        return _opponents;
     }
 
     /// <summary>The unit's column, counted so that it grows away from the finder's side.</summary>
@@ -213,21 +213,21 @@ public sealed partial class ObjectManager
             if ((finderAlly ? col : -col) < minDepth)
                 continue;
 
-            column.Clear();
+            _column.Clear();
             for (int row = 0; row < rows; row++)
             {
                 foreach (var entry in Cells.In(col, row))
                 {
                     if (entry.Unit.IsAlly != finderAlly && BaseChar.IsValid(entry.Unit))
-                        InsertByRank(column, entry);
+                        InsertByRank(_column, entry);
                 }
             }
 
-            foreach (var entry in column)
+            foreach (var entry in _column)
                 targets.Add(entry.Unit);
         }
 
-        column.Clear();
+        _column.Clear();
         return targets.Count > 0;
     }
 

@@ -26,16 +26,16 @@ public sealed partial class ObjectManager
     const float FrameRate = 3;
 
     /// <summary>How far the camera stands back from the usual view, as a factor on its size.</summary>
-    float frameZoom = 1;
+    float _frameZoom = 1;
 
-    /// <inheritdoc cref="frameZoom"/>
-    public float FrameZoom => frameZoom;
+    /// <inheritdoc cref="_frameZoom"/>
+    public float FrameZoom => _frameZoom;
 
     /// <summary>The framing that the camera is moving to.</summary>
-    float frameGoal = 1;
+    float _frameGoal = 1;
 
     /// <summary>The drawn parts of the boss being measured; kept, so that measuring allocates nothing.</summary>
-    readonly List<MeshRenderer> measuredParts = [];
+    readonly List<MeshRenderer> _measuredParts = [];
 
     /// <summary>
     /// Steps the camera back about the centre of the view, until every boss that stands on the field is wholly in view. What
@@ -49,19 +49,19 @@ public sealed partial class ObjectManager
 
         if (Clock.Frame % FrameCheckFrames == 0)
             MeasureBosses();
-        if (frameZoom == frameGoal)
+        if (_frameZoom == _frameGoal)
             return;
 
-        float zoom = MathUtil.MoveTowards(frameZoom, frameGoal, Math.Max(frameGoal - frameZoom, 0.01f) * FrameRate * Clock.Delta);
-        CameraUtil.MainOrthographicSize *= zoom / frameZoom;
-        frameZoom = zoom;
+        float zoom = MathUtil.MoveTowards(_frameZoom, _frameGoal, Math.Max(_frameGoal - _frameZoom, 0.01f) * FrameRate * Clock.Delta);
+        CameraUtil.MainOrthographicSize *= zoom / _frameZoom;
+        _frameZoom = zoom;
         BgManager.Inst.FitSky();
     }
 
     void MeasureBosses()
     {
         var view = CameraUtil.MainWorldPos;
-        float halfWidth = CameraUtil.MainOrthographicSize / frameZoom * Screen.Aspect;
+        float halfWidth = CameraUtil.MainOrthographicSize / _frameZoom * Screen.Aspect;
         foreach (var enemy in BattleManager.Inst.SpawnedEnemys)
         {
             if (enemy is not (BossChar or EnemyBossChar) || !BaseChar.IsValid(enemy) || !enemy.Anim.IsAlive())
@@ -72,7 +72,7 @@ public sealed partial class ObjectManager
                 continue;
 
             float reach = MathF.Abs(FarEdge(enemy.Anim.Object, view.X) - view.X) + Util.ConvertWP(FrameMargin);
-            frameGoal = Math.Clamp(reach / halfWidth, frameGoal, MostFrameZoom);
+            _frameGoal = Math.Clamp(reach / halfWidth, _frameGoal, MostFrameZoom);
         }
     }
 
@@ -80,9 +80,9 @@ public sealed partial class ObjectManager
     float FarEdge(SceneObject model, float centreX)
     {
         float far = centreX;
-        measuredParts.Clear();
-        model.CollectInChildren(measuredParts);
-        foreach (var limb in measuredParts)
+        _measuredParts.Clear();
+        model.CollectInChildren(_measuredParts);
+        foreach (var limb in _measuredParts)
         {
             if (!limb.Object.ActiveInHierarchy)
                 continue;

@@ -27,7 +27,7 @@ public sealed partial class ObjectManager
     const float ReorderSpeed = 2;
     const float RegroupSpeed = 3;
 
-    Sequence? AutoShootRoutine;
+    Sequence? _autoShootRoutine;
 
     /// <summary>The spawn types that have charged in this wave.</summary>
     public List<eSpawnType> GoList { get; } = [];
@@ -108,15 +108,15 @@ public sealed partial class ObjectManager
         EnableAutoShoot = !EnableAutoShoot;
         if (!EnableAutoShoot)
         {
-            Stop(AutoShootRoutine);
-            AutoShootRoutine = null;
+            Stop(_autoShootRoutine);
+            _autoShootRoutine = null;
             return;
         }
 
         MainChar.ShowMsg("text_msg_main_order_shoot", eAnimClipType.Skl01);
         if (BaseChar.IsValid(MainChar) && !MainChar.IsState(eCharState.Battle))
             MainChar.PlayQueuedNow(eAnimClipType.Skl01, eAnimClipType.Idle);
-        AutoShootRoutine = Run(_StartAutoShoot(update, result));
+        _autoShootRoutine = Run(_StartAutoShoot(update, result));
     }
 
     public void Retreat() => Run(_Retreat());

@@ -16,11 +16,11 @@ public sealed partial class ObjectManager
     /// <summary>Every unit of both sides, from its making until it leaves the field.</summary>
     public readonly Dictionary<long, BaseChar> CharDic = [];
 
-    long LastCharId;
-    UnitCells? cells;
+    long _lastCharId;
+    UnitCells? _cells;
 
     /// <summary>The registry by the cells the units stand in now.</summary>
-    public UnitCells Cells => cells ??= new UnitCells(CharDic);
+    public UnitCells Cells => _cells ??= new UnitCells(CharDic);
 
     /// <summary>The player's units, in the order of their deployment.</summary>
     public List<BaseChar> SpawnedChars { get; } = [];
@@ -68,7 +68,7 @@ public sealed partial class ObjectManager
 
     void Register(BaseChar unit, CharInfo data, int level)
     {
-        long id = LastCharId++;
+        long id = _lastCharId++;
         unit.SetByData(id, data, level);
         unit.RemoveCallback = RemoveChar;
         unit.FindTargetFunc = FindTarget;

@@ -36,8 +36,8 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
     public ParticleEmitter WeatherRainParticle = null!;
     public FogUpdater Fog = null!;
 
-    ObjectShaker? CameraShaker;
-    float fittedAspect;
+    ObjectShaker? _cameraShaker;
+    float _fittedAspect;
 
     public static eBgType CurBgType { get; private set; } = eBgType.Cemetery;
     public static eBattleType CurBattleType { get; private set; }
@@ -76,14 +76,14 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
 
     public void PlayCameraShaker(float duration, float amount, float addX, float addY)
     {
-        if (CameraShaker.IsAlive())
-            CameraShaker.Play(duration, amount, addX, addY);
+        if (_cameraShaker.IsAlive())
+            _cameraShaker.Play(duration, amount, addX, addY);
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        CameraShaker = MainCamera.Object.Get<ObjectShaker>();
+        _cameraShaker = MainCamera.Object.Get<ObjectShaker>();
         Init();
     }
 
@@ -92,8 +92,8 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
     /// </summary>
     protected override void Update()
     {
-        if (IsReady && Screen.Aspect != fittedAspect
-            && CameraShaker is not { Playing: true } && UIWindow.TopWindow is not UIWindowQTE)
+        if (IsReady && Screen.Aspect != _fittedAspect
+            && _cameraShaker is not { Playing: true } && UIWindow.TopWindow is not UIWindowQTE)
             FitCamera(BgManager.Inst.Grid.Transform.Position.X);
         FrameBosses();
     }
@@ -140,9 +140,9 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
     {
         Util.GetScreenPixel(out int width, out int height);
         CameraUtil.UpdateMainOrthographicSize((float)width / height);
-        CameraUtil.MainOrthographicSize *= frameZoom;
+        CameraUtil.MainOrthographicSize *= _frameZoom;
         CameraUtil.MainWorldPos = new Vector3(centreX, Util.ConvertWP(height * 0.5f), 0);
-        fittedAspect = Screen.Aspect;
+        _fittedAspect = Screen.Aspect;
     }
 
     void InitBg()

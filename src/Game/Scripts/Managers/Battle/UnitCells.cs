@@ -12,13 +12,13 @@ using CinderMarch.Scripts.Objects.Chars;
 /// </summary>
 public sealed class UnitCells(Dictionary<long, BaseChar> registry) : IMoveWatcher
 {
-    static readonly List<Entry> Nowhere = [];
+    static readonly List<Entry> _nowhere = [];
 
-    readonly List<List<Entry>> cells = [];
-    readonly Dictionary<Transform, Entry> placed = [];
-    readonly List<Transform> moved = [];
-    bool joinedOrLeft = true;
-    GridShape shape;
+    readonly List<List<Entry>> _cells = [];
+    readonly Dictionary<Transform, Entry> _placed = [];
+    readonly List<Transform> _moved = [];
+    bool _joinedOrLeft = true;
+    GridShape _shape;
 
     /// <summary>A unit in its cell; <see cref="Rank"/> is its place in the registry's order.</summary>
     public sealed class Entry(BaseChar unit, int rank)
@@ -37,83 +37,83 @@ public sealed class UnitCells(Dictionary<long, BaseChar> registry) : IMoveWatche
     {
         Refresh();
         var grid = BgManager.Inst.Grid;
-        return col >= 0 && col < grid.GridSize.X && row >= 0 && row < grid.GridSize.Y ? cells[grid.GetIndex(col, row)] : Nowhere;
+        return col >= 0 && col < grid.GridSize.X && row >= 0 && row < grid.GridSize.Y ? _cells[grid.GetIndex(col, row)] : _nowhere;
     }
 
     public (int Cols, int Rows) Size => BgManager.Inst.Grid.GridSize;
 
     /// <summary>A unit has joined the registry or is about to leave it.</summary>
-    public void Changed() => joinedOrLeft = true;
+    public void Changed() => _joinedOrLeft = true;
 
     public void Moved(Transform transform)
     {
-        if (!joinedOrLeft && placed.ContainsKey(transform))
-            moved.Add(transform);
+        if (!_joinedOrLeft && _placed.ContainsKey(transform))
+            _moved.Add(transform);
     }
 
     /// <summary>Lets go of every unit's transform, as the registry is closed.</summary>
     public void Clear()
     {
-        foreach (var transform in placed.Keys)
+        foreach (var transform in _placed.Keys)
         {
             if (transform.Watcher == this)
                 transform.Watcher = null;
         }
 
-        placed.Clear();
-        moved.Clear();
-        joinedOrLeft = true;
+        _placed.Clear();
+        _moved.Clear();
+        _joinedOrLeft = true;
     }
 
     void Refresh()
     {
         var grid = BgManager.Inst.Grid;
         var now = new GridShape(grid, grid.Min, grid.Max, grid.CellX, grid.CellY, grid.GridSize);
-        if (joinedOrLeft || now != shape)
+        if (_joinedOrLeft || now != _shape)
         {
             Rebuild(grid);
-            shape = now;
+            _shape = now;
             return;
         }
 
-        foreach (var transform in moved)
+        foreach (var transform in _moved)
         {
-            var entry = placed[transform];
+            var entry = _placed[transform];
             int cell = CellOf(grid, entry.Unit);
             if (cell == entry.Cell)
                 continue;
 
-            cells[entry.Cell].Remove(entry);
+            _cells[entry.Cell].Remove(entry);
             Insert(entry, cell);
         }
 
-        moved.Clear();
+        _moved.Clear();
     }
 
     void Rebuild(BgGrid grid)
     {
         Clear();
-        joinedOrLeft = false;
-        for (int i = cells.Count; i < grid.Cells.Count; i++)
-            cells.Add([]);
-        foreach (var cell in cells)
+        _joinedOrLeft = false;
+        for (int i = _cells.Count; i < grid.Cells.Count; i++)
+            _cells.Add([]);
+        foreach (var cell in _cells)
             cell.Clear();
 
         int rank = 0;
         foreach (var unit in registry.Values)
         {
             var entry = new Entry(unit, rank++);
-            placed[unit.Trans] = entry;
+            _placed[unit.Trans] = entry;
             unit.Trans.Watcher = this;
             entry.Cell = CellOf(grid, unit);
-            cells[entry.Cell].Add(entry);
+            _cells[entry.Cell].Add(entry);
         }
     }
 
     void Insert(Entry entry, int cell)
     {
         entry.Cell = cell;
-        var units = cells[cell];
+        var units = _cells[cell];
         int place = units.Count;
         while (place > 0 && units[place - 1].Rank > entry.Rank)
             place--;

@@ -13,7 +13,7 @@ public sealed class WalkIn
     /// <summary>Virtual pixels added to the screen's width, so that nobody starts in view.</summary>
     const int Margin = 100;
 
-    readonly List<BaseChar> walkers = [];
+    readonly List<BaseChar> _walkers = [];
 
     static float Distance
     {
@@ -31,14 +31,14 @@ public sealed class WalkIn
     /// <summary>Ends when everyone has arrived and walks at their own pace again.</summary>
     public IEnumerator<Wait> _WaitArrival()
     {
-        var underWay = new List<BaseChar>(walkers);
+        var underWay = new List<BaseChar>(_walkers);
         while (underWay.Count > 0)
         {
             yield return Wait.Seconds(PollTime);
             underWay.RemoveAll(static unit => !BaseChar.IsValid(unit) || !unit.IsMoving);
         }
 
-        foreach (var unit in walkers)
+        foreach (var unit in _walkers)
             unit.ForceMoveSpeed = 0;
     }
 
@@ -52,7 +52,7 @@ public sealed class WalkIn
             unit.MoveAuto(place, false, null);
         }
 
-        walkers.AddRange(units);
+        _walkers.AddRange(units);
         return this;
     }
 }

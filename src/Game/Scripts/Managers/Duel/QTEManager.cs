@@ -37,8 +37,8 @@ public sealed partial class QTEManager : Singleton<QTEManager>
     /// <summary>The burst around the boss when it is released.</summary>
     public SpriteAnimator EffectBoss = null!;
 
-    float SavedCamSize = CameraUtil.DEFAULT_ORTHOGRAPHICSIZE;
-    Action? Callback;
+    float _savedCamSize = CameraUtil.DEFAULT_ORTHOGRAPHICSIZE;
+    Action? _callback;
 
     /// <summary>What the boss gains if the coming boss-buff duel is lost.</summary>
     public eBuffType SelectedBuff { get; private set; } = eBuffType.None;
@@ -54,7 +54,7 @@ public sealed partial class QTEManager : Singleton<QTEManager>
     public void Play(eQTEType qte, eQTEResultType qteResultType, BaseChar? charL, BaseChar? charR, Action callback)
     {
         InitCam();
-        Callback = callback;
+        _callback = callback;
         var scene = (qte, qteResultType) switch
         {
             (eQTEType.BossAttack, eQTEResultType.Highlight) => _MainCounter(),
@@ -65,7 +65,7 @@ public sealed partial class QTEManager : Singleton<QTEManager>
         };
         if (scene is null)
         {
-            Callback();
+            _callback();
             return;
         }
 
@@ -82,7 +82,7 @@ public sealed partial class QTEManager : Singleton<QTEManager>
     {
         Transform.Position = CameraUtil.MainWorldPos;
         Cam.Transform.LocalRotation = Quaternion.Identity;
-        Cam.OrthographicSize = SavedCamSize = MainCam.OrthographicSize;
+        Cam.OrthographicSize = _savedCamSize = MainCam.OrthographicSize;
     }
 
     /// <summary>Makes a copy of the unit where it stands, and lets it step up to its place in the scene.</summary>
@@ -109,14 +109,14 @@ public sealed partial class QTEManager : Singleton<QTEManager>
         yield return Wait.For(Run(scene));
         yield return Wait.For(_ResetAll(ResetTime));
         Cam.Enabled = false;
-        Callback?.Invoke();
+        _callback?.Invoke();
     }
 
     IEnumerator<Wait> _ResetAll(float resetTime)
     {
         Util.PlayTweenRotation(Cam.Object, -RollAngle, 0, resetTime * 0.5f);
-        ZoomCamera(Cam, SavedCamSize, resetTime);
-        ZoomCamera(MainCam, SavedCamSize, resetTime);
+        ZoomCamera(Cam, _savedCamSize, resetTime);
+        ZoomCamera(MainCam, _savedCamSize, resetTime);
         foreach (var data in (QTEData[])[DataL, DataR])
         {
             if (data.Char is { } copy)

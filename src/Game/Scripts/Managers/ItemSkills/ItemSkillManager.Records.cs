@@ -40,7 +40,7 @@ public sealed partial class ItemSkillManager
     /// <summary>The bonuses of one army class, in percent.</summary>
     public sealed class SkillArmyData
     {
-        readonly Dictionary<eItemSkillType, RateData> RateDatas = [];
+        readonly Dictionary<eItemSkillType, RateData> _rateDatas = [];
 
         public int Dex { get; private set; }
         public int Power { get; private set; }
@@ -56,10 +56,10 @@ public sealed partial class ItemSkillManager
         }
 
         public void AddRate(eItemSkillType type, int rate, int value) =>
-            RateDatas[type] = RateDatas.GetValueOrDefault(type).Add(rate, value);
+            _rateDatas[type] = _rateDatas.GetValueOrDefault(type).Add(rate, value);
 
         /// <summary>Rolls the effect's chance: its value on success, else 0.</summary>
         public int GetRateValue(eItemSkillType type) =>
-            RateDatas.TryGetValue(type, out var data) && data.Confirm() ? data.Value : 0;
+            _rateDatas.TryGetValue(type, out var data) && data.Confirm() ? data.Value : 0;
     }
 }

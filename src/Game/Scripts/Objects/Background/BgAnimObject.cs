@@ -7,14 +7,14 @@ using CinderMarch.framework.Util;
 /// <summary>A scrolling piece that shows an animated model instead of a sprite.</summary>
 public class BgAnimObject : BgObject
 {
-    readonly SceneryModel model = new();
+    readonly SceneryModel _model = new();
 
-    public ModelAnimator? Anim => model.Anim;
-    public Material? Mat => model.Mat;
+    public ModelAnimator? Anim => _model.Anim;
+    public Material? Mat => _model.Mat;
 
-    public override void InitObj() => model.RemoveAnim();
+    public override void InitObj() => _model.RemoveAnim();
 
-    public override void SetTexture(string animName, string? textureName) => model.Load(Object, animName, textureName);
+    public override void SetTexture(string animName, string? textureName) => _model.Load(Object, animName, textureName);
 
     public override void SetFlip(bool flip) => Object.Get<FlipSorter>()?.SetFlip(flip);
 
@@ -22,7 +22,7 @@ public class BgAnimObject : BgObject
 
     protected override void OnDestroyed()
     {
-        model.RemoveAnim();
+        _model.RemoveAnim();
         base.OnDestroyed();
     }
 }

@@ -27,10 +27,10 @@ public class BgGrid : Component
     public Vector3 Min = new(float.PositiveInfinity);
     public Vector3 Max = new(float.NegativeInfinity);
 
-    bool isInPlane;
+    bool _isInPlane;
 
     /// <summary>Whether every point has a nearest cell.</summary>
-    public bool HoldsPoints => Cells.Count > 0 && isInPlane;
+    public bool HoldsPoints => Cells.Count > 0 && _isInPlane;
 
     /// <summary>The distance between the centres of two columns.</summary>
     public float CellX => CellSize.X + CellGap.X;
@@ -62,7 +62,7 @@ public class BgGrid : Component
         var half = new Vector3(CellX * GridSize.X, CellY * GridSize.Y, 0) / 2;
         Min = origin.To2D() - half;
         Max = origin.To2D() + half;
-        isInPlane = MathF.Abs(origin.Z) <= HalfDepth;
+        _isInPlane = MathF.Abs(origin.Z) <= HalfDepth;
     }
 
     public int GetIndex(int col, int row) => col * GridSize.Y + row % GridSize.Y;
@@ -72,7 +72,7 @@ public class BgGrid : Component
     /// <summary>The cell at a point, or the nearest one to it. A border belongs to the left and to the upper cell.</summary>
     public Cell? GetNearCell(Vector3 point)
     {
-        if (Cells.Count == 0 || !isInPlane)
+        if (Cells.Count == 0 || !_isInPlane)
         {
             Log.Error("Not found near cell!!");
             return null;

@@ -38,7 +38,7 @@ public class BgManager : Singleton<BgManager>
     /// <summary>The height in the world of the sky's lower edge, a little under the horizon.</summary>
     public float SkyBottom;
 
-    Sequence? scroll;
+    Sequence? _scroll;
 
     public bool IsMoving { get; private set; }
 
@@ -98,14 +98,14 @@ public class BgManager : Singleton<BgManager>
     public void MoveTo(float toX)
     {
         StopMove();
-        scroll = Run(_MoveTo(toX));
+        _scroll = Run(_MoveTo(toX));
     }
 
     /// <summary>Halts the march where it is. The game speed stays as it is.</summary>
     public void StopMove()
     {
-        Stop(scroll);
-        scroll = null;
+        Stop(_scroll);
+        _scroll = null;
         IsMoving = false;
     }
 
@@ -146,7 +146,7 @@ public class BgManager : Singleton<BgManager>
 
         MoveX = toX;
         GameCtrl.SetTimeScale(1);
-        scroll = null;
+        _scroll = null;
         IsMoving = false;
     }
 

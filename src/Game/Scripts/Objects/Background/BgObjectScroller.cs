@@ -49,11 +49,11 @@ public class BgObjectScroller : Component
     /// <summary>The sum of the widths of the pieces on show.</summary>
     public float TotalItemX;
 
-    List<BgObject> pieces = [];
+    List<BgObject> _pieces = [];
 
     // Places count the entries of the endless strip, on through all its repeats. The piece for a place never changes, so
     // a piece that stays on show keeps its picture, and its fires burn on undisturbed.
-    int firstPlace;
+    int _firstPlace;
 
     /// <summary>False when the background has no scenery for this layer.</summary>
     public new bool Enabled => Datas.Count > 0;
@@ -94,7 +94,7 @@ public class BgObjectScroller : Component
 
     public void InitBgObject()
     {
-        pieces = Object.GetAllInChildren<BgObject>();
+        _pieces = Object.GetAllInChildren<BgObject>();
         BgObjects.Clear();
         UpdateBgObject(0, 0);
     }
@@ -106,7 +106,7 @@ public class BgObjectScroller : Component
         foreach (var piece in BgObjects)
             hasLeft |= piece.UpdateMove(scroll, TotalItemX) != eDirection.None;
 
-        if (hasLeft && FindFirstPlace(scroll) is var place && place != firstPlace)
+        if (hasLeft && FindFirstPlace(scroll) is var place && place != _firstPlace)
             UpdateBgObject(scroll, place);
     }
 
@@ -116,13 +116,13 @@ public class BgObjectScroller : Component
         if (!Enabled)
             return;
 
-        var (shownFrom, shownTo) = (firstPlace, firstPlace + BgObjects.Count);
-        firstPlace = startDataIndex;
+        var (shownFrom, shownTo) = (_firstPlace, _firstPlace + BgObjects.Count);
+        _firstPlace = startDataIndex;
         BgObjects.Clear();
         TotalItemX = 0;
-        for (var place = firstPlace; place < firstPlace + pieces.Count; place++)
+        for (var place = _firstPlace; place < _firstPlace + _pieces.Count; place++)
         {
-            var piece = pieces[place % pieces.Count];
+            var piece = _pieces[place % _pieces.Count];
             if (place < shownFrom || place >= shownTo)
                 Dress(piece, place);
             piece.SetMove(moveX);

@@ -7,16 +7,16 @@ using CinderMarch.framework.Util;
 /// <summary>A fixed piece that shows an animated model.</summary>
 public class BgStaticAnimObject : BgStaticObject
 {
-    readonly SceneryModel model = new();
+    readonly SceneryModel _model = new();
 
-    public ModelAnimator? Anim => model.Anim;
-    public Material? Mat => model.Mat;
+    public ModelAnimator? Anim => _model.Anim;
+    public Material? Mat => _model.Mat;
 
-    public override void SetTexture(string animName, string? textureName) => model.Load(Object, animName, textureName);
+    public override void SetTexture(string animName, string? textureName) => _model.Load(Object, animName, textureName);
 
     public override void SetFlip(bool flip) => Object.Get<FlipSorter>()?.SetFlip(flip);
 
     public override void SetSorting(int layerID, int order) => SceneryModel.SetSorting(Object, layerID, order);
 
-    protected override void OnDestroyed() => model.RemoveAnim();
+    protected override void OnDestroyed() => _model.RemoveAnim();
 }

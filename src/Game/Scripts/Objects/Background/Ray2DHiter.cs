@@ -12,13 +12,13 @@ public class Ray2DHiter : Component
     public readonly List<Transform> Hits = [];
     public Vector3 Dir;
 
-    readonly List<RayHit> rayHits = [];
+    readonly List<RayHit> _rayHits = [];
 
     protected override void Update()
     {
-        Physics.Raycast(Transform.Position.XY(), Dir.XY(), Length, 1 << Object.Layer, rayHits);
+        Physics.Raycast(Transform.Position.XY(), Dir.XY(), Length, 1 << Object.Layer, _rayHits);
         Hits.Clear();
-        foreach (var hit in rayHits)
+        foreach (var hit in _rayHits)
             Hits.Add(hit.Collider.Transform);
     }
 }

@@ -13,7 +13,7 @@ public sealed class SceneryModel
     const string IdleClip = "idle";
     const float Scale = 0.05f;
 
-    static readonly Vector3 rotation = new(0, 180, 0);
+    static readonly Vector3 _rotation = new(0, 180, 0);
 
     public ModelAnimator? Anim { get; private set; }
     public Material? Mat { get; private set; }
@@ -23,7 +23,7 @@ public sealed class SceneryModel
     {
         RemoveAnim();
         Mat = new Material(Shader, GameUtil.LoadTexture(textureName));
-        Anim = GameUtil.LoadAnim($"{animName}@default", piece.Transform, Vector3.Zero, Scale, rotation);
+        Anim = GameUtil.LoadAnim($"{animName}@default", piece.Transform, Vector3.Zero, Scale, _rotation);
         Anim?.SetChildMaterial(Mat);
         piece.Get<FlipSorter>()?.Init(SortingLayerUtil.DEFAULT_ID, false);
         Anim?.Play(IdleClip);

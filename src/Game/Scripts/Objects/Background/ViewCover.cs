@@ -12,9 +12,9 @@ public class ViewCover : Component
     /// <summary>World units by which the sprite overlaps the edges of the screen, which a camera shake may pass.</summary>
     const float Bleed = 0.3f;
 
-    SpriteRenderer sprite = null!;
+    SpriteRenderer _sprite = null!;
 
-    protected override void Awake() => sprite = Object.Get<SpriteRenderer>()!;
+    protected override void Awake() => _sprite = Object.Get<SpriteRenderer>()!;
 
     protected override void LateUpdate()
     {
@@ -23,7 +23,7 @@ public class ViewCover : Component
 
         // The camera may stand back from the virtual screen, to take a broad boss in.
         var size = new Vector2(camera.OrthographicSize * Screen.Aspect, camera.OrthographicSize) * 2 + new Vector2(2 * Bleed);
-        Transform.LocalScale = new Vector3(size / sprite.UntrimmedBounds.Size.XY(), 1);
+        Transform.LocalScale = new Vector3(size / _sprite.UntrimmedBounds.Size.XY(), 1);
         Transform.Position = camera.Transform.Position with { Z = 0 };
     }
 }

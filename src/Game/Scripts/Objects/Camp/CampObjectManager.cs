@@ -27,8 +27,8 @@ public class CampObjectManager : Singleton<CampObjectManager>
     /// <summary>The commander's figure.</summary>
     public CampChar? MainChar;
 
-    Vector3 backgroundOrigin;
-    (int Width, int Height) fittedScreen;
+    Vector3 _backgroundOrigin;
+    (int Width, int Height) _fittedScreen;
 
     /// <summary>The picture grows until it covers a virtual screen of that size, and never shrinks.</summary>
     public static float GetBackgroundScale(int width, int height) =>
@@ -37,14 +37,14 @@ public class CampObjectManager : Singleton<CampObjectManager>
     protected override void OnAwake()
     {
         base.OnAwake();
-        backgroundOrigin = Background?.LocalPosition ?? Vector3.Zero;
+        _backgroundOrigin = Background?.LocalPosition ?? Vector3.Zero;
         InitBG();
         InitWeather();
     }
 
     protected override void LateUpdate()
     {
-        if (fittedScreen != (Screen.Width, Screen.Height))
+        if (_fittedScreen != (Screen.Width, Screen.Height))
             InitBG();
     }
 
@@ -64,14 +64,14 @@ public class CampObjectManager : Singleton<CampObjectManager>
 
     void InitBG()
     {
-        fittedScreen = (Screen.Width, Screen.Height);
+        _fittedScreen = (Screen.Width, Screen.Height);
         Util.GetScreenPixel(out var width, out var height);
         Camera?.OrthographicSize = height * SpriteDefinition.UnitsPerPixel / 2;
         if (!Background.IsAlive())
             return;
 
         Background.LocalScale = new Vector3(GetBackgroundScale(width, height));
-        Background.LocalPosition = backgroundOrigin * (height / PictureSize.Y);
+        Background.LocalPosition = _backgroundOrigin * (height / PictureSize.Y);
     }
 
     void InitWeather()

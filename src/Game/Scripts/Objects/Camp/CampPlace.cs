@@ -31,9 +31,9 @@ public class CampPlace : Component
     /// <summary>The colour of the light that reaches the place.</summary>
     public Color Light = Color.White;
 
-    readonly List<long> shownItems = [];
-    SceneObject? stand;
-    CharInfo? shown;
+    readonly List<long> _shownItems = [];
+    SceneObject? _stand;
+    CharInfo? _shown;
 
     /// <summary>Null while the slot is empty or still locked.</summary>
     CharInfo? Occupant => CharType switch
@@ -50,12 +50,12 @@ public class CampPlace : Component
         while (true)
         {
             var occupant = Occupant;
-            var items = CharType == eCharType.Main ? USER.MainChar.GetAllEquipedKeys() : shownItems;
-            if (occupant != shown || !items.SequenceEqual(shownItems))
+            var items = CharType == eCharType.Main ? USER.MainChar.GetAllEquipedKeys() : _shownItems;
+            if (occupant != _shown || !items.SequenceEqual(_shownItems))
             {
-                shown = occupant;
-                shownItems.Clear();
-                shownItems.AddRange(items);
+                _shown = occupant;
+                _shownItems.Clear();
+                _shownItems.AddRange(items);
                 Show(occupant);
             }
 
@@ -65,13 +65,13 @@ public class CampPlace : Component
 
     void Show(CharInfo? data)
     {
-        stand?.Destroy();
-        stand = null;
+        _stand?.Destroy();
+        _stand = null;
         if (data is null)
             return;
 
-        stand = Object.AddChild(data.Id);
-        if (PoolManager.Spawn<DummyChar>(stand.Transform, false) is not { } figure)
+        _stand = Object.AddChild(data.Id);
+        if (PoolManager.Spawn<DummyChar>(_stand.Transform, false) is not { } figure)
             return;
 
         figure.SetByData(data);
@@ -82,7 +82,7 @@ public class CampPlace : Component
         figure.Play(eAnimClipType.Idle);
         figure.Anim?[figure.GetAnimClip(eAnimClipType.Idle)]?.NormalizedTime = Rng.Value;
 
-        var shadow = stand.Add<SpriteRenderer>().Show(BattleSprites.Collection, BattleSprites.UnitShadow);
+        var shadow = _stand.Add<SpriteRenderer>().Show(BattleSprites.Collection, BattleSprites.UnitShadow);
         shadow.SortingLayer = SortingLayerUtil.BG_GROUND_ID;
         shadow.Scale = new Vector3(data.Scale);
 

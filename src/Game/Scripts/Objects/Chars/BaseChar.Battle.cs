@@ -28,8 +28,8 @@ public partial class BaseChar
     public float AtkWaitTime;
     public float AtkStartTime;
 
-    bool isFirstAttack;
-    bool isCounterShown;
+    bool _isFirstAttack;
+    bool _isCounterShown;
 
     /// <summary>The first valid unit of the queue.</summary>
     public BaseChar? CurTarget
@@ -241,7 +241,7 @@ public partial class BaseChar
     protected void BeginFight()
     {
         ResetFirstAtkTime();
-        isFirstAttack = true;
+        _isFirstAttack = true;
     }
 
     protected void EndFight(eCharState exitState)
@@ -253,16 +253,16 @@ public partial class BaseChar
     /// <summary>The counter indicator appears with the first attack on each target.</summary>
     protected void OnAttackStarted()
     {
-        if (isFirstAttack)
+        if (_isFirstAttack)
             ShowCounter();
-        isFirstAttack = false;
+        _isFirstAttack = false;
     }
 
     protected void OnTargetLost()
     {
-        if (!isFirstAttack)
+        if (!_isFirstAttack)
             CloseCounter();
-        isFirstAttack = true;
+        _isFirstAttack = true;
     }
 
     void FightHandToHand()
@@ -288,15 +288,15 @@ public partial class BaseChar
 
     void ShowCounter()
     {
-        isCounterShown = true;
+        _isCounterShown = true;
         CounterPanel?.SetBattle(true);
     }
 
     // Idle units ask for this on every frame, and each close would start the fade anew.
     void CloseCounter()
     {
-        if (isCounterShown)
+        if (_isCounterShown)
             CounterPanel?.Close();
-        isCounterShown = false;
+        _isCounterShown = false;
     }
 }

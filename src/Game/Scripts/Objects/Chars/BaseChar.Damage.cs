@@ -22,9 +22,9 @@ public partial class BaseChar
     /// <summary>A blocked attacker loses this many attack intervals.</summary>
     const int BlockedIntervals = 2;
 
-    static readonly eSoundType[] hitSounds = [eSoundType.Hit_01, eSoundType.Hit_02];
-    static readonly eSoundType[] blockSounds = [eSoundType.Battle_block_01, eSoundType.Battle_block_02];
-    static readonly eSoundType[] chargeHitSounds = [eSoundType.Hit_charge_01, eSoundType.Hit_charge_02, eSoundType.Hit_charge_03];
+    static readonly eSoundType[] _hitSounds = [eSoundType.Hit_01, eSoundType.Hit_02];
+    static readonly eSoundType[] _blockSounds = [eSoundType.Battle_block_01, eSoundType.Battle_block_02];
+    static readonly eSoundType[] _chargeHitSounds = [eSoundType.Hit_charge_01, eSoundType.Hit_charge_02, eSoundType.Hit_charge_03];
 
     /// <summary>The unit is braced.</summary>
     public bool IsDefence { get; set; }
@@ -123,7 +123,7 @@ public partial class BaseChar
     protected virtual void Block(int reduceDamage)
     {
         TextEffect.Block(this, $"Block!(-{reduceDamage})");
-        SoundHelper.Inst.PlayRandSound(blockSounds);
+        SoundHelper.Inst.PlayRandSound(_blockSounds);
     }
 
     protected virtual void PlayHitEffect(BaseChar? attacker, bool isGo) => SpriteAnimEffect.HitTarget(attacker, this, isGo, true);
@@ -164,7 +164,7 @@ public partial class BaseChar
         if (isShot)
             SoundHelper.Inst.PlaySound(attacker?.WeaponHitSound ?? eSoundType.None);
         else
-            SoundHelper.Inst.PlayRandSound(isGo ? chargeHitSounds : hitSounds);
+            SoundHelper.Inst.PlayRandSound(isGo ? _chargeHitSounds : _hitSounds);
 
         damage -= CalReduceDamage(damage);
         SetHP(CurHP - damage);

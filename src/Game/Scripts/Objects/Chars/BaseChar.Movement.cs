@@ -33,7 +33,7 @@ public partial class BaseChar
     /// <summary>Game time at which the next footstep is due.</summary>
     public float MoveStepTime;
 
-    bool isWalkingBack;
+    bool _isWalkingBack;
 
     public bool IsMoving { get; set; }
     public bool IsWalk { get; set; }
@@ -72,7 +72,7 @@ public partial class BaseChar
         IsMoving = IsWalk = IsRun = false;
         while (MoveRoutines.TryPop(out var move))
             Stop(move);
-        if (isWalkingBack)
+        if (_isWalkingBack)
             EndKnockback();
     }
 
@@ -247,10 +247,10 @@ public partial class BaseChar
 
         // The knock-back is over when the walk back is, whether it arrives or another move takes its place.
         MoveAuto(start, false, EndKnockback);
-        IsKnockback = isWalkingBack = IsMoving;
+        IsKnockback = _isWalkingBack = IsMoving;
     }
 
-    void EndKnockback() => IsKnockback = isWalkingBack = false;
+    void EndKnockback() => IsKnockback = _isWalkingBack = false;
 
     void FaceEnemies() => SetFlip(!IsAlly);
 }

@@ -10,7 +10,7 @@ using CinderMarch.Scripts.GameType;
 public partial class BaseChar
 {
     /// <summary>The glow of embers round a black figure; pale enough to stand off the red of a hall.</summary>
-    static readonly Color RimColor = new(1, 0.78f, 0.5f, 0.85f);
+    static readonly Color _rimColor = new(1, 0.78f, 0.5f, 0.85f);
 
     /// <summary>How far the rim reaches beyond the figure, in world units.</summary>
     const float RimWidth = 0.016f;
@@ -35,7 +35,7 @@ public partial class BaseChar
         }
 
         rim ??= Anim.Object.Add<RimRenderer>();
-        (rim.Enabled, rim.Color, rim.Width) = (true, RimColor, RimWidth);
+        (rim.Enabled, rim.Color, rim.Width) = (true, _rimColor, RimWidth);
         (rim.SortingLayer, rim.SortingOrder) = (SortingLayerUtil.OBJECT_ID, RimOrder);
         rim.FindParts();
     }

@@ -14,7 +14,7 @@ public partial class BaseChar
     /// Units take these bands in turn as they are made, so that the three of an army slot, or of an enemy group, who are
     /// made one after another, always stand apart in both phase and tempo.
     /// </summary>
-    static readonly float[] TempoBands = [0.88f, 1, 1.12f];
+    static readonly float[] _tempoBands = [0.88f, 1, 1.12f];
 
     /// <summary>How far a tempo may stray from its band's middle.</summary>
     const float TempoJitter = 0.015f;
@@ -37,19 +37,19 @@ public partial class BaseChar
     /// <summary>Seconds of clip by which a loop that has fallen in with another's runs ahead, for each second.</summary>
     const float PullAheadRate = 0.5f;
 
-    static int StaggerTurn;
+    static int _staggerTurn;
 
     /// <summary>The share of a stride by which the unit has changed his foot, see <see cref="KeepInStep"/>.</summary>
-    float stepShift;
+    float _stepShift;
 
     /// <summary>Where on the ground the unit last stood, in world units along the field; NaN before it has stood anywhere.</summary>
-    float lastGround = float.NaN;
+    float _lastGround = float.NaN;
 
     /// <summary>World units the unit has walked over the ground.</summary>
-    float walked;
+    float _walked;
 
     [ResetsStatics]
-    static void ResetStagger() => StaggerTurn = 0;
+    static void ResetStagger() => _staggerTurn = 0;
 
     /// <summary>Whether the unit plays at a phase and tempo of its own, or as its clips are written.</summary>
     protected virtual bool IsStaggered => true;
@@ -61,13 +61,13 @@ public partial class BaseChar
             return;
 
         // The model comes from a pool, and must not keep its last wearer's.
-        (Anim.Phase, Anim.Tempo, stepShift, lastGround, walked) = (0, 1, 0, float.NaN, 0);
+        (Anim.Phase, Anim.Tempo, _stepShift, _lastGround, _walked) = (0, 1, 0, float.NaN, 0);
         if (!IsStaggered)
             return;
 
-        int band = StaggerTurn++ % TempoBands.Length;
-        Anim.Phase = (band + Rng.LookRange(PhaseMargin, 1 - PhaseMargin)) / TempoBands.Length;
-        Anim.Tempo = TempoBands[band] + Rng.LookRange(-TempoJitter, TempoJitter);
+        int band = _staggerTurn++ % _tempoBands.Length;
+        Anim.Phase = (band + Rng.LookRange(PhaseMargin, 1 - PhaseMargin)) / _tempoBands.Length;
+        Anim.Tempo = _tempoBands[band] + Rng.LookRange(-TempoJitter, TempoJitter);
     }
 
     /// <summary>
@@ -79,16 +79,16 @@ public partial class BaseChar
     {
         // On the march the land slides by under units that stand still.
         float ground = Trans.Position.X + (BgManager.IsValid ? BgManager.Inst.MoveX : 0);
-        float step = float.IsNaN(lastGround) ? 0 : MathF.Abs(ground - lastGround);
-        lastGround = ground;
+        float step = float.IsNaN(_lastGround) ? 0 : MathF.Abs(ground - _lastGround);
+        _lastGround = ground;
         if (!IsStaggered || step <= LeastStep || gait.Length <= 0 || stride <= 0)
             return;
 
         float cycle = gait.Length;
-        walked += step;
+        _walked += step;
         if (FindInStep(gait) is not null)
-            stepShift = MathUtil.Repeat(stepShift + StepChange, 1);
-        float lag = CycleGap((Anim!.Phase + stepShift) * cycle + walked / stride, gait.Time, cycle);
+            _stepShift = MathUtil.Repeat(_stepShift + StepChange, 1);
+        float lag = CycleGap((Anim!.Phase + _stepShift) * cycle + _walked / stride, gait.Time, cycle);
         // A gait that is only fading in takes its place at once; one under way catches up, rather than jump.
         gait.Time += gait.Weight < 1 ? lag : lag * MathF.Min(1, StepCatchUpRate * Clock.Delta);
     }

@@ -26,8 +26,8 @@ public partial class BaseChar
     /// <summary>The unit has turned on an enemy behind the formation, and may leave its cell to reach it.</summary>
     public bool IsFindBackwardTarget;
 
-    Sequence? backSearch;
-    int stateChanges;
+    Sequence? _backSearch;
+    int _stateChanges;
 
     public eCharState CurState { get; set; }
 
@@ -61,9 +61,9 @@ public partial class BaseChar
         StateRoutine = null;
 
         // A sequence may change the state again before its first wait; the later change wins.
-        var change = ++stateChanges;
+        var change = ++_stateChanges;
         var routine = EnterState(state);
-        if (change == stateChanges)
+        if (change == _stateChanges)
             StateRoutine = routine;
         else
             Stop(routine);
@@ -148,8 +148,8 @@ public partial class BaseChar
 
     protected virtual IEnumerator<Wait> _Idle()
     {
-        Stop(backSearch);
-        backSearch = Run(_FindBackwardTarget());
+        Stop(_backSearch);
+        _backSearch = Run(_FindBackwardTarget());
 
         while (!IsEndState(eCharState.Idle))
         {
@@ -159,7 +159,7 @@ public partial class BaseChar
                 yield return Wait.For(_IdleAtk());
         }
 
-        Stop(backSearch);
+        Stop(_backSearch);
     }
 
     /// <summary>Guards the rear. It outlives the idle state that began it, until it has found someone.</summary>

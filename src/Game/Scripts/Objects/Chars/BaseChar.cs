@@ -39,7 +39,7 @@ public partial class BaseChar : AnimObject
     /// <summary>Proficiency chances in percent.</summary>
     public Dictionary<eDexType, int>? DexRates;
 
-    ObjectRoutine? _ObjRoutine;
+    ObjectRoutine? _objRoutine;
 
     /// <summary>Unique within one battle.</summary>
     public long Id { get; set; } = -1;
@@ -83,7 +83,7 @@ public partial class BaseChar : AnimObject
     public virtual Func<BaseChar, BaseChar?, int, Vector3>? GetRealtimeTargetToFunc { get; set; }
 
     /// <summary>Runs the sequences that a change of state, or death, must not cut off.</summary>
-    public ObjectRoutine ObjRoutine => _ObjRoutine ??= Object.GetOrAdd<ObjectRoutine>();
+    public ObjectRoutine ObjRoutine => _objRoutine ??= Object.GetOrAdd<ObjectRoutine>();
 
     /// <summary>Kept beside the row, whose masked cell would make a new string on every read.</summary>
     public string? CharId { get; private set; }
@@ -151,11 +151,11 @@ public partial class BaseChar : AnimObject
         MoveRoutines.Clear();
         DexRates = null;
         WaistNode = MouthNode = null;
-        StateRoutine = AttackRoutine = backSearch = null;
+        StateRoutine = AttackRoutine = _backSearch = null;
 
-        IsAtk = IsDualAtk = IsDefence = IsKnockback = isWalkingBack = false;
+        IsAtk = IsDualAtk = IsDefence = IsKnockback = _isWalkingBack = false;
         IsMoving = IsWalk = IsRun = false;
-        IsAddedWaist = IsRotating = IsSpawning = IsFindBackwardTarget = isCounterShown = false;
+        IsAddedWaist = IsRotating = IsSpawning = IsFindBackwardTarget = _isCounterShown = false;
         CurMouth = eMouthType.None;
         CurMoveAnim = eAnimClipType.None;
         CurState = NextState = eCharState.None;

@@ -18,7 +18,7 @@ public abstract class ChampionChar : EnemyChar
     /// <summary>A blow worth this share of the maximum knocks back.</summary>
     const float MightyBlowRate = 0.8f;
 
-    static readonly eArmyClass[] armyClasses = [eArmyClass.Infantry, eArmyClass.Spearmen, eArmyClass.Archers, eArmyClass.Cavalry];
+    static readonly eArmyClass[] _armyClasses = [eArmyClass.Infantry, eArmyClass.Spearmen, eArmyClass.Archers, eArmyClass.Cavalry];
 
     public BossInfo? BossData;
     public eArmyClass BossArmyClass;
@@ -26,7 +26,7 @@ public abstract class ChampionChar : EnemyChar
     public override eArmyClass ArmyClass => BossArmyClass;
     public override eArmyClass DefClass => BossData?.DefClass ?? base.DefClass;
 
-    protected static eArmyClass RandArmyClass => Util.Rand(armyClasses);
+    protected static eArmyClass RandArmyClass => Util.Rand(_armyClasses);
 
     public override void SetByData(long id, CharInfo? data, int level)
     {

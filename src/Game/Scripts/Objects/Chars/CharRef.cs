@@ -8,8 +8,8 @@ using CinderMarch.Engine.Scene;
 /// </summary>
 public readonly struct CharRef(BaseChar? unit)
 {
-    readonly int life = unit?.Life ?? 0;
+    readonly int _life = unit?.Life ?? 0;
 
     /// <summary>The unit, living or dead; null once its object has been destroyed or set up as another unit.</summary>
-    public BaseChar? Unit => unit.IsAlive() && unit.Life == life ? unit : null;
+    public BaseChar? Unit => unit.IsAlive() && unit.Life == _life ? unit : null;
 }

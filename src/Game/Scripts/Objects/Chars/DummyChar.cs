@@ -14,12 +14,12 @@ public class DummyChar : BaseChar
     public eGenderType DummyGender;
 
     // A duel drives its fighters' clips on real time, from the lengths as they are written.
-    bool inDuel;
+    bool _inDuel;
 
     public override eArmyClass ArmyClass => DummyArmyClass;
     public override eGenderType Gender => DummyGender;
 
-    protected override bool IsStaggered => !inDuel;
+    protected override bool IsStaggered => !_inDuel;
 
     /// <summary>Takes on the look of a unit on the battlefield, drawn on the given layer.</summary>
     public void SetByData(BaseChar c, eArmyClass armyClass, int layer)
@@ -27,7 +27,7 @@ public class DummyChar : BaseChar
         IsMain = c is MainChar;
         DummyArmyClass = armyClass;
         DummyGender = c.Gender;
-        inDuel = true;
+        _inDuel = true;
         SetByData(0, c.CharData, 1);
         Object.SetLayerDeep(layer);
     }
@@ -38,7 +38,7 @@ public class DummyChar : BaseChar
         IsMain = data.CharType == eCharType.Main;
         DummyArmyClass = data.ArmyClass;
         DummyGender = IsMain ? USER.MainChar.GenderType : eGenderType.Male;
-        inDuel = false;
+        _inDuel = false;
         SetByData(0, data, 1);
 
         // The object may last have stood in a duel, on a layer that only the duel's camera sees.

@@ -23,8 +23,8 @@ public class MainChar : PlayerChar
 {
     const float MsgLifeTime = 5;
 
-    public static MainChar? Inst;
-    public static MsgDialog? CachedMsgDialog;
+    public static MainChar? Inst { get; set; }
+    public static MsgDialog? CachedMsgDialog { get; set; }
 
     /// <summary>Level and grade of each equipped inventory item.</summary>
     public readonly Dictionary<eItemEquipType, UserItemEquip?> EquipedUserItems = [];

@@ -20,17 +20,17 @@ public class Ballista : Catapult
     const float DiveAngle = -45;
     const float Scatter = 0.5f;
 
-    static readonly Vector3 diveStart = new(-7, 7, 0);
+    static readonly Vector3 _diveStart = new(-7, 7, 0);
 
-    static readonly eSoundType[] impactSounds =
+    static readonly eSoundType[] _impactSounds =
         [eSoundType.Hit_arrow_01, eSoundType.Hit_arrow_02, eSoundType.Hit_arrow_03, eSoundType.Hit_arrow_04];
 
     /// <summary>Seconds that the bolt waits for its turn.</summary>
     public float Delay;
 
-    CharRef target;
+    CharRef _target;
 
-    public BaseChar? Target => target.Unit;
+    public BaseChar? Target => _target.Unit;
 
     public override int Damage => DamageData is null ? 1 : DAMAGE.CalDamage(DamageData, Level, false);
 
@@ -95,7 +95,7 @@ public class Ballista : Catapult
 
     protected override void Boom()
     {
-        SoundHelper.Inst.PlayRandSound(impactSounds);
+        SoundHelper.Inst.PlayRandSound(_impactSounds);
         if (BaseChar.IsValid(Target))
             OnTargetDamage(Target, CalBlastDamage(Target, isFirst: true));
         CameraShake.Bolt.Play();
@@ -106,10 +106,10 @@ public class Ballista : Catapult
 
     static void Loose(BaseChar owner, BaseChar? target, Vector3 aim, int level, ref float delay)
     {
-        if (Create<Ballista>(owner, aim + diveStart) is not { } bolt)
+        if (Create<Ballista>(owner, aim + _diveStart) is not { } bolt)
             return;
 
-        bolt.target = new CharRef(target);
+        bolt._target = new CharRef(target);
         bolt.Level = level;
         bolt.Delay = delay;
         bolt.UpdateSprite();

@@ -20,7 +20,7 @@ public class Bomb : Bullet
     public Shadow? Shadow;
 
     // Kept from the throw, because the thrower may be gone when the bomb lands.
-    ItemWeaponRangeInfo? weapon;
+    ItemWeaponRangeInfo? _weapon;
 
     /// <summary>How far above the middle of its way the arc of a throw is pulled.</summary>
     public static float GetLift(float distance) => float.Lerp(MinLift, MaxLift, Math.Min(distance / FullLiftDistance, 1));
@@ -28,7 +28,7 @@ public class Bomb : Bullet
     public override void Init(BaseChar owner, Vector3 pos)
     {
         base.Init(owner, pos);
-        weapon = ITEM_WEAPON_RANGE.Get(owner.ItemWeaponData?.ID);
+        _weapon = ITEM_WEAPON_RANGE.Get(owner.ItemWeaponData?.ID);
         Shadow = Shadow.Create(Trans, ShadowScale, false, BattleSprites.RoundShadow);
         Shadow?.SetPos(GroundPos);
     }
@@ -61,13 +61,13 @@ public class Bomb : Bullet
             }
         }
 
-        if (weapon is null)
+        if (_weapon is null)
             return;
 
-        PlayEffect(weapon.EffectHit, weapon.EffectHitScale, 5);
-        PlayEffect(weapon.EffectHitAfter, weapon.EffectHitScale, 6);
-        SoundHelper.Inst.PlaySound(Util.Rand(weapon.SoundHit));
-        if (weapon.UseShake)
+        PlayEffect(_weapon.EffectHit, _weapon.EffectHitScale, 5);
+        PlayEffect(_weapon.EffectHitAfter, _weapon.EffectHitScale, 6);
+        SoundHelper.Inst.PlaySound(Util.Rand(_weapon.SoundHit));
+        if (_weapon.UseShake)
             CameraShake.Bomb.Play();
     }
 }

@@ -21,13 +21,13 @@ public partial class Bullet
     /// <summary>The chance in percent that a die has its minimum raised.</summary>
     public int DexLevelRate = 1;
 
-    CharRef owner;
+    CharRef _owner;
 
     /// <summary>The unit that fired, living or dead; null once its object has become another unit.</summary>
     public BaseChar? Owner
     {
-        get => owner.Unit;
-        set => owner = new CharRef(value);
+        get => _owner.Unit;
+        set => _owner = new CharRef(value);
     }
 
     public DamageInfo? DamageData { get; set; }

@@ -15,7 +15,7 @@ public class Catapult : Bullet
     const float Lift = 4;
     const float SpinRate = 1;
 
-    static readonly eSoundType[] impactSounds = [eSoundType.Hit_catapult_01, eSoundType.Hit_catapult_02];
+    static readonly eSoundType[] _impactSounds = [eSoundType.Hit_catapult_01, eSoundType.Hit_catapult_02];
 
     /// <summary>A factor on the clock of the flight.</summary>
     public float MoveSpeed = 1;
@@ -90,7 +90,7 @@ public class Catapult : Bullet
 
     protected virtual void Boom()
     {
-        SoundHelper.Inst.PlayRandSound(impactSounds);
+        SoundHelper.Inst.PlayRandSound(_impactSounds);
         List<BaseChar>? targets;
         if (CheckAlly)
             ObjectManager.Inst.FindCellRangeTargets(IsAlly, Trans.Position, out targets);

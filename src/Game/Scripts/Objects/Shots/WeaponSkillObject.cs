@@ -19,8 +19,8 @@ public class WeaponSkillObject : AfterImgObject
     const float SwellTime = 0.3f;
     const float SwellScale = 1.5f;
 
-    static readonly Vector3 diveStart = new(-7, 7, 0);
-    static readonly eSoundType[] impactSounds = [eSoundType.Hit_bomb_01, eSoundType.Hit_bomb_02, eSoundType.Hit_bomb_03];
+    static readonly Vector3 _diveStart = new(-7, 7, 0);
+    static readonly eSoundType[] _impactSounds = [eSoundType.Hit_bomb_01, eSoundType.Hit_bomb_02, eSoundType.Hit_bomb_03];
 
     /// <summary>The share of the way covered, over the share of the time.</summary>
     public Curve MoveSpeed = Curve.Linear;
@@ -30,11 +30,11 @@ public class WeaponSkillObject : AfterImgObject
     /// <summary>The enemies around the point of impact take half of the damage.</summary>
     public bool Multi;
 
-    CharRef owner;
-    CharRef target;
+    CharRef _owner;
+    CharRef _target;
 
-    public BaseChar? Owner => owner.Unit;
-    public BaseChar? Target => target.Unit;
+    public BaseChar? Owner => _owner.Unit;
+    public BaseChar? Target => _target.Unit;
 
     /// <summary>
     /// Fires one weapon at a point up to <paramref name="range"/> from the target. It always sets off at its natural
@@ -44,14 +44,14 @@ public class WeaponSkillObject : AfterImgObject
         BaseChar owner, BaseChar target, int damage, bool multi, eArmyClass armyClass, float scale, float range)
     {
         var to = target.Trans.Position.Add(Rng.Range(-range, range), Rng.Range(-range, range), 0);
-        var from = to + diveStart;
+        var from = to + _diveStart;
 
         // Under the battle's node, so that a weapon still in the air ends with the battle.
         if (PoolManager.Spawn<WeaponSkillObject>(from, ObjectManager.Node, true) is not { } weapon)
             return;
 
-        weapon.owner = new CharRef(owner);
-        weapon.target = new CharRef(target);
+        weapon._owner = new CharRef(owner);
+        weapon._target = new CharRef(target);
         weapon.Damage = damage;
         weapon.Multi = multi;
         weapon.Play(from, to, BattleSprites.GetSkillWeapon(armyClass), DiveTime, TrailGap, TrailTime);
@@ -94,7 +94,7 @@ public class WeaponSkillObject : AfterImgObject
 
         SpriteAnimEffect.CreateObject(eAnimEffectType.Hit_skill_01, Trans.Position, 1.5f, 0, false, SpriteOrder + 2);
         SpriteAnimEffect.CreateObject(eAnimEffectType.Hit_catapult_smoke, Trans.Position, 1, 0, false, SpriteOrder + 1);
-        SoundHelper.Inst.PlayRandSound(impactSounds);
+        SoundHelper.Inst.PlayRandSound(_impactSounds);
         CameraShake.Bolt.Play();
     }
 

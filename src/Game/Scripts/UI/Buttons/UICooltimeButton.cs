@@ -17,14 +17,14 @@ public sealed class UICooltimeButton : Component
     /// <summary>The fill grows as the cooldown passes, instead of draining.</summary>
     public bool Invert;
 
-    UiButton? button;
-    Action? onEnd;
-    float total;
-    bool isRunning;
+    UiButton? _button;
+    Action? _onEnd;
+    float _total;
+    bool _isRunning;
 
     public float EndTime { get; private set; }
 
-    public UiButton Button => button ??= Object.Get<UiButton>()!;
+    public UiButton Button => _button ??= Object.Get<UiButton>()!;
 
     public bool IsRemain => EndTime > Clock.Now;
 
@@ -46,10 +46,10 @@ public sealed class UICooltimeButton : Component
     /// </summary>
     public void SetCooltime(float cur, float total, Action? callback)
     {
-        this.total = total;
-        onEnd = callback;
+        this._total = total;
+        _onEnd = callback;
         EndTime = Clock.Now + (total - cur);
-        isRunning = true;
+        _isRunning = true;
         IsEnabled = false;
         UpdateFill();
         Label?.Play(total - cur, false, null, null);
@@ -57,7 +57,7 @@ public sealed class UICooltimeButton : Component
 
     public void ResetCooltime()
     {
-        isRunning = false;
+        _isRunning = false;
         EndTime = Clock.Now;
         UpdateFill();
         Label?.Stop();
@@ -66,18 +66,18 @@ public sealed class UICooltimeButton : Component
 
     protected override void Update()
     {
-        if (!isRunning)
+        if (!_isRunning)
             return;
         UpdateFill();
         if (IsRemain)
             return;
-        isRunning = false;
-        onEnd?.Invoke();
+        _isRunning = false;
+        _onEnd?.Invoke();
     }
 
     void UpdateFill()
     {
-        float left = IsRemain ? (EndTime - Clock.Now) / total : 0;
+        float left = IsRemain ? (EndTime - Clock.Now) / _total : 0;
         Fill.FillAmount = Invert ? 1 - left : left;
         Veil?.FillAmount = left;
 

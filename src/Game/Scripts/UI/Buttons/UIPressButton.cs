@@ -13,21 +13,21 @@ public sealed class UIPressButton : Component, IPressHandler
     /// <summary>Called instead of <see cref="Release"/>, when set, if the button is disabled or hidden while held.</summary>
     public Action? Cancel;
 
-    UiButton? button;
-    bool isHeld;
+    UiButton? _button;
+    bool _isHeld;
 
-    UiButton Button => button ??= Object.Get<UiButton>()!;
+    UiButton Button => _button ??= Object.Get<UiButton>()!;
 
-    public void OnPress(bool isPressed)
+    public void OnPress(bool pressed)
     {
         if (!Button.Enabled)
         {
             CancelHold();
         }
-        else if (isHeld != isPressed)
+        else if (_isHeld != pressed)
         {
-            isHeld = isPressed;
-            (isPressed ? Press : Release)?.Invoke();
+            _isHeld = pressed;
+            (pressed ? Press : Release)?.Invoke();
         }
     }
 
@@ -41,9 +41,9 @@ public sealed class UIPressButton : Component, IPressHandler
 
     void CancelHold()
     {
-        if (!isHeld)
+        if (!_isHeld)
             return;
-        isHeld = false;
+        _isHeld = false;
         (Cancel ?? Release)?.Invoke();
     }
 }

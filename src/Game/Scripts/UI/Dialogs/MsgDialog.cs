@@ -23,7 +23,7 @@ public sealed partial class MsgDialog : BaseDialog
     const float SettleTime = 0.05f;
 
     /// <summary>From the tip of the tail to the corner of the text, for a bubble that opens to the right.</summary>
-    static readonly Vector2 TextCorner = new(15, 30);
+    static readonly Vector2 _textCorner = new(15, 30);
 
     public UiLabel Label = null!;
     public UiSprite Sprite = null!;
@@ -58,7 +58,7 @@ public sealed partial class MsgDialog : BaseDialog
         bool left = IsLeft(owner.HeadPos);
         float side = left ? 1 : -1;
         Sprite.FlipX = !left;
-        Label.Pivoted(left ? Pivot.BottomLeft : Pivot.BottomRight).At(side * TextCorner.X, TextCorner.Y);
+        Label.Pivoted(left ? Pivot.BottomLeft : Pivot.BottomRight).At(side * _textCorner.X, _textCorner.Y);
         Label.Text = Util.WrapText(Label, msg, LineWidth, 0, false)[0];
         SetDialog(owner.Trans, new Vector3(side * SideStep, owner.Height + AboveHead, 0));
         IconMsgDialog.MakeWayFor(this);

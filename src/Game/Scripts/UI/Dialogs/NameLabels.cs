@@ -26,31 +26,31 @@ static class NameLabels
     /// <summary>Virtual pixels by which two rectangles may touch and still count as clear.</summary>
     const float Slack = 1;
 
-    static readonly List<Entry> Entries = [];
-    static readonly List<Rect> Taken = [];
-    static readonly List<Rect> Front = [];
-    static readonly RankOrder Rank = new();
-    static int ArrangedFrame = -1;
+    static readonly List<Entry> _entries = [];
+    static readonly List<Rect> _taken = [];
+    static readonly List<Rect> _front = [];
+    static readonly RankOrder _rank = new();
+    static int _arrangedFrame = -1;
 
     [ResetsStatics]
     public static void Reset()
     {
-        ArrangedFrame = -1;
-        Entries.Clear();
-        Taken.Clear();
-        Front.Clear();
+        _arrangedFrame = -1;
+        _entries.Clear();
+        _taken.Clear();
+        _front.Clear();
     }
 
     /// <summary>Decides every name once a frame, after the panels have followed their units.</summary>
     public static void Arrange()
     {
-        if (ArrangedFrame == Clock.Frame)
+        if (_arrangedFrame == Clock.Frame)
             return;
-        ArrangedFrame = Clock.Frame;
+        _arrangedFrame = Clock.Frame;
 
         var layer = DialogManager.ParentNode;
-        Entries.Clear();
-        Taken.Clear();
+        _entries.Clear();
+        _taken.Clear();
         var children = layer.Children;
         for (int i = 0; i < children.Count; i++)
         {
@@ -58,21 +58,21 @@ static class NameLabels
                 continue;
             panel.UpdatePos();
             bool seen = panel.Main.Alpha >= SeenAlpha;
-            int gauge = seen ? Taken.Count : -1;
+            int gauge = seen ? _taken.Count : -1;
             if (seen)
-                Taken.Add(GaugeBounds(panel, layer));
-            Entries.Add(new Entry(panel, i, gauge, panel.Trans.Position.Y));
+                _taken.Add(GaugeBounds(panel, layer));
+            _entries.Add(new Entry(panel, i, gauge, panel.Trans.Position.Y));
         }
 
-        Entries.Sort(Rank);
+        _entries.Sort(_rank);
         float step = Clock.Delta / FadeTime;
-        Front.Clear();
-        foreach (var entry in CollectionsMarshal.AsSpan(Entries))
+        _front.Clear();
+        foreach (var entry in CollectionsMarshal.AsSpan(_entries))
         {
             var panel = entry.Panel;
-            bool behind = entry.Seen && Overlaps(Taken[entry.Gauge], Front);
+            bool behind = entry.Seen && Overlaps(_taken[entry.Gauge], _front);
             if (entry.Seen && !behind)
-                Front.Add(Taken[entry.Gauge]);
+                _front.Add(_taken[entry.Gauge]);
             float shade = behind ? BehindAlpha : 1;
             panel.Gauge.Alpha = entry.Seen ? MoveTowards(panel.Gauge.Alpha, shade, step) : shade;
             if (!Util.IsActive(panel.Name))
@@ -85,15 +85,15 @@ static class NameLabels
             // An unseen panel shows its name at once when it comes back, rather than fading it while the gauge fades in.
             panel.Name.Alpha = entry.Seen ? MoveTowards(panel.Name.Alpha, target, step) : target;
             if (clear && entry.Seen)
-                Taken.Add(name);
+                _taken.Add(name);
         }
     }
 
-    /// <param name="own">Where in <see cref="Taken"/> the name's own gauge lies, which it may touch; -1 for nowhere.</param>
+    /// <param name="own">Where in <see cref="_taken"/> the name's own gauge lies, which it may touch; -1 for nowhere.</param>
     static bool IsClear(Rect name, int own)
     {
         var inner = new Rect(name.X + Slack, name.Y + Slack, name.Width - 2 * Slack, name.Height - 2 * Slack);
-        var taken = CollectionsMarshal.AsSpan(Taken);
+        var taken = CollectionsMarshal.AsSpan(_taken);
         for (int i = 0; i < taken.Length; i++)
         {
             if (i != own && inner.Overlaps(taken[i]))
@@ -125,7 +125,7 @@ static class NameLabels
     static float MoveTowards(float from, float to, float step) =>
         from < to ? Math.Min(from + step, to) : Math.Max(from - step, to);
 
-    /// <param name="Gauge">Where in <see cref="Taken"/> the panel's gauge lies; -1 while the panel is out of sight.</param>
+    /// <param name="Gauge">Where in <see cref="_taken"/> the panel's gauge lies; -1 while the panel is out of sight.</param>
     readonly record struct Entry(CharDialog Panel, int Sibling, int Gauge, float Height)
     {
         public bool Seen => Gauge >= 0;

@@ -16,7 +16,7 @@ public sealed class UIItemHudCommander : UIBaseItem
     public UiLabel Level = null!;
     public UiSprite ExpFill = null!;
 
-    long shownExp;
+    long _shownExp;
 
     public override void UpdateUI()
     {
@@ -24,7 +24,7 @@ public sealed class UIItemHudCommander : UIBaseItem
         var (gained, needed) = commander.LevelProgress;
         Level.SetNumber(STRING.Culture, "{0}", commander.Level);
         ExpFill.FillAmount = needed > 0 ? (float)gained / needed : 1;
-        shownExp = commander.Exp;
+        _shownExp = commander.Exp;
     }
 
     protected override void Start()
@@ -36,7 +36,7 @@ public sealed class UIItemHudCommander : UIBaseItem
 
     protected override void Update()
     {
-        if (USER.MainChar.Exp != shownExp)
+        if (USER.MainChar.Exp != _shownExp)
             UpdateUI();
     }
 }

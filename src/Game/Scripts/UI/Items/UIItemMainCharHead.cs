@@ -13,7 +13,7 @@ public sealed class UIItemMainCharHead : UIBaseItem
     public UiTexture Tex = null!;
 
     UIButtonToggle? _toggle;
-    Action<string>? OnClick;
+    Action<string>? _onClick;
 
     public string HelmetItemId { get; private set; } = "";
 
@@ -21,7 +21,7 @@ public sealed class UIItemMainCharHead : UIBaseItem
 
     public void Set(string helmetItemId, Action<string> onClick)
     {
-        (HelmetItemId, OnClick) = (helmetItemId, onClick);
+        (HelmetItemId, _onClick) = (helmetItemId, onClick);
         UpdateImg(eGenderType.Male);
     }
 
@@ -38,7 +38,7 @@ public sealed class UIItemMainCharHead : UIBaseItem
     public void Click()
     {
         SoundHelper.Inst.PlaySound(eSoundType.UI_click);
-        OnClick?.Invoke(HelmetItemId);
+        _onClick?.Invoke(HelmetItemId);
     }
 
     protected override void OnDestroy() => Tex.Texture?.Evict();

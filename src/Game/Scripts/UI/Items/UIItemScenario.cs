@@ -11,13 +11,13 @@ public sealed class UIItemScenario : UIBaseItem
     const float SlideTime = 0.2f;
     const float IconTime = 0.1f;
 
-    static readonly Color Listening = new(0.5f, 0.5f, 0.5f, 1);
+    static readonly Color _listening = new(0.5f, 0.5f, 0.5f, 1);
 
     public UIAnimObject AnimObj = null!;
     public UiSprite DialogIcon = null!;
 
-    Vector3 StartPos;
-    bool isSpeaking;
+    Vector3 _startPos;
+    bool _isSpeaking;
 
     public string? CharId { get; private set; }
 
@@ -26,7 +26,7 @@ public sealed class UIItemScenario : UIBaseItem
     /// <summary>Empties the slot. Portraits come in from <paramref name="startPos"/> and leave towards it.</summary>
     public void Init(Vector3 startPos)
     {
-        (CharId, StartPos, isSpeaking) = (null, startPos, false);
+        (CharId, _startPos, _isSpeaking) = (null, startPos, false);
         Util.SetActive(AnimObj, false);
         Util.SetActive(DialogIcon, false);
     }
@@ -48,13 +48,13 @@ public sealed class UIItemScenario : UIBaseItem
         Util.SetActive(AnimObj, true);
         AnimObj.PlayIdle();
         AnimObj.Show();
-        Util.PlayTweenPosition(AnimObj.Object, StartPos, Vector3.Zero, SlideTime, Util.UnderCurve, false, callback);
+        Util.PlayTweenPosition(AnimObj.Object, _startPos, Vector3.Zero, SlideTime, Util.UnderCurve, false, callback);
     }
 
     public void Despawn(Action? callback)
     {
         AnimObj.Close();
-        Util.PlayTweenPosition(AnimObj.Object, Vector3.Zero, StartPos, SlideTime, Util.UpCurve, false, () =>
+        Util.PlayTweenPosition(AnimObj.Object, Vector3.Zero, _startPos, SlideTime, Util.UpCurve, false, () =>
         {
             Util.SetActive(AnimObj, false);
             callback?.Invoke();
@@ -73,7 +73,7 @@ public sealed class UIItemScenario : UIBaseItem
 
     public void Select()
     {
-        isSpeaking = true;
+        _isSpeaking = true;
         Util.SetActive(DialogIcon, true);
         Util.PlayTweenScale_0To1(DialogIcon.Object, IconTime);
         AnimObj.SetColor(Color.White);
@@ -81,9 +81,9 @@ public sealed class UIItemScenario : UIBaseItem
 
     public void Deselect()
     {
-        isSpeaking = false;
+        _isSpeaking = false;
         Util.PlayTweenScale_1To0(DialogIcon.Object, IconTime, 0, () => Util.SetActive(DialogIcon, false));
-        AnimObj.SetColor(Listening);
+        AnimObj.SetColor(_listening);
     }
 
     public void ResetResource() => AnimObj.RemoveAnim();
@@ -93,7 +93,7 @@ public sealed class UIItemScenario : UIBaseItem
         AnimObj.Set(charId, flip);
 
         // A portrait that replaces another is made after the line has chosen its speaker.
-        AnimObj.SetColor(isSpeaking ? Color.White : Listening);
+        AnimObj.SetColor(_isSpeaking ? Color.White : _listening);
         Spawn(null);
     }
 }

@@ -7,23 +7,23 @@ using CinderMarch.framework.Util;
 /// <summary>The pictures of an illustrated scene, stacked so that each fades in over the last.</summary>
 public sealed partial class UIItemScenarioEpisode : UIBaseItem
 {
-    static readonly Vector2 DesignSize = new(1280, 720);
+    static readonly Vector2 _designSize = new(1280, 720);
 
     /// <summary>Stretches pictures made for 16:9 to the screen's own shape.</summary>
     public bool FullScreen;
 
-    List<UiSprite> Sprites = [];
+    List<UiSprite> _sprites = [];
 
     public void Init()
     {
-        Sprites = Object.GetAllInChildren<UiSprite>();
+        _sprites = Object.GetAllInChildren<UiSprite>();
         if (!FullScreen)
             return;
 
         Util.GetScreenPixel(out int width, out int height);
-        foreach (var sprite in Sprites)
+        foreach (var sprite in _sprites)
         {
-            var size = new Vector2(width, height) / DesignSize * sprite.Size;
+            var size = new Vector2(width, height) / _designSize * sprite.Size;
             sprite.SetSize((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
         }
     }
@@ -31,7 +31,7 @@ public sealed partial class UIItemScenarioEpisode : UIBaseItem
     /// <summary>Fades a picture in, then calls back. One that the panel lacks is logged and skipped.</summary>
     public void Play(string name, float duration, Action? callback)
     {
-        if (Sprites.Find(sprite => sprite.SpriteName == name) is not { } picture)
+        if (_sprites.Find(sprite => sprite.SpriteName == name) is not { } picture)
         {
             Log.Warning($"{Object.Name} has no picture '{name}'.");
             callback?.Invoke();

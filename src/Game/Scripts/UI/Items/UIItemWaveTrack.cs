@@ -10,7 +10,7 @@ public sealed class UIItemWaveTrack : UIBaseItem
 {
     const float CurrentScale = 1.45f;
 
-    static readonly Color Unreached = new(0.42f, 0.5f, 0.7f);
+    static readonly Color _unreached = new(0.42f, 0.5f, 0.7f);
 
     public UiSprite[] Studs = [];
     public UiSprite Road = null!;
@@ -25,7 +25,7 @@ public sealed class UIItemWaveTrack : UIBaseItem
         {
             bool reached = i < current;
             Util.SetActive(Studs[i], i < count);
-            (Studs[i].Grey, Studs[i].Color) = reached ? (0, Color.White) : (1, Unreached);
+            (Studs[i].Grey, Studs[i].Color) = reached ? (0, Color.White) : (1, _unreached);
             Studs[i].At((i / gaps - 0.5f) * Widget.Width, 0).Scaled(i == current - 1 ? CurrentScale : 1);
         }
     }

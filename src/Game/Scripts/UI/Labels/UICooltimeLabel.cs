@@ -3,6 +3,7 @@ namespace CinderMarch.Scripts.UI.Labels;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Time;
 using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
 using CinderMarch.framework.Util;
 
 /// <summary>A label that counts a time down to zero.</summary>
@@ -15,10 +16,10 @@ public sealed class UICooltimeLabel : Component
     public bool IgnoreTimeScale;
     public string Format = PlainFormat;
 
-    UiLabel? label;
-    Action? Callback;
-    Action? UpdateTime;
-    float shownTime = -1;
+    UiLabel? _label;
+    Action? _callback;
+    Action? _updateTime;
+    float _shownTime = -1;
 
     /// <summary>Seconds left.</summary>
     public float Duration { get; private set; }
@@ -33,9 +34,9 @@ public sealed class UICooltimeLabel : Component
         Duration = duration;
         IgnoreTimeScale = ignoreTimeScale;
         Format = format;
-        Callback = callback;
-        UpdateTime = updateTime;
-        shownTime = -1;
+        _callback = callback;
+        _updateTime = updateTime;
+        _shownTime = -1;
     }
 
     public void Stop() => Duration = 0;
@@ -47,18 +48,18 @@ public sealed class UICooltimeLabel : Component
         ShowTime();
         Duration = Math.Max(0, Duration - (IgnoreTimeScale ? Clock.RealDelta : Clock.SmoothDelta));
         if (Duration == 0)
-            Callback?.Invoke();
-        UpdateTime?.Invoke();
+            _callback?.Invoke();
+        _updateTime?.Invoke();
     }
 
     void ShowTime()
     {
         // Hundredths only show in the last minute; before that the text changes once a second.
         float time = Duration < SecondsPerMinute ? Duration : MathF.Floor(Duration);
-        if (time == shownTime)
+        if (time == _shownTime)
             return;
-        shownTime = time;
-        label ??= Object.Get<UiLabel>()!;
-        label.Text = string.Format(Format, Util.GetTimeText(time, TimeParts));
+        _shownTime = time;
+        _label ??= Object.Get<UiLabel>()!;
+        _label.Text = string.Format(STRING.Culture, Format, Util.GetTimeText(time, TimeParts));
     }
 }

@@ -20,8 +20,8 @@ using CinderMarch.Scripts.User.Facade;
 /// <summary>An achievement with its progress and its reward.</summary>
 public sealed partial class LayoutItemAchievements : BaseLayoutItem
 {
-    static readonly Color collectedColor = new(0.5f, 0.5f, 0.5f, 1);
-    static readonly Color titleColor = "#FFCD7D".ToColor();
+    static readonly Color _collectedColor = new(0.5f, 0.5f, 0.5f, 1);
+    static readonly Color _titleColor = "#FFCD7D".ToColor();
 
     public UiWidget[] Actives = [], Deactives = [];
     public UiSprite Dot = null!, RewardIcon = null!, Emblem = null!, ProgressFill = null!;
@@ -48,8 +48,8 @@ public sealed partial class LayoutItemAchievements : BaseLayoutItem
     {
         Name.Text = STRING.Get(Data.Name);
         Desc.Text = STRING.Get(Data.Desc);
-        Dot.Color = Name.Color = IsDone ? collectedColor : titleColor;
-        Desc.Color = IsDone ? collectedColor : Color.White;
+        Dot.Color = Name.Color = IsDone ? _collectedColor : _titleColor;
+        Desc.Color = IsDone ? _collectedColor : Color.White;
         CampUtil.SetActive(Actives, !IsDone);
         CampUtil.SetActive(Deactives, IsDone);
         UpdateEmblem();
@@ -59,7 +59,7 @@ public sealed partial class LayoutItemAchievements : BaseLayoutItem
     {
         RewardIcon.SetIcon(IsDone ? "icon_bs_bl" : "icon_bs");
         RewardCount.Text = STRING.Number(Data.RewardBS);
-        RewardCount.Color = IsDone ? collectedColor : Color.White;
+        RewardCount.Color = IsDone ? _collectedColor : Color.White;
     }
 
     public void UpdateProgress()

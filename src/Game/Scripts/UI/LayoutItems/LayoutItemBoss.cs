@@ -37,7 +37,7 @@ public sealed partial class LayoutItemBoss : BaseLayoutItem
     public UiSprite[] Drops = [];
 
     // The start button takes the revive button's place.
-    readonly DoubleClickGuard clicks = new();
+    readonly DoubleClickGuard _clicks = new();
 
     public BossInfo? Data { get; private set; }
     public UserBoss? UserData { get; private set; }
@@ -111,13 +111,13 @@ public sealed partial class LayoutItemBoss : BaseLayoutItem
 
     public void OnStart()
     {
-        if (UserData is { IsSpawned: true } boss && clicks.Accept())
+        if (UserData is { IsSpawned: true } boss && _clicks.Accept())
             GameStateManager.Inst.GoBoss(boss.Id);
     }
 
     public void OnNowRevive()
     {
-        if (UserData is not { IsSpawned: false } boss || !clicks.Accept() || !CampUtil.TryPay(ReviveBSPrice))
+        if (UserData is not { IsSpawned: false } boss || !_clicks.Accept() || !CampUtil.TryPay(ReviveBSPrice))
             return;
 
         boss.Reset();

@@ -7,15 +7,15 @@ public sealed class DoubleClickGuard
 {
     const float DoubleClickTime = 0.35f;
 
-    float lastClick = float.NegativeInfinity;
+    float _lastClick = float.NegativeInfinity;
 
     /// <returns>False for a click that follows the last accepted one too closely.</returns>
     public bool Accept()
     {
-        if (Clock.RealNow - lastClick < DoubleClickTime)
+        if (Clock.RealNow - _lastClick < DoubleClickTime)
             return false;
 
-        lastClick = Clock.RealNow;
+        _lastClick = Clock.RealNow;
         return true;
     }
 }

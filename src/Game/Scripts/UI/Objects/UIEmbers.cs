@@ -12,23 +12,23 @@ public sealed class UIEmbers : Component
     const float Wind = 0.16f;
     const float SwayWidth = 22;
 
-    UiSprite[] sparks = [];
+    UiSprite[] _sparks = [];
 
     UiWidget Area => field ??= Object.Get<UiWidget>()!;
 
-    protected override void Awake() => sparks = [.. Object.GetAllInChildren<UiSprite>(includeInactive: true)];
+    protected override void Awake() => _sparks = [.. Object.GetAllInChildren<UiSprite>(includeInactive: true)];
 
     protected override void Update()
     {
         var area = Area.Bounds;
-        for (int i = 0; i < sparks.Length; i++)
+        for (int i = 0; i < _sparks.Length; i++)
         {
             float flights = Clock.RealNow / float.Lerp(ShortestLife, LongestLife, Scatter(i, 1)) + Scatter(i, 2);
             float rise = flights % 1;
             float across = (Scatter(i, 3 + (int)flights) + rise * Wind) % 1;
             float sway = MathF.Sin(Clock.RealNow * (0.6f + Scatter(i, 4)) + i);
 
-            var spark = sparks[i];
+            var spark = _sparks[i];
             spark.Transform.LocalPosition = new Vector3(area.Min + area.Size * new Vector2(across, rise), 0);
             spark.Transform.LocalPosition += Vector3.UnitX * sway * SwayWidth;
             spark.Transform.LocalScale = Vector3.One * float.Lerp(0.5f, 1.4f, Scatter(i, 5)) * (1 - rise / 2);

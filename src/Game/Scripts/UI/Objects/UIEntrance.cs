@@ -12,7 +12,7 @@ public sealed class UIEntrance : Component
     const float StartScale = 0.96f;
     const float StartAlpha = 0.3f;
 
-    float elapsed;
+    float _elapsed;
 
     UiWidget Widget => field ??= Object.Get<UiWidget>()!;
 
@@ -20,13 +20,13 @@ public sealed class UIEntrance : Component
 
     protected override void Update()
     {
-        if (elapsed < Duration)
-            Pose(Math.Min(elapsed + Clock.RealDelta, Duration));
+        if (_elapsed < Duration)
+            Pose(Math.Min(_elapsed + Clock.RealDelta, Duration));
     }
 
     void Pose(float time)
     {
-        elapsed = time;
+        _elapsed = time;
         float progress = Util.UpCurve.Evaluate(time / Duration);
         float scale = float.Lerp(StartScale, 1, progress);
         Transform.LocalScale = new Vector3(scale, scale, 1);

@@ -13,13 +13,13 @@ public sealed class UIPressRefusal : Component, IPressHandler
     /// <summary>The reason; null says nothing, for a button that a lesson or a duel has taken from the player.</summary>
     public Func<string?> Reason = static () => null;
 
-    UiButton? button;
+    UiButton? _button;
 
-    UiButton Button => button ??= Object.Get<UiButton>()!;
+    UiButton Button => _button ??= Object.Get<UiButton>()!;
 
-    public void OnPress(bool isPressed)
+    public void OnPress(bool pressed)
     {
-        if (isPressed && !Button.Enabled && Reason() is { } why)
+        if (pressed && !Button.Enabled && Reason() is { } why)
             NOTICE.Show(why);
     }
 }

@@ -22,27 +22,27 @@ public sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     const float DescFadeTime = 0.3f;
     const float DescSlideTime = 0.8f;
 
-    static readonly Vector3 Place = new(0, -80, 0);
-    static readonly Vector3 DescFrom = new(0, -120, 0);
-    static readonly Vector3 DescTo = new(0, -60, 0);
+    static readonly Vector3 _place = new(0, -80, 0);
+    static readonly Vector3 _descFrom = new(0, -120, 0);
+    static readonly Vector3 _descTo = new(0, -60, 0);
 
     /// <summary>The head is the one on screen.</summary>
-    static readonly Queue<PopupLevelUpData> DataQueue = [];
+    static readonly Queue<PopupLevelUpData> _dataQueue = [];
 
     public UiSprite Img = null!;
     public UiLabel Text = null!;
     public UiLabel Desc = null!;
     public UiWidget DescBg = null!;
 
-    float UpdateTime;
-    float PlayTime;
+    float _updateTime;
+    float _playTime;
 
     /// <summary>True until the last popup of the queue has faded.</summary>
     public static bool Playing { get; private set; }
 
     public static void AddData(PopupLevelUpData data)
     {
-        DataQueue.Enqueue(data);
+        _dataQueue.Enqueue(data);
         if (!Playing)
             ShowNext();
     }
@@ -51,7 +51,7 @@ public sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     public static void ResetUI()
     {
         Playing = false;
-        DataQueue.Clear();
+        _dataQueue.Clear();
     }
 
     public static string? GetImg(eSpawnType spawnType) => spawnType switch
@@ -70,14 +70,14 @@ public sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
         var row = data.CharData;
         Img.SetSprite(Theme.Atlas, GetImg(row?.SpawnType ?? eSpawnType.None));
         Text.Text = $"{(row == null ? "" : CHAR.GetName(row))}: {STRING.GetFormat("text_levelup_msg", data.Level)}";
-        (UpdateTime, PlayTime) = (0, PlainTime);
+        (_updateTime, _playTime) = (0, PlainTime);
         DialogManager.Hide(DescBg);
         if (!string.IsNullOrEmpty(data.Desc))
         {
             Desc.Text = data.Desc;
-            PlayTime += ReadingTime;
+            _playTime += ReadingTime;
             Util.PlayTweenAlpha(DescBg, 0, 1, DescFadeTime, DescDelay);
-            Util.PlayTweenPosition(DescBg.Object, DescFrom, DescTo, DescSlideTime);
+            Util.PlayTweenPosition(DescBg.Object, _descFrom, _descTo, DescSlideTime);
         }
         SoundHelper.Inst.PlaySound(eSoundType.UI_lv_up);
     }
@@ -86,15 +86,15 @@ public sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     {
         if (Data == null)
             return;
-        if (UpdateTime < PlayTime)
+        if (_updateTime < _playTime)
         {
-            UpdateTime = Math.Min(UpdateTime + Clock.SmoothDelta, PlayTime);
+            _updateTime = Math.Min(_updateTime + Clock.SmoothDelta, _playTime);
             return;
         }
-        DataQueue.TryDequeue(out _);
+        _dataQueue.TryDequeue(out _);
         Data = null;
         Close(ShowNext);
     }
 
-    static void ShowNext() => Playing = DataQueue.TryPeek(out var next) && Spawn<UIPopupLevelUp>(Place, next) != null;
+    static void ShowNext() => Playing = _dataQueue.TryPeek(out var next) && Spawn<UIPopupLevelUp>(_place, next) != null;
 }

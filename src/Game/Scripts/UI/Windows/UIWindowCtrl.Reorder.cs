@@ -15,17 +15,17 @@ public sealed partial class UIWindowCtrl
     /// <summary>Virtual pixels that a slot can be dragged past either end of the line.</summary>
     const float DragOvershoot = 10;
 
-    Sequence? drag;
-    UIItemCtrlArmy? dragged;
+    Sequence? _drag;
+    UIItemCtrlArmy? _dragged;
 
     float SlotWidth => CtrlArmyGrid.CellWidth;
 
     public void StartItemMove(UIItemCtrlArmy item)
     {
         DropDragged();
-        dragged = item;
+        _dragged = item;
         item.Widget.IsRaised = true;
-        drag = Run(_Drag(item, Util.WidgetToScreenPoint(item.Trans.Position) - PointerPos));
+        _drag = Run(_Drag(item, Util.WidgetToScreenPoint(item.Trans.Position) - PointerPos));
     }
 
     public void EndItemMove(UIItemCtrlArmy item)
@@ -59,10 +59,10 @@ public sealed partial class UIWindowCtrl
     /// <summary>Ends the drag, if there is one, and lets its slot slide into its place.</summary>
     void DropDragged()
     {
-        Stop(drag);
-        dragged?.Widget.IsRaised = false;
-        dragged?.MoveToX(SlotWidth * dragged.Index);
-        (drag, dragged) = (null, null);
+        Stop(_drag);
+        _dragged?.Widget.IsRaised = false;
+        _dragged?.MoveToX(SlotWidth * _dragged.Index);
+        (_drag, _dragged) = (null, null);
     }
 
     IEnumerator<Wait> _Drag(UIItemCtrlArmy item, Vector3 grabOffset)

@@ -21,7 +21,7 @@ public sealed partial class UIWindowCtrl
     public UiSprite TutorialHero = null!;
     public UiSprite TutorialHeroTouch = null!;
 
-    bool isTeaching;
+    bool _isTeaching;
 
     bool IsSisterLessonDue => ItemCtrlSister.Object.Active && !USER.Data.TutorialSister;
     bool IsHeroLessonDue => !IsHeroBattle && ItemCtrlHero.Object.Active && !USER.Data.TutorialHero;
@@ -34,13 +34,13 @@ public sealed partial class UIWindowCtrl
             ItemCtrlHero.UpdateUnlock();
 
         // On the battlefield rather than on this window, whose sequences end whenever a popup hides it.
-        if (!isTeaching && (IsSisterLessonDue || IsHeroLessonDue))
+        if (!_isTeaching && (IsSisterLessonDue || IsHeroLessonDue))
             ObjectManager.Inst.Run(_TeachNewButtons());
     }
 
     IEnumerator<Wait> _TeachNewButtons()
     {
-        isTeaching = true;
+        _isTeaching = true;
         UIWindowHud.This?.BtnPause.Enabled = false;
         while (IsSisterLessonDue || IsHeroLessonDue)
         {
@@ -51,7 +51,7 @@ public sealed partial class UIWindowCtrl
         }
 
         UIWindowHud.This?.BtnPause.Enabled = true;
-        isTeaching = false;
+        _isTeaching = false;
     }
 
     IEnumerator<Wait> _TeachSister()

@@ -21,7 +21,7 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>
 {
     public const float RetreatHoldTime = 3;
 
-    static readonly eSpawnType[] SurvivalSkills =
+    static readonly eSpawnType[] _survivalSkills =
         [eSpawnType.Archers, eSpawnType.Cavalry, eSpawnType.Main, eSpawnType.Spearmen, eSpawnType.Infantry];
 
     public UiWidget WidgetCtrl = null!;
@@ -176,7 +176,7 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>
     {
         ItemCtrlSurvivals.Clear();
         ItemCtrlSurvivals.AddRange(WidgetCtrlSurvival.Object.GetAllInChildren<UIItemCtrlSurvival>());
-        foreach (var (item, spawnType) in ItemCtrlSurvivals.Zip(SurvivalSkills))
+        foreach (var (item, spawnType) in ItemCtrlSurvivals.Zip(_survivalSkills))
             item.Init(spawnType);
     }
 

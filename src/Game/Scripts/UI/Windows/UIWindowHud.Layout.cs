@@ -33,7 +33,7 @@ partial class UIWindowHud
                     .At(Pivot.TopRight, Margin, Margin));
     }
 
-    static UiWidget Stage(UIWindowHud hud)
+    static UiSprite Stage(UIWindowHud hud)
     {
         const int TrackWidth = 220;
         var track = Box(TrackWidth, 20).With<UIItemWaveTrack>();
@@ -50,7 +50,7 @@ partial class UIWindowHud
             Medallion("disc_ember", "icon_battle", 48).At(Pivot.Right, 10, 2));
     }
 
-    static UiWidget Boss(UIWindowHud hud) => Banner(420).Add(
+    static UiSprite Boss(UIWindowHud hud) => Banner(420).Add(
         hud.BossNameLabel = Theme.Text(null, Theme.Heading.Resized(17), 350, 22).At(-16, 15),
         Gauge(350, out hud.BossHPFill, out hud.BossHPLabel).At(-16, -7),
         Medallion("disc_ember", "icon_boss", 74).At(Pivot.Right, -28, 2));
@@ -70,12 +70,12 @@ partial class UIWindowHud
                 Theme.LevelShield(out plate.Level).Scaled(0.86f).At(36, -30)));
     }
 
-    static UiWidget Survival(UIWindowHud hud) =>
+    static UiSprite Survival(UIWindowHud hud) =>
         Mode("text_hud_survival", "icon_survival", hud.SurvivalDesc = ModeLine("text_hud_survival_desc"));
 
-    static UiWidget Hero(UIWindowHud hud) => Mode("text_hud_hero", "icon_hero_mode", hud.HeroLabel = ModeLine(null));
+    static UiSprite Hero(UIWindowHud hud) => Mode("text_hud_hero", "icon_hero_mode", hud.HeroLabel = ModeLine(null));
 
-    static UiWidget Mode(string titleKey, string icon, UiLabel line) => Banner(360).Add(
+    static UiSprite Mode(string titleKey, string icon, UiLabel line) => Banner(360).Add(
         Theme.Text(titleKey, Theme.Heading.Resized(17), 290, 22).At(16, 13),
         line.At(16, -8),
         Medallion("disc_ember", icon, 74).At(Pivot.Left, -28, 2));

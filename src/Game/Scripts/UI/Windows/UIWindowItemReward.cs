@@ -31,10 +31,10 @@ public sealed partial class UIWindowItemReward : UIWindow
     const float ResultFadeTime = 0.5f;
     const float FadeOutTime = 0.2f;
 
-    static readonly Vector3 Lifted = new(0, 80, 0);
+    static readonly Vector3 _lifted = new(0, 80, 0);
 
     /// <summary>By grade.</summary>
-    static readonly string[] GradeIconNames = ["UI_Icon_Grade1", "UI_Icon_Grade2", "UI_Icon_Grade3"];
+    static readonly string[] _gradeIconNames = ["UI_Icon_Grade1", "UI_Icon_Grade2", "UI_Icon_Grade3"];
 
     public UiWidget Main = null!;
     public UiWidget ItemArea = null!;
@@ -53,7 +53,7 @@ public sealed partial class UIWindowItemReward : UIWindow
     public UiSprite FadeEffect = null!;
 
     /// <summary>What the window is still rolling through; null once it has settled.</summary>
-    string[]? candidates;
+    string[]? _candidates;
 
     public long ResultItemKey { get; private set; }
 
@@ -75,7 +75,7 @@ public sealed partial class UIWindowItemReward : UIWindow
         ItemArea.Transform.LocalPosition = Vector3.Zero;
         Show();
 
-        candidates = itemIds;
+        _candidates = itemIds;
         StopAll();
         Run(_PlayLoop(itemIds));
         Util.PlayTweenAlpha(Main, 0, 1, FadeInTime);
@@ -87,10 +87,10 @@ public sealed partial class UIWindowItemReward : UIWindow
         if (data == null)
             return;
 
-        var grade = fixedGrade == eItemGrade.None ? (eItemGrade)Rng.Range(0, GradeIconNames.Length) : fixedGrade;
+        var grade = fixedGrade == eItemGrade.None ? (eItemGrade)Rng.Range(0, _gradeIconNames.Length) : fixedGrade;
         Item.SetSprite("UIItem", data.Img);
         ItemName.Text = ITEM.GetName(data);
-        GradeIcon.SetSprite(Theme.Atlas, GradeIconNames[(int)grade]);
+        GradeIcon.SetSprite(Theme.Atlas, _gradeIconNames[(int)grade]);
         FrameActive.SetSprite(Theme.Atlas, Theme.FrameSprite(grade));
         (GradeName.Text, GradeName.Color) = (GameUtil.GetItemGradeName(grade), GetGradeColor(grade));
         ItemInfoTable.Reposition();
@@ -102,7 +102,7 @@ public sealed partial class UIWindowItemReward : UIWindow
 
     public void ShowResultItem()
     {
-        candidates = null;
+        _candidates = null;
         ShowFrame(settled: true);
         if (USER.Inventory.GetItem(ResultItemKey)?.Data is { } data)
         {
@@ -112,7 +112,7 @@ public sealed partial class UIWindowItemReward : UIWindow
             SetItem(data, grade);
             SetDesc(ITEM.GetName(data), grade);
         }
-        Util.PlayTweenPosition(ItemArea.Object, Vector3.Zero, Lifted, LiftTime, Util.UpCurve, callback: () =>
+        Util.PlayTweenPosition(ItemArea.Object, Vector3.Zero, _lifted, LiftTime, Util.UpCurve, callback: () =>
         {
             Util.SetActive(ResultArea, true);
             Util.PlayTweenAlpha(ResultArea, 0, 1, ResultFadeTime);
@@ -128,8 +128,8 @@ public sealed partial class UIWindowItemReward : UIWindow
     // Another popup that hides this one stops its sequences; without a new roll the player could never take the item.
     protected override void OnEnabled()
     {
-        if (candidates != null && !Util.IsActive(ResultEffect))
-            Run(_PlayLoop(candidates));
+        if (_candidates != null && !Util.IsActive(ResultEffect))
+            Run(_PlayLoop(_candidates));
     }
 
     IEnumerator<Wait> _PlayLoop(string[] itemIds)

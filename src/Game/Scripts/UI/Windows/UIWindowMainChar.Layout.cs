@@ -30,7 +30,7 @@ partial class UIWindowMainChar
     const float PreviewZoom = 150;
 
     /// <summary>Where the head lies on a portrait.</summary>
-    static readonly Rect HeadOfPortrait = new(0.25f, 0.12f, 0.6f, 0.6f);
+    static readonly Rect _headOfPortrait = new(0.25f, 0.12f, 0.6f, 0.6f);
 
     [Prefab("UI/Windows/UIWindowMainChar")]
     static void Build(SceneObject root)
@@ -70,7 +70,7 @@ partial class UIWindowMainChar
 
     static UiLabel Heading(string key) => Theme.Text(key, Theme.Heading, FormWidth - 8, 34).Aligned(Align.Start);
 
-    static UiWidget NameField(UIWindowMainChar window)
+    static UiSprite NameField(UIWindowMainChar window)
     {
         var text = Theme.Text(null, Theme.Sized(Theme.Name, 24), FormWidth - 84, 56).Aligned(Align.Start);
         window.InputName = TextField(text, LongestName).At(Pivot.Left, 64);
@@ -105,7 +105,7 @@ partial class UIWindowMainChar
         var item = frame.With<UIItemMainCharHead>();
         var chosen = Theme.Icon("frame_ember", Size).Hidden();
         var marks = Theme.Icon("frame_select", Size + 12).Hidden();
-        item.Tex = Picture(null).Size(Size - 12, Size - 12).Do(picture => picture.Uv = HeadOfPortrait);
+        item.Tex = Picture(null).Size(Size - 12, Size - 12).Do(picture => picture.Uv = _headOfPortrait);
         frame.Add(chosen, item.Tex, marks).Button(item.Click).Sounding().Quiet().ShowsDisabled = false;
 
         var toggle = frame.With<UIButtonToggle>();

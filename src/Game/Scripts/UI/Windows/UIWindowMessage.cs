@@ -19,19 +19,19 @@ public sealed partial class UIWindowMessage : UIWindow
     public UiButton OKBtn2 = null!;
     public UiButton CancelBtn2 = null!;
 
-    CallbackDelegate? Callback;
-    bool isInit;
+    CallbackDelegate? _callback;
+    bool _isInit;
 
     public void ShowMsg(eMessageType type, string msg, CallbackDelegate? callback)
     {
         // A label that has never held a text may only now take the width to wrap at.
-        if (!isInit)
+        if (!_isInit)
         {
-            isInit = true;
+            _isInit = true;
             SetText(msg);
         }
         SetText(msg);
-        Callback = callback;
+        _callback = callback;
         UpdateBtn(type);
         Show();
     }
@@ -75,7 +75,7 @@ public sealed partial class UIWindowMessage : UIWindow
     void Answer(eMessageResultType result)
     {
         // Taken first, so that the callback can show the next message.
-        (var callback, Callback) = (Callback, null);
+        (var callback, _callback) = (_callback, null);
         base.Close();
         callback?.Invoke(result);
     }

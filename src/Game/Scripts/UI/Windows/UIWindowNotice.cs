@@ -22,17 +22,17 @@ public sealed partial class UIWindowNotice : UIWindow
     const int ProbesAcross = 9;
     const int ProbesUp = 3;
 
-    static readonly Vector3 Rise = new(0, 30, 0);
+    static readonly Vector3 _rise = new(0, 30, 0);
 
     /// <summary>Heights above the middle of the screen, the usual one first.</summary>
-    static readonly float[] Places = [100, 290, -290, 200, -200, 0];
+    static readonly float[] _places = [100, 290, -290, 200, -200, 0];
 
     public UiLabel Text = null!;
 
     /// <summary>The banner behind the text, which is the part that covers what lies beneath.</summary>
     public UiWidget Banner = null!;
 
-    Vector3 riseFrom = new(0, Places[0], 0);
+    Vector3 _riseFrom = new(0, _places[0], 0);
 
     /// <summary>The control that the player was pointing at when the notice was called; it may be covered.</summary>
     public UiHitArea? Source { get; private set; }
@@ -48,16 +48,16 @@ public sealed partial class UIWindowNotice : UIWindow
     public void ResetText()
     {
         Util.StopAllTween(Text);
-        (Text.Alpha, Text.Transform.LocalPosition) = (0, riseFrom);
+        (Text.Alpha, Text.Transform.LocalPosition) = (0, _riseFrom);
     }
 
     public void Play(string text)
     {
         Text.Text = text;
-        riseFrom = FreePlace();
-        Text.Transform.LocalPosition = riseFrom;
+        _riseFrom = FreePlace();
+        Text.Transform.LocalPosition = _riseFrom;
         Util.PlayTweenAlpha(Text, 0, 1, FadeInTime);
-        Util.PlayTweenPosition(Text.Object, riseFrom, riseFrom + Rise, RiseTime,
+        Util.PlayTweenPosition(Text.Object, _riseFrom, _riseFrom + _rise, RiseTime,
             callback: () => Util.PlayTweenAlpha(Text, 1, 0, FadeOutTime, HoldTime, Close));
     }
 
@@ -85,13 +85,13 @@ public sealed partial class UIWindowNotice : UIWindow
 
     Vector3 FreePlace()
     {
-        foreach (float height in Places)
+        foreach (float height in _places)
         {
             var from = new Vector3(0, height, 0);
-            if (!CoversControl(BannerAt(from), Source) && !CoversControl(BannerAt(from + Rise), Source))
+            if (!CoversControl(BannerAt(from), Source) && !CoversControl(BannerAt(from + _rise), Source))
                 return from;
         }
-        return new Vector3(0, Places[0], 0);
+        return new Vector3(0, _places[0], 0);
     }
 
     Rect BannerAt(Vector3 place)

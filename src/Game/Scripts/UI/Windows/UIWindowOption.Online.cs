@@ -20,7 +20,7 @@ public sealed partial class UIWindowOption
     /// <summary>The time the game services are given to take in reports before their screen opens.</summary>
     const float ReportTime = 2;
 
-    bool awaitsAchievements;
+    bool _awaitsAchievements;
 
     public void OnRank()
     {
@@ -109,14 +109,14 @@ public sealed partial class UIWindowOption
     /// <summary>Also called when the wait is cut short, since nothing else would take its overlay away.</summary>
     void EndWaitForAchievements()
     {
-        if (awaitsAchievements)
+        if (_awaitsAchievements)
             UIWindowWaiting.CLOSE();
-        awaitsAchievements = false;
+        _awaitsAchievements = false;
     }
 
     IEnumerator<Wait> _ShowAchievementsUI()
     {
-        awaitsAchievements = true;
+        _awaitsAchievements = true;
         UIWindowWaiting.SHOW(STRING.Get("text_social_update_achievements"));
         AchievementState[]? states = null;
         SocialServiceManager.Inst.LoadAchievements(loaded => states = loaded);

@@ -33,7 +33,7 @@ public sealed partial class UIWindowOption : UIWindow
     public UiLabel SelectedLanguage = null!;
     public UiLabel UID = null!;
 
-    bool CachedLogin;
+    bool _cachedLogin;
 
     public void OnMusic()
     {
@@ -88,7 +88,7 @@ public sealed partial class UIWindowOption : UIWindow
         Music.Set(USER.Option.IsMusic);
         Sound.Set(USER.Option.IsSound);
         Sleep.Set(USER.Option.IsSleep);
-        CachedLogin = SocialServiceManager.IsLogin;
+        _cachedLogin = SocialServiceManager.IsLogin;
         UpdateSocial();
         UpdateLanguage();
     }
@@ -101,9 +101,9 @@ public sealed partial class UIWindowOption : UIWindow
 
     protected override void Update()
     {
-        if (Clock.Frame % FramesBetweenSignInChecks != 0 || !CachedLogin || SocialServiceManager.IsLogin)
+        if (Clock.Frame % FramesBetweenSignInChecks != 0 || !_cachedLogin || SocialServiceManager.IsLogin)
             return;
-        CachedLogin = false;
+        _cachedLogin = false;
         AsyncUpdateSocial(false);
     }
 
@@ -147,6 +147,6 @@ public sealed partial class UIWindowOption : UIWindow
     {
         yield return Wait.For(Poll(() => SocialServiceManager.IsLogin == isLogin));
         UpdateSocial();
-        CachedLogin = SocialServiceManager.IsLogin;
+        _cachedLogin = SocialServiceManager.IsLogin;
     }
 }

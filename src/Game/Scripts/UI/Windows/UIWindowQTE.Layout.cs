@@ -13,13 +13,12 @@ using CinderMarch.Scripts.UI.Items.Duel;
 using CinderMarch.Scripts.Util;
 using static CinderMarch.Engine.Ui.Layout;
 
-// The duel screen. Gold always marks a perfect answer and green a fair one.
+// The duel screen. Gold always marks a perfect answer.
 partial class UIWindowQTE
 {
     const int RingSegments = 96;
 
-    static readonly Color Perfect = Color.Hex(0xFFD24A);
-    static readonly Color Fair = Color.Hex(0x6CC24A);
+    static readonly Color _perfect = Color.Hex(0xFFD24A);
 
     [Prefab("UI/Windows/UIWindowQTE")]
     static void Duel(SceneObject root)
@@ -53,13 +52,13 @@ partial class UIWindowQTE
     {
         var ring = Box().Hidden().With<UIItemQTECircle>();
         var lines = Stage();
-        ring.HighlightCircle = CircleOn(lines, 15, Perfect);
+        ring.HighlightCircle = CircleOn(lines, 15, _perfect);
         ring.OutCircle = CircleOn(lines, 9, Color.White);
         ring.OutCircle.Line.SortingOrder = 1;
         ring.OutCircleNormal = Color.White;
         ring.OutCircleHighlight = Color.Hex(0x9CFF6A);
         return ring.Add(ring.Main = Box().Add(
-            ring.Highlight = Theme.Art("qte_glow").Tinted(Perfect).Scaled(1.25f).Do(glow => glow.Additive = true),
+            ring.Highlight = Theme.Art("qte_glow").Tinted(_perfect).Scaled(1.25f).Do(glow => glow.Additive = true),
             ring.Inner = Theme.Art("qte_target"),
             lines));
     }
@@ -71,7 +70,7 @@ partial class UIWindowQTE
         var needle = Box().Add(Theme.Art("qte_needle").Rotated(180));
         gauge.Bar = needle.Transform;
         return gauge.Add(gauge.Main = Box().Add(
-            gauge.Glow = Theme.Icon("glow", 190).At(-149, 45).Tinted(Perfect).Do(glow => glow.Additive = true),
+            gauge.Glow = Theme.Icon("glow", 190).At(-149, 45).Tinted(_perfect).Do(glow => glow.Additive = true),
             Theme.Art("qte_arc_frame").Pivoted(Pivot.Bottom).At(0, -8),
             gauge.Fill = Arc("blue"),
             gauge.Highlight = Arc("gold"),

@@ -44,8 +44,8 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
     const float HintClearTime = 0.08f;
     const int VerdictSize = 44;
 
-    static readonly Vector3 GaugeBandPos = new(-260, -150, 0);
-    static readonly Vector3 VerdictRise = new(0, 70, 0);
+    static readonly Vector3 _gaugeBandPos = new(-260, -150, 0);
+    static readonly Vector3 _verdictRise = new(0, 70, 0);
 
     public UiHitArea TouchArea = null!;
 
@@ -64,12 +64,12 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
     /// <summary>Each holds the line that leads from one ring to the next.</summary>
     public UiStage[] Lines = [];
 
-    BaseChar CharL = null!;
-    BaseChar CharR = null!;
-    int TouchCnt = 1;
+    BaseChar _charL = null!;
+    BaseChar _charR = null!;
+    int _touchCnt = 1;
 
     /// <summary>A judged prompt is fading out; clicks mean nothing until it has gone.</summary>
-    bool isClosingPrompt;
+    bool _isClosingPrompt;
 
     public eQTEType QTEType { get; private set; }
 
@@ -83,19 +83,19 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
     {
         if (This is not { } window)
             return;
-        (window.QTEType, window.CharL, window.CharR) = (qteType, charL, charR);
+        (window.QTEType, window._charL, window._charR) = (qteType, charL, charR);
         window.Show();
     }
 
     public void OnPressTouch()
     {
-        if (isClosingPrompt || TouchIndex >= TouchCnt)
+        if (_isClosingPrompt || TouchIndex >= _touchCnt)
             return;
-        isClosingPrompt = true;
+        _isClosingPrompt = true;
 
         if (QTEType == eQTEType.Catapult)
         {
-            ShowFeedback(ItemSemicircle.ResultType, GaugeBandPos, 2);
+            ShowFeedback(ItemSemicircle.ResultType, _gaugeBandPos, 2);
             ItemSemicircle.Close(OnPromptClosed);
             return;
         }
@@ -120,7 +120,7 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
             (_, eBuffType.Heal) => ("text_qte_title_bossbuff_heal", "text_qte_hint_bossbuff"),
             _ => ("text_qte_title_bossbuff_powerup", "text_qte_hint_bossbuff"),
         };
-        Title.Text = STRING.GetFormat(titleKey, CharR.CharName);
+        Title.Text = STRING.GetFormat(titleKey, _charR.CharName);
         Hint.Text = STRING.Get(hintKey);
         Util.StopAllTween(HintBand, false);
         HintBand.Alpha = 1;
@@ -141,7 +141,7 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
     {
         Util.StopAllTween(this, true);
         TouchArea.Enabled = true;
-        isClosingPrompt = false;
+        _isClosingPrompt = false;
         TouchIndex = 0;
         ItemSemicircle.Object.Active = false;
         foreach (var ring in ItemCircles)
@@ -153,12 +153,12 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
     void StartPrompts()
     {
         PlayTime = Rng.Range(MinPlayTime, MaxPlayTime);
-        TouchCnt = QTEType == eQTEType.BossBuff ? ItemCircles.Length : 1;
+        _touchCnt = QTEType == eQTEType.BossBuff ? ItemCircles.Length : 1;
         switch (QTEType)
         {
             case eQTEType.Catapult:
                 ItemSemicircle.Set(GaugeBandOuter, GaugeBandInner);
-                ItemSemicircle.Show(0, () => ItemSemicircle.Play(PlayTime, () => OnTimeOut(GaugeBandPos)));
+                ItemSemicircle.Show(0, () => ItemSemicircle.Play(PlayTime, () => OnTimeOut(_gaugeBandPos)));
                 break;
             case eQTEType.BossAttack:
                 ItemCircles[0].Set(AttackRingRadius, AttackBandInner, AttackBandOuter);
@@ -200,8 +200,8 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
 
     void OnPromptClosed(eQTEResultType result)
     {
-        isClosingPrompt = false;
-        if (result == eQTEResultType.Fail || ++TouchIndex == TouchCnt)
+        _isClosingPrompt = false;
+        if (result == eQTEResultType.Fail || ++TouchIndex == _touchCnt)
             Result(result);
     }
 
@@ -214,8 +214,8 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
             eQTEResultType.Success => ("text_qte_good", Theme.Good),
             _ => (missKey, Theme.Bad),
         };
-        var above = Trans.ToWorld(pos + VerdictRise * scale);
-        UITextEffect.Create(above, VerdictRise, STRING.Get(key), VerdictSize, color, UITextEffect.eStyle.Move);
+        var above = Trans.ToWorld(pos + _verdictRise * scale);
+        UITextEffect.Create(above, _verdictRise, STRING.Get(key), VerdictSize, color, UITextEffect.eStyle.Move);
     }
 
     void ShowFeedback(eQTEResultType result, Vector3 pos, float scale, string missKey = "text_qte_miss")
@@ -246,7 +246,7 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
         foreach (var ring in ItemCircles.Where(ring => ring.IsVisible))
             ring.Close(null);
 
-        QTEManager.Inst.Play(QTEType, result, CharL, CharR, () =>
+        QTEManager.Inst.Play(QTEType, result, _charL, _charR, () =>
         {
             Close();
             ApplyOutcome(result);
@@ -259,9 +259,9 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
         {
             case eQTEType.BossAttack:
                 if (result == eQTEResultType.Fail)
-                    DealFullBlow(CharR, CharL);
+                    DealFullBlow(_charR, _charL);
                 else if (result == eQTEResultType.Highlight)
-                    DealFullBlow(CharL, CharR);
+                    DealFullBlow(_charL, _charR);
                 ObjectManager.Inst.PlayCameraShaker(0.2f, 0.1f, 0, 0);
                 break;
             case eQTEType.Catapult:

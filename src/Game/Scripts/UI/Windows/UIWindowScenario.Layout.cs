@@ -22,8 +22,8 @@ partial class UIWindowScenario
     /// <summary>Virtual pixels to a unit of the portrait models.</summary>
     const float PortraitZoom = 100;
 
-    static readonly TextStyle Narration = Theme.Sized(Theme.Name, 27) with { Shadow = 2, LineHeight = 1.36f };
-    static readonly TextStyle Speech = Theme.Sized(Theme.Body, 25) with { LineHeight = 1.32f };
+    static readonly TextStyle _narration = Theme.Sized(Theme.Name, 27) with { Shadow = 2, LineHeight = 1.36f };
+    static readonly TextStyle _speech = Theme.Sized(Theme.Body, 25) with { LineHeight = 1.32f };
 
     [Prefab("UI/Windows/UIWindowScenario")]
     static void Scenario(SceneObject root)
@@ -53,7 +53,7 @@ partial class UIWindowScenario
             Theme.Embers(14),
             Shadow(250, 0.9f),
             Box(BoxWidth, 150).At(Pivot.Bottom, 0, BoxMargin).Add(
-                window.TextIllust = Typed(Narration, window.OnIllustFinishTyping).Aligned(Align.Center),
+                window.TextIllust = Typed(_narration, window.OnIllustFinishTyping).Aligned(Align.Center),
                 window.IllustNext = Mark("icon_arrow_down"),
                 window.IllustReamin = Mark("icon_more")));
 
@@ -66,7 +66,7 @@ partial class UIWindowScenario
                 Theme.Art("hammered").Tiled().Stretch(14, 14, 14, 18),
                 Theme.Art("plate_blue").Size(360, 52).At(Pivot.Top, 0, -22).Add(
                     window.Name = Theme.Text(null, Theme.Heading, 320, 32).Plain().OneLine().At(0, 2)),
-                window.TextDialog = Typed(Speech, window.OnDialogFinishTyping).Aligned(Align.Start).At(0, -4),
+                window.TextDialog = Typed(_speech, window.OnDialogFinishTyping).Aligned(Align.Start).At(0, -4),
                 window.DialogNext = Mark("icon_arrow_down"),
                 window.DialogReamin = Mark("icon_more")));
 

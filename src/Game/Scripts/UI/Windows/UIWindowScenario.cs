@@ -17,7 +17,7 @@ public sealed partial class UIWindowScenario : UIWindow
     const float OpenTime = 0.5f;
     const float FadeTime = 0.5f;
 
-    static readonly Vector3 OffStageRight = new(300, 0, 0);
+    static readonly Vector3 _offStageRight = new(300, 0, 0);
 
     public UiWidget Main = null!;
     public UiButton Touch = null!;
@@ -41,14 +41,14 @@ public sealed partial class UIWindowScenario : UIWindow
     public UIItemScenario CharL = null!;
     public UIItemScenario CharR = null!;
 
-    readonly Queue<string> PlayQueued = [];
-    Action? Callback;
-    UiTypewriter? Typewriter;
-    UiLabel? CurText;
-    string? NextString;
-    ScenarioInfo? Data;
-    UIItemScenarioEpisode? ItemEpisode;
-    List<ScenarioScriptInfo> ScriptDatas = [];
+    readonly Queue<string> _playQueued = [];
+    Action? _callback;
+    UiTypewriter? _typewriter;
+    UiLabel? _curText;
+    string? _nextString;
+    ScenarioInfo? _data;
+    UIItemScenarioEpisode? _itemEpisode;
+    List<ScenarioScriptInfo> _scriptDatas = [];
 
     public static bool Playing { get; private set; }
 
@@ -56,22 +56,22 @@ public sealed partial class UIWindowScenario : UIWindow
 
     public int CurIndex { get; private set; }
 
-    public bool IsEnd => CurIndex < 0 || CurIndex >= ScriptDatas.Count;
+    public bool IsEnd => CurIndex < 0 || CurIndex >= _scriptDatas.Count;
 
     /// <summary>Whether the present line has another page.</summary>
-    public bool IsNext => !string.IsNullOrEmpty(NextString);
+    public bool IsNext => !string.IsNullOrEmpty(_nextString);
 
-    public bool IsDialogTyping => Typewriter is { IsTyping: true };
+    public bool IsDialogTyping => _typewriter is { IsTyping: true };
 
-    bool FillsScreen => Data is { ScenarioViewType: not eScenarioViewType.Dialog };
+    bool FillsScreen => _data is { ScenarioViewType: not eScenarioViewType.Dialog };
 
     /// <summary>Plays a scene, or queues it. The callback given last runs once, after the last queued scene.</summary>
     public void Play(string id, Action? callback)
     {
-        Callback = callback;
+        _callback = callback;
         if (Playing)
         {
-            PlayQueued.Enqueue(id);
+            _playQueued.Enqueue(id);
             return;
         }
 
@@ -108,9 +108,9 @@ public sealed partial class UIWindowScenario : UIWindow
     public void OnTouch()
     {
         if (IsDialogTyping)
-            Typewriter!.Finish();
+            _typewriter!.Finish();
         else if (IsNext)
-            UpdateText(NextString);
+            UpdateText(_nextString);
         else
             NextLine();
     }
@@ -130,9 +130,9 @@ public sealed partial class UIWindowScenario : UIWindow
 
     void Load(string id)
     {
-        (ScenarioId, CurIndex, NextString) = (id, 0, null);
-        CharL.Init(-OffStageRight);
-        CharR.Init(OffStageRight);
+        (ScenarioId, CurIndex, _nextString) = (id, 0, null);
+        CharL.Init(-_offStageRight);
+        CharR.Init(_offStageRight);
         Util.SetActive(Fade, false);
         Fade.Alpha = 1;
         Text.Text = TextDialog.Text = TextIllust.Text = "";
@@ -140,16 +140,16 @@ public sealed partial class UIWindowScenario : UIWindow
         HideMarks();
         Touch.Enabled = true;
 
-        Data = SCENARIO.Get(id);
-        if (Data == null)
+        _data = SCENARIO.Get(id);
+        if (_data == null)
             Log.Warning($"There is no story scene '{id}'.");
-        ScriptDatas = Data == null ? [] : SCENARIO_SCRIPT.Get(id);
+        _scriptDatas = _data == null ? [] : SCENARIO_SCRIPT.Get(id);
     }
 
     void ShowPresentation()
     {
         ResetWidget();
-        switch (Data?.ScenarioViewType)
+        switch (_data?.ScenarioViewType)
         {
             case eScenarioViewType.Text:
                 Util.SetActive(WidgetText, true);
@@ -176,10 +176,10 @@ public sealed partial class UIWindowScenario : UIWindow
     void LoadIllust()
     {
         var panel = Util.LoadResource($"UI/Items/UIItemScenarioEpisode_{ScenarioId}", IllustBack.Transform, true);
-        ItemEpisode = panel?.Get<UIItemScenarioEpisode>();
-        if (ItemEpisode == null)
+        _itemEpisode = panel?.Get<UIItemScenarioEpisode>();
+        if (_itemEpisode == null)
             Log.Warning($"The story scene '{ScenarioId}' has no illustrations.");
-        ItemEpisode?.Init();
+        _itemEpisode?.Init();
     }
 
     void NextLine()
@@ -196,9 +196,9 @@ public sealed partial class UIWindowScenario : UIWindow
             return;
         }
 
-        var line = ScriptDatas[CurIndex];
+        var line = _scriptDatas[CurIndex];
         HideMarks();
-        switch (Data!.ScenarioViewType)
+        switch (_data!.ScenarioViewType)
         {
             case eScenarioViewType.Text:
                 Touch.Enabled = true;
@@ -216,7 +216,7 @@ public sealed partial class UIWindowScenario : UIWindow
 
     void Finish()
     {
-        if (Data is not { FadeClose: true })
+        if (_data is not { FadeClose: true })
             End();
         else if (Touch.Enabled)
         {
@@ -241,19 +241,19 @@ public sealed partial class UIWindowScenario : UIWindow
 
     void End()
     {
-        bool uncovers = Data is { FadeClose: true };
-        Util.SetActive(Curtain, FillsScreen && PlayQueued.Count > 0);
+        bool uncovers = _data is { FadeClose: true };
+        Util.SetActive(Curtain, FillsScreen && _playQueued.Count > 0);
         Close();
-        ItemEpisode?.Object.DestroyNow();
-        ItemEpisode = null;
+        _itemEpisode?.Object.DestroyNow();
+        _itemEpisode = null;
 
-        if (PlayQueued.TryDequeue(out string? next))
+        if (_playQueued.TryDequeue(out string? next))
         {
-            Play(next, Callback);
+            Play(next, _callback);
             return;
         }
 
-        Callback?.Invoke();
+        _callback?.Invoke();
         if (uncovers)
             UIFade.Set(eFadeType.In, FadeTime, null, null);
     }

@@ -11,7 +11,7 @@ public class BaseLayoutItem : BaseUI
     /// <summary>The widget that decides whether the row is in view. A row without one is never recycled.</summary>
     public UiWidget? CheckerWidget;
 
-    bool isVisible = true;
+    bool _isVisible = true;
 
     /// <summary>The index of the data item that the row shows.</summary>
     public int Index { get; private set; } = -1;
@@ -24,7 +24,7 @@ public class BaseLayoutItem : BaseUI
     public bool VerifyVisibility => CheckerWidget == null || ParentScrollView?.IsVisible(CheckerWidget) != false;
 
     /// <summary>Rows override this to show the data item <paramref name="index"/> of their window.</summary>
-    public virtual void Init(UIWindow parentWin, Transform parent, int index) => (isVisible, Index) = (true, index);
+    public virtual void Init(UIWindow parentWin, Transform parent, int index) => (_isVisible, Index) = (true, index);
 
     /// <summary>The list was asked to find this row's item.</summary>
     public virtual void Finded()
@@ -47,10 +47,10 @@ public class BaseLayoutItem : BaseUI
 
     public void CheckVisibility(bool force)
     {
-        if (CheckerWidget == null || (VerifyVisibility == isVisible && !force))
+        if (CheckerWidget == null || (VerifyVisibility == _isVisible && !force))
             return;
-        isVisible = VerifyVisibility;
-        if (!isVisible && ParentWin != null)
+        _isVisible = VerifyVisibility;
+        if (!_isVisible && ParentWin != null)
             Run(ParentWin._ItemIsInvisible(Number));
     }
 

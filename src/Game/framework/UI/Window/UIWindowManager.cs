@@ -33,7 +33,7 @@ public sealed class UIWindowManager : DontDestroy<UIWindowManager>
     /// <summary>What the back key does when no popup is open.</summary>
     public Action? EscAction;
 
-    bool pausedForPopup;
+    bool _pausedForPopup;
 
     public UiCamera UICam => field ??= Object.GetInChildren<UiCamera>()!;
 
@@ -206,7 +206,7 @@ public sealed class UIWindowManager : DontDestroy<UIWindowManager>
             return;
 
         // Popups that were destroyed rather than closed never said that they had gone.
-        if (pausedForPopup)
+        if (_pausedForPopup)
             OnPopups(false);
         if (Clock.Frame % BlurCheckInterval == 0 && Util.IsCameraBlur())
             Util.SetCameraBlur(false);
@@ -214,7 +214,7 @@ public sealed class UIWindowManager : DontDestroy<UIWindowManager>
 
     void OnPopups(bool show)
     {
-        pausedForPopup = show;
+        _pausedForPopup = show;
         EnabledUI = !show;
         Util.SetCameraBlur(show);
         GameCtrl.SetPause(show);

@@ -9,7 +9,7 @@ public partial class UIWindowScrollView<TData, TLayoutItem>
 {
     const float SpringStrength = 8;
 
-    float? cellSize;
+    float? _cellSize;
 
     public override UiScrollView scrollView => field ??= Object.GetInChildren<UiScrollView>()!;
 
@@ -28,7 +28,7 @@ public partial class UIWindowScrollView<TData, TLayoutItem>
 
     public float moveSize => Math.Max(0, itemTotalSize - viewSize);
 
-    public override float CellSize => cellSize ??= grid == null ? MeasureRow() : IsVertical ? grid.CellHeight : grid.CellWidth;
+    public override float CellSize => _cellSize ??= grid == null ? MeasureRow() : IsVertical ? grid.CellHeight : grid.CellWidth;
 
     public int ViewItemCount => (int)(viewSize / CellSize);
 
@@ -47,7 +47,7 @@ public partial class UIWindowScrollView<TData, TLayoutItem>
     {
         Panel?.UpdateAnchors();
         scrollView.UpdateAnchors();
-        cellSize = null;
+        _cellSize = null;
 
         // A grid's pivot lies on the middle of its first cell, a table's on its edge.
         float edge = viewSize / 2 - (grid == null ? 0 : CellSize / 2);

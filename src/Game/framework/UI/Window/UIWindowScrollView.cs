@@ -30,7 +30,7 @@ public partial class UIWindowScrollView<TData, TLayoutItem> : UIWindowView where
     /// <summary>From the data index that a row shows to that row's number.</summary>
     public readonly Dictionary<int, int> DataTracker = [];
 
-    bool isUpdatingList;
+    bool _isUpdatingList;
 
     public int PoolSize { get; private set; }
 
@@ -95,10 +95,10 @@ public partial class UIWindowScrollView<TData, TLayoutItem> : UIWindowView where
 
     public override IEnumerator<Wait> _ItemIsInvisible(int number)
     {
-        if (isUpdatingList)
+        if (_isUpdatingList)
             yield return Wait.Frame;
 
-        isUpdatingList = true;
+        _isUpdatingList = true;
         if (Recycles)
         {
             int gone = LayoutItemList[number].Index;
@@ -107,7 +107,7 @@ public partial class UIWindowScrollView<TData, TLayoutItem> : UIWindowView where
             if (RowAt(gone - 1) is { VerifyVisibility: true })
                 RecycleFrom(gone + ExtraBuffer / 2, step: 1);
         }
-        isUpdatingList = false;
+        _isUpdatingList = false;
     }
 
     protected virtual void OnUpdate()

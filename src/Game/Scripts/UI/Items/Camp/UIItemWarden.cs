@@ -19,7 +19,7 @@ public sealed class UIItemWarden : UIBaseItem
 
     public UiLabel Name = null!, Power = null!, Defence = null!;
 
-    List<long>? shownGear;
+    List<long>? _shownGear;
 
     public override void UpdateUI()
     {
@@ -33,15 +33,15 @@ public sealed class UIItemWarden : UIBaseItem
     }
 
     // The figure's clip ends with the window's visibility, so each opening gets a fresh one.
-    protected override void OnDisable() => shownGear = null;
+    protected override void OnDisable() => _shownGear = null;
 
     void UpdateFigure()
     {
         var gear = USER.MainChar.GetAllEquipedKeys();
-        if (shownGear?.SequenceEqual(gear) == true || USER.MainChar.Data is not { } data)
+        if (_shownGear?.SequenceEqual(gear) == true || USER.MainChar.Data is not { } data)
             return;
 
-        shownGear = gear;
+        _shownGear = gear;
         foreach (var old in Stand.Children.ToArray())
             old.Object.DestroyNow();
         if (PoolManager.SpawnInstantiate<DummyChar>(nameof(DummyChar)) is not { } figure)

@@ -13,16 +13,16 @@ using CinderMarch.Engine.Time;
 public sealed class DeployHold(
     Component owner, Func<string, float, int, int, IEnumerator<Wait>> pressSpawn, Func<int> releaseSpawn, Action<int> deploy)
 {
-    bool LockedSpwanRelease = true;
-    Sequence? counting;
+    bool _lockedSpwanRelease = true;
+    Sequence? _counting;
 
     public Func<string, float, int, int, IEnumerator<Wait>> PressSpawn { get; } = pressSpawn;
     public Func<int> ReleaseSpawn { get; } = releaseSpawn;
 
     public void Press(string charId, float spawnTime, int maxCount, int price)
     {
-        LockedSpwanRelease = false;
-        counting = owner.Run(_Count(PressSpawn(charId, spawnTime, maxCount, price)));
+        _lockedSpwanRelease = false;
+        _counting = owner.Run(_Count(PressSpawn(charId, spawnTime, maxCount, price)));
     }
 
     public void Release()
@@ -42,10 +42,10 @@ public sealed class DeployHold(
 
     int End()
     {
-        if (LockedSpwanRelease)
+        if (_lockedSpwanRelease)
             return 0;
-        LockedSpwanRelease = true;
-        owner.Stop(counting);
+        _lockedSpwanRelease = true;
+        owner.Stop(_counting);
         return ReleaseSpawn();
     }
 }

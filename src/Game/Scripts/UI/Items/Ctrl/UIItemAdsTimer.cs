@@ -9,7 +9,7 @@ public class UIItemAdsTimer : UIItemAds
 {
     const float Idle = -1;
 
-    Action<float>? Callback;
+    Action<float>? _callback;
 
     public float RemainTime { get; private set; } = Idle;
     public float TotalTime { get; private set; }
@@ -34,7 +34,7 @@ public class UIItemAdsTimer : UIItemAds
         TotalTime = total;
         if (!IsRemain)
             return;
-        Callback = callback;
+        _callback = callback;
         SetEnable(false);
     }
 
@@ -51,12 +51,12 @@ public class UIItemAdsTimer : UIItemAds
         {
             RemainTime = Math.Max(0, RemainTime - Clock.Delta);
             SetFill(RemainTime / TotalTime);
-            Callback?.Invoke(RemainTime);
+            _callback?.Invoke(RemainTime);
         }
         else if (RemainTime == 0)
         {
             RemainTime = Idle;
-            Callback?.Invoke(0);
+            _callback?.Invoke(0);
             SetEnable(true);
             SetFill(1);
         }

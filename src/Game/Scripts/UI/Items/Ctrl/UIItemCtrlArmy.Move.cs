@@ -19,23 +19,23 @@ public sealed partial class UIItemCtrlArmy
     public UiSprite TutorialMove = null!;
     public UiSprite TutorialMoveTouch = null!;
 
-    Action<UIItemCtrlArmy>? PressMove;
-    Action<UIItemCtrlArmy>? ReleaseMove;
-    float StopMoveTime;
-    bool isPinned;
-    bool isSliding;
+    Action<UIItemCtrlArmy>? _pressMove;
+    Action<UIItemCtrlArmy>? _releaseMove;
+    float _stopMoveTime;
+    bool _isPinned;
+    bool _isSliding;
 
     /// <summary>The slot's place, which is also its soldiers' column.</summary>
     public int Index { get; private set; } = -1;
 
-    public void OnPressMove() => PressMove?.Invoke(this);
+    public void OnPressMove() => _pressMove?.Invoke(this);
 
-    public void OnReleaseMove() => ReleaseMove?.Invoke(this);
+    public void OnReleaseMove() => _releaseMove?.Invoke(this);
 
     /// <summary>Trades places with the dragged slot if that one's centre is over this one, and this one may move.</summary>
     public bool CheckOver(UIItemCtrlArmy item)
     {
-        if (isPinned || isSliding || Math.Abs(item.Trans.LocalPosition.X - Trans.LocalPosition.X) > Widget.Width * 0.5f)
+        if (_isPinned || _isSliding || Math.Abs(item.Trans.LocalPosition.X - Trans.LocalPosition.X) > Widget.Width * 0.5f)
             return false;
         (Index, item.Index) = (item.Index, Index);
         return true;
@@ -43,27 +43,27 @@ public sealed partial class UIItemCtrlArmy
 
     public void MoveToX(float toX)
     {
-        isSliding = true;
+        _isSliding = true;
         Util.PlayTweenPosition(
-            Object, Trans.LocalPosition, Vector3.UnitX * toX, SlideTime, Util.UnderCurve, false, () => isSliding = false);
+            Object, Trans.LocalPosition, Vector3.UnitX * toX, SlideTime, Util.UnderCurve, false, () => _isSliding = false);
     }
 
     public void UpdateIndex() => Trans.SiblingIndex = Index;
 
     public void SetMoveCooltime(float duration)
     {
-        StopMoveTime = Clock.Now + duration;
+        _stopMoveTime = Clock.Now + duration;
         if (BtnMove.Object.Active)
             BtnMove.StartCooltime(duration, OnMoveReady);
     }
 
     public void SetLockMove(bool locked)
     {
-        isPinned = locked || BtnLock;
+        _isPinned = locked || BtnLock;
         Util.SetActive(BtnMove, !locked);
         Util.SetActive(LockedMove, locked);
 
-        float remain = StopMoveTime - Clock.Now;
+        float remain = _stopMoveTime - Clock.Now;
         if (!locked && remain > 0)
             BtnMove.SetCooltime(MoveCooltime - remain, MoveCooltime, OnMoveReady);
         else

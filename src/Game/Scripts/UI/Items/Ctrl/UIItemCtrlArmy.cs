@@ -44,7 +44,7 @@ public sealed partial class UIItemCtrlArmy : UIBaseItem
     public UiSprite TutorialSpawn = null!;
     public UiSprite TutorialSpawnTouch = null!;
 
-    DeployHold hold = null!;
+    DeployHold _hold = null!;
 
     public eSpawnType SpawnType { get; private set; }
     public string? CharId { get; private set; }
@@ -68,9 +68,9 @@ public sealed partial class UIItemCtrlArmy : UIBaseItem
         HideTutorial();
         Index = index;
         CharId = charId;
-        PressMove = pressMove;
-        ReleaseMove = releaseMove;
-        hold = new DeployHold(this, pressSpawn, releaseSpawn, Deploy);
+        _pressMove = pressMove;
+        _releaseMove = releaseMove;
+        _hold = new DeployHold(this, pressSpawn, releaseSpawn, Deploy);
         SpawnType = CHAR.GetSpawnType(charId);
         SpawnBS = ALLY.GetSpawnBS(charId);
 
@@ -137,12 +137,12 @@ public sealed partial class UIItemCtrlArmy : UIBaseItem
         if (army.Count <= 0 && !USER.EnoughPrice(ePriceType.BS, SpawnBS))
             NOTICE.Show(STRING.Get("text_game_not_enough_bs"));
         else
-            hold.Press(army.Id, GameUtil.GetClassSpawnTime(SpawnType), Deployment.MaxCount, SpawnBS);
+            _hold.Press(army.Id, GameUtil.GetClassSpawnTime(SpawnType), Deployment.MaxCount, SpawnBS);
     }
 
-    public void OnReleaseSpawn() => hold.Release();
+    public void OnReleaseSpawn() => _hold.Release();
 
-    public void OnCancelSpawn() => hold.Cancel();
+    public void OnCancelSpawn() => _hold.Cancel();
 
     public void OnGo()
     {

@@ -23,8 +23,8 @@ public sealed class UIItemCtrlHero : UIItemCtrlSkill
     public UiSprite SpawnIcon = null!;
     public UiSprite SkillIcon = null!;
 
-    DeployHold hold = null!;
-    string CharName = "";
+    DeployHold _hold = null!;
+    string _charName = "";
 
     public string CharId { get; private set; } = "";
     public bool IsSpawned => Owner is not null;
@@ -34,8 +34,8 @@ public sealed class UIItemCtrlHero : UIItemCtrlSkill
     public void Init(ModeHeroInfo data, Func<string, float, int, int, IEnumerator<Wait>> pressSpawn, Func<int> releaseSpawn)
     {
         CharId = data.CharId;
-        CharName = (data.SpawnType == eSpawnType.Main ? USER.MainChar.DisplayName : USER.FindChar(CharId)?.DisplayName) ?? "";
-        hold = new DeployHold(this, pressSpawn, releaseSpawn, Deploy);
+        _charName = (data.SpawnType == eSpawnType.Main ? USER.MainChar.DisplayName : USER.FindChar(CharId)?.DisplayName) ?? "";
+        _hold = new DeployHold(this, pressSpawn, releaseSpawn, Deploy);
         CtrlIcons.ShowPortrait(Portrait, CharId);
         CtrlIcons.Show(SpawnIcon, CtrlIcons.Deploy(data.SpawnType));
         InitInfo(data.SpawnType, SkillIcon);
@@ -55,13 +55,13 @@ public sealed class UIItemCtrlHero : UIItemCtrlSkill
         Text.Text = GetText();
     }
 
-    public override string GetText() => SpawnType == eSpawnType.Main && IsSpawned ? STRING.Get("text_atk_catapult") : CharName;
+    public override string GetText() => SpawnType == eSpawnType.Main && IsSpawned ? STRING.Get("text_atk_catapult") : _charName;
 
-    public void OnPressSpawn() => hold.Press(CharId, SpawnTime, Deployment.MaxCount, SpawnBS);
+    public void OnPressSpawn() => _hold.Press(CharId, SpawnTime, Deployment.MaxCount, SpawnBS);
 
-    public void OnReleaseSpawn() => hold.Release();
+    public void OnReleaseSpawn() => _hold.Release();
 
-    public void OnCancelSpawn() => hold.Cancel();
+    public void OnCancelSpawn() => _hold.Cancel();
 
     void Deploy(int count)
     {

@@ -29,21 +29,21 @@ public sealed class UIItemCtrlProgress : UIBaseItem
     public UiWidget TitleBg = null!;
     public UiSprite ProgressBar = null!;
 
-    string ArmyName = "";
-    eCharType CharType;
-    int SpawnMaxCount;
-    int SpawnBS;
+    string _armyName = "";
+    eCharType _charType;
+    int _spawnMaxCount;
+    int _spawnBS;
 
     /// <summary>Seconds of one step.</summary>
-    float PlayTime;
+    float _playTime;
 
     /// <summary>The soldiers in the stock when the counting began.</summary>
-    int RemainCount;
+    int _remainCount;
 
-    int CurTitleIndex;
+    int _curTitleIndex;
 
     // Counting runs in its caller's sequence, so that auto battle's survives a pause. Raising this number ends it.
-    int job;
+    int _job;
 
     /// <summary>The count reached.</summary>
     public int SpawnValue { get; private set; }
@@ -69,26 +69,26 @@ public sealed class UIItemCtrlProgress : UIBaseItem
     /// <summary>Counts one unit a step until the maximum is reached, the purse falls short or it is stopped.</summary>
     public IEnumerator<Wait> SetSpawn(string charId, float spawnTime, int spawnMaxCount, int spawnBS)
     {
-        int myJob = ++job;
-        ArmyName = CHAR.Get(charId) is { } data ? CHAR.GetName(data) : "";
-        CharType = CHAR.GetCharType(charId);
-        (PlayTime, SpawnMaxCount, SpawnBS) = (spawnTime, spawnMaxCount, spawnBS);
+        int myJob = ++_job;
+        _armyName = CHAR.Get(charId) is { } data ? CHAR.GetName(data) : "";
+        _charType = CHAR.GetCharType(charId);
+        (_playTime, _spawnMaxCount, _spawnBS) = (spawnTime, spawnMaxCount, spawnBS);
         SpawnValue = 0;
-        RemainCount = CharType == eCharType.Army ? USER.FindChar(charId)?.Count ?? 0 : 0;
+        _remainCount = _charType == eCharType.Army ? USER.FindChar(charId)?.Count ?? 0 : 0;
         ResetUI();
         UpdateSpawnUI();
         if (!CheckEnoughPrice())
             yield break;
 
-        while (SpawnValue < SpawnMaxCount)
+        while (SpawnValue < _spawnMaxCount)
         {
-            yield return Wait.For(_Fill(RemainCount > SpawnValue ? PlayTime - StockHeadStart : PlayTime, myJob));
-            if (job != myJob)
+            yield return Wait.For(_Fill(_remainCount > SpawnValue ? _playTime - StockHeadStart : _playTime, myJob));
+            if (_job != myJob)
                 yield break;
 
             SpawnValue++;
             UpdateSpawnUI();
-            if (SpawnValue < SpawnMaxCount && !CheckEnoughPrice())
+            if (SpawnValue < _spawnMaxCount && !CheckEnoughPrice())
             {
                 NOTICE.Show(STRING.Get("text_game_not_enough_bs"));
                 yield break;
@@ -99,7 +99,7 @@ public sealed class UIItemCtrlProgress : UIBaseItem
     /// <summary>Ends whatever the gauge is doing and gives the count reached.</summary>
     public int StopSpawn()
     {
-        job++;
+        _job++;
         StopAll();
         return SpawnValue;
     }
@@ -113,30 +113,30 @@ public sealed class UIItemCtrlProgress : UIBaseItem
         if (title.Length > 0)
             Pop(label);
         TitleBg.Width = label.Width + TitleMargin;
-        Run(_FillOnce(job));
+        Run(_FillOnce(_job));
 
         IEnumerator<Wait> _FillOnce(int myJob)
         {
             yield return Wait.For(_Fill(playTime, myJob));
-            if (job == myJob)
+            if (_job == myJob)
                 callback(true);
         }
     }
 
     IEnumerator<Wait> _Fill(float duration, int myJob)
     {
-        for (float elapsed = 0; elapsed < duration && job == myJob; elapsed += Delta)
+        for (float elapsed = 0; elapsed < duration && _job == myJob; elapsed += Delta)
         {
             ProgressBar.FillAmount = elapsed / duration;
             yield return Wait.Frame;
         }
 
-        if (job == myJob)
+        if (_job == myJob)
             ProgressBar.FillAmount = 1;
     }
 
     /// <summary>The purse must cover the whole count, stock or no stock; a hero has one price however long the hold.</summary>
-    bool CheckEnoughPrice() => USER.EnoughPrice(ePriceType.BS, CharType == eCharType.Hero ? SpawnBS : SpawnBS * (SpawnValue + 1));
+    bool CheckEnoughPrice() => USER.EnoughPrice(ePriceType.BS, _charType == eCharType.Hero ? _spawnBS : _spawnBS * (SpawnValue + 1));
 
     void ResetUI()
     {
@@ -154,17 +154,17 @@ public sealed class UIItemCtrlProgress : UIBaseItem
     {
         if (SpawnValue == 0)
         {
-            var name = NextTitle(ArmyName);
+            var name = NextTitle(_armyName);
             name.Alpha = 1;
             TitleBg.Width = name.Width + TitleMargin;
             return;
         }
 
-        var previous = Titles[CurTitleIndex];
+        var previous = Titles[_curTitleIndex];
         Util.PlayTweenAlpha(previous, previous.Alpha, 0, TitleFadeOutTime);
-        var label = NextTitle(CharType is eCharType.Hero or eCharType.Main
-            ? STRING.GetFormat("text_spawn_hero_powerup", ArmyName, SpawnValue)
-            : $"{ArmyName} x{SpawnValue}");
+        var label = NextTitle(_charType is eCharType.Hero or eCharType.Main
+            ? STRING.GetFormat("text_spawn_hero_powerup", _armyName, SpawnValue)
+            : $"{_armyName} x{SpawnValue}");
         Pop(label);
         Util.PlayTweenWidth(TitleBg, TitleBg.Width, label.Width + TitleMargin, TitlePopTime);
         SoundHelper.Inst.PlaySound(eSoundType.UI_spawn_result);
@@ -172,9 +172,9 @@ public sealed class UIItemCtrlProgress : UIBaseItem
 
     UiLabel NextTitle(string text)
     {
-        CurTitleIndex = (CurTitleIndex + 1) % Titles.Length;
-        Titles[CurTitleIndex].Text = text;
-        return Titles[CurTitleIndex];
+        _curTitleIndex = (_curTitleIndex + 1) % Titles.Length;
+        Titles[_curTitleIndex].Text = text;
+        return Titles[_curTitleIndex];
     }
 
     static void Pop(UiLabel label)

@@ -21,8 +21,8 @@ public sealed class UIItemCtrlSpawnChar : UIBaseItem
 
     public UiLabel LabelLocked = null!;
 
-    DeployHold? hold;
-    Func<int, int> Callback = null!;
+    DeployHold? _hold;
+    Func<int, int> _callback = null!;
 
     public string? CharId { get; private set; }
     public int SpawnCount { get; private set; } = 1;
@@ -44,8 +44,8 @@ public sealed class UIItemCtrlSpawnChar : UIBaseItem
         CharId = charId;
         SpawnCount = spawnCount;
         AllowAdd = allowAdd;
-        Callback = callback;
-        hold = new DeployHold(this, pressSpawn, releaseSpawn, Deploy);
+        _callback = callback;
+        _hold = new DeployHold(this, pressSpawn, releaseSpawn, Deploy);
         if (ALLY.Get(charId) is { } ally)
         {
             SpawnTime = ally.SpawnTime;
@@ -85,15 +85,15 @@ public sealed class UIItemCtrlSpawnChar : UIBaseItem
     /// <summary>What a press on the disabled button is told; null while a lesson or a duel holds the panel.</summary>
     public string? WhyNoDeploy() => Locked ? null : STRING.Get("text_ctrl_on_field");
 
-    public void OnPressSpawn() => hold?.Press(CharId!, SpawnTime, FreeCount, SpawnBS);
+    public void OnPressSpawn() => _hold?.Press(CharId!, SpawnTime, FreeCount, SpawnBS);
 
-    public void OnReleaseSpawn() => hold?.Release();
+    public void OnReleaseSpawn() => _hold?.Release();
 
-    public void OnCancelSpawn() => hold?.Cancel();
+    public void OnCancelSpawn() => _hold?.Cancel();
 
     void Deploy(int count)
     {
-        Deployment.Pay(Callback(count) * SpawnBS);
+        Deployment.Pay(_callback(count) * SpawnBS);
         UpdateBtn();
     }
 }

@@ -28,7 +28,7 @@ public sealed class UIItemQTECircle : UIBaseItem
     public Color OutCircleNormal;
     public Color OutCircleHighlight;
 
-    bool isClosing;
+    bool _isClosing;
 
     // The band of a perfect answer, as shares of the prompt that are left.
     public float Min { get; private set; }
@@ -67,14 +67,14 @@ public sealed class UIItemQTECircle : UIBaseItem
         OutCircle.Stop();
 
         // The ring stays where the click caught it while it fades, red for a miss, so that the gap to the gold can be seen.
-        isClosing = true;
+        _isClosing = true;
         Util.SetColor(OutCircle.Line, result == eQTEResultType.Fail ? Theme.Bad : OutCircleHighlight);
         Util.PlayTweenAlpha(Main, Main.Alpha, 0, FadeTime, 0, () => callback?.Invoke(result));
     }
 
     public void ResetUI()
     {
-        isClosing = false;
+        _isClosing = false;
         OutCircle.Stop();
         Main.Alpha = 0;
         Highlight.Object.Active = false;
@@ -86,7 +86,7 @@ public sealed class UIItemQTECircle : UIBaseItem
     // After the ring has moved, so that its colour is true to what a click on this picture would get.
     protected override void LateUpdate()
     {
-        if (isClosing || Cur is not (> 0 and <= 1))
+        if (_isClosing || Cur is not (> 0 and <= 1))
             return;
         bool counts = ResultType != eQTEResultType.Fail;
         Util.SetColor(OutCircle.Line, counts ? OutCircleHighlight : OutCircleNormal);

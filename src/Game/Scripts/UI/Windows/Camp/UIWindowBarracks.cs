@@ -20,7 +20,7 @@ using CinderMarch.Scripts.User.Facade;
 /// </summary>
 public sealed partial class UIWindowBarracks : UIWindowScrollView<BarracksData, LayoutItemBarracks>
 {
-    static readonly string[] tabTitles =
+    static readonly string[] _tabTitles =
         ["text_weapon", "text_shield", "text_armor", "text_hero", "text_sister", "text_catapult"];
 
     public UiLabel Page = null!;
@@ -28,7 +28,7 @@ public sealed partial class UIWindowBarracks : UIWindowScrollView<BarracksData, 
     public UiWidget[] Vacancies = [];
 
     // After a sale the next card slides under the pointer.
-    readonly DoubleClickGuard sales = new();
+    readonly DoubleClickGuard _sales = new();
 
     public UIItemTabBarracks[] Tabs { get; private set; } = [];
 
@@ -89,7 +89,7 @@ public sealed partial class UIWindowBarracks : UIWindowScrollView<BarracksData, 
 
     public void SellItem(long removeKey)
     {
-        if (removeKey <= 0 || !sales.Accept())
+        if (removeKey <= 0 || !_sales.Accept())
             return;
 
         DataList.RemoveAll(row => row.ItemKey == removeKey);
@@ -126,7 +126,7 @@ public sealed partial class UIWindowBarracks : UIWindowScrollView<BarracksData, 
         base.OnAwake();
         Tabs = [.. Object.GetAllInChildren<UIItemTabBarracks>(includeInactive: true)];
         for (int i = 0; i < Tabs.Length; i++)
-            Tabs[i].SetInfo((eBarracksType)i, STRING.Get(tabTitles[i]));
+            Tabs[i].SetInfo((eBarracksType)i, STRING.Get(_tabTitles[i]));
     }
 
     protected override void OnShow()

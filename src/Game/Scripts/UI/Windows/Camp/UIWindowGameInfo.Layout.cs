@@ -24,7 +24,7 @@ partial class UIWindowGameInfo
     const int HeaderHeight = 62;
     const int PageHeight = ScreenHeight - HeaderHeight - HelpPictures.Height - 6;
 
-    static readonly Dictionary<eTutorialType, string> icons = new()
+    static readonly Dictionary<eTutorialType, string> _icons = new()
     {
         [eTutorialType.None] = "icon_story",
         [eTutorialType.Default] = "icon_battle",
@@ -70,7 +70,7 @@ partial class UIWindowGameInfo
         bool isChronicle = page == eTutorialType.None;
         var name = Text(null, Sized(Name, 18), TabWidth - 64, TabHeight - 10).Aligned(Align.Start).At(Pivot.Left, 52, 1);
         var tab = Choice<UIButtonToggle>(PageTabs, isChronicle ? window.OnTimeline : window.OnTutorial, TabWidth, TabHeight,
-            Icon(icons[page], 32).At(Pivot.Left, 12, 1), name);
+            Icon(_icons[page], 32).At(Pivot.Left, 12, 1), name);
         tab.startsActive = isChronicle;
         tab.With<UIItemGameInfoTab>().Name = name;
         return tab;

@@ -19,7 +19,7 @@ public sealed partial class UIWindowGem : UIWindowScrollView<UserItem, LayoutIte
     public UiLabel Page = null!;
 
     // After a sale the next row slides under the pointer.
-    readonly DoubleClickGuard sales = new();
+    readonly DoubleClickGuard _sales = new();
 
     public UIItemTabGem[] Tabs { get; private set; } = [];
     public UIItemTabGemItem[] ItemTabs { get; private set; } = [];
@@ -85,7 +85,7 @@ public sealed partial class UIWindowGem : UIWindowScrollView<UserItem, LayoutIte
 
     public void SellItem(List<long> removeKeys)
     {
-        if (removeKeys.Count > 0 && sales.Accept())
+        if (removeKeys.Count > 0 && _sales.Accept())
         {
             SoundHelper.Inst.PlaySound(eSoundType.UI_item_sell);
             DataList.RemoveAll(gem => removeKeys.Contains(gem.Key));

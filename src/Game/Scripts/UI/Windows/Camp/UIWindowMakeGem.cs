@@ -28,7 +28,7 @@ public sealed partial class UIWindowMakeGem : UIWindow
     const float FlashOutTime = 0.5f;
     const int PriceTextSize = 30;
 
-    static readonly Vector3 priceTextRise = new(0, 50, 0);
+    static readonly Vector3 _priceTextRise = new(0, 50, 0);
 
     public UiWidget Brazier = null!, MakedGem = null!, DisableBtn = null!, EnableBtn = null!;
     public UiSprite MakedGemItemSprite = null!, MakedGemGlow = null!, LoopEffect = null!, LoopGemItemSprite = null!;
@@ -37,7 +37,7 @@ public sealed partial class UIWindowMakeGem : UIWindow
     public UiButton BtnMakeL = null!, BtnMakeH = null!, BtnGet = null!;
 
     // The make buttons come back where the collect button was.
-    readonly DoubleClickGuard clicks = new();
+    readonly DoubleClickGuard _clicks = new();
 
     public ItemGemInfo? Data { get; private set; }
 
@@ -72,7 +72,7 @@ public sealed partial class UIWindowMakeGem : UIWindow
     public void Make(eGemMakeType type)
     {
         int price = GetPrice(type);
-        if (IsMaked || !clicks.Accept() || !CampUtil.CheckPurse(price) || ITEM_GEM.RandByRate(type) is not { } drawn)
+        if (IsMaked || !_clicks.Accept() || !CampUtil.CheckPurse(price) || ITEM_GEM.RandByRate(type) is not { } drawn)
             return;
 
         UpdateInfo();
@@ -81,7 +81,7 @@ public sealed partial class UIWindowMakeGem : UIWindow
         USER.SAVE();
         var pressed = type == eGemMakeType.Low ? BtnMakeL : BtnMakeH;
         UITextEffect.Create(
-            pressed.Transform.Position, priceTextRise, $"-{price}", PriceTextSize, GameColor.DmgMax, UITextEffect.eStyle.Move);
+            pressed.Transform.Position, _priceTextRise, $"-{price}", PriceTextSize, GameColor.DmgMax, UITextEffect.eStyle.Move);
         MakeResult(type);
     }
 
@@ -101,7 +101,7 @@ public sealed partial class UIWindowMakeGem : UIWindow
 
     public void OnGet()
     {
-        if (!IsMaked || !clicks.Accept())
+        if (!IsMaked || !_clicks.Accept())
             return;
 
         if (USER.Inventory.FindGems(ITEM_GEM.GetItemGemType(MakedGemId)).Count >= GameType.MAX_ITEM_COUNT)
