@@ -30,9 +30,22 @@ sealed class Arguments(IEnumerable<string> words)
         _ => throw new UsageException($"--{name} is one of {string.Join(", ", Enum.GetNames<T>())}"),
     };
 
-    public (int Width, int Height) Size(string name, (int, int) fallback) => Option(name)?.Split('x') switch
+    public (int Width, int Height) Size(string name, (int, int) fallback) =>
+        Option(name) is { } size ? ParseSize(name, size) : fallback;
+
+    /// <summary>One size, several separated by commas, or "shapes" for every shape that a window is likely to take.</summary>
+    public (int Width, int Height)[] Sizes(string name, (int, int) fallback) => Option(name) switch
     {
-        null => fallback,
+        null => [fallback],
+        "shapes" => _windowShapes,
+        var sizes => [.. sizes.Split(',').Select(size => ParseSize(name, size))],
+    };
+
+    /// <summary>From 4:3 to 21:9, a small window, a dense screen, and a tall one.</summary>
+    static readonly (int, int)[] _windowShapes = [(640, 480), (1024, 768), (1280, 720), (2560, 1080), (3440, 1440), (720, 1280)];
+
+    static (int, int) ParseSize(string name, string size) => size.Split('x') switch
+    {
         [var w, var h] when int.TryParse(w, out var width) && int.TryParse(h, out var height) => (width, height),
         _ => throw new UsageException($"--{name} is WIDTHxHEIGHT"),
     };

@@ -8,7 +8,7 @@ using CinderMarch.Playtest.Soak;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
-IVerb[] verbs = [new ShotsVerb(), new CampaignVerb(), new SoakVerb(), new BenchVerb()];
+IVerb[] verbs = [new ShotsVerb(), new CampaignVerb(), new TrialVerb(), new SoakVerb(), new BenchVerb()];
 
 try
 {

@@ -13,9 +13,9 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
 
     readonly FramePacer _pacer = new();
     volatile bool _closing;
-    bool _unfocused;
-    bool _minimised;
     bool _needsRepaint;
+
+    WindowEvents Events => field ??= new(window, audio);
 
     public void Run()
     {
@@ -55,7 +55,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
         // A frame in which no time passes lets the screens lay themselves out anew.
         if (window.UpdateScreen())
             Runtime.Frame(0);
-        if (_needsRepaint && !_minimised)
+        if (_needsRepaint && !Events.Minimised)
             window.Draw(mustShow: true);
         _needsRepaint = false;
     }
@@ -64,15 +64,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
     {
         SDL_Event sdl;
         while (SDL_PollEvent(&sdl))
-        {
             Take(sdl);
-            bool away = _unfocused || _minimised;
-            if (away != App.InBackground)
-            {
-                audio?.Paused = away;
-                Runtime.SetBackground(away);
-            }
-        }
     }
 
     void Take(in SDL_Event sdl)
@@ -82,19 +74,6 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
             case SDL_EventType.SDL_EVENT_QUIT:
                 _closing = true;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                _unfocused = true;
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                _minimised = true;
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                (_unfocused, _minimised) = (false, false);
-                InputEvents.OnRefocus();
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                _minimised = false;
-                break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 _needsRepaint = true;
                 break;
@@ -102,7 +81,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
                 window.ForgetTextures();
                 break;
             default:
-                InputEvents.Post(sdl, window);
+                Events.Take(sdl);
                 break;
         }
     }

@@ -9,7 +9,7 @@ using SDL;
 using static SDL.SDL3;
 
 /// <summary>The game's window and what draws into it.</summary>
-sealed unsafe class GameWindow : IDisposable
+sealed unsafe class GameWindow : IInputWindow, IDisposable
 {
     const int UsualWidth = 1280;
     const int UsualHeight = 720;

@@ -21,7 +21,7 @@ static class InputEvents
         _pressWillBeLost = _leftDown && (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0;
 
     /// <summary>Hands an event to the game; in the background only the button is followed, and the game hears nothing.</summary>
-    public static unsafe void Post(in SDL_Event sdl, GameWindow window)
+    public static unsafe void Post(in SDL_Event sdl, IInputWindow window)
     {
         if (sdl.Type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
             && sdl.button.Button == SDLButton.SDL_BUTTON_LEFT)

@@ -7,6 +7,12 @@ public sealed class TextLayout
 {
     /// <summary>Text shrinks to fit its box down to this size, and no further: below it, it is no longer read but guessed.</summary>
     public const int LegibleSize = 11;
+
+    /// <summary>
+    /// The height of letter, in screen pixels, below which a small window would make text unreadable. Where the window
+    /// draws a virtual pixel smaller than a screen pixel, text grows to keep this many.
+    /// </summary>
+    public const float LegiblePixels = 8;
     const float Tolerance = 0.01f;
 
     /// <summary>A word is split across lines only when shrinking by this much has not made it fit.</summary>
@@ -40,7 +46,10 @@ public sealed class TextLayout
 
     internal ShapedText Shaped { get; } = new();
 
-    int SmallestSize => Math.Min(LegibleSize, Style.Size);
+    /// <summary>The size below which the text neither shrinks nor is drawn, whatever its style asks.</summary>
+    public int Floor { get; private set; } = LegibleSize;
+
+    int SmallestSize => Math.Min(Floor, Style.Size);
 
     internal ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(_lines);
 
@@ -60,10 +69,16 @@ public sealed class TextLayout
         return longest * style.Size;
     }
 
+    /// <summary>The smallest size, in virtual pixels, that is still read on a screen drawing this many pixels to one.</summary>
+    public static int LegibleAt(float density) =>
+        Math.Max(LegibleSize, (int)MathF.Ceiling(LegiblePixels / Math.Max(density, float.Epsilon) - Tolerance));
+
     /// <summary>Shapes a text. It must be arranged before it is measured or drawn.</summary>
-    public void SetText(ReadOnlySpan<char> text, TextStyle style, bool markup = true)
+    /// <param name="floor">The smallest size the text may take; a style below it is drawn at it.</param>
+    public void SetText(ReadOnlySpan<char> text, TextStyle style, bool markup = true, int floor = LegibleSize)
     {
-        Style = style;
+        Floor = floor;
+        Style = style.Size < floor && floor > LegibleSize ? style.Resized(floor) : style;
         Shaped.Shape(text, style.Face, style.Tracking, markup);
     }
 

@@ -43,9 +43,10 @@ public sealed class TextRenderer : Renderer
     {
         get
         {
-            if (_isStale)
+            int floor = TextLayout.LegibleAt(Ui.UiRoot.Density);
+            if (_isStale || _layout.Floor != floor)
             {
-                _layout.SetText(Text, Style);
+                _layout.SetText(Text, Style, floor: floor);
                 _layout.Arrange();
                 _isStale = false;
             }

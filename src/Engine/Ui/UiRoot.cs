@@ -3,6 +3,7 @@ namespace CinderMarch.Engine.Ui;
 using CinderMarch.Engine.Platform;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>
 /// The top of a tree of widgets: a panel as large as the virtual screen, whose children are measured in virtual pixels.
@@ -17,6 +18,9 @@ public sealed class UiRoot : UiPanel
     public const float PixelsPerUnit = ReferenceHeight / 2f;
 
     static readonly List<UiRoot> _running = [];
+
+    /// <summary>The density that every label was last laid out for.</summary>
+    static float _arrangedDensity = 1;
 
     /// <summary>1280 by 720 at 16:9. A wider screen adds width, a narrower one adds height.</summary>
     public static (int Width, int Height) VirtualSize => Screen.Aspect < (float)ReferenceWidth / ReferenceHeight
@@ -47,5 +51,15 @@ public sealed class UiRoot : UiPanel
     {
         var (width, height) = VirtualSize;
         SetSize(width, height);
+        if (Density != _arrangedDensity)
+            FollowDensity();
+    }
+
+    /// <summary>A window made smaller or larger draws text at another size, which a label may have to grow to keep legible.</summary>
+    static void FollowDensity()
+    {
+        _arrangedDensity = Density;
+        foreach (var label in Scenes.FindAll<UiLabel>(includeInactive: true))
+            label.FollowDensity();
     }
 }

@@ -41,6 +41,25 @@ public sealed class BalanceTests
         Assert.DoesNotContain(levels.Zip(levels[1..]), gap => gap.Second - gap.First > MostLevelsWithoutNews);
     }
 
+    /// <summary>How many times as long as a led battle one takes whose troops are sent in and left to themselves.</summary>
+    const double NeglectSlowdown = 2;
+
+    // The line in stock stands at the start. Leading wins at once; watching loses; sending troops in without orders
+    // wins only slowly, and from the middle levels on costs more than it brings.
+    [Theory]
+    [InlineData(6)]
+    [InlineData(12)]
+    public void A_stage_battle_is_won_by_orders_and_lost_by_neglect(int level)
+    {
+        var trial = new Trial(level);
+        var led = trial.InStage(seed: 1);
+        var sent = (trial with { Command = Command.Send }).InStage(seed: 1);
+
+        Assert.True(led.Won);
+        Assert.False((trial with { Command = Command.Watch }).InStage(seed: 1).Won);
+        Assert.InRange(sent.Minutes, led.Minutes * NeglectSlowdown, float.MaxValue);
+    }
+
     [Theory]
     [InlineData("bjorn", 10, eGroupType.DF, 0)]
     [InlineData("sahir", 25, eGroupType.IM, 5)]
@@ -50,7 +69,7 @@ public sealed class BalanceTests
         var trial = new Trial(level) { People = people, Gems = gems };
 
         Assert.True(trial.Against(boss, seed: 1).Won);
-        Assert.False((trial with { GivesOrders = false }).Against(boss, seed: 1).Won);
+        Assert.False((trial with { Command = Command.Watch }).Against(boss, seed: 1).Won);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ namespace CinderMarch.Tests.Camp;
 
 using CinderMarch.Engine.Platform;
 using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
 using CinderMarch.Engine.Ui;
 using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework;
@@ -42,6 +43,36 @@ public class CampTests
         Screen.Resize(width, height);
         game.Step();
         Assert.Equal(scale, CampObjectManager.Inst.Background!.LocalScale.X, 0.0001f);
+    }
+
+    // A tall window shows a slice of the camp: whoever the edge would cut steps wholly into it or out of it, and goes home
+    // on a screen that shows the whole camp.
+    [Fact]
+    public void The_window_s_edge_cuts_no_one_by_the_camp_fire()
+    {
+        const float EdgeTolerance = 1;
+        using var game = TestGame.InCamp(level: 20);
+        var manager = CampObjectManager.Inst;
+        var places = manager.Background!.Object.GetAllInChildren<CampPlace>();
+        var homes = places.Select(place => place.Transform.LocalPosition).ToArray();
+        foreach (var (width, height) in new[] { (720, 1280), (1080, 1920), (1024, 768), (3440, 1440) })
+        {
+            Screen.Resize(width, height);
+            game.Step();
+            float pixelsPerUnit = height / (2 * manager.Camera!.OrthographicSize);
+            float scale = manager.Background.LocalScale.X;
+            foreach (var place in places)
+            {
+                float centre = manager.Camera.WorldToScreen(place.Transform.Position).X;
+                float half = place.HalfWidth * SpriteDefinition.UnitsPerPixel * scale * pixelsPerUnit - EdgeTolerance;
+                Assert.False(centre - half < 0 && centre + half > 0 || centre - half < width && centre + half > width,
+                    $"{place.CharType} {place.SpawnType} at {centre} of {width}x{height}");
+            }
+        }
+
+        Screen.Resize(1280, 720);
+        game.Step();
+        Assert.Equal(homes, places.Select(place => place.Transform.LocalPosition));
     }
 
     [Fact]
@@ -411,6 +442,7 @@ public class CampTests
     public void A_scene_replayed_from_the_chronicle_leaves_the_purse_hidden_until_the_chronicle_closes()
     {
         using var game = TestGame.InCamp(edit: () => USER.Data.DoneScenario.Add("road_1"));
+        var camp = game.WaitFor<UIWindowCamp>();
         game.ClickText("text_camp_story");
         var chronicle = game.WaitFor<UIWindowGameInfo>();
         Assert.False(Util.IsActive(UIWindowHud.This));
@@ -421,6 +453,7 @@ public class CampTests
         {
             Assert.True(line < 40, "the scene does not end");
             Assert.False(Util.IsActive(UIWindowHud.This));
+            Assert.Null(GameDriver.Reach(camp.BtnStartIdle));
             game.Click(story.Touch);
             game.Play(0.5f);
         }

@@ -1,10 +1,13 @@
 namespace CinderMarch.Tests.Flow;
 
 using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Time;
+using CinderMarch.framework;
 using CinderMarch.framework.UI.Window;
 using CinderMarch.Playtest.Driver;
 using CinderMarch.Scripts;
+using CinderMarch.Scripts.Effects;
 using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Managers.Battle;
@@ -92,18 +95,24 @@ public class DuelTests
         }
     }
 
-    // The gauge drains from 1, and the perfect band lies between 0.14 and 0.10.
+    // The gauge drains from 1, and the perfect band lies between 0.14 and 0.10. At 0 it has run out unanswered.
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
     public void The_stone_falls_on_the_boss_on_its_army_or_on_the_player_as_the_gauge_was_stopped(int fps)
     {
-        foreach (var (fill, result) in ((float, eQTEResultType)[])[(0.13f, Highlight), (0.08f, Success), (0.17f, Fail)])
+        (float Fill, eQTEResultType Result, string Verdict)[] answers =
+            [(0.13f, Highlight, "text_qte_perfect"), (0.08f, Success, "text_qte_good"), (0.17f, Fail, "text_qte_early"),
+             (0, Fail, "text_qte_late")];
+        foreach (var (fill, result, verdict) in answers)
         {
             using var game = BeforeTheBoss(fps);
             Challenge(eQTEType.Catapult);
-            game.PlayUntil(() => Duel.ItemSemicircle.Cur <= fill);
-            game.Click(ScreenCenter);
+            game.PlayUntil(() => Duel.ItemSemicircle.Cur <= fill || !Duel.TouchArea.Enabled);
+            if (fill > 0)
+                game.Click(ScreenCenter);
+            game.Step();
+            Assert.Contains(STRING.Get(verdict), Scenes.FindAll<UITextEffect>().Select(text => text.Label.Text));
             Finish(game);
 
             List<BaseChar> field = [.. ObjectManager.Inst.AllChars];

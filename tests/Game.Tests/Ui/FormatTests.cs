@@ -4,6 +4,7 @@ using CinderMarch.Engine.Text;
 using CinderMarch.Engine.Ui;
 using CinderMarch.framework;
 using CinderMarch.framework.Util;
+using CinderMarch.Playtest.Driver;
 using CinderMarch.Playtest.Shots;
 using CinderMarch.Resources.Theme;
 using CinderMarch.Scripts.Enums;
@@ -193,5 +194,26 @@ public sealed class FormatTests
         UIWindowHud.This!.Add(Theme.Text("text_unwritten", Theme.Body, 300, 30),
             Theme.Text("text_result_camp", Theme.Body, 60, 10), Theme.Text("ぴったり", Theme.Body, 24, 200));
         Assert.Equal(["RawKey: text_unwritten", "Overflow: Return to Camp", "WordSplit 'ぴっ|たり': ぴったり"], TextCheck.Faults());
+    }
+
+    [Fact]
+    public void On_a_small_window_text_grows_to_be_read_and_the_proofreader_finds_what_stays_small_or_is_cut()
+    {
+        using var game = TestGame.Started(new GameSetup
+        {
+            Size = (640, 480),
+            Save = SaveKind.Early,
+            EditSave = Saves.SkipInterruptions,
+        });
+        var caption = Theme.Text("text_camp_gems", Theme.Small, 200, 40);
+        var shrunk = Theme.Text("text_camp_story", Theme.Body, 200, 40).Scaled(0.5f);
+        var cut = Theme.Button("text_camp_army", null).At(Pivot.Left, -40);
+        UIWindowHud.This!.Add(caption, shrunk, cut);
+
+        Assert.True(caption.Layout.Size * UiRoot.Density >= TextLayout.LegiblePixels, $"{caption.Layout.Size} at {UiRoot.Density}");
+        var faults = TextCheck.Faults().ToList();
+        Assert.Contains(faults, fault => fault.StartsWith("TooSmall", StringComparison.Ordinal) && fault.EndsWith(STRING.Get("text_camp_story"), StringComparison.Ordinal));
+        Assert.Contains($"CutByEdge: {cut.Object.Name}", faults);
+        Assert.DoesNotContain(faults, fault => fault.EndsWith(STRING.Get("text_camp_gems"), StringComparison.Ordinal));
     }
 }

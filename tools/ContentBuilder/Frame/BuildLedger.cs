@@ -21,8 +21,19 @@ sealed class BuildLedger
 
     public IEnumerable<string> OutputsOf(string job) => _entries.TryGetValue(job, out var entry) ? entry.Outputs : [];
 
-    public void Record(string job, string fingerprint, IEnumerable<string> outputs) =>
-        _entries[job] = new Entry(fingerprint, [.. outputs]);
+    /// <summary>The jobs on record that the named steps planned.</summary>
+    public IEnumerable<string> JobsOf(IReadOnlySet<string> steps) =>
+        _entries.Where(entry => entry.Value.Step is { } step && steps.Contains(step)).Select(entry => entry.Key);
+
+    /// <summary>Notes which step plans a job, for a job on record from before steps were noted.</summary>
+    public void Claim(string job, string step)
+    {
+        if (_entries.TryGetValue(job, out var entry) && entry.Step != step)
+            _entries[job] = entry with { Step = step };
+    }
+
+    public void Record(string job, string fingerprint, IEnumerable<string> outputs, string step) =>
+        _entries[job] = new Entry(fingerprint, [.. outputs], step);
 
     public void Forget(string job) => _entries.TryRemove(job, out _);
 
@@ -43,5 +54,5 @@ sealed class BuildLedger
         }
     }
 
-    sealed record Entry(string Fingerprint, string[] Outputs);
+    sealed record Entry(string Fingerprint, string[] Outputs, string? Step);
 }

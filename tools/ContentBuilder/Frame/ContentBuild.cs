@@ -27,6 +27,10 @@ sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
             // Later stages check their names against this one's output, and would only repeat its errors.
             if (!_errors.IsEmpty)
                 break;
+
+            // What this stage no longer bakes goes before a later stage looks, or a picture whose source was deleted would
+            // pass the checks once and then be missing from the game.
+            RemoveUnplanned(stage, ledger);
         }
 
         if (_errors.IsEmpty)
@@ -38,8 +42,12 @@ sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
 
     void RunStage(IBuildStep[] steps, BuildLedger ledger)
     {
-        var stale = steps.SelectMany(Plan).ToArray().AsParallel().AsOrdered()
-            .Select(work => (work.Job, work.CodeVersion, Print: Fingerprint.Of(work.Job.Inputs, work.CodeVersion)))
+        var planned = steps.SelectMany(Plan).ToArray();
+        foreach (var work in planned)
+            ledger.Claim(work.Job.Name, work.Step);
+
+        var stale = planned.AsParallel().AsOrdered()
+            .Select(work => (work.Job, work.CodeVersion, work.Step, Print: Fingerprint.Of(work.Job.Inputs, work.CodeVersion)))
             .Where(work => !ledger.IsCurrent(work.Job.Name, work.Print))
             .ToArray();
         if (stale.Length == 0)
@@ -58,12 +66,12 @@ sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
             foreach (var error in context.Errors)
                 _errors.Add(error);
             if (!context.Failed)
-                ledger.Record(work.Job.Name, work.Print, context.Outputs);
+                ledger.Record(work.Job.Name, work.Print, context.Outputs, work.Step);
         });
         ledger.Save();
     }
 
-    IEnumerable<(BakeJob Job, string CodeVersion)> Plan(IBuildStep step)
+    IEnumerable<(BakeJob Job, string CodeVersion, string Step)> Plan(IBuildStep step)
     {
         var code = step.Code.Append("Directory.Packages.props")
             .Select(path => Path.Combine(tree.Root, path))
@@ -73,11 +81,26 @@ sealed class ContentBuild(ContentTree tree, IBuildStep[][] stages)
         foreach (var job in step.Plan(tree))
         {
             if (_jobNames.Add(job.Name))
-                yield return (job, codeVersion);
+                yield return (job, codeVersion, StepName(step));
             else
                 _errors.Add(new ContentError(job.Inputs.FirstOrDefault(tree.Root), 1,
                     $"two sources are both baked to {job.Name}"));
         }
+    }
+
+    static string StepName(IBuildStep step) => step.GetType().Name;
+
+    void RemoveUnplanned(IBuildStep[] stage, BuildLedger ledger)
+    {
+        var steps = stage.Select(StepName).ToHashSet();
+        foreach (var job in ledger.JobsOf(steps).Where(job => !_jobNames.Contains(job)).ToArray())
+        {
+            foreach (var file in ledger.OutputsOf(job).Where(File.Exists))
+                File.Delete(file);
+            ledger.Forget(job);
+        }
+
+        ledger.Save();
     }
 
     void RemoveLeftovers(BuildLedger ledger)

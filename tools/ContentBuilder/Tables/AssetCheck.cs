@@ -90,8 +90,13 @@ sealed class AssetCheck(TableSet tables, BakedAssets assets, GameCode code, Find
 
         var isCommander = tables.Find<ItemHelmetInfo>(look[nameof(CharItemInfo.Head)]) != null;
         var wanted = isCommander ? TexturesOf(look).Concat(WardrobeTextures()) : TexturesOf(look);
+        // The Warden's wardrobe is drawn from the armoury and from each boss's cast module, so a new item is missing from it
+        // until the Warden is drawn again.
+        var remedy = isCommander
+            ? "; draw the Warden again (a boss's weapon comes from weapon() in the cast module named after the boss)"
+            : "";
         foreach (var texture in wanted.Where(name => name != "").Except(_figureTextures[figure]))
-            findings.Error(look.Place, $"the figure '{figure}' has no picture '{texture}'");
+            findings.Error(look.Place, $"the figure '{figure}' has no picture '{texture}'{remedy}");
     }
 
     IEnumerable<string> TexturesOf(SourceRow look)

@@ -6,13 +6,23 @@ using CinderMarch.Scripts.Enums;
 
 /// <summary>
 /// What a character needs besides its own row: a drawn figure and the rows that dress it, sound it and mark its blows; for a
-/// hero or a boss a story portrait, for a hero the scene of its arrival, and for whatever a boss drops a skill.
+/// hero or a boss a story portrait, for a hero the scene of its arrival, for a boss its battle, for a hero, supporter or
+/// siege engine the row that lets the player own it and the line that announces it, and for whatever a boss drops a skill.
 /// </summary>
 sealed class CastCheck(TableSet tables, Findings findings)
 {
     readonly HashSet<string> _drawnFigures = [.. tables.Rows<TexInfo>().Select(row => row[nameof(TexInfo.Id)])];
 
-    readonly HashSet<string> _portrayed = [.. tables.Rows<ScenarioCharInfo>().Select(row => row[nameof(ScenarioCharInfo.CharId)])];
+    /// <summary>
+    /// Portraits are looked up by character, gender and helmet. Only the Warden has one for each helmet; everyone else, women
+    /// too, is found under Male with no helmet.
+    /// </summary>
+    readonly HashSet<string> _portrayed =
+    [
+        .. from row in tables.Rows<ScenarioCharInfo>()
+           where row[nameof(ScenarioCharInfo.HelmetId)] != "" || row.Is(nameof(ScenarioCharInfo.Gender), eGenderType.Male)
+           select row[nameof(ScenarioCharInfo.CharId)],
+    ];
 
     readonly HashSet<string> _arrivals =
     [
@@ -20,6 +30,8 @@ sealed class CastCheck(TableSet tables, Findings findings)
            where scene.Is(nameof(ScenarioInfo.ScenarioType), eScenarioType.Hero)
            select scene.Items(nameof(ScenarioInfo.Value)).FirstOrDefault() ?? "",
     ];
+
+    readonly HashSet<string> _announced = [.. tables.Rows<LevelUpInfo>().Select(row => row[nameof(LevelUpInfo.CharId)])];
 
     public void Run()
     {
@@ -47,11 +59,42 @@ sealed class CastCheck(TableSet tables, Findings findings)
 
         var type = character[nameof(CharInfo.CharType)].ToEnum<eCharType>();
         if ((type is eCharType.Hero or eCharType.Main) && !_portrayed.Contains(id))
-            findings.Error(character.Place, $"the {Kind(type)} '{id}' has no portrait in {nameof(ScenarioCharInfo)}");
+        {
+            findings.Error(character.Place, $"the {Kind(type)} '{id}' has no portrait in {nameof(ScenarioCharInfo)} " +
+                "(a row for it with Gender Male, women too, and no HelmetId)");
+        }
+
         if (type == eCharType.Hero && !_arrivals.Contains(id))
         {
             findings.Error(character.Place, $"the hero '{id}' has no Hero scene in {nameof(ScenarioInfo)} " +
                 $"(join_{id}, Value '{id}&<level>')");
+        }
+
+        // The Warden is the one Main character of no people; every other is a boss.
+        if (type == eCharType.Main && !character.Is(nameof(CharInfo.GroupType), eGroupType.None) &&
+            tables.Find<BossInfo>(id) == null)
+        {
+            findings.Error(character.Place, $"the boss '{id}' has no row in {nameof(BossInfo)}, so it is never fought; " +
+                "add one with its people, fences and drops");
+        }
+
+        if (type is eCharType.Hero or eCharType.Sister or eCharType.Catapult)
+            CheckCompanion(character);
+    }
+
+    /// <summary>A hero, supporter or siege engine is the player's only through its AllyInfo row, and is announced.</summary>
+    void CheckCompanion(SourceRow character)
+    {
+        var id = character.Key;
+        if (tables.Find<AllyInfo>(id) is not { } owned)
+        {
+            findings.Error(character.Place, $"the character '{id}' has no row in {nameof(AllyInfo)}, so the player can " +
+                "never own it");
+        }
+        else if (owned[nameof(AllyInfo.UnlockLevel)].ToInt64() > 1 && !_announced.Contains(id))
+        {
+            findings.Error(character.Place, $"'{id}' joins at level {owned[nameof(AllyInfo.UnlockLevel)]} unannounced; " +
+                $"give it a {nameof(LevelUpInfo)} row");
         }
     }
 

@@ -9,11 +9,15 @@ using CinderMarch.Scripts.Enums;
 /// <summary>Every id in a cell must be the key of a row in the table that it points into.</summary>
 sealed class ReferenceCheck(TableSet tables, GameCode code, Findings findings)
 {
+    readonly HashSet<string> _scripted =
+        [.. tables.Rows<ScenarioScriptInfo>().Select(line => line[nameof(ScenarioScriptInfo.ScenarioId)])];
+
     public void Run()
     {
         CheckMarkedCells();
         CheckClassNames<CharInfo>(nameof(CharInfo.ClassName));
         CheckClassNames<BossInfo>(nameof(BossInfo.BattleClass));
+        tables.Rows<CharInfo>().ForEach(CheckCharacterClass);
         tables.Rows<ItemInfo>().ForEach(CheckItemDetails);
         tables.Rows<ItemSkillInfo>().ForEach(CheckBundledSkills);
         tables.Rows<AchievementsInfo>().ForEach(CheckAchievement);
@@ -38,6 +42,25 @@ sealed class ReferenceCheck(TableSet tables, GameCode code, Findings findings)
     {
         foreach (var row in tables.Rows<TRecord>().Where(row => row[column] != "" && !code.Declares(row[column])))
             findings.Error(row.Place, $"{column}: the game has no class '{row[column]}'");
+    }
+
+    /// <summary>The class a character is made from must be of its kind, or the game cannot use it as one.</summary>
+    void CheckCharacterClass(SourceRow character)
+    {
+        var type = character[nameof(CharInfo.CharType)].ToEnum<eCharType>();
+        var kind = type switch
+        {
+            eCharType.Hero => "HeroChar",
+            eCharType.Sister => "SupportChar",
+            eCharType.Main when tables.Find<BossInfo>(character.Key) != null => "BossChar",
+            _ => null,
+        };
+        var name = character[nameof(CharInfo.ClassName)];
+        if (kind != null && code.Declares(name) && !code.Derives(name, kind))
+        {
+            findings.Error(character.Place,
+                $"{nameof(CharInfo.ClassName)}: a {type} character's class must be a {kind}, not '{name}'");
+        }
     }
 
     void CheckItemDetails(SourceRow item)
@@ -71,6 +94,9 @@ sealed class ReferenceCheck(TableSet tables, GameCode code, Findings findings)
     void CheckAchievement(SourceRow row)
     {
         const string Value = nameof(AchievementsInfo.Value);
+        // The number is what the save keeps, so the texts carry it rather than the id.
+        RequireText(row, nameof(AchievementsInfo.Name), $"text_achievements_{row.Key}");
+        RequireText(row, nameof(AchievementsInfo.Desc), $"text_achievements_{row.Key}_desc");
         switch (row[nameof(AchievementsInfo.AchievementsType)].ToEnum<eAchievementsType>())
         {
             case eAchievementsType.KillBoss:
@@ -90,6 +116,8 @@ sealed class ReferenceCheck(TableSet tables, GameCode code, Findings findings)
         const string Value = nameof(ScenarioInfo.Value);
         var first = row.Items(Value).ElementAtOrDefault(0) ?? "";
         var second = row.Items(Value).ElementAtOrDefault(1) ?? "";
+        if (!_scripted.Contains(row.Key))
+            findings.Error(row.Place, $"the scene '{row.Key}' has no lines in {nameof(ScenarioScriptInfo)}");
         switch (row[nameof(ScenarioInfo.ScenarioType)].ToEnum<eScenarioType>())
         {
             case eScenarioType.BattleLv:
@@ -115,6 +143,12 @@ sealed class ReferenceCheck(TableSet tables, GameCode code, Findings findings)
     {
         if (tables[target].Find(id) == null)
             findings.Error(row.Place, $"{column}: '{id}' has no row in {target.Name}");
+    }
+
+    void RequireText(SourceRow row, string column, string key)
+    {
+        if (row[column] != key)
+            findings.Error(row.Place, $"{column}: an achievement's texts carry its Index; this one's is '{key}'");
     }
 
     void RequireCount(SourceRow row, string column, string text)

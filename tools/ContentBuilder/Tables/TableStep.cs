@@ -45,6 +45,7 @@ sealed class TableStep : IBuildStep
         new AssetCheck(tables, assets, code, findings).Run();
         new WorldRuleCheck(tables, assets, code, findings).Run();
         new CastCheck(tables, findings).Run();
+        new BossCheck(tables, findings).Run();
         TextKeyCheck.Run(texts, tables, code, findings);
         TranslationCheck.Run(texts, findings);
         if (context.Failed)

@@ -5,8 +5,8 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>
-/// The rules of the world that no single cell shows: four soldiers a people, a face for every unit the player owns, and a
-/// row for every character and a layout for every window that the code names.
+/// The rules of the world that no single cell shows: four soldiers a people, a face for every unit the player owns, a row
+/// for every character and a layout for every window that the code names, and a place in the list for every window laid out.
 /// </summary>
 sealed class WorldRuleCheck(TableSet tables, BakedAssets assets, GameCode code, Findings findings)
 {
@@ -77,5 +77,10 @@ sealed class WorldRuleCheck(TableSet tables, BakedAssets assets, GameCode code, 
             else if (!code.HasWindowLayout(window))
                 findings.Error(place, $"the window {window} has no layout marked [Prefab(\"UI/Windows/{window}\")]");
         }
+
+        // The window manager knows only the windows of its list, and would open an unlisted one silently not at all.
+        var listed = code.WindowNames.Select(named => named.Name).ToHashSet();
+        foreach (var (place, window) in code.WindowLayouts.Where(layout => !listed.Contains(layout.Name)))
+            findings.Error(place, $"the window {window} has a layout but is not listed in WindowType, so it can never open");
     }
 }

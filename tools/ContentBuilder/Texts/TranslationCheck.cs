@@ -2,10 +2,23 @@ namespace CinderMarch.ContentBuilder.Texts;
 
 using System.Text.RegularExpressions;
 using CinderMarch.ContentBuilder.Tables;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Enums;
 
-/// <summary>Each language must have exactly the English keys, and each text the English placeholders and colour markup.</summary>
+/// <summary>
+/// Each language must have exactly the English keys, and each text the English placeholders and colour markup; a language of
+/// another script must not keep an English sentence.
+/// </summary>
 static partial class TranslationCheck
 {
+    /// <summary>
+    /// Languages whose own script is not Latin. Names and short marks may stand as they are in them, but two English words
+    /// are a text that was copied and never translated.
+    /// </summary>
+    static readonly HashSet<eLanguage> _otherScripts = [eLanguage.KOR, eLanguage.JPN, eLanguage.CHN, eLanguage.RUS, eLanguage.THA];
+
+    const int WordsOfASentence = 2;
+
     public static void Run(TextCatalog texts, Findings findings)
     {
         foreach (var entry in texts.English.Entries.Values)
@@ -25,6 +38,7 @@ static partial class TranslationCheck
         foreach (var (key, original) in english.Entries.Where(entry => !language.Entries.ContainsKey(entry.Key)))
             findings.Error(original.Place, $"'{key}' is not translated in {Path.GetFileName(language.File)}");
 
+        var otherScript = _otherScripts.Contains(Path.GetFileNameWithoutExtension(language.File).ToEnum<eLanguage>());
         foreach (var (key, entry) in language.Entries)
         {
             CheckBraces(entry, findings);
@@ -33,6 +47,8 @@ static partial class TranslationCheck
             else if (CodesOf(entry.Text) != CodesOf(original.Text))
                 findings.Error(entry.Place,
                     $"'{key}' has the codes '{CodesOf(entry.Text)}', its English '{CodesOf(original.Text)}'");
+            else if (otherScript && entry.Text == original.Text && EnglishWords(entry.Text) >= WordsOfASentence)
+                findings.Error(entry.Place, $"'{key}' is still the English text; translate it");
         }
     }
 
@@ -50,6 +66,12 @@ static partial class TranslationCheck
         return string.Concat(placeholders.Concat(MarkupTag().Matches(text).Select(match => match.Value))
             .Order(StringComparer.Ordinal));
     }
+
+    static int EnglishWords(string text) =>
+        LatinWord().Count(MarkupTag().Replace(Placeholder().Replace(text.Replace("\\n", " "), " "), " "));
+
+    [GeneratedRegex(@"\b[A-Za-z]{2,}\b")]
+    private static partial Regex LatinWord();
 
     [GeneratedRegex(@"\{(\d+(:[^{}]+)?|MAIN)\}")]
     private static partial Regex Placeholder();

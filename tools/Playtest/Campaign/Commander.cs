@@ -36,8 +36,7 @@ public sealed class Commander(Player player)
     readonly Duelist _duelist = new(player);
     bool _isChargeAnswered;
 
-    /// <summary>False for a player who only watches: no deploying, no orders, no answer to a duel.</summary>
-    public bool GivesOrders { get; init; } = true;
+    public Command Command { get; init; } = Command.Lead;
 
     /// <summary>True while the player fights with whoever is on the field, and keeps all that they earn.</summary>
     public bool IsSaving { get; set; }
@@ -64,7 +63,7 @@ public sealed class Commander(Player player)
 
             if (IsEndless && minutes > EndlessRunMinutes && IsUsable(ControlPanel.ItemCtrlExit))
                 Game.Retreat();
-            else if (!AnswerWindow() && !(GivesOrders && GiveOrder()))
+            else if (!AnswerWindow() && !GiveOrder())
                 Game.Play(GlanceTime);
             lowestHealth = Math.Min(lowestHealth, Field.MainChar?.HPRate ?? 0);
         }
@@ -99,14 +98,21 @@ public sealed class Commander(Player player)
     {
         if (UIWindow.TopWindow is UIWindowItemReward reward && IsUsable(reward.BtnGet))
             player.Click(player.Study<UIWindowItemReward>().BtnGet);
-        else if (GivesOrders && UIWindowQTE.This is { TouchArea.Enabled: true } duel && duel.IsShow())
+        else if (Command == Command.Lead && UIWindowQTE.This is { TouchArea.Enabled: true } duel && duel.IsShow())
             _duelist.Answer(duel);
         else
             return player.ReadOn();
         return true;
     }
 
-    bool GiveOrder() => BattleManager.BattleType switch
+    bool GiveOrder() => Command switch
+    {
+        Command.Watch => false,
+        Command.Send => BattleManager.BattleType is eBattleType.Idle or eBattleType.Boss && (Reinforce() || CallCompanion()),
+        _ => Lead(),
+    };
+
+    bool Lead() => BattleManager.BattleType switch
     {
         eBattleType.Survival => UseSkill(ControlPanel.ItemCtrlSurvivals) || CallCompanion(),
         eBattleType.Hero => CallHero() || UseSkill(ControlPanel.ItemCtrlHeros) || CallCompanion(),

@@ -11,9 +11,9 @@ using CinderMarch.Scripts.User.Facade;
 /// <param name="TargetMinutes">When the tables mean a sensible player to get there.</param>
 public sealed record Milestone(string Name, int TargetMinutes, Func<bool> IsReached)
 {
-    public static readonly Milestone Level5 = Level(5, 25);
-    public static readonly Milestone FirstBoss = new("first_boss", 60, () => USER.GetBossDieCount(GameCharId.FIRST_BOSS) > 0);
-    public static readonly Milestone Level16 = Level(UIWindowCamp.SurvivalLevel, 150);
+    public static readonly Milestone Level5 = Level(5, 18);
+    public static readonly Milestone FirstBoss = new("first_boss", 45, () => USER.GetBossDieCount(GameCharId.FIRST_BOSS) > 0);
+    public static readonly Milestone Level16 = Level(UIWindowCamp.SurvivalLevel, 135);
     public static readonly Milestone Level46 = Level(UIWindowCamp.HeroBattleLevel, 600);
     public static readonly Milestone Ending = new("ending", 810, HasSeenEnding);
 

@@ -11,7 +11,8 @@ sealed class ShotsVerb : IVerb
 {
     public string Name => "shots";
 
-    public string Usage => "DIR [--language ENG] [--size 1280x720] [--seed 1] [--only PART_OF_CLASS_OR_METHOD]";
+    public string Usage =>
+        "DIR [--language ENG] [--size 1280x720[,WxH...]|shapes] [--seed 1] [--only PART_OF_CLASS_OR_METHOD]";
 
     public bool Run(Arguments arguments)
     {
@@ -19,9 +20,9 @@ sealed class ShotsVerb : IVerb
         var setup = new GameSetup
         {
             Language = arguments.Choice("language", usual.Language),
-            Size = arguments.Size("size", usual.Size),
             Seed = arguments.Number("seed", usual.Seed),
         };
+        var sizes = arguments.Sizes("size", usual.Size);
         var only = arguments.Option("only") ?? "";
         var folder = arguments.Word("DIR");
         arguments.End();
@@ -30,9 +31,23 @@ sealed class ShotsVerb : IVerb
         if (scripts.Length == 0)
             throw new UsageException($"--only matches none of {string.Join(", ", Scripts().Select(NameOf))}");
 
+        // Several sizes each take their pictures into a folder of their own.
+        bool passed = true;
+        foreach (var (width, height) in sizes)
+        {
+            string into = sizes.Length == 1 ? folder : Path.Combine(folder, $"{width}x{height}");
+            if (sizes.Length > 1)
+                Console.WriteLine($"At {width}x{height}");
+            passed &= TakeAll(scripts, setup with { Size = (width, height) }, into, only.Length == 0);
+        }
+        return passed;
+    }
+
+    static bool TakeAll(MethodInfo[] scripts, GameSetup setup, string folder, bool everything)
+    {
         var taken = new List<string>();
         var failures = scripts.Count(script => !Take(script, setup, folder, taken));
-        if (only.Length == 0 && WindowNames().Except(taken).ToArray() is { Length: > 0 } missed)
+        if (everything && WindowNames().Except(taken).ToArray() is { Length: > 0 } missed)
             Console.WriteLine($"No picture of {string.Join(", ", missed)}");
         Console.WriteLine($"{taken.Count} pictures, {failures} failed");
         return failures == 0;

@@ -20,8 +20,8 @@ public static partial class TextCheck
     const float SeenAlpha = 0.05f;
 
     /// <summary>
-    /// One line for each text that a player could not read, for each picture that is missing, and for each floating text
-    /// or name plate that lies over a control of the head-up display.
+    /// One line for each text that a player could not read, for each picture that is missing, for each text or control
+    /// that the window's edge cuts, and for each floating text or name plate that lies over a control of the head-up display.
     /// </summary>
     public static IEnumerable<string> Faults()
     {
@@ -35,6 +35,9 @@ public static partial class TextCheck
         }
 
         foreach (string fault in CoverCheck.Faults())
+            yield return fault;
+
+        foreach (string fault in ShapeCheck.Faults())
             yield return fault;
 
         var controls = new List<UiWidget>();

@@ -63,6 +63,18 @@ public static class UiPointer
         return visible;
     }
 
+    /// <summary>Every widget that is on screen, from back to front, with the clip that bounds where it may draw, if any.</summary>
+    public static List<(UiWidget Widget, Rect? Clip)> VisibleClips()
+    {
+        var visible = new List<(UiWidget, Rect?)>();
+        foreach (var (widget, look) in _tree.Collect(dressed: false))
+        {
+            if (look.Clip?.Overlaps(widget.WorldBounds) != false)
+                visible.Add((widget, look.Clip));
+        }
+        return visible;
+    }
+
     /// <summary>Widgets may have moved under a resting pointer. That only changes looks, so it matters only when drawn.</summary>
     internal static void LookAgain() => _wasRedrawn = true;
 

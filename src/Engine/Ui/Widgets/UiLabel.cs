@@ -117,7 +117,7 @@ public sealed class UiLabel : UiWidget
     protected override void Arrange()
     {
         if (_needsShaping)
-            _layout.SetText(_text, _style, Markup);
+            _layout.SetText(_text, _style, Markup, TextLayout.LegibleAt(UiRoot.Density));
         _needsShaping = false;
 
         switch (Overflow)
@@ -137,6 +137,15 @@ public sealed class UiLabel : UiWidget
                 _layout.Arrange(Width, Height);
                 break;
         }
+    }
+
+    /// <summary>Lays the text out again when the window has come to draw it at another size.</summary>
+    internal void FollowDensity()
+    {
+        if (_layout.Floor == TextLayout.LegibleAt(UiRoot.Density))
+            return;
+        _needsShaping = true;
+        Invalidate();
     }
 
     protected internal override void Draw(UiCanvas canvas) =>

@@ -134,8 +134,14 @@ static class CampSceneryResources
 
     /// <summary>Everyone faces the fire.</summary>
     static void Place(SceneObject scene, Vector2 feet, Color light, eCharType charType, eSpawnType spawnType = eSpawnType.None) =>
-        Node(scene, "Place", feet)
-            .Add(new CampPlace { CharType = charType, SpawnType = spawnType, Light = light, FacesLeft = feet.X > _anchor.X });
+        Node(scene, "Place", feet).Add(new CampPlace
+        {
+            CharType = charType,
+            SpawnType = spawnType,
+            Light = light,
+            FacesLeft = feet.X > _anchor.X,
+            HalfWidth = spawnType == eSpawnType.Cavalry ? CampPlace.RiderHalfWidth : CampPlace.FootHalfWidth,
+        });
 
     static SceneObject Node(SceneObject scene, string name, Vector2 point)
     {

@@ -18,6 +18,9 @@ public static partial class Theme
     const int FaceLift = 2;
 
     const int FacePadding = 12;
+
+    /// <summary>A menu button's caption may reach this close to its frame, for a long word on a small window.</summary>
+    const int CaptionMargin = 4;
     const int IconGap = 8;
     const int KnobTravel = 20;
 
@@ -50,14 +53,16 @@ public static partial class Theme
         string? key, string icon, Action? onClick, Tone tone = Tone.Iron, int w = 116, int h = 108) =>
         Button(tone, w, h, onClick,
             Icon(icon, Math.Min(h - 44, 84)).At(Pivot.Top, 0, 9),
-            Text(key, Sized(Caption, Math.Clamp(w / 9, 15, 19)), w - 16, 28).At(Pivot.Bottom, 0, h / 14));
+            Text(key, Sized(Caption, Math.Clamp(w / 9, 15, 19)), w - 2 * CaptionMargin, 28).At(Pivot.Bottom, 0, h / 14));
 
     /// <summary>A caption, a coin and a price.</summary>
     public static UiButton PriceButton(
         string? key, out UiLabel price, Action? onClick, Tone tone = Tone.Iron, int w = 180, int h = 56)
     {
-        const int PriceRoom = 76;
-        var caption = key == null ? null : Label("", Sized(Name, 17)).MaxWidth(w - 2 * FacePadding - PriceRoom).Localized(key);
+        // A coin, a gap and three digits: the rest is the caption's, which in German or Russian is a long word.
+        const int PriceRoom = 70;
+        const int Padding = 8;
+        var caption = key == null ? null : Label("", Sized(Name, 17)).MaxWidth(w - 2 * Padding - PriceRoom).Localized(key);
         return Button(tone, w, h, onClick, Row(8, caption, Price(out price)));
     }
 

@@ -9,9 +9,11 @@ using CinderMarch.framework.UI.Window;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.UI;
+using CinderMarch.Scripts.UI.Dialogs;
 
-// Floating texts keep clear: of one another, since a new one that would lie on another is stacked above it, and of the
-// buttons of the head-up display, since a text that would pass under one is pushed down below it.
+// Floating texts keep clear: of one another, since a new one that would lie on another is stacked above it; of the panels
+// over the units, above which a text that hovers is raised; and of the buttons of the head-up display, since a text that
+// would pass under one is pushed down below it.
 public sealed partial class TextEffect
 {
     /// <summary>The most texts that one is stacked above; a greater knot is left to fade.</summary>
@@ -30,6 +32,25 @@ public sealed partial class TextEffect
     const float ControlGap = 4;
 
     static readonly List<UiWidget> _controls = [];
+
+    /// <summary>Where the gauges and names over the units lie this frame, in the interface's space.</summary>
+    static readonly List<Rect> _panels = [];
+    static int _panelsFrame = -1;
+
+    /// <summary>The share of an overlap by which two falling texts draw apart in a frame, so that they part smoothly.</summary>
+    const float PartingRate = 0.35f;
+
+    /// <summary>World units of overlap that a falling text clears at once, so that it does not creep on a hair's breadth away.</summary>
+    const float LeastParting = 0.03f;
+
+    /// <summary>World units by which the text was raised above others when it was made.</summary>
+    float _raised;
+
+    /// <summary>World units by which a falling text has drawn aside from others that its fall crossed.</summary>
+    float _drift;
+
+    /// <summary>Where the text was last drawn, to tell a fall that set it afresh from one that has ended.</summary>
+    Vector3 _driftedTo;
     static int _controlsFrame = -ControlCheckFrames;
 
     [ResetsStatics]
@@ -37,6 +58,8 @@ public sealed partial class TextEffect
     {
         _controlsFrame = -ControlCheckFrames;
         _controls.Clear();
+        _panelsFrame = -1;
+        _panels.Clear();
     }
 
     protected override void LateUpdate()
@@ -45,11 +68,15 @@ public sealed partial class TextEffect
             return;
         if (Clock.Frame - _controlsFrame >= ControlCheckFrames)
             FindControls();
+        if (Style == eStyle.FallingDown)
+            DrawAside();
 
         var world = WorldArea();
         var low = Util.WorldToScreenPoint(new Vector3(world.Min, 0)).XY();
         var high = Util.WorldToScreenPoint(new Vector3(world.Max, 0)).XY();
         var area = Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
+        if (Style == eStyle.FallingDown)
+            DrawAsideOfPanels(world, area);
         float drop = 0;
         foreach (var control in _controls)
         {
@@ -60,11 +87,85 @@ public sealed partial class TextEffect
                 drop = MathF.Max(drop, area.YMax - button.Y + ControlGap * (area.Height / MathF.Max(1, Label.Layout.Height)));
         }
 
-        if (drop <= 0)
+        if (drop > 0)
+        {
+            // From the interface's space back to the battlefield's, by the text's own height in both.
+            float worldPerUi = world.Height / MathF.Max(area.Height, 1e-4f);
+            Trans.Position -= new Vector3(0, drop * worldPerUi, 0);
+        }
+        _driftedTo = Trans.Position;
+    }
+
+    /// <summary>
+    /// Numbers fall from over one unit past the feet of another, as the towers of a fence or the rows of a melee stand one
+    /// above the other; a number whose fall crosses another's draws aside from it, and both stay readable.
+    /// </summary>
+    void DrawAside()
+    {
+        if (Trans.Position != _driftedTo)
+            Trans.Position += Vector3.UnitX * _drift;
+        if (Trans.Parent is { } parent && CoveredText(parent) is { } text)
+        {
+            Rect mine = WorldArea(), other = text.WorldArea();
+            // Two that fell as one part by which was made first, so that they never push the same way.
+            bool right = mine.Center.X != other.Center.X
+                ? mine.Center.X > other.Center.X
+                : text.Trans.SiblingIndex < Trans.SiblingIndex;
+            float apart = right ? other.XMax - mine.X : other.X - mine.XMax;
+            float step = Parting(apart);
+            _drift += step;
+            Trans.Position += Vector3.UnitX * step;
+        }
+    }
+
+    /// <summary>
+    /// A number that falls onto a gauge or a name draws aside from it too: a tower's gauges stand on the tower itself, right
+    /// where the blows that it takes are told.
+    /// </summary>
+    void DrawAsideOfPanels(Rect world, Rect area)
+    {
+        FindPanels();
+        foreach (var panel in _panels)
+        {
+            if (!panel.Overlaps(area))
+                continue;
+            float apart = area.Center.X >= panel.Center.X ? panel.XMax - area.X : panel.X - area.XMax;
+            float step = Parting(apart * world.Width / MathF.Max(area.Width, 1e-4f));
+            _drift += step;
+            Trans.Position += Vector3.UnitX * step;
             return;
-        // From the interface's space back to the battlefield's, by the text's own height in both.
-        float worldPerUi = world.Height / MathF.Max(area.Height, 1e-4f);
-        Trans.Position -= new Vector3(0, drop * worldPerUi, 0);
+        }
+    }
+
+    /// <summary>World units to move aside this frame, of <paramref name="apart"/> that would clear the overlap.</summary>
+    static float Parting(float apart)
+    {
+        float gap = MathF.CopySign(StackGap, apart);
+        return MathF.Abs(apart) <= LeastParting ? apart + gap : apart * PartingRate;
+    }
+
+    static void FindPanels()
+    {
+        if (_panelsFrame == Clock.Frame)
+            return;
+        _panelsFrame = Clock.Frame;
+        _panels.Clear();
+        var panels = DialogManager.ParentNode.Children;
+        for (int i = 0; i < panels.Count; i++)
+        {
+            if (panels[i].Object.Get<CharDialog>() is not { Removed: false } panel || panel.Main.Alpha < SeenAlpha)
+                continue;
+            // The level badge hangs off the gauge's left end: the two are one thing to keep clear of.
+            if (panel.Gauge.Alpha >= SeenAlpha)
+            {
+                var gauge = panel.Gauge.WorldBounds;
+                if (Util.IsActive(panel.Lv) && panel.LvBadge.WorldBounds is var badge)
+                    gauge = Rect.FromCorners(Vector2.Min(gauge.Min, badge.Min), Vector2.Max(gauge.Max, badge.Max));
+                _panels.Add(gauge);
+            }
+            if (Util.IsActive(panel.Name) && panel.Name.Alpha >= SeenAlpha)
+                _panels.Add(panel.Name.WorldBounds);
+        }
     }
 
     static void FindControls()
@@ -79,15 +180,52 @@ public sealed partial class TextEffect
         if (Trans.Parent is not { } parent || Label.Text.Length == 0)
             return;
 
-        for (int stacked = 0; stacked < MostStacked && Covered(parent) is { } below; stacked++)
+        float start = Trans.Position.Y;
+        for (int stacked = 0; stacked < MostStacked; stacked++)
         {
+            if ((Covered(parent)?.YMax ?? CoveredPanelTop()) is not { } top)
+                break;
             float half = WorldArea().Height / 2;
-            Trans.Position = Trans.Position with { Y = below.YMax + half + StackGap };
+            Trans.Position = Trans.Position with { Y = top + half + StackGap };
         }
+        _raised += Trans.Position.Y - start;
+    }
+
+    /// <summary>
+    /// A rising text hovers over the heads for more than a second, so it must not hide a unit's name or gauge: this is the
+    /// top, in world units, of a panel in sight that it would cover, if any. A falling number is gone too soon to matter.
+    /// </summary>
+    float? CoveredPanelTop()
+    {
+        if (Style != eStyle.Up || Object.Layer != LayerUtil.Effect || !UIWindowManager.IsValid)
+            return null;
+
+        // The whole way that the text will rise must be clear, not only where it starts.
+        var start = WorldArea();
+        var world = new Rect(start.X, start.Y, start.Width, start.Height + Rise);
+        var low = Util.WorldToScreenPoint(new Vector3(world.Min, 0)).XY();
+        var high = Util.WorldToScreenPoint(new Vector3(world.Max, 0)).XY();
+        var area = Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
+        float? top = null;
+        FindPanels();
+        foreach (var panel in _panels)
+        {
+            if (panel.Overlaps(area))
+                top = MathF.Max(top ?? panel.YMax, panel.YMax);
+        }
+
+        if (top is not { } panelTop)
+            return null;
+        // From the interface's space back to the battlefield's, by the height of the way in both.
+        float worldPerUi = world.Height / MathF.Max(area.Height, 1e-4f);
+        return world.Min.Y + (panelTop - area.Y) * worldPerUi;
     }
 
     /// <summary>Where a text beside this one lies that this one would cover, if any.</summary>
-    Rect? Covered(Transform parent)
+    Rect? Covered(Transform parent) => CoveredText(parent)?.WorldArea();
+
+    /// <summary>A text beside this one that this one would cover, if any.</summary>
+    TextEffect? CoveredText(Transform parent)
     {
         var area = WorldArea();
         var texts = parent.Children;
@@ -97,16 +235,15 @@ public sealed partial class TextEffect
                 continue;
             if (other.Label.Text.Length == 0 || other.GetColor().A < SeenAlpha)
                 continue;
-            var theirs = other.WorldArea();
-            if (theirs.Overlaps(area))
-                return theirs;
+            if (other.WorldArea().Overlaps(area))
+                return other;
         }
 
         return null;
     }
 
     /// <summary>Where the text lies on the battlefield, in world units.</summary>
-    Rect WorldArea()
+    internal Rect WorldArea()
     {
         var half = new Vector3(Label.Layout.Width, Label.Layout.Height, 0) * SpriteDefinition.UnitsPerPixel / 2;
         var low = Label.Transform.ToWorld(-half).XY();

@@ -71,8 +71,14 @@ public sealed partial class TextEffect : FloatingText
         Show(owner, owner.Trans.Position + offset, $"+{heal}", HealSize, GameColor.Heal, eStyle.Up);
     }
 
-    public static void Block(BaseChar owner, string? text) =>
-        Show(owner, Beside(owner, 0.3f, 0.7f), text, SmallSize, GameColor.Block, eStyle.None);
+    /// <summary>The text starts at its point and reads on ahead of the unit, rather than across the face of the one who blocked.</summary>
+    public static void Block(BaseChar owner, string? text)
+    {
+        if (Show(owner, Beside(owner, 0.3f, 0.7f), text, SmallSize, GameColor.Block, eStyle.None) is not { } effect)
+            return;
+        effect.Trans.Position += Vector3.UnitX * (owner.Dir.X * effect.WorldArea().Width / 2);
+        effect.MakeRoom();
+    }
 
     public static void Exp(BaseChar owner, int exp) => Show(owner, OverHead(owner, 0.3f), $"Exp +{exp}", SmallSize, Color.White, eStyle.Up);
 
@@ -100,7 +106,7 @@ public sealed partial class TextEffect : FloatingText
     public override void Init()
     {
         base.Init();
-        (Label.Properties, PropBlock, SG.Enabled) = (PropBlockDefault, default, true);
+        (Label.Properties, PropBlock, SG.Enabled, _raised, _drift) = (PropBlockDefault, default, true, 0, 0);
     }
 
     public override Color GetColor() => PropBlock.Color ?? Color.Clear;
@@ -133,7 +139,11 @@ public sealed partial class TextEffect : FloatingText
 
         float lifetime = RandTime;
         if (Style == eStyle.FallingDown)
-            StartFall(OwnerPos + Vector3.UnitX * (Rng.Range(0, 2) == 0 ? -FallBesideOwner : FallBesideOwner), lifetime);
+        {
+            // A text raised above another lands as much higher, so that the two do not fall onto one spot.
+            var beside = Vector3.UnitX * (Rng.Range(0, 2) == 0 ? -FallBesideOwner : FallBesideOwner);
+            StartFall(OwnerPos + beside + Vector3.UnitY * _raised, lifetime);
+        }
         else if (Style == eStyle.UpDown)
             StartHop(Trans.Position, lifetime);
         return HoldAndFade(lifetime / 2, lifetime / 2);

@@ -16,12 +16,20 @@ public class Shadow : SpriteObject
 
     public Transform? Owner;
 
+    /// <summary>World units from the owner to where the shadow lies: under a unit that is drawn off its mark.</summary>
+    public Vector3 Offset;
+
     /// <summary>The shadow follows its owner by itself; that of a flying thing is placed by the flight.</summary>
     public bool IsUpdate = true;
 
-    public Vector3 Pos => Owner.IsAlive() ? Owner.Position : Vector3.Zero;
+    public Vector3 Pos => Owner.IsAlive() ? Owner.Position + Offset : Vector3.Zero;
 
-    public static Shadow? Create(BaseChar unit) => Create(unit.Trans, unit.CharData?.Scale ?? DefaultUnitScale, true, null);
+    public static Shadow? Create(BaseChar unit)
+    {
+        var shadow = Create(unit.Trans, unit.CharData?.Scale ?? DefaultUnitScale, true, null);
+        shadow?.Offset = unit.Stance;
+        return shadow;
+    }
 
     public static Shadow? Create(Transform owner, float scale, bool isUpdate, string? spriteName)
     {
@@ -41,7 +49,7 @@ public class Shadow : SpriteObject
     public void Set(Transform owner, float scale, bool isUpdate, string? spriteName)
     {
         Init();
-        Owner = owner;
+        (Owner, Offset) = (owner, Vector3.Zero);
         IsUpdate = isUpdate;
         SetSprite(BattleSprites.Collection, string.IsNullOrEmpty(spriteName) ? BattleSprites.UnitShadow : spriteName);
         SetSorting(SortingLayerUtil.BG_GROUND_ID, Order);

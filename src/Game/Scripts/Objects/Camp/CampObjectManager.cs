@@ -70,8 +70,14 @@ public class CampObjectManager : Singleton<CampObjectManager>
         if (!Background.IsAlive())
             return;
 
-        Background.LocalScale = new Vector3(GetBackgroundScale(width, height));
+        float scale = GetBackgroundScale(width, height);
+        Background.LocalScale = new Vector3(scale);
         Background.LocalPosition = _backgroundOrigin * (height / PictureSize.Y);
+
+        // The picture's anchor stands in the middle of the screen's width.
+        float seenHalf = width / 2f / scale;
+        foreach (var place in Background.Object.GetAllInChildren<CampPlace>(includeInactive: true))
+            place.KeepWhole(-seenHalf, seenHalf);
     }
 
     void InitWeather()

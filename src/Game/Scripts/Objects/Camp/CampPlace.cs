@@ -31,6 +31,36 @@ public class CampPlace : Component
     /// <summary>The colour of the light that reaches the place.</summary>
     public Color Light = Color.White;
 
+    /// <summary>Half the width of whoever stands here, in pixels of the camp's picture.</summary>
+    public float HalfWidth = FootHalfWidth;
+
+    public const float FootHalfWidth = 60;
+    public const float RiderHalfWidth = 85;
+
+    Vector3? _home;
+
+    /// <summary>
+    /// Where the resource put the place. A window so tall that the picture shows only a slice of the camp moves a place
+    /// off it, so that its edge does not cut a figure in half.
+    /// </summary>
+    public Vector3 Home => _home ??= Transform.LocalPosition;
+
+    /// <summary>
+    /// Moves the place from its home by the shorter step that takes its figure wholly into the slice of the picture that
+    /// is seen, or wholly out of it. Lengths are pixels of the picture, measured from its anchor.
+    /// </summary>
+    public void KeepWhole(float seenLeft, float seenRight)
+    {
+        float centre = Home.X / SpriteDefinition.UnitsPerPixel, step = 0;
+        if (centre - HalfWidth < seenLeft && centre + HalfWidth > seenLeft)
+            step = Shorter(seenLeft + HalfWidth - centre, seenLeft - HalfWidth - centre);
+        else if (centre - HalfWidth < seenRight && centre + HalfWidth > seenRight)
+            step = Shorter(seenRight - HalfWidth - centre, seenRight + HalfWidth - centre);
+        Transform.LocalPosition = Home + new Vector3(step * SpriteDefinition.UnitsPerPixel, 0, 0);
+    }
+
+    static float Shorter(float a, float b) => Math.Abs(a) <= Math.Abs(b) ? a : b;
+
     readonly List<long> _shownItems = [];
     SceneObject? _stand;
     CharInfo? _shown;

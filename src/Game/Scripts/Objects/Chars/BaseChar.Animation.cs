@@ -68,6 +68,7 @@ public partial class BaseChar
         }
 
         Stagger();
+        TakeStance();
         DressRim();
     }
 

@@ -152,6 +152,7 @@ public partial class BaseChar
         MatchGait(eAnimClipType.Walk);
         MatchGait(eAnimClipType.Run);
         KeepApart();
+        KeepStance();
         if (Clock.Frame % StepCheckFrames == 0)
             UpdateMoveFootSound();
     }

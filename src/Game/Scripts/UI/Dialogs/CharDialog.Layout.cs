@@ -16,6 +16,10 @@ partial class CharDialog
     const float GaugeY = -9;
     const float NameY = 4;
 
+    // The level's box is centred on the badge, and as high as the largest size that text takes on a small window.
+    const int LevelBox = 24;
+    const int LevelCentre = -9;
+
     static readonly TextStyle _tiny = new(FontFace.SansBold, 11) { Outline = 1.5f };
 
     [PoolItem("CharDialog", Preload = 24)]
@@ -29,7 +33,7 @@ partial class CharDialog
                     panel.HPValue = Theme.Art("UI_Gauge_S_Green").Stretch(2).Filled(FillMode.Horizontal),
                     panel.AccL = Theme.Art("hp_acc_01").At(Pivot.Left, -9),
                     panel.AccR = Theme.Art("hp_acc_01").At(Pivot.Right, -9),
-                    panel.Lv = Label(null, _tiny).Size(20, 14).At(Pivot.Left, -19).Add(
+                    panel.Lv = Label(null, _tiny).Size(LevelBox, LevelBox).At(Pivot.Left, LevelCentre - LevelBox / 2).Add(
                         panel.LvBadge = Theme.Icon("badge_blue", 20))),
                 panel.Name = Label(null, _tiny).Plain().At(4, NameY),
                 panel.StatusTable = Row(1).Pivoted(Pivot.Left).At(GaugeWidth - 9, GaugeY)),

@@ -63,7 +63,7 @@ public sealed partial class CharDialog : BaseDialog
         UpdateHP();
         UpdateName(isSomeone);
         UpdateLv(isSomeone);
-        SetDialog(owner.Trans, new Vector3(0, owner.Height, 0));
+        SetDialog(owner.Trans, new Vector3(0, owner.Height, 0) + owner.Stance);
     }
 
     public void UpdateSprite()

@@ -26,6 +26,12 @@ static class NameLabels
     /// <summary>Virtual pixels by which two rectangles may touch and still count as clear.</summary>
     const float Slack = 1;
 
+    /// <summary>
+    /// Virtual pixels kept above and below a gauge in front: gauges packed closer than this read as one tower of bars and
+    /// discs, so the ones behind are dimmed and every other one stands out.
+    /// </summary>
+    const float GaugeRoom = 3;
+
     static readonly List<Entry> _entries = [];
     static readonly List<Rect> _taken = [];
     static readonly List<Rect> _front = [];
@@ -72,7 +78,7 @@ static class NameLabels
             var panel = entry.Panel;
             bool behind = entry.Seen && Overlaps(_taken[entry.Gauge], _front);
             if (entry.Seen && !behind)
-                _front.Add(_taken[entry.Gauge]);
+                _front.Add(WithRoom(_taken[entry.Gauge]));
             float shade = behind ? BehindAlpha : 1;
             panel.Gauge.Alpha = entry.Seen ? MoveTowards(panel.Gauge.Alpha, shade, step) : shade;
             if (!Util.IsActive(panel.Name))
@@ -121,6 +127,8 @@ static class NameLabels
         var badge = panel.LvBadge.BoundsIn(layer);
         return Rect.FromCorners(Vector2.Min(bar.Min, badge.Min), Vector2.Max(bar.Max, badge.Max));
     }
+
+    static Rect WithRoom(Rect gauge) => new(gauge.X, gauge.Y - GaugeRoom, gauge.Width, gauge.Height + 2 * GaugeRoom);
 
     static float MoveTowards(float from, float to, float step) =>
         from < to ? Math.Min(from + step, to) : Math.Max(from - step, to);

@@ -1,5 +1,6 @@
 namespace CinderMarch.Scripts.UI.Popups;
 
+using CinderMarch.Engine.Ui;
 using CinderMarch.framework.UI;
 using CinderMarch.framework.UI.Window;
 using CinderMarch.framework.Util;
@@ -12,6 +13,12 @@ public class UIBasePopup<TData> : BaseUI where TData : class, IPopupData
     public TData? Data { get; protected set; }
 
     public bool IsShow => !Removed;
+
+    /// <summary>
+    /// How far below its place on a 16:9 screen a popup's content stands to keep to the battlefield, which stays at the foot
+    /// of a taller screen: over the battle, rather than up in an empty sky. In virtual pixels.
+    /// </summary>
+    protected static float FieldDrop => (UiRoot.VirtualSize.Height - UiRoot.ReferenceHeight) / 2f;
 
     /// <param name="pos">Virtual pixels from the middle of the screen.</param>
     public static TPopup? Spawn<TPopup>(Vector3 pos, TData data) where TPopup : UIBasePopup<TData>

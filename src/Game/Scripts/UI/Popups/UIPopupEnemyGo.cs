@@ -1,6 +1,7 @@
 namespace CinderMarch.Scripts.UI.Popups;
 
 using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
 using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework;
 using CinderMarch.framework.Util;
@@ -9,6 +10,10 @@ using CinderMarch.Scripts.DataTableHelper;
 /// <summary>Warns of an enemy charge, and counts down to it on game time.</summary>
 public sealed partial class UIPopupEnemyGo : UIBasePopup<PopupEnemyGoData>
 {
+    /// <summary>How far above the popup's point the band stands on a 16:9 screen.</summary>
+    public const int BandY = 88;
+
+    public UiSprite Band = null!;
     public UiSprite Fill = null!;
     public UiLabel Title = null!;
     public UiLabel[] RemainTime = [];
@@ -23,7 +28,10 @@ public sealed partial class UIPopupEnemyGo : UIBasePopup<PopupEnemyGoData>
         Title.Text = STRING.GetFormat("text_enemy_go", data.CharData is { } row ? CHAR.GetName(row) : "");
         SetRemainTime(data.Duration);
         UpdateTime = Fill.FillAmount = 0;
+        KeepToField();
     }
+
+    void KeepToField() => Band.At(0, BandY - FieldDrop);
 
     public void SetRemainTime(float seconds)
     {

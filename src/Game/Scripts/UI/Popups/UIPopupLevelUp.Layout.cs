@@ -11,8 +11,9 @@ partial class UIPopupLevelUp
     [PoolItem("UIPopupLevelUp", Preload = 1)]
     static void LevelUp(SceneObject root)
     {
+        // Low, on the strip of ground in front of the nearest row (see UIPopupLevelUp.SetOnGround); the words slide up above it.
         var popup = root.Widget().Raised().With<UIPopupLevelUp>();
-        popup.Add(Theme.Banner(660, 52).At(0, -44).Add(
+        popup.Add(popup.Banner = Theme.Banner(660, 52).At(0, -95).Add(
             Row(10,
                 Box(68, 68).Add(Theme.Rays(150), Theme.Icon("disc_blue", 68), popup.Img = Theme.Icon("icon_hero", 46)),
                 popup.Text = Label(null, Theme.Heading.Resized(23)).MaxWidth(440)),

@@ -11,7 +11,9 @@ using CinderMarch.Resources.Theme;
 using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Objects.Background;
 using CinderMarch.Scripts.UI.Dialogs;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>Announces new levels, one after another.</summary>
 public sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
@@ -23,8 +25,8 @@ public sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     const float DescSlideTime = 0.8f;
 
     static readonly Vector3 _place = new(0, -80, 0);
-    static readonly Vector3 _descFrom = new(0, -120, 0);
-    static readonly Vector3 _descTo = new(0, -60, 0);
+    static readonly Vector3 _descFrom = new(0, 10, 0);
+    static readonly Vector3 _descTo = new(0, 46, 0);
 
     /// <summary>The head is the one on screen.</summary>
     static readonly Queue<PopupLevelUpData> _dataQueue = [];
@@ -33,6 +35,9 @@ public sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     public UiLabel Text = null!;
     public UiLabel Desc = null!;
     public UiWidget DescBg = null!;
+
+    /// <summary>The plate that carries the picture and the words.</summary>
+    public UiWidget Banner = null!;
 
     float _updateTime;
     float _playTime;
@@ -70,6 +75,7 @@ public sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
         var row = data.CharData;
         Img.SetSprite(Theme.Atlas, GetImg(row?.SpawnType ?? eSpawnType.None));
         Text.Text = $"{(row == null ? "" : CHAR.GetName(row))}: {STRING.GetFormat("text_levelup_msg", data.Level)}";
+        SetOnGround();
         (_updateTime, _playTime) = (0, PlainTime);
         DialogManager.Hide(DescBg);
         if (!string.IsNullOrEmpty(data.Desc))
@@ -94,6 +100,24 @@ public sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
         _dataQueue.TryDequeue(out _);
         Data = null;
         Close(ShowNext);
+    }
+
+    /// <summary>
+    /// Lays the banner on the strip of ground between the feet of the nearest row and the control panel, where it hides
+    /// no one's legs. The window's shape moves both, so the _place is found anew for each popup.
+    /// </summary>
+    void SetOnGround()
+    {
+        if (!BgManager.IsValid || UIWindowCtrl.This is not { } panel || !Util.IsActive(panel.WidgetCtrl))
+            return;
+
+        var field = BgManager.Inst;
+        float feet = Util.WorldToScreenPoint(field.GetPos(0, field.Grid.GridSize.Y - 1)).Y;
+        float controls = panel.WidgetCtrl.WorldBounds.YMax;
+        if (controls >= feet)
+            return;
+        float ground = Trans.ToLocal(new Vector3(0, (feet + controls) / 2, 0)).Y;
+        Banner.Transform.LocalPosition = Banner.Transform.LocalPosition with { Y = ground };
     }
 
     static void ShowNext() => Playing = _dataQueue.TryPeek(out var next) && Spawn<UIPopupLevelUp>(_place, next) != null;

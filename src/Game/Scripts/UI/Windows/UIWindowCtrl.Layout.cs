@@ -19,6 +19,11 @@ using static CinderMarch.Engine.Ui.Layout;
 partial class UIWindowCtrl
 {
     const int PanelHeight = 150;
+
+    // The controls stand on a console as wide as a 16:9 screen. On a wider one its capped ends and the darker metal
+    // beyond them frame it, rather than leaving bare strips at the edges.
+    const int CapOverhang = 6;
+    static readonly Color _beyond = Color.Hex(0x7C808C);
     const int SlotCount = 5;
     const int SlotSpacing = 124;
 
@@ -32,6 +37,9 @@ partial class UIWindowCtrl
     const int BonusWidth = 72;
     const int BonusHeight = 80;
 
+    // Two lines at the size that text grows to on the smallest window.
+    const int BonusCaptionHeight = 40;
+
     [Prefab("UI/Windows/UIWindowCtrl")]
     static void ControlPanel(SceneObject root)
     {
@@ -40,6 +48,7 @@ partial class UIWindowCtrl
         window.Add(
             Theme.Art("panel_bar").Size(0, PanelHeight).StretchX().At(Pivot.Bottom).Blocking().Add(
                 Theme.Art("hammered").Tiled().Stretch(0, 12, 0, 6),
+                Console(),
                 Row(8,
                     window.WidgetCtrl = SlotGroup(window.CtrlArmyGrid),
                     window.WidgetCtrlSurvival = SlotGroup(Slots(SurvivalSlot)),
@@ -50,6 +59,12 @@ partial class UIWindowCtrl
             window.ItemCtrlProgress = Gauge().At(Pivot.Bottom, 0, PanelHeight + 6),
             window.AdsTable = Bonuses(window).At(Pivot.TopLeft, 6, 106));
     }
+
+    static UiWidget Console() => Box(UiRoot.ReferenceWidth, PanelHeight).Add(
+        Theme.Art("panel_bar").Size(UiRoot.ReferenceWidth, PanelHeight).Tinted(_beyond).At(Pivot.Right, UiRoot.ReferenceWidth),
+        Theme.Art("panel_bar").Size(UiRoot.ReferenceWidth, PanelHeight).Tinted(_beyond).At(Pivot.Left, UiRoot.ReferenceWidth),
+        Theme.Art("panel_divider").At(Pivot.Left, -CapOverhang),
+        Theme.Art("panel_divider").At(Pivot.Right, -CapOverhang));
 
     static UiGrid Slots(Func<Component> slot) =>
         Grid(SlotSpacing, SlotHeight, 0, [.. Enumerable.Range(0, SlotCount).Select(_ => slot())]).Pivoted(Pivot.TopLeft);
@@ -143,7 +158,8 @@ partial class UIWindowCtrl
     static UiSprite ActiveBonus() => Theme.Icon("disc_blue", BonusSize);
 
     static UiLabel BonusCaption() =>
-        Theme.Text(null, Theme.Sized(Theme.Caption, 13), BonusWidth, 32).Aligned(Align.Center, Align.Start).At(Pivot.Top, 0, 58);
+        Theme.Text(null, Theme.Sized(Theme.Caption, 13), BonusWidth, BonusCaptionHeight).Aligned(Align.Center, Align.Start)
+            .At(Pivot.Top, 0, 58);
 
     /// <summary>Lights a control up in the sprite's colour, so that it stands out even while a lesson has it locked.</summary>
     static UiSprite Spotlight(int width, int height) =>

@@ -55,6 +55,8 @@ partial class UIWindowHud
         Gauge(350, out hud.BossHPFill, out hud.BossHPLabel).At(-16, -7),
         Medallion("disc_ember", "icon_boss", 74).At(Pivot.Right, -28, 2));
 
+    const float ShieldScale = 0.86f;
+
     static UIItemHudCommander CommanderPanel(UIWindowHud hud)
     {
         const int BarWidth = 206;
@@ -67,7 +69,18 @@ partial class UIWindowHud
             Theme.Icon("disc_blue", 96).At(Pivot.Left).Add(
                 plate.Portrait = Theme.Icon("icon_mainchar", 84).Do(portrait => portrait.Type = SpriteType.Round),
                 Theme.Icon("ring", 96),
-                Theme.LevelShield(out plate.Level).Scaled(0.86f).At(36, -30)));
+                Theme.LevelShield(out plate.Level).Scaled(ShieldScale).At(36, -30).Do(_ => KeepLevelUnscaled(plate.Level))));
+    }
+
+    /// <summary>
+    /// The shield is drawn smaller than the camp's, but not its number: a scaled text would fall below the legible size on a
+    /// small window, where text grows to stay readable.
+    /// </summary>
+    static void KeepLevelUnscaled(UiLabel level)
+    {
+        level.Scaled(1 / ShieldScale);
+        level.FontSize = (int)MathF.Round(level.FontSize * ShieldScale);
+        level.MaxWidth = (int)(level.MaxWidth * ShieldScale);
     }
 
     static UiSprite Survival(UIWindowHud hud) =>

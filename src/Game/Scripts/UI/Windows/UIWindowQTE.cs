@@ -93,9 +93,10 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
             return;
         _isClosingPrompt = true;
 
+        // Like a ring, the needle misses only on a click before the gold: after it the stone still flies, at the army.
         if (QTEType == eQTEType.Catapult)
         {
-            ShowFeedback(ItemSemicircle.ResultType, _gaugeBandPos, 2);
+            ShowFeedback(ItemSemicircle.ResultType, _gaugeBandPos, 2, "text_qte_early");
             ItemSemicircle.Close(OnPromptClosed);
             return;
         }
@@ -205,8 +206,8 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
             Result(result);
     }
 
-    /// <param name="missKey">Says on which side of the moment a miss fell, where that is known.</param>
-    void ShowVerdict(eQTEResultType result, Vector3 pos, float scale, string missKey = "text_qte_miss")
+    /// <param name="missKey">Says on which side of the moment a miss fell.</param>
+    void ShowVerdict(eQTEResultType result, Vector3 pos, float scale, string missKey)
     {
         var (key, color) = result switch
         {
@@ -218,7 +219,7 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
         UITextEffect.Create(above, _verdictRise, STRING.Get(key), VerdictSize, color, UITextEffect.eStyle.Move);
     }
 
-    void ShowFeedback(eQTEResultType result, Vector3 pos, float scale, string missKey = "text_qte_miss")
+    void ShowFeedback(eQTEResultType result, Vector3 pos, float scale, string missKey)
     {
         ShowVerdict(result, pos, scale, missKey);
         SoundHelper.Inst.PlaySound(result == eQTEResultType.Fail ? eSoundType.QTE_failure : eSoundType.QTE_success);

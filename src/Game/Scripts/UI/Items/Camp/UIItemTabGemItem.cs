@@ -41,8 +41,10 @@ public sealed class UIItemTabGemItem : UIButtonToggle
     public void UpdateInfo()
     {
         int owned = USER.Inventory.FindGems(ItemGemType).Count;
-        foreach (var title in Titles)
-            title.Text = $"{STRING.Get(TextKeys.Gem(ItemGemType))} ({owned}/{GameType.MAX_ITEM_COUNT})";
+        string name = STRING.Get(TextKeys.Gem(ItemGemType));
+        // The open tab puts its count under the name, so that every tab reads alike however long its name is.
+        for (int i = 0; i < Titles.Length; i++)
+            Titles[i].Text = $"{name}{(i == 0 ? '\n' : ' ')}({owned}/{GameType.MAX_ITEM_COUNT})";
     }
 
     public Predicate<UserItem> GetMatch() =>

@@ -40,7 +40,7 @@ partial class UIWindowArmy
         var emblem = Slot(50, 50).At(Pivot.TopLeft, 9, 7);
         var padlock = Icon("icon_lock", 22).At(Pivot.TopLeft, 40, 34);
         var name = Text(null, Sized(Name, 17), TabWidth - 16, 26).At(Pivot.Bottom, 0, 8);
-        var condition = Text(null, Sized(Caption, 14) with { Color = Gold }, 76, 44).At(Pivot.TopRight, 8, 10);
+        var condition = Text(null, Sized(Caption, 14) with { Color = Gold }, 88, 44).At(Pivot.TopRight, 4, 10);
         var tab = Choice<UIItemTabArmy>(PeopleTabs, window.OnTab, TabWidth, TabHeight, emblem, padlock, name, condition);
         (tab.Emblem, tab.Lock, tab.GroupName, tab.UnlockContents) = (emblem, padlock, name, condition);
         tab.startsActive = isFirst;

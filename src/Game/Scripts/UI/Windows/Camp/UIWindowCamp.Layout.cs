@@ -19,7 +19,7 @@ using static CinderMarch.Resources.Theme.Theme;
 partial class UIWindowCamp
 {
     const int BarHeight = 100;
-    const int MenuWidth = 120;
+    const int MenuWidth = 124;
     const int BossWidth = 204;
     const int BattleWidth = 264;
     const int ModeWidth = (BossWidth + BattleWidth) / 2;

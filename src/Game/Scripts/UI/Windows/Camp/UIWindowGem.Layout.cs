@@ -58,15 +58,16 @@ partial class UIWindowGem
     /// <summary>While the selected slot does not take the kind, the tab shows the slots that do.</summary>
     static UIItemTabGemItem Kind(UIWindowGem window, eItemGemType kind)
     {
-        // Two lines, so that "Meisterschaft" or "Мастерство" keeps its size and puts its count below.
+        // The name over its count, so that "Meisterschaft" or "Мастерство" keeps its size.
         var title = Text(null, Caption, KindWidth - 48, KindHeight - 6).At(Pivot.Right, 7);
         var gems = ITEM_GEM.Rows.FindAll(gem => gem.ItemGemType == kind);
         var open = Box(KindWidth, KindHeight).Add(Icon(gems[gems.Count / 2].Sprite, 34).At(Pivot.Left, 8), title);
 
-        var dimTitle = Text(null, Sized(Caption, 13) with { Color = Muted }, KindWidth - 8, 20).At(Pivot.Top, 0, 3);
+        // A closed tab is read as readily as an open one: its name at the same size, the slots that take the kind below.
+        var dimTitle = Text(null, Caption with { Color = Muted }, KindWidth - 8, 22).At(Pivot.Top, 0, 2);
         var takers = ITEM_GEM_EQUIP.Rows.Where(slot => slot.ItemGemTypes.Contains(kind))
-            .Select(slot => Icon(GameUtil.GetEquipGemSprite(slot.EquipGemType)!, 20));
-        var closed = Box(KindWidth, KindHeight).Add(dimTitle, Row(1, [Icon("icon_lock", 18), .. takers]).At(Pivot.Bottom, 0, 6));
+            .Select(slot => Icon(GameUtil.GetEquipGemSprite(slot.EquipGemType)!, 18));
+        var closed = Box(KindWidth, KindHeight).Add(dimTitle, Row(1, [Icon("icon_lock", 16), .. takers]).At(Pivot.Bottom, 0, 4));
 
         var tab = Tab<UIItemTabGemItem>(KindTabs, window.OnTabItem, KindWidth, KindHeight, open, closed);
         (tab.WidgetEnabled, tab.WidgetDisabled, tab.Titles) = (open, closed, [title, dimTitle]);

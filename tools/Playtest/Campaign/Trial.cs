@@ -1,15 +1,18 @@
-namespace CinderMarch.Tests.Balance;
+namespace CinderMarch.Playtest.Campaign;
 
-using CinderMarch.Playtest.Campaign;
 using CinderMarch.Playtest.Driver;
 using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.User.Facade;
 
-/// <summary>One battle from a prepared save, in which every unit has the Warden's level and the reserves are full.</summary>
-sealed record Trial(int Level)
+/// <summary>
+/// One battle from a prepared save, in which every unit has the Warden's level and every kind of troops open at that level
+/// has a full line in reserve.
+/// </summary>
+public sealed record Trial(int Level)
 {
     const int Purse = 300;
 
@@ -21,9 +24,11 @@ sealed record Trial(int Level)
     /// <summary>The boss whose weapon, shield and armour the Warden wears.</summary>
     public string? SpoilsOf { get; init; }
 
-    public bool GivesOrders { get; init; } = true;
+    public Command Command { get; init; } = Command.Lead;
 
     public BattleReport Against(string bossId, int seed) => Fight(seed, () => GameStateManager.Inst.GoBoss(bossId));
+
+    public BattleReport InStage(int seed) => Fight(seed, () => GameStateManager.Inst.GoIdle());
 
     public BattleReport InSurvival(int seed) => Fight(seed, () => GameStateManager.Inst.GoSurvival());
 
@@ -33,7 +38,7 @@ sealed record Trial(int Level)
             new GameSetup { Seed = seed, FramesPerSecond = Campaign.FramesPerSecond, Save = SaveKind.Early, EditSave = Prepare });
         game.WaitUntilSettled();
         start();
-        return new Commander(new Player(game)) { GivesOrders = GivesOrders }.Fight();
+        return new Commander(new Player(game)) { Command = Command }.Fight();
     }
 
     void Prepare()
@@ -42,7 +47,7 @@ sealed record Trial(int Level)
         Saves.RaiseTo(Level);
         USER.Data.SetBS(Purse);
         USER.Data.BossList.ForEach(boss => boss.DieCount = boss.Level < Level ? 1 : 0);
-        foreach (var troops in CHAR.GetArmyByGroup(People))
+        foreach (var troops in CHAR.GetArmyByGroup(People).Where(troops => GameUtil.UnlockedArmy(troops.SpawnType)))
         {
             USER.SetSlotChar(troops.Id);
             USER.FindChar(troops.Id)!.SetCount(Deployment.MaxCount);

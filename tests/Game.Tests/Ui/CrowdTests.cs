@@ -1,0 +1,111 @@
+namespace CinderMarch.Tests.Ui;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Effects;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.Objects.Chars;
+
+/// <summary>A battle in full swing stays readable: soldiers, their panels and the texts told over them keep apart.</summary>
+public sealed class CrowdTests : IDisposable
+{
+    /// <summary>World units that count as under one another.</summary>
+    const float Along = 1e-3f;
+
+    readonly TestGame _game = TestGame.InCamp(bs: 500, level: 12);
+
+    public CrowdTests()
+    {
+        GameStateManager.Inst.GoIdle();
+        _game.WaitUntilSettled();
+        BattleManager.Inst.StopAll();
+        GameCtrl.SetTimeScale(1);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_rank_does_not_stand_in_a_column_and_each_shadow_and_panel_keeps_to_its_own_body()
+    {
+        var field = BgManager.Inst;
+        BaseChar[] rank = [.. Enumerable.Range(0, 3).Select(row => Enemy(field.GetPos(9, row)))];
+        _game.Play(0.2f);
+
+        float[] bodies = [.. rank.Select(unit => unit.Anim!.Transform.Position.X)];
+        for (int i = 0; i < bodies.Length; i++)
+        {
+            for (int j = i + 1; j < bodies.Length; j++)
+                Assert.True(MathF.Abs(bodies[i] - bodies[j]) > field.Grid.CellX / 20, $"{bodies[i]} and {bodies[j]} stand in line");
+        }
+        foreach (var unit in rank)
+        {
+            float body = unit.Anim!.Transform.Position.X;
+            Assert.Equal(body, unit.Shadow!.Trans.Position.X, Along);
+            Assert.Equal(Util.WorldToScreenPoint(unit.HeadPos + unit.Stance).X, unit.Dialog!.Trans.Position.X, Along);
+        }
+    }
+
+    [Fact]
+    public void Experience_told_over_a_fighting_unit_rises_clear_of_its_name_and_gauge()
+    {
+        var soldier = Enemy(BgManager.Inst.GetPos(8, 1));
+        soldier.Dialog!.SetBattle(true);
+        _game.Play(0.3f);
+
+        TextEffect.Exp(soldier, 27);
+        TextEffect.Heal(soldier, 120);
+        _game.Play(0.6f);
+
+        var panel = soldier.Dialog;
+        Rect[] shown = [panel.Gauge.WorldBounds, panel.LvBadge.WorldBounds, panel.Name.WorldBounds];
+        foreach (var text in Texts())
+            Assert.DoesNotContain(shown, part => part.Overlaps(OnScreen(text)));
+    }
+
+    [Fact]
+    public void Numbers_that_fall_together_or_across_a_gauge_draw_apart()
+    {
+        // A fence's towers stand one above the other, so that a blow on the lower is told across the upper's gauge.
+        var upper = Enemy(BgManager.Inst.GetPos(8, 0));
+        var lower = Enemy(BgManager.Inst.GetPos(8, 1));
+        upper.Dialog!.SetBattle(true);
+        lower.Dialog!.SetBattle(true);
+        _game.Play(0.3f);
+
+        for (int blow = 0; blow < 4; blow++)
+            TextEffect.Damage(lower, 600 + blow, lower.MaxHP, false);
+        _game.Play(0.25f);
+
+        var texts = Texts();
+        Rect[] gauges = [upper.Dialog.Gauge.WorldBounds, upper.Dialog.LvBadge.WorldBounds];
+        for (int i = 0; i < texts.Count; i++)
+        {
+            Assert.DoesNotContain(gauges, gauge => gauge.Overlaps(OnScreen(texts[i])));
+            for (int j = i + 1; j < texts.Count; j++)
+                Assert.False(texts[i].WorldArea().Overlaps(texts[j].WorldArea()), $"{texts[i].Label.Text} lies on {texts[j].Label.Text}");
+        }
+    }
+
+    static EnemyChar Enemy(Vector3 at)
+    {
+        var unit = ObjectManager.CreateChar<EnemyChar>(at, CHAR.Get("kh_infantry")!, 12)!;
+        unit.SetFlip(true);
+        return unit;
+    }
+
+    static List<TextEffect> Texts() => [.. Scenes.FindAll<TextEffect>().Where(text => !text.Removed && text.GetColor().A > 0.05f)];
+
+    /// <summary>Where a text lies in the interface's space, in which the panels are laid out.</summary>
+    static Rect OnScreen(TextEffect text)
+    {
+        var world = text.WorldArea();
+        var low = Util.WorldToScreenPoint(new Vector3(world.Min, 0)).XY();
+        var high = Util.WorldToScreenPoint(new Vector3(world.Max, 0)).XY();
+        return Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
+    }
+}
