@@ -89,9 +89,9 @@ partial class UIWindowCamp
     static UiTable Battles(UIWindowCamp window)
     {
         (window.BtnModeSurvivalRed, window.BtnModeSurvivalGray) =
-            Mode("text_camp_survival", "icon_survival", UIWindowCamp.SurvivalLevel, window.OnModeSurvival);
+            Mode("text_camp_survival", "icon_survival", SurvivalLevel, window.OnModeSurvival);
         (window.BtnModeHeroRed, window.BtnModeHeroGray) =
-            Mode("text_camp_hero_battle", "icon_hero_mode", UIWindowCamp.HeroBattleLevel, window.OnModeHero);
+            Mode("text_camp_hero_battle", "icon_hero_mode", HeroBattleLevel, window.OnModeHero);
 
         var greySkull = Icon("icon_boss", 72).Do(skull => skull.Grey = 1);
         window.BtnModeBossRed = Call("text_camp_boss", Icon("icon_boss", 72), Tone.Red, BossWidth, 26, window.OnModeBoss);

@@ -47,7 +47,7 @@ partial class UIWindowGameInfo
         window.TimelineTable = Column(4);
         window.TutorialTable = Column(0,
             Space(UIItemGameInfoTimeline.EntryWidth, 14),
-            window.TutorialContents = Label("", Sized(Body, 18)).Wrap(UIWindowGameInfo.PageWidth).Aligned(Align.Start),
+            window.TutorialContents = Label("", Sized(Body, 18)).Wrap(PageWidth).Aligned(Align.Start),
             Space(UIItemGameInfoTimeline.EntryWidth, 14));
         foreach (var page in Enum.GetValues<eTutorialType>().Where(page => page != eTutorialType.None))
             window.TutorialPictures[page] = HelpPictures.Of(page);

@@ -92,7 +92,7 @@ partial class UIWindowMakeGem
                 .Aligned(Align.Start).At(Pivot.TopLeft, 88, 13),
             Label($"+{possible.Min(gem => gem.Enhance)} … +{best.Enhance}", Sized(Value, 17)).At(Pivot.BottomLeft, 88, 18),
             Price(out var price).At(Pivot.BottomRight, 18, 15));
-        price.Text = $"{UIWindowMakeGem.GetPrice(type)}";
+        price.Text = $"{GetPrice(type)}";
         button.Enabled = onClick is not null;
         return button.Quiet();
     }
