@@ -16,14 +16,16 @@ public static class DataParserChecker
     const uint FnvOffset = 2166136261;
     const uint FnvPrime = 16777619;
 
-    static Dictionary<string, int>? _dic;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    static Dictionary<string, int>? Dic;
+#pragma warning restore IDE1006
 
     /// <summary>The cipher key of the tables.</summary>
     public static DataSecurity Security { get; } = new(BuildSettings.GetBytes("tableKey"), BuildSettings.GetBytes("tableIv"));
 
     /// <summary>Whether <paramref name="code"/> is the hash that the table of that record class was built with.</summary>
     public static bool Confirm(string key, int code) =>
-        (_dic ??= ReadHashes()).TryGetValue(SecureConverter.SecureString(key, Val1), out int expected)
+        (Dic ??= ReadHashes()).TryGetValue(SecureConverter.SecureString(key, Val1), out int expected)
         && expected == SecureConverter.SecureInt(code, Val1);
 
     /// <summary>32-bit FNV-1a, which unlike a string's own hash code is the same in every process.</summary>
@@ -43,7 +45,7 @@ public static class DataParserChecker
     }
 
     [ResetsStatics]
-    static void ResetStatics() => _dic = null;
+    static void ResetStatics() => Dic = null;
 
     static Dictionary<string, int> ReadHashes()
     {

@@ -20,7 +20,9 @@ public sealed class DebuffData
     public eSpawnType AttkerSpawnType;
     public Color Color;
 
-    float _checkTime;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    float CheckTime;
+#pragma warning restore IDE1006
 
     public bool IsValid => EndTime > Clock.Now;
 
@@ -38,7 +40,7 @@ public sealed class DebuffData
             case eSkillType.Bloody or eSkillType.Poison or eSkillType.Burning:
                 debuff.Value = value;
                 // A full interval to start with, so that the first tick comes at once.
-                debuff.ActTime = debuff._checkTime = charSkillData.Value;
+                debuff.ActTime = debuff.CheckTime = charSkillData.Value;
                 break;
             case eSkillType.Heavy or eSkillType.Weakness:
                 debuff.Value = charSkillData.Value;
@@ -53,11 +55,11 @@ public sealed class DebuffData
         if (ActTime <= 0)
             return false;
 
-        _checkTime += delta;
-        if (_checkTime < ActTime)
+        CheckTime += delta;
+        if (CheckTime < ActTime)
             return false;
 
-        _checkTime -= ActTime;
+        CheckTime -= ActTime;
         return true;
     }
 }

@@ -8,22 +8,24 @@ using CinderMarch.Scripts.DataTables;
 /// <summary>Owns all data tables. It reads them when it wakes, and again after every soft restart.</summary>
 public sealed class DataManager : DontDestroy<DataManager>
 {
-    readonly Dictionary<Type, IDataParser> _datas = [];
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    readonly Dictionary<Type, IDataParser> datas = [];
+#pragma warning restore IDE1006
 
     /// <summary>
     /// What is wrong with the table files, a line a table; null when all were read. The game must not start without them.
     /// </summary>
     public string? LoadError { get; private set; }
 
-    public static T? Find<T>() where T : class, IDataParser => Inst._datas.GetValueOrDefault(typeof(T)) as T;
+    public static T? Find<T>() where T : class, IDataParser => Inst.datas.GetValueOrDefault(typeof(T)) as T;
 
     public void Load() => Load(CreateTables());
 
     public void Load(IDataParser[] tables)
     {
-        _datas.Clear();
+        datas.Clear();
         foreach (var table in tables)
-            _datas.Add(table.GetType(), table);
+            datas.Add(table.GetType(), table);
 
         string[] errors = [.. tables.Select(table => table.LoadError).OfType<string>()];
         LoadError = errors.Length > 0 ? string.Join('\n', errors) : null;

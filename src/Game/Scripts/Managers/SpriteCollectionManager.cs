@@ -8,25 +8,27 @@ using CinderMarch.framework.Util;
 /// </summary>
 public sealed class SpriteCollectionManager : DontDestroy<SpriteCollectionManager>
 {
-    readonly Dictionary<string, SpriteCollectionData> _datas = [];
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    readonly Dictionary<string, SpriteCollectionData> Datas = [];
+#pragma warning restore IDE1006
 
     /// <param name="isClone">The cache owns the collection's textures. Whoever asks first for a name decides.</param>
     public SpriteCollection? Find(string? scName, bool isClone)
     {
         if (string.IsNullOrEmpty(scName))
             return null;
-        if (!_datas.TryGetValue(scName, out var data))
-            _datas[scName] = data = new SpriteCollectionData(SpriteCollection.Load(scName), isClone);
+        if (!Datas.TryGetValue(scName, out var data))
+            Datas[scName] = data = new SpriteCollectionData(SpriteCollection.Load(scName), isClone);
         return data.scData;
     }
 
     public void Unload(string collectionName)
     {
-        if (_datas.Remove(collectionName, out var data) && data.IsClone)
+        if (Datas.Remove(collectionName, out var data) && data.IsClone)
             data.scData?.Unload();
     }
 
-    public void UnloadAll() => _datas.Keys.ToList().ForEach(Unload);
+    public void UnloadAll() => Datas.Keys.ToList().ForEach(Unload);
 
     readonly record struct SpriteCollectionData(SpriteCollection? scData, bool IsClone);
 }

@@ -24,7 +24,9 @@ public sealed class User : DontDestroy<User>
     /// <summary>Followed by a number, the key under which an unreadable save is kept.</summary>
     public const string DamagedKeyPrefix = "UserData.Damaged.";
 
-    static readonly DataSecurity _dataSecurity = new(BuildSettings.GetBytes("saveKey"), BuildSettings.GetBytes("saveIv"));
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    static readonly DataSecurity dataSecurity = new(BuildSettings.GetBytes("saveKey"), BuildSettings.GetBytes("saveIv"));
+#pragma warning restore IDE1006
 
     // Real seconds that the game must have been settled before the player is told that saving fails.
     const float SettleTime = 1;
@@ -180,14 +182,14 @@ public sealed class User : DontDestroy<User>
         && !(UIFade.IsValid && UIFade.Inst.Playing)
         && !(GameStateManager.IsValid && GameStateManager.Inst.IsProcess);
 
-    internal static string? Encipher(string json) => Util.EncryptString(json, _dataSecurity.Key, _dataSecurity.IV);
+    internal static string? Encipher(string json) => Util.EncryptString(json, dataSecurity.Key, dataSecurity.IV);
 
     /// <returns>Null when the text does not decipher.</returns>
     internal static string? Decipher(string stored)
     {
         try
         {
-            return Util.DecryptString(stored, _dataSecurity.Key, _dataSecurity.IV);
+            return Util.DecryptString(stored, dataSecurity.Key, dataSecurity.IV);
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {

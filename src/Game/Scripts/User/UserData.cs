@@ -76,16 +76,18 @@ public sealed partial class UserData
     public string Val1 = "0";
 
     long _xor;
-    long _bs;
-    int _autoBattleCount;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    long _BS;
+    int _AutoBattleCount;
+#pragma warning restore IDE1006
 
-    public long GetBS() => SecureConverter.SecureLong(_bs, _xor);
+    public long GetBS() => SecureConverter.SecureLong(_BS, _xor);
 
-    public void SetBS(long value) => _bs = SecureConverter.SecureLong(value, _xor);
+    public void SetBS(long value) => _BS = SecureConverter.SecureLong(value, _xor);
 
-    public int GetAutoBattleCount() => SecureConverter.SecureInt(_autoBattleCount, (int)_xor);
+    public int GetAutoBattleCount() => SecureConverter.SecureInt(_AutoBattleCount, (int)_xor);
 
-    public void SetAutoBattleCount(int value) => _autoBattleCount = SecureConverter.SecureInt(value, (int)_xor);
+    public void SetAutoBattleCount(int value) => _AutoBattleCount = SecureConverter.SecureInt(value, (int)_xor);
 
     /// <summary>Moves the balance and the auto-battle count out of their public fields, behind a new mask.</summary>
     public void InitSecure()

@@ -9,7 +9,7 @@ using static CinderMarch.framework.Util.Extension;
 // The typed cell readers. Each consumes the next cell of the row.
 public abstract partial class DataParser<TKey, TData>
 {
-    string CurData => _curIndex < _curDatas.Length ? _curDatas[_curIndex++] : throw new FormatException("A cell is missing.");
+    string CurData => CurIndex < CurDatas.Length ? CurDatas[CurIndex++] : throw new FormatException("A cell is missing.");
 
     protected string? ToStr() => CurData is { Length: > 0 } text ? text : null;
     protected string? ToStrLine() => ToStr()?.Replace("\\n", "\n");

@@ -13,14 +13,16 @@ using CinderMarch.Scripts.DataTables;
 /// </summary>
 public abstract partial class DataParser<TKey, TData> : IDataParser where TKey : notnull where TData : class, new()
 {
-    static readonly DataSecurity _dataSecurity = DataParserChecker.Security;
     static readonly PropertyInfo[] _cells = TableSchema.CellsOf(typeof(TData));
-
-    readonly OrderedDictionary<TKey, TData> _dataMap = [];
     readonly Func<object?>[] _readers;
-    List<TData>? _dataList;
-    string[] _curDatas = [];
-    int _curIndex;
+
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    static readonly DataSecurity dataSecurity = DataParserChecker.Security;
+    readonly OrderedDictionary<TKey, TData> mDataMap = [];
+    List<TData>? mDataList;
+    string[] CurDatas = [];
+    int CurIndex;
+#pragma warning restore IDE1006
 
     protected DataParser(string fileName)
     {
@@ -32,19 +34,19 @@ public abstract partial class DataParser<TKey, TData> : IDataParser where TKey :
     public string BaseFileName { get; }
     public string? LoadError { get; private set; }
     public int ReadLine { get; private set; }
-    public virtual int Total => _dataMap.Count;
+    public virtual int Total => mDataMap.Count;
 
     /// <summary>A new list of the keys, in file order.</summary>
-    public virtual List<TKey> Keys => [.. _dataMap.Keys];
+    public virtual List<TKey> Keys => [.. mDataMap.Keys];
 
     /// <summary>The records in file order. The list is shared: do not change it.</summary>
-    public List<TData> DataList => _dataList ??= [.. _dataMap.Values];
+    public List<TData> DataList => mDataList ??= [.. mDataMap.Values];
 
-    public virtual bool Valid(TKey? key) => key is not null && _dataMap.ContainsKey(key);
+    public virtual bool Valid(TKey? key) => key is not null && mDataMap.ContainsKey(key);
 
     /// <summary>Null for a key without a row. That is never logged, even with <paramref name="errLog"/>.</summary>
     public virtual TData? GetData(TKey? key, bool errLog = false) =>
-        key is not null && _dataMap.TryGetValue(key, out var row) ? row : null;
+        key is not null && mDataMap.TryGetValue(key, out var row) ? row : null;
 
     public virtual bool Load() => LoadFile(BaseFileName);
 
@@ -62,7 +64,7 @@ public abstract partial class DataParser<TKey, TData> : IDataParser where TKey :
 
         try
         {
-            ParseText(Util.DecryptString(stored, _dataSecurity.Key, _dataSecurity.IV) ?? "");
+            ParseText(Util.DecryptString(stored, dataSecurity.Key, dataSecurity.IV) ?? "");
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {
@@ -77,8 +79,8 @@ public abstract partial class DataParser<TKey, TData> : IDataParser where TKey :
         using var lines = new StringReader(plainText);
         for (ReadLine = 0; lines.ReadLine() is { } line; ReadLine++)
             ParseData(line.Split(TableSchema.CellSeparator), ReadLine);
-        _curDatas = [];
-        _curIndex = 0;
+        CurDatas = [];
+        CurIndex = 0;
     }
 
     /// <summary>Reads the current row into a new record, each cell with the reader of its property's type.</summary>
@@ -88,14 +90,14 @@ public abstract partial class DataParser<TKey, TData> : IDataParser where TKey :
         for (int i = 0; i < _cells.Length; i++)
             _cells[i].SetValue(row, _readers[i]());
 
-        if (_cells[0].GetValue(row) is not TKey key || !_dataMap.TryAdd(key, row))
+        if (_cells[0].GetValue(row) is not TKey key || !mDataMap.TryAdd(key, row))
             throw new FormatException("Its key is empty or already taken.");
     }
 
     /// <returns>True even for a row that is left out: one bad row does not fail its file.</returns>
     bool ParseData(string[] inputData, int lineCount)
     {
-        (_curDatas, _curIndex, ReadLine) = (inputData, 0, lineCount);
+        (CurDatas, CurIndex, ReadLine) = (inputData, 0, lineCount);
         try
         {
             Parse();

@@ -11,9 +11,11 @@ public sealed partial class CloudServiceManager
 
     const string RecordsPath = "userDatas";
 
-    readonly CloudReference _dbUser = new("");
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    readonly CloudReference db_user = new("");
+#pragma warning restore IDE1006
 
-    public CloudReference DB_User => _dbUser;
+    public CloudReference DB_User => db_user;
 
     public static string CreatePath(string? p1, string? p2) =>
         string.IsNullOrEmpty(p1) || string.IsNullOrEmpty(p2) ? p1 + p2 : $"{p1}/{p2}";

@@ -9,8 +9,10 @@ public sealed partial class CloudServiceManager : DontDestroy<CloudServiceManage
 {
     public Action<bool>? AuthSignInCallback;
 
-    ICloudAuth? _auth;
-    CloudUser? _user;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    ICloudAuth? auth;
+    CloudUser? user;
+#pragma warning restore IDE1006
 
     /// <summary>The back end has started.</summary>
     public static bool Activated { get; private set; }
@@ -24,7 +26,7 @@ public sealed partial class CloudServiceManager : DontDestroy<CloudServiceManage
 
     public string? DisplayName => CurrentUser?.DisplayName;
 
-    CloudUser? CurrentUser => _user ?? _auth?.CurrentUser;
+    CloudUser? CurrentUser => user ?? auth?.CurrentUser;
 
     public static void ClearLoadedData() => LoadedData = null;
 
@@ -50,13 +52,13 @@ public sealed partial class CloudServiceManager : DontDestroy<CloudServiceManage
     /// <param name="callback">Gets the user's id, or null when nobody is signed in afterwards.</param>
     public void SetupAuth(string authCode, Action<string?>? callback)
     {
-        if (!Activated || _auth == null)
+        if (!Activated || auth == null)
         {
             callback?.Invoke(null);
             return;
         }
 
-        _auth.SignIn(authCode, signedIn =>
+        auth.SignIn(authCode, signedIn =>
         {
             if (signedIn == null)
             {
@@ -64,19 +66,19 @@ public sealed partial class CloudServiceManager : DontDestroy<CloudServiceManage
             }
             else
             {
-                _user = signedIn;
-                Log.Info($"cloud: signed in as {_user.DisplayName} ({_user.UserId})");
+                user = signedIn;
+                Log.Info($"cloud: signed in as {user.DisplayName} ({user.UserId})");
             }
 
             callback?.Invoke(UserId);
         });
     }
 
-    public void SignOut() => _auth?.SignOut();
+    public void SignOut() => auth?.SignOut();
 
     protected override void OnDestroy()
     {
-        _auth?.StateChanged -= OnAuthStateChanged;
+        auth?.StateChanged -= OnAuthStateChanged;
         base.OnDestroy();
     }
 
@@ -84,8 +86,8 @@ public sealed partial class CloudServiceManager : DontDestroy<CloudServiceManage
     {
         cloud.EnableAnalytics();
         Activated = true;
-        _auth = cloud.Auth;
-        _auth.StateChanged += OnAuthStateChanged;
+        auth = cloud.Auth;
+        auth.StateChanged += OnAuthStateChanged;
         OnAuthStateChanged();
         if (UserId is { } id && Util.IsNetworkAble(false))
         {
@@ -98,15 +100,15 @@ public sealed partial class CloudServiceManager : DontDestroy<CloudServiceManage
 
     void OnAuthStateChanged()
     {
-        var current = _auth?.CurrentUser;
-        if (current == _user)
+        var current = auth?.CurrentUser;
+        if (current == user)
             return;
 
         if (current == null)
-            Log.Info($"cloud: {_user?.UserId} signed out");
+            Log.Info($"cloud: {user?.UserId} signed out");
         else
             Log.Info($"cloud: the user is {current.DisplayName} ({current.UserId})");
-        _user = current;
+        user = current;
     }
 
     [ResetsStatics]

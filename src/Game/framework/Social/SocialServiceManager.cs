@@ -9,7 +9,9 @@ using CinderMarch.framework.Util;
 /// </summary>
 public sealed class SocialServiceManager : DontDestroy<SocialServiceManager>
 {
-    CloudDataManager? _cdManager;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    CloudDataManager? mCDManager;
+#pragma warning restore IDE1006
 
     public static bool IsLogin => SignedIn != null;
 
@@ -23,7 +25,7 @@ public sealed class SocialServiceManager : DontDestroy<SocialServiceManager>
 
     static IGameServices? SignedIn => OutsideServices.GameServices is { IsSignedIn: true } services ? services : null;
 
-    CloudDataManager CDManager => _cdManager ??= Object.Get<CloudDataManager>()!;
+    CloudDataManager CDManager => mCDManager ??= Object.Get<CloudDataManager>()!;
 
     /// <param name="callback">
     /// Told of the game services' answer. The cloud sign-in follows it, and nothing waits for that.

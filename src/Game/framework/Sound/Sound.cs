@@ -16,12 +16,14 @@ public class Sound : Component
     protected readonly List<AudioSourceData> MyList = [];
     protected Dictionary<string, AudioClip>? mSourceDic;
 
-    int _curSourceIndex;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    int mCurSoruceIndex;
+#pragma warning restore IDE1006
 
     public int CurSoruceIndex
     {
-        get => _curSourceIndex;
-        set => _curSourceIndex = value < MyList.Count ? value : 0;
+        get => mCurSoruceIndex;
+        set => mCurSoruceIndex = value < MyList.Count ? value : 0;
     }
 
     public virtual AudioSource CurAudioSource => MyList[CurSoruceIndex].Source;

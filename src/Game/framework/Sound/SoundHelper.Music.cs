@@ -7,7 +7,9 @@ using CinderMarch.Scripts.Enums;
 public abstract partial class SoundHelper
 {
     // Layers that play beside the music channel. They belong to their scene, so an entry may have been destroyed.
-    readonly Dictionary<eBGMType, AudioSource> _addedMusicList = [];
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    readonly Dictionary<eBGMType, AudioSource> AddedMusicList = [];
+#pragma warning restore IDE1006
 
     /// <summary>Cross-fades to a track, unless it is playing already.</summary>
     public void PlayBGM(eBGMType type, float volume = 1)
@@ -31,7 +33,7 @@ public abstract partial class SoundHelper
     public void AddMusic(eBGMType type, float volume, bool isPlay)
     {
         if (type != eBGMType.None && GetAddedMusic(type) == null)
-            _addedMusicList[type] = PlayBGM(FindMusicClip(type), m_Music.Scale * volume, isPlay);
+            AddedMusicList[type] = PlayBGM(FindMusicClip(type), m_Music.Scale * volume, isPlay);
     }
 
     public void PlayAddedMusic(eBGMType type)
@@ -46,17 +48,17 @@ public abstract partial class SoundHelper
 
     public void SetAddedMusicVolume(float volume)
     {
-        foreach (var type in _addedMusicList.Keys)
+        foreach (var type in AddedMusicList.Keys)
             SetAddedMusicVolume(type, volume);
     }
 
     public AudioSource? GetAddedMusic(eBGMType type) =>
-        _addedMusicList.TryGetValue(type, out var source) && source.IsAlive() ? source : null;
+        AddedMusicList.TryGetValue(type, out var source) && source.IsAlive() ? source : null;
 
     public void ClearAddedMusic()
     {
-        foreach (var type in _addedMusicList.Keys)
+        foreach (var type in AddedMusicList.Keys)
             GetAddedMusic(type)?.Object.Destroy();
-        _addedMusicList.Clear();
+        AddedMusicList.Clear();
     }
 }

@@ -5,23 +5,25 @@ using CinderMarch.Engine.Scene;
 /// <summary>A manager that is made on first use and outlives scene loads, until <see cref="Clear"/>.</summary>
 public abstract class DontDestroy<T> : Component where T : DontDestroy<T>
 {
-    static T? _instance;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    static T? instance;
+#pragma warning restore IDE1006
 
     public static T Inst
     {
         get
         {
-            if (_instance.IsAlive())
-                return _instance;
+            if (instance.IsAlive())
+                return instance;
 
-            _instance = Scenes.Find<T>() ?? ManagerResource.Load<T>(typeof(T).Name);
-            _instance.Object.Persistent = true;
-            return _instance;
+            instance = Scenes.Find<T>() ?? ManagerResource.Load<T>(typeof(T).Name);
+            instance.Object.Persistent = true;
+            return instance;
         }
     }
 
     /// <summary>Whether the manager is registered; unlike <see cref="Inst"/>, this makes nothing.</summary>
-    public static bool IsValid => _instance.IsAlive();
+    public static bool IsValid => instance.IsAlive();
 
     public static Transform? Node => IsValid ? Inst.Transform : null;
 
@@ -41,7 +43,7 @@ public abstract class DontDestroy<T> : Component where T : DontDestroy<T>
 
     protected override void Awake()
     {
-        if (IsValid && _instance != this)
+        if (IsValid && instance != this)
             Object.Destroy();
         else
             OnAwake();
@@ -49,9 +51,9 @@ public abstract class DontDestroy<T> : Component where T : DontDestroy<T>
 
     protected sealed override void Start()
     {
-        if (_instance == this)
+        if (instance == this)
             OnStart();
     }
 
-    protected override void OnDestroy() => _instance = null;
+    protected override void OnDestroy() => instance = null;
 }

@@ -18,7 +18,9 @@ public sealed class FPSDisplay : DontDestroy<FPSDisplay>
 
     public TextRenderer Label = null!;
 
-    float _deltaTime;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    float deltaTime;
+#pragma warning restore IDE1006
     int _shownTenths = -1, _shownFps = -1;
 
     public static bool isEnabled
@@ -31,13 +33,13 @@ public sealed class FPSDisplay : DontDestroy<FPSDisplay>
 
     protected override void Update()
     {
-        _deltaTime += (Clock.RealDelta - _deltaTime) * Smoothing;
+        deltaTime += (Clock.RealDelta - deltaTime) * Smoothing;
 
         int size = Screen.Height * PercentOfScreenHeight / 100;
         Camera camera = Util.UICam;
         Transform.LocalScale = new Vector3(1 / (camera.PixelsPerUnit * SpriteDefinition.UnitsPerPixel));
         (Label.FontSize, Label.Color) = (size, _textColor);
-        ShowFrameTime((int)MathF.Round(_deltaTime * 10_000), (int)MathF.Round(1 / _deltaTime));
+        ShowFrameTime((int)MathF.Round(deltaTime * 10_000), (int)MathF.Round(1 / deltaTime));
         Transform.Position = camera.ScreenToWorld(new Vector3(Label.Layout.Width / 2, size / 2f, 0));
     }
 

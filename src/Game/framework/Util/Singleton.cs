@@ -5,12 +5,14 @@ using CinderMarch.Engine.Scene;
 /// <summary>A manager that belongs to one scene or game state. It is made on first use and ends with its scene or <see cref="Clear"/>.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
-    static T? _instance;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    static T? instance;
+#pragma warning restore IDE1006
 
-    public static T Inst => _instance.IsAlive() ? _instance : MakeInstance(null);
+    public static T Inst => instance.IsAlive() ? instance : MakeInstance(null);
 
     /// <summary>Whether the manager exists; unlike <see cref="Inst"/>, this makes nothing.</summary>
-    public static bool IsValid => _instance.IsAlive();
+    public static bool IsValid => instance.IsAlive();
 
     public static Transform? Node => IsValid ? Inst.Transform : null;
 
@@ -35,13 +37,13 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
     protected virtual void OnStart() { }
 
-    protected virtual void OnDestroyed() => _instance = null;
+    protected virtual void OnDestroyed() => instance = null;
 
     protected sealed override void Awake()
     {
         if (!IsValid)
             MakeInstance(null);
-        else if (_instance != this)
+        else if (instance != this)
         {
             Object.Destroy();
             return;
@@ -52,7 +54,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
     protected sealed override void Start()
     {
-        if (_instance == this)
+        if (instance == this)
             OnStart();
     }
 
@@ -60,7 +62,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
     static T MakeInstance(string? name)
     {
-        _instance = Scenes.Find<T>();
-        return _instance ??= ManagerResource.Load<T>(name ?? typeof(T).Name);
+        instance = Scenes.Find<T>();
+        return instance ??= ManagerResource.Load<T>(name ?? typeof(T).Name);
     }
 }

@@ -7,10 +7,12 @@ using CinderMarch.Engine.Scene;
 /// <summary>Rescales textures on all processors. The caller waits; one scaling runs at a time.</summary>
 public static class TextureScale
 {
-    static readonly Lock _mutex = new();
-    static Color32[] _texColors = [], _newColors = [];
-    static int _w, _h, _w2, _h2, _finishCount;
-    static float _ratioX, _ratioY;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    static readonly Lock mutex = new();
+    static Color32[] texColors = [], newColors = [];
+    static int w, h, w2, h2, finishCount;
+    static float ratioX, ratioY;
+#pragma warning restore IDE1006
 
     public enum ScaleFilterMode { Point, Bilinear, Average }
 
@@ -37,25 +39,25 @@ public static class TextureScale
     /// <summary>Scales in place.</summary>
     public static void ThreadedScale(Texture tex, int newWidth, int newHeight, ScaleFilterMode filterMode)
     {
-        (_texColors, _newColors) = (tex.GetPixels(), new Color32[newWidth * newHeight]);
-        (_w, _h, _w2, _h2, _finishCount) = (tex.Width, tex.Height, newWidth, newHeight, 0);
+        (texColors, newColors) = (tex.GetPixels(), new Color32[newWidth * newHeight]);
+        (w, h, w2, h2, finishCount) = (tex.Width, tex.Height, newWidth, newHeight, 0);
         int edge = filterMode == ScaleFilterMode.Bilinear ? 1 : 0;
-        (_ratioX, _ratioY) = ((_w - edge) / (float)_w2, (_h - edge) / (float)_h2);
+        (ratioX, ratioY) = ((w - edge) / (float)w2, (h - edge) / (float)h2);
 
-        int slices = Math.Clamp(_h2, 1, Environment.ProcessorCount), rows = _h2 / slices;
+        int slices = Math.Clamp(h2, 1, Environment.ProcessorCount), rows = h2 / slices;
         for (int i = 0; i < slices - 1; i++)
         {
             var slice = new ThreadData(i * rows, (i + 1) * rows);
             new Thread(() => Scale(slice, filterMode)).Start();
         }
 
-        Scale(new ThreadData((slices - 1) * rows, _h2), filterMode);
-        while (Volatile.Read(ref _finishCount) < slices)
+        Scale(new ThreadData((slices - 1) * rows, h2), filterMode);
+        while (Volatile.Read(ref finishCount) < slices)
             Thread.Sleep(1);
 
-        tex.Resize(_w2, _h2);
-        tex.SetPixels(_newColors);
-        _texColors = _newColors = [];
+        tex.Resize(w2, h2);
+        tex.SetPixels(newColors);
+        texColors = newColors = [];
     }
 
     public static Color ColorLerpUnclamped(Color c1, Color c2, float value) => Color.LerpUnclamped(c1, c2, value);
@@ -64,10 +66,10 @@ public static class TextureScale
     {
         for (int y = slice.start; y < slice.end; y++)
         {
-            for (int x = 0; x < _w2; x++)
+            for (int x = 0; x < w2; x++)
             {
-                float sourceX = _ratioX * x, sourceY = _ratioY * y;
-                _newColors[y * _w2 + x] = new Color32(mode switch
+                float sourceX = ratioX * x, sourceY = ratioY * y;
+                newColors[y * w2 + x] = new Color32(mode switch
                 {
                     ScaleFilterMode.Point => At((int)sourceX, (int)sourceY),
                     ScaleFilterMode.Bilinear => Bilinear(sourceX, sourceY),
@@ -76,11 +78,11 @@ public static class TextureScale
             }
         }
 
-        lock (_mutex)
-            _finishCount++;
+        lock (mutex)
+            finishCount++;
     }
 
-    static Color At(int x, int y) => _texColors[Math.Min(y, _h - 1) * _w + Math.Min(x, _w - 1)].ToColor();
+    static Color At(int x, int y) => texColors[Math.Min(y, h - 1) * w + Math.Min(x, w - 1)].ToColor();
 
     static Color Bilinear(float x, float y)
     {
@@ -91,8 +93,8 @@ public static class TextureScale
 
     static Color Average(float centerX, float centerY)
     {
-        int left = Math.Max(MathUtil.FloorToInt(centerX - _ratioX / 2), 0), right = Math.Min(MathUtil.CeilToInt(centerX + _ratioX / 2), _w);
-        int top = Math.Max(MathUtil.FloorToInt(centerY - _ratioY / 2), 0), bottom = Math.Min(MathUtil.CeilToInt(centerY + _ratioY / 2), _h);
+        int left = Math.Max(MathUtil.FloorToInt(centerX - ratioX / 2), 0), right = Math.Min(MathUtil.CeilToInt(centerX + ratioX / 2), w);
+        int top = Math.Max(MathUtil.FloorToInt(centerY - ratioY / 2), 0), bottom = Math.Min(MathUtil.CeilToInt(centerY + ratioY / 2), h);
         Color mean = default;
         int count = 0;
         for (int y = top; y < bottom; y++)

@@ -23,8 +23,10 @@ public partial class BossBattleManager : BattleManager
     /// <summary>The fences stand this many columns before the last.</summary>
     const int FenceInset = 5;
 
-    static readonly int[] _spawnCounts = [3, 2, 1];
-    static readonly float[] _spawnCountRates = [80, 15, 5];
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    static readonly int[] SpawnCounts = [3, 2, 1];
+    static readonly float[] SpawnCountRates = [80, 15, 5];
+#pragma warning restore IDE1006
 
     /// <summary>The boss of the latest boss battle. It is never cleared, so readers test that it is valid.</summary>
     public static BossChar? Boss { get; private set; }
@@ -42,7 +44,7 @@ public partial class BossBattleManager : BattleManager
 
     public override int CalEnemyCount() => BossData.SpawnCountMin == BossData.SpawnCountMax
         ? BossData.SpawnCountMin
-        : Util.RandRate(_spawnCounts, _spawnCountRates).Clamp(BossData.SpawnCountMin, BossData.SpawnCountMax);
+        : Util.RandRate(SpawnCounts, SpawnCountRates).Clamp(BossData.SpawnCountMin, BossData.SpawnCountMax);
 
     protected override void OnAwake()
     {

@@ -27,7 +27,9 @@ public sealed partial class ObjectManager
     const float ReorderSpeed = 2;
     const float RegroupSpeed = 3;
 
-    Sequence? _autoShootRoutine;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    Sequence? AutoShootRoutine;
+#pragma warning restore IDE1006
 
     /// <summary>The spawn types that have charged in this wave.</summary>
     public List<eSpawnType> GoList { get; } = [];
@@ -108,15 +110,15 @@ public sealed partial class ObjectManager
         EnableAutoShoot = !EnableAutoShoot;
         if (!EnableAutoShoot)
         {
-            Stop(_autoShootRoutine);
-            _autoShootRoutine = null;
+            Stop(AutoShootRoutine);
+            AutoShootRoutine = null;
             return;
         }
 
         MainChar.ShowMsg("text_msg_main_order_shoot", eAnimClipType.Skl01);
         if (BaseChar.IsValid(MainChar) && !MainChar.IsState(eCharState.Battle))
             MainChar.PlayQueuedNow(eAnimClipType.Skl01, eAnimClipType.Idle);
-        _autoShootRoutine = Run(_StartAutoShoot(update, result));
+        AutoShootRoutine = Run(_StartAutoShoot(update, result));
     }
 
     public void Retreat() => Run(_Retreat());

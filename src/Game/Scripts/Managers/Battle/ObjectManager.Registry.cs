@@ -16,7 +16,9 @@ public sealed partial class ObjectManager
     /// <summary>Every unit of both sides, from its making until it leaves the field.</summary>
     public readonly Dictionary<long, BaseChar> CharDic = [];
 
-    long _lastCharId;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    long LastCharId;
+#pragma warning restore IDE1006
     UnitCells? _cells;
 
     /// <summary>The registry by the cells the units stand in now.</summary>
@@ -68,7 +70,7 @@ public sealed partial class ObjectManager
 
     void Register(BaseChar unit, CharInfo data, int level)
     {
-        long id = _lastCharId++;
+        long id = LastCharId++;
         unit.SetByData(id, data, level);
         unit.RemoveCallback = RemoveChar;
         unit.FindTargetFunc = FindTarget;

@@ -36,7 +36,9 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
     public ParticleEmitter WeatherRainParticle = null!;
     public FogUpdater Fog = null!;
 
-    ObjectShaker? _cameraShaker;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    ObjectShaker? CameraShaker;
+#pragma warning restore IDE1006
     float _fittedAspect;
 
     public static eBgType CurBgType { get; private set; } = eBgType.Cemetery;
@@ -76,14 +78,14 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
 
     public void PlayCameraShaker(float duration, float amount, float addX, float addY)
     {
-        if (_cameraShaker.IsAlive())
-            _cameraShaker.Play(duration, amount, addX, addY);
+        if (CameraShaker.IsAlive())
+            CameraShaker.Play(duration, amount, addX, addY);
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        _cameraShaker = MainCamera.Object.Get<ObjectShaker>();
+        CameraShaker = MainCamera.Object.Get<ObjectShaker>();
         Init();
     }
 
@@ -93,7 +95,7 @@ public sealed partial class ObjectManager : Singleton<ObjectManager>
     protected override void Update()
     {
         if (IsReady && Screen.Aspect != _fittedAspect
-            && _cameraShaker is not { Playing: true } && UIWindow.TopWindow is not UIWindowQTE)
+            && CameraShaker is not { Playing: true } && UIWindow.TopWindow is not UIWindowQTE)
             FitCamera(BgManager.Inst.Grid.Transform.Position.X);
         FrameBosses();
     }

@@ -37,8 +37,10 @@ public sealed partial class QTEManager : Singleton<QTEManager>
     /// <summary>The burst around the boss when it is released.</summary>
     public SpriteAnimator EffectBoss = null!;
 
-    float _savedCamSize = CameraUtil.DEFAULT_ORTHOGRAPHICSIZE;
-    Action? _callback;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    float SavedCamSize = CameraUtil.DEFAULT_ORTHOGRAPHICSIZE;
+    Action? Callback;
+#pragma warning restore IDE1006
 
     /// <summary>What the boss gains if the coming boss-buff duel is lost.</summary>
     public eBuffType SelectedBuff { get; private set; } = eBuffType.None;
@@ -54,7 +56,7 @@ public sealed partial class QTEManager : Singleton<QTEManager>
     public void Play(eQTEType qte, eQTEResultType qteResultType, BaseChar? charL, BaseChar? charR, Action callback)
     {
         InitCam();
-        _callback = callback;
+        Callback = callback;
         var scene = (qte, qteResultType) switch
         {
             (eQTEType.BossAttack, eQTEResultType.Highlight) => _MainCounter(),
@@ -65,7 +67,7 @@ public sealed partial class QTEManager : Singleton<QTEManager>
         };
         if (scene is null)
         {
-            _callback();
+            Callback();
             return;
         }
 
@@ -82,7 +84,7 @@ public sealed partial class QTEManager : Singleton<QTEManager>
     {
         Transform.Position = CameraUtil.MainWorldPos;
         Cam.Transform.LocalRotation = Quaternion.Identity;
-        Cam.OrthographicSize = _savedCamSize = MainCam.OrthographicSize;
+        Cam.OrthographicSize = SavedCamSize = MainCam.OrthographicSize;
     }
 
     /// <summary>Makes a copy of the unit where it stands, and lets it step up to its place in the scene.</summary>
@@ -109,14 +111,14 @@ public sealed partial class QTEManager : Singleton<QTEManager>
         yield return Wait.For(Run(scene));
         yield return Wait.For(_ResetAll(ResetTime));
         Cam.Enabled = false;
-        _callback?.Invoke();
+        Callback?.Invoke();
     }
 
     IEnumerator<Wait> _ResetAll(float resetTime)
     {
         Util.PlayTweenRotation(Cam.Object, -RollAngle, 0, resetTime * 0.5f);
-        ZoomCamera(Cam, _savedCamSize, resetTime);
-        ZoomCamera(MainCam, _savedCamSize, resetTime);
+        ZoomCamera(Cam, SavedCamSize, resetTime);
+        ZoomCamera(MainCam, SavedCamSize, resetTime);
         foreach (var data in (QTEData[])[DataL, DataR])
         {
             if (data.Char is { } copy)

@@ -40,7 +40,9 @@ public sealed partial class ItemSkillManager
     /// <summary>The bonuses of one army class, in percent.</summary>
     public sealed class SkillArmyData
     {
-        readonly Dictionary<eItemSkillType, RateData> _rateDatas = [];
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+        readonly Dictionary<eItemSkillType, RateData> RateDatas = [];
+#pragma warning restore IDE1006
 
         public int Dex { get; private set; }
         public int Power { get; private set; }
@@ -56,10 +58,10 @@ public sealed partial class ItemSkillManager
         }
 
         public void AddRate(eItemSkillType type, int rate, int value) =>
-            _rateDatas[type] = _rateDatas.GetValueOrDefault(type).Add(rate, value);
+            RateDatas[type] = RateDatas.GetValueOrDefault(type).Add(rate, value);
 
         /// <summary>Rolls the effect's chance: its value on success, else 0.</summary>
         public int GetRateValue(eItemSkillType type) =>
-            _rateDatas.TryGetValue(type, out var data) && data.Confirm() ? data.Value : 0;
+            RateDatas.TryGetValue(type, out var data) && data.Confirm() ? data.Value : 0;
     }
 }

@@ -11,24 +11,26 @@ using CinderMarch.Scripts.User.Facade;
 /// <summary>Folds the skills of the commander's equipment and relics into tables, which the rest of the game asks.</summary>
 public sealed partial class ItemSkillManager : DontDestroy<ItemSkillManager>
 {
-    readonly List<eItemSkillType> _skills = [];
-    readonly Dictionary<eItemSkillType, SkillData> _datas = [];
-    readonly Dictionary<eGroupType, SkillGroupData> _groupDatas = [];
-    readonly Dictionary<eArmyClass, SkillArmyData> _armyDatas = [];
-    readonly Dictionary<eSpawnType, ForceSpawnData> _forceSpawnDatas = [];
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    readonly List<eItemSkillType> Skills = [];
+    readonly Dictionary<eItemSkillType, SkillData> Datas = [];
+    readonly Dictionary<eGroupType, SkillGroupData> GroupDatas = [];
+    readonly Dictionary<eArmyClass, SkillArmyData> ArmyDatas = [];
+    readonly Dictionary<eSpawnType, ForceSpawnData> ForceSpawnDatas = [];
+#pragma warning restore IDE1006
 
-    public bool HasSkill(eItemSkillType type) => _skills.Contains(type);
+    public bool HasSkill(eItemSkillType type) => Skills.Contains(type);
 
-    public SkillData? GetData(eItemSkillType type) => _datas.GetValueOrDefault(type);
+    public SkillData? GetData(eItemSkillType type) => Datas.GetValueOrDefault(type);
 
     public int GetValue(eItemSkillType type) => GetData(type)?.Value ?? 0;
 
-    public bool HasValue(eItemSkillType type) => _datas.ContainsKey(type);
+    public bool HasValue(eItemSkillType type) => Datas.ContainsKey(type);
 
     /// <summary>What is left of a waiting time after a skill has taken its percentage off.</summary>
     public float GetTimeFactor(eItemSkillType type) => (100 - GetValue(type)) * 0.01f;
 
-    public SkillGroupData? GetGroupData(eGroupType groupType) => _groupDatas.GetValueOrDefault(groupType);
+    public SkillGroupData? GetGroupData(eGroupType groupType) => GroupDatas.GetValueOrDefault(groupType);
 
     public int GetArmyDex(eSpawnType spawnType) => FindArmy(spawnType)?.Dex ?? 0;
 
@@ -45,9 +47,9 @@ public sealed partial class ItemSkillManager : DontDestroy<ItemSkillManager>
     public int GetArmyReflectDamage(eSpawnType spawnType) =>
         FindArmy(spawnType)?.GetRateValue(eItemSkillType.ArmyReflectDamage) ?? 0;
 
-    public ForceSpawnData? GetForceSpawnGroup(eSpawnType spawnType) => _forceSpawnDatas.GetValueOrDefault(spawnType);
+    public ForceSpawnData? GetForceSpawnGroup(eSpawnType spawnType) => ForceSpawnDatas.GetValueOrDefault(spawnType);
 
-    public bool HasForceSpawnGroup(eSpawnType spawnType) => _forceSpawnDatas.ContainsKey(spawnType);
+    public bool HasForceSpawnGroup(eSpawnType spawnType) => ForceSpawnDatas.ContainsKey(spawnType);
 
     /// <summary>Rebuilds every table from the player's record. Call it whenever the equipment has changed.</summary>
     public void UpdateSkill()
@@ -71,17 +73,17 @@ public sealed partial class ItemSkillManager : DontDestroy<ItemSkillManager>
 
     void ResetData()
     {
-        _skills.Clear();
-        _datas.Clear();
-        _groupDatas.Clear();
-        _armyDatas.Clear();
-        _forceSpawnDatas.Clear();
+        Skills.Clear();
+        Datas.Clear();
+        GroupDatas.Clear();
+        ArmyDatas.Clear();
+        ForceSpawnDatas.Clear();
     }
 
     void AddSkillType(eItemSkillType type)
     {
         if (type != eItemSkillType.Skills && !HasSkill(type))
-            _skills.Add(type);
+            Skills.Add(type);
     }
 
     /// <param name="addValue">What the item's grade adds to each of the skill's numbers.</param>
@@ -118,8 +120,8 @@ public sealed partial class ItemSkillManager : DontDestroy<ItemSkillManager>
                 break;
             case eItemSkillType.SpawnHP:
                 var people = Member<eGroupType>(0);
-                _groupDatas.TryAdd(people, new SkillGroupData());
-                _groupDatas[people].Add(Number(1));
+                GroupDatas.TryAdd(people, new SkillGroupData());
+                GroupDatas[people].Add(Number(1));
                 break;
             case eItemSkillType.Skills:
                 foreach (var part in skill.ItemSkillValues.Select(id => ITEM_SKILL.Get(id, false)).OfType<ItemSkillInfo>())
@@ -127,12 +129,12 @@ public sealed partial class ItemSkillManager : DontDestroy<ItemSkillManager>
                 break;
             case eItemSkillType.AutoBattle or eItemSkillType.UpBS or eItemSkillType.UpExp or eItemSkillType.UpAtk
                 or eItemSkillType.UpDex or eItemSkillType.ReduceTimeSpawn or eItemSkillType.ReduceTimeGo:
-                _datas.TryAdd(type, new SkillData(itemKey));
-                _datas[type].Add(Number(0));
+                Datas.TryAdd(type, new SkillData(itemKey));
+                Datas[type].Add(Number(0));
                 break;
         }
 
-        SkillArmyData Army() => _armyDatas.GetValueOrDefault(armyClass) ?? (_armyDatas[armyClass] = new SkillArmyData());
+        SkillArmyData Army() => ArmyDatas.GetValueOrDefault(armyClass) ?? (ArmyDatas[armyClass] = new SkillArmyData());
 
         int Number(int index) => int.TryParse(ITEM_SKILL.GetValue(skill, index), CultureInfo.InvariantCulture, out int n) ? n : 0;
 
@@ -144,12 +146,12 @@ public sealed partial class ItemSkillManager : DontDestroy<ItemSkillManager>
     /// <summary>The first item to claim a slot keeps it, and its soldiers fight at the item's level.</summary>
     void AddForceSpawn(eSpawnType spawnType, long itemKey, eGroupType group, int addValue)
     {
-        if (spawnType == eSpawnType.None || !_forceSpawnDatas.TryAdd(spawnType, new ForceSpawnData(itemKey, group)))
+        if (spawnType == eSpawnType.None || !ForceSpawnDatas.TryAdd(spawnType, new ForceSpawnData(itemKey, group)))
             return;
         if (CHAR.GetArmy(group, spawnType) is { } army)
             USER.FindChar(army.Id)?.SetLevel(USER.Inventory.GetItemEquip(itemKey)?.Level ?? addValue + 1);
     }
 
     SkillArmyData? FindArmy(eSpawnType spawnType) =>
-        GameUtil.TryGetArmyClass(spawnType, out var armyClass) ? _armyDatas.GetValueOrDefault(armyClass) : null;
+        GameUtil.TryGetArmyClass(spawnType, out var armyClass) ? ArmyDatas.GetValueOrDefault(armyClass) : null;
 }

@@ -39,7 +39,9 @@ public partial class BaseChar : AnimObject
     /// <summary>Proficiency chances in percent.</summary>
     public Dictionary<eDexType, int>? DexRates;
 
-    ObjectRoutine? _objRoutine;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    ObjectRoutine? _ObjRoutine;
+#pragma warning restore IDE1006
 
     /// <summary>Unique within one battle.</summary>
     public long Id { get; set; } = -1;
@@ -83,7 +85,7 @@ public partial class BaseChar : AnimObject
     public virtual Func<BaseChar, BaseChar?, int, Vector3>? GetRealtimeTargetToFunc { get; set; }
 
     /// <summary>Runs the sequences that a change of state, or death, must not cut off.</summary>
-    public ObjectRoutine ObjRoutine => _objRoutine ??= Object.GetOrAdd<ObjectRoutine>();
+    public ObjectRoutine ObjRoutine => _ObjRoutine ??= Object.GetOrAdd<ObjectRoutine>();
 
     /// <summary>Kept beside the row, whose masked cell would make a new string on every read.</summary>
     public string? CharId { get; private set; }

@@ -13,7 +13,9 @@ public sealed class UIItemMainCharHead : UIBaseItem
     public UiTexture Tex = null!;
 
     UIButtonToggle? _toggle;
-    Action<string>? _onClick;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    Action<string>? OnClick;
+#pragma warning restore IDE1006
 
     public string HelmetItemId { get; private set; } = "";
 
@@ -21,7 +23,7 @@ public sealed class UIItemMainCharHead : UIBaseItem
 
     public void Set(string helmetItemId, Action<string> onClick)
     {
-        (HelmetItemId, _onClick) = (helmetItemId, onClick);
+        (HelmetItemId, OnClick) = (helmetItemId, onClick);
         UpdateImg(eGenderType.Male);
     }
 
@@ -38,7 +40,7 @@ public sealed class UIItemMainCharHead : UIBaseItem
     public void Click()
     {
         SoundHelper.Inst.PlaySound(eSoundType.UI_click);
-        _onClick?.Invoke(HelmetItemId);
+        OnClick?.Invoke(HelmetItemId);
     }
 
     protected override void OnDestroy() => Tex.Texture?.Evict();

@@ -16,7 +16,9 @@ public sealed class UIItemScenario : UIBaseItem
     public UIAnimObject AnimObj = null!;
     public UiSprite DialogIcon = null!;
 
-    Vector3 _startPos;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    Vector3 StartPos;
+#pragma warning restore IDE1006
     bool _isSpeaking;
 
     public string? CharId { get; private set; }
@@ -26,7 +28,7 @@ public sealed class UIItemScenario : UIBaseItem
     /// <summary>Empties the slot. Portraits come in from <paramref name="startPos"/> and leave towards it.</summary>
     public void Init(Vector3 startPos)
     {
-        (CharId, _startPos, _isSpeaking) = (null, startPos, false);
+        (CharId, StartPos, _isSpeaking) = (null, startPos, false);
         Util.SetActive(AnimObj, false);
         Util.SetActive(DialogIcon, false);
     }
@@ -48,13 +50,13 @@ public sealed class UIItemScenario : UIBaseItem
         Util.SetActive(AnimObj, true);
         AnimObj.PlayIdle();
         AnimObj.Show();
-        Util.PlayTweenPosition(AnimObj.Object, _startPos, Vector3.Zero, SlideTime, Util.UnderCurve, false, callback);
+        Util.PlayTweenPosition(AnimObj.Object, StartPos, Vector3.Zero, SlideTime, Util.UnderCurve, false, callback);
     }
 
     public void Despawn(Action? callback)
     {
         AnimObj.Close();
-        Util.PlayTweenPosition(AnimObj.Object, Vector3.Zero, _startPos, SlideTime, Util.UpCurve, false, () =>
+        Util.PlayTweenPosition(AnimObj.Object, Vector3.Zero, StartPos, SlideTime, Util.UpCurve, false, () =>
         {
             Util.SetActive(AnimObj, false);
             callback?.Invoke();

@@ -12,16 +12,18 @@ public sealed partial class UIItemScenarioEpisode : UIBaseItem
     /// <summary>Stretches pictures made for 16:9 to the screen's own shape.</summary>
     public bool FullScreen;
 
-    List<UiSprite> _sprites = [];
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    List<UiSprite> Sprites = [];
+#pragma warning restore IDE1006
 
     public void Init()
     {
-        _sprites = Object.GetAllInChildren<UiSprite>();
+        Sprites = Object.GetAllInChildren<UiSprite>();
         if (!FullScreen)
             return;
 
         Util.GetScreenPixel(out int width, out int height);
-        foreach (var sprite in _sprites)
+        foreach (var sprite in Sprites)
         {
             var size = new Vector2(width, height) / _designSize * sprite.Size;
             sprite.SetSize((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
@@ -31,7 +33,7 @@ public sealed partial class UIItemScenarioEpisode : UIBaseItem
     /// <summary>Fades a picture in, then calls back. One that the panel lacks is logged and skipped.</summary>
     public void Play(string name, float duration, Action? callback)
     {
-        if (_sprites.Find(sprite => sprite.SpriteName == name) is not { } picture)
+        if (Sprites.Find(sprite => sprite.SpriteName == name) is not { } picture)
         {
             Log.Warning($"{Object.Name} has no picture '{name}'.");
             callback?.Invoke();

@@ -17,8 +17,10 @@ public sealed class UICooltimeLabel : Component
     public string Format = PlainFormat;
 
     UiLabel? _label;
-    Action? _callback;
-    Action? _updateTime;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    Action? Callback;
+    Action? UpdateTime;
+#pragma warning restore IDE1006
     float _shownTime = -1;
 
     /// <summary>Seconds left.</summary>
@@ -34,8 +36,8 @@ public sealed class UICooltimeLabel : Component
         Duration = duration;
         IgnoreTimeScale = ignoreTimeScale;
         Format = format;
-        _callback = callback;
-        _updateTime = updateTime;
+        Callback = callback;
+        UpdateTime = updateTime;
         _shownTime = -1;
     }
 
@@ -48,8 +50,8 @@ public sealed class UICooltimeLabel : Component
         ShowTime();
         Duration = Math.Max(0, Duration - (IgnoreTimeScale ? Clock.RealDelta : Clock.SmoothDelta));
         if (Duration == 0)
-            _callback?.Invoke();
-        _updateTime?.Invoke();
+            Callback?.Invoke();
+        UpdateTime?.Invoke();
     }
 
     void ShowTime()

@@ -22,8 +22,10 @@ public sealed class UIAnimObject : Component
     const float ModelScale = 8;
     const float FadeTime = 0.15f;
 
-    Material? _mat;
-    ScenarioCharInfo? _data;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    Material? Mat;
+    ScenarioCharInfo? Data;
+#pragma warning restore IDE1006
 
     public ModelAnimator? Anim { get; private set; }
 
@@ -32,12 +34,12 @@ public sealed class UIAnimObject : Component
     /// <summary>Shows a speaker; the Warden appears with the gender and helmet that the player chose.</summary>
     public void Set(string charId, bool flip)
     {
-        _data = charId == GameCharId.MAIN
+        Data = charId == GameCharId.MAIN
             ? SCENARIO_CHAR.Get(charId, USER.MainChar.GenderType, USER.GetMainItem(eItemEquipType.Helmet)?.Id ?? DefaultHelmet)
             : SCENARIO_CHAR.Get(charId, eGenderType.Male, null);
 
-        if (_data?.AnimName is { } model)
-            Set(model, _data.Id, flip ? _data.Pos with { X = -_data.Pos.X } : _data.Pos, flip);
+        if (Data?.AnimName is { } model)
+            Set(model, Data.Id, flip ? Data.Pos with { X = -Data.Pos.X } : Data.Pos, flip);
         else
         {
             RemoveAnim();
@@ -48,8 +50,8 @@ public sealed class UIAnimObject : Component
     public void Set(string animName, string textureName, Vector3 pos, bool flip)
     {
         RemoveAnim();
-        _mat = new Material(PortraitShader, GameUtil.LoadIllustTexture(textureName));
-        if (_mat.MainTexture != null)
+        Mat = new Material(PortraitShader, GameUtil.LoadIllustTexture(textureName));
+        if (Mat.MainTexture != null)
             Anim = GameUtil.LoadAnim(animName, Transform, pos, ModelScale, new Vector3(0, flip ? 180 : 0, 0));
 
         if (Anim == null)
@@ -58,13 +60,13 @@ public sealed class UIAnimObject : Component
             return;
         }
         foreach (var part in Anim.Object.GetAllInChildren<Renderer>())
-            part.Material = _mat;
+            part.Material = Mat;
     }
 
     /// <summary>Plays on real time, because a story pauses the game.</summary>
     public void PlayIdle()
     {
-        if (Anim.IsAlive() && _data?.Idle is { } clip)
+        if (Anim.IsAlive() && Data?.Idle is { } clip)
             Anim.Play(clip, useTimeScale: false);
     }
 
@@ -72,17 +74,17 @@ public sealed class UIAnimObject : Component
 
     public void Close() => Util.PlayTweenAlpha(Stage, Stage.Alpha, 0, FadeTime);
 
-    public void SetColor(Color color) => _mat?.Color = color;
+    public void SetColor(Color color) => Mat?.Color = color;
 
-    public void SetAlpha(float alpha) => _mat?.Color = _mat.Color with { A = alpha };
+    public void SetAlpha(float alpha) => Mat?.Color = Mat.Color with { A = alpha };
 
     public void RemoveAnim()
     {
-        _mat?.MainTexture?.Evict();
-        _mat?.Destroy();
+        Mat?.MainTexture?.Evict();
+        Mat?.Destroy();
         if (Anim.IsAlive())
             Anim.Object.Destroy();
-        (_mat, Anim) = (null, null);
+        (Mat, Anim) = (null, null);
     }
 
     protected override void OnDestroy() => RemoveAnim();

@@ -28,8 +28,10 @@ public sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     static readonly Vector3 _descFrom = new(0, 10, 0);
     static readonly Vector3 _descTo = new(0, 46, 0);
 
+#pragma warning disable IDE1006 // names fixed by the game's data layout
     /// <summary>The head is the one on screen.</summary>
-    static readonly Queue<PopupLevelUpData> _dataQueue = [];
+    static readonly Queue<PopupLevelUpData> DataQueue = [];
+#pragma warning restore IDE1006
 
     public UiSprite Img = null!;
     public UiLabel Text = null!;
@@ -39,15 +41,17 @@ public sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     /// <summary>The plate that carries the picture and the words.</summary>
     public UiWidget Banner = null!;
 
-    float _updateTime;
-    float _playTime;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    float UpdateTime;
+    float PlayTime;
+#pragma warning restore IDE1006
 
     /// <summary>True until the last popup of the queue has faded.</summary>
     public static bool Playing { get; private set; }
 
     public static void AddData(PopupLevelUpData data)
     {
-        _dataQueue.Enqueue(data);
+        DataQueue.Enqueue(data);
         if (!Playing)
             ShowNext();
     }
@@ -56,7 +60,7 @@ public sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     public static void ResetUI()
     {
         Playing = false;
-        _dataQueue.Clear();
+        DataQueue.Clear();
     }
 
     public static string? GetImg(eSpawnType spawnType) => spawnType switch
@@ -76,12 +80,12 @@ public sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
         Img.SetSprite(Theme.Atlas, GetImg(row?.SpawnType ?? eSpawnType.None));
         Text.Text = $"{(row == null ? "" : CHAR.GetName(row))}: {STRING.GetFormat("text_levelup_msg", data.Level)}";
         SetOnGround();
-        (_updateTime, _playTime) = (0, PlainTime);
+        (UpdateTime, PlayTime) = (0, PlainTime);
         DialogManager.Hide(DescBg);
         if (!string.IsNullOrEmpty(data.Desc))
         {
             Desc.Text = data.Desc;
-            _playTime += ReadingTime;
+            PlayTime += ReadingTime;
             Util.PlayTweenAlpha(DescBg, 0, 1, DescFadeTime, DescDelay);
             Util.PlayTweenPosition(DescBg.Object, _descFrom, _descTo, DescSlideTime);
         }
@@ -92,12 +96,12 @@ public sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     {
         if (Data == null)
             return;
-        if (_updateTime < _playTime)
+        if (UpdateTime < PlayTime)
         {
-            _updateTime = Math.Min(_updateTime + Clock.SmoothDelta, _playTime);
+            UpdateTime = Math.Min(UpdateTime + Clock.SmoothDelta, PlayTime);
             return;
         }
-        _dataQueue.TryDequeue(out _);
+        DataQueue.TryDequeue(out _);
         Data = null;
         Close(ShowNext);
     }
@@ -120,5 +124,5 @@ public sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
         Banner.Transform.LocalPosition = Banner.Transform.LocalPosition with { Y = ground };
     }
 
-    static void ShowNext() => Playing = _dataQueue.TryPeek(out var next) && Spawn<UIPopupLevelUp>(_place, next) != null;
+    static void ShowNext() => Playing = DataQueue.TryPeek(out var next) && Spawn<UIPopupLevelUp>(_place, next) != null;
 }

@@ -33,8 +33,10 @@ public sealed partial class UIWindowItemReward : UIWindow
 
     static readonly Vector3 _lifted = new(0, 80, 0);
 
+#pragma warning disable IDE1006 // names fixed by the game's data layout
     /// <summary>By grade.</summary>
-    static readonly string[] _gradeIconNames = ["UI_Icon_Grade1", "UI_Icon_Grade2", "UI_Icon_Grade3"];
+    static readonly string[] GradeIconNames = ["UI_Icon_Grade1", "UI_Icon_Grade2", "UI_Icon_Grade3"];
+#pragma warning restore IDE1006
 
     public UiWidget Main = null!;
     public UiWidget ItemArea = null!;
@@ -87,10 +89,10 @@ public sealed partial class UIWindowItemReward : UIWindow
         if (data == null)
             return;
 
-        var grade = fixedGrade == eItemGrade.None ? (eItemGrade)Rng.Range(0, _gradeIconNames.Length) : fixedGrade;
+        var grade = fixedGrade == eItemGrade.None ? (eItemGrade)Rng.Range(0, GradeIconNames.Length) : fixedGrade;
         Item.SetSprite("UIItem", data.Img);
         ItemName.Text = ITEM.GetName(data);
-        GradeIcon.SetSprite(Theme.Atlas, _gradeIconNames[(int)grade]);
+        GradeIcon.SetSprite(Theme.Atlas, GradeIconNames[(int)grade]);
         FrameActive.SetSprite(Theme.Atlas, Theme.FrameSprite(grade));
         (GradeName.Text, GradeName.Color) = (GameUtil.GetItemGradeName(grade), GetGradeColor(grade));
         ItemInfoTable.Reposition();

@@ -31,9 +31,11 @@ public sealed partial class UIWindowMainChar : UIWindow
     /// <summary>In the order of <see cref="eGenderType"/>.</summary>
     public UIButtonToggle[] Genders = [];
 
-    ModelAnimator? _avatarAnimM;
-    ModelAnimator? _avatarAnimF;
-    Material? _avatarMat;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    ModelAnimator? AvatarAnim_M;
+    ModelAnimator? AvatarAnim_F;
+    Material? AvatarMat;
+#pragma warning restore IDE1006
 
     public UIItemMainCharHead[] HeadItems { get; private set; } = [];
 
@@ -115,9 +117,9 @@ public sealed partial class UIWindowMainChar : UIWindow
     void LoadPreviews()
     {
         RemovePreviews();
-        _avatarMat = new Material(UIAnimObject.PortraitShader);
-        _avatarAnimM = LoadAnim("richard_illust_ani", "idle01");
-        _avatarAnimF = LoadAnim("richard_f_illust_ani", "idle");
+        AvatarMat = new Material(UIAnimObject.PortraitShader);
+        AvatarAnim_M = LoadAnim("richard_illust_ani", "idle01");
+        AvatarAnim_F = LoadAnim("richard_f_illust_ani", "idle");
 
         AvatarNode.Object.SetLayerDeep(LayerUtil.UI);
         AvatarNode.Object.Get<FlipSorter>()?.Init(0, false);
@@ -129,25 +131,25 @@ public sealed partial class UIWindowMainChar : UIWindow
         if (GameUtil.LoadAnim(animName, AvatarNode, Vector3.Zero, PreviewScale, Vector3.Zero) is not { } model)
             return null;
         foreach (var part in model.Object.GetAllInChildren<Renderer>())
-            part.Material = _avatarMat;
+            part.Material = AvatarMat;
         model.Play(clipName);
         return model;
     }
 
     void RemovePreviews()
     {
-        _avatarMat?.MainTexture?.Evict();
-        _avatarMat?.Destroy();
-        _avatarAnimM?.Object.Destroy();
-        _avatarAnimF?.Object.Destroy();
+        AvatarMat?.MainTexture?.Evict();
+        AvatarMat?.Destroy();
+        AvatarAnim_M?.Object.Destroy();
+        AvatarAnim_F?.Object.Destroy();
     }
 
     void UpdateChar()
     {
         if (SCENARIO_CHAR.Get(GameCharId.MAIN, SelectedGender, SelectedHelmetItemId) is { } portrait)
-            _avatarMat?.MainTexture = GameUtil.LoadIllustTexture(portrait.Id);
-        Util.SetActive(_avatarAnimM, SelectedGender == eGenderType.Male);
-        Util.SetActive(_avatarAnimF, SelectedGender == eGenderType.Female);
+            AvatarMat?.MainTexture = GameUtil.LoadIllustTexture(portrait.Id);
+        Util.SetActive(AvatarAnim_M, SelectedGender == eGenderType.Male);
+        Util.SetActive(AvatarAnim_F, SelectedGender == eGenderType.Female);
     }
 
     /// <summary>Blanks around a name are no part of it, and a name of blanks alone is no name.</summary>

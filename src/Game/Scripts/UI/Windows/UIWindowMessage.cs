@@ -19,19 +19,21 @@ public sealed partial class UIWindowMessage : UIWindow
     public UiButton OKBtn2 = null!;
     public UiButton CancelBtn2 = null!;
 
-    CallbackDelegate? _callback;
-    bool _isInit;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    CallbackDelegate? Callback;
+    bool isInit;
+#pragma warning restore IDE1006
 
     public void ShowMsg(eMessageType type, string msg, CallbackDelegate? callback)
     {
         // A label that has never held a text may only now take the width to wrap at.
-        if (!_isInit)
+        if (!isInit)
         {
-            _isInit = true;
+            isInit = true;
             SetText(msg);
         }
         SetText(msg);
-        _callback = callback;
+        Callback = callback;
         UpdateBtn(type);
         Show();
     }
@@ -75,7 +77,7 @@ public sealed partial class UIWindowMessage : UIWindow
     void Answer(eMessageResultType result)
     {
         // Taken first, so that the callback can show the next message.
-        (var callback, _callback) = (_callback, null);
+        (var callback, Callback) = (Callback, null);
         base.Close();
         callback?.Invoke(result);
     }

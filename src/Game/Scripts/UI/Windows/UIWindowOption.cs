@@ -33,7 +33,9 @@ public sealed partial class UIWindowOption : UIWindow
     public UiLabel SelectedLanguage = null!;
     public UiLabel UID = null!;
 
-    bool _cachedLogin;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    bool CachedLogin;
+#pragma warning restore IDE1006
 
     public void OnMusic()
     {
@@ -88,7 +90,7 @@ public sealed partial class UIWindowOption : UIWindow
         Music.Set(USER.Option.IsMusic);
         Sound.Set(USER.Option.IsSound);
         Sleep.Set(USER.Option.IsSleep);
-        _cachedLogin = SocialServiceManager.IsLogin;
+        CachedLogin = SocialServiceManager.IsLogin;
         UpdateSocial();
         UpdateLanguage();
     }
@@ -101,9 +103,9 @@ public sealed partial class UIWindowOption : UIWindow
 
     protected override void Update()
     {
-        if (Clock.Frame % FramesBetweenSignInChecks != 0 || !_cachedLogin || SocialServiceManager.IsLogin)
+        if (Clock.Frame % FramesBetweenSignInChecks != 0 || !CachedLogin || SocialServiceManager.IsLogin)
             return;
-        _cachedLogin = false;
+        CachedLogin = false;
         AsyncUpdateSocial(false);
     }
 
@@ -147,6 +149,6 @@ public sealed partial class UIWindowOption : UIWindow
     {
         yield return Wait.For(Poll(() => SocialServiceManager.IsLogin == isLogin));
         UpdateSocial();
-        _cachedLogin = SocialServiceManager.IsLogin;
+        CachedLogin = SocialServiceManager.IsLogin;
     }
 }

@@ -64,9 +64,11 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
     /// <summary>Each holds the line that leads from one ring to the next.</summary>
     public UiStage[] Lines = [];
 
-    BaseChar _charL = null!;
-    BaseChar _charR = null!;
-    int _touchCnt = 1;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    BaseChar CharL = null!;
+    BaseChar CharR = null!;
+    int TouchCnt = 1;
+#pragma warning restore IDE1006
 
     /// <summary>A judged prompt is fading out; clicks mean nothing until it has gone.</summary>
     bool _isClosingPrompt;
@@ -83,13 +85,13 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
     {
         if (This is not { } window)
             return;
-        (window.QTEType, window._charL, window._charR) = (qteType, charL, charR);
+        (window.QTEType, window.CharL, window.CharR) = (qteType, charL, charR);
         window.Show();
     }
 
     public void OnPressTouch()
     {
-        if (_isClosingPrompt || TouchIndex >= _touchCnt)
+        if (_isClosingPrompt || TouchIndex >= TouchCnt)
             return;
         _isClosingPrompt = true;
 
@@ -121,7 +123,7 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
             (_, eBuffType.Heal) => ("text_qte_title_bossbuff_heal", "text_qte_hint_bossbuff"),
             _ => ("text_qte_title_bossbuff_powerup", "text_qte_hint_bossbuff"),
         };
-        Title.Text = STRING.GetFormat(titleKey, _charR.CharName);
+        Title.Text = STRING.GetFormat(titleKey, CharR.CharName);
         Hint.Text = STRING.Get(hintKey);
         Util.StopAllTween(HintBand, false);
         HintBand.Alpha = 1;
@@ -154,7 +156,7 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
     void StartPrompts()
     {
         PlayTime = Rng.Range(MinPlayTime, MaxPlayTime);
-        _touchCnt = QTEType == eQTEType.BossBuff ? ItemCircles.Length : 1;
+        TouchCnt = QTEType == eQTEType.BossBuff ? ItemCircles.Length : 1;
         switch (QTEType)
         {
             case eQTEType.Catapult:
@@ -202,7 +204,7 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
     void OnPromptClosed(eQTEResultType result)
     {
         _isClosingPrompt = false;
-        if (result == eQTEResultType.Fail || ++TouchIndex == _touchCnt)
+        if (result == eQTEResultType.Fail || ++TouchIndex == TouchCnt)
             Result(result);
     }
 
@@ -247,7 +249,7 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
         foreach (var ring in ItemCircles.Where(ring => ring.IsVisible))
             ring.Close(null);
 
-        QTEManager.Inst.Play(QTEType, result, _charL, _charR, () =>
+        QTEManager.Inst.Play(QTEType, result, CharL, CharR, () =>
         {
             Close();
             ApplyOutcome(result);
@@ -260,9 +262,9 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
         {
             case eQTEType.BossAttack:
                 if (result == eQTEResultType.Fail)
-                    DealFullBlow(_charR, _charL);
+                    DealFullBlow(CharR, CharL);
                 else if (result == eQTEResultType.Highlight)
-                    DealFullBlow(_charL, _charR);
+                    DealFullBlow(CharL, CharR);
                 ObjectManager.Inst.PlayCameraShaker(0.2f, 0.1f, 0, 0);
                 break;
             case eQTEType.Catapult:

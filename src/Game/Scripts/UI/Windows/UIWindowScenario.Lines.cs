@@ -47,7 +47,7 @@ public sealed partial class UIWindowScenario
 
         if (string.IsNullOrEmpty(line.Text))
         {
-            _nextString = null;
+            NextString = null;
             ShowPicture(line.Img, () => AwaitNext(line));
             return;
         }
@@ -81,11 +81,11 @@ public sealed partial class UIWindowScenario
         TypeAfterPicture(line, () => AwaitNext(line));
     }
 
-    void TypeInto(UiLabel label) => (_curText, _typewriter) = (label, label.Object.Get<UiTypewriter>());
+    void TypeInto(UiLabel label) => (CurText, Typewriter) = (label, label.Object.Get<UiTypewriter>());
 
     void TypeAfterPicture(ScenarioScriptInfo line, Action then)
     {
-        var label = _curText!;
+        var label = CurText!;
         if (!string.IsNullOrEmpty(line.Img))
             Util.PlayTweenAlpha(label, 1, 0, CaptionFadeTime);
 
@@ -103,8 +103,8 @@ public sealed partial class UIWindowScenario
     {
         if (string.IsNullOrEmpty(name))
             then();
-        else if (_itemEpisode.IsAlive())
-            _itemEpisode.Play(name, PictureFadeTime, then);
+        else if (ItemEpisode.IsAlive())
+            ItemEpisode.Play(name, PictureFadeTime, then);
         else
         {
             Log.Warning($"The story scene '{ScenarioId}' has no panel to show '{name}' on.");
@@ -139,7 +139,7 @@ public sealed partial class UIWindowScenario
     /// <summary>Types the first page of a text and keeps the rest for the next.</summary>
     void UpdateText(string? text)
     {
-        var label = _curText!;
+        var label = CurText!;
         HideMarks();
         if (string.IsNullOrEmpty(text))
         {
@@ -150,13 +150,13 @@ public sealed partial class UIWindowScenario
         int width = label.Parent is { } box ? box.Width - PageMargins : DefaultPageWidth;
         var pages = Util.WrapText(label, text, width, LinesPerPage, false);
         label.Text = pages[0];
-        _typewriter!.Restart();
-        _nextString = string.IsNullOrWhiteSpace(pages[1]) ? null : pages[1];
+        Typewriter!.Restart();
+        NextString = string.IsNullOrWhiteSpace(pages[1]) ? null : pages[1];
     }
 
     void ShowMark(UiLabel label, UiSprite nextLine, UiSprite nextPage)
     {
-        if (_curText == label && !string.IsNullOrWhiteSpace(label.Text))
+        if (CurText == label && !string.IsNullOrWhiteSpace(label.Text))
             Util.SetActive(IsNext ? nextPage : nextLine, true);
     }
 

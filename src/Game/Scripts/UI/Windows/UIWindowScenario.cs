@@ -41,14 +41,16 @@ public sealed partial class UIWindowScenario : UIWindow
     public UIItemScenario CharL = null!;
     public UIItemScenario CharR = null!;
 
-    readonly Queue<string> _playQueued = [];
-    Action? _callback;
-    UiTypewriter? _typewriter;
-    UiLabel? _curText;
-    string? _nextString;
-    ScenarioInfo? _data;
-    UIItemScenarioEpisode? _itemEpisode;
-    List<ScenarioScriptInfo> _scriptDatas = [];
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    readonly Queue<string> PlayQueued = [];
+    Action? Callback;
+    UiTypewriter? Typewriter;
+    UiLabel? CurText;
+    string? NextString;
+    ScenarioInfo? Data;
+    UIItemScenarioEpisode? ItemEpisode;
+    List<ScenarioScriptInfo> ScriptDatas = [];
+#pragma warning restore IDE1006
 
     public static bool Playing { get; private set; }
 
@@ -56,22 +58,22 @@ public sealed partial class UIWindowScenario : UIWindow
 
     public int CurIndex { get; private set; }
 
-    public bool IsEnd => CurIndex < 0 || CurIndex >= _scriptDatas.Count;
+    public bool IsEnd => CurIndex < 0 || CurIndex >= ScriptDatas.Count;
 
     /// <summary>Whether the present line has another page.</summary>
-    public bool IsNext => !string.IsNullOrEmpty(_nextString);
+    public bool IsNext => !string.IsNullOrEmpty(NextString);
 
-    public bool IsDialogTyping => _typewriter is { IsTyping: true };
+    public bool IsDialogTyping => Typewriter is { IsTyping: true };
 
-    bool FillsScreen => _data is { ScenarioViewType: not eScenarioViewType.Dialog };
+    bool FillsScreen => Data is { ScenarioViewType: not eScenarioViewType.Dialog };
 
     /// <summary>Plays a scene, or queues it. The callback given last runs once, after the last queued scene.</summary>
     public void Play(string id, Action? callback)
     {
-        _callback = callback;
+        Callback = callback;
         if (Playing)
         {
-            _playQueued.Enqueue(id);
+            PlayQueued.Enqueue(id);
             return;
         }
 
@@ -108,9 +110,9 @@ public sealed partial class UIWindowScenario : UIWindow
     public void OnTouch()
     {
         if (IsDialogTyping)
-            _typewriter!.Finish();
+            Typewriter!.Finish();
         else if (IsNext)
-            UpdateText(_nextString);
+            UpdateText(NextString);
         else
             NextLine();
     }
@@ -130,7 +132,7 @@ public sealed partial class UIWindowScenario : UIWindow
 
     void Load(string id)
     {
-        (ScenarioId, CurIndex, _nextString) = (id, 0, null);
+        (ScenarioId, CurIndex, NextString) = (id, 0, null);
         CharL.Init(-_offStageRight);
         CharR.Init(_offStageRight);
         Util.SetActive(Fade, false);
@@ -140,16 +142,16 @@ public sealed partial class UIWindowScenario : UIWindow
         HideMarks();
         Touch.Enabled = true;
 
-        _data = SCENARIO.Get(id);
-        if (_data == null)
+        Data = SCENARIO.Get(id);
+        if (Data == null)
             Log.Warning($"There is no story scene '{id}'.");
-        _scriptDatas = _data == null ? [] : SCENARIO_SCRIPT.Get(id);
+        ScriptDatas = Data == null ? [] : SCENARIO_SCRIPT.Get(id);
     }
 
     void ShowPresentation()
     {
         ResetWidget();
-        switch (_data?.ScenarioViewType)
+        switch (Data?.ScenarioViewType)
         {
             case eScenarioViewType.Text:
                 Util.SetActive(WidgetText, true);
@@ -176,10 +178,10 @@ public sealed partial class UIWindowScenario : UIWindow
     void LoadIllust()
     {
         var panel = Util.LoadResource($"UI/Items/UIItemScenarioEpisode_{ScenarioId}", IllustBack.Transform, true);
-        _itemEpisode = panel?.Get<UIItemScenarioEpisode>();
-        if (_itemEpisode == null)
+        ItemEpisode = panel?.Get<UIItemScenarioEpisode>();
+        if (ItemEpisode == null)
             Log.Warning($"The story scene '{ScenarioId}' has no illustrations.");
-        _itemEpisode?.Init();
+        ItemEpisode?.Init();
     }
 
     void NextLine()
@@ -196,9 +198,9 @@ public sealed partial class UIWindowScenario : UIWindow
             return;
         }
 
-        var line = _scriptDatas[CurIndex];
+        var line = ScriptDatas[CurIndex];
         HideMarks();
-        switch (_data!.ScenarioViewType)
+        switch (Data!.ScenarioViewType)
         {
             case eScenarioViewType.Text:
                 Touch.Enabled = true;
@@ -216,7 +218,7 @@ public sealed partial class UIWindowScenario : UIWindow
 
     void Finish()
     {
-        if (_data is not { FadeClose: true })
+        if (Data is not { FadeClose: true })
             End();
         else if (Touch.Enabled)
         {
@@ -241,19 +243,19 @@ public sealed partial class UIWindowScenario : UIWindow
 
     void End()
     {
-        bool uncovers = _data is { FadeClose: true };
-        Util.SetActive(Curtain, FillsScreen && _playQueued.Count > 0);
+        bool uncovers = Data is { FadeClose: true };
+        Util.SetActive(Curtain, FillsScreen && PlayQueued.Count > 0);
         Close();
-        _itemEpisode?.Object.DestroyNow();
-        _itemEpisode = null;
+        ItemEpisode?.Object.DestroyNow();
+        ItemEpisode = null;
 
-        if (_playQueued.TryDequeue(out string? next))
+        if (PlayQueued.TryDequeue(out string? next))
         {
-            Play(next, _callback);
+            Play(next, Callback);
             return;
         }
 
-        _callback?.Invoke();
+        Callback?.Invoke();
         if (uncovers)
             UIFade.Set(eFadeType.In, FadeTime, null, null);
     }

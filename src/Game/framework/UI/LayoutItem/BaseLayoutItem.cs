@@ -11,7 +11,9 @@ public class BaseLayoutItem : BaseUI
     /// <summary>The widget that decides whether the row is in view. A row without one is never recycled.</summary>
     public UiWidget? CheckerWidget;
 
-    bool _isVisible = true;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    bool isVisible = true;
+#pragma warning restore IDE1006
 
     /// <summary>The index of the data item that the row shows.</summary>
     public int Index { get; private set; } = -1;
@@ -24,7 +26,7 @@ public class BaseLayoutItem : BaseUI
     public bool VerifyVisibility => CheckerWidget == null || ParentScrollView?.IsVisible(CheckerWidget) != false;
 
     /// <summary>Rows override this to show the data item <paramref name="index"/> of their window.</summary>
-    public virtual void Init(UIWindow parentWin, Transform parent, int index) => (_isVisible, Index) = (true, index);
+    public virtual void Init(UIWindow parentWin, Transform parent, int index) => (isVisible, Index) = (true, index);
 
     /// <summary>The list was asked to find this row's item.</summary>
     public virtual void Finded()
@@ -47,10 +49,10 @@ public class BaseLayoutItem : BaseUI
 
     public void CheckVisibility(bool force)
     {
-        if (CheckerWidget == null || (VerifyVisibility == _isVisible && !force))
+        if (CheckerWidget == null || (VerifyVisibility == isVisible && !force))
             return;
-        _isVisible = VerifyVisibility;
-        if (!_isVisible && ParentWin != null)
+        isVisible = VerifyVisibility;
+        if (!isVisible && ParentWin != null)
             Run(ParentWin._ItemIsInvisible(Number));
     }
 

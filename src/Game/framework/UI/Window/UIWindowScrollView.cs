@@ -30,7 +30,9 @@ public partial class UIWindowScrollView<TData, TLayoutItem> : UIWindowView where
     /// <summary>From the data index that a row shows to that row's number.</summary>
     public readonly Dictionary<int, int> DataTracker = [];
 
-    bool _isUpdatingList;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    bool isUpdatingList;
+#pragma warning restore IDE1006
 
     public int PoolSize { get; private set; }
 
@@ -95,10 +97,10 @@ public partial class UIWindowScrollView<TData, TLayoutItem> : UIWindowView where
 
     public override IEnumerator<Wait> _ItemIsInvisible(int number)
     {
-        if (_isUpdatingList)
+        if (isUpdatingList)
             yield return Wait.Frame;
 
-        _isUpdatingList = true;
+        isUpdatingList = true;
         if (Recycles)
         {
             int gone = LayoutItemList[number].Index;
@@ -107,7 +109,7 @@ public partial class UIWindowScrollView<TData, TLayoutItem> : UIWindowView where
             if (RowAt(gone - 1) is { VerifyVisibility: true })
                 RecycleFrom(gone + ExtraBuffer / 2, step: 1);
         }
-        _isUpdatingList = false;
+        isUpdatingList = false;
     }
 
     protected virtual void OnUpdate()

@@ -13,7 +13,9 @@ using CinderMarch.Engine.Time;
 public sealed class DeployHold(
     Component owner, Func<string, float, int, int, IEnumerator<Wait>> pressSpawn, Func<int> releaseSpawn, Action<int> deploy)
 {
-    bool _lockedSpwanRelease = true;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    bool LockedSpwanRelease = true;
+#pragma warning restore IDE1006
     Sequence? _counting;
 
     public Func<string, float, int, int, IEnumerator<Wait>> PressSpawn { get; } = pressSpawn;
@@ -21,7 +23,7 @@ public sealed class DeployHold(
 
     public void Press(string charId, float spawnTime, int maxCount, int price)
     {
-        _lockedSpwanRelease = false;
+        LockedSpwanRelease = false;
         _counting = owner.Run(_Count(PressSpawn(charId, spawnTime, maxCount, price)));
     }
 
@@ -42,9 +44,9 @@ public sealed class DeployHold(
 
     int End()
     {
-        if (_lockedSpwanRelease)
+        if (LockedSpwanRelease)
             return 0;
-        _lockedSpwanRelease = true;
+        LockedSpwanRelease = true;
         owner.Stop(_counting);
         return ReleaseSpawn();
     }

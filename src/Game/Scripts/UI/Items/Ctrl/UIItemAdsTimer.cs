@@ -9,7 +9,9 @@ public class UIItemAdsTimer : UIItemAds
 {
     const float Idle = -1;
 
-    Action<float>? _callback;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    Action<float>? Callback;
+#pragma warning restore IDE1006
 
     public float RemainTime { get; private set; } = Idle;
     public float TotalTime { get; private set; }
@@ -34,7 +36,7 @@ public class UIItemAdsTimer : UIItemAds
         TotalTime = total;
         if (!IsRemain)
             return;
-        _callback = callback;
+        Callback = callback;
         SetEnable(false);
     }
 
@@ -51,12 +53,12 @@ public class UIItemAdsTimer : UIItemAds
         {
             RemainTime = Math.Max(0, RemainTime - Clock.Delta);
             SetFill(RemainTime / TotalTime);
-            _callback?.Invoke(RemainTime);
+            Callback?.Invoke(RemainTime);
         }
         else if (RemainTime == 0)
         {
             RemainTime = Idle;
-            _callback?.Invoke(0);
+            Callback?.Invoke(0);
             SetEnable(true);
             SetFill(1);
         }

@@ -19,18 +19,20 @@ public sealed partial class UIItemCtrlArmy
     public UiSprite TutorialMove = null!;
     public UiSprite TutorialMoveTouch = null!;
 
-    Action<UIItemCtrlArmy>? _pressMove;
-    Action<UIItemCtrlArmy>? _releaseMove;
-    float _stopMoveTime;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    Action<UIItemCtrlArmy>? PressMove;
+    Action<UIItemCtrlArmy>? ReleaseMove;
+    float StopMoveTime;
+#pragma warning restore IDE1006
     bool _isPinned;
     bool _isSliding;
 
     /// <summary>The slot's place, which is also its soldiers' column.</summary>
     public int Index { get; private set; } = -1;
 
-    public void OnPressMove() => _pressMove?.Invoke(this);
+    public void OnPressMove() => PressMove?.Invoke(this);
 
-    public void OnReleaseMove() => _releaseMove?.Invoke(this);
+    public void OnReleaseMove() => ReleaseMove?.Invoke(this);
 
     /// <summary>Trades places with the dragged slot if that one's centre is over this one, and this one may move.</summary>
     public bool CheckOver(UIItemCtrlArmy item)
@@ -52,7 +54,7 @@ public sealed partial class UIItemCtrlArmy
 
     public void SetMoveCooltime(float duration)
     {
-        _stopMoveTime = Clock.Now + duration;
+        StopMoveTime = Clock.Now + duration;
         if (BtnMove.Object.Active)
             BtnMove.StartCooltime(duration, OnMoveReady);
     }
@@ -63,7 +65,7 @@ public sealed partial class UIItemCtrlArmy
         Util.SetActive(BtnMove, !locked);
         Util.SetActive(LockedMove, locked);
 
-        float remain = _stopMoveTime - Clock.Now;
+        float remain = StopMoveTime - Clock.Now;
         if (!locked && remain > 0)
             BtnMove.SetCooltime(MoveCooltime - remain, MoveCooltime, OnMoveReady);
         else

@@ -68,8 +68,8 @@ public sealed partial class UIItemCtrlArmy : UIBaseItem
         HideTutorial();
         Index = index;
         CharId = charId;
-        _pressMove = pressMove;
-        _releaseMove = releaseMove;
+        PressMove = pressMove;
+        ReleaseMove = releaseMove;
         _hold = new DeployHold(this, pressSpawn, releaseSpawn, Deploy);
         SpawnType = CHAR.GetSpawnType(charId);
         SpawnBS = ALLY.GetSpawnBS(charId);

@@ -24,7 +24,9 @@ public sealed class UIItemCtrlHero : UIItemCtrlSkill
     public UiSprite SkillIcon = null!;
 
     DeployHold _hold = null!;
-    string _charName = "";
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    string CharName = "";
+#pragma warning restore IDE1006
 
     public string CharId { get; private set; } = "";
     public bool IsSpawned => Owner is not null;
@@ -34,7 +36,7 @@ public sealed class UIItemCtrlHero : UIItemCtrlSkill
     public void Init(ModeHeroInfo data, Func<string, float, int, int, IEnumerator<Wait>> pressSpawn, Func<int> releaseSpawn)
     {
         CharId = data.CharId;
-        _charName = (data.SpawnType == eSpawnType.Main ? USER.MainChar.DisplayName : USER.FindChar(CharId)?.DisplayName) ?? "";
+        CharName = (data.SpawnType == eSpawnType.Main ? USER.MainChar.DisplayName : USER.FindChar(CharId)?.DisplayName) ?? "";
         _hold = new DeployHold(this, pressSpawn, releaseSpawn, Deploy);
         CtrlIcons.ShowPortrait(Portrait, CharId);
         CtrlIcons.Show(SpawnIcon, CtrlIcons.Deploy(data.SpawnType));
@@ -55,7 +57,7 @@ public sealed class UIItemCtrlHero : UIItemCtrlSkill
         Text.Text = GetText();
     }
 
-    public override string GetText() => SpawnType == eSpawnType.Main && IsSpawned ? STRING.Get("text_atk_catapult") : _charName;
+    public override string GetText() => SpawnType == eSpawnType.Main && IsSpawned ? STRING.Get("text_atk_catapult") : CharName;
 
     public void OnPressSpawn() => _hold.Press(CharId, SpawnTime, Deployment.MaxCount, SpawnBS);
 

@@ -29,18 +29,20 @@ public sealed class UIItemCtrlProgress : UIBaseItem
     public UiWidget TitleBg = null!;
     public UiSprite ProgressBar = null!;
 
-    string _armyName = "";
-    eCharType _charType;
-    int _spawnMaxCount;
-    int _spawnBS;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    string ArmyName = "";
+    eCharType CharType;
+    int SpawnMaxCount;
+    int SpawnBS;
 
     /// <summary>Seconds of one step.</summary>
-    float _playTime;
+    float PlayTime;
 
     /// <summary>The soldiers in the stock when the counting began.</summary>
-    int _remainCount;
+    int RemainCount;
 
-    int _curTitleIndex;
+    int CurTitleIndex;
+#pragma warning restore IDE1006
 
     // Counting runs in its caller's sequence, so that auto battle's survives a pause. Raising this number ends it.
     int _job;
@@ -70,25 +72,25 @@ public sealed class UIItemCtrlProgress : UIBaseItem
     public IEnumerator<Wait> SetSpawn(string charId, float spawnTime, int spawnMaxCount, int spawnBS)
     {
         int myJob = ++_job;
-        _armyName = CHAR.Get(charId) is { } data ? CHAR.GetName(data) : "";
-        _charType = CHAR.GetCharType(charId);
-        (_playTime, _spawnMaxCount, _spawnBS) = (spawnTime, spawnMaxCount, spawnBS);
+        ArmyName = CHAR.Get(charId) is { } data ? CHAR.GetName(data) : "";
+        CharType = CHAR.GetCharType(charId);
+        (PlayTime, SpawnMaxCount, SpawnBS) = (spawnTime, spawnMaxCount, spawnBS);
         SpawnValue = 0;
-        _remainCount = _charType == eCharType.Army ? USER.FindChar(charId)?.Count ?? 0 : 0;
+        RemainCount = CharType == eCharType.Army ? USER.FindChar(charId)?.Count ?? 0 : 0;
         ResetUI();
         UpdateSpawnUI();
         if (!CheckEnoughPrice())
             yield break;
 
-        while (SpawnValue < _spawnMaxCount)
+        while (SpawnValue < SpawnMaxCount)
         {
-            yield return Wait.For(_Fill(_remainCount > SpawnValue ? _playTime - StockHeadStart : _playTime, myJob));
+            yield return Wait.For(_Fill(RemainCount > SpawnValue ? PlayTime - StockHeadStart : PlayTime, myJob));
             if (_job != myJob)
                 yield break;
 
             SpawnValue++;
             UpdateSpawnUI();
-            if (SpawnValue < _spawnMaxCount && !CheckEnoughPrice())
+            if (SpawnValue < SpawnMaxCount && !CheckEnoughPrice())
             {
                 NOTICE.Show(STRING.Get("text_game_not_enough_bs"));
                 yield break;
@@ -136,7 +138,7 @@ public sealed class UIItemCtrlProgress : UIBaseItem
     }
 
     /// <summary>The purse must cover the whole count, stock or no stock; a hero has one price however long the hold.</summary>
-    bool CheckEnoughPrice() => USER.EnoughPrice(ePriceType.BS, _charType == eCharType.Hero ? _spawnBS : _spawnBS * (SpawnValue + 1));
+    bool CheckEnoughPrice() => USER.EnoughPrice(ePriceType.BS, CharType == eCharType.Hero ? SpawnBS : SpawnBS * (SpawnValue + 1));
 
     void ResetUI()
     {
@@ -154,17 +156,17 @@ public sealed class UIItemCtrlProgress : UIBaseItem
     {
         if (SpawnValue == 0)
         {
-            var name = NextTitle(_armyName);
+            var name = NextTitle(ArmyName);
             name.Alpha = 1;
             TitleBg.Width = name.Width + TitleMargin;
             return;
         }
 
-        var previous = Titles[_curTitleIndex];
+        var previous = Titles[CurTitleIndex];
         Util.PlayTweenAlpha(previous, previous.Alpha, 0, TitleFadeOutTime);
-        var label = NextTitle(_charType is eCharType.Hero or eCharType.Main
-            ? STRING.GetFormat("text_spawn_hero_powerup", _armyName, SpawnValue)
-            : $"{_armyName} x{SpawnValue}");
+        var label = NextTitle(CharType is eCharType.Hero or eCharType.Main
+            ? STRING.GetFormat("text_spawn_hero_powerup", ArmyName, SpawnValue)
+            : $"{ArmyName} x{SpawnValue}");
         Pop(label);
         Util.PlayTweenWidth(TitleBg, TitleBg.Width, label.Width + TitleMargin, TitlePopTime);
         SoundHelper.Inst.PlaySound(eSoundType.UI_spawn_result);
@@ -172,9 +174,9 @@ public sealed class UIItemCtrlProgress : UIBaseItem
 
     UiLabel NextTitle(string text)
     {
-        _curTitleIndex = (_curTitleIndex + 1) % Titles.Length;
-        Titles[_curTitleIndex].Text = text;
-        return Titles[_curTitleIndex];
+        CurTitleIndex = (CurTitleIndex + 1) % Titles.Length;
+        Titles[CurTitleIndex].Text = text;
+        return Titles[CurTitleIndex];
     }
 
     static void Pop(UiLabel label)

@@ -22,7 +22,9 @@ public sealed class UIItemCtrlSpawnChar : UIBaseItem
     public UiLabel LabelLocked = null!;
 
     DeployHold? _hold;
-    Func<int, int> _callback = null!;
+#pragma warning disable IDE1006 // names fixed by the game's data layout
+    Func<int, int> Callback = null!;
+#pragma warning restore IDE1006
 
     public string? CharId { get; private set; }
     public int SpawnCount { get; private set; } = 1;
@@ -44,7 +46,7 @@ public sealed class UIItemCtrlSpawnChar : UIBaseItem
         CharId = charId;
         SpawnCount = spawnCount;
         AllowAdd = allowAdd;
-        _callback = callback;
+        Callback = callback;
         _hold = new DeployHold(this, pressSpawn, releaseSpawn, Deploy);
         if (ALLY.Get(charId) is { } ally)
         {
@@ -93,7 +95,7 @@ public sealed class UIItemCtrlSpawnChar : UIBaseItem
 
     void Deploy(int count)
     {
-        Deployment.Pay(_callback(count) * SpawnBS);
+        Deployment.Pay(Callback(count) * SpawnBS);
         UpdateBtn();
     }
 }
