@@ -12,7 +12,10 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer) : IDisposable
 {
     readonly DrawList _list = new();
     readonly FrameMemory _lastPainted = new();
+    readonly StillPicture _still = new();
     BlurChain? _blur;
+    DeviceTexture? _stillTarget;
+    bool _stillTexturesChanged;
 
     /// <summary>
     /// Draws what the cameras see onto the current render target, which must have the size of <see cref="Screen"/>.
@@ -35,6 +38,8 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer) : IDisposable
 
         Runtime.Draw(_list);
         bool differs = _lastPainted.Differs(_list);
+        foreach (ref readonly DrawBatch batch in _list.Batches[.._list.StillBatches])
+            _stillTexturesChanged |= batch.Texture is { HasChanges: true } or { DeviceCopy: null };
 
         // What the game has to send is sent now, so that drawing the frame is the device's work alone.
         foreach (ref readonly DrawBatch batch in _list.Batches)
@@ -56,21 +61,64 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer) : IDisposable
     /// <summary>Draws a frame that was gathered earlier; its textures must still be on the device.</summary>
     public void Render(DrawList frame)
     {
+        // A still picture that the blur would cut in two is drawn as it comes.
+        bool composable = frame.BlurredBatches == 0 || frame.StillBatches <= frame.BlurredBatches;
+        StillPicture.Use use = composable
+            ? _still.Next(frame, Screen.Width, Screen.Height, _stillTexturesChanged)
+            : StillPicture.Use.Direct;
+        _stillTexturesChanged = false;
+
         if (frame.BlurredBatches == 0)
         {
-            Clear(frame.Background);
-        }
-        else
-        {
-            SDL_Texture* target = SDL_GetRenderTarget(renderer);
-            BlurChain chain = FittedBlur();
-            SDL_SetRenderTarget(renderer, chain.Source.Handle);
-            Clear(frame.Background);
-            Draw(frame, frame.Batches[..frame.BlurredBatches]);
-            chain.Resolve(target);
+            Draw(frame, frame.Batches[Ground(frame, use)..]);
+            return;
         }
 
+        SDL_Texture* target = SDL_GetRenderTarget(renderer);
+        BlurChain chain = FittedBlur();
+        SDL_SetRenderTarget(renderer, chain.Source.Handle);
+        Draw(frame, frame.Batches[Ground(frame, use)..frame.BlurredBatches]);
+        chain.Resolve(target);
         Draw(frame, frame.Batches[frame.BlurredBatches..]);
+    }
+
+    /// <summary>
+    /// Lays down what the rest is drawn over: the background colour, or the still picture, composing it first if need be.
+    /// Returns the first batch still to draw.
+    /// </summary>
+    int Ground(DrawList frame, StillPicture.Use use)
+    {
+        if (use == StillPicture.Use.Direct)
+        {
+            Clear(frame.Background);
+            return 0;
+        }
+
+        if (use == StillPicture.Use.Compose)
+        {
+            SDL_Texture* target = SDL_GetRenderTarget(renderer);
+            SDL_SetRenderTarget(renderer, FittedStill().Handle);
+            Clear(frame.Background);
+            Draw(frame, frame.Batches[..frame.StillBatches]);
+            SDL_SetRenderTarget(renderer, target);
+        }
+
+        // Opaque and the size of the screen, so it is copied over whatever was there, without a clear.
+        SDL_RenderTexture(renderer, FittedStill().Handle, null, null);
+        return frame.StillBatches;
+    }
+
+    DeviceTexture FittedStill()
+    {
+        if (_stillTarget == null || _stillTarget.Width != Screen.Width || _stillTarget.Height != Screen.Height)
+        {
+            _stillTarget?.Dispose();
+            _stillTarget = new DeviceTexture(renderer, Screen.Width, Screen.Height, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
+            SDL_SetTextureBlendMode(_stillTarget.Handle, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_SetTextureScaleMode(_stillTarget.Handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        }
+
+        return _stillTarget;
     }
 
     /// <summary>The frame last gathered.</summary>
@@ -82,8 +130,10 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer) : IDisposable
         foreach (Texture texture in Texture.Live.ToArray())
             texture.Evict();
         _lastPainted.Forget();
+        _still.Forget();
         _blur?.Dispose();
-        _blur = null;
+        _stillTarget?.Dispose();
+        (_blur, _stillTarget) = (null, null);
     }
 
     /// <summary>Lets go of the device's textures and render targets before the renderer goes.</summary>

@@ -77,7 +77,8 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 _needsRepaint = true;
                 break;
-            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+            // A lost render target takes the composed still picture with it.
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET or SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET:
                 window.ForgetTextures();
                 break;
             default:

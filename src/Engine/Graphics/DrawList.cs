@@ -21,6 +21,11 @@ public sealed class DrawList
     /// <summary>How many of the first batches are blurred before the others are drawn over them.</summary>
     public int BlurredBatches { get; private set; }
 
+    /// <summary>
+    /// How many of the first batches show what stands still behind the rest; see <see cref="MarkStill"/>. Zero for none.
+    /// </summary>
+    public int StillBatches { get; private set; }
+
     /// <summary>Limits all that is added from now on; in pixels from the upper left.</summary>
     public RectInt? Clip { get; set; }
 
@@ -29,7 +34,7 @@ public sealed class DrawList
         _vertices.Clear();
         _indices.Clear();
         _batches.Clear();
-        (Background, BlurredBatches, Clip) = (Color.Black, 0, null);
+        (Background, BlurredBatches, StillBatches, Clip) = (Color.Black, 0, 0, null);
     }
 
     /// <summary>Makes this list the same as <paramref name="other"/>, to draw a frame again later.</summary>
@@ -39,7 +44,29 @@ public sealed class DrawList
         _vertices.AddRange(other.Vertices);
         _indices.AddRange(other.Indices);
         _batches.AddRange(other.Batches);
-        (Background, BlurredBatches) = (other.Background, other.BlurredBatches);
+        (Background, BlurredBatches, StillBatches) = (other.Background, other.BlurredBatches, other.StillBatches);
+    }
+
+    /// <summary>
+    /// Says that what has been added so far is opaque, covers the screen and will often look the same in the next frame: a
+    /// host may compose it once into one picture, and draw that picture for as long as it does not change.
+    /// </summary>
+    public void MarkStill() => StillBatches = _batches.Count;
+
+    /// <summary>Whether the still batches would draw exactly what <paramref name="other"/>'s did.</summary>
+    public bool StillMatches(DrawList other)
+    {
+        int count = StillBatches;
+        if (count == 0 || other.StillBatches != count || other.Background != Background)
+            return false;
+
+        ReadOnlySpan<DrawBatch> mine = Batches[..count], theirs = other.Batches[..count];
+        if (!mine.SequenceEqual(theirs))
+            return false;
+
+        int vertexEnd = mine[^1].FirstVertex + mine[^1].VertexCount, indexEnd = mine[^1].FirstIndex + mine[^1].IndexCount;
+        return Indices[..indexEnd].SequenceEqual(other.Indices[..indexEnd])
+            && MemoryMarshal.AsBytes(Vertices[..vertexEnd]).SequenceEqual(MemoryMarshal.AsBytes(other.Vertices[..vertexEnd]));
     }
 
     /// <summary>Blurs everything added so far.</summary>
@@ -60,7 +87,7 @@ public sealed class DrawList
                 return;
         }
 
-        if (_batches.Count == BlurredBatches || _batches[^1].Texture != texture || _batches[^1].Blend != blend || _batches[^1].Clip != Clip)
+        if (_batches.Count == BlurredBatches || _batches.Count == StillBatches || _batches[^1].Texture != texture || _batches[^1].Blend != blend || _batches[^1].Clip != Clip)
         {
             _batches.Add(new DrawBatch(texture, blend, Clip, _vertices.Count, 0, _indices.Count, 0));
             texture?.MarkDrawn();

@@ -67,6 +67,31 @@ public sealed class OffscreenTests : IDisposable
     }
 
     [Fact]
+    public void A_still_backdrop_drawn_from_its_picture_looks_as_drawn_straight_and_follows_a_change()
+    {
+        var backdrop = new Color(1, 0, 0);
+        Paint(list =>
+        {
+            Block(list, new Rect(0, 0, Half, Side), backdrop);
+            list.MarkStill();
+            Block(list, new Rect(Half / 2, 0, Half, Side), new Color(0, 1, 0, 0.5f));
+        });
+
+        // Straight, then composed, then from the picture.
+        Color32[][] frames = [_offscreen.Capture(), _offscreen.Capture(), _offscreen.Capture()];
+        Assert.Equal(frames[0], frames[1]);
+        Assert.Equal(frames[0], frames[2]);
+        AssertNear(new Color32(128, 128, 0, 255), At(frames[2], Half - 10, Half));
+        AssertNear(new Color32(0, 128, 128, 255), At(frames[2], Half + 10, Half));
+
+        backdrop = new Color(1, 1, 1);
+        Color32[] changed = _offscreen.Capture();
+        AssertNear(new Color32(128, 255, 128, 255), At(changed, Half - 10, Half));
+        Assert.Equal(changed, _offscreen.Capture());
+        Assert.Equal(changed, _offscreen.Capture());
+    }
+
+    [Fact]
     public void A_typed_name_reads_from_the_right_and_its_emoji_keeps_its_colours()
     {
         var layout = new TextLayout();

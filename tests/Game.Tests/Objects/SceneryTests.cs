@@ -1,7 +1,10 @@
 namespace CinderMarch.Tests.Objects;
 
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Platform;
 using CinderMarch.Engine.Sprites;
+using CinderMarch.Resources.Battle;
 using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Objects.Background;
 
@@ -44,6 +47,33 @@ public class SceneryTests : Skirmish
                 before = now;
             }
         }
+    }
+
+    [Fact]
+    public void The_vignette_is_clear_where_its_frame_leaves_a_hole()
+    {
+        var sprite = SpriteCollection.LoadSprite(WeatherResources.Collection, "vignette")!;
+        Texture page = sprite.Texture;
+        Color32[] pixels = page.GetPixels();
+        var texels = new RectInt((int)(sprite.Uv.X * page.Width), (int)(sprite.Uv.Y * page.Height),
+            (int)(sprite.Uv.Width * page.Width), (int)(sprite.Uv.Height * page.Height));
+
+        // Smooth filtering reads a texel past the frame's inner edge.
+        var reach = WeatherResources.VignetteOpening + new Vector2(2f / texels.Width, 2f / texels.Height) * 1.5f;
+        var opaque = 0;
+        for (var y = texels.Y; y < texels.Y + texels.Height; y++)
+        {
+            for (var x = texels.X; x < texels.X + texels.Width; x++)
+            {
+                var share = new Vector2((x + 0.5f - texels.X) / texels.Width, (y + 0.5f - texels.Y) / texels.Height) * 2 - Vector2.One;
+                if ((share / reach).LengthSquared() <= 1)
+                    Assert.Equal(default, pixels[y * page.Width + x]);
+                else if (pixels[y * page.Width + x].A > 0)
+                    opaque++;
+            }
+        }
+
+        Assert.True(opaque > 0, "The vignette darkens nothing");
     }
 
     /// <summary>How far the pieces cover the screen from its left edge.</summary>

@@ -24,6 +24,7 @@ sealed class BenchRun : GameDriver
     readonly Drawing _drawing;
     readonly DrawList _list = new();
     readonly Mixer _mixer = new();
+    readonly StillPicture _still = new();
     bool _measuring;
     double _heaviest;
 
@@ -60,6 +61,9 @@ sealed class BenchRun : GameDriver
 
     /// <summary>The frame that blends the most pixels.</summary>
     public DrawList Heaviest { get; } = new();
+
+    /// <summary>How <see cref="Heaviest"/>'s _still batches were drawn.</summary>
+    public StillPicture.Use HeaviestStill { get; private set; }
 
     public string RendererName => _drawing == Drawing.Device ? Device.RendererName : "";
 
@@ -156,11 +160,14 @@ sealed class BenchRun : GameDriver
     void Weigh(DrawList drawn)
     {
         MostBatches = Math.Max(MostBatches, drawn.Batches.Length);
-        double screens = Overdraw.Screens(drawn, Screen.Width, Screen.Height);
+
+        // As the window's painter draws them.
+        StillPicture.Use use = _still.Next(drawn, Screen.Width, Screen.Height, changed: false);
+        double screens = Overdraw.Screens(drawn, Screen.Width, Screen.Height, use);
         (_overdrawSum, _overdrawFrames) = (_overdrawSum + screens, _overdrawFrames + 1);
         if (screens <= _heaviest)
             return;
-        _heaviest = screens;
+        (_heaviest, HeaviestStill) = (screens, use);
         Heaviest.CopyFrom(drawn);
     }
 

@@ -77,7 +77,7 @@ sealed class BenchVerb : IVerb
         double floor = onDevice.FloorRatio();
         Console.Error.WriteLine($"# {_battles[heaviest].Name} on the {onDevice.RendererName} renderer: p99 {deviceP99} ms, "
             + $"overdraw {onDevice.OverdrawScreens:F2}, its heaviest frame drawn {floor:F2} times as long as by bare SDL");
-        Console.Error.WriteLine($"#   heaviest frame: {Overdraw.Breakdown(onDevice.Heaviest, Screen.Width, Screen.Height, 12)}");
+        Console.Error.WriteLine($"#   heaviest frame: {Overdraw.Breakdown(onDevice.Heaviest, Screen.Width, Screen.Height, onDevice.HeaviestStill, 12)}");
 
         Print("frame_p99_ms", Math.Max(results.Max(figures => figures.P99Ms), deviceP99));
         Print("batches_max", results.Max(figures => figures.Batches));
@@ -99,7 +99,7 @@ sealed class BenchVerb : IVerb
             if (pass == 0)
                 continue;
 
-            Console.Error.WriteLine($"# camp, heaviest frame: {Overdraw.Breakdown(run.Heaviest, Screen.Width, Screen.Height, 12)}");
+            Console.Error.WriteLine($"# camp, heaviest frame: {Overdraw.Breakdown(run.Heaviest, Screen.Width, Screen.Height, run.HeaviestStill, 12)}");
             Print("camp_frame_p99_ms", Percentile(run.FrameMs, 99, 2));
             Print("camp_overdraw_screens", Math.Round(run.OverdrawScreens, 2));
             Print("camp_alloc_kb_per_frame", Math.Round(run.AllocatedBytes / 1024.0 / run.FrameMs.Count, 2));

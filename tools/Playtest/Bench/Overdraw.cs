@@ -6,25 +6,42 @@ using CinderMarch.Engine.Maths;
 /// <summary>How many pixels a draw list blends, counted from its triangles as they fall on the screen and inside their clips.</summary>
 static class Overdraw
 {
-    /// <summary>The pixels blended, over the pixels of the screen.</summary>
-    public static double Screens(DrawList list, int width, int height) => Screens(list, width, height, null);
+    /// <summary>
+    /// The pixels blended, over the pixels of the screen, when the list's still batches are drawn as <paramref name="still"/>
+    /// says. A still picture is copied over the whole screen.
+    /// </summary>
+    public static double Screens(DrawList list, int width, int height, StillPicture.Use still) =>
+        Screens(list, width, height, still, null);
 
     /// <summary>Where the pixels go: the share of the screen that each texture's batches blend, the largest first.</summary>
-    public static string Breakdown(DrawList list, int width, int height, int count)
+    public static string Breakdown(DrawList list, int width, int height, StillPicture.Use still, int count)
     {
         Dictionary<string, double> byTexture = [];
-        Screens(list, width, height, byTexture);
+        Screens(list, width, height, still, byTexture);
         return string.Join(", ", byTexture.OrderByDescending(pair => pair.Value).Take(count).Select(pair => $"{pair.Key} {pair.Value:F2}"));
     }
 
-    static double Screens(DrawList list, int width, int height, Dictionary<string, double>? byTexture)
+    static double Screens(DrawList list, int width, int height, StillPicture.Use still, Dictionary<string, double>? byTexture)
+    {
+        double pixels = 0;
+        if (still != StillPicture.Use.Direct)
+        {
+            pixels = (double)width * height;
+            byTexture?.Add("still picture", 1);
+        }
+
+        return (pixels + Pixels(list, still == StillPicture.Use.Reuse ? list.StillBatches : 0, width, height, byTexture))
+            / ((double)width * height);
+    }
+
+    static double Pixels(DrawList list, int firstBatch, int width, int height, Dictionary<string, double>? byTexture)
     {
         ReadOnlySpan<Vertex> vertices = list.Vertices;
         ReadOnlySpan<int> indices = list.Indices;
         Span<Vector2> polygon = stackalloc Vector2[MostCorners];
         Span<Vector2> spare = stackalloc Vector2[MostCorners];
         double pixels = 0;
-        foreach (ref readonly DrawBatch batch in list.Batches)
+        foreach (ref readonly DrawBatch batch in list.Batches[firstBatch..])
         {
             RectInt clip = batch.Clip ?? new RectInt(0, 0, width, height);
             var bounds = new Rect(Math.Max(clip.X, 0), Math.Max(clip.Y, 0),
@@ -49,7 +66,7 @@ static class Overdraw
             }
         }
 
-        return pixels / ((double)width * height);
+        return pixels;
     }
 
     // A triangle cut by the four sides of a rectangle has at most seven corners.

@@ -62,15 +62,25 @@ static class WeatherResources
         });
     }
 
+    /// <summary>
+    /// The vignette's picture is clear within three quarters of its half-size; a tenth of that is kept back for the smooth
+    /// filtering of its edge.
+    /// </summary>
+    public static readonly Vector2 VignetteOpening = new(0.75f * 0.9f);
+
     /// <summary>Darkens the corners of the view, for all that is drawn before it.</summary>
     public static void AddVignette(SceneObject parent, int sortingLayer, int order, float strength) =>
-        Cover(parent, "vignette", sortingLayer, order, Color.Hex(0x0E0A18).WithAlpha(strength));
+        Cover(parent, "vignette", new HollowSpriteRenderer { Opening = VignetteOpening }, sortingLayer, order,
+            Color.Hex(0x0E0A18).WithAlpha(strength));
 
-    static void Cover(SceneObject parent, string sprite, int sortingLayer, int order, Color color)
+    static void Cover(SceneObject parent, string sprite, int sortingLayer, int order, Color color) =>
+        Cover(parent, sprite, new SpriteRenderer(), sortingLayer, order, color);
+
+    static void Cover(SceneObject parent, string sprite, SpriteRenderer renderer, int sortingLayer, int order, Color color)
     {
         var cover = parent.AddChild(sprite);
-        cover.Add(new SpriteRenderer { SortingLayer = sortingLayer, SortingOrder = order, Color = color })
-            .Show(Collection, sprite);
+        (renderer.SortingLayer, renderer.SortingOrder, renderer.Color) = (sortingLayer, order, color);
+        cover.Add(renderer).Show(Collection, sprite);
         cover.Add<ViewCover>();
     }
 }
