@@ -21,6 +21,7 @@ sealed unsafe class GameWindow : IInputWindow, IDisposable
     readonly SDL_Window* _window;
     readonly SDL_Renderer* _renderer;
     readonly DrawListPainter _painter;
+    bool _fullscreen;
 
     public GameWindow(string title)
     {
@@ -50,14 +51,23 @@ sealed unsafe class GameWindow : IInputWindow, IDisposable
     /// <remarks>What was asked for: a window manager may take a moment to grant it.</remarks>
     public bool Fullscreen
     {
-        get;
+        get => _fullscreen;
         set
         {
-            field = value;
             SDL_SetWindowFullscreen(_window, value);
-            Prefs.Set(FullscreenKey, value ? "1" : "0");
-            Prefs.Flush();
+            FollowFullscreen(value);
         }
+    }
+
+    /// <summary>Takes note of full screen as it now is, whoever changed it, and keeps it for the next start.</summary>
+    public void FollowFullscreen(bool isFullscreen)
+    {
+        string kept = isFullscreen ? "1" : "0";
+        _fullscreen = isFullscreen;
+        if (Prefs.Get(FullscreenKey) == kept)
+            return;
+        Prefs.Set(FullscreenKey, kept);
+        Prefs.Flush();
     }
 
     /// <summary>Puts the window as the player last left it.</summary>

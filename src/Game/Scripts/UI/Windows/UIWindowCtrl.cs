@@ -42,9 +42,10 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>
 
     public bool CtrlLocked { get; private set; }
 
-    /// <summary>True while a deploy or a retreat is being held.</summary>
+    /// <summary>What a retreat held before the fighting begins says.</summary>
     public const string WaitForFightKey = "text_ctrl_wait_fight";
 
+    /// <summary>True while a deploy or a retreat is being held.</summary>
     public bool IsProgressPlaying => ItemCtrlProgress.Object.Active;
 
     static bool IsHeroBattle => BattleManager.BattleType == eBattleType.Hero;
