@@ -49,14 +49,15 @@ public sealed class TableBuildTests : IDisposable
 
     /// <summary>
     /// The rows around figures that have no CharInfo row yet; each case adds one, and each lacks one thing: 'mute' a sound,
-    /// 'stranger' a portrait, 'drifter' its arrival, 'loner' its AllyInfo row, 'herald' its announcement, 'exile' its boss row
-    /// and 'lady' a portrait where the game looks; the heroes among them are owned and have their pictures. The boss 'lord'
+    /// 'stranger' a portrait, 'drifter' its arrival, 'loner' its AllyInfo row, 'herald' its announcement, 'exile' its boss row,
+    /// 'lady' a portrait where the game looks and 'unseen' its picture on the army screen; the other heroes among them are
+    /// owned and have their pictures. The boss 'lord'
     /// drops 'wp_lost', which has no skill; the bosses 'miser', 'silent' and 'unsung', whose BossInfo rows the cases add, lack
     /// their weapon among the drops, their scene and their achievement.
     /// </summary>
     void WriteCast()
     {
-        string[] cast = ["scout", "mute", "stranger", "drifter", "loner", "herald", "exile", "lady", "lord"];
+        string[] cast = ["scout", "mute", "stranger", "drifter", "loner", "herald", "exile", "lady", "lord", "unseen"];
         string[] bosses = ["lord", "miser", "silent", "unsung"];
         void Table(string name, string header, IEnumerable<string> rows) =>
             _project.Write(name, string.Join('\n', [header, .. rows, ""]));
@@ -81,10 +82,11 @@ public sealed class TableBuildTests : IDisposable
         Table("content/tables/ScenarioScriptInfo.txt",
             "Index | ScenarioId | Order | Text | CharL | CharR | Select | ShowL | ShowR | Img | AutoTime",
             scenes.Select((scene, index) => $"{index + 1} | {scene.Split('|')[0]} | 1 | text_bye | | | 0 | True | True | | 0"));
-        string[] heroes = ["scout", "mute", "drifter", "herald"];
+        string[] heroes = ["scout", "mute", "drifter", "herald", "unseen"];
         Table(Owned, "Id | Sort | UnlockLevel | UnlockItem | SpawnTime | SpawnBS | Reserved | UseGo | ExpRate",
             heroes.Select(id => $"{id} | 1 | {(id == "herald" ? 9 : 1)} | | 3 | 3 | 0 | True | 1"));
-        var faces = heroes.SelectMany(id => new[] { $"hero_{id}", $"bust_{id}" }).Select(name => $$"""{"name":"{{name}}"}""");
+        var faces = heroes.SelectMany(id => new[] { $"hero_{id}", $"bust_{id}" }).Where(name => name != "hero_unseen")
+            .Select(name => $$"""{"name":"{{name}}"}""");
         _project.Write("out/SpriteCollection/UIChar/1x.json", $$"""{"pages":[],"sprites":[{{string.Join(',', faces)}}]}""");
         Table("content/tables/CharInfo.txt", File.ReadAllText(_project[Characters]).TrimEnd('\n'),
             bosses.Skip(1).Select(id => $"{id}|||Main|KH||||||||||"));
@@ -138,6 +140,7 @@ public sealed class TableBuildTests : IDisposable
     [InlineData(Characters, "stranger|||Main|||||scout||||||", "the boss 'stranger' has no portrait in ScenarioCharInfo")]
     [InlineData(Characters, "lady|||Main|||||scout||||||", "the boss 'lady' has no portrait in ScenarioCharInfo")]
     [InlineData(Characters, "drifter|||Hero|||||scout||||||", "the hero 'drifter' has no Hero scene")]
+    [InlineData(Characters, "unseen|||Hero|||||scout||||||", "no sprite 'hero_unseen'")]
     [InlineData(Characters, "scout|||Hero|||||ghost||||||", "the figure 'ghost' has no pictures")]
     [InlineData(Items, "wp_lost | Equipment | Weapon | text_bye | | | True | True", "dropped by lord but has no ItemSkillInfo")]
     [InlineData(English, "text_price = {0 coins", "a brace")]

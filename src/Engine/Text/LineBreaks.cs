@@ -13,6 +13,9 @@ public static partial class LineBreaks
     const string FollowsSpaceUnbroken = "?!:;»%";
     const char OpeningGuillemet = '«';
 
+    /// <summary>The signs written before a number: plus, hyphen-minus and the minus sign.</summary>
+    const string Signs = "+-\u2212";
+
     /// <summary>Thai writes its repetition mark after a space, yet it belongs to the word before and never begins a line.</summary>
     public const char MaiYamok = 'ๆ';
 
@@ -28,7 +31,9 @@ public static partial class LineBreaks
         /// <summary>Only to split a word that is wider than its line.</summary>
         InsideWord,
 
-        /// <summary>Allowed, but it parts a word that the dictionary keeps whole.</summary>
+        /// <summary>
+        /// Allowed, but it parts a word that the dictionary keeps whole, or, in Japanese, two words of one phrase.
+        /// </summary>
         InsidePhrase,
 
         /// <summary>Between words or phrases: where a reader expects a line to end.</summary>
@@ -62,6 +67,8 @@ public static partial class LineBreaks
             if (breaks[edge] != Break.Never && !KeptBySpace(characters, edge))
                 breaks[edge] = _wordEdges[edge] ? Break.Welcome : Break.InsidePhrase;
         }
+        if (IsStrict(Fonts.Language))
+            KeepNonStartersOff(characters, breaks);
         if (Fonts.Language == "ja")
             KeepPhrasesWhole(characters, breaks);
         breaks[0] = Break.Welcome;
@@ -70,7 +77,13 @@ public static partial class LineBreaks
     /// <summary>Whether a new line may begin at <paramref name="index"/> where a reader would expect one.</summary>
     public static bool IsWelcome(List<Break> breaks, int index) => index < breaks.Count && breaks[index] == Break.Welcome;
 
-    /// <summary>The rules of one language. ICU's own rules keep a small kana or a prolonged-sound mark off a line's start.</summary>
+    /// <summary>
+    /// Japanese and Chinese are set strictly: the port's rules for them allow a line to begin with a small kana or a
+    /// prolonged-sound mark, which a reader of either does not, so those are kept off a line's start here.
+    /// </summary>
+    static bool IsStrict(string language) => language == "ja" || language.StartsWith("zh", StringComparison.Ordinal);
+
+    /// <summary>The rules of one language.</summary>
     static Iterators For(string language)
     {
         if (!_byLanguage.TryGetValue(language, out var iterators))
@@ -93,12 +106,13 @@ public static partial class LineBreaks
 
     /// <summary>
     /// A space inside French guillemets or before tall punctuation binds like the thin space it stands for, and so does
-    /// the space before Thai's repetition mark.
+    /// the space before Thai's repetition mark. A signed number ("урон -10%") stays with the word it tells of.
     /// </summary>
     static bool KeptBySpace(ReadOnlySpan<char> text, int index) =>
         text[index - 1] == ' '
         && (FollowsSpaceUnbroken.Contains(text[index]) || text[index] == MaiYamok
-            || (index >= 2 && text[index - 2] == OpeningGuillemet));
+            || (index >= 2 && text[index - 2] == OpeningGuillemet)
+            || (Signs.Contains(text[index]) && index + 1 < text.Length && char.IsDigit(text[index + 1])));
 
     internal static bool IsThai(int codePoint) => codePoint is >= 0x0E00 and <= 0x0E7F;
 

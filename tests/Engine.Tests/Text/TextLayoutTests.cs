@@ -57,6 +57,8 @@ public sealed class TextLayoutTests : EngineRun
     [InlineData("zh-CN", "受到一半伤害。", 81, "受到一半|伤害。")]
     [InlineData("th", "ถ่านไฟที่", 50, "ถ่าน|ไฟที่")]
     [InlineData("ko", "불씨를 지키는 파수꾼", 70, "불씨를|지키는|파수꾼")]
+    [InlineData("ru", "Получаемый урон -10%", 215, "Получаемый|урон -10%")]
+    [InlineData("en", "Damage taken +25%", 170, "Damage|taken +25%")]
     public void Lines_break_where_their_language_allows(string language, string text, float width, string expected)
     {
         Fonts.Language = language;
@@ -76,6 +78,54 @@ public sealed class TextLayoutTests : EngineRun
         List<LineBreaks.Break> breaks = [];
         LineBreaks.Find(text.AsMemory(), breaks);
         Assert.False(LineBreaks.IsWelcome(breaks, index), text.Insert(index, "|"));
+    }
+
+    [Theory]
+    [InlineData("ja", "なかった")]
+    [InlineData("ja", "ぁぃぅ")]
+    [InlineData("ja", "ちょっと")]
+    [InlineData("ja", "コーヒー")]
+    [InlineData("ja", "ゆっくりゝ")]
+    [InlineData("ja", "進め」と。")]
+    [InlineData("zh-CN", "咖啡ー")]
+    [InlineData("zh-CN", "冲锋。」")]
+    public void Small_kana_long_marks_and_closing_marks_never_begin_a_line_even_to_split_a_word(string language, string text)
+    {
+        Fonts.Language = language;
+        List<LineBreaks.Break> breaks = [];
+        LineBreaks.Find(text.AsMemory(), breaks);
+        for (int i = 1; i < text.Length; i++)
+        {
+            if ("ぁぃぅっーゝ」。".Contains(text[i]))
+                Assert.True(breaks[i] == LineBreaks.Break.Never, text.Insert(i, "|"));
+        }
+    }
+
+    [Theory]
+    [InlineData("部隊は動かせない。", "部隊は|動かせない。")]
+    [InlineData("順番を変えられる。", "順番を|変えられる。")]
+    [InlineData("野営地で休める", "野営地で|休める")]
+    [InlineData("後は任せようと言った", "後は|任せようと|言った")]
+    [InlineData("長押ししてすれば弓兵が", "長押ししてすれば|弓兵が")]
+    [InlineData("交戦中は100ポイントないので", "交戦中は|100ポイントないので")]
+    [InlineData("受けるとぴったり合う。", "受けると|ぴったり|合う。")]
+    [InlineData("ボスをたおし、「進め」と言った", "ボスを|たおし、|「進め」と|言った")]
+    public void A_japanese_line_is_welcome_to_end_only_between_phrases(string text, string phrases)
+    {
+        Fonts.Language = "ja";
+        List<LineBreaks.Break> breaks = [];
+        LineBreaks.Find(text.AsMemory(), breaks);
+        var seen = new System.Text.StringBuilder();
+        for (int i = 0; i < text.Length; i++)
+            seen.Append(i > 0 && LineBreaks.IsWelcome(breaks, i) ? "|" : "").Append(text[i]);
+        Assert.Equal(phrases, seen.ToString());
+    }
+
+    [Fact]
+    public void A_japanese_phrase_wider_than_its_line_parts_between_its_words_first()
+    {
+        Fonts.Language = "ja";
+        Assert.Equal(["動かせない", "ので"], Lines(Lay("動かせないので", 110)));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ namespace CinderMarch.Tests.Camp;
 using CinderMarch.Engine.Platform;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Text;
 using CinderMarch.Engine.Ui;
 using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework;
@@ -305,6 +306,26 @@ public class CampTests
         DoubleClick(game, game.WaitFor<UIWindowMakeGem>().BtnGet);
         Assert.Equal((15, false), (BS, UIWindowMakeGem.IsMaked));
         Assert.Equal(GameType.MAX_ITEM_COUNT, USER.Inventory.Items.Count(item => item.Id == drawn));
+    }
+
+    public static TheoryData<eLanguage> Languages => [.. Enum.GetValues<eLanguage>()];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_gem_kind_and_its_count_share_one_line_in_every_language(eLanguage language)
+    {
+        using var game = TestGame.InCamp(edit: () =>
+        {
+            USER.Option.Language = language;
+            ITEM_GEM.Rows.ForEach(gem => USER.Inventory.AddItem(gem.Id));
+        });
+        game.ClickText("text_camp_gems");
+        var gems = game.WaitFor<UIWindowGem>();
+        foreach (var tab in gems.ItemTabs)
+        {
+            foreach (var title in tab.Titles)
+                Assert.Equal((1, TextProblems.None), (title.LineCount, title.Problems));
+        }
     }
 
     [Fact]

@@ -137,6 +137,21 @@ public sealed class FormatTests
     [InlineData("ja", "茨の森に強く", 3, "PhraseSplit '茨の森|に強く'")]
     [InlineData("ja", "取ることがある", 4, "LineStartsWithParticle '取ること|がある'")]
     [InlineData("th", "เงียบ ๆ ดับ", 6, "LineStartsWith 'ๆ'")]
+    [InlineData("ja", "部隊は動かせない。", 5, "PhraseSplit '隊は動か|せない。'")]
+    [InlineData("ja", "順番を変えられる。", 5, "PhraseSplit '番を変え|られる。'")]
+    [InlineData("ja", "野営地で", 2, "PhraseSplit '野営|地で'")]
+    [InlineData("ja", "交戦中は", 2, "PhraseSplit '交戦|中は'")]
+    [InlineData("zh-CN", "冲锋！", 2, "LineStartsWith '！'")]
+    [InlineData("zh-CN", "咖啡ー", 2, "LineStartsWith 'ー'")]
+    [InlineData("zh-CN", "“冲锋”", 1, "LineEndsWith '“'")]
+    [InlineData("ko", "불씨를 지키는", 2, "WordSplit '불씨|를 지키'")]
+    [InlineData("ko", "파수꾼.", 3, "LineStartsWith '.'")]
+    [InlineData("ru", "«Вперёд»", 1, "LineEndsWith '«'")]
+    [InlineData("ru", "Вперёд!", 6, "LineStartsWith '!'")]
+    [InlineData("es", "¡Adelante!", 9, "LineStartsWith '!'")]
+    [InlineData("es", "«Adelante»", 9, "LineStartsWith '»'")]
+    [InlineData("pt", "“Avante”", 1, "LineEndsWith '“'")]
+    [InlineData("pt", "Avante, soldados", 6, "LineStartsWith ','")]
     [InlineData("ja", "受けるとぴったり", 4, null)]
     [InlineData("ja", "ボスを倒した", 3, null)]
     [InlineData("th", "ถ่านไฟที่", 4, null)]
@@ -157,11 +172,7 @@ public sealed class FormatTests
         Assert.Equal(fault, LineBreakCheck.WrapFault(authored, wrapped, language));
 
     [Theory]
-    [InlineData(eLanguage.JPN)]
-    [InlineData(eLanguage.THA)]
-    [InlineData(eLanguage.CHN)]
-    [InlineData(eLanguage.FRC)]
-    [InlineData(eLanguage.DEU)]
+    [MemberData(nameof(Languages))]
     public void Every_text_wrapped_for_a_page_breaks_where_its_reader_expects(eLanguage language)
     {
         using var game = TestGame.Booted();

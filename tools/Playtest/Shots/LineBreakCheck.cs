@@ -75,17 +75,25 @@ public static class LineBreakCheck
         return Fault(text.ToString(), starts, language);
     }
 
-    /// <summary>A line that begins with the kana ending of a kanji or katakana word, or with a particle.</summary>
+    /// <summary>
+    /// A line that begins with the kana ending of a kanji or katakana word, with a particle, or anywhere else inside a
+    /// phrase as the game's own rule finds phrases.
+    /// </summary>
     static string? PhraseFault(string text, int start, HashSet<int> wordEdges)
     {
-        if (UScript.GetScript(text[start]) != UScript.Hiragana)
-            return null;
-        if (UScript.GetScript(text[start - 1]) is UScript.Han or UScript.Katakana || text[start - 1] == 'ー')
+        bool kana = UScript.GetScript(text[start]) == UScript.Hiragana;
+        if (kana && (UScript.GetScript(text[start - 1]) is UScript.Han or UScript.Katakana || text[start - 1] == 'ー'))
             return "PhraseSplit";
         int end = start + 1;
         while (end < text.Length && !wordEdges.Contains(end))
             end++;
-        return LineBreaks.IsParticle(text.AsSpan(start, end - start)) ? "LineStartsWithParticle" : null;
+        if (kana && LineBreaks.IsParticle(text.AsSpan(start, end - start)))
+            return "LineStartsWithParticle";
+
+        var edges = new bool[text.Length + 1];
+        foreach (int edge in wordEdges)
+            edges[edge] = true;
+        return LineBreaks.BeginsPhrase(text, edges, start) ? null : "PhraseSplit";
     }
 
     /// <summary>The text without its colour tags.</summary>

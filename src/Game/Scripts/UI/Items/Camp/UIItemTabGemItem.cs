@@ -1,5 +1,6 @@
 namespace CinderMarch.Scripts.UI.Items.Camp;
 
+using System.Text;
 using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework;
 using CinderMarch.framework.UI;
@@ -14,6 +15,9 @@ using CinderMarch.Scripts.User.Facade;
 /// <summary>The tab of a kind of gem, with the number owned.</summary>
 public sealed class UIItemTabGemItem : UIButtonToggle
 {
+    /// <summary>The same in every language.</summary>
+    static readonly CompositeFormat _kindAndCount = CompositeFormat.Parse("{0} ({1}/{2})");
+
     public UiLabel[] Titles = [];
     public UiWidget WidgetEnabled = null!, WidgetDisabled = null!;
 
@@ -42,9 +46,9 @@ public sealed class UIItemTabGemItem : UIButtonToggle
     {
         int owned = USER.Inventory.FindGems(ItemGemType).Count;
         string name = STRING.Get(TextKeys.Gem(ItemGemType));
-        // The open tab puts its count under the name, so that every tab reads alike however long its name is.
-        for (int i = 0; i < Titles.Length; i++)
-            Titles[i].Text = $"{name}{(i == 0 ? '\n' : ' ')}({owned}/{GameType.MAX_ITEM_COUNT})";
+        string title = string.Format(STRING.Culture, _kindAndCount, name, owned, GameType.MAX_ITEM_COUNT);
+        foreach (var label in Titles)
+            label.Text = title;
     }
 
     public Predicate<UserItem> GetMatch() =>
