@@ -9,6 +9,10 @@ public sealed class ClipState
     readonly List<(float Time, Action Handler)> _events = [];
     float _targetWeight;
     float _fadeRate;
+    float _lilt;
+
+    /// <summary>Beyond this a bent clip would stand still for a moment at its start or its end.</summary>
+    const float MostLilt = 0.9f;
 
     internal ClipState(ModelFile.Clip clip, ModelFile.Track?[] tracks) =>
         (Name, Length, Pace, Wrap, Tracks) = (clip.Name, clip.Length, clip.Pace, clip.Wrap, tracks);
@@ -43,10 +47,39 @@ public sealed class ClipState
     public bool IsFadingOut => _fadeRate > 0 && _targetWeight == 0;
 
     internal ModelFile.Track?[] Tracks { get; }
-    internal float PoseTime => Wrap == WrapMode.Loop ? MathUtil.Repeat(Time, Length) : Time;
+    /// <summary>
+    /// The moment of a clip played once that the game acts on (a blow, a shot), in seconds from its start; NaN for none.
+    /// However the copy's <see cref="Lilt"/> bends the drawing, it shows this moment on time.
+    /// </summary>
+    public float Beat { get; set; } = float.NaN;
+
+    /// <summary>
+    /// How a copy's clip played once leans in time: above 0 it moves early and lingers before its beat and its end, below 0
+    /// it gathers slowly and then moves fast. The clip keeps its length and its beat, so only the drawing changes.
+    /// </summary>
+    internal float Lilt { get => _lilt; set => _lilt = Math.Clamp(value, -MostLilt, MostLilt); }
+
+    /// <summary>The moment of the clip that is drawn.</summary>
+    public float PoseTime => Wrap == WrapMode.Loop ? MathUtil.Repeat(Time, Length) : Bend(Math.Clamp(Time, 0, Length));
 
     /// <summary>Seconds until the clip ends by itself.</summary>
     internal float Remaining => Wrap == WrapMode.Once && Speed > 0 ? (Length - Time) / Speed : float.PositiveInfinity;
+
+    /// <summary>Bends time between the start, the beat and the end, each of which stays where it is.</summary>
+    float Bend(float time)
+    {
+        if (Lilt == 0 || Length <= 0)
+            return time;
+
+        float beat = Beat > 0 && Beat < Length ? Beat : Length;
+        (float from, float span) = time < beat ? (0f, beat) : (beat, Length - beat);
+        if (span <= 0)
+            return time;
+
+        // u + k·u·(1 - u) keeps both ends and, for |k| < 1, never runs backwards.
+        float u = (time - from) / span;
+        return from + span * (u + Lilt * u * (1 - u));
+    }
 
     /// <summary>Calls the handler whenever playing passes that time.</summary>
     public void AddEvent(float time, Action handler) => _events.Add((time, handler));

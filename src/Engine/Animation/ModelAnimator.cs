@@ -23,8 +23,22 @@ public sealed partial class ModelAnimator : Component
     /// <summary>Where in its cycle, as a share of it, a loop of this copy begins, so that copies side by side do not move as one.</summary>
     public float Phase { get; set; }
 
-    /// <summary>How much faster than written this copy plays every clip that is not a gait; a gait keeps pace with the ground.</summary>
+    /// <summary>
+    /// How much faster than written this copy plays its idle loops. A gait keeps pace with the ground, and a clip that plays
+    /// once (a blow, a shot, a fall) keeps its written pace, so that the moments the game reads from it stay where they are.
+    /// </summary>
     public float Tempo { get; set; } = 1;
+
+    /// <summary>How this copy leans in time through the clips it plays once; see <see cref="ClipState.Lilt"/>.</summary>
+    public float Lilt
+    {
+        get => _states.Length > 0 ? _states[0].Lilt : 0;
+        set
+        {
+            foreach (ClipState state in _states)
+                state.Lilt = value;
+        }
+    }
 
     public ClipState? this[string? name]
     {
@@ -154,8 +168,8 @@ public sealed partial class ModelAnimator : Component
         }
     }
 
-    /// <summary>The factor by which the clip runs faster than its own speed says.</summary>
-    public float TempoOf(ClipState state) => state.Pace > 0 ? 1 : Tempo;
+    /// <summary>The factor by which the clip runs faster than its own speed says: only a loop that is not a gait varies.</summary>
+    public float TempoOf(ClipState state) => state.Wrap == WrapMode.Loop && state.Pace <= 0 ? Tempo : 1;
 
     void DropQueued(int layer)
     {

@@ -127,6 +127,52 @@ public class DuelTests
         }
     }
 
+    [Theory]
+    [InlineData(eQTEType.Catapult)]
+    [InlineData(eQTEType.BossAttack)]
+    [InlineData(eQTEType.BossBuff)]
+    public void A_perfect_answers_burst_leaves_the_instruction_line_whole(eQTEType type)
+    {
+        using var game = BeforeTheBoss();
+        Boss.SetHP(1);
+        Challenge(type);
+        float hintAlpha = Duel.HintBand.Alpha;
+        int bursts = 0;
+        game.Stepped += () =>
+        {
+            foreach (var burst in Scenes.FindAll<SpriteAnimEffect>())
+            {
+                if (burst.Object.Layer != LayerUtil.UI || !burst.Object.ActiveInHierarchy)
+                    continue;
+                bursts++;
+                // The sprite's whole frame, wherever its drawing reaches within it.
+                var reach = burst.SpriteAnimator.Sprite.UntrimmedBounds;
+                var frame = Rect.FromCorners(burst.Trans.ToWorld(reach.Min).XY(), burst.Trans.ToWorld(reach.Max).XY());
+                Assert.False(Duel.HintBand.WorldBounds.Overlaps(frame), $"the burst over {frame} covers the instruction line");
+            }
+
+            hintAlpha = MathF.Min(hintAlpha, Duel.HintBand.Alpha);
+        };
+
+        if (type == eQTEType.Catapult)
+        {
+            game.PlayUntil(() => Duel.ItemSemicircle.ResultType == Highlight);
+            game.Click(ScreenCenter);
+        }
+        else
+        {
+            foreach (var ring in type == eQTEType.BossBuff ? Duel.ItemCircles : Duel.ItemCircles[..1])
+            {
+                game.PlayUntil(() => ring.ResultType == Highlight);
+                game.Click(ScreenCenter);
+            }
+        }
+
+        Finish(game);
+        Assert.True(bursts > 0);
+        Assert.Equal(1, hintAlpha);
+    }
+
     [Fact]
     public void Neither_the_back_key_nor_leaving_the_window_breaks_into_a_duel_and_both_pause_the_battle_around_it()
     {

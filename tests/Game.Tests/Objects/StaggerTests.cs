@@ -63,6 +63,5 @@ public class StaggerTests
         return Frame(first) == Frame(second);
     }
 
-    static int Frame(ClipState state) =>
-        (int)((state.Wrap == WrapMode.Loop ? MathUtil.Repeat(state.Time, state.Length) : MathF.Min(state.Time, state.Length)) * ClipFrameRate);
+    static int Frame(ClipState state) => (int)(state.PoseTime * ClipFrameRate);
 }

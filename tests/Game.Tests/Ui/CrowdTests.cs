@@ -68,6 +68,46 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
+    public void In_a_knot_only_the_gauges_in_front_keep_their_disc_and_name()
+    {
+        var middle = BgManager.Inst.GetPos(8, 1);
+        var knot = new List<EnemyChar>();
+        for (int i = 0; i < 6; i++)
+            knot.Add(Enemy(middle + new Vector3(i % 2 * 0.15f, i / 2 * 0.06f, 0)));
+        foreach (var unit in knot)
+            unit.Dialog!.SetBattle(true);
+        _game.Play(0.5f);
+
+        var panels = knot.Select(unit => unit.Dialog!).ToList();
+        Assert.Contains(panels, panel => panel.Gauge.Alpha < 0.5f);
+        foreach (var panel in panels.Where(panel => panel.Gauge.Alpha < 0.5f))
+        {
+            Assert.True(panel.Lv.Alpha < 0.05f, "a dimmed gauge keeps its level disc");
+            Assert.True(panel.Name.Alpha < 0.05f, "a dimmed gauge keeps its name");
+        }
+    }
+
+    [Fact]
+    public void Words_told_over_a_speaking_unit_stay_out_from_under_its_bubble()
+    {
+        var speaker = Enemy(BgManager.Inst.GetPos(8, 1));
+        speaker.Dialog!.SetBattle(true);
+        var bubble = MsgDialog.Create(speaker, "Hold the line!", 0)!;
+        _game.Play(0.3f);
+
+        TextEffect.Exp(speaker, 27);
+        speaker.Dialog.AddStatus(eSkillType.Burning);
+        for (int frame = 0; frame < 40; frame++)
+        {
+            _game.Step();
+            var over = bubble.Sprite.WorldBounds;
+            foreach (var text in Texts())
+                Assert.False(over.Overlaps(OnScreen(text)), $"{text.Label.Text} passes under the bubble");
+            Assert.False(over.Overlaps(speaker.Dialog.StatusEffect.WorldBounds), "the ailment passes under the bubble");
+        }
+    }
+
+    [Fact]
     public void Numbers_that_fall_together_or_across_a_gauge_draw_apart()
     {
         // A fence's towers stand one above the other, so that a blow on the lower is told across the upper's gauge.

@@ -23,6 +23,9 @@ using CinderMarch.Scripts.User.Facade;
 /// <summary>What lies over a battle: the head-up display, unit panels, popups, and the windows that hold or end it.</summary>
 static class HudShots
 {
+    /// <summary>Seconds from a coin's spring until it is well on its way to the purse.</summary>
+    const float CoinsInFlight = 1.1f;
+
     [Shots(SaveKind.Early)]
     static void Messages(ShotSession game)
     {
@@ -60,6 +63,9 @@ static class HudShots
         game.PlayUntil(() => Scenes.Find<UIDropItem>() != null, 90);
         game.Play(0.3f);
         game.Shoot(nameof(UIWindowHud));
+        // The coins of that kill on their way to the purse, over the heads of the melee.
+        game.Play(CoinsInFlight);
+        game.Shoot($"{nameof(UIWindowHud)}-coins");
 
         game.PlayUntil(() => Scenes.Find<UIPopupEnemyGo>() != null, 60);
         var commander = ObjectManager.Inst.MainChar!;

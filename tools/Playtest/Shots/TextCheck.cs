@@ -43,20 +43,32 @@ public static partial class TextCheck
         var controls = new List<UiWidget>();
         HudControls.Collect(controls);
         controls.RemoveAll(control => !visible.Contains(control));
+        List<UiWidget> covers = [], banners = [];
+        HudControls.CollectCovers(covers, banners);
+        covers.AddRange(banners);
         foreach (var (text, area) in Overlays(visible))
         {
             if (controls.Find(control => control.WorldBounds.Overlaps(area)) is { } covered)
                 yield return $"Covers {covered.Object.Name}: {text}";
+            else if (covers.Find(cover => cover.WorldBounds.Overlaps(area)) is { } over)
+                yield return $"Under {NameOf(over)}: {text}";
         }
     }
+
+    static string NameOf(UiWidget cover) =>
+        cover.Object.GetInParent<MsgDialog>() is { } bubble ? $"bubble {bubble.Label.Text.ReplaceLineEndings(" ")}"
+        : cover.Object.Name;
 
     /// <summary>The name plates and floating texts of the battlefield, each with where it lies in the interface's space.</summary>
     static IEnumerable<(string Text, Rect Area)> Overlays(List<UiWidget> visible)
     {
         foreach (var widget in visible)
         {
-            if (widget is UiLabel label && label.Object.GetInParent<CharDialog>() is { } panel && panel.Name == label
-                && panel.Main.Alpha >= SeenAlpha && label.Alpha >= SeenAlpha)
+            if (widget is not UiLabel label || label.Object.GetInParent<CharDialog>() is not { } panel)
+                continue;
+            if (panel.Name == label && panel.Main.Alpha >= SeenAlpha && label.Alpha >= SeenAlpha)
+                yield return (label.Text, label.WorldBounds);
+            else if (panel.StatusEffect == label && label.Alpha >= SeenAlpha && label.Text.Length > 0)
                 yield return (label.Text, label.WorldBounds);
         }
 

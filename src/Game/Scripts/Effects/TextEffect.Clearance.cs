@@ -93,6 +93,7 @@ public sealed partial class TextEffect
             float worldPerUi = world.Height / MathF.Max(area.Height, 1e-4f);
             Trans.Position -= new Vector3(0, drop * worldPerUi, 0);
         }
+        StayClearOfCovers();
         _driftedTo = Trans.Position;
     }
 
@@ -120,21 +121,48 @@ public sealed partial class TextEffect
 
     /// <summary>
     /// A number that falls onto a gauge or a name draws aside from it too: a tower's gauges stand on the tower itself, right
-    /// where the blows that it takes are told.
+    /// where the blows that it takes are told. It goes to the nearer side that is clear of every panel; wedged between two
+    /// panels with no room on either side, it drops below them instead, as it falls towards the feet anyway.
     /// </summary>
     void DrawAsideOfPanels(Rect world, Rect area)
     {
         FindPanels();
+        float left = 0, right = 0, below = 0;
+        bool covers = false;
         foreach (var panel in _panels)
         {
             if (!panel.Overlaps(area))
                 continue;
-            float apart = area.Center.X >= panel.Center.X ? panel.XMax - area.X : panel.X - area.XMax;
-            float step = Parting(apart * world.Width / MathF.Max(area.Width, 1e-4f));
+            covers = true;
+            left = MathF.Min(left, panel.X - area.XMax);
+            right = MathF.Max(right, panel.XMax - area.X);
+            below = MathF.Max(below, area.YMax - panel.Y);
+        }
+        if (!covers)
+            return;
+
+        float worldPerUi = world.Width / MathF.Max(area.Width, 1e-4f);
+        bool leftClear = ClearOfPanels(area with { X = area.X + left });
+        bool rightClear = ClearOfPanels(area with { X = area.X + right });
+        if (leftClear || rightClear)
+        {
+            float apart = leftClear && (!rightClear || -left < right) ? left : right;
+            float step = Parting(apart * worldPerUi);
             _drift += step;
             Trans.Position += Vector3.UnitX * step;
-            return;
         }
+        else
+            Trans.Position -= Vector3.UnitY * ((below + ControlGap * (area.Height / MathF.Max(1, Label.Layout.Height))) * worldPerUi);
+    }
+
+    static bool ClearOfPanels(Rect area)
+    {
+        foreach (var panel in _panels)
+        {
+            if (panel.Overlaps(area))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>World units to move aside this frame, of <paramref name="apart"/> that would clear the overlap.</summary>

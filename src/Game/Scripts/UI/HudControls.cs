@@ -5,9 +5,15 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.UI.Window;
 using CinderMarch.Scripts.UI.Windows;
 
-/// <summary>The controls of the head-up display and of the control panel, which nothing that floats may cover.</summary>
+/// <summary>
+/// The controls of the head-up display and of the control panel, which nothing that floats may cover; and the speech bubbles
+/// and battle banners, which draw over the battlefield and so would hide a floating text that passed beneath them.
+/// </summary>
 public static class HudControls
 {
+    /// <summary>Below this a bubble or a banner has faded too far to hide anything.</summary>
+    const float SeenAlpha = 0.05f;
+
     static readonly List<UiButton> _buttons = [];
 
     [ResetsStatics]
@@ -43,5 +49,45 @@ public static class HudControls
                     controls.Add(caption);
             }
         }
+    }
+
+    /// <summary>Fills the lists with the speech bubbles and the battle banners in sight.</summary>
+    public static void CollectCovers(List<UiWidget> bubbles, List<UiWidget> banners)
+    {
+        bubbles.Clear();
+        banners.Clear();
+        if (!UIWindowManager.IsValid)
+            return;
+        var layer = DialogManager.ParentNode.Children;
+        for (int i = 0; i < layer.Count; i++)
+        {
+            var node = layer[i].Object;
+            if (!node.ActiveInHierarchy)
+                continue;
+            if (node.Get<MsgDialog>() is { Removed: false } bubble)
+                AddSeen(bubble.Sprite, bubbles);
+            else if (node.Get<UIPopupEnemyGo>() is { IsShow: true } charge)
+                AddSeen(charge.Band, banners);
+            else if (node.Get<UIPopupLevelUp>() is { IsShow: true } levelUp)
+            {
+                AddSeen(levelUp.Banner, banners);
+                AddSeen(levelUp.DescBg, banners);
+            }
+        }
+    }
+
+    /// <summary>The alpha that a widget is drawn with, its own times that of every widget above it.</summary>
+    public static float ShownAlpha(UiWidget widget)
+    {
+        float alpha = 1;
+        for (UiWidget? node = widget; node != null && alpha > 0; node = node.Parent)
+            alpha *= node.Alpha;
+        return alpha;
+    }
+
+    static void AddSeen(UiWidget widget, List<UiWidget> covers)
+    {
+        if (widget.Object.ActiveInHierarchy && ShownAlpha(widget) >= SeenAlpha)
+            covers.Add(widget);
     }
 }

@@ -46,6 +46,11 @@ public static partial class Util
         SceneObject? go, float start, float end, float duration, float delay = 0, Action? callback = null) =>
         Begin<AlphaTween, float>(go, start, end, duration, delay, null, callback);
 
+    /// <summary>Fades along a curve; <see cref="UpCurve"/> clears a prompt almost at once, and lets its last trace linger.</summary>
+    public static AlphaTween? PlayTweenAlpha(
+        UiWidget? widget, float start, float end, float duration, float delay, Curve curve, Action? callback = null) =>
+        Begin<AlphaTween, float>(widget?.Object, start, end, duration, delay, curve, callback);
+
     public static FillTween? PlayTweenFill(
         UiSprite? sprite, float start, float end, float duration, float delay, bool ignoreTimeScale, Action? callback = null)
     {

@@ -76,8 +76,8 @@ public partial class BaseChar
 
     public bool HasAnimClip(eAnimClipType type) => AnimClipDic.ContainsKey(type);
 
-    /// <summary>Seconds the clip takes at this unit's tempo.</summary>
-    public float GetClipLength(eAnimClipType type) => FindClip(type) is { } state ? state.Length / Anim!.TempoOf(state) : 0;
+    /// <summary>The clip's own length in seconds; the battle times blows, shots and falls by it, whatever the unit's tempo.</summary>
+    public float GetClipLength(eAnimClipType type) => FindClip(type)?.Length ?? 0;
 
     public bool IsPlaying(eAnimClipType type) => FindClip(type) is { Enabled: true };
 
@@ -176,7 +176,7 @@ public partial class BaseChar
     /// <summary>Starts an attack clip from its beginning, and gives its length.</summary>
     float Swing(eAnimClipType type, bool thenIdle)
     {
-        var length = Anim?.PlayNow(GetAnimClip(type), ClipFadeTime) is { } state ? state.Length / Anim.TempoOf(state) : 0;
+        var length = Anim?.PlayNow(GetAnimClip(type), ClipFadeTime)?.Length ?? 0;
         if (thenIdle)
             Queue(eAnimClipType.Idle);
         return length;

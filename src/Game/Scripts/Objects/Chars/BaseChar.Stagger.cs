@@ -16,6 +16,15 @@ public partial class BaseChar
     /// </summary>
     static readonly float[] _tempoBands = [0.88f, 1, 1.12f];
 
+    /// <summary>
+    /// How each band leans through the clips that play once, whose length and beat the battle keeps: one gathers slowly and
+    /// strikes fast, one moves as written, one moves early and holds. So a slot that strikes together still does not move as one.
+    /// </summary>
+    static readonly float[] _liltBands = [-0.6f, 0, 0.6f];
+
+    /// <summary>How far a lilt may stray from its band's.</summary>
+    const float LiltJitter = 0.05f;
+
     /// <summary>How far a tempo may stray from its band's middle.</summary>
     const float TempoJitter = 0.015f;
 
@@ -61,13 +70,24 @@ public partial class BaseChar
             return;
 
         // The model comes from a pool, and must not keep its last wearer's.
-        (Anim.Phase, Anim.Tempo, _stepShift, _lastGround, _walked) = (0, 1, 0, float.NaN, 0);
+        (Anim.Phase, Anim.Tempo, Anim.Lilt, _stepShift, _lastGround, _walked) = (0, 1, 0, 0, float.NaN, 0);
+        MarkBeat(eAnimClipType.Atk, DataMeleeAtkTime);
+        MarkBeat(eAnimClipType.Atk2, SecondBlowTime);
+        MarkBeat(eAnimClipType.AtkRange, DataRangeAtkTime);
         if (!IsStaggered)
             return;
 
         int band = _staggerTurn++ % _tempoBands.Length;
         Anim.Phase = (band + Rng.LookRange(PhaseMargin, 1 - PhaseMargin)) / _tempoBands.Length;
         Anim.Tempo = _tempoBands[band] + Rng.LookRange(-TempoJitter, TempoJitter);
+        Anim.Lilt = _liltBands[band] + Rng.LookRange(-LiltJitter, LiltJitter);
+    }
+
+    /// <summary>Tells the clip when its blow or shot falls, which the drawing must meet however it leans.</summary>
+    void MarkBeat(eAnimClipType type, float beat)
+    {
+        if (FindClip(type) is { } clip)
+            clip.Beat = beat;
     }
 
     /// <summary>

@@ -11,7 +11,7 @@ using CinderMarch.Scripts.Objects.Background;
 public partial class BaseChar
 {
     /// <summary>How far a soldier may stand off his mark along the field, as a share of a column.</summary>
-    const float StanceAlong = 0.2f;
+    const float StanceAlong = 0.3f;
 
     /// <summary>How far a soldier may stand off his mark in depth, as a share of a row; little, so feet stay on their row.</summary>
     const float StanceDepth = 0.06f;
@@ -24,6 +24,11 @@ public partial class BaseChar
 
     /// <summary>The order in which the bands are taken, from one side to the other and back to the middle.</summary>
     static readonly int[] _stanceBands = [0, 2, 1];
+
+    /// <summary>How tall a soldier of each band is drawn beside the figure as it is made; a man is not his neighbour's copy.</summary>
+    static readonly float[] _heightBands = [1.045f, 0.955f, 1];
+
+    const float HeightJitter = 0.01f;
 
     static int _stanceTurn;
 
@@ -44,12 +49,23 @@ public partial class BaseChar
             return;
 
         var grid = BgManager.Inst.Grid;
-        float band = _stanceBands[_stanceTurn++ % _stanceBands.Length];
+        int band = _stanceBands[_stanceTurn++ % _stanceBands.Length];
         float along = (band + Rng.LookRange(StanceMargin, 1 - StanceMargin)) / _stanceBands.Length;
         Stance = new Vector3(
             (along * 2 - 1) * StanceAlong * grid.CellX,
             Rng.LookRange(-StanceDepth, StanceDepth) * grid.CellY,
             0);
+        Grow(_heightBands[band] + Rng.LookRange(-HeightJitter, HeightJitter));
+    }
+
+    /// <summary>
+    /// Sizes the model on top of how it was placed when loaded, which a model from the pool has had anew. A gait's stride
+    /// follows the model's size, so the feet stay planted.
+    /// </summary>
+    void Grow(float height)
+    {
+        if (Anim.IsAlive())
+            Anim.Transform.LocalScale *= height;
     }
 
     /// <summary>Puts the model on its stance. The unit turns about its own middle, so a mirrored unit takes the mirrored offset.</summary>

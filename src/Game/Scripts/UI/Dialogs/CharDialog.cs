@@ -143,6 +143,7 @@ public sealed partial class CharDialog : BaseDialog
     {
         base.OnUpdate();
         NameLabels.Arrange();
+        StatusWords.KeepClear(this);
     }
 
     public override void RemovePool()

@@ -8,9 +8,11 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>
-/// Keeps the panels over a melee readable. A name that would lie on a more important name, or on another unit's gauge, fades
-/// out until it is clear again, and a gauge that lies on a more important one is dimmed. The commander comes first, then the
-/// panels in sight, then names already shown (so that two jostling units do not swap theirs every frame), then the nearer row.
+/// Keeps the panels over a melee readable. A name that would lie on a more important name, on another unit's gauge or under a
+/// speech bubble, fades out until it is clear again, and a gauge that lies on a more important one is dimmed to a bare bar
+/// without its name.
+/// The commander comes first, then the panels in sight, then names already shown (so that two jostling units do not swap
+/// theirs every frame), then the nearer row.
 /// </summary>
 static class NameLabels
 {
@@ -31,6 +33,9 @@ static class NameLabels
     /// discs, so the ones behind are dimmed and every other one stands out.
     /// </summary>
     const float GaugeRoom = 3;
+
+    /// <summary>Virtual pixels kept at either end of a gauge in front, so that bars end to end do not read as one long bar.</summary>
+    const float GaugeEndRoom = 10;
 
     static readonly List<Entry> _entries = [];
     static readonly List<Rect> _taken = [];
@@ -69,6 +74,7 @@ static class NameLabels
                 _taken.Add(GaugeBounds(panel, layer));
             _entries.Add(new Entry(panel, i, gauge, panel.Trans.Position.Y));
         }
+        AddBubbles(layer);
 
         _entries.Sort(_rank);
         float step = Clock.Delta / FadeTime;
@@ -81,17 +87,34 @@ static class NameLabels
                 _front.Add(WithRoom(_taken[entry.Gauge]));
             float shade = behind ? BehindAlpha : 1;
             panel.Gauge.Alpha = entry.Seen ? MoveTowards(panel.Gauge.Alpha, shade, step) : shade;
+            // Behind another, a gauge is only a slim dim bar: its disc and end pieces would stack into a column with the
+            // ones in front. Fading them leaves the bounds alone, so the gauge does not flicker between in front and behind.
+            float trim = behind ? 0 : 1;
+            panel.Lv.Alpha = entry.Seen ? MoveTowards(panel.Lv.Alpha, trim, step) : trim;
+            panel.AccL.Alpha = panel.AccR.Alpha = panel.Lv.Alpha;
             if (!Util.IsActive(panel.Name))
                 continue;
 
             var name = panel.Name.BoundsIn(layer);
-            bool clear = IsClear(name, entry.Gauge);
+            // A name over a dimmed bar would name the bar in front of it.
+            bool clear = !behind && IsClear(name, entry.Gauge);
             panel.NameClear = clear;
             float target = clear ? 1 : 0;
             // An unseen panel shows its name at once when it comes back, rather than fading it while the gauge fades in.
             panel.Name.Alpha = entry.Seen ? MoveTowards(panel.Name.Alpha, target, step) : target;
             if (clear && entry.Seen)
                 _taken.Add(name);
+        }
+    }
+
+    /// <summary>A speech bubble draws over the panels: a name beneath one would be cut, so it gives way as to a name in front.</summary>
+    static void AddBubbles(Transform layer)
+    {
+        var children = layer.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].Object.Get<MsgDialog>() is { Removed: false } bubble && HudControls.ShownAlpha(bubble.Sprite) >= SeenAlpha)
+                _taken.Add(bubble.Sprite.BoundsIn(layer));
         }
     }
 
@@ -128,7 +151,8 @@ static class NameLabels
         return Rect.FromCorners(Vector2.Min(bar.Min, badge.Min), Vector2.Max(bar.Max, badge.Max));
     }
 
-    static Rect WithRoom(Rect gauge) => new(gauge.X, gauge.Y - GaugeRoom, gauge.Width, gauge.Height + 2 * GaugeRoom);
+    static Rect WithRoom(Rect gauge) =>
+        new(gauge.X - GaugeEndRoom, gauge.Y - GaugeRoom, gauge.Width + 2 * GaugeEndRoom, gauge.Height + 2 * GaugeRoom);
 
     static float MoveTowards(float from, float to, float step) =>
         from < to ? Math.Min(from + step, to) : Math.Max(from - step, to);

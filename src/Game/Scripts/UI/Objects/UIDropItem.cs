@@ -78,8 +78,10 @@ public sealed partial class UIDropItem : Component
 
         if (!Covered && UIWindowHud.This is { } hud)
         {
+            // Up first, then across at the purse's height: a coin that cut straight through the melee would pass over the
+            // names, gauges and numbers of every unit on its way, and hide them.
             Vector3 from = Transform.Position, purse = hud.BSIcon.Transform.Position;
-            yield return Wait.For(Leg((from + purse) / 2, purse,
+            yield return Wait.For(Leg(new Vector3(from.X, purse.Y, 0), purse,
                 Vector3.Distance(from, purse) * Rng.Range(0.4f, 0.6f), Util.UnderCurve));
         }
     }

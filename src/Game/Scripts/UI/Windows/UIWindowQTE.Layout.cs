@@ -18,6 +18,14 @@ partial class UIWindowQTE
 {
     const int RingSegments = 96;
 
+    const int TitleMargin = 22;
+    const int TitleHeight = 64;
+
+    /// <summary>Low enough that a small burst on the lowest ring of a chain stops short of the line.</summary>
+    const int HintFoot = 14;
+
+    const int HintGap = 6;
+
     static readonly Color _perfect = Color.Hex(0xFFD24A);
 
     [Prefab("UI/Windows/UIWindowQTE")]
@@ -35,11 +43,19 @@ partial class UIWindowQTE
         window.Add(
             window.ItemSemicircle = Gauge(),
             window.Heading = Box().Stretch().Add(
-                Theme.Art("banner_red").Size(1000, 64).At(Pivot.Top, 0, 22)
+                Theme.Art("banner_red").Size(1000, TitleHeight).At(Pivot.Top, 0, TitleMargin)
                     .Add(window.Title = Theme.Text(null, Theme.Title, 780, 52)),
-                window.HintBand = Theme.Banner(1000, 46).At(Pivot.Bottom, 0, 22)
+                window.HintBand = Theme.Banner(1000, 46)
                     .Add(window.Hint = Theme.Text(null, Theme.Name, 800, 40))));
+        PlaceHint(window.HintBand, underTitle: false);
     }
+
+    /// <summary>
+    /// The instruction line lies at the foot of the screen, below every ring and its burst; the gauge's burst, low on the
+    /// left, would reach it there, so in the catapult's duel the line hangs under the title, where the sky is empty.
+    /// </summary>
+    public static void PlaceHint(UiWidget band, bool underTitle) =>
+        band.AnchorY = underTitle ? Anchor.Point(1, -(TitleMargin + TitleHeight + HintGap)) : Anchor.Point(0, HintFoot);
 
     static UiStage Link()
     {

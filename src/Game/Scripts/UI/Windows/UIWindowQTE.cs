@@ -40,11 +40,17 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
 
     const int FeedbackOrder = 10;
 
-    /// <summary>Seconds in which the instruction line clears the way for a burst.</summary>
-    const float HintClearTime = 0.08f;
     const int VerdictSize = 44;
 
     static readonly Vector3 _gaugeBandPos = new(-260, -150, 0);
+
+    /// <summary>
+    /// A verdict starts this far above the heart of its burst, for each unit of the burst's scale: above the star at its
+    /// middle, and well inside the ring that spreads round it.
+    /// </summary>
+    static readonly Vector3 _verdictLift = new(0, 45, 0);
+
+    /// <summary>How far a verdict climbs; the burst's ring has spread beyond it by the time it gets there.</summary>
     static readonly Vector3 _verdictRise = new(0, 70, 0);
 
     public UiHitArea TouchArea = null!;
@@ -54,7 +60,7 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
 
     public UiLabel Title = null!;
 
-    /// <summary>The band of the instruction line, which steps aside for a burst that would cover it.</summary>
+    /// <summary>The band of the instruction line; it stands where no burst of the duel can reach it.</summary>
     public UiWidget HintBand = null!;
 
     public UiLabel Hint = null!;
@@ -125,8 +131,7 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
         };
         Title.Text = STRING.GetFormat(titleKey, CharR.CharName);
         Hint.Text = STRING.Get(hintKey);
-        Util.StopAllTween(HintBand, false);
-        HintBand.Alpha = 1;
+        DuelLayout.PlaceHint(HintBand, underTitle: QTEType == eQTEType.Catapult);
         Util.PlayTweenAlpha(Heading, 0, 1, TitleFadeInTime);
 
         base.OnShow();
@@ -208,6 +213,7 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
             Result(result);
     }
 
+    /// <summary>The verdict rises inside the prompt's burst, so that it stays clear of its spreading rim.</summary>
     /// <param name="missKey">Says on which side of the moment a miss fell.</param>
     void ShowVerdict(eQTEResultType result, Vector3 pos, float scale, string missKey)
     {
@@ -217,22 +223,15 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
             eQTEResultType.Success => ("text_qte_good", Theme.Good),
             _ => (missKey, Theme.Bad),
         };
-        var above = Trans.ToWorld(pos + _verdictRise * scale);
-        UITextEffect.Create(above, _verdictRise, STRING.Get(key), VerdictSize, color, UITextEffect.eStyle.Move);
+        UITextEffect.Create(Trans.ToWorld(pos + _verdictLift * scale), _verdictRise, STRING.Get(key), VerdictSize, color, UITextEffect.eStyle.Move);
     }
 
     void ShowFeedback(eQTEResultType result, Vector3 pos, float scale, string missKey)
     {
         ShowVerdict(result, pos, scale, missKey);
         SoundHelper.Inst.PlaySound(result == eQTEResultType.Fail ? eSoundType.QTE_failure : eSoundType.QTE_success);
-        if (result == eQTEResultType.Fail
-            || SpriteAnimEffect.CreateUI(eAnimEffectType.QTE_success, pos, scale, FeedbackOrder, true) is not { } burst)
-            return;
-
-        // The answer is given: rather than lie under the burst, the instruction line makes way for it.
-        var reach = burst.SpriteAnimator.Sprite.UntrimmedBounds;
-        if (HintBand.WorldBounds.Overlaps(Rect.FromCorners(reach.Min.XY(), reach.Max.XY())))
-            Util.PlayTweenAlpha(HintBand, HintBand.Alpha, 0, HintClearTime);
+        if (result != eQTEResultType.Fail)
+            SpriteAnimEffect.CreateUI(eAnimEffectType.QTE_success, pos, scale, FeedbackOrder, true);
     }
 
     /// <summary>Ends the duel; only the first call counts.</summary>

@@ -69,7 +69,7 @@ public sealed class UIItemQTECircle : UIBaseItem
         // The ring stays where the click caught it while it fades, red for a miss, so that the gap to the gold can be seen.
         _isClosing = true;
         Util.SetColor(OutCircle.Line, result == eQTEResultType.Fail ? Theme.Bad : OutCircleHighlight);
-        Util.PlayTweenAlpha(Main, Main.Alpha, 0, FadeTime, 0, () => callback?.Invoke(result));
+        Util.PlayTweenAlpha(Main, Main.Alpha, 0, FadeTime, 0, Util.UpCurve, () => callback?.Invoke(result));
     }
 
     public void ResetUI()

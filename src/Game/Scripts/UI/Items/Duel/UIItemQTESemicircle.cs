@@ -51,7 +51,7 @@ public sealed class UIItemQTESemicircle : Component
     public void Close(Action<eQTEResultType>? callback)
     {
         Util.StopAllTween(Main, true);
-        Util.PlayTweenAlpha(Main, Main.Alpha, 0, FadeTime, 0, () => callback?.Invoke(ResultType));
+        Util.PlayTweenAlpha(Main, Main.Alpha, 0, FadeTime, 0, Util.UpCurve, () => callback?.Invoke(ResultType));
     }
 
     public void ResetUI()
