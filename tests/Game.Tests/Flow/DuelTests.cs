@@ -1,6 +1,7 @@
 namespace CinderMarch.Tests.Flow;
 
 using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Time;
 using CinderMarch.framework;

@@ -1,7 +1,6 @@
 namespace CinderMarch.Tests.Objects;
 
 using CinderMarch.Engine.Animation;
-using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Time;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Enums;

@@ -3,6 +3,8 @@ namespace CinderMarch.Scripts.UI;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.UI.Window;
+using CinderMarch.Scripts.UI.Dialogs;
+using CinderMarch.Scripts.UI.Popups;
 using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>

@@ -4,6 +4,7 @@ using CinderMarch.Engine.Animation;
 using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Time;
+using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.Objects.Background;
 

@@ -131,7 +131,7 @@ public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
         };
         Title.Text = STRING.GetFormat(titleKey, CharR.CharName);
         Hint.Text = STRING.Get(hintKey);
-        DuelLayout.PlaceHint(HintBand, underTitle: QTEType == eQTEType.Catapult);
+        PlaceHint(HintBand, underTitle: QTEType == eQTEType.Catapult);
         Util.PlayTweenAlpha(Heading, 0, 1, TitleFadeInTime);
 
         base.OnShow();
