@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Tests;
 
 /// <summary>An empty folder that lasts as long as a test.</summary>
 public sealed class TempFolder : IDisposable

@@ -1,5 +1,11 @@
 namespace CinderMarch.Desktop;
 
+using CinderMarch.Desktop.Services;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Storage;
+using CinderMarch.framework.Social;
+
 /// <summary>The game as it is put together on a desktop, whether a window, a test or a tool then runs its frames.</summary>
 public static class DesktopGame
 {

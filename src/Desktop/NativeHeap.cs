@@ -1,6 +1,6 @@
-using System.Runtime.InteropServices;
-
 namespace CinderMarch.Desktop;
+
+using System.Runtime.InteropServices;
 
 /// <summary>Tunes the C library's allocator, from which decoded pictures come.</summary>
 static partial class NativeHeap

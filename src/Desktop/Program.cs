@@ -1,8 +1,15 @@
+namespace CinderMarch.Desktop;
+
 using System.Globalization;
+using CinderMarch.Desktop.Drawing;
+using CinderMarch.Desktop.Host;
+using CinderMarch.Engine.Audio;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Storage;
 using SDL;
 using static SDL.SDL3;
-
-namespace CinderMarch.Desktop;
 
 static class Program
 {

@@ -1,5 +1,8 @@
 namespace CinderMarch;
 
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Scene;
+
 /// <summary>The game's front door for a host that has started the engine.</summary>
 public static class GameApp
 {

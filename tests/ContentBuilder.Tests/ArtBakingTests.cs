@@ -1,7 +1,15 @@
-using System.Globalization;
-using SkiaSharp;
-
 namespace CinderMarch.ContentBuilder.Tests;
+
+using System.Globalization;
+using CinderMarch.ContentBuilder.Audio;
+using CinderMarch.ContentBuilder.Frame;
+using CinderMarch.ContentBuilder.Illustrations;
+using CinderMarch.ContentBuilder.Pictures;
+using CinderMarch.ContentBuilder.Sprites;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Tests;
+using SkiaSharp;
 
 public sealed class ArtBakingTests : IDisposable
 {

@@ -1,7 +1,14 @@
-using System.Text.Json;
-using SkiaSharp;
-
 namespace CinderMarch.ContentBuilder.Tests;
+
+using System.Text.Json;
+using CinderMarch.ContentBuilder.Figures;
+using CinderMarch.ContentBuilder.Frame;
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Tests;
+using SkiaSharp;
 
 public sealed class FigureBakingTests : IDisposable
 {

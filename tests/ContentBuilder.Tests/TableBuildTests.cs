@@ -1,5 +1,12 @@
 namespace CinderMarch.ContentBuilder.Tests;
 
+using CinderMarch.ContentBuilder.Frame;
+using CinderMarch.ContentBuilder.Illustrations;
+using CinderMarch.ContentBuilder.Tables;
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Tests;
+
 /// <summary>Each test spoils one line of a small, sound project.</summary>
 public sealed class TableBuildTests : IDisposable
 {

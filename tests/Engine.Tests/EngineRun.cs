@@ -1,5 +1,8 @@
 namespace CinderMarch.Engine.Tests;
 
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+
 /// <summary>A fresh, empty run for each test. An error that the test did not take from the log fails it.</summary>
 public abstract class EngineRun : IDisposable
 {

@@ -1,9 +1,9 @@
+namespace CinderMarch.FrameRules.Tests;
+
 using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.Diagnostics;
-
-namespace CinderMarch.FrameRules.Tests;
 
 public class PerFrameAnalyzerTests
 {

@@ -1,5 +1,8 @@
 namespace CinderMarch.Tests;
 
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.User.Facade;
+
 /// <summary>The whole game for one test, from a full reset. Dispose of it with <c>using</c>.</summary>
 public sealed class TestGame(GameSetup setup) : GameDriver(setup)
 {

@@ -1,5 +1,12 @@
 namespace CinderMarch.ContentBuilder;
 
+using CinderMarch.ContentBuilder.Audio;
+using CinderMarch.ContentBuilder.Figures;
+using CinderMarch.ContentBuilder.Frame;
+using CinderMarch.ContentBuilder.Illustrations;
+using CinderMarch.ContentBuilder.Sprites;
+using CinderMarch.ContentBuilder.Tables;
+
 /// <summary>Everything the content build does.</summary>
 static class Pipeline
 {

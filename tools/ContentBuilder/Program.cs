@@ -1,4 +1,6 @@
 using CinderMarch.ContentBuilder;
+using CinderMarch.ContentBuilder.Figures;
+using CinderMarch.ContentBuilder.Frame;
 
 // "dotnet run" puts the two folders of the project file before whatever it is given.
 if (args.SkipWhile(word => word != "poses").ToArray() is [_, var picture, var figures, .. var choices])

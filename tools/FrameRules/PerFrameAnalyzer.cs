@@ -1,9 +1,9 @@
+namespace CinderMarch.FrameRules;
+
 using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.Diagnostics;
 using Microsoft.CodeAnalysis.Operations;
-
-namespace CinderMarch.FrameRules;
 
 /// <summary>
 /// Looks into the bodies of the frame hooks (a component's <c>Update</c>, a widget's <c>Draw</c>...) for what allocates on

@@ -1,6 +1,6 @@
-using Microsoft.CodeAnalysis;
-
 namespace CinderMarch.FrameRules;
+
+using Microsoft.CodeAnalysis;
 
 /// <summary>What per-frame code may not do: each of these allocates every frame, or hides a loop that does.</summary>
 static class Rules

@@ -1,5 +1,7 @@
 namespace CinderMarch.Playtest;
 
+using CinderMarch.Playtest.Driver;
+
 /// <summary>One thing that the tool can do, chosen by its first argument.</summary>
 interface IVerb
 {

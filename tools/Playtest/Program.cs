@@ -1,5 +1,10 @@
 using System.Globalization;
 using CinderMarch.Playtest;
+using CinderMarch.Playtest.Bench;
+using CinderMarch.Playtest.Campaign;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Playtest.Shots;
+using CinderMarch.Playtest.Soak;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 

@@ -1,7 +1,7 @@
+namespace CinderMarch.Desktop.Drawing;
+
 using SDL;
 using static SDL.SDL3;
-
-namespace CinderMarch.Desktop;
 
 /// <summary>Blurs a picture without a shader, by halving it a few times and doubling it back with smooth filtering.</summary>
 sealed unsafe class BlurChain : IDisposable

@@ -1,7 +1,9 @@
+namespace CinderMarch.Desktop.Drawing;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
 using SDL;
 using static SDL.SDL3;
-
-namespace CinderMarch.Desktop;
 
 /// <summary>A texture on the graphics device: the copy of an engine texture, or something to draw into.</summary>
 sealed unsafe class DeviceTexture : IDisposable

@@ -1,7 +1,11 @@
+namespace CinderMarch.Desktop.Drawing;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
 using SDL;
 using static SDL.SDL3;
-
-namespace CinderMarch.Desktop;
 
 /// <summary>Turns the engine's draw list into SDL calls, one for each batch.</summary>
 sealed unsafe class DrawListPainter(SDL_Renderer* renderer) : IDisposable

@@ -1,6 +1,9 @@
-using System.Runtime.InteropServices;
+namespace CinderMarch.Desktop.Drawing;
 
-namespace CinderMarch.Desktop;
+using System.Runtime.InteropServices;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
 
 /// <summary>
 /// What was last painted, so that a frame that would change no pixel, as behind a pause window, is not painted again.

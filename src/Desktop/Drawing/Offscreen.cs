@@ -1,9 +1,12 @@
+namespace CinderMarch.Desktop.Drawing;
+
 using System.Runtime.InteropServices;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
-
-namespace CinderMarch.Desktop;
 
 /// <summary>
 /// Draws the running scene exactly as the window would, without a display, at the size of <see cref="Screen"/>.

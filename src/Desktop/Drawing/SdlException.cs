@@ -1,6 +1,6 @@
-using static SDL.SDL3;
+namespace CinderMarch.Desktop.Drawing;
 
-namespace CinderMarch.Desktop;
+using static SDL.SDL3;
 
 /// <summary>An SDL call that the program cannot do without has failed. The message ends with SDL's own reason.</summary>
 public sealed class SdlException(string attempt) : Exception($"cannot {attempt}: {SDL_GetError()}")

@@ -1,11 +1,13 @@
+namespace CinderMarch.Desktop.Host;
+
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using CinderMarch.Engine.Audio;
+using CinderMarch.Engine.Platform;
 using SDL;
 using static SDL.SDL3;
 
-namespace CinderMarch.Desktop;
-
-/// <summary>Feeds the system's default output from a <see cref="Engine.Mixer"/>, on SDL's audio thread.</summary>
+/// <summary>Feeds the system's default output from a <see cref="Engine.Audio.Mixer"/>, on SDL's audio thread.</summary>
 sealed unsafe class AudioDevice : IDisposable
 {
     const int BlockFrames = 512;

@@ -1,7 +1,9 @@
-using System.Runtime.InteropServices;
-using static SDL.SDL3;
+namespace CinderMarch.Desktop.Host;
 
-namespace CinderMarch.Desktop;
+using System.Runtime.InteropServices;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using static SDL.SDL3;
 
 /// <summary>The world outside the process, through SDL.</summary>
 sealed class DesktopPlatform(GameWindow window, string userFolder, LogFile log) : IPlatform

@@ -1,7 +1,7 @@
+namespace CinderMarch.Desktop.Host;
+
 using System.Diagnostics;
 using static SDL.SDL3;
-
-namespace CinderMarch.Desktop;
 
 /// <summary>Holds the loop to a frame rate and measures each frame.</summary>
 sealed class FramePacer

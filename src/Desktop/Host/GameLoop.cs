@@ -1,8 +1,10 @@
+namespace CinderMarch.Desktop.Host;
+
 using System.Runtime.InteropServices;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
 using SDL;
 using static SDL.SDL3;
-
-namespace CinderMarch.Desktop;
 
 /// <summary>Runs frames until the game or the player ends it. In the background the game stands still and is silent.</summary>
 sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)

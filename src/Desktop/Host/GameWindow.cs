@@ -1,7 +1,12 @@
+namespace CinderMarch.Desktop.Host;
+
+using CinderMarch.Desktop.Drawing;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Storage;
 using SDL;
 using static SDL.SDL3;
-
-namespace CinderMarch.Desktop;
 
 /// <summary>The game's window and what draws into it.</summary>
 sealed unsafe class GameWindow : IInputWindow, IDisposable

@@ -1,4 +1,4 @@
-namespace CinderMarch.Desktop;
+namespace CinderMarch.Desktop.Host;
 
 /// <summary>What the mouse and keys need of the window: where its points lie on the screen, and whether it fills it.</summary>
 interface IInputWindow

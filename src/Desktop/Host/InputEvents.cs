@@ -1,8 +1,9 @@
+namespace CinderMarch.Desktop.Host;
+
 using System.Runtime.InteropServices;
+using CinderMarch.Engine.Platform;
 using SDL;
 using static SDL.SDL3;
-
-namespace CinderMarch.Desktop;
 
 /// <summary>Hands the mouse and the keyboard to the engine: the left button is the touch, and Esc is the back key.</summary>
 static class InputEvents

@@ -1,6 +1,8 @@
-using System.Text;
+namespace CinderMarch.Desktop.Host;
 
-namespace CinderMarch.Desktop;
+using System.Text;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Storage;
 
 /// <summary>The log of this run, <c>log.txt</c>. When the disk will not take it, it goes to the terminal instead.</summary>
 sealed class LogFile : IDisposable

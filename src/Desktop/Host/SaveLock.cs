@@ -1,4 +1,6 @@
-namespace CinderMarch.Desktop;
+namespace CinderMarch.Desktop.Host;
+
+using CinderMarch.Engine.Storage;
 
 /// <summary>
 /// Keeps two copies of the game from writing one save. The system lets go of it when the process ends, however it ends.

@@ -1,6 +1,8 @@
-using SDL;
+namespace CinderMarch.Desktop.Host;
 
-namespace CinderMarch.Desktop;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using SDL;
 
 /// <summary>
 /// Takes the events that decide whether the window is in front of the player, and hands the rest to the game as input.

@@ -1,4 +1,6 @@
-namespace CinderMarch.Desktop;
+namespace CinderMarch.Desktop.Screens;
+
+using CinderMarch.framework.UI.Window;
 
 /// <summary>
 /// A screen that belongs to a local service, not to the game, so the window table does not list it.

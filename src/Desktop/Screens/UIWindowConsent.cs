@@ -1,6 +1,13 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Desktop.Screens;
 
-namespace CinderMarch.Desktop;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Resources.Ui;
+using static CinderMarch.Engine.Ui.Layout;
 
 /// <summary>Tells the player what intermissions are, and asks whether their hints may follow the player's progress.</summary>
 sealed class UIWindowConsent : ServiceWindow

@@ -1,6 +1,15 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Desktop.Screens;
 
-namespace CinderMarch.Desktop;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Resources.Ui;
+using static CinderMarch.Engine.Ui.Layout;
 
 /// <summary>
 /// A picture, a hint and a countdown. The player may leave at any time, but is rewarded only after the countdown.

@@ -1,6 +1,16 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Desktop.Screens;
 
-namespace CinderMarch.Desktop;
+using CinderMarch.Desktop.Services;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Social;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Resources.Ui;
+using static CinderMarch.Engine.Ui.Layout;
 
 /// <summary>
 /// The highest levels reported on this computer. The best stands out on a raised first line; places that nobody holds yet

@@ -1,6 +1,16 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Desktop.Screens;
 
-namespace CinderMarch.Desktop;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Resources.Ui;
+using CinderMarch.Scripts.DataTables;
+using static CinderMarch.Engine.Ui.Layout;
 
 /// <summary>The achievements as the local profile knows them, those that are earned first.</summary>
 sealed class UIWindowProfileAchievements : ServiceWindow

@@ -1,6 +1,7 @@
-using System.Collections.Concurrent;
+namespace CinderMarch.Desktop.Services;
 
-namespace CinderMarch.Desktop;
+using System.Collections.Concurrent;
+using CinderMarch.Engine.Scene;
 
 /// <summary>Makes the local services answer as distant ones do: never inside the call, and always on the frame loop.</summary>
 sealed class AnswerQueue : Component

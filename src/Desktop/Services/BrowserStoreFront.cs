@@ -1,4 +1,10 @@
-namespace CinderMarch.Desktop;
+namespace CinderMarch.Desktop.Services;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.framework;
+using CinderMarch.framework.Social;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.MessageHelper;
 
 /// <summary>Opens store links in the browser.</summary>
 /// <param name="pattern">

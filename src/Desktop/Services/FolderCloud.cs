@@ -1,8 +1,11 @@
+namespace CinderMarch.Desktop.Services;
+
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-
-namespace CinderMarch.Desktop;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Storage;
+using CinderMarch.framework.Social;
 
 /// <summary>
 /// The cloud as a folder beside the preferences, which any folder-syncing tool can carry: the path <c>a/b</c> is the file

@@ -1,6 +1,8 @@
-using System.Text;
+namespace CinderMarch.Desktop.Services;
 
-namespace CinderMarch.Desktop;
+using System.Text;
+using CinderMarch.Engine.Platform;
+using CinderMarch.framework.Social;
 
 /// <summary>Fetches small documents, and gives up on a server that is slow or says too much.</summary>
 sealed class HttpWebClient(AnswerQueue answers, TimeSpan timeout) : IWebClient

@@ -1,4 +1,8 @@
-namespace CinderMarch.Desktop;
+namespace CinderMarch.Desktop.Services;
+
+using CinderMarch.Desktop.Screens;
+using CinderMarch.Engine.Storage;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>What stands in for advertisements on a desktop: a short pause with a picture and a hint.</summary>
 sealed class Intermissions(AnswerQueue answers)

@@ -1,4 +1,7 @@
-namespace CinderMarch.Desktop;
+namespace CinderMarch.Desktop.Services;
+
+using CinderMarch.Desktop.Screens;
+using CinderMarch.framework.Ads;
 
 /// <summary>The first advertising provider: its advertisements are the game's own intermissions.</summary>
 sealed class LocalAdNetwork(Intermissions intermissions, AnswerQueue answers) : IAdNetwork

@@ -1,4 +1,6 @@
-namespace CinderMarch.Desktop;
+namespace CinderMarch.Desktop.Services;
+
+using CinderMarch.framework.Social;
 
 /// <summary>The one account of the <see cref="FolderCloud"/>.</summary>
 sealed class LocalCloudAuth(LocalProfile profile, AnswerQueue answers) : ICloudAuth

@@ -1,7 +1,15 @@
+namespace CinderMarch.Desktop.Services;
+
 using System.Security.Cryptography;
 using System.Text.Json;
-
-namespace CinderMarch.Desktop;
+using CinderMarch.Desktop.Screens;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Storage;
+using CinderMarch.framework.Social;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>
 /// The game services as a file beside the preferences: achievement progress and the best scores made on this computer.

@@ -1,4 +1,6 @@
-namespace CinderMarch.Desktop;
+namespace CinderMarch.Desktop.Services;
+
+using CinderMarch.framework.Ads;
 
 /// <summary>The second advertising provider. It shows the same intermissions as the first.</summary>
 sealed class LocalVideoNetwork(Intermissions intermissions, AnswerQueue answers) : IVideoAdNetwork

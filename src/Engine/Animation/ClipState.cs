@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Animation;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
 
 /// <summary>How one clip is playing on one model.</summary>
 public sealed class ClipState

@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Animation;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Scene;
 
 /// <summary>A loaded model, shared by all its copies. A slot is one channel of one node.</summary>
 public sealed class Model

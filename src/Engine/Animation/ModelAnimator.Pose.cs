@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Animation;
+
+using CinderMarch.Engine.Scene;
 
 // Posing is the costly part of animation, so it is put off until a limb's place is asked for.
 public sealed partial class ModelAnimator

@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Animation;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
 
 /// <summary>Plays a model's clips on game time. Every operation that takes a name does nothing for an unknown one.</summary>
 public sealed partial class ModelAnimator : Component

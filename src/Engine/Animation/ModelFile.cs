@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Animation;
+
+using CinderMarch.Engine.Maths;
 
 /// <summary>A baked model, "Models/name.json": a tree of nodes and the clips that move them. Lengths are world units.</summary>
 /// <param name="Nodes">Parents stand before their children.</param>

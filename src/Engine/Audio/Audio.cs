@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Audio;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>What every <see cref="AudioSource"/> plays into.</summary>
 public static class Audio

@@ -1,6 +1,7 @@
-using NVorbis;
+namespace CinderMarch.Engine.Audio;
 
-namespace CinderMarch.Engine;
+using CinderMarch.Engine.Platform;
+using NVorbis;
 
 // Long recordings, decoded whole on another core once they are played.
 public sealed partial class AudioClip

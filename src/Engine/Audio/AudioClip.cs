@@ -1,6 +1,7 @@
-using NVorbis;
+namespace CinderMarch.Engine.Audio;
 
-namespace CinderMarch.Engine;
+using CinderMarch.Engine.Scene;
+using NVorbis;
 
 /// <summary>
 /// A recording. A short one is decoded once, on another core, when it is loaded. A long one stays compressed until it is

@@ -1,4 +1,9 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Audio;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
 
 /// <summary>
 /// Plays its <see cref="Clip"/>, and any number of one-shots, on real time. It falls silent when it is disabled.

@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Audio;
 
 /// <summary>One pass through a clip.</summary>
 interface ISampleReader

@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Audio;
 
 /// <summary>
 /// Keeps a mix under <see cref="Ceiling"/> by turning it down at once and back up slowly. A quiet mix passes unchanged.

@@ -1,6 +1,6 @@
-using System.Collections.Concurrent;
+namespace CinderMarch.Engine.Audio;
 
-namespace CinderMarch.Engine;
+using System.Collections.Concurrent;
 
 /// <summary>Sums the playing clips into one stereo signal. The host calls <see cref="Mix"/> from its audio thread.</summary>
 public sealed class Mixer

@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Audio;
 
 /// <summary>The controls of one source: the frame loop writes them, and the mixer's thread reads them once a block.</summary>
 sealed class MixerTrack

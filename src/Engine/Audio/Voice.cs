@@ -1,6 +1,6 @@
-using System.Buffers;
+namespace CinderMarch.Engine.Audio;
 
-namespace CinderMarch.Engine;
+using System.Buffers;
 
 /// <summary>One playing of a clip. It belongs to the mixer's thread.</summary>
 sealed class Voice(AudioClip clip, MixerTrack track, float volume, bool mayLoop)

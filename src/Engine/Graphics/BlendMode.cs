@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Graphics;
 
 /// <summary>Both work on premultiplied colours.</summary>
 public enum BlendMode { Normal, Additive }

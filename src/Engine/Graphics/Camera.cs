@@ -1,4 +1,8 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Graphics;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
 
 /// <summary>An orthographic view along +z that fills the screen. Cameras draw one over another, by rising depth.</summary>
 /// <remarks>Turning the camera about z rolls the picture; the conversions to and from the screen do not follow the roll.</remarks>

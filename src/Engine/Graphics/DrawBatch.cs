@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Graphics;
+
+using CinderMarch.Engine.Maths;
 
 /// <summary>A run of triangles drawn with one call. Its indices count from its first vertex.</summary>
 /// <param name="Texture">Null for plain colour.</param>

@@ -1,6 +1,7 @@
-using System.Runtime.InteropServices;
+namespace CinderMarch.Engine.Graphics;
 
-namespace CinderMarch.Engine;
+using System.Runtime.InteropServices;
+using CinderMarch.Engine.Maths;
 
 /// <summary>One frame as textured triangles, back to front. Neighbours with the same texture, blend and clip share a batch.</summary>
 public sealed class DrawList

@@ -1,6 +1,8 @@
-using System.Runtime.InteropServices;
+namespace CinderMarch.Engine.Graphics;
 
-namespace CinderMarch.Engine;
+using System.Runtime.InteropServices;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
 
 /// <summary>Drawables gathered from a hierarchy and drawn in sorting order; equals keep the hierarchy's order.</summary>
 public sealed class DrawQueue

@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Graphics;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
 
 /// <summary>What a renderer draws with: the list, the camera's mapping, and a tint handed down by whoever shows it.</summary>
 /// <param name="WorldToPixels">From world x and y to pixels from the upper left.</param>

@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Graphics;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>Something with a place in the drawing order: by sorting layer, then order, then from far to near.</summary>
 public abstract class Drawable : Component

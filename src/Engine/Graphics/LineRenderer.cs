@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Graphics;
+
+using CinderMarch.Engine.Maths;
 
 /// <summary>A line of even width through points, with smooth edges.</summary>
 public sealed class LineRenderer : Renderer

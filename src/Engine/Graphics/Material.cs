@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Graphics;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
 
 /// <summary>How renderers are coloured: a texture, a tint and a blend. Several renderers may share one.</summary>
 public sealed class Material : Destructible

@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Graphics;
+
+using CinderMarch.Engine.Maths;
 
 /// <summary>Triangles with texture coordinates, which count from the texture's lower left corner.</summary>
 public sealed class Mesh

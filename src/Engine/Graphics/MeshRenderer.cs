@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Graphics;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
 
 /// <summary>Draws its own mesh with its material. Without a material it draws nothing.</summary>
 public sealed class MeshRenderer : Renderer

@@ -1,4 +1,8 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Graphics;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Time;
 
 /// <summary>
 /// A steady stream of particles, such as rain or embers, in the object's local space. Each particle is a function of its

@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Graphics;
+
+using CinderMarch.Engine.Maths;
 
 /// <summary>A component that adds triangles to the draw list.</summary>
 public abstract class Renderer : Drawable

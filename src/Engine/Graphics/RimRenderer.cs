@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Graphics;
+
+using CinderMarch.Engine.Maths;
 
 /// <summary>
 /// Draws a rim round a figure: the silhouettes of every mesh beneath its object, in one colour, nudged out all round. It is

@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Graphics;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>Sorts all renderers on its object and beneath it among themselves, and draws them as one.</summary>
 public sealed class SortingGroup : Drawable

@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Graphics;
 
 /// <summary>The sorting layers from back to front. A layer's id is its place in that order.</summary>
 public static class SortingLayers

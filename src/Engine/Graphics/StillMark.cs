@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Graphics;
 
 /// <summary>
 /// Stands in the drawing order where the still backdrop ends: what was drawn before it may be composed once into one

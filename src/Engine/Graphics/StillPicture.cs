@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Graphics;
 
 /// <summary>
 /// Decides, frame by frame, how a host draws the still batches of a draw list: straight onto the screen while they change,

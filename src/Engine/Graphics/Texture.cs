@@ -1,7 +1,10 @@
-using System.Runtime.InteropServices;
-using SkiaSharp;
+namespace CinderMarch.Engine.Graphics;
 
-namespace CinderMarch.Engine;
+using System.Runtime.InteropServices;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using SkiaSharp;
 
 /// <summary>
 /// A picture in premultiplied pixels, top row first. One that comes from a file, or is derived from another, keeps no pixels

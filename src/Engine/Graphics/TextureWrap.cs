@@ -1,3 +1,3 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Graphics;
 
 public enum TextureWrap { Clamp, Repeat }

@@ -1,6 +1,7 @@
-using System.Runtime.InteropServices;
+namespace CinderMarch.Engine.Graphics;
 
-namespace CinderMarch.Engine;
+using System.Runtime.InteropServices;
+using CinderMarch.Engine.Maths;
 
 /// <summary>A corner of a triangle: pixels and texture coordinates from the upper left, colour premultiplied.</summary>
 [StructLayout(LayoutKind.Sequential)]

@@ -1,5 +1,4 @@
-namespace CinderMarch.Engine;
-
+namespace CinderMarch.Engine.Maths;
 /// <summary>An axis-aligned box.</summary>
 public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 {

@@ -1,6 +1,6 @@
-using System.Globalization;
+namespace CinderMarch.Engine.Maths;
 
-namespace CinderMarch.Engine;
+using System.Globalization;
 
 /// <summary>A colour with straight (not premultiplied) alpha; channels run from 0 to 1.</summary>
 public record struct Color(float R, float G, float B, float A = 1)

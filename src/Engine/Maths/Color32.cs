@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Maths;
 
 /// <summary>One pixel: red, green, blue and alpha bytes, in that order in memory.</summary>
 public readonly record struct Color32(byte R, byte G, byte B, byte A)

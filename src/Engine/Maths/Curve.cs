@@ -1,5 +1,4 @@
-namespace CinderMarch.Engine;
-
+namespace CinderMarch.Engine.Maths;
 /// <summary>A smooth function through keys in rising time order; flat before the first and after the last.</summary>
 public sealed class Curve(params Curve.Key[] keys)
 {

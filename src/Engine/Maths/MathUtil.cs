@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Maths;
 
 /// <summary>The small arithmetic that the base library leaves out. Angles are in degrees.</summary>
 public static class MathUtil

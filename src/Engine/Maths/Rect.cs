@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Maths;
 
 /// <summary>An axis-aligned rectangle given by its lowest corner and its size.</summary>
 public record struct Rect(float X, float Y, float Width, float Height)

@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Maths;
 
 /// <summary>A rectangle of whole pixels.</summary>
 public readonly record struct RectInt(int X, int Y, int Width, int Height)

@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Maths;
 
 /// <summary>All of the game's chance. The host seeds it, so a run can be replayed.</summary>
 public static class Rng

@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Physics;
+
+using CinderMarch.Engine.Maths;
 
 /// <summary>A rectangle whose shorter sides are half circles; with equal sides, a circle.</summary>
 public sealed class CapsuleCollider : Collider

@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Physics;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
 
 /// <summary>A trigger area in the x-y plane. Nothing pushes or bounces: colliders only report contacts and stop rays.</summary>
 public abstract class Collider : Component

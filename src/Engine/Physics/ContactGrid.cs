@@ -1,6 +1,8 @@
-using System.Runtime.InteropServices;
+namespace CinderMarch.Engine.Physics;
 
-namespace CinderMarch.Engine;
+using System.Runtime.InteropServices;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
 
 /// <summary>
 /// The running colliders of one fixed step sorted into square cells by layer, so that each is compared only with those on

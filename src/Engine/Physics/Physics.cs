@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Physics;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
 
 /// <summary>Contacts and ray casts among the running colliders, always at their present places.</summary>
 public static class Physics

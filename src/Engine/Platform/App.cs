@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Platform;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>The running application and the platform under it.</summary>
 public static class App

@@ -1,5 +1,7 @@
+namespace CinderMarch.Engine.Platform;
 
-namespace CinderMarch.Engine;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Time;
 
 /// <summary>A platform with no window, for tests and tools: it records what the game asks of it, and its date follows the frames.</summary>
 public class HeadlessPlatform : IPlatform

@@ -1,5 +1,6 @@
+namespace CinderMarch.Engine.Platform;
 
-namespace CinderMarch.Engine;
+using CinderMarch.Engine.Maths;
 
 /// <summary>Everything outside the process, as the engine sees it. Called on the frame loop.</summary>
 public interface IPlatform

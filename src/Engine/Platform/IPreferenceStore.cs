@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Platform;
+
+using CinderMarch.Engine.Storage;
 
 /// <summary>Where <see cref="Prefs"/> keeps its values between runs.</summary>
 public interface IPreferenceStore

@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Platform;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>
 /// What the player did in this frame. The host posts events between frames; a frame takes at most one change of the

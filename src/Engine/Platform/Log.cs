@@ -1,6 +1,6 @@
-using System.Globalization;
+namespace CinderMarch.Engine.Platform;
 
-namespace CinderMarch.Engine;
+using System.Globalization;
 
 /// <summary>Diagnostics. The platform decides where they go; the player never sees them.</summary>
 public static class Log

@@ -1,3 +1,3 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Platform;
 
 public enum NetworkReach { None, Carrier, LocalArea }

@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Platform;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>The drawing area in true pixels. Screen points count from its lower left corner.</summary>
 public static class Screen

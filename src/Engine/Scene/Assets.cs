@@ -1,8 +1,11 @@
+namespace CinderMarch.Engine.Scene;
+
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-
-namespace CinderMarch.Engine;
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Platform;
 
 /// <summary>Resources by path: prefabs registered from code, and the baked files of the content folder. A missing one is null.</summary>
 public static class Assets

@@ -1,4 +1,8 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Scene;
+
+using CinderMarch.Engine.Physics;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Time;
 
 /// <summary>
 /// One behaviour of a <see cref="SceneObject"/>. The hooks are listed in the order in which a frame calls them.

@@ -1,6 +1,7 @@
-using System.Reflection;
+namespace CinderMarch.Engine.Scene;
 
-namespace CinderMarch.Engine;
+using System.Reflection;
+using CinderMarch.Engine.Physics;
 
 /// <summary>The running components that override one recurring hook, so that a frame visits no others.</summary>
 sealed class HookList(Hook hook)

@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Scene;
 
 /// <summary>Keeps something that depends on where transforms stand, such as an index by place, up to date.</summary>
 public interface IMoveWatcher

@@ -1,5 +1,4 @@
-namespace CinderMarch.Engine;
-
+namespace CinderMarch.Engine.Scene;
 /// <summary>Named object layers, at most 32. A name gets its number when it is first asked for.</summary>
 public static class Layers
 {

@@ -1,6 +1,6 @@
-using System.Diagnostics.CodeAnalysis;
+namespace CinderMarch.Engine.Scene;
 
-namespace CinderMarch.Engine;
+using System.Diagnostics.CodeAnalysis;
 
 public static class Liveness
 {

@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Scene;
+
+using CinderMarch.Engine.Time;
 
 /// <summary>Keeps used objects, inactive beneath itself, for the next spawn of the same item.</summary>
 public sealed class ObjectPool : Component

@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Scene;
 
 /// <summary>Registers a <c>static void Build(SceneObject root)</c> method as an item of the <see cref="ObjectPool"/>.</summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]

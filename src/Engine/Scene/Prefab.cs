@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Scene;
 
 /// <summary>A recipe for a scene object.</summary>
 public sealed class Prefab(string name, Action<SceneObject> build)

@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Scene;
 
 /// <summary>Registers a <c>static void Build(SceneObject root)</c> method as the resource at a path.</summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]

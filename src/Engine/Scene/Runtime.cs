@@ -1,6 +1,11 @@
-using System.Reflection;
+namespace CinderMarch.Engine.Scene;
 
-namespace CinderMarch.Engine;
+using System.Reflection;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Physics;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Time;
 
 /// <summary>What a host drives: one run at a time, frame by frame, on a clock and a seed that the host owns.</summary>
 public static class Runtime

@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Scene;
+
+using CinderMarch.Engine.Time;
 
 /// <summary>A scene change that is under way.</summary>
 public sealed class SceneLoad

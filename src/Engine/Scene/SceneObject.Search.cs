@@ -1,5 +1,4 @@
-namespace CinderMarch.Engine;
-
+namespace CinderMarch.Engine.Scene;
 // "In children" always includes the object itself, and goes depth first.
 public sealed partial class SceneObject
 {

@@ -1,6 +1,8 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Scene;
 
-/// <summary>A named node of the scene: a <see cref="Engine.Transform"/> and the components on it.</summary>
+using CinderMarch.Engine.Graphics;
+
+/// <summary>A named node of the scene: a <see cref="Engine.Scene.Transform"/> and the components on it.</summary>
 public sealed partial class SceneObject : Destructible
 {
     static readonly List<SceneObject> _doomed = [];

@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Scene;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Time;
 
 /// <summary>The current scene and the change to the next, which destroys every object that is not persistent.</summary>
 public static class Scenes

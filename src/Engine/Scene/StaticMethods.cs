@@ -1,6 +1,6 @@
-using System.Reflection;
+namespace CinderMarch.Engine.Scene;
 
-namespace CinderMarch.Engine;
+using System.Reflection;
 
 /// <summary>The static methods of an assembly that carry one of the engine's attributes; searched once.</summary>
 static class StaticMethods

@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Scene;
+
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Maths;
 
 /// <summary>Where an object stands, and its place in the hierarchy. y is up; z points away from the viewer.</summary>
 public sealed class Transform : Destructible

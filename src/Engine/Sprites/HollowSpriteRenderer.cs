@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Sprites;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
 
 /// <summary>
 /// A sprite that is clear within an ellipse about its middle, as a vignette is, drawn as a frame round that middle: a

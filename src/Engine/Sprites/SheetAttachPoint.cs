@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Sprites;
 
 /// <summary>A named place on a sprite.</summary>
 /// <param name="Position">Virtual pixels from the sprite's pivot, with y up.</param>

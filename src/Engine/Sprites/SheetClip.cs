@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Sprites;
 
 /// <summary>A flip-book animation over the sprites of one sheet.</summary>
 /// <param name="Frames">Sprite names in playing order.</param>

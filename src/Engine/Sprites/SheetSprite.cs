@@ -1,5 +1,4 @@
-namespace CinderMarch.Engine;
-
+namespace CinderMarch.Engine.Sprites;
 /// <summary>
 /// One sprite of a <see cref="SpriteSheetFile"/>. Only <see cref="Pixels"/> and <see cref="Density"/> depend on the
 /// resolution; every other measure is in virtual pixels, with y up, from the bottom left of the untrimmed picture.

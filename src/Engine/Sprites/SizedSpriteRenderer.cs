@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Sprites;
+
+using CinderMarch.Engine.Maths;
 
 /// <summary>A sprite that fills a rectangle of any size.</summary>
 public abstract class SizedSpriteRenderer : SpriteRenderer

@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Sprites;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
 
 /// <summary>Stretches the sprite over its rectangle, but for the borders, which keep their size.</summary>
 public sealed class SlicedSpriteRenderer : SizedSpriteRenderer

@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Sprites;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
 
 /// <summary>Plays a collection's clips on the sprite of its object.</summary>
 public sealed class SpriteAnimator : Component

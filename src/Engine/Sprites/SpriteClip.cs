@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Sprites;
 
 /// <summary>A flip-book of a collection's sprites.</summary>
 public sealed record SpriteClip(string Name, SpriteDefinition[] Frames, float Fps, SpriteWrap Wrap)

@@ -1,4 +1,8 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Sprites;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
 
 /// <summary>Named sprites and clips on shared atlas pages, in one resolution.</summary>
 public sealed class SpriteCollection

@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Sprites;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
 
 /// <summary>One picture of a <see cref="SpriteCollection"/>. Its bounds are world units about the pivot.</summary>
 public sealed class SpriteDefinition

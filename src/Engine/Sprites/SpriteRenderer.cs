@@ -1,4 +1,8 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Sprites;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Physics;
 
 /// <summary>Draws one sprite in the world, with its pivot on the object.</summary>
 public class SpriteRenderer : Renderer

@@ -1,7 +1,7 @@
+namespace CinderMarch.Engine.Sprites;
+
 using System.Text.Json;
 using System.Text.Json.Serialization;
-
-namespace CinderMarch.Engine;
 
 /// <summary>
 /// The baked description of one sprite collection in one resolution: <c>SpriteCollection/Name/2x.json</c>.

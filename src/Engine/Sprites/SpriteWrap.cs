@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Sprites;
 
 /// <summary>What a sprite clip does after its last frame.</summary>
 public enum SpriteWrap

@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Storage;
 
 /// <summary>Writes files so that a crash at any moment leaves either the old content or the new, whole.</summary>
 public static class AtomicFile

@@ -1,6 +1,6 @@
-using System.Text.Json;
+namespace CinderMarch.Engine.Storage;
 
-namespace CinderMarch.Engine;
+using System.Text.Json;
 
 /// <summary>The values of <c>build-settings.json</c> as they stood when the program was compiled.</summary>
 public static class BuildSettings

@@ -1,9 +1,9 @@
+namespace CinderMarch.Engine.Storage;
+
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
-
-namespace CinderMarch.Engine;
 
 /// <summary>
 /// Plain records to JSON and back. A record is its public fields, those of its base class first; properties and fields

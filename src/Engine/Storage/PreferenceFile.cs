@@ -1,6 +1,7 @@
-using System.Text.Json;
+namespace CinderMarch.Engine.Storage;
 
-namespace CinderMarch.Engine;
+using System.Text.Json;
+using CinderMarch.Engine.Platform;
 
 /// <summary>
 /// Preferences as one JSON object of strings in a folder, with the last good version kept as a backup.

@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Storage;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
 
 /// <summary>The player's key-value store. Changes stay in memory until <see cref="Flush"/>.</summary>
 public static class Prefs

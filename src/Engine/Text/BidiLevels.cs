@@ -1,10 +1,10 @@
+namespace CinderMarch.Engine.Text;
+
 using System.Buffers;
 using System.Text;
 using ICU4N;
 using ICU4N.Globalization;
 using static ICU4N.Globalization.UCharacterDirection;
-
-namespace CinderMarch.Engine;
 
 /// <summary>
 /// The reading direction of each character, for text that mixes left-to-right and right-to-left writing, as a

@@ -1,8 +1,8 @@
+namespace CinderMarch.Engine.Text;
+
 using System.Text;
 using ICU4N;
 using ICU4N.Globalization;
-
-namespace CinderMarch.Engine;
 
 /// <summary>Which characters a reader expects as coloured pictures rather than as letters.</summary>
 static class Emoji

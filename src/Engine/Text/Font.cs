@@ -1,8 +1,8 @@
+namespace CinderMarch.Engine.Text;
+
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 using Hb = HarfBuzzSharp;
-
-namespace CinderMarch.Engine;
 
 /// <summary>One system typeface, ready to be shaped and drawn. Fonts live as long as the process.</summary>
 sealed class Font

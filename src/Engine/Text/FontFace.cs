@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Text;
 
 /// <summary>The kinds of lettering. Each is a chain of system fonts that together cover every language.</summary>
 public enum FontFace

@@ -1,6 +1,7 @@
-using SkiaSharp;
+namespace CinderMarch.Engine.Text;
 
-namespace CinderMarch.Engine;
+using CinderMarch.Engine.Scene;
+using SkiaSharp;
 
 /// <summary>Finds the system font that draws a character in a given face.</summary>
 public static class Fonts

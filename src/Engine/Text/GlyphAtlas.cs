@@ -1,7 +1,11 @@
-using System.Runtime.InteropServices;
-using SkiaSharp;
+namespace CinderMarch.Engine.Text;
 
-namespace CinderMarch.Engine;
+using System.Runtime.InteropServices;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using SkiaSharp;
 
 /// <summary>White pictures of the glyphs in use, each made at the exact pixel size at which it is drawn.</summary>
 static class GlyphAtlas

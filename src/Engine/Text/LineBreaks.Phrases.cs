@@ -1,8 +1,8 @@
+namespace CinderMarch.Engine.Text;
+
 using System.Runtime.InteropServices;
 using ICU4N;
 using ICU4N.Globalization;
-
-namespace CinderMarch.Engine;
 
 /// <summary>
 /// Japanese lines end between phrases, not merely between words. The dictionary of the managed port parts a verb's

@@ -1,7 +1,7 @@
+namespace CinderMarch.Engine.Text;
+
 using ICU4N.Globalization;
 using ICU4N.Text;
-
-namespace CinderMarch.Engine;
 
 /// <summary>
 /// Where a line of text may end, by the rules of the language being read (<see cref="Fonts.Language"/>). The rules and

@@ -1,6 +1,7 @@
-using System.Globalization;
+namespace CinderMarch.Engine.Text;
 
-namespace CinderMarch.Engine;
+using System.Globalization;
+using CinderMarch.Engine.Maths;
 
 /// <summary>
 /// Inline colours: "[E74C3C]" or "[E74C3C80]" begins one and "[-]" returns to the one before. Any other bracket is text.

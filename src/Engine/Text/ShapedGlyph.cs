@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Text;
+
+using CinderMarch.Engine.Maths;
 
 /// <summary>A glyph chosen by the shaper. Lengths are in ems.</summary>
 /// <param name="Character">Index of its first character in the text without markup.</param>

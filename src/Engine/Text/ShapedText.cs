@@ -1,10 +1,11 @@
+namespace CinderMarch.Engine.Text;
+
 using System.Buffers;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
+using CinderMarch.Engine.Maths;
 using Hb = HarfBuzzSharp;
-
-namespace CinderMarch.Engine;
 
 /// <summary>
 /// A text turned into glyphs, independent of its size and of where its lines break. Reusing one allocates only the few

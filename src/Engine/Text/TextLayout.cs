@@ -1,6 +1,6 @@
-using System.Runtime.InteropServices;
+namespace CinderMarch.Engine.Text;
 
-namespace CinderMarch.Engine;
+using System.Runtime.InteropServices;
 
 /// <summary>A shaped text broken into lines at a size that fits its box. Lengths are virtual pixels.</summary>
 public sealed class TextLayout

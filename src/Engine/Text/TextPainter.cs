@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Text;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
 
 /// <summary>Turns a laid-out text into quads: first all shadows, then all outlines, then the letters.</summary>
 ref struct TextPainter

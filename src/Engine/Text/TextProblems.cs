@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Text;
 
 /// <summary>What would keep a player from reading a laid-out text.</summary>
 [Flags]

@@ -1,6 +1,8 @@
-using System.Diagnostics.CodeAnalysis;
+namespace CinderMarch.Engine.Text;
 
-namespace CinderMarch.Engine;
+using System.Diagnostics.CodeAnalysis;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
 
 /// <summary>A text in the world, centred on its object. Its style is in virtual pixels, a hundred to the world unit.</summary>
 public sealed class TextRenderer : Renderer

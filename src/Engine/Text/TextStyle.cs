@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Text;
+
+using CinderMarch.Engine.Maths;
 
 /// <summary>How a text looks. Lengths are virtual pixels at <see cref="Size"/>, and shrink with the text.</summary>
 public sealed record TextStyle(FontFace Face, int Size)

@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Time;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
 
 /// <summary>The two clocks, in seconds: game time follows <see cref="Scale"/>, real time never stops.</summary>
 public static class Clock

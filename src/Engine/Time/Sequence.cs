@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Time;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
 
 /// <summary>A running routine. It stops when its owner's object is deactivated or destroyed.</summary>
 public sealed class Sequence

@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine;
+namespace CinderMarch.Engine.Time;
 
 /// <summary>What a sequence yields to say when it goes on.</summary>
 public readonly struct Wait

@@ -1,5 +1,12 @@
 namespace CinderMarch.Engine.Ui;
 
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.Engine.Ui.Widgets;
+
 // Each modifier works on the object of the component it is called on, and returns that component.
 public static partial class Layout
 {

@@ -1,5 +1,14 @@
 namespace CinderMarch.Engine.Ui;
 
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+
 /// <summary>
 /// Builds trees of widgets in the shape they have on screen. New nodes sleep until they are added to an active object, so
 /// a component's fields can be bound before it wakes.

@@ -1,5 +1,7 @@
 namespace CinderMarch.Engine.Ui;
 
+using CinderMarch.Engine.Text;
+
 public static class PivotExtensions
 {
     /// <summary>Where the point lies, from (0, 0) at the bottom left to (1, 1) at the top right.</summary>

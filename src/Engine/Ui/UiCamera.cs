@@ -1,7 +1,13 @@
 namespace CinderMarch.Engine.Ui;
 
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Drawing;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.Engine.Ui.Widgets;
+
 /// <summary>
-/// Draws all widgets through the <see cref="Engine.Camera"/> on its object, and hands the pointer to them. Other renderers
+/// Draws all widgets through the <see cref="Engine.Graphics.Camera"/> on its object, and hands the pointer to them. Other renderers
 /// on the interface's layer, such as effects, are drawn over the widgets.
 /// </summary>
 public sealed class UiCamera : Renderer

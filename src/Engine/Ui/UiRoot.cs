@@ -1,5 +1,10 @@
 namespace CinderMarch.Engine.Ui;
 
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+
 /// <summary>
 /// The top of a tree of widgets: a panel as large as the virtual screen, whose children are measured in virtual pixels.
 /// All roots share one space, centred on the world's origin, and one <see cref="UiCamera"/>.

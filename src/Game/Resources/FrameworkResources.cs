@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Resources;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
 
 /// <summary>The managers that need nothing but themselves.</summary>
 static class FrameworkResources

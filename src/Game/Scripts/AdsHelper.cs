@@ -1,6 +1,8 @@
-using Result = CinderMarch.AdUnitBase.Result;
+namespace CinderMarch.Scripts;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Ads;
+using Result = CinderMarch.framework.Ads.AdUnitBase.Result;
 
 /// <summary>The game's one way to a rewarded advertisement, from whichever provider has one.</summary>
 public static class AdsHelper

@@ -1,4 +1,13 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Widget;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The game clock's speed and pause, and the options that act on the whole application.</summary>
 public static class GameCtrl

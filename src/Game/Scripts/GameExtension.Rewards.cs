@@ -1,4 +1,14 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts;
+
+using CinderMarch.Scripts.Datas;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Effects;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Managers.ItemSkills;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.User.Facade;
 
 // Experience, proficiency, and the item skills that act on a hit.
 public static partial class GameExtension

@@ -1,4 +1,18 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Managers.Duel;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.Objects.Shots;
+using CinderMarch.Scripts.User.Facade;
+using static CinderMarch.framework.Util.Util;
 
 // The siege engines, which stand off screen on either side of the field.
 public static partial class GameExtension
@@ -59,11 +73,11 @@ public static partial class GameExtension
             if (ownRanks.Count > 1)
             {
                 ownRanks.Remove(bossChar);
-                target = Util.Rand(ownRanks);
+                target = Rand(ownRanks);
             }
         }
 
-        Util.GetScreenPixel(out var width, out _);
+        GetScreenPixel(out var width, out _);
         var start = GetSiegeStart(bossChar, width * 0.01f + SiegeMargin);
         Hurl(Catapult.Create(bossChar, start, bossChar.Level, checkAlly: qteResultType == eQTEResultType.Fail), target);
     }

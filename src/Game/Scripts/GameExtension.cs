@@ -1,6 +1,21 @@
-using System.Diagnostics.CodeAnalysis;
+namespace CinderMarch.Scripts;
 
-namespace CinderMarch;
+using System.Diagnostics.CodeAnalysis;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Physics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.UI.Dialog;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
+using static CinderMarch.framework.Util.Util;
 
 /// <summary>What a unit asks of the battle around it. Here: where it stands, where it may go, and whom it finds.</summary>
 public static partial class GameExtension
@@ -126,7 +141,7 @@ public static partial class GameExtension
     /// <summary>A random one of the opponents that stand in the unit's home cell.</summary>
     public static bool FindMyPosTarget(this BaseChar c, [NotNullWhen(true)] out BaseChar? target)
     {
-        target = ObjectManager.Inst.FindCellTargets(c.IsAlly, c.Col, c.Row, out var squatters) ? Util.Rand(squatters) : null;
+        target = ObjectManager.Inst.FindCellTargets(c.IsAlly, c.Col, c.Row, out var squatters) ? Rand(squatters) : null;
         return target is not null;
     }
 
@@ -155,7 +170,7 @@ public static partial class GameExtension
                 front.RemoveAt(i);
         }
 
-        return Util.Rand(front);
+        return Rand(front);
     }
 
     /// <summary>Whether the unit's troop has been sent forward. Enemies in survival and hero battles always have.</summary>

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts;
+
+using CinderMarch.Engine.Storage;
+using CinderMarch.framework.Social;
 
 /// <summary>Opens the store's pages.</summary>
 public static class StoreHelper

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts;
 
 /// <summary>Every window that the window manager can show, by class name, grouped by where it is used.</summary>
 public static class WindowType

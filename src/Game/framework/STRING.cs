@@ -1,7 +1,12 @@
+namespace CinderMarch.framework;
+
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-
-namespace CinderMarch;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Turns a text key into what the player reads, in the language of the options.</summary>
 public static class STRING

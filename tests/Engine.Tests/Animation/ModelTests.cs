@@ -1,6 +1,9 @@
-using static CinderMarch.Engine.ModelFile;
+namespace CinderMarch.Engine.Tests.Animation;
 
-namespace CinderMarch.Engine.Tests;
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using static CinderMarch.Engine.Animation.ModelFile;
 
 public sealed class ModelTests : EngineRun
 {

@@ -1,4 +1,9 @@
-namespace CinderMarch.Engine.Tests;
+namespace CinderMarch.Engine.Tests.Audio;
+
+using CinderMarch.Engine.Audio;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
 
 public sealed class AudioTests
 {

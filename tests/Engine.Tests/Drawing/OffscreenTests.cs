@@ -1,6 +1,11 @@
-using CinderMarch.Desktop;
+namespace CinderMarch.Engine.Tests.Drawing;
 
-namespace CinderMarch.Engine.Tests;
+using CinderMarch.Desktop.Drawing;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
 
 /// <summary>Draws through SDL and looks at the pixels.</summary>
 public sealed class OffscreenTests : IDisposable

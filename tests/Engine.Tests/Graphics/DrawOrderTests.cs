@@ -1,4 +1,9 @@
-namespace CinderMarch.Engine.Tests;
+namespace CinderMarch.Engine.Tests.Graphics;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui;
 
 public sealed class DrawOrderTests : EngineRun
 {

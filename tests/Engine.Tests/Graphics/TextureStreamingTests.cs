@@ -1,4 +1,10 @@
-namespace CinderMarch.Engine.Tests;
+namespace CinderMarch.Engine.Tests.Graphics;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Tests;
 
 /// <summary>In the window, pictures are decoded on other cores, and no frame waits for one.</summary>
 public sealed class TextureStreamingTests : IDisposable

@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine.Tests;
+namespace CinderMarch.Engine.Tests.Maths;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
 
 public sealed class ColorTests
 {

@@ -1,4 +1,9 @@
-namespace CinderMarch.Engine.Tests;
+namespace CinderMarch.Engine.Tests.Physics;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Physics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui;
 
 public sealed class PhysicsTests : EngineRun
 {

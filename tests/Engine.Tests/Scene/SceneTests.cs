@@ -1,4 +1,8 @@
-namespace CinderMarch.Engine.Tests;
+namespace CinderMarch.Engine.Tests.Scene;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
 
 public sealed class SceneTests : EngineRun
 {

@@ -1,6 +1,7 @@
-using System.Text.Json;
+namespace CinderMarch.Engine.Tests.Storage;
 
-namespace CinderMarch.Engine.Tests;
+using System.Text.Json;
+using CinderMarch.Engine.Storage;
 
 public sealed class JsonTests
 {

@@ -1,4 +1,9 @@
-namespace CinderMarch.Engine.Tests;
+namespace CinderMarch.Engine.Tests.Storage;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Storage;
+using CinderMarch.Tests;
 
 public sealed class PreferenceTests : IDisposable
 {

@@ -1,4 +1,8 @@
-namespace CinderMarch.Engine.Tests;
+namespace CinderMarch.Engine.Tests.Text;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
 
 public sealed class TextLayoutTests : EngineRun
 {

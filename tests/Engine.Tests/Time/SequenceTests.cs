@@ -1,4 +1,8 @@
-namespace CinderMarch.Engine.Tests;
+namespace CinderMarch.Engine.Tests.Time;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
 
 public sealed class SequenceTests : EngineRun
 {

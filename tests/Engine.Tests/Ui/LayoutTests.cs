@@ -1,8 +1,16 @@
-using System.Globalization;
-using CinderMarch.Engine.Ui;
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Engine.Tests.Ui;
 
-namespace CinderMarch.Engine.Tests;
+using System.Globalization;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Tweens;
+using CinderMarch.Engine.Ui.Widgets;
+using static CinderMarch.Engine.Ui.Layout;
 
 public sealed class LayoutTests : UiRun
 {

@@ -1,7 +1,11 @@
-using CinderMarch.Engine.Ui;
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Engine.Tests.Ui;
 
-namespace CinderMarch.Engine.Tests;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+using static CinderMarch.Engine.Ui.Layout;
 
 public sealed class PointerTests : UiRun
 {

@@ -1,6 +1,10 @@
-using CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Tests.Ui;
 
-namespace CinderMarch.Engine.Tests;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>A run with an empty interface, and a hand on the mouse.</summary>
 public abstract class UiRun : EngineRun

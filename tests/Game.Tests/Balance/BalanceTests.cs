@@ -1,4 +1,11 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Balance;
+
+using CinderMarch.Playtest.Campaign;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The tables make a game worth playing. <c>Playtest campaign</c> measures its whole length.</summary>
 public sealed class BalanceTests

@@ -1,7 +1,16 @@
-using CinderMarch.Desktop;
-using static CinderMarch.Playtest.GameDriver;
+namespace CinderMarch.Tests.Camp;
 
-namespace CinderMarch.Tests;
+using CinderMarch.Desktop.Screens;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
+using static CinderMarch.Playtest.Driver.GameDriver;
 
 /// <summary>Every camp operation that pays or grants, followed by a kill: what was paid and what was given stay together.</summary>
 public class CampLedgerTests

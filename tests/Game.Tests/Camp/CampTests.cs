@@ -1,4 +1,28 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Camp;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Util;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.Objects.Camp;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The camp's operations, each through real clicks.</summary>
 public class CampTests

@@ -1,4 +1,7 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Data;
+
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
 
 public class AccessorTests
 {

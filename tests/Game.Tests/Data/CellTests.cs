@@ -1,4 +1,12 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Data;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.DataTable;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 public class CellTests
 {

@@ -1,4 +1,18 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Data;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.framework;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.Datas;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 public class RuleTests
 {

@@ -1,8 +1,18 @@
+namespace CinderMarch.Tests.Data;
+
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
-
-namespace CinderMarch.Tests;
+using CinderMarch.Engine.Storage;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>What the player sees and keeps when the disk will not take a save.</summary>
 public class SaveFailureTests

@@ -1,9 +1,22 @@
+namespace CinderMarch.Tests.Data;
+
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-
-namespace CinderMarch.Tests;
+using CinderMarch.Engine.Storage;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework;
+using CinderMarch.framework.Util;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
+using CinderMarch.Tests.Flow;
 
 public class SaveTests
 {

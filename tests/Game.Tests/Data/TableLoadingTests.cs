@@ -1,4 +1,11 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Data;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.User.Facade;
 
 public class TableLoadingTests
 {

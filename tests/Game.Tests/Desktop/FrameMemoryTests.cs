@@ -1,6 +1,10 @@
-using CinderMarch.Desktop;
+namespace CinderMarch.Tests.Desktop;
 
-namespace CinderMarch.Tests;
+using CinderMarch.Desktop.Drawing;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
 
 /// <summary>A window whose picture stands still, as behind the pause window, is not painted again.</summary>
 public sealed class FrameMemoryTests

@@ -1,4 +1,4 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Desktop;
 
 /// <summary>A test that needs Xvfb and xdotool.</summary>
 public sealed class LinuxFactAttribute : FactAttribute

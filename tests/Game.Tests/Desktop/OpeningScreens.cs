@@ -1,4 +1,6 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Desktop;
+
+using CinderMarch.Engine.Maths;
 
 /// <summary>
 /// What the first seconds of a new game look like, rehearsed off screen, coarse enough that another graphics driver,

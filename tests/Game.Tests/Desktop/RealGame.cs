@@ -1,7 +1,9 @@
+namespace CinderMarch.Tests.Desktop;
+
 using System.Diagnostics;
 using CinderMarch.Desktop;
-
-namespace CinderMarch.Tests;
+using CinderMarch.Desktop.Host;
+using CinderMarch.Engine.Platform;
 
 /// <summary>The game's executable in a process of its own, without an audio device.</summary>
 public sealed class RealGame : IDisposable

@@ -1,4 +1,10 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Desktop;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Storage;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>
 /// The real executable in a real window. Each scene is first rehearsed off screen, which tells where to click

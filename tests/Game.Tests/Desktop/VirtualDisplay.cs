@@ -1,7 +1,8 @@
+namespace CinderMarch.Tests.Desktop;
+
 using System.Diagnostics;
 using System.Text.RegularExpressions;
-
-namespace CinderMarch.Tests;
+using CinderMarch.Engine.Maths;
 
 /// <summary>An X server of a test's own, whose screen can be read and whose mouse and keyboard can be worked.</summary>
 public sealed class VirtualDisplay : IDisposable

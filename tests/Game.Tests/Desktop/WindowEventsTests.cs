@@ -1,9 +1,15 @@
-using CinderMarch.Desktop;
-using SDL;
-using static CinderMarch.Playtest.GameDriver;
-using static CinderMarch.Tests.Battles;
+namespace CinderMarch.Tests.Desktop;
 
-namespace CinderMarch.Tests;
+using CinderMarch.Desktop.Host;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.UI.Windows;
+using SDL;
+using static CinderMarch.Playtest.Driver.GameDriver;
+using static CinderMarch.Tests.Flow.Battles;
 
 /// <summary>The window's _events as the desktop host takes them, in the order that the system sends them.</summary>
 public sealed class WindowEventsTests

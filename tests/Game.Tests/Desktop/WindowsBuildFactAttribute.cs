@@ -1,4 +1,4 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Desktop;
 
 /// <summary>
 /// A test of the published Windows build under Wine. It runs where <see cref="FolderVariable"/> names the folder of a

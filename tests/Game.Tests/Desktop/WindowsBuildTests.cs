@@ -1,7 +1,10 @@
+namespace CinderMarch.Tests.Desktop;
+
 using System.Diagnostics;
 using System.Text.Json;
-
-namespace CinderMarch.Tests;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Storage;
+using CinderMarch.Scripts.User;
 
 /// <summary>The self-contained Windows build, started under Wine on a virtual display, as a first-time player would.</summary>
 public sealed class WindowsBuildTests : IDisposable

@@ -1,6 +1,11 @@
-using static CinderMarch.Tests.Battles;
+namespace CinderMarch.Tests.Flow;
 
-namespace CinderMarch.Tests;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User.Facade;
+using static CinderMarch.Tests.Flow.Battles;
 
 /// <summary>A battle's gains are on the disk by the time its last window shows.</summary>
 public class BattleEndSaveTests

@@ -1,7 +1,22 @@
-using System.Text.RegularExpressions;
-using static CinderMarch.Playtest.GameDriver;
+namespace CinderMarch.Tests.Flow;
 
-namespace CinderMarch.Tests;
+using System.Text.RegularExpressions;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
+using static CinderMarch.Playtest.Driver.GameDriver;
 
 /// <summary>Ways into a battle, and ways of forcing its course.</summary>
 static class Battles

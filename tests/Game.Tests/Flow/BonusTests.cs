@@ -1,8 +1,19 @@
-using CinderMarch.Desktop;
-using static CinderMarch.Playtest.GameDriver;
-using static CinderMarch.Tests.Battles;
+namespace CinderMarch.Tests.Flow;
 
-namespace CinderMarch.Tests;
+using CinderMarch.Desktop.Screens;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.UI.Items.Ctrl;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User.Facade;
+using static CinderMarch.Playtest.Driver.GameDriver;
+using static CinderMarch.Tests.Flow.Battles;
 
 public class BonusTests
 {

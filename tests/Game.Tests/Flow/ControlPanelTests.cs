@@ -1,7 +1,22 @@
-using static CinderMarch.Playtest.GameDriver;
-using static CinderMarch.Tests.Battles;
+namespace CinderMarch.Tests.Flow;
 
-namespace CinderMarch.Tests;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Dialogs;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User.Facade;
+using static CinderMarch.Playtest.Driver.GameDriver;
+using static CinderMarch.Tests.Flow.Battles;
 
 public class ControlPanelTests
 {

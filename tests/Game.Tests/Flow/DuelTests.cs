@@ -1,8 +1,23 @@
-using static CinderMarch.eQTEResultType;
-using static CinderMarch.Playtest.GameDriver;
-using static CinderMarch.Tests.Battles;
+namespace CinderMarch.Tests.Flow;
 
-namespace CinderMarch.Tests;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.Effects;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Managers.Duel;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Windows;
+using static CinderMarch.Playtest.Driver.GameDriver;
+using static CinderMarch.Scripts.Managers.Duel.eQTEResultType;
+using static CinderMarch.Tests.Flow.Battles;
 
 public class DuelTests
 {

@@ -1,6 +1,10 @@
-using System.Runtime.InteropServices;
+namespace CinderMarch.Tests.Flow;
 
-namespace CinderMarch.Tests;
+using System.Runtime.InteropServices;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Playtest.Soak;
 
 public sealed class EnduranceTests
 {

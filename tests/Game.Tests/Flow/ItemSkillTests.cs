@@ -1,4 +1,13 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Flow;
+
+using CinderMarch.framework.Scene;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Main;
+using CinderMarch.Scripts.Managers.ItemSkills;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 public sealed class ItemSkillTests : IDisposable
 {

@@ -1,6 +1,13 @@
-using static CinderMarch.Tests.Battles;
+namespace CinderMarch.Tests.Flow;
 
-namespace CinderMarch.Tests;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.Objects.Chars;
+using static CinderMarch.Tests.Flow.Battles;
 
 public sealed class TargetFinderTests : IDisposable
 {

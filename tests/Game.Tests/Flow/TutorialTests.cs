@@ -1,7 +1,15 @@
-using static CinderMarch.Playtest.GameDriver;
-using static CinderMarch.Tests.Battles;
+namespace CinderMarch.Tests.Flow;
 
-namespace CinderMarch.Tests;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User.Facade;
+using static CinderMarch.Playtest.Driver.GameDriver;
+using static CinderMarch.Tests.Flow.Battles;
 
 public class TutorialTests
 {

@@ -1,4 +1,18 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Framework;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework.Effect;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Effects;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.Util;
 
 /// <summary>The framework on an empty scene, without the game's managers.</summary>
 public sealed class FrameworkTests

@@ -1,4 +1,10 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Objects;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Objects.Background;
 
 public class BattlefieldTests : Skirmish
 {

@@ -1,4 +1,8 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Objects;
+
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Tests.Flow;
 
 /// <summary>Soldiers idle at paces of their own, but a blow lands, and a fallen man leaves, when his clip says.</summary>
 public class ClipTimingTests : Skirmish

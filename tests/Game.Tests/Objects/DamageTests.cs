@@ -1,6 +1,13 @@
-using static CinderMarch.eArmyClass;
+namespace CinderMarch.Tests.Objects;
 
-namespace CinderMarch.Tests;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Datas;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Objects.Chars;
+using static CinderMarch.Scripts.Enums.eArmyClass;
 
 public class DamageTests : Skirmish
 {

@@ -1,6 +1,20 @@
-using static CinderMarch.Playtest.GameDriver;
+namespace CinderMarch.Tests.Objects;
 
-namespace CinderMarch.Tests;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Managers.Duel;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.Objects.Shots;
+using CinderMarch.Scripts.UI.Dialogs;
+using CinderMarch.Scripts.User.Facade;
+using CinderMarch.Tests.Flow;
+using static CinderMarch.Playtest.Driver.GameDriver;
 
 /// <summary>Units in a running game, where they come from the pool and go back to it.</summary>
 public class FieldTests

@@ -1,4 +1,11 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Objects;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>The baked figures, as the game loads and moves them.</summary>
 public sealed class FigureTests : Skirmish

@@ -1,4 +1,12 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Objects;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Resources.Battle;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Objects.Background;
 
 /// <summary>The real landscapes, scrolled much further than any battle goes.</summary>
 public class SceneryTests : Skirmish

@@ -1,4 +1,13 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Objects;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.Objects.Shots;
 
 public class ShotTests : Skirmish
 {

@@ -1,4 +1,19 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Objects;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Physics;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.User;
 
 /// <summary>A bare battlefield for trying units on each other: the grid, the tables and a new save, but no battle.</summary>
 public abstract class Skirmish

@@ -1,7 +1,14 @@
-using static CinderMarch.Playtest.GameDriver;
-using static CinderMarch.Tests.Battles;
+namespace CinderMarch.Tests.Objects;
 
-namespace CinderMarch.Tests;
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Objects.Chars;
+using static CinderMarch.Playtest.Driver.GameDriver;
+using static CinderMarch.Tests.Flow.Battles;
 
 public class StaggerTests
 {

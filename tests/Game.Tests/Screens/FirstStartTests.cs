@@ -1,6 +1,18 @@
-using CinderMarch.Desktop;
+namespace CinderMarch.Tests.Screens;
 
-namespace CinderMarch.Tests;
+using CinderMarch.Desktop.Screens;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User.Facade;
 
 public sealed class FirstStartTests
 {

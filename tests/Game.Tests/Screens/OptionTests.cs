@@ -1,7 +1,19 @@
-using System.Globalization;
-using CinderMarch.Desktop;
+namespace CinderMarch.Tests.Screens;
 
-namespace CinderMarch.Tests;
+using System.Globalization;
+using CinderMarch.Desktop.Screens;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework;
+using CinderMarch.framework.Scene;
+using CinderMarch.framework.Social;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Main;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User.Facade;
 
 public sealed class OptionTests
 {

@@ -1,4 +1,16 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Screens;
+
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework;
+using CinderMarch.framework.Scene;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Main;
+using CinderMarch.Scripts.UI.Windows;
 
 public sealed class StoryTests
 {

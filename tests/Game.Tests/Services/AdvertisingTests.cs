@@ -1,7 +1,15 @@
-using CinderMarch.Desktop;
-using static CinderMarch.Tests.ScriptedAds.Behaviour;
+namespace CinderMarch.Tests.Services;
 
-namespace CinderMarch.Tests;
+using CinderMarch.Desktop.Screens;
+using CinderMarch.Desktop.Services;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework.Ads;
+using CinderMarch.framework.Social;
+using CinderMarch.framework.Util;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.Main;
+using static CinderMarch.Tests.Services.ScriptedAds.Behaviour;
 
 public sealed class AdvertisingTests
 {

@@ -1,7 +1,13 @@
-using System.Reflection;
-using CinderMarch.Desktop;
+namespace CinderMarch.Tests.Services;
 
-namespace CinderMarch.Tests;
+using System.Reflection;
+using CinderMarch.Desktop.Services;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework.Social;
+using CinderMarch.framework.Util;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Managers;
 
 public sealed class CloudTests
 {

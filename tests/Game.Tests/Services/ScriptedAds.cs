@@ -1,4 +1,7 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Services;
+
+using CinderMarch.framework.Ads;
+using CinderMarch.framework.Social;
 
 /// <summary>Both advertising providers, each behaving as a test tells it to.</summary>
 public sealed class ScriptedAds(ScriptedAds.Behaviour first, ScriptedAds.Behaviour second) : IAdNetwork, IVideoAdNetwork

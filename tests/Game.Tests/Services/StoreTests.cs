@@ -1,9 +1,16 @@
+namespace CinderMarch.Tests.Services;
+
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using CinderMarch.Desktop;
-
-namespace CinderMarch.Tests;
+using CinderMarch.Desktop.Services;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Social;
+using CinderMarch.framework.Util;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.UI.Windows;
 
 public sealed class StoreTests
 {

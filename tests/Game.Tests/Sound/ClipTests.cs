@@ -1,4 +1,9 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Sound;
+
+using CinderMarch.Engine.Audio;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Sound;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The shipped recordings, as the engine's own decoder and mixer play them.</summary>
 public sealed class ClipTests : IDisposable

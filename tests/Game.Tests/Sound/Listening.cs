@@ -1,4 +1,6 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Sound;
+
+using CinderMarch.Engine.Audio;
 
 /// <summary>What an ear would tell of a recording, measured: its loudness, and whether a stretch of it comes back unchanged.</summary>
 static class Listening

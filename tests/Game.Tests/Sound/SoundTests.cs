@@ -1,4 +1,14 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Sound;
+
+using CinderMarch.Engine.Audio;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Sound;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Objects.Camp;
 
 public sealed class SoundTests
 {

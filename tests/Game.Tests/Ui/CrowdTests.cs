@@ -1,4 +1,17 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Ui;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Effects;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Dialogs;
 
 /// <summary>A battle in full swing stays readable: soldiers, their panels and the texts told over them keep apart.</summary>
 public sealed class CrowdTests : IDisposable

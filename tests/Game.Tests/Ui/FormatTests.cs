@@ -1,4 +1,16 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Ui;
+
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework;
+using CinderMarch.framework.Util;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Playtest.Shots;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.UI.Popups;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User.Facade;
 
 public sealed class FormatTests
 {

@@ -1,6 +1,13 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Tests.Ui;
 
-namespace CinderMarch.Tests;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework.UI.LayoutItem;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Resources.Ui;
+using static CinderMarch.Engine.Ui.Layout;
 
 public sealed class ListWindowTests : IDisposable
 {

@@ -1,4 +1,20 @@
-namespace CinderMarch.Tests;
+namespace CinderMarch.Tests.Ui;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Scene;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.Main;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.UI.Windows.Camp;
 
 public sealed class WindowTests : IDisposable
 {

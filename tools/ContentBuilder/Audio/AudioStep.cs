@@ -1,4 +1,6 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Audio;
+
+using CinderMarch.ContentBuilder.Frame;
 
 /// <summary>Ships the rendered music and sounds, once it has seen that the game's decoder can open them.</summary>
 sealed class AudioStep : IBuildStep

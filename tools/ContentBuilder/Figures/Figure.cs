@@ -1,6 +1,12 @@
-using SkiaSharp;
+namespace CinderMarch.ContentBuilder.Figures;
 
-namespace CinderMarch.ContentBuilder;
+using CinderMarch.ContentBuilder.Frame;
+using CinderMarch.ContentBuilder.Pictures;
+using CinderMarch.ContentBuilder.Rigs;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Ui;
+using SkiaSharp;
 
 /// <summary>A character made ready for the game: one texture, and a jointed model whose limbs show parts of it.</summary>
 sealed class Figure

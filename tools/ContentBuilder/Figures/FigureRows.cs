@@ -1,6 +1,9 @@
-using static System.FormattableString;
+namespace CinderMarch.ContentBuilder.Figures;
 
-namespace CinderMarch.ContentBuilder;
+using CinderMarch.ContentBuilder.Rigs;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Sprites;
+using static System.FormattableString;
 
 /// <summary>What the tables must say about one figure: rows as text, without the keys that the whole table deals out.</summary>
 /// <param name="Clips">The cells of an AnimInfo row after its id.</param>

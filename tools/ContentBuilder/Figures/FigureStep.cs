@@ -1,6 +1,8 @@
-using System.Text.Json;
+namespace CinderMarch.ContentBuilder.Figures;
 
-namespace CinderMarch.ContentBuilder;
+using System.Text.Json;
+using CinderMarch.ContentBuilder.Frame;
+using CinderMarch.Engine.Scene;
 
 /// <summary>Bakes each figure, one SVG file or a folder of them, to its texture in both sizes and its model.</summary>
 sealed class FigureStep : IBuildStep

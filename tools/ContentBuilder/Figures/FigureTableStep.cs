@@ -1,6 +1,7 @@
-using System.Text.Json;
+namespace CinderMarch.ContentBuilder.Figures;
 
-namespace CinderMarch.ContentBuilder;
+using System.Text.Json;
+using CinderMarch.ContentBuilder.Frame;
 
 /// <summary>Gathers the rows of all figures into the tables that describe models, as text for the table step.</summary>
 sealed class FigureTableStep : IBuildStep

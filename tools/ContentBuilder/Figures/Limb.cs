@@ -1,9 +1,13 @@
+namespace CinderMarch.ContentBuilder.Figures;
+
 using System.Xml;
 using System.Xml.Linq;
+using CinderMarch.ContentBuilder.Frame;
+using CinderMarch.ContentBuilder.Pictures;
+using CinderMarch.ContentBuilder.Rigs;
+using CinderMarch.Engine.Sprites;
 using SkiaSharp;
 using Svg.Skia;
-
-namespace CinderMarch.ContentBuilder;
 
 /// <summary>One limb of one picture of a figure, drawn and trimmed.</summary>
 /// <param name="Area">The pixels that it covers, counted from its pivot with y down.</param>

@@ -1,4 +1,6 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Figures;
+
+using CinderMarch.ContentBuilder.Frame;
 
 /// <summary>The command that draws a <see cref="PoseSheet"/>. It is run from the project's root.</summary>
 static class PoseCommand

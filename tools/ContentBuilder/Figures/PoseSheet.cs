@@ -1,6 +1,10 @@
-using SkiaSharp;
+namespace CinderMarch.ContentBuilder.Figures;
 
-namespace CinderMarch.ContentBuilder;
+using CinderMarch.ContentBuilder.Pictures;
+using CinderMarch.ContentBuilder.Rigs;
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Maths;
+using SkiaSharp;
 
 /// <summary>For the artist: each clip of a figure as a strip of poses, drawn from its baked model and texture.</summary>
 static class PoseSheet

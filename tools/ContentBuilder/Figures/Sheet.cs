@@ -1,4 +1,7 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Figures;
+
+using CinderMarch.ContentBuilder.Pictures;
+using CinderMarch.Engine.Sprites;
 
 /// <summary>
 /// The pictures of one textured part, such as every armour. Each lays its limbs out the same way, so that the game can

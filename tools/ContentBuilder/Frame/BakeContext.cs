@@ -1,7 +1,7 @@
+namespace CinderMarch.ContentBuilder.Frame;
+
 using System.Collections.Concurrent;
 using System.Text;
-
-namespace CinderMarch.ContentBuilder;
 
 /// <summary>What a running job writes and complains through. Safe to use from several threads.</summary>
 sealed class BakeContext(ContentTree tree, string codeVersion)

@@ -1,4 +1,4 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Frame;
 
 /// <summary>A piece of work that is done again only when one of its inputs has changed.</summary>
 /// <param name="Name">Unique in the build, and the same from one build to the next.</param>

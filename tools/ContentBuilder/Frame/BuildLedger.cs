@@ -1,7 +1,8 @@
+namespace CinderMarch.ContentBuilder.Frame;
+
 using System.Collections.Concurrent;
 using System.Text.Json;
-
-namespace CinderMarch.ContentBuilder;
+using CinderMarch.Engine.Storage;
 
 /// <summary>Remembers, for each job that succeeded, what it was baked from and which files it wrote.</summary>
 sealed class BuildLedger

@@ -1,7 +1,7 @@
+namespace CinderMarch.ContentBuilder.Frame;
+
 using System.Collections.Concurrent;
 using System.Diagnostics;
-
-namespace CinderMarch.ContentBuilder;
 
 /// <summary>
 /// Brings the baked content up to date: bakes the jobs whose inputs changed and removes what no job writes any more.

@@ -1,4 +1,4 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Frame;
 
 /// <summary>Ends a job at a mistake that it cannot read past.</summary>
 sealed class ContentException(string file, int line, string message) : Exception(message)

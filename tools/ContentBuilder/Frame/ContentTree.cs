@@ -1,4 +1,4 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Frame;
 
 /// <summary>Where the sources lie and where the baked files go. Every path it gives is a full one.</summary>
 sealed class ContentTree(string root, string output)

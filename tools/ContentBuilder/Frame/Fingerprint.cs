@@ -1,7 +1,7 @@
+namespace CinderMarch.ContentBuilder.Frame;
+
 using System.Security.Cryptography;
 using System.Text;
-
-namespace CinderMarch.ContentBuilder;
 
 /// <summary>Tells whether files have changed by their names and bytes, because a checkout changes their dates.</summary>
 static class Fingerprint

@@ -1,4 +1,4 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Frame;
 
 /// <summary>One kind of content, such as sprites or tables.</summary>
 interface IBuildStep

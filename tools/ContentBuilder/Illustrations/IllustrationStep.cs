@@ -1,4 +1,7 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Illustrations;
+
+using CinderMarch.ContentBuilder.Frame;
+using CinderMarch.ContentBuilder.Pictures;
 
 /// <summary>Bakes the pictures that are too large for an atlas, each to a texture of its own, and the window's icon.</summary>
 sealed class IllustrationStep : IBuildStep

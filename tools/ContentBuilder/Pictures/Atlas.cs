@@ -1,4 +1,6 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Pictures;
+
+using CinderMarch.Engine.Sprites;
 
 /// <summary>Pictures packed onto as few and as small pages as the packer can find.</summary>
 /// <param name="Places">Where each picture went, in the order they were given.</param>

@@ -1,7 +1,8 @@
-using System.Runtime.InteropServices;
-using SkiaSharp;
+namespace CinderMarch.ContentBuilder.Pictures;
 
-namespace CinderMarch.ContentBuilder;
+using System.Runtime.InteropServices;
+using CinderMarch.Engine.Sprites;
+using SkiaSharp;
 
 /// <summary>A picture in memory: premultiplied RGBA, rows from the top.</summary>
 sealed class Raster(int width, int height)

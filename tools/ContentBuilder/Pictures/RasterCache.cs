@@ -1,8 +1,9 @@
+namespace CinderMarch.ContentBuilder.Pictures;
+
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
-
-namespace CinderMarch.ContentBuilder;
+using CinderMarch.ContentBuilder.Frame;
 
 /// <summary>Keeps rendered drawings between builds, so that editing one sprite redraws only that one of its atlas.</summary>
 static class RasterCache

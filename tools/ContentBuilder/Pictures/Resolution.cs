@@ -1,4 +1,4 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Pictures;
 
 /// <summary>One of the two sizes in which all art is baked.</summary>
 /// <param name="Scale">Pixels to one virtual pixel.</param>

@@ -1,5 +1,4 @@
-namespace CinderMarch.ContentBuilder;
-
+namespace CinderMarch.ContentBuilder.Pictures;
 /// <summary>Fills a page from the top, knowing only the outline of what it has placed so far.</summary>
 sealed class Skyline(int width, int height)
 {

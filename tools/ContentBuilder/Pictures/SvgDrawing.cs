@@ -1,10 +1,11 @@
+namespace CinderMarch.ContentBuilder.Pictures;
+
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
+using CinderMarch.ContentBuilder.Frame;
 using SkiaSharp;
 using Svg.Skia;
-
-namespace CinderMarch.ContentBuilder;
 
 /// <summary>
 /// An SVG file, with its size in virtual pixels: its <c>width</c> and <c>height</c>, or else half its view box.

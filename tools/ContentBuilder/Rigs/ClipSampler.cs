@@ -1,5 +1,4 @@
-namespace CinderMarch.ContentBuilder;
-
+namespace CinderMarch.ContentBuilder.Rigs;
 /// <summary>Works out the posture at any moment of a clip.</summary>
 sealed class ClipSampler
 {

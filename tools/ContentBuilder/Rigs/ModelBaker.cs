@@ -1,4 +1,7 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Rigs;
+
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Maths;
 
 /// <summary>Turns a rig and the frames of a figure's limbs into the model that the game loads.</summary>
 sealed class ModelBaker

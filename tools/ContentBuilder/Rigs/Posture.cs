@@ -1,5 +1,4 @@
-namespace CinderMarch.ContentBuilder;
-
+namespace CinderMarch.ContentBuilder.Rigs;
 /// <summary>A rig at one moment: every node relative to its parent, in SVG units and clockwise degrees.</summary>
 sealed class Posture(Rig rig)
 {

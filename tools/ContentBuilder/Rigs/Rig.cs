@@ -1,4 +1,4 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Rigs;
 
 /// <summary>A skeleton with its poses and clips, put together from the files of <c>content/rigs</c>.</summary>
 sealed class Rig

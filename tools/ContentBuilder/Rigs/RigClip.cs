@@ -1,4 +1,6 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Rigs;
+
+using CinderMarch.Engine.Animation;
 
 /// <summary>A clip as its source describes it: a few key poses, with sways and a gait on top.</summary>
 /// <param name="Hit">Seconds in at which its blow lands or its shot leaves.</param>

@@ -1,4 +1,4 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Rigs;
 
 /// <summary>Three nodes in a row that can reach for a point: an arm or a leg.</summary>
 /// <param name="BendsForward">Whether the middle joint points forward, as a knee does, while the limb hangs.</param>

@@ -1,6 +1,7 @@
-using System.Globalization;
+namespace CinderMarch.ContentBuilder.Rigs;
 
-namespace CinderMarch.ContentBuilder;
+using System.Globalization;
+using CinderMarch.ContentBuilder.Frame;
 
 /// <summary>The words of one statement, and where to report a mistake in them.</summary>
 sealed record RigLine(string File, int Number, string[] Words)

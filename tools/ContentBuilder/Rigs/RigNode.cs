@@ -1,5 +1,4 @@
-namespace CinderMarch.ContentBuilder;
-
+namespace CinderMarch.ContentBuilder.Rigs;
 /// <summary>A joint of a rig. Lengths are SVG units, with y down.</summary>
 /// <param name="Parent">Null for a node that hangs on the model's root.</param>
 /// <param name="Joint">Where it hangs on its parent.</param>

@@ -1,4 +1,7 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Rigs;
+
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Ui;
 
 /// <summary>Reads rig files into one <see cref="Rig"/>. The format is described in <c>content/rigs/README.md</c>.</summary>
 sealed class RigReader(string folder)

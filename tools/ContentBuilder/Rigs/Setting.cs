@@ -1,5 +1,4 @@
-namespace CinderMarch.ContentBuilder;
-
+namespace CinderMarch.ContentBuilder.Rigs;
 /// <summary>What a pose says about one node or limb. Whatever is null it leaves as it was.</summary>
 /// <param name="Place">A node's shift from its joint, or the point that a limb reaches for.</param>
 /// <param name="On">The node in whose space a limb's point lies; null for the figure's own.</param>

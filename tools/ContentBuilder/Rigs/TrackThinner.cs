@@ -1,4 +1,6 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Rigs;
+
+using CinderMarch.Engine.Animation;
 
 /// <summary>Drops the samples of a track that a straight line between their neighbours passes close enough to.</summary>
 static class TrackThinner

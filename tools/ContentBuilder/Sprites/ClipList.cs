@@ -1,6 +1,8 @@
-using System.Globalization;
+namespace CinderMarch.ContentBuilder.Sprites;
 
-namespace CinderMarch.ContentBuilder;
+using System.Globalization;
+using CinderMarch.ContentBuilder.Frame;
+using CinderMarch.Engine.Sprites;
 
 /// <summary>
 /// Reads a collection's <c>clips.txt</c>: one <c>name | fps | wrap | frames</c> a line.

@@ -1,4 +1,8 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Sprites;
+
+using CinderMarch.ContentBuilder.Frame;
+using CinderMarch.ContentBuilder.Pictures;
+using CinderMarch.Engine.Sprites;
 
 /// <summary>Packs rendered sprites and writes them as one resolution of a sprite collection.</summary>
 static class SheetWriter

@@ -1,4 +1,8 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Sprites;
+
+using CinderMarch.ContentBuilder.Frame;
+using CinderMarch.ContentBuilder.Pictures;
+using CinderMarch.Engine.Sprites;
 
 /// <summary>Turns a drawing into a sprite, as the <c>data-</c> attributes of its root element say.</summary>
 sealed class SpriteSource

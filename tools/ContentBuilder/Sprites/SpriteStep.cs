@@ -1,4 +1,8 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Sprites;
+
+using CinderMarch.ContentBuilder.Frame;
+using CinderMarch.ContentBuilder.Pictures;
+using CinderMarch.Engine.Sprites;
 
 /// <summary>Bakes each folder of <c>art/sprites</c> and <c>art/ui</c> to a sprite collection of the same name.</summary>
 sealed class SpriteStep : IBuildStep

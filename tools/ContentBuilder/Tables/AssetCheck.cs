@@ -1,4 +1,8 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Tables;
+
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>Every picture, clip and sound that a row or an enumeration names must have been baked.</summary>
 sealed class AssetCheck(TableSet tables, BakedAssets assets, GameCode code, Findings findings)

@@ -1,4 +1,7 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Tables;
+
+using CinderMarch.ContentBuilder.Frame;
+using CinderMarch.Engine.Sprites;
 
 /// <summary>The names of the sprites, clips, illustrations and sounds that the earlier steps have baked.</summary>
 sealed class BakedAssets(ContentTree tree)

@@ -1,7 +1,9 @@
+namespace CinderMarch.ContentBuilder.Tables;
+
 using System.Globalization;
 using System.Reflection;
-
-namespace CinderMarch.ContentBuilder;
+using CinderMarch.Engine.Maths;
+using CinderMarch.framework.Util;
 
 /// <summary>
 /// The game's reader takes a bad cell for zero. Here every cell must be exactly what its property's type asks for.

@@ -1,4 +1,6 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Tables;
+
+using CinderMarch.ContentBuilder.Frame;
 
 /// <summary>What the checks of the tables and texts have to report.</summary>
 sealed class Findings(BakeContext context)

@@ -1,6 +1,7 @@
-using System.Text.RegularExpressions;
+namespace CinderMarch.ContentBuilder.Tables;
 
-namespace CinderMarch.ContentBuilder;
+using System.Text.RegularExpressions;
+using CinderMarch.ContentBuilder.Frame;
 
 /// <summary>
 /// What the checks need to know of the C# sources: the text keys that they name and the types that they declare.

@@ -1,6 +1,10 @@
-using System.Reflection;
+namespace CinderMarch.ContentBuilder.Tables;
 
-namespace CinderMarch.ContentBuilder;
+using System.Reflection;
+using CinderMarch.framework.DataTable;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>Every id in a cell must be the key of a row in the table that it points into.</summary>
 sealed class ReferenceCheck(TableSet tables, GameCode code, Findings findings)

@@ -1,4 +1,4 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Tables;
 
 /// <summary>The line format that tables and texts share.</summary>
 static class SourceLines

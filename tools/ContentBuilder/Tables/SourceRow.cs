@@ -1,4 +1,6 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Tables;
+
+using CinderMarch.framework.Util;
 
 /// <summary>One line of a table, its cells trimmed.</summary>
 sealed record SourceRow(SourceTable Table, Place Place, string[] Cells)

@@ -1,6 +1,7 @@
-using System.Reflection;
+namespace CinderMarch.ContentBuilder.Tables;
 
-namespace CinderMarch.ContentBuilder;
+using System.Reflection;
+using CinderMarch.framework.DataTable;
 
 /// <summary>A table as people write it: comments, a header line that names the record's cells, then the rows.</summary>
 sealed class SourceTable(Type record, string file)

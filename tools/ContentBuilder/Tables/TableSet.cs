@@ -1,4 +1,8 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Tables;
+
+using CinderMarch.ContentBuilder.Frame;
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>The source of every table that the game declares, but for the texts, which have files of their own.</summary>
 sealed class TableSet

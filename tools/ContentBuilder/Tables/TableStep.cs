@@ -1,4 +1,10 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Tables;
+
+using CinderMarch.ContentBuilder.Frame;
+using CinderMarch.ContentBuilder.Texts;
+using CinderMarch.framework.DataTable;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>
 /// Checks the tables and texts against their records, each other and the baked art, and writes them enciphered.

@@ -1,4 +1,8 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Tables;
+
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>
 /// The rules of the world that no single cell shows: four soldiers a people, a face for every unit the player owns, a row

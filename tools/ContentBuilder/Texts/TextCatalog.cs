@@ -1,4 +1,9 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Texts;
+
+using CinderMarch.ContentBuilder.Frame;
+using CinderMarch.ContentBuilder.Tables;
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>
 /// The files of content/text, one a language, each a list of "key = text" lines. English decides which keys exist.

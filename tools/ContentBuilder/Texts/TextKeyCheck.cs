@@ -1,4 +1,9 @@
-namespace CinderMarch.ContentBuilder;
+namespace CinderMarch.ContentBuilder.Texts;
+
+using CinderMarch.ContentBuilder.Tables;
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>Every key that a table or the code names, or that the code composes, must have a text.</summary>
 static class TextKeyCheck

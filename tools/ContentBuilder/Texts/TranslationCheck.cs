@@ -1,6 +1,9 @@
-using System.Text.RegularExpressions;
+namespace CinderMarch.ContentBuilder.Texts;
 
-namespace CinderMarch.ContentBuilder;
+using System.Text.RegularExpressions;
+using CinderMarch.ContentBuilder.Tables;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>
 /// Each language must have exactly the English keys, and each text the English placeholders and colour markup; a language of

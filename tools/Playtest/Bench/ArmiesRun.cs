@@ -1,6 +1,14 @@
-using System.Diagnostics;
+namespace CinderMarch.Playtest.Bench;
 
-namespace CinderMarch.Playtest;
+using System.Diagnostics;
+using CinderMarch.Engine.Time;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>
 /// A stage battle whose two sides are swollen to armies of many hundreds, all of them on the grid at once, timed with drawing

@@ -1,6 +1,13 @@
-using System.Diagnostics;
+namespace CinderMarch.Playtest.Bench;
 
-namespace CinderMarch.Playtest;
+using System.Diagnostics;
+using CinderMarch.Engine.Audio;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>
 /// One battle with a late army, or a still camp, timed frame by frame. Only the game's side counts, not the player who drives

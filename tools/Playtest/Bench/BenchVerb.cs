@@ -1,6 +1,11 @@
-using System.Globalization;
+namespace CinderMarch.Playtest.Bench;
 
-namespace CinderMarch.Playtest;
+using System.Globalization;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>
 /// Fights a battle of every mode, rests in the camp and crowds a field, and prints the worst of each figure. Build in Release,

@@ -1,6 +1,8 @@
-using System.Diagnostics;
+namespace CinderMarch.Playtest.Bench;
 
-namespace CinderMarch.Playtest;
+using System.Diagnostics;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>
 /// A veteran opens every camp screen and fights the first waves of a battle, each for the first time in the run, with every

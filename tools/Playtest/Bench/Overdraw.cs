@@ -1,4 +1,7 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Bench;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
 
 /// <summary>How many pixels a draw list blends, counted from its triangles as they fall on the screen and inside their clips.</summary>
 static class Overdraw

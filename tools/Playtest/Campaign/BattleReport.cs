@@ -1,4 +1,4 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Campaign;
 
 /// <summary>How a battle went.</summary>
 /// <param name="Won">False when it ended in the game-over window, which the endless modes never show.</param>

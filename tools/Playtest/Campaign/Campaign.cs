@@ -1,4 +1,12 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Campaign;
+
+using CinderMarch.Desktop.Screens;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>
 /// The course of a whole game, from the first start: see to the army in camp, choose a battle, fight it, and again.

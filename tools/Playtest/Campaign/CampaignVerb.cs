@@ -1,4 +1,6 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Campaign;
+
+using CinderMarch.Playtest.Driver;
 
 /// <summary>Plays a new save as a sensible person would, and prints the minute of each milestone.</summary>
 sealed class CampaignVerb : IVerb

@@ -1,4 +1,10 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Campaign;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Times a campaign's milestones and the waits between new things, and keeps a diary of its battles.</summary>
 public sealed class Chronicle

@@ -1,4 +1,4 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Campaign;
 
 /// <summary>How much of a battle the player takes in hand.</summary>
 public enum Command

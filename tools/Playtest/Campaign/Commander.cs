@@ -1,6 +1,18 @@
-using static CinderMarch.Playtest.GameDriver;
+namespace CinderMarch.Playtest.Campaign;
 
-namespace CinderMarch.Playtest;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Items.Ctrl;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User.Facade;
+using static CinderMarch.Playtest.Driver.GameDriver;
 
 /// <summary>The player in battle, who does one thing at a time and needs a moment for each.</summary>
 public sealed class Commander(Player player)

@@ -1,4 +1,8 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Campaign;
+
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.Managers.Duel;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>The player's timing in a duel: they aim for the middle of the band, and are off by a human amount.</summary>
 sealed class Duelist(Player player)

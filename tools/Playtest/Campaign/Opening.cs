@@ -1,4 +1,7 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Campaign;
+
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.UI.Windows.Camp;
 
 /// <summary>Something new that a level gives the player: a unit to field, a boss to fight or a mode to play.</summary>
 public readonly record struct Opening(string Name, int Level)

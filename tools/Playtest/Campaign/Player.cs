@@ -1,4 +1,13 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Campaign;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.UI.Popups;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>
 /// The person at the mouse, who takes time to read, to find a button and to react. Their luck is drawn apart from the game's.

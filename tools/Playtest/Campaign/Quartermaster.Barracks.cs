@@ -1,4 +1,13 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Campaign;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.UI.Items.Camp;
+using CinderMarch.Scripts.UI.LayoutItems;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 // The Warden's equipment, and the hero, supporter and siege engine.
 public sealed partial class Quartermaster

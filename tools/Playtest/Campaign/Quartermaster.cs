@@ -1,4 +1,16 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Campaign;
+
+using CinderMarch.framework.Util;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The player in camp. A window is opened only when there is something to do in it.</summary>
 public sealed partial class Quartermaster(Player player)

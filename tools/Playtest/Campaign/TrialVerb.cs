@@ -1,4 +1,4 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Campaign;
 
 /// <summary>
 /// Fights single battles from a prepared save, every unit at the Warden's level and the reserves full, under each kind of

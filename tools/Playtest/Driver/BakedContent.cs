@@ -1,6 +1,6 @@
-using System.Reflection;
+namespace CinderMarch.Playtest.Driver;
 
-namespace CinderMarch.Playtest;
+using System.Reflection;
 
 /// <summary>
 /// Where Playtest reads the game's content: straight from the content build's output, so that it always plays what was

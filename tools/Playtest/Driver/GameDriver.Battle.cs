@@ -1,4 +1,15 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Driver;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Items.Ctrl;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User.Facade;
 
 // The player at the control panel.
 public partial class GameDriver

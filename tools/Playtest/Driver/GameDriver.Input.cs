@@ -1,4 +1,12 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Driver;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
 
 // The player's hands. Points are screen pixels from the lower left corner.
 public partial class GameDriver

@@ -1,4 +1,11 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Driver;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Scripts.Managers;
 
 // The player's eyes, and the ways through the game that every test takes.
 public partial class GameDriver

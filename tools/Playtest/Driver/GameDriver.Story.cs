@@ -1,4 +1,9 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Driver;
+
+using CinderMarch.Desktop.Screens;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.UI;
+using CinderMarch.Scripts.UI.Windows;
 
 // Reading the story.
 public partial class GameDriver

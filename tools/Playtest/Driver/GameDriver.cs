@@ -1,6 +1,14 @@
-using System.Runtime.CompilerServices;
+namespace CinderMarch.Playtest.Driver;
 
-namespace CinderMarch.Playtest;
+using System.Runtime.CompilerServices;
+using CinderMarch.Desktop;
+using CinderMarch.Desktop.Drawing;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>
 /// The whole desktop game without a window, on its own clock and seed and in a user folder of its own. It is played through

@@ -1,4 +1,8 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Driver;
+
+using CinderMarch.framework.Social;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The circumstances of a run. The same set-up and the same input always give the same game.</summary>
 public sealed record GameSetup

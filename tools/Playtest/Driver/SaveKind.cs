@@ -1,4 +1,4 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Driver;
 
 /// <summary>How far the player has come when a run begins.</summary>
 public enum SaveKind

@@ -1,4 +1,10 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Driver;
+
+using CinderMarch.Desktop.Services;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Turns the record of a new game into that of a player who has come further.</summary>
 public static class Saves

@@ -1,4 +1,13 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Shots;
+
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Effects;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Managers.Duel;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>Every boss on its own field, and the duels with their cut-scenes.</summary>
 static class BossShots

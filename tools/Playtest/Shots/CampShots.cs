@@ -1,4 +1,18 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Shots;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.LayoutItems;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The camp and its screens, as a new player and as a veteran sees them.</summary>
 static class CampShots

@@ -1,4 +1,7 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Shots;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>Finds a notice that lies over a control other than the one it answers.</summary>
 public static class CoverCheck

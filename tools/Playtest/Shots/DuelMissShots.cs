@@ -1,4 +1,11 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Shots;
+
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Managers.Duel;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>A duel ring clicked too soon: the ring stays where the click caught it, and the verdict names the side.</summary>
 static class DuelMissShots

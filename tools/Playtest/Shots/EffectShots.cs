@@ -1,4 +1,9 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Shots;
+
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>Contact sheets of every sprite effect, each as a strip of its frames.</summary>
 static class EffectShots

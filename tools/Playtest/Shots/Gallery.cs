@@ -1,4 +1,10 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Shots;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.framework.Util;
 
 /// <summary>Takes the screen over from the game, and shows things in rows on a plain ground.</summary>
 sealed class Gallery

@@ -1,4 +1,9 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Shots;
+
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>The first minute of the game, the story's presentations and the options.</summary>
 static class IntroShots

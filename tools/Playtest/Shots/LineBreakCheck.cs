@@ -1,8 +1,10 @@
+namespace CinderMarch.Playtest.Shots;
+
+using CinderMarch.Engine.Text;
+using CinderMarch.framework.Util;
 using ICU4N;
 using ICU4N.Globalization;
 using ICU4N.Text;
-
-namespace CinderMarch.Playtest;
 
 /// <summary>
 /// Reads where a text's lines were broken as a reader of its language would: a line may not begin with a closing mark,

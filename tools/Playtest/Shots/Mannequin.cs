@@ -1,4 +1,9 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Shots;
+
+using CinderMarch.Scripts.Datas;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>A unit that is only there to be looked at.</summary>
 sealed class Mannequin(CharInfo row, eGenderType gender = eGenderType.Male, params string[] items) : BaseChar

@@ -1,4 +1,11 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Shots;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Every battlefield with troops on it, and the camp, on the narrowest, the usual and the widest screen.</summary>
 static class SceneryShots

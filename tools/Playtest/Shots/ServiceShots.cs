@@ -1,4 +1,11 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Shots;
+
+using CinderMarch.Desktop.Screens;
+using CinderMarch.Desktop.Services;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>The screens of the desktop's local services.</summary>
 static class ServiceShots

@@ -1,4 +1,11 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Shots;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>
 /// Finds what the shape of a window spoils: letters drawn with too few pixels to be read, and a text or a control that the

@@ -1,4 +1,9 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Shots;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.framework;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Playtest.Driver;
 
 /// <summary>A game that is played in order to take pictures of it.</summary>
 sealed class ShotSession(GameSetup setup, string folder) : GameDriver(setup)

@@ -1,4 +1,6 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Shots;
+
+using CinderMarch.Playtest.Driver;
 
 /// <summary>
 /// Marks a <c>static void Name(ShotSession game)</c> that plays its way to some screens and takes pictures of them.

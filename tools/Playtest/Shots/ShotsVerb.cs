@@ -1,6 +1,10 @@
-using System.Reflection;
+namespace CinderMarch.Playtest.Shots;
 
-namespace CinderMarch.Playtest;
+using System.Reflection;
+using CinderMarch.Desktop;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Playtest.Driver;
 
 /// <summary>Runs every method that has a <see cref="ShotsAttribute"/>. One that fails leaves a picture of where it was.</summary>
 sealed class ShotsVerb : IVerb

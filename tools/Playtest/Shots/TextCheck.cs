@@ -1,6 +1,17 @@
-using System.Text.RegularExpressions;
+namespace CinderMarch.Playtest.Shots;
 
-namespace CinderMarch.Playtest;
+using System.Text.RegularExpressions;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Effects;
+using CinderMarch.Scripts.UI;
+using CinderMarch.Scripts.UI.Dialogs;
 
 /// <summary>Proofreads what is on screen.</summary>
 public static partial class TextCheck

@@ -1,4 +1,12 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Soak;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>A player who does anything at all: presses, drags, backs out, looks away, resizes, restarts.</summary>
 sealed class Monkey

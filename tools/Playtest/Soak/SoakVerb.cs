@@ -1,4 +1,9 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Soak;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>Random input for a long time. The seed also chooses the save and the language to begin with.</summary>
 sealed class SoakVerb : IVerb

@@ -1,4 +1,16 @@
-namespace CinderMarch.Playtest;
+namespace CinderMarch.Playtest.Soak;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Fails a run that stalls, runs into debt, or keeps growing.</summary>
 sealed class Watchdog(GameDriver game)

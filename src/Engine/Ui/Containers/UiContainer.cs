@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Containers;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>A widget that places its active children, and does so again whenever they or their sizes change.</summary>
 public abstract class UiContainer : UiWidget

@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Containers;
+
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>
 /// Puts each child's origin at the centre of a cell. The pivot is taken over those centres, so with

@@ -1,4 +1,8 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Containers;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>A layer of the interface: its widgets are drawn together, and may be clipped to its rectangle.</summary>
 public class UiPanel : UiWidget

@@ -1,4 +1,10 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Containers;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>
 /// A clipping panel that fills its parent and scrolls by drag, momentum and wheel. It moves its own object and shifts its

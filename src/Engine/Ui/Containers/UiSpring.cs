@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Containers;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
 
 /// <summary>Eases the scroll view on its object to an offset, then switches itself off. The player's hand overrules it.</summary>
 public sealed class UiSpring : Component

@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Containers;
+
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>A row or column of widgets of any size. Unless it is given a size, it hugs them.</summary>
 public sealed class UiTable : UiContainer

@@ -1,4 +1,9 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Drawing;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Cuts a <see cref="UiSprite"/> into the pieces that its type asks for.</summary>
 readonly ref struct SpritePainter(UiCanvas canvas, UiSprite widget, SpriteDefinition sprite, Rect area)

@@ -1,4 +1,9 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Drawing;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>
 /// What a widget draws on, in its own virtual pixels. It applies the widget's place, clip, fade, tint and glow.

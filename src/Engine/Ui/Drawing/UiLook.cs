@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Drawing;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>What a widget inherits from those above it.</summary>
 struct UiLook

@@ -1,6 +1,10 @@
-using System.Runtime.InteropServices;
+namespace CinderMarch.Engine.Ui.Drawing;
 
-namespace CinderMarch.Engine.Ui;
+using System.Runtime.InteropServices;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Lists the widgets that can be seen, from back to front.</summary>
 sealed class UiTree

@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Pointer;
 
 /// <summary>A component beside a <see cref="UiHitArea"/> that hears a press end on it without having become a drag.</summary>
 public interface IClickHandler

@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Pointer;
 
 /// <summary>A component that is offered the drags which begin on its object or beneath it. The nearest taker gets them.</summary>
 public interface IDragHandler

@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Pointer;
 
 /// <summary>A component beside a <see cref="UiHitArea"/> that hears the pointer come and go.</summary>
 public interface IHoverHandler

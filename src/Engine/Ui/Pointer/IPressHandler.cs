@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Pointer;
 
 /// <summary>A component beside a <see cref="UiHitArea"/> that hears the pointer go down on it and come up again.</summary>
 public interface IPressHandler

@@ -1,4 +1,8 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Pointer;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>While enabled, makes the widget on its object catch the pointer. Invisible widgets catch nothing.</summary>
 public sealed class UiHitArea : Component

@@ -1,4 +1,12 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Pointer;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Drawing;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Turns the raw pointer into hovers, presses, clicks, drags and wheel turns for the widget beneath it.</summary>
 public static class UiPointer

@@ -1,4 +1,8 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Tweens;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Tweens the alpha of the widget on its object, or else of the renderer.</summary>
 public sealed class AlphaTween : Tween<float>

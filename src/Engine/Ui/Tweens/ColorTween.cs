@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Tweens;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Tweens the colour of a widget.</summary>
 public sealed class ColorTween : Tween<Color>

@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Tweens;
+
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Tweens the fill of a sprite.</summary>
 public sealed class FillTween : Tween<float>

@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Tweens;
+
+using CinderMarch.Engine.Graphics;
 
 /// <summary>Tweens how much a camera sees.</summary>
 public sealed class OrthoSizeTween : Tween<float>

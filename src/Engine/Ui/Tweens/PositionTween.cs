@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Tweens;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>Tweens the local or the world position.</summary>
 public sealed class PositionTween : Tween<Vector3>

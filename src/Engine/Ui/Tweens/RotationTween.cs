@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Tweens;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>Tweens the local angle about z, in degrees, through the whole signed range that it is given.</summary>
 public sealed class RotationTween : Tween<float>

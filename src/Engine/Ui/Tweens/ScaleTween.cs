@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Tweens;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>Tweens the local scale.</summary>
 public sealed class ScaleTween : Tween<Vector3>

@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Tweens;
+
+using CinderMarch.Engine.Maths;
 
 /// <summary>A tween between two values.</summary>
 public abstract class Tween<T> : Tween

@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Tweens;
+
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Tweens the width of a widget.</summary>
 public sealed class WidthTween : Tween<int>

@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Widgets;
 
 public enum ButtonState
 {

@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>What gives way when a label's text and its rectangle differ in size.</summary>
 public enum LabelOverflow

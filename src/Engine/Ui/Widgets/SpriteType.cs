@@ -1,4 +1,4 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>How a sprite covers its widget.</summary>
 public enum SpriteType

@@ -1,4 +1,10 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Widgets;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Drawing;
+using CinderMarch.Engine.Ui.Pointer;
 
 /// <summary>
 /// Makes the widget on its object answer the pointer. It glows under the pointer, sinks while held and turns grey while it

@@ -1,7 +1,12 @@
+namespace CinderMarch.Engine.Ui.Widgets;
+
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-
-namespace CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Pointer;
 
 /// <summary>
 /// A one-line text field. A click gives it the keyboard; Enter or a click elsewhere takes it away. What an input method is

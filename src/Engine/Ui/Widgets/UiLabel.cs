@@ -1,6 +1,9 @@
-using System.Diagnostics.CodeAnalysis;
+namespace CinderMarch.Engine.Ui.Widgets;
 
-namespace CinderMarch.Engine.Ui;
+using System.Diagnostics.CodeAnalysis;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui.Drawing;
 
 /// <summary>A text. It is shaped once for each change, and drawn over the sprites of its panel.</summary>
 public sealed class UiLabel : UiWidget

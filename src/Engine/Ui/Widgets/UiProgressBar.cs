@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Widgets;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>Holds a fraction from 0 to 1.</summary>
 public class UiProgressBar : Component

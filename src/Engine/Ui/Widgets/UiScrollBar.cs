@@ -1,4 +1,8 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Widgets;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Pointer;
 
 /// <summary>A thumb on a track. It follows a <see cref="View"/> by itself, or else shows whatever it is told.</summary>
 public sealed class UiScrollBar : UiProgressBar, IPressHandler, IDragHandler

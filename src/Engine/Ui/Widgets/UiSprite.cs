@@ -1,4 +1,8 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Widgets;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Ui.Drawing;
 
 /// <summary>A picture from an atlas. One that the atlas lacks draws nothing.</summary>
 public class UiSprite : UiWidget

@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Widgets;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Ui.Drawing;
 
 /// <summary>
 /// Shows the renderers beneath it, such as a model, in its own place among the widgets: clipped, faded and tinted.

@@ -1,4 +1,9 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Widgets;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Drawing;
 
 /// <summary>Shows a whole texture, or a part of one. Without a texture it draws nothing.</summary>
 public sealed class UiTexture : UiWidget

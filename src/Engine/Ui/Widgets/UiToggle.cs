@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Widgets;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Pointer;
 
 /// <summary>A check box.</summary>
 public sealed class UiToggle : Component, IClickHandler

@@ -1,4 +1,6 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Widgets;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>Enables components according to the <see cref="UiToggle"/> on its object.</summary>
 public sealed class UiToggledComponents : Component

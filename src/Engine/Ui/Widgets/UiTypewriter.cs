@@ -1,4 +1,7 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Widgets;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
 
 /// <summary>Reveals the label on its object character by character, on real time.</summary>
 public sealed class UiTypewriter : Component

@@ -1,4 +1,8 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Widgets;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Containers;
 
 // Layout is lazy: a change marks a widget stale, and it is arranged when its size is read or the frame ends.
 public partial class UiWidget

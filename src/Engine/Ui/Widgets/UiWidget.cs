@@ -1,4 +1,9 @@
-namespace CinderMarch.Engine.Ui;
+namespace CinderMarch.Engine.Ui.Widgets;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Drawing;
 
 /// <summary>
 /// A rectangle of the interface, in virtual pixels. By itself it draws nothing and serves to group, place and fade what

@@ -1,4 +1,12 @@
-namespace CinderMarch;
+namespace CinderMarch.Resources.Battle;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Objects.Background;
 
 /// <summary>The specks that give each battlefield a wind of its own, all behind the units. Sizes are world units.</summary>
 static class AirResources

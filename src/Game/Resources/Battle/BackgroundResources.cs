@@ -1,4 +1,14 @@
-namespace CinderMarch;
+namespace CinderMarch.Resources.Battle;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.framework.Object;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Objects.Background;
 
 /// <summary>
 /// The battlefield: its grid, and the layers of its landscape from back to front. Heights are given as the artist sees them,

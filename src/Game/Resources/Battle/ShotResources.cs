@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Resources.Battle;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Physics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Scripts.Objects.Shots;
 
 /// <summary>The pool items of everything that flies. Speeds are virtual pixels a second.</summary>
 static class ShotResources

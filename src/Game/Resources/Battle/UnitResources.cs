@@ -1,4 +1,15 @@
-namespace CinderMarch;
+namespace CinderMarch.Resources.Battle;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Physics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.framework.Object;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.Objects;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.Objects.Shots;
 
 /// <summary>The pool items of the battle units, named after their classes as the character table names them.</summary>
 static class UnitResources

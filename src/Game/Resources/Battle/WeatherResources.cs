@@ -1,4 +1,12 @@
-namespace CinderMarch;
+namespace CinderMarch.Resources.Battle;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Objects.Background;
 
 /// <summary>The rain and the fog of the battlefield and the camp. Both go under a node at the centre of the view.</summary>
 static class WeatherResources

@@ -1,7 +1,15 @@
-using static CinderMarch.Engine.Ui.Layout;
-using static CinderMarch.Theme;
+namespace CinderMarch.Resources.Camp;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.LayoutItem;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Resources.Ui;
+using static CinderMarch.Engine.Ui.Layout;
+using static CinderMarch.Resources.Theme.Theme;
 
 /// <summary>The pieces that several of the camp's layouts are built from.</summary>
 static class CampParts

@@ -1,4 +1,18 @@
-namespace CinderMarch;
+namespace CinderMarch.Resources.Camp;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Battle;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Objects;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.Objects.Camp;
 
 /// <summary>The camp by night. Points are pixels of its 1280 by 720 picture, from the upper left.</summary>
 static class CampSceneryResources

@@ -1,7 +1,14 @@
-using static CinderMarch.Engine.Ui.Layout;
-using static CinderMarch.Theme;
+namespace CinderMarch.Resources.Camp;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.UI;
+using static CinderMarch.Engine.Ui.Layout;
+using static CinderMarch.Resources.Theme.Theme;
 
 /// <summary>The picture over each page of the field manual: a little scene made of the game's own figures and signs.</summary>
 static class HelpPictures

@@ -1,4 +1,14 @@
-namespace CinderMarch;
+namespace CinderMarch.Resources.Effects;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework.Effect;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Effects;
+using CinderMarch.Scripts.GameType;
 
 /// <summary>The pool items of sprite effects and floating texts.</summary>
 static class EffectResources

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Resources.Managers;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.User;
 
 /// <summary>The managers of the tables and of the player's record.</summary>
 static class DataPrefabs

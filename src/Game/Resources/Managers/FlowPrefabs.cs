@@ -1,4 +1,16 @@
-namespace CinderMarch;
+namespace CinderMarch.Resources.Managers;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Battle;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Managers.Duel;
+using CinderMarch.Scripts.Managers.ItemSkills;
 
 /// <summary>The managers that steer the game from its start to the end of a battle.</summary>
 static class FlowPrefabs

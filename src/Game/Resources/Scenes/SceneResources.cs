@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Resources.Scenes;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.Main;
 
 /// <summary>The game's four scenes.</summary>
 static class SceneResources

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Resources.Services;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Storage;
+using CinderMarch.framework.Ads;
+using CinderMarch.framework.Social;
 
 /// <summary>The managers of the outside services, set up with the ids of <c>build-settings.json</c>.</summary>
 static class ServiceResources

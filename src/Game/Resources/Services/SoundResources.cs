@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Resources.Services;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Sound;
+using CinderMarch.Scripts.Managers;
 
 static class SoundResources
 {

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Resources.Story;
+
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
 
 /// <summary>The models that carry a portrait: one square picture, standing on its lower edge, that breathes and sways.</summary>
 static class PortraitModels

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Resources.Theme;
 
 public enum BarColor
 {

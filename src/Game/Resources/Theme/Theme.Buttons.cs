@@ -1,6 +1,15 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Resources.Theme;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Ui;
+using CinderMarch.Scripts.UI.Objects;
+using static CinderMarch.Engine.Ui.Layout;
 
 // Buttons, tabs and switches.
 public static partial class Theme

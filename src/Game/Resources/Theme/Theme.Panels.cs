@@ -1,6 +1,14 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Resources.Theme;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Ui;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.UI.Objects;
+using static CinderMarch.Engine.Ui.Layout;
 
 // Windows and the surfaces inside them.
 public static partial class Theme

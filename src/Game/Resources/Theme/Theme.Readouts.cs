@@ -1,6 +1,12 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Resources.Theme;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Tweens;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.UI.Objects;
+using static CinderMarch.Engine.Ui.Layout;
 
 // Bars, money, badges and the marks that guide a new player.
 public static partial class Theme
@@ -73,4 +79,11 @@ public static partial class Theme
     /// <summary>Sparks that drift up across the parent.</summary>
     public static UiWidget Embers(int count) =>
         Box().Stretch().Add([.. Enumerable.Range(0, count).Select(_ => Art("ember"))]).Do(field => field.Object.Add<UIEmbers>());
+
+    /// <summary>Slowly turning golden light.</summary>
+    public static UiSprite Rays(int size) => Icon("rays", size).Tinted(Gold).Do(rays =>
+    {
+        rays.Additive = true;
+        rays.With<RotationTween>().Loop(0, -360, 24, TweenMode.Repeat);
+    });
 }

@@ -1,6 +1,13 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Resources.Theme;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Widget;
+using CinderMarch.Resources.Ui;
+using CinderMarch.Scripts.GameType;
+using static CinderMarch.Engine.Ui.Layout;
 
 /// <summary>
 /// The look that every screen shares: brass on iron, bone and gold lettering. The builders return sleeping widgets, to be sized

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Resources.Theme;
 
 /// <summary>The colour of a button, which tells what kind of thing it does.</summary>
 public enum Tone

@@ -1,6 +1,18 @@
-using static CinderMarch.Engine.Ui.Layout;
+namespace CinderMarch.Resources.Ui;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.framework.Widget;
+using CinderMarch.Resources.Theme;
+using static CinderMarch.Engine.Ui.Layout;
 
 static class UiManagers
 {

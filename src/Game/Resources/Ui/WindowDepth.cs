@@ -1,5 +1,4 @@
-namespace CinderMarch;
-
+namespace CinderMarch.Resources.Ui;
 /// <summary>The panel depths of the interface, from back to front.</summary>
 public static class WindowDepth
 {

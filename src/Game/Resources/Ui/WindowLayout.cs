@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.Resources.Ui;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.UI.Window;
 
 /// <summary>What the game adds to the engine's <see cref="Layout"/>.</summary>
 public static class WindowLayout

@@ -1,4 +1,16 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.framework;
+using CinderMarch.framework.DataTable;
+using CinderMarch.framework.Social;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The achievements: noticing, recording and announcing those that the player reaches.</summary>
 public abstract class ACHIEVEMENTS : TableAccess<AchievementsInfoTable, int, AchievementsInfo>

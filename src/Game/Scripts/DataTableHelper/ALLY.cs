@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The units that the player can own.</summary>
 public abstract class ALLY : TableAccess<AllyInfoTable, string, AllyInfo>

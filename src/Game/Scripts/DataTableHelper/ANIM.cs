@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>The animation clips of each character.</summary>
 public abstract class ANIM : TableAccess<AnimInfoTable, string, AnimInfo>

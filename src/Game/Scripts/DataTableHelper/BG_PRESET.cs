@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The scenery pieces of each battlefield.</summary>
 public abstract class BG_PRESET : TableAccess<BgPresetInfoTable, int, BgPresetInfo>

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The bosses, with the battlefield, music, rules and fences of their battles.</summary>
 public abstract class BOSS : TableAccess<BossInfoTable, string, BossInfo>

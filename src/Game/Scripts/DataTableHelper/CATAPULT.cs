@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>The siege engines.</summary>
 public abstract class CATAPULT : TableAccess<CatapultInfoTable, string, CatapultInfo>

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>The look of a catapult by level.</summary>
 public abstract class CATAPULT_LEVEL : TableAccess<CatapultLevelInfoTable, string, CatapultLevelInfo>

@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework;
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Every character of the game.</summary>
 public abstract class CHAR : TableAccess<CharInfoTable, string, CharInfo>

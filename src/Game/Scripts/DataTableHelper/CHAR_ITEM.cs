@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The default look and equipment of each character.</summary>
 public abstract class CHAR_ITEM : TableAccess<CharItemInfoTable, string, CharItemInfo>

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>The mouth sprites.</summary>
 public abstract class CHAR_MOUTH : TableAccess<CharMouthInfoTable, string, CharMouthInfo>

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>The on-hit skill of each character.</summary>
 public abstract class CHAR_SKILL : TableAccess<CharSkillInfoTable, string, CharSkillInfo>

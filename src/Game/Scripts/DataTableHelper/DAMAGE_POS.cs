@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The damage bonus by battlefield column.</summary>
 public abstract class DAMAGE_POS : TableAccess<DamagePosInfoTable, int, DamagePosInfo>

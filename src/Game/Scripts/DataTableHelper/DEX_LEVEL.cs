@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
 
 /// <summary>The chance, in percent, of gaining a point of proficiency.</summary>
 public abstract class DEX_LEVEL : TableAccess<DexLevelInfoTable, int, DexLevelInfo>

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>The proficiency rate, by proficiency level for the player's units and by level for enemies.</summary>
 public abstract class DEX_RATE : TableAccess<DexRateInfoTable, int, DexRateInfo>

@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers.ItemSkills;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The Brightsilver that enemies drop.</summary>
 public abstract class DROP_BS : TableAccess<DropBSInfoTable, eGroupType, DropBSInfo>

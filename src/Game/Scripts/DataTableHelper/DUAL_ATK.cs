@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>The chance of a second attack.</summary>
 public abstract class DUAL_ATK : TableAccess<DualAtkInfoTable, int, DualAtkInfo>

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>The attack effect of each character.</summary>
 public abstract class EFFECT : TableAccess<EffectInfoTable, string, EffectInfo>

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The enemies and the levels from which they are met.</summary>
 public abstract class ENEMY : TableAccess<EnemyInfoTable, string, EnemyInfo>

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>The experience curve. Beyond the table each level costs a fixed step more than the one before.</summary>
 public abstract class EXP : TableAccess<ExpInfoTable, int, ExpInfo>

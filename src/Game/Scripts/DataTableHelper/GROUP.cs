@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers.ItemSkills;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The army groups and how each is unlocked.</summary>
 public abstract class GROUP : TableAccess<GroupInfoTable, eGroupType, GroupInfo>

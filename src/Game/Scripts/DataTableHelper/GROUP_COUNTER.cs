@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>Which army group beats which.</summary>
 public abstract class GROUP_COUNTER : TableAccess<GroupCounterInfoTable, eGroupType, GroupCounterInfo>

@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework;
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Every item: equipment, gems and skill items.</summary>
 public abstract class ITEM : TableAccess<ItemInfoTable, string, ItemInfo>

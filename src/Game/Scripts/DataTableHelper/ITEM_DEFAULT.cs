@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>The items that every player has from the start.</summary>
 public abstract class ITEM_DEFAULT : TableAccess<ItemDefaultInfoTable, string, ItemDefaultInfo>

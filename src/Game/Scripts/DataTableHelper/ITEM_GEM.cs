@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.framework;
+using CinderMarch.framework.DataTable;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The gems, and the draw of gem making.</summary>
 public abstract class ITEM_GEM : TableAccess<ItemGemInfoTable, string, ItemGemInfo>

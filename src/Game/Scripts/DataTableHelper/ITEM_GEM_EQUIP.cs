@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework;
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The seven gem slots.</summary>
 public abstract class ITEM_GEM_EQUIP : TableAccess<ItemGemEquipInfoTable, eEquipGemType, ItemGemEquipInfo>

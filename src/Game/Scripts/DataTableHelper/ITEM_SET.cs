@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework;
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The equipment sets.</summary>
 public abstract class ITEM_SET : TableAccess<ItemSetInfoTable, eItemSetType, ItemSetInfo>

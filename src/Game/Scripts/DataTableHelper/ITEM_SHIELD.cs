@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>Shields.</summary>
 public abstract class ITEM_SHIELD : TableAccess<ItemShieldInfoTable, string, ItemShieldInfo>

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework;
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>The notices of what a new level of the main character unlocks.</summary>
 public abstract class LEVEL_UP : TableAccess<LevelUpInfoTable, string, LevelUpInfo>

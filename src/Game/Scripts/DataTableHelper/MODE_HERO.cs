@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The roster of the hero battle.</summary>
 public abstract class MODE_HERO : TableAccess<ModeHeroInfoTable, string, ModeHeroInfo>

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>The placement of the character models.</summary>
 public abstract class PREFAB : TableAccess<PrefabInfoTable, string, PrefabInfo>

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The textured and switchable nodes of the character models.</summary>
 public abstract class PREFABNODE : TableAccess<PrefabNodeInfoTable, int, PrefabNodeInfo>

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>The attachment points of the character models.</summary>
 public abstract class PREFAB_ATTACH : TableAccess<PrefabAttachInfoTable, int, PrefabAttachInfo>

@@ -1,4 +1,13 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The story scenes: which one is due, and playing it.</summary>
 public abstract class SCENARIO : TableAccess<ScenarioInfoTable, string, ScenarioInfo>

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The portraits of the story scenes.</summary>
 public abstract class SCENARIO_CHAR : TableAccess<ScenarioCharInfoTable, string, ScenarioCharInfo>

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The lines of the story scenes.</summary>
 public abstract class SCENARIO_SCRIPT : TableAccess<ScenarioScriptInfoTable, int, ScenarioScriptInfo>

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The leaderboards.</summary>
 public abstract class SOCIAL_RANK : TableAccess<SocialRankInfoTable, eSocialRankType, SocialRankInfo>

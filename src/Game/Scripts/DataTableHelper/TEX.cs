@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>Where each texture lies in a character atlas. A texture that is not there has the zero rectangle.</summary>
 public abstract class TEX : TableAccess<TexInfoTable, int, TexInfo>

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>The enemy's towers.</summary>
 public abstract class TOWER : TableAccess<TowerInfoTable, string, TowerInfo>

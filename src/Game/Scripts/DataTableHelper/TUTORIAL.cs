@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTableHelper;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The paragraphs of the field manual.</summary>
 public abstract class TUTORIAL : TableAccess<TutorialInfoTable, int, TutorialInfo>

@@ -1,6 +1,8 @@
-using static CinderMarch.SecureConverter;
+namespace CinderMarch.Scripts.DataTables;
 
-namespace CinderMarch;
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.Enums;
+using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>The chance in percent that a shield blocks, and the damage per level that it stops.</summary>
 public sealed class BlockInfo

@@ -1,6 +1,8 @@
-using static CinderMarch.SecureConverter;
+namespace CinderMarch.Scripts.DataTables;
 
-namespace CinderMarch;
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.Enums;
+using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>A character of any kind: main character, hero, army unit, siege engine, fence, enemy or boss.</summary>
 public sealed class CharInfo

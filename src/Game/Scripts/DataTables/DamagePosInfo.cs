@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTables;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The damage bonus by battlefield column, from column 1 on.</summary>
 public sealed class DamagePosInfo

@@ -1,7 +1,11 @@
+namespace CinderMarch.Scripts.DataTables;
+
 using System.Globalization;
 using System.Security.Cryptography;
-
-namespace CinderMarch;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Storage;
+using CinderMarch.framework.Util;
 
 /// <summary>The integrity check of the table files. The content build writes the expected hashes beside the tables.</summary>
 public static class DataParserChecker

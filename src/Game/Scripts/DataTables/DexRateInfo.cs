@@ -1,6 +1,7 @@
-using static CinderMarch.SecureConverter;
+namespace CinderMarch.Scripts.DataTables;
 
-namespace CinderMarch;
+using CinderMarch.framework.DataTable;
+using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>The proficiency rate of a proficiency level, and of enemies up to a level.</summary>
 public sealed class DexRateInfo

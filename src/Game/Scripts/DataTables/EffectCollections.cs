@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTables;
+
+using CinderMarch.Scripts.Enums;
 
 /// <summary>Which sprite collection holds the clip of each effect. The content build checks that it does.</summary>
 public static class EffectCollections

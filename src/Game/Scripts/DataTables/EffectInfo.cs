@@ -1,6 +1,8 @@
-using static CinderMarch.SecureConverter;
+namespace CinderMarch.Scripts.DataTables;
 
-namespace CinderMarch;
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.Enums;
+using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>The attack and death effects of a character.</summary>
 public sealed class EffectInfo

@@ -1,6 +1,7 @@
-using static CinderMarch.SecureConverter;
+namespace CinderMarch.Scripts.DataTables;
 
-namespace CinderMarch;
+using CinderMarch.framework.DataTable;
+using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>One level of the experience curve that all characters share.</summary>
 public sealed class ExpInfo

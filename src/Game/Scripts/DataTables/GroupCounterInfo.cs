@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTables;
+
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The groups that a group counters.</summary>
 public sealed class GroupCounterInfo

@@ -1,6 +1,9 @@
-using static CinderMarch.SecureConverter;
+namespace CinderMarch.Scripts.DataTables;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Maths;
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.Enums;
+using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>A gem. The three rates are its weights in gem making of the low, high and greatest grade.</summary>
 public sealed class ItemGemInfo

@@ -1,6 +1,8 @@
-using static CinderMarch.SecureConverter;
+namespace CinderMarch.Scripts.DataTables;
 
-namespace CinderMarch;
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.Enums;
+using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>An attachment point of a model. The content build generates the rows from the rigs.</summary>
 public sealed class PrefabAttachInfo

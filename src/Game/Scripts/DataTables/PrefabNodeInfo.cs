@@ -1,6 +1,9 @@
-using static CinderMarch.SecureConverter;
+namespace CinderMarch.Scripts.DataTables;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Maths;
+using CinderMarch.framework.DataTable;
+using CinderMarch.Scripts.Enums;
+using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>A textured or switchable node of a model. The content build generates the rows from the rigs.</summary>
 public sealed class PrefabNodeInfo

@@ -1,6 +1,7 @@
-using static CinderMarch.SecureConverter;
+namespace CinderMarch.Scripts.DataTables;
 
-namespace CinderMarch;
+using CinderMarch.framework.DataTable;
+using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>A line of a story scene. The lines of a scene play in file order.</summary>
 public sealed class ScenarioScriptInfo

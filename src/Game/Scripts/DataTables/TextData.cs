@@ -1,6 +1,7 @@
-using static CinderMarch.SecureConverter;
+namespace CinderMarch.Scripts.DataTables;
 
-namespace CinderMarch;
+using CinderMarch.framework.DataTable;
+using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>One text in all ten languages. The content build assembles the rows from content/text.</summary>
 public sealed class TextData

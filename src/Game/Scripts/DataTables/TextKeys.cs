@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.DataTables;
+
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The text keys that are composed from the names of enumeration members.</summary>
 public static class TextKeys

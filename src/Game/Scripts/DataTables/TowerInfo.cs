@@ -1,6 +1,7 @@
-using static CinderMarch.SecureConverter;
+namespace CinderMarch.Scripts.DataTables;
 
-namespace CinderMarch;
+using CinderMarch.framework.DataTable;
+using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>Where a tower shoots from and where it burns.</summary>
 public sealed class TowerInfo

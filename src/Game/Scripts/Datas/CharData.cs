@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Datas;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.GameType;
 
 /// <summary>A saved character: its id and the experience from which its level follows.</summary>
 public class CharData

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Effects;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Effect;
+using CinderMarch.framework.Util;
 
 /// <summary>What the floating texts of the battlefield and of the interface share: their motions and their fade.</summary>
 public abstract class FloatingText : BaseEffect

@@ -1,6 +1,13 @@
-using static CinderMarch.eAnimEffectType;
+namespace CinderMarch.Scripts.Effects;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Objects.Chars;
+using static CinderMarch.Scripts.Enums.eAnimEffectType;
 
 // The effects of units. Each does nothing without its unit.
 public sealed partial class SpriteAnimEffect

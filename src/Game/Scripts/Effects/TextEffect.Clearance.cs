@@ -1,4 +1,15 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Effects;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.UI;
+using CinderMarch.Scripts.UI.Dialogs;
 
 // Floating texts keep clear: of one another, since a new one that would lie on another is stacked above it; of the panels
 // over the units, above which a text that hovers is raised; and of the buttons of the head-up display, since a text that

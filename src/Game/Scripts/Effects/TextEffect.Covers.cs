@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Effects;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.UI;
 
 // Speech bubbles and battle banners draw over the battlefield: a floating text that passed beneath one would be cut. A text
 // steps aside from a bubble, which stands beside a head with room on its other side, and drops below a banner, which spans

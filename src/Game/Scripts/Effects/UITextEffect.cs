@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Effects;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
 
 /// <summary>A floating label over all windows. It runs on real time, because a popup stops the game's.</summary>
 public sealed class UITextEffect : FloatingText

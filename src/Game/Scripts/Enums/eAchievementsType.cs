@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The condition of an achievement.</summary>
 public enum eAchievementsType

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The sprite effects. Each name is also the name of a clip in an effect collection.</summary>
 public enum eAnimEffectType

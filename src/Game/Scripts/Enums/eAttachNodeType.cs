@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The points of a model at which shots start.</summary>
 public enum eAttachNodeType

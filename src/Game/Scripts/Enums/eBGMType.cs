@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The music. Each name is also the name of a clip under Sounds/bgm.</summary>
 public enum eBGMType

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The battle modes. <c>Idle</c> is the stage battle.</summary>
 public enum eBattleType

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The layer or kind of a scenery piece.</summary>
 public enum eBgPresetType

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The timed bonuses that a rewarded advertisement grants.</summary>
 public enum eBonusAdsType

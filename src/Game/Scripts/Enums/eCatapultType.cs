@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The siege engines.</summary>
 public enum eCatapultType

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The gem slots. <c>Count</c> also stands for "no slot".</summary>
 public enum eEquipGemType

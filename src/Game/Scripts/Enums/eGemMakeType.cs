@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The grade of a gem-making attempt.</summary>
 public enum eGemMakeType

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The rule by which a group's units open to the player.</summary>
 public enum eGroupUnlockType

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The equipment and appearance slots.</summary>
 public enum eItemEquipType

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The rarity of a piece of equipment.</summary>
 public enum eItemGrade

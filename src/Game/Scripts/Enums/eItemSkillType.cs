@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>What an item does for its owner.</summary>
 public enum eItemSkillType

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The kinds of item.</summary>
 public enum eItemType

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The mouth shown on a face: none, shouting or in pain.</summary>
 public enum eMouthType

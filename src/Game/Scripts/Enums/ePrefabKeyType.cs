@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The visibility groups that switch the nodes of a model on and off.</summary>
 public enum ePrefabKeyType

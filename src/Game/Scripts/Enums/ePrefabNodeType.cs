@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>Which textured part a node of a model shows.</summary>
 public enum ePrefabNodeType

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>How a story scene is shown.</summary>
 public enum eScenarioViewType

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>A character's on-hit skill, and the kind of debuff that it leaves.</summary>
 public enum eSkillType

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The sorting layers, back to front. Each name is also the name of the layer in the engine.</summary>
 public enum eSortingLayerType

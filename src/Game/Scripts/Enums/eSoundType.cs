@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The sounds. Each name is also the name of a clip under Sounds/sfx.</summary>
 public enum eSoundType

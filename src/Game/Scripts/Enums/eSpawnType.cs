@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>Which control-panel slot and battlefield column a unit uses.</summary>
 public enum eSpawnType

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>How a character comes to the player. <c>Main</c> marks the main character.</summary>
 public enum eUnlockType

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>What a ranged weapon fires.</summary>
 public enum eWeaponRangeType

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Enums;
 
 /// <summary>Whether a weapon strikes or shoots.</summary>
 public enum eWeaponType

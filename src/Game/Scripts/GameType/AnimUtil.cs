@@ -1,6 +1,7 @@
-using static CinderMarch.eAnimClipType;
+namespace CinderMarch.Scripts.GameType;
 
-namespace CinderMarch;
+using CinderMarch.Scripts.Enums;
+using static CinderMarch.Scripts.Enums.eAnimClipType;
 
 /// <summary>Which clips of a unit play on which animation layer.</summary>
 public static class AnimUtil

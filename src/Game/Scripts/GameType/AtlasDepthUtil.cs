@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.GameType;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
 
 /// <summary>The extra depth with which <see cref="UISorter"/> keeps a panel's labels over its sprites.</summary>
 public static class AtlasDepthUtil

@@ -1,5 +1,4 @@
-namespace CinderMarch;
-
+namespace CinderMarch.Scripts.GameType;
 /// <summary>The characters that the code knows by id.</summary>
 public static class GameCharId
 {

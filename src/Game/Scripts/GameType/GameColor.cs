@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.GameType;
+
+using CinderMarch.Engine.Maths;
 
 /// <summary>The colours of floating texts and of tints on units.</summary>
 public static class GameColor

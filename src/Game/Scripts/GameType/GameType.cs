@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.GameType;
 
 public static class GameType
 {

@@ -1,4 +1,16 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.GameType;
+
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 // Dressing models: which rectangle of an atlas each part shows decides what a character wears.
 public static partial class GameUtil

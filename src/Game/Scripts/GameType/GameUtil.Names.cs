@@ -1,4 +1,14 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.GameType;
+
+using CinderMarch.Engine.Text;
+using CinderMarch.framework;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 // The icons, names and descriptions of the game's enumerations, skills and gems.
 public static partial class GameUtil

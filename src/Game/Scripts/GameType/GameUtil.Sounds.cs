@@ -1,6 +1,8 @@
-using static CinderMarch.eSoundType;
+namespace CinderMarch.Scripts.GameType;
 
-namespace CinderMarch;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Enums;
+using static CinderMarch.Scripts.Enums.eSoundType;
 
 // The usual attack sounds of each class and weapon style.
 public static partial class GameUtil

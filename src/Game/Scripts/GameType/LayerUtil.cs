@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.GameType;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>The object layers that decide which camera draws an object.</summary>
 public static class LayerUtil

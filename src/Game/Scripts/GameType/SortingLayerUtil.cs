@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.GameType;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The engine's sorting layers by <see cref="eSortingLayerType"/>; filled by the boot scene.</summary>
 public static class SortingLayerUtil

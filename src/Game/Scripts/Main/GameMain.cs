@@ -1,4 +1,14 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Main;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.framework;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The game scene: starts the state machine and answers the back key.</summary>
 public sealed class GameMain : Singleton<GameMain>

@@ -1,4 +1,21 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Main;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework;
+using CinderMarch.framework.Ads;
+using CinderMarch.framework.Scene;
+using CinderMarch.framework.Social;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The title scene: the opening story on the first run, then the outside services, then into the game.</summary>
 public sealed class IntroMain : Singleton<IntroMain>

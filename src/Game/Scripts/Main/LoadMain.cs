@@ -1,4 +1,18 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Main;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.framework.Ads;
+using CinderMarch.framework.Scene;
+using CinderMarch.framework.Social;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.framework.Widget;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.ItemSkills;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The boot scene: makes every persistent manager and moves on. Entering it again is the game's soft restart.</summary>
 public sealed class LoadMain : Singleton<LoadMain>

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Main;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.UI;
 
 /// <summary>Starts its scene with the screen fully covered.</summary>
 public sealed class PrologMain : Component

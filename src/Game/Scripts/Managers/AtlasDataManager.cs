@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers;
+
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
 
 /// <summary>Loads character atlases by texture id when a unit first needs one, and keeps them until the game state changes.</summary>
 public sealed class AtlasDataManager : DontDestroy<AtlasDataManager>

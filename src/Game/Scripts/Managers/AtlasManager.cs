@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.GameType;
 
 /// <summary>Packs loose textures into atlases while the game runs. The shipped characters use <see cref="AtlasDataManager"/>.</summary>
 public sealed class AtlasManager : DontDestroy<AtlasManager>

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.framework.DataTable;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>Owns all data tables. It reads them when it wakes, and again after every soft restart.</summary>
 public sealed class DataManager : DontDestroy<DataManager>

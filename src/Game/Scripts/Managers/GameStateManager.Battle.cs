@@ -1,4 +1,15 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers;
+
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Managers.Duel;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User.Facade;
 
 // Building a battle state.
 public sealed partial class GameStateManager

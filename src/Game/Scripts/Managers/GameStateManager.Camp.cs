@@ -1,4 +1,20 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.framework;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.framework.Widget;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.Objects.Camp;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User.Facade;
 
 // Entering the camp.
 public sealed partial class GameStateManager

@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Effects;
 
 /// <summary>Answers every press of the pointer with the click effect and an optional hook.</summary>
 public sealed class InputManager : DontDestroy<InputManager>

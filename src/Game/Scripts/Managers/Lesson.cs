@@ -1,4 +1,12 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Scripts.UI.Popups;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>One tutorial lesson: the game stands still while a popup explains the controls that are marked.</summary>
 /// <param name="PopupPos">Virtual pixels from the centre of the screen.</param>

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers;
+
+using CinderMarch.Engine.Audio;
+using CinderMarch.framework.Sound;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Applies the player's sound and music options to the sound facade.</summary>
 public sealed class SoundManager : SoundHelper

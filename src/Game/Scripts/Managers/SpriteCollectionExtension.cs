@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers;
+
+using CinderMarch.Engine.Sprites;
 
 /// <summary>Gives sprites their pictures through the <see cref="SpriteCollectionManager"/>.</summary>
 public static class SpriteCollectionExtension

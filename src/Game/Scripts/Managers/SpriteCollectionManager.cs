@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers;
+
+using CinderMarch.Engine.Sprites;
+using CinderMarch.framework.Util;
 
 /// <summary>
 /// Remembers the sprite collections that the current game state uses, so that their textures can be freed with it.

@@ -1,4 +1,18 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Tweens;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.UI.Items.Ctrl;
+using CinderMarch.Scripts.UI.Popups;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Walks a new player through five lessons on the control panel during the first stage battle.</summary>
 public sealed class TutorialManager : DontDestroy<TutorialManager>

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers;
 
 /// <summary>Why a battle was left; it chooses the caption of the fade.</summary>
 public enum eReturnCampType

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.MessageHelper;
+
+using CinderMarch.framework;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>The one message box. A second message replaces the first, whose callback is then never called.</summary>
 public static class MESSAGE

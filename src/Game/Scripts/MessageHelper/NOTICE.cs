@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.MessageHelper;
+
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>A line of text that shows and fades by itself.</summary>
 public static class NOTICE

@@ -1,3 +1,3 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.MessageHelper;
 
 public enum eMessageResultType { OK, Cancel }

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects;
+
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The pictures of battlefield objects that code names; the tables name the rest.</summary>
 public static class BattleSprites

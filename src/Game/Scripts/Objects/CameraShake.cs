@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects;
+
+using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>The jolts that the battle gives its camera.</summary>
 public readonly record struct CameraShake(float Duration, float Amount, float AddX, float AddY)

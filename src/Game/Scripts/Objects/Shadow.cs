@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Object;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>The shadow on the ground under a unit or a flying stone.</summary>
 public class Shadow : SpriteObject

@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Scripts.UI.Dialogs;
+using CinderMarch.Scripts.UI.Popups;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>
 /// The controls of the head-up display and of the control panel, which nothing that floats may cover; and the speech bubbles

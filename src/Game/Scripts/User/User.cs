@@ -1,6 +1,17 @@
-using System.Security.Cryptography;
+namespace CinderMarch.Scripts.User;
 
-namespace CinderMarch;
+using System.Security.Cryptography;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Storage;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework;
+using CinderMarch.framework.Scene;
+using CinderMarch.framework.Social;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.MessageHelper;
 
 /// <summary>Owns the player's record: reads it when it wakes and writes it, enciphered, to the preference store.</summary>
 public sealed class User : DontDestroy<User>

@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.User;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>
 /// A boss that the player has met. After each defeat it grows, and returns in as many minutes as its new level.

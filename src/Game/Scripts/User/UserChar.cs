@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.User;
+
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Datas;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
 
 /// <summary>A kind of unit that the player owns: its level, its stock and its proficiencies.</summary>
 public sealed class UserChar : CharData

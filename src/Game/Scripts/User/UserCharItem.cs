@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.User;
+
+using CinderMarch.Scripts.Enums;
 
 /// <summary>An item that the main character wears. Only its key is saved; the slot is looked up again after loading.</summary>
 public sealed class UserCharItem

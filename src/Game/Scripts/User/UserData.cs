@@ -1,6 +1,11 @@
-using System.Globalization;
+namespace CinderMarch.Scripts.User;
 
-namespace CinderMarch;
+using System.Globalization;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Storage;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
 
 /// <summary>The player's whole progress. Its public fields, in this order, are the save format.</summary>
 public sealed partial class UserData

@@ -1,7 +1,8 @@
+namespace CinderMarch.Scripts.User;
+
 using System.Text;
 using System.Text.Json;
-
-namespace CinderMarch;
+using CinderMarch.Engine.Storage;
 
 /// <summary>Tells a record's JSON from anything else before the game relies on it.</summary>
 public static class UserDataReader

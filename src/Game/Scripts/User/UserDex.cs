@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.User;
+
+using CinderMarch.Scripts.Enums;
 
 /// <summary>A unit's proficiency with its weapon or its shield.</summary>
 public sealed class UserDex

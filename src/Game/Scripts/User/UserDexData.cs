@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.User;
+
+using CinderMarch.Scripts.GameType;
 
 /// <summary>A proficiency, from 0 to <see cref="GameType.MAX_DEX_LEVEL_VALUE"/>.</summary>
 public sealed class UserDexData

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.User;
+
+using CinderMarch.Scripts.Enums;
 
 /// <summary>A gem slot and the key of the gem in it.</summary>
 public sealed class UserEquipedGem

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.User;
+
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>Every item that the player owns, each under a key that is never given out twice.</summary>
 public sealed class UserInventory

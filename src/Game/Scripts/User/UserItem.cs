@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.User;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Datas;
 
 /// <summary>One item of the inventory.</summary>
 public sealed class UserItem : ItemData

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.User;
+
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The main character's proficiency with a kind of weapon or shield. It outlasts the item itself.</summary>
 public sealed class UserItemDex

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.User;
+
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The level, grade and army class of the piece of equipment with the same key.</summary>
 public sealed class UserItemEquip

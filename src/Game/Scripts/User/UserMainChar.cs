@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.User;
+
+using CinderMarch.Scripts.Datas;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The main character: the name and gender that the player chose, and at most one item per equipment slot.</summary>
 public sealed class UserMainChar : CharData

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.User;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.framework;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The player's options.</summary>
 public sealed class UserOption

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.User;
 
 /// <summary>What was done about a save that could not be read.</summary>
 public enum eSaveRecovery

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Ads;
 
 /// <summary>One advertising unit of the first provider.</summary>
 public class AdUnitBase

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Ads;
 
 /// <summary>A unit that keeps one full-screen advertisement loaded.</summary>
 public abstract class AdUnitFullScreen : AdUnitBase

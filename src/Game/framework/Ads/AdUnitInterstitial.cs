@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Ads;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.framework.Social;
 
 /// <summary>A full-screen advertisement without a reward, kept loaded and ready.</summary>
 public sealed class AdUnitInterstitial : AdUnitFullScreen

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Ads;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.framework.Social;
 
 /// <summary>The advertisement that pays a bonus. The next one is loaded as soon as one has been closed.</summary>
 public sealed class AdUnitReward : AdUnitFullScreen

@@ -1,6 +1,10 @@
-using Result = CinderMarch.AdUnitBase.Result;
+namespace CinderMarch.framework.Ads;
 
-namespace CinderMarch;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Social;
+using CinderMarch.framework.Util;
+using Result = CinderMarch.framework.Ads.AdUnitBase.Result;
 
 /// <summary>Starts the first advertising provider, asking for the player's consent, and shows its advertisements.</summary>
 public sealed class FirstAdsManager : DontDestroy<FirstAdsManager>

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Ads;
 
 /// <summary>
 /// The first advertising provider, with its consent module. Every answer comes later, on the frame loop;

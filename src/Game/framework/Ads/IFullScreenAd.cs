@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Ads;
 
 /// <summary>A loaded advertisement. It can be shown once.</summary>
 public interface IFullScreenAd : IDisposable

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Ads;
 
 /// <summary>The answers of an <see cref="IVideoAdNetwork"/>.</summary>
 public interface IVideoAdListener

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Ads;
 
 /// <summary>The second advertising provider. It answers through its listener, later, on the frame loop.</summary>
 public interface IVideoAdNetwork

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Ads;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.framework.Social;
+using CinderMarch.framework.Util;
 
 /// <summary>Keeps one rewarded video of the second provider ready, for when the first has none.</summary>
 public sealed class SecondAdsHelper : DontDestroy<SecondAdsHelper>, IVideoAdListener

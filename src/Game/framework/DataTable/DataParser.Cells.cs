@@ -1,8 +1,10 @@
+namespace CinderMarch.framework.DataTable;
+
 using System.Globalization;
 using System.Reflection;
-using static CinderMarch.Extension;
-
-namespace CinderMarch;
+using CinderMarch.Engine.Maths;
+using CinderMarch.framework.Util;
+using static CinderMarch.framework.Util.Extension;
 
 // The typed cell readers. Each consumes the next cell of the row.
 public abstract partial class DataParser<TKey, TData>

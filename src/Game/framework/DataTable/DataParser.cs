@@ -1,7 +1,11 @@
+namespace CinderMarch.framework.DataTable;
+
 using System.Reflection;
 using System.Security.Cryptography;
-
-namespace CinderMarch;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTables;
 
 /// <summary>
 /// A read-only table, filled by its constructor from a packaged file: the file is checked against its hash, deciphered, and

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.DataTable;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>Raised for good once any table has failed its integrity check.</summary>
 public static class DataParserError

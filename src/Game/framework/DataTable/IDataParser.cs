@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.DataTable;
 
 /// <summary>A table, whatever its key and record.</summary>
 public interface IDataParser

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.DataTable;
 
 /// <summary>
 /// The cell holds keys of the table of <typeparamref name="TRecord"/>. The content build checks that they exist.

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.DataTable;
 
 /// <summary>In this text cell a backslash followed by n is a line break.</summary>
 [AttributeUsage(AttributeTargets.Property)]

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.DataTable;
+
+using CinderMarch.Scripts.Managers;
 
 /// <summary>
 /// What the accessor classes (<c>CHAR</c>, <c>ITEM</c> ...) share. They keep no state: each call asks the registry anew, and a

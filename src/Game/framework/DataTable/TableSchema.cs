@@ -1,6 +1,6 @@
-using System.Reflection;
+namespace CinderMarch.framework.DataTable;
 
-namespace CinderMarch;
+using System.Reflection;
 
 /// <summary>
 /// A record class is its table's schema: its properties, in the order written, are the cells. The first is the key.

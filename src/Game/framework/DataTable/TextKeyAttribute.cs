@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.DataTable;
 
 /// <summary>The cell holds a key of the string table. The content build checks that the text exists.</summary>
 [AttributeUsage(AttributeTargets.Property)]

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Effect;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Object;
+using CinderMarch.framework.Util;
 
 /// <summary>A pooled object that plays for a time, or in a loop until it is stopped, and then returns to the pool.</summary>
 public class BaseEffect : BaseObject

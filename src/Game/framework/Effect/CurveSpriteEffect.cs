@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Effect;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.GameType;
 
 /// <summary>A sprite that tumbles along an arc.</summary>
 public sealed class CurveSpriteEffect : SpriteEffect

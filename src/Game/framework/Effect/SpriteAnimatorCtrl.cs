@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Effect;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
 
 /// <summary>Prepares and plays the sprite animator of its object.</summary>
 public sealed class SpriteAnimatorCtrl : Component

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Effect;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.framework.Util;
 
 /// <summary>An effect that shows one sprite.</summary>
 public class SpriteEffect : BaseEffect

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Effect;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Time;
 
 /// <summary>A sprite that is stamped down and fades.</summary>
 public sealed class StampSpriteEffect : SpriteEffect

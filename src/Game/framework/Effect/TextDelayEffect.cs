@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Effect;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>A world text that rises a little and fades.</summary>
 public sealed class TextDelayEffect : WorldTextEffect

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Effect;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Time;
 
 /// <summary>A world text that is stamped down, stays and fades.</summary>
 public sealed class TextStampEffect : WorldTextEffect

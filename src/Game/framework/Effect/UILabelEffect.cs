@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Effect;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>What the framework's two interface texts share: an outlined label.</summary>
 public abstract class UILabelEffect : BaseEffect

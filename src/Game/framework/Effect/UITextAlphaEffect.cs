@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Effect;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Util;
 
 /// <summary>A label that fades in, stays for at least a second and fades out.</summary>
 public sealed class UITextAlphaEffect : UILabelEffect

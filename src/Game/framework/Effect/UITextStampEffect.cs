@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Effect;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Time;
 
 /// <summary>A label that is stamped down, stays and fades.</summary>
 public sealed class UITextStampEffect : UILabelEffect

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Effect;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>A mark that swells and fades where the player touched.</summary>
 public sealed class UITouchEffect : BaseEffect

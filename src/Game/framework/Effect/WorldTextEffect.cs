@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Effect;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Util;
 
 /// <summary>What the framework's two world texts share: a label that is faded through its renderer's own colour.</summary>
 public abstract class WorldTextEffect : BaseEffect

@@ -1,3 +1,3 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Effect;
 
 public enum eSpriteEffectType { None }

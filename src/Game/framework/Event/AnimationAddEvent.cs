@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Event;
+
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Util;
 
 /// <summary>Reports the moment at which its model's clip "atk01" strikes.</summary>
 public sealed class AnimationAddEvent : Component

@@ -1,5 +1,4 @@
-namespace CinderMarch;
-
+namespace CinderMarch.framework.Event;
 /// <summary>Callbacks, each at most once, that are all called with one owner.</summary>
 public sealed class EventList<T>(T owner)
 {

@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Object;
+
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.GameType;
 
 /// <summary>A pooled object that shows an animated model. The model is loaded anew for each use.</summary>
 public class AnimObject : BaseObject

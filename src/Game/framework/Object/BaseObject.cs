@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Object;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Util;
 
 /// <summary>The root of everything in the world that comes from the pool and goes back to it.</summary>
 public class BaseObject : Component

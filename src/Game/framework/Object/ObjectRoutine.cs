@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Object;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
 
 /// <summary>Keeps an object's sequences under keys, so that a new one replaces the one before it.</summary>
 public sealed class ObjectRoutine : Component

@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Object;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Util;
+using CinderMarch.framework.Widget;
+using CinderMarch.Scripts.Managers;
 
 /// <summary>A pooled object that shows one sprite.</summary>
 public class SpriteObject : BaseObject

@@ -1,4 +1,12 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Scene;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts;
 
 /// <summary>Changes scenes. As a component it sits in the scene "Loading" and shows the progress of the load.</summary>
 public abstract class Loading<TLoadingWinow> : Singleton<Loading<TLoadingWinow>> where TLoadingWinow : UIWindowLoading

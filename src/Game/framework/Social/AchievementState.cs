@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Social;
 
 /// <summary>How far the game services believe the player to be with an achievement.</summary>
 public sealed record AchievementState(string Id, double Percent)

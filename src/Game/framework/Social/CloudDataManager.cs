@@ -1,6 +1,7 @@
-using System.Text;
+namespace CinderMarch.framework.Social;
 
-namespace CinderMarch;
+using System.Text;
+using CinderMarch.Engine.Scene;
 
 /// <summary>
 /// Holds a saved game for the game services in memory only, and calls no callback.

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Social;
 
 /// <summary>A place in the cloud database; the empty path is its root.</summary>
 public sealed record CloudReference(string Path)

@@ -1,6 +1,8 @@
-using System.Collections;
+namespace CinderMarch.framework.Social;
 
-namespace CinderMarch;
+using System.Collections;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Time;
 
 public sealed partial class CloudServiceManager
 {

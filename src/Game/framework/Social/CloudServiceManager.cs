@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Social;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Util;
 
 /// <summary>Starts the cloud back end, signs in to it, and keeps the player's record there on request.</summary>
 public sealed partial class CloudServiceManager : DontDestroy<CloudServiceManager>

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Social;
 
 /// <summary>What a path of the cloud database held when it was read.</summary>
 public sealed class CloudSnapshot(string rawJson)

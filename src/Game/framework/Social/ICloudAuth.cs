@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Social;
 
 /// <summary>The accounts of the cloud back end.</summary>
 public interface ICloudAuth

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Social;
 
 /// <summary>
 /// The cloud: accounts, a database of JSON by path, and analytics. Every answer comes later, on the frame loop.

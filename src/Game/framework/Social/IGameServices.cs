@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Social;
 
 /// <summary>Sign-in, achievements and leaderboards. Every answer comes later, on the frame loop.</summary>
 public interface IGameServices

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Social;
+
+using CinderMarch.Scripts;
 
 /// <summary>Whatever stands for the store on this platform.</summary>
 public interface IStoreFront

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Social;
 
 /// <summary>The web, as far as the game needs it.</summary>
 public interface IWebClient

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Social;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Ads;
 
 /// <summary>
 /// The providers that the host supplies before the game starts. One that is null is not offered on this platform.

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Social;
+
+using CinderMarch.framework.Util;
 
 /// <summary>The persistent manager reserved for sharing; the game shares nothing.</summary>
 public sealed class SharingManager : DontDestroy<SharingManager>;

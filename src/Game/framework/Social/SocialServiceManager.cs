@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Social;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.framework.Util;
 
 /// <summary>
 /// The game's door to the game services. The operations that return a bool answer whether the player is signed in;

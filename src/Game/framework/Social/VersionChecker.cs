@@ -1,7 +1,12 @@
+namespace CinderMarch.framework.Social;
+
 using System.Globalization;
 using System.Text.Json;
-
-namespace CinderMarch;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Storage;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Util;
 
 /// <summary>Asks the store, once a run, for the game's latest version.</summary>
 public sealed class VersionChecker : DontDestroy<VersionChecker>

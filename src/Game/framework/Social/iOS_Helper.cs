@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Social;
 
 /// <summary>The start-up's hook for platforms that ask the player about tracking.</summary>
 public static class iOS_Helper

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Sound;
+
+using CinderMarch.Engine.Audio;
 
 /// <summary>One source of a channel's pool.</summary>
 public sealed class AudioSourceData(AudioSource source, float volume)

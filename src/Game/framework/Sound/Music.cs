@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Sound;
+
+using CinderMarch.Engine.Audio;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The channel of the music: looping tracks that cross-fade, and that the sound option does not silence.</summary>
 public sealed class Music : Sound

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Sound;
+
+using CinderMarch.Engine.Audio;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The channel of the sound effects: their clips by name, and a pool of sources that play them in turn.</summary>
 public class Sound : Component

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Sound;
+
+using CinderMarch.Engine.Audio;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Scripts.Enums;
 
 public abstract partial class SoundHelper
 {

@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Sound;
+
+using CinderMarch.Engine.Audio;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Enums;
 
 // Sources that stand alone, outside the two channels.
 public abstract partial class SoundHelper

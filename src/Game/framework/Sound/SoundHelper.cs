@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Sound;
+
+using CinderMarch.Engine.Audio;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>
 /// The one door to music and sound. It outlives scene loads and soft restarts, so the music plays on through them.

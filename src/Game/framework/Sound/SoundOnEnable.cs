@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Sound;
+
+using CinderMarch.Engine.Audio;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The sound of a thing that comes into view: played once, or for as long as the thing is there.</summary>
 public sealed class SoundOnEnable : Component

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Sound;
 
 public enum eSoundStateType
 {

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
 
 /// <summary>The root of windows, list rows, battle popups and the panels that float over units.</summary>
 public class BaseUI : Component

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI;
+
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>A button that knows its caption.</summary>
 public class UIButtonHelper : UiButton

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Pointer;
 
 /// <summary>Passes on the presses and releases of its object.</summary>
 public sealed class UIButtonPressed : Component, IPressHandler

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
 
 /// <summary>An on/off button that shows and hides objects. Toggles of one group other than 0 work as radio buttons.</summary>
 public class UIButtonToggle : Component, IClickHandler

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI;
+
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Shows a fraction by the width or height of the widget on its object.</summary>
 public sealed class UIClipProgressBar : UIFractionWidget

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
 
 /// <summary>Shows a fraction as a number of lit dots.</summary>
 public sealed class UIDotProgress : UIFractionWidget

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
 
 /// <summary>Lets the label on its object grow with its text up to a width.</summary>
 public sealed class UIFlexibleLabel : Component

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>A widget that shows a fraction from 0 to 1, and redraws only when it changes.</summary>
 public abstract class UIFractionWidget : Component

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
 
 /// <summary>Drains the colour from the sprite on its object.</summary>
 public sealed class UIGrayScale : Component

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>
 /// Gives the sprite on its object the picture for the player's language, such as "logo_eng" for the key "logo".

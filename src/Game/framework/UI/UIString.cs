@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Gives the label on its object the text of a key, in the player's language.</summary>
 public sealed class UIString : Component

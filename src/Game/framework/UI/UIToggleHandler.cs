@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Writes the name of the chosen toggle into a label.</summary>
 public sealed class UIToggleHandler : Component

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
 
 /// <summary>Makes a toggle look unavailable: switches off its components and lays a picture over it.</summary>
 public sealed class UIToggleHelper : Component

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI;
 
 public enum eFadeType
 {

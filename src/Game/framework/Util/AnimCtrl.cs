@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Scene;
 
 /// <summary>The model on this object and the names of its clips.</summary>
 public sealed class AnimCtrl : Component

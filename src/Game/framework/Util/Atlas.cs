@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
 
 /// <summary>A square character atlas packed while the game runs; see <see cref="AtlasManager"/>.</summary>
 public sealed class Atlas : IPartAtlas

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Scripts.GameType;
 
 /// <summary>A character atlas that the content build has packed.</summary>
 public sealed class AtlasData(string id, Dictionary<string, Rect> dic) : IPartAtlas

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Graphics;
 
 /// <summary>Places and fits the main camera.</summary>
 public static class CameraUtil

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Physics;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
 
 /// <summary>A developer's aid: copies a line about its sprite's collider to the clipboard, for pasting into a table.</summary>
 public sealed class ConvertSpriteColliderData : Component

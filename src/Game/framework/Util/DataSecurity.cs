@@ -1,5 +1,4 @@
-namespace CinderMarch;
-
+namespace CinderMarch.framework.Util;
 /// <summary>The 32-byte key and the 16-byte initialisation vector of the text cipher.</summary>
 public sealed class DataSecurity(byte[] rgbKey, byte[] rgbIV)
 {

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>A manager that is made on first use and outlives scene loads, until <see cref="Clear"/>.</summary>
 public abstract class DontDestroy<T> : Component where T : DontDestroy<T>

@@ -1,6 +1,10 @@
-using System.Diagnostics.CodeAnalysis;
+namespace CinderMarch.framework.Util;
 
-namespace CinderMarch;
+using System.Diagnostics.CodeAnalysis;
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
 
 // Questions about a model's clips, and playing them on real time.
 public static partial class Extension

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.UI;
 
 // Lists and maps.
 public static partial class Extension

@@ -1,7 +1,8 @@
-using System.Globalization;
-using static System.Globalization.CultureInfo;
+namespace CinderMarch.framework.Util;
 
-namespace CinderMarch;
+using System.Globalization;
+using CinderMarch.Engine.Maths;
+using static System.Globalization.CultureInfo;
 
 // How the text of a table cell becomes a value. Scalars fall back to zero; vectors and lists throw on a bad part.
 public static partial class Extension

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Maths;
 
 public static partial class Extension
 {

@@ -1,4 +1,12 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Time;
 
 /// <summary>A developer's overlay of the frame time, in the lower left corner. It is off until <see cref="isEnabled"/> is set.</summary>
 public sealed class FPSDisplay : DontDestroy<FPSDisplay>

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Scripts.GameType;
 
 /// <summary>Mirrors a model by turning it half round, and orders its parts so that the same ones stay in front.</summary>
 public sealed class FlipSorter : Component

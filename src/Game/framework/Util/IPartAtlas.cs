@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Maths;
 
 /// <summary>One texture that holds the pictures of a character's parts.</summary>
 public interface IPartAtlas

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>Makes managers from their resources, for both kinds of single instance.</summary>
 static class ManagerResource

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
 
 /// <summary>Material properties by name. A missing material or an unknown name is passed over.</summary>
 public static class MaterialUtil

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Maths;
 
 /// <summary>The integers from <see cref="Min"/> up to, but not including, <see cref="Max"/>.</summary>
 public sealed record MinMaxInt(int Min = 0, int Max = 0)

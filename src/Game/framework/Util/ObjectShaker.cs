@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
 
 /// <summary>Shakes its object about its rest position. A pause ends the shake.</summary>
 public sealed class ObjectShaker : Component

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Time;
 
 /// <summary>Stops game time, and remembers the speed at which it goes on.</summary>
 public class Pause

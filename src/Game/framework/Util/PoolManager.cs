@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.UI;
 
 /// <summary>The game's one way to the object pool. A generic spawn takes the item that is named after its class.</summary>
 public sealed class PoolManager : Singleton<PoolManager>

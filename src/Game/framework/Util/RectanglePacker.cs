@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Maths;
 
 /// <summary>Packs rectangles on shelves, the tallest first.</summary>
 public sealed class RectanglePacker(int width, int height)

@@ -1,8 +1,8 @@
+namespace CinderMarch.framework.Util;
+
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Text;
-
-namespace CinderMarch;
 
 /// <summary>Hides values from memory scanners with an exclusive-or. Masking and unmasking are the same call.</summary>
 public static class SecureConverter

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>A manager that belongs to one scene or game state. It is made on first use and ends with its scene or <see cref="Clear"/>.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>

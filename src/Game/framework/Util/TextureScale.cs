@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
 
 /// <summary>Rescales textures on all processors. The caller waits; one scaling runs at a time.</summary>
 public static class TextureScale

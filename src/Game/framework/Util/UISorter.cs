@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.Scripts.GameType;
 
 /// <summary>Numbers the panels of a window, and the widgets of each panel, in the order of the hierarchy.</summary>
 public sealed class UISorter : Component

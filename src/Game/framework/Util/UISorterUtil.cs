@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>Lifts its widget when a <see cref="UISorter"/> numbers the panel.</summary>
 public sealed class UISorterUtil : Component

@@ -1,7 +1,7 @@
+namespace CinderMarch.framework.Util;
+
 using System.Security.Cryptography;
 using System.Text;
-
-namespace CinderMarch;
 
 public static partial class Util
 {

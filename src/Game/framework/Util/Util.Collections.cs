@@ -1,8 +1,8 @@
+namespace CinderMarch.framework.Util;
+
 using System.Collections;
 using System.Globalization;
 using System.Text.Json;
-
-namespace CinderMarch;
 
 // Arrays, enumerations and dictionaries.
 public static partial class Util

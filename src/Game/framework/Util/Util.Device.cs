@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
 
 // Files, the clipboard and the network. An installed game's own folder is often read-only, so files go to the player's.
 public static partial class Util

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Time;
+using CinderMarch.Scripts.Enums;
 
 // Angles, directions, interpolation and boxes. Angles are in degrees.
 public static partial class Util

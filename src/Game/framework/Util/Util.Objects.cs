@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
 
 // Making, finding and switching scene objects.
 public static partial class Util

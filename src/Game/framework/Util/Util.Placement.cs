@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Scene;
 
 // Each setter changes one component of a position or scale, and ignores an object that is missing.
 public static partial class Util

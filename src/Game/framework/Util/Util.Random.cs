@@ -1,6 +1,7 @@
-using System.Diagnostics.CodeAnalysis;
+namespace CinderMarch.framework.Util;
 
-namespace CinderMarch;
+using System.Diagnostics.CodeAnalysis;
+using CinderMarch.Engine.Maths;
 
 // Chance tests, picks and random points. Everything here draws from the engine's seeded generator.
 public static partial class Util

@@ -1,6 +1,10 @@
-using System.Text;
+namespace CinderMarch.framework.Util;
 
-namespace CinderMarch;
+using System.Text;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.User.Facade;
 
 public static partial class Util
 {

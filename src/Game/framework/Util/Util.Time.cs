@@ -1,6 +1,7 @@
-using System.Globalization;
+namespace CinderMarch.framework.Util;
 
-namespace CinderMarch;
+using System.Globalization;
+using CinderMarch.Engine.Platform;
 
 public static partial class Util
 {

@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Tweens;
+using CinderMarch.Engine.Ui.Widgets;
 
 // Each of these sets the start value at once and replaces the object's earlier tween of that kind, callback included.
 // A missing target is ignored.

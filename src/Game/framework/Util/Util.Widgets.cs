@@ -1,6 +1,13 @@
-using System.Diagnostics.CodeAnalysis;
+namespace CinderMarch.framework.Util;
 
-namespace CinderMarch;
+using System.Diagnostics.CodeAnalysis;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI;
 
 public static partial class Util
 {

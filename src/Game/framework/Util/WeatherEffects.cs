@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Util;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>Shows one weather at a time.</summary>
 public sealed class WeatherEffects : Component

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Widget;
+
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>A sprite that, when filled, always grows sideways: first its left border, then its middle, then its right.</summary>
 public sealed class UISpritePlus : UiSprite

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Widget;
+
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Ui.Widgets;
 
 public static class WidgetAtlasExtension
 {

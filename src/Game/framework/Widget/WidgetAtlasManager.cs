@@ -1,6 +1,10 @@
-using System.Diagnostics.CodeAnalysis;
+namespace CinderMarch.framework.Widget;
 
-namespace CinderMarch;
+using System.Diagnostics.CodeAnalysis;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.framework.Util;
 
 /// <summary>Loads the interface's atlases in the resolution of the quality option, and finds them by name.</summary>
 public sealed class WidgetAtlasManager : DontDestroy<WidgetAtlasManager>

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Widget;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Gives the sprite on its object a picture by atlas and name.</summary>
 public sealed class WidgetSpriteUtil : Component

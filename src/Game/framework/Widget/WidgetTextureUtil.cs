@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.Widget;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Loads the picture of the texture widget on its object, and frees it when the object goes.</summary>
 public sealed class WidgetTextureUtil : Component

@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers.Battle;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Time;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.Objects.Shots;
 
 /// <summary>An army skill of the endless modes: one heavy damage roll, landed as a quick run of hits.</summary>
 public readonly record struct ArmySkill(eArmyClass ArmyClass, int Count, float Scale, float Range)

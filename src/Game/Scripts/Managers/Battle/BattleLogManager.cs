@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers.Battle;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Util;
 
 /// <summary>The running totals of one battle.</summary>
 public sealed class BattleLogManager : Singleton<BattleLogManager>

@@ -1,4 +1,12 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers.Battle;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Sound;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Popups;
 
 // What the enemy does during the fighting phase: announced charges and archer volleys.
 public partial class BattleManager

@@ -1,6 +1,19 @@
-using System.Diagnostics.CodeAnalysis;
+namespace CinderMarch.Scripts.Managers.Battle;
 
-namespace CinderMarch;
+using System.Diagnostics.CodeAnalysis;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>
 /// One wave of a battle as a chain of virtual steps: spawn, halt, fight until the field is clear, end.

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers.Battle;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The bosses that come back in the endless modes.</summary>
 public static class BeatenBosses

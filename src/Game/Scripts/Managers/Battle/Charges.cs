@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers.Battle;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>Who charges next, and when. The enemy and the player's auto battle follow the same rules.</summary>
 public static class Charges

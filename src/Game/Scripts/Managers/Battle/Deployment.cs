@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers.Battle;
+
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>What putting units on the field costs, whether the player or auto battle does it.</summary>
 public static class Deployment

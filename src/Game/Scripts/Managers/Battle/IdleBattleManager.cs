@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers.Battle;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>The stage battle: five to ten waves, then the result.</summary>
 public sealed class IdleBattleManager : MarchingBattleManager

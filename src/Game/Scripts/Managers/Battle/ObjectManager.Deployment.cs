@@ -1,4 +1,16 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers.Battle;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.framework.Sound;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 // Putting the player's units on the field, at the start of a battle and during it.
 public sealed partial class ObjectManager

@@ -1,6 +1,12 @@
-using System.Diagnostics.CodeAnalysis;
+namespace CinderMarch.Scripts.Managers.Battle;
 
-namespace CinderMarch;
+using System.Diagnostics.CodeAnalysis;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.Objects.Chars;
 
 // Finding targets. Columns and rows here are those that a unit is standing in right now, not those of its place.
 // Nothing is cached, and the finders that units call from frame to frame allocate nothing.

@@ -1,4 +1,14 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers.Battle;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Windows;
 
 // Framing: a boss, however broad, stands wholly in view.
 public sealed partial class ObjectManager

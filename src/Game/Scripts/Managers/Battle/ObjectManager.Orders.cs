@@ -1,4 +1,22 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers.Battle;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.framework;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Effects;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Dialogs;
+using CinderMarch.Scripts.UI.Popups;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 // The player's orders, and what happens to the army as a whole.
 public sealed partial class ObjectManager
@@ -224,7 +242,7 @@ public sealed partial class ObjectManager
 
     static IEnumerator<Wait> _Retreat()
     {
-        CinderMarch.MainChar.ShowMsg("text_msg_main_order_retreat", eAnimClipType.None);
+        Objects.Chars.MainChar.ShowMsg("text_msg_main_order_retreat", eAnimClipType.None);
         if (!IsEndless)
         {
             RetreatToll.Note(LoseStragglers());

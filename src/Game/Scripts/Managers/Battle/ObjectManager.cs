@@ -1,4 +1,21 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers.Battle;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Effect;
+using CinderMarch.framework.Object;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.Objects.Shots;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>
 /// The battlefield of one battle: it sets the scene, keeps every unit of both sides, carries out the player's orders and

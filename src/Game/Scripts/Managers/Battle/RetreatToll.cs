@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers.Battle;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.User;
 
 /// <summary>What a retreat from a stage or boss battle cost, told in camp once the army is back.</summary>
 public static class RetreatToll

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers.Battle;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>The opening of a battle on a standing field: units start off screen and walk to where they were placed.</summary>
 public sealed class WalkIn

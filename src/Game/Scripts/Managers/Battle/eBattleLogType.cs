@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>The totals that a battle keeps.</summary>
 public enum eBattleLogType

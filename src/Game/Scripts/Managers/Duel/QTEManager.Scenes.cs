@@ -1,4 +1,16 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers.Duel;
+
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Effects;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Objects.Chars;
 
 // The four cut-scenes.
 public sealed partial class QTEManager

@@ -1,4 +1,18 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers.Duel;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Effect;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>
 /// Plays the cut-scene of a duel: enlarged copies of the fighters, seen by a camera of their own above the battlefield.

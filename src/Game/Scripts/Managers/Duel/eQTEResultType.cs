@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers.Duel;
 
 /// <summary>How well a duel prompt was answered; <c>Highlight</c> is a perfect answer.</summary>
 public enum eQTEResultType

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Managers.ItemSkills;
+
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Enums;
 
 // What the skills are folded into.
 public sealed partial class ItemSkillManager

@@ -1,6 +1,12 @@
-using System.Globalization;
+namespace CinderMarch.Scripts.Managers.ItemSkills;
 
-namespace CinderMarch;
+using System.Globalization;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Folds the skills of the commander's equipment and relics into tables, which the rest of the game asks.</summary>
 public sealed partial class ItemSkillManager : DontDestroy<ItemSkillManager>

@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Background;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Object;
+using CinderMarch.framework.Util;
 
 /// <summary>The glow around a fire. Its brightness breathes slowly while its size flickers.</summary>
 public class BeaconLight : SpriteObject

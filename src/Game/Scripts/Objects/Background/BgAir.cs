@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Background;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>What drifts in a battlefield's air: sparks, leaves, snow. Each child is named after the place it belongs to.</summary>
 public class BgAir : Component

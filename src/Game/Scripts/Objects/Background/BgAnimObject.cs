@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Background;
+
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.framework.Util;
 
 /// <summary>A scrolling piece that shows an animated model instead of a sprite.</summary>
 public class BgAnimObject : BgObject

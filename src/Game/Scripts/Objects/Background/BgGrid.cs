@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Background;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Util;
 
 /// <summary>
 /// The cells in which units stand, centred on the grid's position. Column 0 is the leftmost and row 0 the topmost.

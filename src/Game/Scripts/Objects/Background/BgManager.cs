@@ -1,4 +1,17 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Background;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Object;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>The battlefield: the grid on which the units stand, and the landscape that scrolls past between waves.</summary>
 public class BgManager : Singleton<BgManager>

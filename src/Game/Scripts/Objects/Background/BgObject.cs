@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Background;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Object;
+using CinderMarch.Scripts.Effects;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
 
 /// <summary>A piece of scenery in a scrolling layer, with the glow and the fires that its picture asks for.</summary>
 public class BgObject : SpriteObject, IBgObject

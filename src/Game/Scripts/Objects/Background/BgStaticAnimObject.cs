@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Background;
+
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.framework.Util;
 
 /// <summary>A fixed piece that shows an animated model.</summary>
 public class BgStaticAnimObject : BgStaticObject

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Background;
+
+using CinderMarch.framework.Object;
 
 /// <summary>A piece of scenery that keeps its place on the screen while the landscape scrolls.</summary>
 public abstract class BgStaticObject : BaseObject

@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Background;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Util;
 
 /// <summary>Drifts the banks of fog beneath it to the left without end. Its parent marks the centre of the screen.</summary>
 public class FogUpdater : Component

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Background;
 
 /// <summary>A piece of a scrolling layer, which shows one entry of the layer's strip after another.</summary>
 public interface IBgObject

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Background;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Physics;
+using CinderMarch.Engine.Scene;
 
 /// <summary>A probe for debugging: lists what a ray from its position meets on its own object's layer.</summary>
 public class Ray2DHiter : Component

@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Background;
+
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.GameType;
 
 /// <summary>The animated model of a piece of scenery, such as a banner or a mill, and the material that it owns.</summary>
 public sealed class SceneryModel

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Background;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>A probe for debugging: keeps the cell under its own position in its fields.</summary>
 public class TestFindCell : Component

@@ -1,4 +1,15 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Camp;
+
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Camp;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Objects.Background;
 
 /// <summary>The scenery behind the camp's menus: the picture, the weather, and the company around the fire.</summary>
 public class CampObjectManager : Singleton<CampObjectManager>

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
+
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>A soldier of the player's army: infantry, spearman, archer or rider.</summary>
 public class AllyChar : RosterChar

@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Objects.Background;
 
 // Targets, the attack timer, and the two ways of fighting: in formation, and roaming the field.
 public partial class BaseChar

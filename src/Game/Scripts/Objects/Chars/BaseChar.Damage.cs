@@ -1,4 +1,17 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Physics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework;
+using CinderMarch.framework.Sound;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Effects;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Objects.Shots;
 
 // Taking a blow: the stance, the shield, the wound. The attacker is null when it has left the field since it fired.
 public partial class BaseChar

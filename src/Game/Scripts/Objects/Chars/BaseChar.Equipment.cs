@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
+
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Datas;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.User.Facade;
 
 // What the unit carries, and the numbers that follow from it.
 public partial class BaseChar

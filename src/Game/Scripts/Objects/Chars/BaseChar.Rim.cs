@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
 
 // Peoples who dress in black would melt into a dark field: an ember rim keeps them apart from it.
 public partial class BaseChar

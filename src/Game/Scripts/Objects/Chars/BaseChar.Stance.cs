@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Objects.Background;
 
 // Soldiers of a rank do not stand on the marks of their cells as if on a drill ground: each is drawn a little off his mark,
 // so that a host reads as a crowd and not as a grid. The unit itself keeps the place the battle gives it; what hangs on the

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Time;
+using CinderMarch.Scripts.Datas;
+using CinderMarch.Scripts.Enums;
 
 // Buffs and debuffs. A unit carries at most one buff of each type, and one debuff in all.
 public partial class BaseChar

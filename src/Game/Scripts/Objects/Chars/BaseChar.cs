@@ -1,6 +1,17 @@
-using System.Diagnostics.CodeAnalysis;
+namespace CinderMarch.Scripts.Objects.Chars;
 
-namespace CinderMarch;
+using System.Diagnostics.CodeAnalysis;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Physics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Object;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Effects;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.UI.Dialogs;
 
 /// <summary>
 /// A figure on the battlefield. This file holds its record, set-up and hit points; the rig, the states, movement, attacks,

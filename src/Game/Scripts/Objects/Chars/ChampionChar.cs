@@ -1,4 +1,14 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Managers.ItemSkills;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>
 /// What both kinds of boss share: an army class that may be drawn by lot, blows that throw a whole cell back, and loot.

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>
 /// Remembers one life of a pooled unit. Whatever outlasts a unit (a shot in the air, a delayed blow) holds one of these,

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
+
+using CinderMarch.Engine.Maths;
 
 /// <summary>The arithmetic that all damage rules share. Halves round to the even neighbour.</summary>
 public static class DamageMath

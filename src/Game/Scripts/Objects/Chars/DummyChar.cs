@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>A look-alike that only acts: the fighters of a duel scene, and the figures around the camp fire.</summary>
 public class DummyChar : BaseChar

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>A boss that marches among the enemies of survival and hero battles.</summary>
 public class EnemyBossChar : ChampionChar

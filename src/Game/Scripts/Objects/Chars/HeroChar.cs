@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Objects.Background;
 
 /// <summary>A hero. It never waits in formation, and in survival and hero battles keeps a post beside the commander.</summary>
 public class HeroChar : RosterChar

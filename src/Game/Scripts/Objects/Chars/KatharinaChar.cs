@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>A hero who keeps her distance and fires two half-strength bullets with each attack.</summary>
 public class KatharinaChar : HeroChar

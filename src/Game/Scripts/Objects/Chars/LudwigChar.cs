@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
+
+using CinderMarch.Engine.Time;
 
 /// <summary>The final boss. He stands where he was placed, and his battle manager acts for him.</summary>
 public class LudwigChar : BossChar

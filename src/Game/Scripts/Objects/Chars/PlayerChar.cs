@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers.ItemSkills;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>
 /// A fighter of the player's side. Gems, item skills and the power bonus strengthen it, and every hit and block trains

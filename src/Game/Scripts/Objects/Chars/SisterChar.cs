@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Sound;
+using CinderMarch.Scripts.Effects;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>The healer. She tends the commander first, and otherwise whoever is worst hurt.</summary>
 public class SisterChar : SupportChar

@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
 
 /// <summary>A unit of the player's side that never fights hand to hand, but acts from its cell on a clock of its own.</summary>
 public abstract class SupportChar : BaseChar

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
 
 public enum eBuffType
 {

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>What a battle unit is busy with.</summary>
 public enum eCharState

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>How a unit's army class fares against its opponent's.</summary>
 public enum eCounterType

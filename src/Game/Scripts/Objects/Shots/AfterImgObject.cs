@@ -1,4 +1,13 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Shots;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Object;
+using CinderMarch.framework.Widget;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
 
 /// <summary>A sprite that leaves fading copies of itself along its way, and at the end fades out itself.</summary>
 public class AfterImgObject : BaseObject

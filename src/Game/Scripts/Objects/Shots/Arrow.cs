@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Shots;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework.Util;
 
 /// <summary>An archer's shot: flat over a short distance, and in a high arc over a long one.</summary>
 public class Arrow : Bullet

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Shots;
+
+using CinderMarch.Engine.Sprites;
 
 /// <summary>The arrow of a tower: it flies flat, and its own roll has one die more.</summary>
 public class ArrowTower : Arrow

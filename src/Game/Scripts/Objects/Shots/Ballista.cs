@@ -1,4 +1,14 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Shots;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>One bolt of a volley that rains down from the upper left. It hurts its own target and nobody else.</summary>
 public class Ballista : Catapult

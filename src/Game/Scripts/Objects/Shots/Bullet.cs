@@ -1,4 +1,17 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Shots;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Physics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework.Object;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>
 /// A shot in the air, and the base of every other kind. It flies straight, and hurts the first living opponent that it

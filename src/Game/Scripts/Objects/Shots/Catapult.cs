@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Shots;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Sound;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>A stone from off screen that crushes whoever stands in the cell where it lands, and in those around it.</summary>
 public class Catapult : Bullet

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.Objects.Shots;
+
+using CinderMarch.Scripts.Datas;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>A burning stone: whoever it hurts goes on taking a tenth of its damage.</summary>
 public class Trebuchet : Catapult

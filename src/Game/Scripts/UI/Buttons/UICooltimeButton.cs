@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Buttons;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.Scripts.UI.Labels;
 
 /// <summary>A button that rests after use, showing the time left as a fill. It counts game time.</summary>
 public sealed class UICooltimeButton : Component

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Buttons;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>A button that is held. Every press ends exactly once: in a release, or cancelled if the button is taken away.</summary>
 public sealed class UIPressButton : Component, IPressHandler

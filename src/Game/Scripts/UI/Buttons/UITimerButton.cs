@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Buttons;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Marks a button as timed, with the widgets that belong to its waiting look. It drives nothing by itself.</summary>
 public sealed class UITimerButton : Component

@@ -1,7 +1,22 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Dialogs;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.UI.Dialog;
+using CinderMarch.framework.Util;
+using CinderMarch.framework.Widget;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Items;
 
 /// <summary>A unit's health, name, level and ailments. It shows while the unit trades blows.</summary>
-public sealed class CharDialog : BaseDialog
+public sealed partial class CharDialog : BaseDialog
 {
     const float FadeTime = 0.2f;
     const float LingerTime = 5;

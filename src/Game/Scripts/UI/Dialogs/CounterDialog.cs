@@ -1,9 +1,19 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Dialogs;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.Dialog;
+using CinderMarch.framework.Widget;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>
 /// An arrow on a unit that says whether it counters its target or is countered; doubled when their peoples do too.
 /// </summary>
-public sealed class CounterDialog : BaseDialog
+public sealed partial class CounterDialog : BaseDialog
 {
     const float FadeTime = 0.2f;
 

@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Dialogs;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.Dialog;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>The layer of panels that float over units.</summary>
 public static class DialogManager

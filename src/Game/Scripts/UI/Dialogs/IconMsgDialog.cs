@@ -1,10 +1,22 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Dialogs;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.UI.Dialog;
+using CinderMarch.framework.Widget;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>
 /// An icon and a few words that rise from a unit and fade. They draw over a speech bubble, and while the unit speaks they
 /// stand on the other side of its head, so that neither covers the other.
 /// </summary>
-public sealed class IconMsgDialog : BaseDialog
+public sealed partial class IconMsgDialog : BaseDialog
 {
     /// <summary>Virtual pixels between the words and the tail of the unit's bubble.</summary>
     const float BubbleGap = 8;

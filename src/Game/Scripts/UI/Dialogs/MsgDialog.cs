@@ -1,10 +1,18 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Dialogs;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.Dialog;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>
 /// A speech bubble. It stands on the side of the head that faces the middle of the screen, over the unit panels but under
 /// every notice and popup of the layer, whatever opened first.
 /// </summary>
-public sealed class MsgDialog : BaseDialog
+public sealed partial class MsgDialog : BaseDialog
 {
     const float SideStep = 0.32f;
     const float AboveHead = 0.2f;

@@ -1,6 +1,11 @@
-using System.Runtime.InteropServices;
+namespace CinderMarch.Scripts.UI.Dialogs;
 
-namespace CinderMarch;
+using System.Runtime.InteropServices;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>
 /// Keeps the panels over a melee readable. A name that would lie on a more important name, on another unit's gauge or under a

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Dialogs;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>
 /// Keeps the word that rises from a unit's panel (an ailment's name) in sight: it steps aside from a speech bubble, which

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.Window;
 
 /// <summary>The base of the widgets that windows are made of.</summary>
 public class UIBaseItem : Component

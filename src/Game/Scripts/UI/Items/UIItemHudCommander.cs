@@ -1,4 +1,12 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Widget;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Who the commander is and how far the next level lies, beside the health gauge of the head-up display.</summary>
 public sealed class UIItemHudCommander : UIBaseItem

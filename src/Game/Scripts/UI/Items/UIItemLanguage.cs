@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
 
 /// <summary>The button of one language. The one in use is marked and cannot be pressed.</summary>
 public sealed class UIItemLanguage : UIBaseItem

@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
 
 /// <summary>The button of one helmet in character creation.</summary>
 public sealed class UIItemMainCharHead : UIBaseItem

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.UI.Objects;
 
 /// <summary>One side of a conversation: the portrait that slides in, lit while it speaks and dimmed while it listens.</summary>
 public sealed class UIItemScenario : UIBaseItem

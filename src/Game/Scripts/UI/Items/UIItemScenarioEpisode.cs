@@ -1,7 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
 
 /// <summary>The pictures of an illustrated scene, stacked so that each fades in over the last.</summary>
-public sealed class UIItemScenarioEpisode : UIBaseItem
+public sealed partial class UIItemScenarioEpisode : UIBaseItem
 {
     static readonly Vector2 _designSize = new(1280, 720);
 

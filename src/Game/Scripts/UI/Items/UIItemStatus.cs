@@ -1,7 +1,12 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The icon of one condition on a unit's panel.</summary>
-public sealed class UIItemStatus : UIBaseItem
+public sealed partial class UIItemStatus : UIBaseItem
 {
     public UiSprite Icon = null!;
 

@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Labels;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Util;
 
 /// <summary>A label that counts a time down to zero.</summary>
 public sealed class UICooltimeLabel : Component

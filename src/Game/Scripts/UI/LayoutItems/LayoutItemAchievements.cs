@@ -1,7 +1,24 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.LayoutItems;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI.LayoutItem;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>An achievement with its progress and its reward.</summary>
-public sealed class LayoutItemAchievements : BaseLayoutItem
+public sealed partial class LayoutItemAchievements : BaseLayoutItem
 {
     static readonly Color _collectedColor = new(0.5f, 0.5f, 0.5f, 1);
     static readonly Color _titleColor = "#FFCD7D".ToColor();

@@ -1,7 +1,18 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.LayoutItems;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.UI.LayoutItem;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User;
 
 /// <summary>A gem that can be ticked to be spent on a unit.</summary>
-public sealed class LayoutItemArmyLevelup : BaseLayoutItem
+public sealed partial class LayoutItemArmyLevelup : BaseLayoutItem
 {
     public UiSprite Img = null!;
     public UiLabel Name = null!, Exp = null!;

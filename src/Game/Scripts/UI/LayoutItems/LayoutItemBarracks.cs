@@ -1,7 +1,14 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.LayoutItems;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.UI.LayoutItem;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.UI.Items.Camp;
+using CinderMarch.Scripts.UI.Windows.Camp;
 
 /// <summary>A cell of the barracks. It holds both kinds of card and shows the one that fits its row.</summary>
-public sealed class LayoutItemBarracks : BaseLayoutItem
+public sealed partial class LayoutItemBarracks : BaseLayoutItem
 {
     public UIItemItemInfo ItemInfo = null!;
     public UIItemCharInfo CharInfo = null!;

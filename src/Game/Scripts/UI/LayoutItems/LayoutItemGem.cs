@@ -1,7 +1,20 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.LayoutItems;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI.LayoutItem;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>One of the player's gems, to be set in the selected slot, taken out or sold.</summary>
-public sealed class LayoutItemGem : BaseLayoutItem
+public sealed partial class LayoutItemGem : BaseLayoutItem
 {
     public UiLabel Title = null!, Desc = null!, SellPrice = null!;
     public UiSprite GemSprite = null!, EquipedIcon = null!;

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.LayoutItems;
+
+using CinderMarch.framework.UI.LayoutItem;
 
 /// <summary>A plain list row, for a chronicle shown through the recycling list.</summary>
 public sealed class LayoutItemTimeline : BaseLayoutItem;

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Objects;
+
+using CinderMarch.Engine.Time;
 
 /// <summary>Swallows the second half of a double click where the first has put another button under the pointer.</summary>
 public sealed class DoubleClickGuard

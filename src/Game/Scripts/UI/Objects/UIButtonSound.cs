@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Objects;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Sound;
+using CinderMarch.Scripts.Enums;
 
 /// <summary>The sounds of the button on this object: a soft tick when the pointer reaches it, and a click.</summary>
 public sealed class UIButtonSound : Component

@@ -1,10 +1,21 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Objects;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.framework.Widget;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>
 /// A coin that springs from a slain enemy, lands, and flies to the purse, on real time. It is only a picture: the purse is
 /// credited at once, and its label catches up as the coins arrive.
 /// </summary>
-public sealed class UIDropItem : Component
+public sealed partial class UIDropItem : Component
 {
     const int LargeCoin = 24;
     const int SmallCoin = 20;

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Objects;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Blows the sprites beneath this widget up across it like sparks from a fire, on real time.</summary>
 public sealed class UIEmbers : Component

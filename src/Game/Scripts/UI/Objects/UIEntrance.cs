@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Objects;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
 
 /// <summary>Lets the widget on this object swell and fade into view whenever it appears.</summary>
 public sealed class UIEntrance : Component

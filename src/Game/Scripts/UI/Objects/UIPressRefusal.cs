@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Objects;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.Scripts.MessageHelper;
 
 /// <summary>
 /// Says at once why a disabled button did nothing when it was pressed, so that a hold which cannot act is never silent.

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Objects;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Keeps the label on this object at the player's Brightsilver.</summary>
 public sealed class UIPurseLabel : Component

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Popups;
+
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
 
 /// <param name="Desc">What the new level brings; may be empty.</param>
 public sealed record PopupLevelUpData(string? CharId, int Level, string? Desc) : IPopupData

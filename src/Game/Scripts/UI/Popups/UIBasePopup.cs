@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Popups;
+
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
 
 /// <summary>A pooled panel over the battlefield. It is no window: it neither pauses the game nor takes the back key.</summary>
 public class UIBasePopup<TData> : BaseUI where TData : class, IPopupData

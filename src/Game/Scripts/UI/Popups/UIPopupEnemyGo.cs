@@ -1,7 +1,14 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Popups;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
 
 /// <summary>Warns of an enemy charge, and counts down to it on game time.</summary>
-public sealed class UIPopupEnemyGo : UIBasePopup<PopupEnemyGoData>
+public sealed partial class UIPopupEnemyGo : UIBasePopup<PopupEnemyGoData>
 {
     /// <summary>How far above the popup's point the band stands on a 16:9 screen.</summary>
     public const int BandY = 88;

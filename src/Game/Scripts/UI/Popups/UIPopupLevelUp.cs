@@ -1,7 +1,22 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Popups;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.Util;
+using CinderMarch.framework.Widget;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.UI.Dialogs;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>Announces new levels, one after another.</summary>
-public sealed class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
+public sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
 {
     const float PlainTime = 3;
     const float ReadingTime = 1;

@@ -1,7 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Popups;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
 
 /// <summary>A lesson's text. It stays until its owner closes it.</summary>
-public sealed class UIPopupTutorial : UIBasePopup<PopupTutorialData>
+public sealed partial class UIPopupTutorial : UIBasePopup<PopupTutorialData>
 {
     public const float LineWidth = 500;
 

@@ -1,7 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.framework.UI.Window;
 
 /// <summary>Four cards, each of which opens a page of the store.</summary>
-public sealed class UIWindowCorvelline : UIWindow
+public sealed partial class UIWindowCorvelline : UIWindow
 {
     public string AOS_APP_ID_T5KM = "";
     public string IOS_APP_ID_T5KM = "";

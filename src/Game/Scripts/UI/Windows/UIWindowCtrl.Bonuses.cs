@@ -1,4 +1,16 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Managers.ItemSkills;
+using CinderMarch.Scripts.UI.Items.Ctrl;
+using CinderMarch.Scripts.User.Facade;
 
 // The bonuses that advertisements or items grant, and the auto-battle switch.
 public sealed partial class UIWindowCtrl

@@ -1,4 +1,13 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Time;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.UI.Items.Ctrl;
+using CinderMarch.Scripts.User.Facade;
 
 // Reordering the army by dragging its slots.
 public sealed partial class UIWindowCtrl

@@ -1,4 +1,12 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.UI.Popups;
+using CinderMarch.Scripts.User.Facade;
 
 // The markers that lessons switch on, and the lessons of the buttons that appear later in the game.
 public sealed partial class UIWindowCtrl

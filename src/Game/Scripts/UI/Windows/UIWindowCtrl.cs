@@ -1,4 +1,20 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.Items;
+using CinderMarch.Scripts.UI.Items.Ctrl;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The control panel at the foot of a battle, through which the player deploys, orders, braces and retreats.</summary>
 public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>

@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.framework.UI.Window;
 
 /// <summary>The base window of the game scene, shown with every game state. It holds nothing.</summary>
-public sealed class UIWindowGameMain : UIWindow;
+public sealed partial class UIWindowGameMain : UIWindow;

@@ -1,7 +1,13 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The commander has fallen.</summary>
-public sealed class UIWindowGameOver : UIWindow
+public sealed partial class UIWindowGameOver : UIWindow
 {
     /// <summary>Just enough to be there, so that the window catches the pointer from its first frame.</summary>
     const float FirstAlpha = 0.005f;

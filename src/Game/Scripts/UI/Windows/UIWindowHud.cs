@@ -1,7 +1,19 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.UI.Items;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The strip along the top of the screen: the purse, the state's buttons and the battle's read-outs.</summary>
-public sealed class UIWindowHud : SingletoneWindow<UIWindowHud>
+public sealed partial class UIWindowHud : SingletoneWindow<UIWindowHud>
 {
     const float CountedPerSecond = 100;
     const float ShortestCount = 0.4f;

@@ -1,7 +1,12 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Main;
 
 /// <summary>The title screen, on which the start-up says what it is doing.</summary>
-public sealed class UIWindowIntroMain : UIWindow
+public sealed partial class UIWindowIntroMain : UIWindow
 {
     public UiWidget Main = null!;
     public UiButton StartBtn = null!;

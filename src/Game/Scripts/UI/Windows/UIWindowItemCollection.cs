@@ -1,7 +1,13 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>Tallies the Brightsilver of a wave for a few seconds; a click sends it away sooner.</summary>
-public sealed class UIWindowItemCollection : UIWindow
+public sealed partial class UIWindowItemCollection : UIWindow
 {
     const float FadeTime = 0.3f;
     const float HoldTime = 3;

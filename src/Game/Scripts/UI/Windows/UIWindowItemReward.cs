@@ -1,7 +1,26 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.framework.Widget;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Rolls through what a boss might have dropped, and settles on the item that is already in the inventory.</summary>
-public sealed class UIWindowItemReward : UIWindow
+public sealed partial class UIWindowItemReward : UIWindow
 {
     const float FadeInTime = 0.3f;
     const float RollTime = 2;

@@ -1,7 +1,16 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.framework;
+using CinderMarch.framework.Scene;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Main;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.Items;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The choice of language. A choice restarts the game softly, so that everything is rebuilt in it.</summary>
-public sealed class UIWindowLanguage : UIWindow
+public sealed partial class UIWindowLanguage : UIWindow
 {
     /// <summary>In the order of <see cref="eLanguage"/>.</summary>
     public UIItemLanguage[] Items = [];

@@ -1,7 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.framework.UI;
+using CinderMarch.framework.UI.Window;
 
 /// <summary>The screen with the progress bar between two scenes.</summary>
-public sealed class UIWindowLoadingMain : UIWindowLoading
+public sealed partial class UIWindowLoadingMain : UIWindowLoading
 {
     public UIClipProgressBar Bar = null!;
 

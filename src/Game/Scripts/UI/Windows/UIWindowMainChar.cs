@@ -1,7 +1,24 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Animation;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Main;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.Items;
+using CinderMarch.Scripts.UI.Objects;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Character creation. The choices live only here until the player starts the game.</summary>
-public sealed class UIWindowMainChar : UIWindow
+public sealed partial class UIWindowMainChar : UIWindow
 {
     const float UncoverTime = 1;
     const float CoverTime = 0.5f;

@@ -1,7 +1,13 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.MessageHelper;
 
 /// <summary>The message box. Every way of closing it but an OK button answers Cancel, and only one answer is given.</summary>
-public sealed class UIWindowMessage : UIWindow
+public sealed partial class UIWindowMessage : UIWindow
 {
     public delegate void CallbackDelegate(eMessageResultType result);
 

@@ -1,10 +1,17 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
 
 /// <summary>
 /// A line of text that rises, holds, fades and closes by itself. A new one starts it all over. It finds itself a place where
 /// it hides no control but the one it answers.
 /// </summary>
-public sealed class UIWindowNotice : UIWindow
+public sealed partial class UIWindowNotice : UIWindow
 {
     const float FadeInTime = 0.1f;
     const float RiseTime = 1;

@@ -1,4 +1,16 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.framework;
+using CinderMarch.framework.Scene;
+using CinderMarch.framework.Social;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Main;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 // The leaderboard, the achievements and the cloud copy of the save.
 public sealed partial class UIWindowOption

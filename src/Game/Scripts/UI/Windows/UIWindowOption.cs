@@ -1,4 +1,17 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Social;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The options: sound, music, screen sleep and language, and the online functions while signed in.</summary>
 public sealed partial class UIWindowOption : UIWindow

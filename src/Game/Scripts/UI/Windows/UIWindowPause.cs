@@ -1,7 +1,13 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Holds the battle, and offers the options that matter in one.</summary>
-public sealed class UIWindowPause : UIWindow
+public sealed partial class UIWindowPause : UIWindow
 {
     public UIButtonToggle Music = null!;
     public UIButtonToggle Sound = null!;

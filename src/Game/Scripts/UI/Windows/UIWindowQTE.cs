@@ -1,7 +1,25 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.Effects;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Managers.Duel;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Items.Duel;
 
 /// <summary>A duel with the boss: it shows a timed prompt, judges the player's click and applies what follows from it.</summary>
-public sealed class UIWindowQTE : SingletoneWindow<UIWindowQTE>
+public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
 {
     const float MinPlayTime = 3;
     const float MaxPlayTime = 5;
@@ -113,7 +131,7 @@ public sealed class UIWindowQTE : SingletoneWindow<UIWindowQTE>
         };
         Title.Text = STRING.GetFormat(titleKey, CharR.CharName);
         Hint.Text = STRING.Get(hintKey);
-        DuelLayout.PlaceHint(HintBand, underTitle: QTEType == eQTEType.Catapult);
+        PlaceHint(HintBand, underTitle: QTEType == eQTEType.Catapult);
         Util.PlayTweenAlpha(Heading, 0, 1, TitleFadeInTime);
 
         base.OnShow();

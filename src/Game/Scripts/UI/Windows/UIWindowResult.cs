@@ -1,7 +1,17 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The battle's figures, and the way back to the camp.</summary>
-public sealed class UIWindowResult : UIWindow
+public sealed partial class UIWindowResult : UIWindow
 {
     const float FadeTime = 0.5f;
 

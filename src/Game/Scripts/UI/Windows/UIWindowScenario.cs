@@ -1,4 +1,15 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.UI.Items;
 
 /// <summary>Plays story scenes line by line. A scene asked for while another plays waits its turn.</summary>
 public sealed partial class UIWindowScenario : UIWindow

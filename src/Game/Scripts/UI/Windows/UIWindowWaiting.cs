@@ -1,7 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
 
 /// <summary>Covers the screen while the game waits for an outside service.</summary>
-public sealed class UIWindowWaiting : UIWindow
+public sealed partial class UIWindowWaiting : UIWindow
 {
     public UiLabel Desc = null!;
 

@@ -1,4 +1,13 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.User.Facade;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>The way to the player's record. Changes are made in place; the caller saves when its step is done.</summary>
 public static partial class USER

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI.Dialog;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.framework.Util;
 
 /// <summary>A panel that stays over an object of the battlefield. When the object is gone it stays where it was.</summary>
 public class BaseDialog : BaseUI

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI.LayoutItem;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.Window;
 
 /// <summary>A row of a list window.</summary>
 public class BaseLayoutItem : BaseUI

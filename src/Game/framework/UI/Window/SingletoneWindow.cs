@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI.Window;
+
+using CinderMarch.Engine.Scene;
 
 /// <summary>A window that game logic drives through one static instance.</summary>
 public class SingletoneWindow<T> : UIWindow where T : SingletoneWindow<T>

@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI.Window;
+
+using CinderMarch.Engine.Audio;
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.framework.Util;
 
 /// <summary>
 /// The base of every screen. Popups form a stack, linked from <see cref="TopWindow"/> through <see cref="PreWindow"/>; each

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI.Window;
 
 /// <summary>A window that shows the progress of a scene load.</summary>
 public abstract class UIWindowLoading : UIWindow

@@ -1,4 +1,15 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI.Window;
+
+using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Text;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
+using CinderMarch.framework.Effect;
+using CinderMarch.framework.UI.Dialog;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts;
 
 /// <summary>
 /// Owns the interface: its camera, its layers and every window. A window is loaded by the first operation that names it.

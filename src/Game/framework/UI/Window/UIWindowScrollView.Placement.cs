@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI.Window;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui;
+using CinderMarch.Engine.Ui.Containers;
 
 // Measuring the list and placing it in its view. Lengths run along the scrolling axis.
 public partial class UIWindowScrollView<TData, TLayoutItem>

@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI.Window;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.LayoutItem;
+using CinderMarch.framework.Util;
 
 /// <summary>
 /// A window that shows <see cref="DataList"/> as rows. A long list keeps only a screenful of rows and a buffer, and moves

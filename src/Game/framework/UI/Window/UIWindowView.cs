@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.framework.UI.Window;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Containers;
 
 /// <summary>A window with a scrolling list, seen without the types of its data and rows.</summary>
 public abstract class UIWindowView : UIWindow

@@ -1,4 +1,16 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Camp;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>
 /// One of the army's four slots in the camp: who serves in it, the reserve, and the button that recruits one more.

@@ -1,4 +1,17 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Camp;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The barracks card of a hero, a supporter or a siege engine.</summary>
 public sealed class UIItemCharInfo : UIBaseItem

@@ -1,7 +1,15 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Camp;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
 
 /// <summary>A story scene in the chronicle. A click plays it again.</summary>
-public sealed class UIItemGameInfoTimeline : UIBaseItem
+public sealed partial class UIItemGameInfoTimeline : UIBaseItem
 {
     public UiLabel Name = null!;
     public UiSprite Icon = null!;

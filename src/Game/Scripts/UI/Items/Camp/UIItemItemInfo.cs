@@ -1,4 +1,21 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Camp;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.Util;
+using CinderMarch.framework.Widget;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.ItemSkills;
+using CinderMarch.Scripts.UI.Windows.Camp;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The barracks card of a weapon, a shield or an armour.</summary>
 public sealed class UIItemItemInfo : UIBaseItem

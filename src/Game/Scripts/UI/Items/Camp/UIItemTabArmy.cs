@@ -1,4 +1,13 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Camp;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
 
 /// <summary>The tab of one people, with what it takes to muster them.</summary>
 public sealed class UIItemTabArmy : UIButtonToggle

@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Camp;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI;
+using CinderMarch.Scripts.UI.Windows.Camp;
 
 /// <summary>A tab of the barracks, which also names what is in use.</summary>
 public sealed class UIItemTabBarracks : UIButtonToggle

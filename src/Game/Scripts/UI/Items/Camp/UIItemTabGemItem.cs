@@ -1,6 +1,16 @@
-using System.Text;
+namespace CinderMarch.Scripts.UI.Items.Camp;
 
-namespace CinderMarch;
+using System.Text;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The tab of a kind of gem, with the number owned.</summary>
 public sealed class UIItemTabGemItem : UIButtonToggle

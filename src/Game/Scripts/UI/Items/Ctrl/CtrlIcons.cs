@@ -1,4 +1,10 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Ctrl;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The sprites that stand for each spawn type on the control panel; none for a type without one.</summary>
 public static class CtrlIcons

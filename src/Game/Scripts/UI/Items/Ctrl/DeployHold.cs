@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Ctrl;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
 
 /// <summary>
 /// The hold of one deploy button. It ends once, with whichever comes first: the button is let go, the gauge can count no

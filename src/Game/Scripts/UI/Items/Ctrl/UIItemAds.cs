@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Ctrl;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
 
 /// <summary>A bonus that is earned by watching an advertisement.</summary>
 public abstract class UIItemAds : UIItemCtrlBuff

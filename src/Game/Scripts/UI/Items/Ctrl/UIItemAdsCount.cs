@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Ctrl;
+
+using CinderMarch.framework;
 
 /// <summary>A bonus that lasts for a number of uses.</summary>
 public sealed class UIItemAdsCount : UIItemAds

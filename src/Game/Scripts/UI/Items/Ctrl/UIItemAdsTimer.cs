@@ -1,4 +1,8 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Ctrl;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.framework;
+using CinderMarch.framework.Util;
 
 /// <summary>A bonus that lasts for a time. It counts game time, and only while it is on screen.</summary>
 public class UIItemAdsTimer : UIItemAds

@@ -1,4 +1,21 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Ctrl;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Tweens;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Managers.ItemSkills;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.Buttons;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>
 /// One slot of the army. It deploys while its soldiers are away and gives their order once they are out: a charge, the

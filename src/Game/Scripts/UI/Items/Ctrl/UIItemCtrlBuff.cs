@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Ctrl;
+
+using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>A bonus shown beside the battlefield.</summary>
 public class UIItemCtrlBuff : UIBaseItem

@@ -1,4 +1,14 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Ctrl;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>One champion of the hero battle: held to deploy, and once on the field, clicked for the champion's skill.</summary>
 public sealed class UIItemCtrlHero : UIItemCtrlSkill

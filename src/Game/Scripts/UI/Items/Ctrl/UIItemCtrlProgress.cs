@@ -1,4 +1,15 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Ctrl;
+
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The one gauge of the control panel. It counts units while a deploy button is held, and times the retreat.</summary>
 public sealed class UIItemCtrlProgress : UIBaseItem

@@ -1,4 +1,15 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Ctrl;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Buttons;
+using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>A skill button of the endless modes: a strike of one army class, or for the commander the catapult.</summary>
 public abstract class UIItemCtrlSkill : UIBaseItem

@@ -1,4 +1,4 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Ctrl;
 
 /// <summary>A timed bonus for layouts that show it as a switch. Switching does not affect its countdown.</summary>
 public sealed class UIItemOnOffAdsTimer : UIItemAdsTimer

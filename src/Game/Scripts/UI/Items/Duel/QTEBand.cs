@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Duel;
+
+using CinderMarch.Scripts.Managers.Duel;
 
 /// <summary>Judges a duel prompt by the share of it that is left, which runs from 1 down to 0.</summary>
 /// <param name="Min">Below this share the moment has passed, though there is still time to parry.</param>

@@ -1,4 +1,11 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Duel;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.Managers.Duel;
+using CinderMarch.Scripts.Util;
 
 /// <summary>A duel prompt: a ring that shrinks onto a target. Sizes are in virtual pixels.</summary>
 public sealed class UIItemQTECircle : UIBaseItem

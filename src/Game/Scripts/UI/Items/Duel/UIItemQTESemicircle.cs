@@ -1,4 +1,9 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Items.Duel;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.Managers.Duel;
 
 /// <summary>A duel prompt: a half-round gauge that drains towards a marked band.</summary>
 public sealed class UIItemQTESemicircle : Component

@@ -1,4 +1,7 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows.Camp;
+
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.User;
 
 /// <summary>One row of the barracks: an owned item, an armour yet to be found, or a special unit.</summary>
 public sealed record BarracksData(eBarracksType BarracksType, long ItemKey, string? ItemId, string? CharId)

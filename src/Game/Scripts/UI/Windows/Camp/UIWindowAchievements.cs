@@ -1,7 +1,13 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows.Camp;
+
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.UI.LayoutItems;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The achievements: first those with a reward to collect, then the open ones, then the collected.</summary>
-public sealed class UIWindowAchievements : UIWindowScrollView<AchievementsInfo, LayoutItemAchievements>
+public sealed partial class UIWindowAchievements : UIWindowScrollView<AchievementsInfo, LayoutItemAchievements>
 {
     public override void UpdateWin()
     {

@@ -1,7 +1,15 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows.Camp;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.UI.Items.Camp;
 
 /// <summary>The army screen: a tab for each people, and a card for each of the selected people's four units.</summary>
-public sealed class UIWindowArmy : UIWindow
+public sealed partial class UIWindowArmy : UIWindow
 {
     const float DescFadeTime = 0.3f;
 

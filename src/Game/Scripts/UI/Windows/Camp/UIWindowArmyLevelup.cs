@@ -1,7 +1,21 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows.Camp;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.LayoutItems;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Trains an army unit by spending gems on it. No unit may outgrow the main character.</summary>
-public sealed class UIWindowArmyLevelup : UIWindowScrollView<UserItem, LayoutItemArmyLevelup>
+public sealed partial class UIWindowArmyLevelup : UIWindowScrollView<UserItem, LayoutItemArmyLevelup>
 {
     const float UnchosenAlpha = 0.4f;
 

@@ -1,9 +1,24 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows.Camp;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers.ItemSkills;
+using CinderMarch.Scripts.UI.Items.Camp;
+using CinderMarch.Scripts.UI.LayoutItems;
+using CinderMarch.Scripts.UI.Objects;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>
 /// The barracks: the main character's weapons, shields and armour, and the heroes, supporters and siege engines.
 /// </summary>
-public sealed class UIWindowBarracks : UIWindowScrollView<BarracksData, LayoutItemBarracks>
+public sealed partial class UIWindowBarracks : UIWindowScrollView<BarracksData, LayoutItemBarracks>
 {
     static readonly string[] _tabTitles =
         ["text_weapon", "text_shield", "text_armor", "text_hero", "text_sister", "text_catapult"];

@@ -1,7 +1,13 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows.Camp;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.UI.LayoutItems;
 
 /// <summary>The list of the bosses that the main character has heard of.</summary>
-public sealed class UIWindowBoss : UIWindowScrollView<BossInfo, LayoutItemBoss>
+public sealed partial class UIWindowBoss : UIWindowScrollView<BossInfo, LayoutItemBoss>
 {
     public UiWidget[] Vacancies = [];
 

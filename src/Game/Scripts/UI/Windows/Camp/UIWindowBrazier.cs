@@ -1,4 +1,6 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows.Camp;
+
+using CinderMarch.framework.UI.Window;
 
 /// <summary>A plain window. The window table does not list it, so nothing can open it.</summary>
 public sealed class UIWindowBrazier : UIWindow;

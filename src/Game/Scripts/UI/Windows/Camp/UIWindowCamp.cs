@@ -1,9 +1,22 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows.Camp;
+
+using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Tweens;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.Items.Camp;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>
 /// The hub of the camp: the main character, the army's reserves, the choice of battle and the way to every other screen.
 /// </summary>
-public sealed class UIWindowCamp : UIWindow
+public sealed partial class UIWindowCamp : UIWindow
 {
     public const int SurvivalLevel = 16;
     public const int HeroBattleLevel = 46;

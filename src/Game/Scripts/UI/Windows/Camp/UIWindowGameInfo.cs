@@ -1,9 +1,21 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows.Camp;
+
+using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.UI;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.UI.Items.Camp;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>
 /// The chronicle of the story scenes seen so far, each of which can be played again, and the pages of the field manual.
 /// </summary>
-public sealed class UIWindowGameInfo : UIWindow
+public sealed partial class UIWindowGameInfo : UIWindow
 {
     public const int PageWidth = 800;
 

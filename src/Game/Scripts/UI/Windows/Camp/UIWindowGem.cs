@@ -1,7 +1,20 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows.Camp;
+
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.UI.Items.Camp;
+using CinderMarch.Scripts.UI.LayoutItems;
+using CinderMarch.Scripts.UI.Objects;
+using CinderMarch.Scripts.User;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The gem screen: choose a slot, then one of the kinds that it takes, and set or sell the gems of that kind.</summary>
-public sealed class UIWindowGem : UIWindowScrollView<UserItem, LayoutItemGem>
+public sealed partial class UIWindowGem : UIWindowScrollView<UserItem, LayoutItemGem>
 {
     public UiLabel Page = null!;
 

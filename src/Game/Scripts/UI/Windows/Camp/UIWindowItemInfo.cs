@@ -1,7 +1,18 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows.Camp;
+
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.framework.Widget;
+using CinderMarch.Resources.Theme;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
 
 /// <summary>The popup that shows the description of an item or a unit, under the picture and the name of what it describes.</summary>
-public sealed class UIWindowItemInfo : SingletoneWindow<UIWindowItemInfo>
+public sealed partial class UIWindowItemInfo : SingletoneWindow<UIWindowItemInfo>
 {
     public UiSprite Icon = null!;
     public UiLabel Label = null!;

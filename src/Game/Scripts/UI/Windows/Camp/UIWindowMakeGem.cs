@@ -1,10 +1,26 @@
-namespace CinderMarch;
+namespace CinderMarch.Scripts.UI.Windows.Camp;
+
+using CinderMarch.Engine.Sprites;
+using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
+using CinderMarch.framework.Sound;
+using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
+using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.DataTables;
+using CinderMarch.Scripts.Effects;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.Objects;
+using CinderMarch.Scripts.User.Facade;
 
 /// <summary>
 /// The forge, which turns Brightsilver into a random gem. The gem is in the record before the show begins, and waits there
 /// until it is collected.
 /// </summary>
-public sealed class UIWindowMakeGem : UIWindow
+public sealed partial class UIWindowMakeGem : UIWindow
 {
     const float SuspenseTime = 2;
     const float CycleTime = 0.1f;

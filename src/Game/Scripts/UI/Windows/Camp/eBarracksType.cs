@@ -1,5 +1,4 @@
-namespace CinderMarch;
-
+namespace CinderMarch.Scripts.UI.Windows.Camp;
 /// <summary>The tabs of the barracks, in order.</summary>
 public enum eBarracksType
 {
