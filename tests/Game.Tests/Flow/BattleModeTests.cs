@@ -35,7 +35,7 @@ public class BattleModeTests
     [InlineData(2)]
     public void Hero_cycles_grow_harder_with_or_without_bosses_and_never_repeat_one(int beaten)
     {
-        using var game = Enter(eGameState.Hero, beaten);
+        using var game = InMode(eGameState.Hero, beaten);
         var battle = (HeroBattleManager)BattleManager.Inst;
         List<string> bosses = [];
         for (int stage = 0; stage < 4 * 6; stage++)
@@ -62,7 +62,7 @@ public class BattleModeTests
     [InlineData(2, 9)]
     public void Survival_goes_on_past_its_second_boss_and_each_raises_the_limit(int beaten, int limit)
     {
-        using var game = Enter(eGameState.Survival, beaten);
+        using var game = InMode(eGameState.Survival, beaten);
         var battle = (SurvivalBattleManager)BattleManager.Inst;
         HashSet<string?> bosses = [];
         game.Stepped += Reap;
@@ -85,7 +85,7 @@ public class BattleModeTests
     [InlineData(eGameState.Hero)]
     public void A_skill_button_strikes_the_enemy_and_a_retreat_ends_on_the_result(eGameState mode)
     {
-        using var game = Enter(mode, 1);
+        using var game = InMode(mode, 1);
         KeepStanding(game, ObjectManager.Inst.MainChar!);
         UIItemCtrlSkill card = mode == eGameState.Hero ? ControlPanel.ItemCtrlHeros[0] : ControlPanel.ItemCtrlSurvivals[0];
         if (card is UIItemCtrlHero champion)
@@ -113,7 +113,7 @@ public class BattleModeTests
     public void A_skill_strikes_its_count_and_recovers_sooner_in_the_class_of_the_weapon(
         eGameState mode, eSpawnType skill, float cooldown, int hits)
     {
-        using var game = Enter(mode, 1, () => USER.MainChar.EquipItem(
+        using var game = InMode(mode, 1, () => USER.MainChar.EquipItem(
             USER.Inventory.AddItemEquip("wp_warden", 1, eItemGrade.Common, eArmyClass.Spearmen)));
         KeepStanding(game, ObjectManager.Inst.MainChar!);
         UIItemCtrlSkill card = mode == eGameState.Hero
@@ -146,7 +146,7 @@ public class BattleModeTests
     [InlineData(10, 3, 2)]
     public void A_champion_costs_ten_whatever_the_counts_that_raise_its_level(long purse, int counts, int bonus)
     {
-        using var game = Enter(eGameState.Hero, 1, () => USER.Data.SetBS(purse));
+        using var game = InMode(eGameState.Hero, 1, () => USER.Data.SetBS(purse));
         var champion = ControlPanel.ItemCtrlHeros.First(card => card.SpawnType == eSpawnType.Cavalry);
         game.Deploy(champion.BtnSpawn, counts);
 
@@ -170,17 +170,5 @@ public class BattleModeTests
 
         BreakFences(game);
         Assert.Equal(Saves.LateLevel + 2, Troops(eSpawnType.Hero).Single().Level);
-    }
-
-    static TestGame Enter(eGameState mode, int beatenBosses, Action? edit = null)
-    {
-        var game = TestGame.Late(() =>
-        {
-            USER.Data.BossList[beatenBosses..].ForEach(boss => boss.DieCount = 0);
-            edit?.Invoke();
-        });
-        GameStateManager.Inst.SetState(mode);
-        game.WaitForFight();
-        return game;
     }
 }

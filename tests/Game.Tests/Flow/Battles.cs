@@ -44,6 +44,19 @@ static class Battles
         return game;
     }
 
+    /// <summary>A survival or hero battle at the start of its fighting, after the first bosses have been beaten.</summary>
+    public static TestGame InMode(eGameState mode, int beatenBosses, Action? edit = null)
+    {
+        var game = TestGame.Late(() =>
+        {
+            USER.Data.BossList[beatenBosses..].ForEach(boss => boss.DieCount = 0);
+            edit?.Invoke();
+        });
+        GameStateManager.Inst.SetState(mode);
+        game.WaitForFight();
+        return game;
+    }
+
     public static void Slay(BaseChar unit)
     {
         unit.SetHP(0);

@@ -69,30 +69,100 @@ public class ControlPanelTests
         Assert.False(ObjectManager.Inst.MainChar.IsDefence);
     }
 
-    [Fact]
-    public void A_hold_that_cannot_act_says_why_at_once()
+    public enum Refused
     {
-        using var game = OnTheMarch(level: 3);
-        game.Press(ControlPanel.ItemCtrlExit);
-        Assert.Equal(STRING.Get("text_ctrl_wait_fight"), Notice());
-        game.Release();
+        RetreatBeforeTheFight, ChargeResting, SurvivalSkillResting, ChampionSkillResting, HandleResting, HandleInTheFight,
+    }
 
+    // Each case brings a control to where it cannot act. The press is told why at once, and seven seconds of holding on
+    // change nothing, even when the control comes back meanwhile.
+    [Theory]
+    [InlineData(Refused.RetreatBeforeTheFight)]
+    [InlineData(Refused.ChargeResting)]
+    [InlineData(Refused.SurvivalSkillResting)]
+    [InlineData(Refused.ChampionSkillResting)]
+    [InlineData(Refused.HandleResting)]
+    [InlineData(Refused.HandleInTheFight)]
+    public void A_hold_that_cannot_act_says_why_at_once(Refused refused)
+    {
+        var (game, control, said, untouched) = Refuse(refused);
+        using (game)
+        {
+            var before = untouched();
+            game.Press(control);
+            Assert.Equal(said, Notice());
+            game.Play(7);
+            game.Release();
+            Assert.Equal(before, untouched());
+        }
+
+        static string? Notice() => NOTICE.IsShow ? UIWindowManager.Find<UIWindowNotice>()!.Text.Text : null;
+    }
+
+    /// <summary>A game in which the control cannot act, what a press on it is told, and what a hold must leave alone.</summary>
+    static (TestGame, Component, string, Func<object>) Refuse(Refused refused) => refused switch
+    {
+        Refused.RetreatBeforeTheFight => RetreatBeforeTheFight(),
+        Refused.ChargeResting => ChargeResting(),
+        Refused.SurvivalSkillResting => SurvivalSkillResting(),
+        Refused.ChampionSkillResting => ChampionSkillResting(),
+        Refused.HandleResting => HandleResting(),
+        _ => HandleInTheFight(),
+    };
+
+    static (TestGame, Component, string, Func<object>) RetreatBeforeTheFight() =>
+        (OnTheMarch(level: 3), ControlPanel.ItemCtrlExit, STRING.Get("text_ctrl_wait_fight"),
+            () => ControlPanel.IsProgressPlaying);
+
+    static (TestGame, Component, string, Func<object>) ChargeResting()
+    {
+        var game = OnTheMarch(level: 3);
         game.WaitForFight();
         Army(eSpawnType.Infantry).SetCount(3);
         Army(eSpawnType.Spearmen).SetCount(3);
         game.Deploy(ArmySlot(eSpawnType.Infantry).BtnSpawn);
         game.Deploy(ArmySlot(eSpawnType.Spearmen).BtnSpawn);
         game.Click(ArmySlot(eSpawnType.Infantry).BtnGo);
-        int onField = Troops(eSpawnType.Spearmen).Count;
-
-        game.Press(ArmySlot(eSpawnType.Spearmen).BtnGo);
-        Assert.Equal(STRING.GetFormat("text_ctrl_charge_resting", 10), Notice());
-        game.Play(7);
-        game.Release();
-        Assert.Equal(onField, Troops(eSpawnType.Spearmen).Count);
-
-        static string? Notice() => NOTICE.IsShow ? UIWindowManager.Find<UIWindowNotice>()!.Text.Text : null;
+        return (game, ArmySlot(eSpawnType.Spearmen).BtnGo, STRING.GetFormat("text_ctrl_charge_resting", 10),
+            () => Troops(eSpawnType.Spearmen).Count);
     }
+
+    static (TestGame, Component, string, Func<object>) SurvivalSkillResting()
+    {
+        var game = InMode(eGameState.Survival, 1);
+        var catapult = ControlPanel.ItemCtrlSurvivals.Single(card => card.SpawnType == eSpawnType.Main);
+        game.Click(catapult.BtnSkill);
+        return (game, catapult.BtnSkill, STRING.GetFormat("text_ctrl_resting", 30), () => catapult.BtnSkill.EndTime);
+    }
+
+    static (TestGame, Component, string, Func<object>) ChampionSkillResting()
+    {
+        var game = InMode(eGameState.Hero, 1);
+        KeepStanding(game, ObjectManager.Inst.MainChar!);
+        var champion = ControlPanel.ItemCtrlHeros[0];
+        game.Deploy(champion.BtnSpawn, 1);
+        KeepStanding(game, ObjectManager.Inst.FindSpawnedChar(champion.CharId)!);
+        game.PlayUntil(() => BattleManager.InBattlePhase && BattleManager.Inst.SpawnedEnemys.Exists(BaseChar.IsValid));
+        game.Click(champion.BtnSkill);
+        return (game, champion.BtnSkill, STRING.GetFormat("text_ctrl_resting", (int)champion.Duration),
+            () => champion.BtnSkill.EndTime);
+    }
+
+    static (TestGame, Component, string, Func<object>) HandleResting()
+    {
+        var game = InLine();
+        game.Reorder(eSpawnType.Infantry, onto: eSpawnType.Cavalry);
+        return (game, ArmySlot(eSpawnType.Archers).BtnMove, STRING.GetFormat("text_ctrl_resting", 5), SpawnOrder);
+    }
+
+    static (TestGame, Component, string, Func<object>) HandleInTheFight()
+    {
+        var game = InLine();
+        game.Click(ArmySlot(eSpawnType.Infantry).BtnGo);
+        return (game, ArmySlot(eSpawnType.Infantry).LockedMove, STRING.Get("text_ctrl_move_fighting"), SpawnOrder);
+    }
+
+    static string SpawnOrder() => string.Join(' ', USER.Data.SpawnSorts);
 
     [Fact]
     public void A_wave_that_ends_during_the_retreat_hold_calls_the_retreat_off()

@@ -3,6 +3,7 @@ namespace CinderMarch.Scripts.UI.Buttons;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Time;
 using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
 using CinderMarch.Scripts.UI.Labels;
 
 /// <summary>A button that rests after use, showing the time left as a fill. It counts game time.</summary>
@@ -30,6 +31,9 @@ public sealed class UICooltimeButton : Component
 
     /// <summary>Whole seconds, rounded up, until it can be used again; at least one.</summary>
     public int SecondsLeft => Math.Max(1, (int)MathF.Ceiling(EndTime - Clock.Now));
+
+    /// <summary>What a press while it rests is told: when it can be used again.</summary>
+    public string RestingText => STRING.GetFormat("text_ctrl_resting", SecondsLeft);
 
     /// <summary>A running cooldown keeps the button disabled whatever is written here.</summary>
     public bool IsEnabled

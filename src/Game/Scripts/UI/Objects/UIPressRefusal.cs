@@ -7,6 +7,7 @@ using CinderMarch.Scripts.MessageHelper;
 
 /// <summary>
 /// Says at once why a disabled button did nothing when it was pressed, so that a hold which cannot act is never silent.
+/// On a plate without a button, which stands in for one that cannot be used, every press is told why.
 /// </summary>
 public sealed class UIPressRefusal : Component, IPressHandler
 {
@@ -15,11 +16,11 @@ public sealed class UIPressRefusal : Component, IPressHandler
 
     UiButton? _button;
 
-    UiButton Button => _button ??= Object.Get<UiButton>()!;
+    UiButton? Button => _button ??= Object.Get<UiButton>();
 
     public void OnPress(bool pressed)
     {
-        if (pressed && !Button.Enabled && Reason() is { } why)
+        if (pressed && Button is not { Enabled: true } && Reason() is { } why)
             NOTICE.Show(why);
     }
 }

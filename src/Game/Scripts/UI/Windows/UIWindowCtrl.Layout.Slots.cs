@@ -58,15 +58,18 @@ partial class UIWindowCtrl
         var fill = Theme.Art("bar_blue").Stretch(9, 7, 9, 7).Filled(FillMode.Horizontal, 0);
         var handle = Theme.Art("plate_small").Size(Width, StripHeight).Add(fill, Theme.Icon("icon_move", 30)).Button().Sounding();
         handle.Travel = 1;
-        slot.BtnMove = Held(handle, slot.OnPressMove, slot.OnReleaseMove).With<UICooltimeButton>(button => button.Fill = fill);
-        slot.LockedMove = Theme.Art("plate_small").Size(Width, StripHeight).Faded(0.45f).Add(Theme.Icon("icon_lock", 16));
+        slot.BtnMove = Explained(Held(handle, slot.OnPressMove, slot.OnReleaseMove), slot.WhyNoMove)
+            .With<UICooltimeButton>(button => button.Fill = fill);
+        slot.LockedMove = Explained(Theme.Art("plate_small").Size(Width, StripHeight).Faded(0.45f).Blocking(), slot.WhyNoMove)
+            .Add(Theme.Icon("icon_lock", 16));
         return Box(Width, StripHeight).At(Pivot.Bottom).Add(slot.BtnMove, slot.LockedMove);
     }
 
     static UIItemCtrlSurvival SurvivalSlot()
     {
         var slot = Box(CardWidth, SlotHeight).With<UIItemCtrlSurvival>();
-        return slot.Add(slot.BtnSkill = SkillCard(slot.OnSkill, out slot.Icon), slot.Text = StripCaption(null, CardWidth + 4));
+        slot.BtnSkill = Explained(SkillCard(slot.OnSkill, out slot.Icon), slot.WhyNoSkill);
+        return slot.Add(slot.BtnSkill, slot.Text = StripCaption(null, CardWidth + 4));
     }
 
     static UIItemCtrlHero ChampionSlot()
@@ -77,7 +80,7 @@ partial class UIWindowCtrl
         return slot.Add(
             slot.BtnSpawn = Held(DeployCard(out slot.Portrait), slot.OnPressSpawn, slot.OnReleaseSpawn, slot.OnCancelSpawn)
                 .Add(price),
-            slot.BtnSkill = SkillCard(slot.OnSkill, out slot.SkillIcon),
+            slot.BtnSkill = Explained(SkillCard(slot.OnSkill, out slot.SkillIcon), slot.WhyNoSkill),
             ClassBadge(out slot.SpawnIcon),
             slot.Text = StripCaption(null, CardWidth + 4).Plain().OneLine());
     }

@@ -2,6 +2,7 @@ namespace CinderMarch.Scripts.UI.Items.Ctrl;
 
 using CinderMarch.Engine.Time;
 using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts.UI.Buttons;
 
@@ -33,6 +34,17 @@ public sealed partial class UIItemCtrlArmy
     public void OnPressMove() => PressMove?.Invoke(this);
 
     public void OnReleaseMove() => ReleaseMove?.Invoke(this);
+
+    /// <summary>
+    /// What a press on the resting handle, or on the plate that stands in for it, is told; null while a lesson or a duel
+    /// holds the panel.
+    /// </summary>
+    public string? WhyNoMove()
+    {
+        if (BtnLock)
+            return null;
+        return LockedMove.Object.Active ? STRING.Get("text_ctrl_move_fighting") : BtnMove.RestingText;
+    }
 
     /// <summary>Trades places with the dragged slot if that one's centre is over this one, and this one may move.</summary>
     public bool CheckOver(UIItemCtrlArmy item)

@@ -171,7 +171,7 @@ public sealed partial class UIItemCtrlArmy : UIBaseItem
             return null;
         if (!IsBattle)
             return STRING.Get(UIWindowCtrl.WaitForFightKey);
-        return STRING.GetFormat("text_ctrl_resting", BtnHeroSkill.SecondsLeft);
+        return BtnHeroSkill.RestingText;
     }
 
     public void OnShoot()

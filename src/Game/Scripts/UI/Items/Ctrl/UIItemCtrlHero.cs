@@ -33,6 +33,8 @@ public sealed class UIItemCtrlHero : UIItemCtrlSkill
 
     protected override BaseChar? Owner => ObjectManager.Inst.FindSpawnedChar(CharId);
 
+    protected override bool WaitsForFight => !BattleManager.InBattlePhase;
+
     public void Init(ModeHeroInfo data, Func<string, float, int, int, IEnumerator<Wait>> pressSpawn, Func<int> releaseSpawn)
     {
         CharId = data.CharId;

@@ -8,6 +8,7 @@ using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.MessageHelper;
 using CinderMarch.Scripts.Objects.Chars;
 using CinderMarch.Scripts.UI.Buttons;
+using CinderMarch.Scripts.UI.Windows;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>A skill button of the endless modes: a strike of one army class, or for the commander the catapult.</summary>
@@ -31,6 +32,9 @@ public abstract class UIItemCtrlSkill : UIBaseItem
     /// <summary>The unit that the strike starts from.</summary>
     protected abstract BaseChar? Owner { get; }
 
+    /// <summary>The skill is held back between waves.</summary>
+    protected virtual bool WaitsForFight => false;
+
     public abstract void UpdateBtn();
 
     public abstract string GetText();
@@ -41,6 +45,14 @@ public abstract class UIItemCtrlSkill : UIBaseItem
     {
         Locked = locked;
         UpdateBtn();
+    }
+
+    /// <summary>What a press on the resting skill is told; null while a lesson or a duel holds the panel.</summary>
+    public string? WhyNoSkill()
+    {
+        if (Locked)
+            return null;
+        return WaitsForFight ? STRING.Get(UIWindowCtrl.WaitForFightKey) : BtnSkill.RestingText;
     }
 
     public void OnSkill()
