@@ -10,7 +10,7 @@ using CinderMarch.Scripts.MessageHelper;
 /// On a card that acts on a click where a hold once deployed, a press held past a click's length is an attempt to deploy:
 /// it is told at once why holding does nothing here, and its release gives no order.
 /// </summary>
-public sealed class UIHeldClick : Component, IPressHandler
+internal sealed class UIHeldClick : Component, IPressHandler
 {
     /// <summary>Seconds of real time: longer than any click, and soon enough that a hold is answered before it is doubted.</summary>
     public const float HoldTime = 0.4f;
