@@ -11,9 +11,7 @@ using CinderMarch.Resources.Theme;
 using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Managers;
-using CinderMarch.Scripts.Objects.Background;
 using CinderMarch.Scripts.UI.Dialogs;
-using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>Announces new levels, one after another.</summary>
 internal sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
@@ -112,16 +110,8 @@ internal sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     /// </summary>
     void SetOnGround()
     {
-        if (!BgManager.IsValid || UIWindowCtrl.This is not { } panel || !Util.IsActive(panel.WidgetCtrl))
-            return;
-
-        var field = BgManager.Inst;
-        float feet = Util.WorldToScreenPoint(field.GetPos(0, field.Grid.GridSize.Y - 1)).Y;
-        float controls = panel.WidgetCtrl.WorldBounds.YMax;
-        if (controls >= feet)
-            return;
-        float ground = Trans.ToLocal(new Vector3(0, (feet + controls) / 2, 0)).Y;
-        Banner.Transform.LocalPosition = Banner.Transform.LocalPosition with { Y = ground };
+        if (GroundStrip() is { } strip)
+            Banner.Transform.LocalPosition = Banner.Transform.LocalPosition with { Y = Trans.ToLocal(new Vector3(0, strip, 0)).Y };
     }
 
     static void ShowNext() => Playing = DataQueue.TryPeek(out var next) && Spawn<UIPopupLevelUp>(_place, next) != null;
