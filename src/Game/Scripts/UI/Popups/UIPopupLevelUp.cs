@@ -31,6 +31,9 @@ internal sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     static readonly Queue<PopupLevelUpData> DataQueue = [];
 #pragma warning restore IDE1006
 
+    /// <summary>What new levels opened, until each announcement has run its time on screen.</summary>
+    static readonly List<string> _unseenUnlocks = [];
+
     public UiSprite Img = null!;
     public UiLabel Text = null!;
     public UiLabel Desc = null!;
@@ -49,6 +52,8 @@ internal sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
 
     public static void AddData(PopupLevelUpData data)
     {
+        if (!string.IsNullOrEmpty(data.Desc))
+            _unseenUnlocks.Add(data.Desc);
         DataQueue.Enqueue(data);
         if (!Playing)
             ShowNext();
@@ -59,6 +64,18 @@ internal sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     {
         Playing = false;
         DataQueue.Clear();
+    }
+
+    // A change of state clears the queue; what it held unseen waits for the camp, and only a new run forgets it.
+    [ResetsStatics]
+    static void ForgetUnlocks() => _unseenUnlocks.Clear();
+
+    /// <summary>The openings whose announcement no one saw to its end, as the battle's end cut it off; they are told once.</summary>
+    public static List<string> TakeUnseenUnlocks()
+    {
+        List<string> unseen = [.. _unseenUnlocks];
+        _unseenUnlocks.Clear();
+        return unseen;
     }
 
     public static string? GetImg(eSpawnType spawnType) => spawnType switch
@@ -100,6 +117,9 @@ internal sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
             return;
         }
         DataQueue.TryDequeue(out _);
+        // One that ran out behind the fade to the camp was not seen; the camp tells it.
+        if (!string.IsNullOrEmpty(Data.Desc) && !GameStateManager.Inst.IsProcess)
+            _unseenUnlocks.Remove(Data.Desc);
         Data = null;
         Close(ShowNext);
     }
