@@ -17,8 +17,15 @@ public partial class BaseChar
     /// <summary>The look each character's next unit wears, counted on from a start drawn at random, by character id.</summary>
     static readonly Dictionary<string, int> _lookTurns = [];
 
+    /// <summary>Where in its atlas each look after the first lies, head and body, by character id; found once.</summary>
+    static readonly Dictionary<string, (Rect Head, Rect Body)[]> _otherLooks = [];
+
     [ResetsStatics]
-    static void ResetLooks() => _lookTurns.Clear();
+    static void ResetLooks()
+    {
+        _lookTurns.Clear();
+        _otherLooks.Clear();
+    }
 
     /// <summary>
     /// Gives the unit one of the looks that its figure was drawn with. They are dealt in turn, so that soldiers who come on
@@ -28,16 +35,14 @@ public partial class BaseChar
     void WearOwnLook(AtlasData atlas, Dictionary<ePrefabNodeType, Rect> rects)
     {
         Look = 1;
-        if (CharItemData is not { Head: var head, Body: var body })
+        if (CharData?.Id is not { } id)
+            return;
+        if (!_otherLooks.TryGetValue(id, out var others))
+            _otherLooks[id] = others = FindOtherLooks(atlas, CharItemData?.Head, CharItemData?.Body);
+        if (others.Length == 0)
             return;
 
-        int looks = 1;
-        while (HasLook(atlas, head, looks + 1) || HasLook(atlas, body, looks + 1))
-            looks++;
-        if (looks == 1)
-            return;
-
-        string id = CharData?.Id ?? "";
+        int looks = others.Length + 1;
         if (!_lookTurns.TryGetValue(id, out int turn))
             turn = Math.Min(looks - 1, (int)Rng.LookRange(0, looks));
         _lookTurns[id] = turn + 1;
@@ -45,14 +50,24 @@ public partial class BaseChar
         if (Look == 1)
             return;
 
-        if (HasLook(atlas, head, Look))
-            rects[ePrefabNodeType.Head] = atlas.GetRect(LookName(head!, Look));
-        if (HasLook(atlas, body, Look))
-            rects[ePrefabNodeType.Body] = atlas.GetRect(LookName(body!, Look));
+        var (head, body) = others[Look - 2];
+        if (head.Width > 0)
+            rects[ePrefabNodeType.Head] = head;
+        if (body.Width > 0)
+            rects[ePrefabNodeType.Body] = body;
     }
 
-    static bool HasLook(AtlasData atlas, string? picture, int look) =>
-        picture is not null && atlas.GetRect(LookName(picture, look)) is { Width: > 0 };
+    static (Rect Head, Rect Body)[] FindOtherLooks(AtlasData atlas, string? head, string? body)
+    {
+        var found = new List<(Rect Head, Rect Body)>();
+        for (int look = 2; ; look++)
+        {
+            var other = (Head: Find(head, look), Body: Find(body, look));
+            if (other.Head.Width <= 0 && other.Body.Width <= 0)
+                return [.. found];
+            found.Add(other);
+        }
 
-    static string LookName(string picture, int look) => $"{picture}_{look}";
+        Rect Find(string? picture, int look) => picture is null ? default : atlas.GetRect($"{picture}_{look}");
+    }
 }
