@@ -2,6 +2,7 @@ namespace CinderMarch.Tests.Flow;
 
 using CinderMarch.Engine.Graphics;
 using CinderMarch.Engine.Platform;
+using CinderMarch.Engine.Scene;
 using CinderMarch.Playtest.Driver;
 using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Managers;
@@ -35,7 +36,7 @@ public sealed class FramingTests
     }
 
     /// <summary>From the leftmost to the rightmost corner of the drawn limbs of a model, in the world.</summary>
-    static (float Left, float Right) DrawnSpan(Engine.Scene.SceneObject model)
+    static (float Left, float Right) DrawnSpan(SceneObject model)
     {
         var limbs = new List<MeshRenderer>();
         model.CollectInChildren(limbs);
