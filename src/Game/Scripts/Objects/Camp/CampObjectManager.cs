@@ -54,8 +54,8 @@ internal class CampObjectManager : Singleton<CampObjectManager>
     }
 
     /// <summary>
-    /// Draws none of the camp where the menu's opaque bar will cover it: a software renderer would spend a sixth of each frame
-    /// on pixels that nobody sees.
+    /// Draws none of the camp where the menu's opaque bar will cover it, a seventh of a 16:9 screen that a software renderer
+    /// would otherwise fill layer by layer for nobody to see.
     /// </summary>
     void HideBehindMenu()
     {
