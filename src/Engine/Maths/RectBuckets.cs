@@ -3,7 +3,8 @@ namespace CinderMarch.Engine.Maths;
 /// <summary>
 /// Rectangles sorted into square cells, so that a search for those that may overlap a rectangle looks only at the cells
 /// that it covers. An entry is a number of the caller's; a search may offer it more than once, and offers every entry that
-/// overlaps, with some that only lie near.
+/// overlaps, with some that only lie near. An entry that moves is added again under a new number, the old one left for the
+/// caller to ignore until the next <see cref="Clear"/>: cheaper than finding it in a crowded cell.
 /// </summary>
 public sealed class RectBuckets(float cellSize)
 {
@@ -38,25 +39,6 @@ public sealed class RectBuckets(float cellSize)
                 if (cell.Count == 0)
                     _filled.Add(cell);
                 cell.Add(entry);
-            }
-        }
-    }
-
-    /// <param name="area">The rectangle that the entry was added with.</param>
-    public void Remove(int entry, Rect area)
-    {
-        if (!Cover(area, out int x0, out int y0, out int x1, out int y1))
-        {
-            _wide.Remove(entry);
-            return;
-        }
-
-        for (int y = y0; y <= y1; y++)
-        {
-            for (int x = x0; x <= x1; x++)
-            {
-                if (_cells.TryGetValue(Key(x, y), out List<int>? cell))
-                    cell.Remove(entry);
             }
         }
     }

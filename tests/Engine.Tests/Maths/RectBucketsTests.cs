@@ -4,7 +4,7 @@ using CinderMarch.Engine.Maths;
 
 public sealed class RectBucketsTests
 {
-    /// <summary>A crowd of small rectangles, a few that span many cells and a few that lie nowhere, some moved and some gone.</summary>
+    /// <summary>A crowd of small rectangles, a few that span many cells and a few that lie nowhere, sorted again after some moved and some went.</summary>
     [Fact]
     public void A_search_by_cell_offers_every_rectangle_that_overlaps_as_a_plain_scan_finds_it()
     {
@@ -23,12 +23,14 @@ public sealed class RectBucketsTests
             buckets.Add(i, areas[i]!.Value);
         }
 
-        for (int i = 0; i < 400; i += 3)
+        // As a field does from one frame to the next: some have moved, some have gone.
+        buckets.Clear();
+        for (int i = 0; i < 400; i++)
         {
-            buckets.Remove(i, areas[i]!.Value);
-            areas[i] = i % 2 == 0 ? null : Random();
-            if (areas[i] is { } moved)
-                buckets.Add(i, moved);
+            if (i % 3 == 0)
+                areas[i] = i % 2 == 0 ? null : Random();
+            if (areas[i] is { } area)
+                buckets.Add(i, area);
         }
 
         // Edges that touch without overlapping, on a cell's border, are the likeliest to be missed.

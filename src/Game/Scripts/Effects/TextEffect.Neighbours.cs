@@ -17,8 +17,10 @@ public sealed partial class TextEffect : IMoveWatcher
     /// <summary>The texts made on the field, oldest first; one made again later is listed again, and its old place goes stale.</summary>
     static readonly List<Listing> _made = [];
 
-    /// <summary>The places in <see cref="_made"/> by where each text lay when it was last sorted, from the frame's first search.</summary>
+    /// <summary>The sortings of this frame by where each text lay; a text sorted again leaves its earlier sorting stale.</summary>
     static readonly RectBuckets _beside = new(BesideCell);
+
+    static readonly List<Sorting> _sortings = [];
 
     /// <summary>Texts that have moved, or were made, since they were sorted.</summary>
     static readonly List<TextEffect> _stirred = [];
@@ -30,21 +32,24 @@ public sealed partial class TextEffect : IMoveWatcher
     /// <summary>Which of two texts was made first: the one that stands first among its parent's children.</summary>
     long _madeAt;
 
-    /// <summary>The text's place in <see cref="_made"/>, and where it lay when it was sorted into the cells there.</summary>
-    int _place = -1;
-    Rect _sortedArea;
-    bool _sorted, _isStirred;
+    /// <summary>The text's last sorting in <see cref="_sortings"/>, which tells where it lies now once stirred texts are sorted.</summary>
+    int _sorting = -1;
+    bool _isStirred;
 
     readonly record struct Listing(TextEffect Text, long MadeAt)
     {
         public bool IsCurrent => Text._madeAt == MadeAt && Text.IsAlive() && !Text.Removed;
     }
 
+    /// <summary>Where a text lay when it was sorted, kept beside it so that a search passes over most texts without visiting them.</summary>
+    readonly record struct Sorting(Rect Area, long MadeAt, TextEffect Text);
+
     [ResetsStatics]
     static void ResetMade()
     {
         _made.Clear();
         _beside.Clear();
+        _sortings.Clear();
         _stirred.Clear();
         _sortedFrame = -1;
     }
@@ -53,7 +58,7 @@ public sealed partial class TextEffect : IMoveWatcher
     void Enlist()
     {
         _madeAt = ++_madeCount;
-        (_place, _sorted) = (_made.Count, false);
+        _sorting = -1;
         _made.Add(new Listing(this, _madeAt));
         Label.Transform.Watcher = this;
         _isStirred = false;
@@ -80,12 +85,12 @@ public sealed partial class TextEffect : IMoveWatcher
         long firstAt = long.MaxValue;
         foreach (int place in _found)
         {
-            var (other, madeAt) = _made[place];
-            if (madeAt >= firstAt || other == this || !_made[place].IsCurrent || other.Trans.Parent != parent)
+            var (sortedArea, madeAt, other) = _sortings[place];
+            if (madeAt >= firstAt || !sortedArea.Overlaps(area))
                 continue;
-            if (other.Label.Text.Length == 0 || other.GetColor().A < SeenAlpha)
+            if (other._sorting != place || other._madeAt != madeAt || other == this || other.Removed || !other.IsAlive())
                 continue;
-            if (other.WorldArea().Overlaps(area))
+            if (other.Trans.Parent == parent && other.Label.Text.Length > 0 && other.GetColor().A >= SeenAlpha)
                 (first, firstAt) = (other, madeAt);
         }
 
@@ -95,40 +100,36 @@ public sealed partial class TextEffect : IMoveWatcher
     /// <summary>Sorts every text anew at the first search of a frame, and later only those that moved or were made since.</summary>
     static void SortIfStale()
     {
-        bool anew = _sortedFrame != Clock.Frame;
-        foreach (var text in _stirred)
+        if (_sortedFrame == Clock.Frame)
         {
-            text._isStirred = false;
-            if (!anew && text._place >= 0)
-                text.SortInto(text._place);
-        }
-        _stirred.Clear();
-        if (!anew)
+            foreach (var text in _stirred)
+            {
+                text._isStirred = false;
+                if (!text.Removed)
+                    text.Sort();
+            }
+            _stirred.Clear();
             return;
+        }
 
+        foreach (var text in _stirred)
+            text._isStirred = false;
+        _stirred.Clear();
         _sortedFrame = Clock.Frame;
         _made.RemoveAll(IsStale);
         _beside.Clear();
-        for (int i = 0; i < _made.Count; i++)
-            _made[i].Text._sorted = false;
-        for (int i = 0; i < _made.Count; i++)
-            _made[i].Text.SortInto(i);
+        _sortings.Clear();
+        foreach (var listing in _made)
+            listing.Text.Sort();
     }
 
-    void SortInto(int place)
+    void Sort()
     {
-        if (_sorted)
-            _beside.Remove(_place, _sortedArea);
-        (_place, _sortedArea, _sorted) = (place, WorldArea(), true);
-        _beside.Add(place, _sortedArea);
+        _sorting = _sortings.Count;
+        var area = WorldArea();
+        _sortings.Add(new Sorting(area, _madeAt, this));
+        _beside.Add(_sorting, area);
     }
 
-    static bool IsStale(Listing listing)
-    {
-        if (listing.IsCurrent)
-            return false;
-        if (listing.Text._madeAt == listing.MadeAt)
-            listing.Text._place = -1;
-        return true;
-    }
+    static bool IsStale(Listing listing) => !listing.IsCurrent;
 }
