@@ -9,7 +9,7 @@ using CinderMarch.Engine.Time;
 // sorted into cells by where they lie. The list is in the order the texts were made, which is their order among the parent's
 // children too, since a text spawned from the pool joins the end of them: the first that a search finds is the one that a
 // walk through the children would.
-public sealed partial class TextEffect : IMoveWatcher
+internal sealed partial class TextEffect : IMoveWatcher
 {
     /// <summary>World units on a side of a cell of <see cref="_beside"/>: about a number's width.</summary>
     const float BesideCell = 0.5f;
