@@ -11,7 +11,10 @@ static class Outline
     /// <summary>Ways in which the shape is stamped, so that the outline is as broad all round.</summary>
     const int Stamps = 8;
 
-    static readonly Vector2[] _directions = Directions();
+    /// <summary>Ways in which the shape is stamped, each one texel long.</summary>
+    public static ReadOnlySpan<Vector2> Directions => _directions;
+
+    static readonly Vector2[] _directions = MakeDirections();
 
     /// <summary>
     /// Replaces the premultiplied pixels by white covering every texel that the shape, stamped <paramref name="reach"/> texels
@@ -56,7 +59,7 @@ static class Outline
 
     static float Lerp(float from, float to, float share) => from + (to - from) * share;
 
-    static Vector2[] Directions()
+    static Vector2[] MakeDirections()
     {
         var directions = new Vector2[Stamps];
         for (int i = 0; i < Stamps; i++)

@@ -4,7 +4,9 @@ using CinderMarch.Engine.Maths;
 
 /// <summary>
 /// Draws a rim round a figure: the outlines of every mesh beneath its object, in one colour. It is drawn behind the figure's
-/// sorting group, by its own layer and order, so that the rims of a crowd go in one batch.
+/// sorting group, by its own layer and order, so that the rims of a crowd go in one batch. A figure drawn at other than its
+/// own size, as in a close-up or while it grows into view, has its silhouette stamped all round instead, so that the rim
+/// stays as broad in the world.
 /// </summary>
 public sealed class RimRenderer : Renderer
 {
@@ -15,11 +17,11 @@ public sealed class RimRenderer : Renderer
     /// <summary>The rim's colour, in straight alpha.</summary>
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>
-    /// How far the rim reaches beyond the figure, in the units of its parts' meshes: the figure's own, before it is scaled.
-    /// The parts' pictures must have room round them for it.
-    /// </summary>
+    /// <summary>How far the rim reaches beyond the figure, in world units. The parts' pictures must have room round them for it.</summary>
     public float Width { get; set; } = 0.015f;
+
+    /// <summary>The figure's own scale, at which the outlines of its parts are grown.</summary>
+    public float Scale { get; set; } = 1;
 
     /// <summary>Looks for the figure's parts again, after they have changed.</summary>
     public void FindParts() => _parts = null;
@@ -30,7 +32,7 @@ public sealed class RimRenderer : Renderer
         foreach (var part in _parts)
         {
             if (part.IsRunning)
-                part.DrawRim(view, Color, Width);
+                part.DrawRim(view, Color, Width, Scale);
         }
     }
 }

@@ -31,18 +31,7 @@ public sealed class RimTests : EngineRun
     [Fact]
     public void A_rim_is_one_draw_of_each_part_grown_by_its_width_in_the_picture_and_on_the_field()
     {
-        // The part shows the block, four texels of margin and all, on a mesh one unit square: 24 texels to a unit.
-        var figure = new SceneObject("figure");
-        var part = new SceneObject("part", figure.Transform).Add(new MeshRenderer
-        {
-            Mesh = Mesh.Quad(Rect.Unit),
-            Material = new Material("", Picture()),
-        });
-        var shown = new Rect(12f / Side, 12f / Side, 24f / Side, 24f / Side);
-        part.Mesh.Uvs = [shown.Min, new(shown.XMax, shown.Y), new(shown.X, shown.YMax), shown.Max];
-        var rim = figure.Add(new RimRenderer { Width = 0.25f, Color = new Color(1, 0.5f, 0, 0.85f) });
-        new SceneObject("camera").Add<Camera>();
-
+        var (rim, part) = Figure();
         var list = new DrawList();
         Runtime.Draw(list);
         Assert.Equal(2, list.Batches.Length);
@@ -58,6 +47,38 @@ public sealed class RimTests : EngineRun
         Assert.Equal(partPixels.Center.X, rimPixels.Center.X, 3);
         Assert.Equal((6f, 42f), (rimUvs.X, rimUvs.XMax));
         Assert.Equal(rim.Color.WithAlpha(1).Premultiplied, list.Vertices[rimBatch.FirstVertex].Color);
+    }
+
+    [Fact]
+    public void A_figure_drawn_larger_than_its_own_size_keeps_a_rim_as_broad_in_the_world()
+    {
+        var (rim, _) = Figure();
+        rim.Transform.LocalScale = new Vector3(2);
+        var list = new DrawList();
+        Runtime.Draw(list);
+
+        // Its silhouette stamped a quarter of a unit off each way, which is an eighth of its breadth now.
+        DrawBatch stamps = list.Batches[0], part = list.Batches[1];
+        Assert.Equal(("picture (silhouette)", 8 * 4), (stamps.Texture!.Name, stamps.VertexCount));
+        Rect stampPixels = Bounds(list.Vertices.Slice(stamps.FirstVertex, stamps.VertexCount), vertex => vertex.Position);
+        Rect partPixels = Bounds(list.Vertices.Slice(part.FirstVertex, 4), vertex => vertex.Position);
+        Assert.Equal(partPixels.Width * 1.25f, stampPixels.Width, 3);
+    }
+
+    /// <summary>A part that shows the block, four texels of margin and all, on a mesh one unit square: 24 texels to a unit.</summary>
+    static (RimRenderer Rim, MeshRenderer Part) Figure()
+    {
+        var figure = new SceneObject("figure");
+        var part = new SceneObject("part", figure.Transform).Add(new MeshRenderer
+        {
+            Mesh = Mesh.Quad(Rect.Unit),
+            Material = new Material("", Picture()),
+        });
+        var shown = new Rect(12f / Side, 12f / Side, 24f / Side, 24f / Side);
+        part.Mesh.Uvs = [shown.Min, new(shown.XMax, shown.Y), new(shown.X, shown.YMax), shown.Max];
+        var rim = figure.Add(new RimRenderer { Width = 0.25f, Color = new Color(1, 0.5f, 0, 0.85f) });
+        new SceneObject("camera").Add<Camera>();
+        return (rim, part);
     }
 
     static Texture Picture()

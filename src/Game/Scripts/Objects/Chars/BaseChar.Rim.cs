@@ -12,7 +12,7 @@ public partial class BaseChar
     /// <summary>The glow of embers round a black figure; pale enough to stand off the red of a hall.</summary>
     static readonly Color _rimColor = new(1, 0.78f, 0.5f, 0.85f);
 
-    /// <summary>How far the rim reaches beyond the figure, in world units, however large the figure is drawn.</summary>
+    /// <summary>How far the rim reaches beyond the figure, in world units.</summary>
     const float RimWidth = 0.016f;
 
     /// <summary>Rims go first among the figures, all in one batch: a rim shows against the field, and under no one in front.</summary>
@@ -35,7 +35,7 @@ public partial class BaseChar
         }
 
         rim ??= Anim.Object.Add<RimRenderer>();
-        (rim.Enabled, rim.Color, rim.Width) = (true, _rimColor, RimWidth / Scale);
+        (rim.Enabled, rim.Color, rim.Width, rim.Scale) = (true, _rimColor, RimWidth, Scale);
         (rim.SortingLayer, rim.SortingOrder) = (SortingLayerUtil.OBJECT_ID, RimOrder);
         rim.FindParts();
     }
