@@ -31,10 +31,17 @@ internal sealed partial class TextEffect
     /// <summary>Virtual pixels kept between a floating text and a button above it.</summary>
     const float ControlGap = 4;
 
+    /// <summary>Interface units on a side of a cell of <see cref="_panelCells"/> and <see cref="_controlCells"/>: about a gauge's width.</summary>
+    const float PanelCell = 64;
+
     static readonly List<UiWidget> _controls = [];
+    static readonly List<Rect> _controlAreas = [];
+    static readonly RectBuckets _controlCells = new(PanelCell);
+    static int _controlAreasFrame = -1;
 
     /// <summary>Where the gauges and names over the units lie this frame, in the interface's space.</summary>
     static readonly List<Rect> _panels = [];
+    static readonly RectBuckets _panelCells = new(PanelCell);
     static int _panelsFrame = -1;
 
     /// <summary>The share of an overlap by which two falling texts draw apart in a frame, so that they part smoothly.</summary>
@@ -60,6 +67,10 @@ internal sealed partial class TextEffect
         _controls.Clear();
         _panelsFrame = -1;
         _panels.Clear();
+        _panelCells.Clear();
+        _controlAreasFrame = -1;
+        _controlAreas.Clear();
+        _controlCells.Clear();
     }
 
     protected override void LateUpdate()
@@ -78,11 +89,12 @@ internal sealed partial class TextEffect
         if (Style == eStyle.FallingDown)
             DrawAsideOfPanels(world, area);
         float drop = 0;
-        foreach (var control in _controls)
+        FindControlAreas();
+        _found.Clear();
+        _controlCells.Near(area, _found);
+        foreach (int i in _found)
         {
-            if (!control.IsAlive() || !control.Object.ActiveInHierarchy || control.Alpha <= 0 || control is UiLabel { Text.Length: 0 })
-                continue;
-            var button = control.WorldBounds;
+            var button = _controlAreas[i];
             if (button.Overlaps(area))
                 drop = MathF.Max(drop, area.YMax - button.Y + ControlGap * (area.Height / MathF.Max(1, Label.Layout.Height)));
         }
@@ -111,7 +123,7 @@ internal sealed partial class TextEffect
             // Two that fell as one part by which was made first, so that they never push the same way.
             bool right = mine.Center.X != other.Center.X
                 ? mine.Center.X > other.Center.X
-                : text.Trans.SiblingIndex < Trans.SiblingIndex;
+                : text._madeAt < _madeAt;
             float apart = right ? other.XMax - mine.X : other.X - mine.XMax;
             float step = Parting(apart);
             _drift += step;
@@ -129,8 +141,11 @@ internal sealed partial class TextEffect
         FindPanels();
         float left = 0, right = 0, below = 0;
         bool covers = false;
-        foreach (var panel in _panels)
+        _found.Clear();
+        _panelCells.Near(area, _found);
+        foreach (int i in _found)
         {
+            var panel = _panels[i];
             if (!panel.Overlaps(area))
                 continue;
             covers = true;
@@ -157,9 +172,11 @@ internal sealed partial class TextEffect
 
     static bool ClearOfPanels(Rect area)
     {
-        foreach (var panel in _panels)
+        _found.Clear();
+        _panelCells.Near(area, _found);
+        foreach (int i in _found)
         {
-            if (panel.Overlaps(area))
+            if (_panels[i].Overlaps(area))
                 return false;
         }
         return true;
@@ -193,6 +210,27 @@ internal sealed partial class TextEffect
             }
             if (Util.IsActive(panel.Name) && panel.Name.Alpha >= SeenAlpha)
                 _panels.Add(panel.Name.WorldBounds);
+        }
+
+        _panelCells.Clear();
+        for (int i = 0; i < _panels.Count; i++)
+            _panelCells.Add(i, _panels[i]);
+    }
+
+    /// <summary>Where the buttons in sight lie this frame, in the interface's space.</summary>
+    static void FindControlAreas()
+    {
+        if (_controlAreasFrame == Clock.Frame)
+            return;
+        _controlAreasFrame = Clock.Frame;
+        _controlAreas.Clear();
+        _controlCells.Clear();
+        foreach (var control in _controls)
+        {
+            if (!control.IsAlive() || !control.Object.ActiveInHierarchy || control.Alpha <= 0 || control is UiLabel { Text.Length: 0 })
+                continue;
+            _controlCells.Add(_controlAreas.Count, control.WorldBounds);
+            _controlAreas.Add(control.WorldBounds);
         }
     }
 
@@ -236,8 +274,11 @@ internal sealed partial class TextEffect
         var area = Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
         float? top = null;
         FindPanels();
-        foreach (var panel in _panels)
+        _found.Clear();
+        _panelCells.Near(area, _found);
+        foreach (int i in _found)
         {
+            var panel = _panels[i];
             if (panel.Overlaps(area))
                 top = MathF.Max(top ?? panel.YMax, panel.YMax);
         }
@@ -253,22 +294,7 @@ internal sealed partial class TextEffect
     Rect? Covered(Transform parent) => CoveredText(parent)?.WorldArea();
 
     /// <summary>A text beside this one that this one would cover, if any.</summary>
-    TextEffect? CoveredText(Transform parent)
-    {
-        var area = WorldArea();
-        var texts = parent.Children;
-        for (int i = 0; i < texts.Count; i++)
-        {
-            if (texts[i].Object.Get<TextEffect>() is not { Removed: false } other || other == this)
-                continue;
-            if (other.Label.Text.Length == 0 || other.GetColor().A < SeenAlpha)
-                continue;
-            if (other.WorldArea().Overlaps(area))
-                return other;
-        }
-
-        return null;
-    }
+    TextEffect? CoveredText(Transform parent) => FirstCovered(parent, WorldArea());
 
     /// <summary>Where the text lies on the battlefield, in world units.</summary>
     internal Rect WorldArea()
