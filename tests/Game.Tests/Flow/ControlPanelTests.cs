@@ -13,6 +13,7 @@ using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.MessageHelper;
 using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Buttons;
 using CinderMarch.Scripts.UI.Dialogs;
 using CinderMarch.Scripts.UI.Objects;
 using CinderMarch.Scripts.UI.Windows;
@@ -73,7 +74,8 @@ public class ControlPanelTests
 
     public enum Refused
     {
-        RetreatBeforeTheFight, RetreatInTheLesson, DefenceInTheLesson, ChargeResting, SurvivalSkillResting, ChampionSkillResting, HandleResting, HandleInTheFight,
+        RetreatBeforeTheFight, RetreatInTheLesson, DefenceInTheLesson, ChargeResting, CatapultBeforeTheFight, CatapultResting,
+        SurvivalSkillResting, ChampionSkillResting, HandleResting, HandleInTheFight,
     }
 
     // Each case brings a control to where it cannot act. The press is told why at once, and seven seconds of holding on
@@ -83,6 +85,8 @@ public class ControlPanelTests
     [InlineData(Refused.RetreatInTheLesson)]
     [InlineData(Refused.DefenceInTheLesson)]
     [InlineData(Refused.ChargeResting)]
+    [InlineData(Refused.CatapultBeforeTheFight)]
+    [InlineData(Refused.CatapultResting)]
     [InlineData(Refused.SurvivalSkillResting)]
     [InlineData(Refused.ChampionSkillResting)]
     [InlineData(Refused.HandleResting)]
@@ -136,6 +140,9 @@ public class ControlPanelTests
         Refused.DefenceInTheLesson => (InTheFirstLesson(), ControlPanel.ItemCtrlDefence, STRING.Get("text_ctrl_wait_fight"),
             () => ObjectManager.Inst.MainChar!.IsDefence),
         Refused.ChargeResting => ChargeResting(),
+        Refused.CatapultBeforeTheFight => (OnTheMarch(level: 3), Catapult(), STRING.Get("text_ctrl_wait_fight"),
+            () => Catapult().EndTime),
+        Refused.CatapultResting => CatapultResting(),
         Refused.SurvivalSkillResting => SurvivalSkillResting(),
         Refused.ChampionSkillResting => ChampionSkillResting(),
         Refused.HandleResting => HandleResting(),
@@ -160,6 +167,15 @@ public class ControlPanelTests
         game.Click(ArmySlot(eSpawnType.Infantry).BtnGo);
         return (game, ArmySlot(eSpawnType.Spearmen).BtnGo, STRING.GetFormat("text_ctrl_charge_resting", 10),
             () => Troops(eSpawnType.Spearmen).Count);
+    }
+
+    static UICooltimeButton Catapult() => ArmySlot(eSpawnType.Main).BtnHeroSkill;
+
+    static (TestGame, Component, string, Func<object>) CatapultResting()
+    {
+        var game = InLine();
+        game.Click(Catapult());
+        return (game, Catapult(), STRING.GetFormat("text_ctrl_resting", 30), () => Catapult().EndTime);
     }
 
     static (TestGame, Component, string, Func<object>) SurvivalSkillResting()
