@@ -75,7 +75,7 @@ public class ControlPanelTests
     public enum Refused
     {
         RetreatBeforeTheFight, RetreatInTheLesson, DefenceInTheLesson, ChargeResting, CatapultBeforeTheFight, CatapultResting,
-        SurvivalSkillResting, ChampionSkillResting, HandleResting, HandleInTheFight,
+        SurvivalSkillResting, SurvivalStrikeOutOfReach, ChampionSkillResting, HandleResting, HandleInTheFight,
     }
 
     // Each case brings a control to where it cannot act. The press is told why at once, and seven seconds of holding on
@@ -88,6 +88,7 @@ public class ControlPanelTests
     [InlineData(Refused.CatapultBeforeTheFight)]
     [InlineData(Refused.CatapultResting)]
     [InlineData(Refused.SurvivalSkillResting)]
+    [InlineData(Refused.SurvivalStrikeOutOfReach)]
     [InlineData(Refused.ChampionSkillResting)]
     [InlineData(Refused.HandleResting)]
     [InlineData(Refused.HandleInTheFight)]
@@ -144,6 +145,7 @@ public class ControlPanelTests
             () => Catapult().EndTime),
         Refused.CatapultResting => CatapultResting(),
         Refused.SurvivalSkillResting => SurvivalSkillResting(),
+        Refused.SurvivalStrikeOutOfReach => SurvivalStrikeOutOfReach(),
         Refused.ChampionSkillResting => ChampionSkillResting(),
         Refused.HandleResting => HandleResting(),
         _ => HandleInTheFight(),
@@ -184,6 +186,15 @@ public class ControlPanelTests
         var catapult = ControlPanel.ItemCtrlSurvivals.Single(card => card.SpawnType == eSpawnType.Main);
         game.Click(catapult.BtnSkill);
         return (game, catapult.BtnSkill, STRING.GetFormat("text_ctrl_resting", 30), () => catapult.BtnSkill.EndTime);
+    }
+
+    // With every enemy down, a strike has no one to start from; the next wave, coming during the hold, must not draw it.
+    static (TestGame, Component, string, Func<object>) SurvivalStrikeOutOfReach()
+    {
+        var game = InMode(eGameState.Survival, 1);
+        SlayEnemies();
+        var strike = ControlPanel.ItemCtrlSurvivals.First(card => card.SpawnType != eSpawnType.Main);
+        return (game, strike.BtnSkill, STRING.Get("text_game_autoshoot_no_target"), () => strike.BtnSkill.EndTime);
     }
 
     static (TestGame, Component, string, Func<object>) ChampionSkillResting()
