@@ -84,6 +84,25 @@ public class StageBattleTests
         Assert.Equal((0, 1f), (ObjectManager.Inst.MainChar!.Id, ObjectManager.Inst.MainChar.HPRate));
     }
 
+    // Come through a gap in the line to within a cell of the spears behind it, where they do not reach, a charging
+    // soldier strikes from where it stands. Before, it stepped back to its approach point and turned round, then looked
+    // ahead the other way, found nobody and came on again, frame after frame, and the wave never ended.
+    [Fact]
+    public void A_charge_that_comes_within_a_cell_of_its_target_strikes()
+    {
+        using var game = InLine();
+        var foe = BattleManager.Inst.SpawnedEnemys.Find(BaseChar.IsValid)!;
+        var inRow = ObjectManager.Inst.SpawnedChars.FindAll(unit => BaseChar.IsValid(unit) && unit.Row == foe.Row);
+        Slay(inRow.Find(unit => unit.SpawnType == eSpawnType.Infantry)!);
+        var spearman = inRow.Find(unit => unit.SpawnType == eSpawnType.Spearmen)!;
+        KeepStanding(game, foe, spearman);
+
+        foe.SetPos(spearman.Trans.Position + new Vector3(BgManager.Inst.Grid.CellX / 2, 0, 0));
+        foe.StartGo();
+        game.PlayUntil(() => !foe.IsState(eCharState.Go), 2);
+        Assert.Equal(spearman, foe.CurTarget);
+    }
+
     [Fact]
     public void A_retreat_takes_three_seconds_and_costs_up_to_half_of_the_army()
     {
