@@ -1,6 +1,9 @@
 namespace CinderMarch.Tests;
 
 using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts;
+using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The whole game for one test, from a full reset. Dispose of it with <c>using</c>.</summary>
@@ -31,6 +34,20 @@ public sealed class TestGame(GameSetup setup) : GameDriver(setup)
             edit?.Invoke();
         },
     });
+
+    /// <summary>
+    /// In the camp as <see cref="InCamp"/>, on a field where nothing else happens: idle, no waves, at real speed.
+    /// For tests that set soldiers down and drive the battle's pieces by hand.
+    /// </summary>
+    public static TestGame OnQuietField(long? bs = null, int level = 1)
+    {
+        var game = InCamp(bs, level);
+        GameStateManager.Inst.GoIdle();
+        game.WaitUntilSettled();
+        BattleManager.Inst.StopAll();
+        GameCtrl.SetTimeScale(1);
+        return game;
+    }
 
     /// <summary>In the camp near the end of the campaign.</summary>
     public static TestGame Late(Action? edit = null, int seed = 1) =>

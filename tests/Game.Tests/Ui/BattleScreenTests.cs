@@ -8,7 +8,6 @@ using CinderMarch.Scripts;
 using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.GameType;
-using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.MessageHelper;
 using CinderMarch.Scripts.Objects.Chars;
@@ -21,17 +20,7 @@ using CinderMarch.Scripts.User.Facade;
 
 public sealed class BattleScreenTests : IDisposable
 {
-    readonly TestGame _game = TestGame.InCamp(bs: 500, level: 12);
-
-    public BattleScreenTests()
-    {
-        GameStateManager.Inst.GoIdle();
-        _game.WaitUntilSettled();
-
-        // The screens are driven by hand, on a field where nothing else happens.
-        BattleManager.Inst.StopAll();
-        GameCtrl.SetTimeScale(1);
-    }
+    readonly TestGame _game = TestGame.OnQuietField(bs: 500, level: 12);
 
     static UIWindowHud Hud => UIWindowHud.This!;
 

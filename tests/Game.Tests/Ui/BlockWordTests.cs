@@ -1,10 +1,8 @@
 namespace CinderMarch.Tests.Ui;
 
 using CinderMarch.Engine.Scene;
-using CinderMarch.Scripts;
 using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Effects;
-using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.Objects.Background;
 using CinderMarch.Scripts.Objects.Chars;
@@ -12,15 +10,7 @@ using CinderMarch.Scripts.Objects.Chars;
 /// <summary>The words told where a blow is blocked, which rise from the midst of the figures.</summary>
 public sealed class BlockWordTests : IDisposable
 {
-    readonly TestGame _game = TestGame.InCamp(bs: 500, level: 12);
-
-    public BlockWordTests()
-    {
-        GameStateManager.Inst.GoIdle();
-        _game.WaitUntilSettled();
-        BattleManager.Inst.StopAll();
-        GameCtrl.SetTimeScale(1);
-    }
+    readonly TestGame _game = TestGame.OnQuietField(bs: 500, level: 12);
 
     public void Dispose() => _game.Dispose();
 

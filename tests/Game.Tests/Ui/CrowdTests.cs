@@ -3,11 +3,9 @@ namespace CinderMarch.Tests.Ui;
 using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Scene;
 using CinderMarch.framework.Util;
-using CinderMarch.Scripts;
 using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Effects;
 using CinderMarch.Scripts.Enums;
-using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.Objects.Background;
 using CinderMarch.Scripts.Objects.Chars;
@@ -19,15 +17,7 @@ public sealed class CrowdTests : IDisposable
     /// <summary>World units that count as under one another.</summary>
     const float Along = 1e-3f;
 
-    readonly TestGame _game = TestGame.InCamp(bs: 500, level: 12);
-
-    public CrowdTests()
-    {
-        GameStateManager.Inst.GoIdle();
-        _game.WaitUntilSettled();
-        BattleManager.Inst.StopAll();
-        GameCtrl.SetTimeScale(1);
-    }
+    readonly TestGame _game = TestGame.OnQuietField(bs: 500, level: 12);
 
     public void Dispose() => _game.Dispose();
 
