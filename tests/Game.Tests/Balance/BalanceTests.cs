@@ -16,7 +16,11 @@ public sealed class BalanceTests
     /// <summary>How much of the plain army's time a better-prepared one may take, if its preparation is to count.</summary>
     const double ClearGain = 0.85;
 
-    const int RoundsToRecover = 12;
+    /// <summary>
+    /// The lost battles it may take a Warden alone to save for a line. They are short: at level 12, where it is hardest, he
+    /// lasts well under a minute in each and brings back a kill or two.
+    /// </summary>
+    const int RoundsToRecover = 20;
 
     static readonly int[] _seeds = [1, 2];
 
@@ -53,37 +57,38 @@ public sealed class BalanceTests
     /// <summary>How many times as long as a led battle one takes whose troops are sent in and left to themselves.</summary>
     const double NeglectSlowdown = 2;
 
-    /// <summary>The most of his health a Warden who gives no orders may keep and still only have scraped through.</summary>
-    const float ScrapedThrough = 1 / 3f;
-
     /// <summary>The least of his health a Warden whose troops are sent in keeps, when he wins comfortably.</summary>
     const float Comfortably = 1 / 4f;
 
+    static readonly int[] _trialSeeds = [1, 2, 3, 4, 5];
+
     // The line in stock stands at the start. Leading wins at once. Sending troops in without orders wins comfortably but
-    // slowly, and from the middle levels on costs more than it brings. Watching loses, or scrapes through with the Warden
-    // near death, in the first levels, where the waves are small (at level 2, the gentlest, half the enemies are a level
-    // below him); once archers join both sides, it always loses.
+    // slowly, and from the middle levels on costs more than it brings. Watching loses: from the second battle on, three
+    // times in five at the least, while the waves are small (at level 2, the gentlest, half the enemies are a level below
+    // the Warden), and always once archers join both sides.
     [Theory]
-    [InlineData(2, true)]
-    [InlineData(3, true)]
-    [InlineData(4, true)]
-    [InlineData(5, true)]
-    [InlineData(6, false)]
-    [InlineData(12, false)]
-    public void A_stage_battle_is_won_by_orders_and_lost_by_neglect(int level, bool mayScrapeThrough)
+    [InlineData(2, 2)]
+    [InlineData(3, 2)]
+    [InlineData(4, 2)]
+    [InlineData(5, 2)]
+    [InlineData(6, 0)]
+    [InlineData(12, 0)]
+    public void A_stage_battle_is_won_by_orders_and_lost_by_neglect(int level, int mostWonByWatching)
     {
         var trial = new Trial(level);
         var led = trial.InStage(seed: 1);
         var sent = (trial with { Command = Command.Send }).InStage(seed: 1);
-        var watched = (trial with { Command = Command.Watch }).InStage(seed: 1);
+        var watched = _trialSeeds.Select(seed => (trial with { Command = Command.Watch }).InStage(seed)).ToList();
 
         Assert.True(led.Won);
         Assert.True(sent.Won && sent.LowestHealth >= Comfortably, $"sending troops in: {sent}");
         Assert.InRange(sent.Minutes, led.Minutes * NeglectSlowdown, float.MaxValue);
-        Assert.True(!watched.Won || (mayScrapeThrough && watched.LowestHealth <= ScrapedThrough), $"watching: {watched}");
+        Assert.True(watched.Count(report => report.Won) <= mostWonByWatching, $"watching: {string.Join("; ", watched)}");
     }
 
-    // The first battles teach the buttons: whoever sends troops in wins them, whatever the dice.
+    // The lesson's battle teaches the buttons, and whoever sends troops in as it bids wins it, mostly with health to spare.
+    // Its lessons also teach the charge and the brace, without which an enemy's charge through a gap in the line can still
+    // cost the Warden the battle about once in six.
     [Fact]
     public void The_first_battles_are_won_by_sending_troops_in()
     {

@@ -53,20 +53,28 @@ public sealed partial class Quartermaster(Player player)
             Recruit();
     }
 
+    /// <summary>Takes in all that the camp has to say, until a look around finds nothing new: a message may lead to a story.</summary>
     void HearNews()
     {
+        bool heard;
         do
         {
             Game.Play(LookAroundTime);
+            heard = false;
             while (player.ReadOn())
+            {
                 Game.Step();
+                heard = true;
+            }
+
             if (MESSAGE.IsShow)
             {
                 var message = player.Study<UIWindowMessage>();
                 player.Click(Util.IsActive(message.CancelBtn2) ? message.CancelBtn2 : message.OKBtn);
+                heard = true;
             }
         }
-        while (NOTICE.IsShow);
+        while (heard || NOTICE.IsShow);
     }
 
     void CollectAchievements()
