@@ -245,6 +245,24 @@ public class CampTests
         Assert.Equal((3, 2), (BS, USER.Inventory.Items.Count(item => item.Equals(eItemEquipType.Weapon))));
     }
 
+    // A tab that also lists what is still locked counts, as the weapon tab does, only what the player has: before the
+    // first hero joins the hero tab reads "0 / 4", not "4 / 4".
+    [Fact]
+    public void Each_barracks_tab_counts_what_the_player_has_of_what_it_lists()
+    {
+        using var game = InQuietCamp(level: 5);
+        game.ClickText("text_camp_barracks");
+        var barracks = game.WaitFor<UIWindowBarracks>();
+        var owned = barracks.Tabs.Select(tab =>
+        {
+            game.Click(tab);
+            return barracks.Page.Text![..barracks.Page.Text!.IndexOf(' ', StringComparison.Ordinal)];
+        });
+
+        // Weapon, shield, armour, heroes (the first at 7), supporters (Wren at 4) and siege engines (the catapult).
+        Assert.Equal(["1", "1", "0", "0", "1", "1"], owned);
+    }
+
     [Fact]
     public void A_weapon_put_on_in_the_barracks_is_in_the_figures_hand_and_counts_in_the_next_battle()
     {

@@ -75,7 +75,8 @@ public class ControlPanelTests
     public enum Refused
     {
         RetreatBeforeTheFight, RetreatInTheLesson, DefenceInTheLesson, ChargeResting, CatapultBeforeTheFight, CatapultResting,
-        SurvivalSkillResting, SurvivalStrikeOutOfReach, ChampionSkillResting, HandleResting, HandleInTheFight,
+        SurvivalSkillResting, SurvivalStrikeOutOfReach, ChampionSkillResting, HandleResting, HandleInTheFight, TroopLocked,
+        SupporterLocked,
     }
 
     // Each case brings a control to where it cannot act. The press is told why at once, and seven seconds of holding on
@@ -92,6 +93,8 @@ public class ControlPanelTests
     [InlineData(Refused.ChampionSkillResting)]
     [InlineData(Refused.HandleResting)]
     [InlineData(Refused.HandleInTheFight)]
+    [InlineData(Refused.TroopLocked)]
+    [InlineData(Refused.SupporterLocked)]
     public void A_hold_that_cannot_act_says_why_at_once(Refused refused)
     {
         var (game, control, said, untouched) = Refuse(refused);
@@ -148,7 +151,12 @@ public class ControlPanelTests
         Refused.SurvivalStrikeOutOfReach => SurvivalStrikeOutOfReach(),
         Refused.ChampionSkillResting => ChampionSkillResting(),
         Refused.HandleResting => HandleResting(),
-        _ => HandleInTheFight(),
+        Refused.HandleInTheFight => HandleInTheFight(),
+
+        // A locked card tells the level that opens it: cavalry at 8, Sister Wren at 4.
+        Refused.TroopLocked => (OnTheMarch(level: 3), ArmySlot(eSpawnType.Cavalry).Locked, STRING.GetFormat("text_ctrl_locked", 8),
+            () => Troops(eSpawnType.Cavalry).Count),
+        _ => (OnTheMarch(level: 3), ControlPanel.ItemCtrlSister.Socket, STRING.GetFormat("text_ctrl_locked", 4), () => USER.Data.BS),
     };
 
     static (TestGame, Component, string, Func<object>) RetreatBeforeTheFight() =>

@@ -111,16 +111,20 @@ public class StageBattleTests
         game.Play(1);
         Assert.True(GameStateManager.Inst.IsIdle);
 
+        // One falls before the order: the camp's account must hold him too, or its counts fall short of the loss.
+        Slay(Troops(eSpawnType.Infantry)[0]);
+        game.Step();
         game.Retreat();
         game.WaitUntilSettled();
         Assert.True(GameStateManager.Inst.IsCamp);
         int home = GameUtil.CurArmySpawnTypes.Sum(type => Army(type).Count);
-        Assert.InRange(home, 6, 11);
+        Assert.InRange(home, 6, 10);
         Assert.True(USER.IsSpawned(GameCharId.MAIN));
 
-        // The camp says what was left behind, soldier by soldier, and what the battle did to the purse.
+        // The camp says what was left behind and who fell, soldier by soldier, and what the battle did to the purse.
         var toll = Regex.Replace(game.WaitFor<UIWindowMessage>().Text.Text!, @"\s+", " ");
         Assert.True(toll.StartsWith(STRING.Get("text_retreat_toll_lost"), StringComparison.Ordinal), toll);
+        Assert.Contains(STRING.Get("text_retreat_toll_fallen"), toll, StringComparison.Ordinal);
         Assert.Equal(12 - home, Regex.Matches(toll, @" x(\d+)").Sum(count => int.Parse(count.Groups[1].Value, CultureInfo.InvariantCulture)));
         game.Click(Shown<UIWindowMessage>()!.OKBtn);
         game.Play(1);

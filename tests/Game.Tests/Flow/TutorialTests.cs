@@ -1,11 +1,13 @@
 namespace CinderMarch.Tests.Flow;
 
+using CinderMarch.Engine.Scene;
 using CinderMarch.Playtest.Driver;
 using CinderMarch.Scripts;
 using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.UI.Popups;
 using CinderMarch.Scripts.UI.Windows;
 using CinderMarch.Scripts.User.Facade;
 using static CinderMarch.Playtest.Driver.GameDriver;
@@ -70,6 +72,22 @@ public class TutorialTests
         Assert.Equal(3, clicks);
         Assert.True(USER.Data is { TutorialSister: true, TutorialHero: true } && UIWindowHud.This!.BtnPause.Enabled);
         Assert.False(GameCtrl.IsPause);
+    }
+
+    // The first lesson asks for a hold and speaks while the gauge counts: the gauge must not lie over its words.
+    [Fact]
+    public void The_first_lessons_gauge_leaves_its_words_readable()
+    {
+        using var game = Recruit();
+        game.PlayUntil(() => Scenes.FindAll<UIPopupTutorial>().Count > 0);
+        game.Press(ArmySlot(eSpawnType.Infantry).BtnSpawn);
+        game.Play(1);
+
+        var lesson = Scenes.FindAll<UIPopupTutorial>().Single();
+        var gauge = ControlPanel.ItemCtrlProgress;
+        Assert.True(gauge.Object.ActiveInHierarchy);
+        Assert.False(gauge.Widget.WorldBounds.Overlaps(lesson.Plate.WorldBounds));
+        game.Release();
     }
 
     static TestGame Recruit(Action? edit = null) => TestGame.Started(new GameSetup { Save = SaveKind.Recruit, EditSave = edit });

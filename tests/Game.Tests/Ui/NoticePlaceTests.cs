@@ -14,13 +14,18 @@ using CinderMarch.Scripts.UI.Windows.Camp;
 /// <summary>A notice finds a place where it hides neither a control it did not come from nor the words of the screen.</summary>
 public class NoticePlaceTests
 {
-    [Fact]
-    public void A_name_too_long_is_told_without_hiding_the_windows_title_or_its_controls()
+    // The field has the keyboard from the start, so the pointer may rest anywhere while the name is typed key by key.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_name_too_long_is_told_without_hiding_the_windows_title_or_its_controls(bool fieldClicked)
     {
         using var game = TestGame.New();
         var creation = game.ReachCharacterCreation();
-        game.Click(creation.InputName);
-        game.Type(new string('w', creation.InputName.MaxLength + 4));
+        if (fieldClicked)
+            game.Click(creation.InputName);
+        foreach (char key in new string('w', creation.InputName.MaxLength + 4))
+            game.Type($"{key}");
         var notice = Risen(game);
 
         var title = game.Find<UiLabel>(label => label.Text == STRING.Get("text_create_title"), "the window's title");

@@ -8,6 +8,9 @@ using CinderMarch.framework.Util;
 internal sealed class BattleLogManager : Singleton<BattleLogManager>
 {
     public Dictionary<eBattleLogType, int> Datas { get; } = [];
+
+    /// <summary>The player's soldiers who fell in this battle, counted by character id.</summary>
+    public Dictionary<string, int> Fallen { get; } = [];
     public float StartTime { get; private set; }
 
     /// <summary>Seconds of game time since the battle began.</summary>
@@ -18,6 +21,8 @@ internal sealed class BattleLogManager : Singleton<BattleLogManager>
     public static int GetValue(eBattleLogType type) => Inst.Datas.GetValueOrDefault(type);
 
     public static void Clear(eBattleLogType type) => Inst.Datas.Remove(type);
+
+    public static void LogFallen(string charId) => Inst.Fallen[charId] = Inst.Fallen.GetValueOrDefault(charId) + 1;
 
     /// <summary>Adds <paramref name="value"/> to the total.</summary>
     public void Set(eBattleLogType type, int value) => Datas[type] = MathUtil.AddClamped(Datas.GetValueOrDefault(type), value);

@@ -105,6 +105,8 @@ internal sealed partial class ObjectManager
         if (records.Find(entry => entry.Id == unit.CharId && entry.Row == unit.Row) is not { } record)
             return;
         records.Remove(record);
+        if (record.CharType == eCharType.Army)
+            BattleLogManager.LogFallen(record.Id);
 
         bool wipedOut = !USER.IsSpawned(record.Id);
         if (wipedOut)

@@ -12,10 +12,15 @@ internal static class RetreatToll
     /// <summary>The message waiting for the camp; null when the last battle did not end in a retreat.</summary>
     public static string? Pending { get; private set; }
 
-    /// <summary>Notes the soldiers left on the field and what the battle did to the purse.</summary>
+    static readonly Dictionary<string, int> _noneFallen = [];
+
+    /// <summary>
+    /// Notes the soldiers left on the field, those who fell before the order was given, and what the battle did to the
+    /// purse. Both losses are told, so that the counts add up to what the reserve has lost.
+    /// </summary>
     public static void Note(IEnumerable<UserSpawnedChar> lost)
     {
-        var lines = Losses(lost);
+        var lines = Losses(lost, BattleLogManager.Inst.Fallen);
         lines.Add(STRING.GetFormat("text_retreat_toll_purse",
             STRING.Number(BattleLogManager.GetValue(eBattleLogType.BS)),
             STRING.Number(BattleLogManager.GetValue(eBattleLogType.UsedBS))));
@@ -23,24 +28,36 @@ internal static class RetreatToll
     }
 
     /// <summary>
-    /// Notes the soldiers lost with a battle that the last session left unfinished. Its tally of the purse went with that
-    /// session, and what of it had reached the disk is already in the purse.
+    /// Notes the soldiers lost with a battle that the last session left unfinished. Its tally of the purse and of the
+    /// fallen went with that session, and what of it had reached the disk is already in the purse.
     /// </summary>
-    public static void NoteInterrupted(IEnumerable<UserSpawnedChar> lost) => Pending = string.Join("\n", Losses(lost));
+    public static void NoteInterrupted(IEnumerable<UserSpawnedChar> lost) => Pending = string.Join("\n", Losses(lost, _noneFallen));
 
-    static List<string> Losses(IEnumerable<UserSpawnedChar> lost)
+    static List<string> Losses(IEnumerable<UserSpawnedChar> lost, Dictionary<string, int> fallen)
     {
         var lines = new List<string>();
-        var soldiers = lost.Where(record => record.CharType == eCharType.Army).GroupBy(record => record.Id);
-        foreach (var group in soldiers)
+        var leftBehind = lost.Where(record => record.CharType == eCharType.Army).GroupBy(record => record.Id).ToList();
+        if (leftBehind.Count > 0)
         {
-            string name = group.First().Data is { } data ? CHAR.GetName(data) : group.Key;
-            lines.Add($"{name} x{group.Count()}");
+            lines.Add(STRING.Get("text_retreat_toll_lost"));
+            foreach (var group in leftBehind)
+                lines.Add(Count(group.Key, group.Count()));
         }
 
-        lines.Insert(0, STRING.Get(lines.Count > 0 ? "text_retreat_toll_lost" : "text_retreat_toll_none"));
+        if (fallen.Count > 0)
+        {
+            lines.Add(STRING.Get(lines.Count > 0 ? "text_retreat_toll_fallen" : "text_retreat_toll_fallen_only"));
+            foreach (var (id, count) in fallen)
+                lines.Add(Count(id, count));
+        }
+
+        if (lines.Count == 0)
+            lines.Add(STRING.Get("text_retreat_toll_none"));
         return lines;
     }
+
+    static string Count(string charId, int count) =>
+        $"{(CHAR.Get(charId) is { } data ? CHAR.GetName(data) : charId)} x{STRING.Number(count)}";
 
     /// <summary>Hands the message over once; a later camp entry says nothing.</summary>
     public static string? Take()

@@ -10,6 +10,9 @@ internal sealed partial class UIPopupTutorial : UIBasePopup<PopupTutorialData>
 
     public UiLabel Desc = null!;
 
+    /// <summary>The plate behind the text, which is what the lesson covers.</summary>
+    public UiWidget Plate = null!;
+
     public override void Init(PopupTutorialData data)
     {
         base.Init(data);

@@ -61,7 +61,7 @@ public sealed partial class UIWindowMainChar : UIWindow
 
     public void OnInputName() => UpdateName();
 
-    public void OnNameTooLong() => NOTICE.Show(STRING.GetFormat("text_name_too_long", InputName.MaxLength));
+    public void OnNameTooLong() => NOTICE.Show(STRING.GetFormat("text_name_too_long", InputName.MaxLength), InputName);
 
     public void OnGender()
     {

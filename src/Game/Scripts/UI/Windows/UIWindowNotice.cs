@@ -46,9 +46,12 @@ internal sealed partial class UIWindowNotice : UIWindow
     /// <summary>The control that the player was pointing at when the notice was called; it may be covered.</summary>
     public UiHitArea? Source { get; private set; }
 
-    public void Show(string text)
+    public void Show(string text) => Show(text, UiPointer.Hovered);
+
+    /// <param name="source">The control that the notice answers, which it may cover; by default, the one pointed at.</param>
+    public void Show(string text, UiHitArea? source)
     {
-        Source = UiPointer.Hovered;
+        Source = source;
         ResetText();
         Show();
         Play(text);

@@ -5,6 +5,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Text;
 using CinderMarch.Engine.Ui;
 using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
 using CinderMarch.Resources.Theme;
 using CinderMarch.Scripts.UI.Buttons;
 using CinderMarch.Scripts.UI.Objects;
@@ -59,8 +60,10 @@ static class CtrlCards
         return card.Button(onClick).Sounding().Do(button => button.Travel = 2);
     }
 
-    internal static UiSprite Socket(out UiLabel level) =>
-        Theme.Art("frame_empty").Size(CardWidth, CardHeight).At(0, CardY).Add(
+    /// <summary>The place of a card still locked, which tells a press the level that opens it.</summary>
+    internal static UiSprite Socket(out UiLabel level, Func<int> unlockLevel) =>
+        Explained(Theme.Art("frame_empty").Size(CardWidth, CardHeight).At(0, CardY).Blocking(),
+                () => STRING.GetFormat("text_ctrl_locked", unlockLevel())).Add(
             Theme.Icon("icon_lock", 36).At(0, 22).Faded(0.7f),
             level = Label("", Theme.Sized(Theme.Value, 18)).At(0, -10).Tinted(Theme.Muted));
 

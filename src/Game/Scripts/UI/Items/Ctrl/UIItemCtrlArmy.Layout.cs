@@ -31,7 +31,7 @@ partial class UIItemCtrlArmy
             slot.WhyNoVolley).Add(Verb("text_ctrl_volley"), slot.ShootAuto);
 
         return slot.Add(
-            slot.Locked = Socket(out slot.LabelLocked),
+            slot.Locked = Socket(out slot.LabelLocked, slot.UnlockLevel),
             slot.BtnSpawn, slot.BtnGo, slot.BtnShoot, slot.BtnHeroSkill,
             ClassBadge(out slot.SpawnArmyIcon),
             slot.Text = CardCaption(),

@@ -59,6 +59,9 @@ public sealed partial class UIItemCtrlArmy : UIBaseItem
     static bool IsBattle => BattleManager.InBattlePhase;
     bool Unlocked => GameUtil.UnlockedArmy(SpawnType);
 
+    /// <summary>The Warden's level at which the slot's troop may be deployed.</summary>
+    public int UnlockLevel() => GameUtil.GetArmyUnlockLevel(SpawnType, out int level) ? level : 0;
+
     public static float GetMaxGoTime() => GoCooltime * ItemSkillManager.Inst.GetTimeFactor(eItemSkillType.ReduceTimeGo);
 
     public void Init(

@@ -1,5 +1,6 @@
 namespace CinderMarch.Scripts.UI.Items.Ctrl;
 
+using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Time;
 using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework;
@@ -9,6 +10,7 @@ using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.Popups;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The one gauge of the control panel. It counts units while a deploy button is held, and times the retreat.</summary>
@@ -44,6 +46,10 @@ public sealed partial class UIItemCtrlProgress : UIBaseItem
     int CurTitleIndex;
 #pragma warning restore IDE1006
 
+    // Where the layout put the gauge, and the share of its height that it keeps clear above a lesson.
+    Vector3? _place;
+    const float LessonGap = 0.15f;
+
     // Counting runs in its caller's sequence, so that auto battle's survives a pause. Raising this number ends it.
     int _job;
 
@@ -57,7 +63,25 @@ public sealed partial class UIItemCtrlProgress : UIBaseItem
     {
         float from = fromClear || !Object.Active ? 0 : Widget.Alpha;
         Object.Active = true;
+        StandClearOfLessons();
         Util.PlayTweenAlpha(Widget, from, 1, FadeTime);
+    }
+
+    /// <summary>
+    /// The gauge stands in its place above the panel, unless a lesson's text lies there, as the first lesson's does while it
+    /// asks for the hold: then it stands above the lesson, so that both can be read.
+    /// </summary>
+    void StandClearOfLessons()
+    {
+        _place ??= Trans.LocalPosition;
+        Trans.LocalPosition = _place.Value;
+        var gauge = Widget.WorldBounds;
+        foreach (var lesson in Scenes.FindAll<UIPopupTutorial>())
+        {
+            var plate = lesson.Plate.WorldBounds;
+            if (lesson.IsShow && plate.Overlaps(gauge))
+                Trans.Position += new Vector3(0, plate.YMax - gauge.Y + gauge.Height * LessonGap, 0);
+        }
     }
 
     public void FadeOut(bool fromFull)

@@ -20,6 +20,6 @@ partial class UIItemCtrlSpawnChar
             item.LabelSpawnTime = Theme.Text(null, Theme.Sized(Theme.Value, 15), 44, 22).Tinted(Theme.Gold)
                 .Aligned(Align.End).At(Pivot.Right, 11, CaptionY));
         return Box(CardWidth, SlotHeight)
-            .Add(item.Socket = CtrlCards.Socket(out item.LabelLocked), card, StripCaption(captionKey, CardWidth));
+            .Add(item.Socket = CtrlCards.Socket(out item.LabelLocked, item.UnlockLevel), card, StripCaption(captionKey, CardWidth));
     }
 }

@@ -60,6 +60,9 @@ public sealed partial class UIItemCtrlSpawnChar : UIBaseItem
         UpdateBtn();
     }
 
+    /// <summary>The Warden's level at which the character may be deployed.</summary>
+    public int UnlockLevel() => ALLY.Get(CharId)?.UnlockLevel ?? 0;
+
     /// <summary>Shows the button if the commander's level has opened its character.</summary>
     public void UpdateUnlock()
     {

@@ -136,10 +136,16 @@ internal sealed partial class UIWindowBarracks : UIWindowScrollView<BarracksData
         base.OnShow();
     }
 
-    // Every tab counts what is owned; the armour tab also lists the armours still to be found, and counts them as the whole.
+    // Every tab counts what is owned. The armour tab also lists the armours still to be found, and the unit tabs the units
+    // still locked, and each counts all it lists as the whole: "0 / 4" before the first hero joins, not "4 / 4".
     void UpdatePage()
     {
-        int owned = CurTab == eBarracksType.ItemArmor ? DataList.Count(row => row.ItemKey != UserItem.NoKey) : DataList.Count;
+        int owned = CurTab switch
+        {
+            eBarracksType.ItemArmor => DataList.Count(row => row.ItemKey != UserItem.NoKey),
+            _ when IsLeftSort => DataList.Count,
+            _ => DataList.Count(row => ALLY.Get(row.CharId) is { } ally && ALLY.IsUnlockLevel(ally)),
+        };
         Page.Text = $"{owned} / {(IsLeftSort ? GameType.MAX_ITEM_COUNT : DataList.Count)}";
     }
 
