@@ -89,6 +89,24 @@ public sealed class CrowdTests : IDisposable
         }
     }
 
+    // On a small window names are drawn larger, and an archer at the back of the line stands half out of sight.
+    [Fact]
+    public void A_name_that_the_edge_of_the_screen_would_cut_gives_way_until_its_unit_is_in_sight()
+    {
+        var row = BgManager.Inst.GetPos(8, 1);
+        var atEdge = Enemy(row with { X = 0 });
+        var inSight = Enemy(row);
+        atEdge.Dialog!.SetBattle(true);
+        inSight.Dialog!.SetBattle(true);
+        _game.Play(0.5f);
+        Assert.True(atEdge.Dialog.Name.Alpha < 0.05f, "a name cut by the edge stays");
+        Assert.True(inSight.Dialog.Name.Alpha > 0.95f, "a name in sight gives way");
+
+        atEdge.Transform.Position = row with { X = 1.5f };
+        _game.Play(0.5f);
+        Assert.True(atEdge.Dialog.Name.Alpha > 0.95f, "the name does not come back in sight");
+    }
+
     [Fact]
     public void Words_told_over_a_speaking_unit_stay_out_from_under_its_bubble()
     {
