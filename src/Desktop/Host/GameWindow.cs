@@ -13,8 +13,12 @@ sealed unsafe class GameWindow : IInputWindow, IDisposable
 {
     const int UsualWidth = 1280;
     const int UsualHeight = 720;
-    const int MinWidth = 640;
-    const int MinHeight = 360;
+
+    /// <summary>In the system's points: the smallest window that the screens are laid out for.</summary>
+    internal const int MinWidth = 640;
+
+    internal const int MinHeight = 360;
+
     const float UsualDpi = 96;
     const string FullscreenKey = "fullscreen";
 

@@ -70,8 +70,8 @@ sealed class UIWindowIntermission : ServiceWindow
                 window._hint = Theme.Text(null, Theme.Sized(Theme.Body, 21), 600, 104).Aligned(Align.Start).At(Pivot.Left, 120),
                 window._countdown = Box(264, 104).At(Pivot.Right, 30).Add(
                     window._seconds = Theme.Text(null, Theme.Heading, 264, 32).At(Pivot.Top, 0, 2),
-                    Theme.Bar(264, 20, BarColor.Gold, out window._progress).At(0, 4),
-                    Theme.Text("text_intermission_early", Theme.Small, 264, 40).At(Pivot.Bottom)),
+                    Theme.Bar(264, 20, BarColor.Gold, out window._progress).At(0, 8),
+                    Theme.Text("text_intermission_early", Theme.Small, 264, 50).At(Pivot.Bottom)),
                 window.Claim = Theme.Button("text_intermission_claim", window.Close, Tone.Ember, 264, 72, "icon_check")
                     .At(Pivot.Right, 30)));
     }

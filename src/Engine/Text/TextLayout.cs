@@ -10,9 +10,15 @@ public sealed class TextLayout
 
     /// <summary>
     /// The height of letter, in screen pixels, below which a small window would make text unreadable. Where the window
-    /// draws a virtual pixel smaller than a screen pixel, text grows to keep this many.
+    /// draws a virtual pixel smaller than a screen pixel, text shrinks no further than this.
     /// </summary>
     public const float LegiblePixels = 8;
+
+    /// <summary>
+    /// The height of letter, in screen pixels, that a small window grows its smaller texts to, where their boxes have the
+    /// room; a box without it shrinks its text back towards <see cref="LegiblePixels"/>.
+    /// </summary>
+    public const float ReadablePixels = 11;
     const float Tolerance = 0.01f;
 
     /// <summary>A word is split across lines only when shrinking by this much has not made it fit.</summary>
@@ -49,6 +55,9 @@ public sealed class TextLayout
     /// <summary>The size below which the text neither shrinks nor is drawn, whatever its style asks.</summary>
     public int Floor { get; private set; } = LegibleSize;
 
+    /// <summary>The size that a smaller style was grown to.</summary>
+    public int Grown { get; private set; }
+
     int SmallestSize => Math.Min(Floor, Style.Size);
 
     internal ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(_lines);
@@ -70,15 +79,25 @@ public sealed class TextLayout
     }
 
     /// <summary>The smallest size, in virtual pixels, that is still read on a screen drawing this many pixels to one.</summary>
-    public static int LegibleAt(float density) =>
-        Math.Max(LegibleSize, (int)MathF.Ceiling(LegiblePixels / Math.Max(density, float.Epsilon) - Tolerance));
+    public static int LegibleAt(float density) => SizeFor(LegiblePixels, density);
+
+    /// <summary>The size, in virtual pixels, that a smaller text grows to on a screen drawing this many pixels to one.</summary>
+    public static int ReadableAt(float density) => SizeFor(ReadablePixels, density);
+
+    /// <summary>Whether the text was set for a screen drawing this many pixels to one.</summary>
+    public bool IsSetFor(float density) => Floor == LegibleAt(density) && Grown == ReadableAt(density);
+
+    static int SizeFor(float pixels, float density) =>
+        Math.Max(LegibleSize, (int)MathF.Ceiling(pixels / Math.Max(density, float.Epsilon) - Tolerance));
 
     /// <summary>Shapes a text. It must be arranged before it is measured or drawn.</summary>
     /// <param name="floor">The smallest size the text may take; a style below it is drawn at it.</param>
-    public void SetText(ReadOnlySpan<char> text, TextStyle style, bool markup = true, int floor = LegibleSize)
+    /// <param name="grown">The size that a smaller style grows to, before it shrinks to fit; never below the floor.</param>
+    public void SetText(ReadOnlySpan<char> text, TextStyle style, bool markup = true, int floor = LegibleSize, int grown = 0)
     {
-        Floor = floor;
-        Style = style.Size < floor && floor > LegibleSize ? style.Resized(floor) : style;
+        (Floor, Grown) = (floor, grown);
+        int least = Math.Max(floor, grown);
+        Style = style.Size < least && least > LegibleSize ? style.Resized(least) : style;
         Shaped.Shape(text, style.Face, style.Tracking, markup);
     }
 

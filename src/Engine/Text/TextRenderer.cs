@@ -43,10 +43,10 @@ public sealed class TextRenderer : Renderer
     {
         get
         {
-            int floor = TextLayout.LegibleAt(Ui.UiRoot.Density);
-            if (_isStale || _layout.Floor != floor)
+            float density = Ui.UiRoot.Density;
+            if (_isStale || !_layout.IsSetFor(density))
             {
-                _layout.SetText(Text, Style, floor: floor);
+                _layout.SetText(Text, Style, floor: TextLayout.LegibleAt(density), grown: TextLayout.ReadableAt(density));
                 _layout.Arrange();
                 _isStale = false;
             }

@@ -1,5 +1,6 @@
 namespace CinderMarch.Tests.Desktop;
 
+using System.Text.Json;
 using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Storage;
 using CinderMarch.Engine.Ui.Widgets;
@@ -13,6 +14,8 @@ using CinderMarch.Scripts.User.Facade;
 public sealed class RealWindowTests : IDisposable
 {
     const string SavedPreferences = $"CinderMarch/{PreferenceFile.FileName}";
+
+    static readonly string[] _focus = ["search", "--onlyvisible", "--name", "Cinder March", "windowfocus", "--sync"];
 
     readonly TempFolder _home = new();
 
@@ -61,6 +64,43 @@ public sealed class RealWindowTests : IDisposable
         display.Xdotool("search", "--name", "Cinder March", "windowsize", "400", "700");
         game.WaitUntil(() => display.WindowSize("Cinder March") == (640, 700), "the window to grow back to its smallest width");
         game.Quit();
+    }
+
+    // The second start proves the first was kept: Alt+Enter leaves full screen only if the game came back in it.
+    [LinuxFact]
+    public void F11_fills_the_screen_Alt_Enter_leaves_it_and_the_choice_outlives_a_restart()
+    {
+        using (var rehearsal = TestGame.InCamp())
+            _home.Write(SavedPreferences, File.ReadAllText(rehearsal.FileNamed(PreferenceFile.FileName)));
+
+        using var display = new VirtualDisplay();
+        using (var first = new RealGame(_home, display))
+        {
+            first.WaitUntil(() => display.TryXdotool(_focus), "the window");
+            display.Xdotool("key", "F11");
+            first.WaitUntil(() => KeptFullscreen() == "1", "full screen to be kept");
+            first.Quit();
+        }
+
+        using var second = new RealGame(_home, display);
+        second.WaitUntil(() => display.TryXdotool(_focus), "the window again");
+        display.Xdotool("key", "alt+Return");
+        second.WaitUntil(() => KeptFullscreen() == "0", "the window to be kept");
+        second.Quit();
+    }
+
+    /// <summary>The full-screen choice in the saved preferences; none while the file is being replaced.</summary>
+    string? KeptFullscreen()
+    {
+        try
+        {
+            using var preferences = JsonDocument.Parse(File.ReadAllText(_home[SavedPreferences]));
+            return preferences.RootElement.TryGetProperty("fullscreen", out var kept) ? kept.GetString() : null;
+        }
+        catch (Exception error) when (error is IOException or JsonException)
+        {
+            return null;
+        }
     }
 
     [LinuxFact]

@@ -64,6 +64,13 @@ public sealed class VirtualDisplay : IDisposable
         return width.Success && height.Success ? (int.Parse(width.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(height.Groups[1].Value, CultureInfo.InvariantCulture)) : null;
     }
 
+    /// <summary>Whether the tool did what it was asked; a window that is not yet shown cannot take focus.</summary>
+    public bool TryXdotool(params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } })!;
+        return tool.WaitForExit(RealGame.Patience) && tool.ExitCode == 0;
+    }
+
     public void Xdotool(params string[] arguments)
     {
         using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } })!;

@@ -39,6 +39,37 @@ public sealed class WindowEventsTests
         Assert.False(GameCtrl.IsPause);
     }
 
+    // Held down, a key repeats; full screen must not flicker on and off while F11 is held.
+    [Fact]
+    public void F11_and_Alt_Enter_switch_full_screen_and_Alt_Enter_is_no_Enter()
+    {
+        using var game = TestGame.InCamp();
+        var window = new PlainWindow();
+        var events = new WindowEvents(window, audio: null);
+        (SDL_Keycode Key, SDL_Keymod Mod, bool Repeat, bool Switches, bool Enter)[] presses =
+        [
+            (SDL_Keycode.SDLK_F11, SDL_Keymod.SDL_KMOD_NONE, false, true, false),
+            (SDL_Keycode.SDLK_F11, SDL_Keymod.SDL_KMOD_NONE, true, false, false),
+            (SDL_Keycode.SDLK_RETURN, SDL_Keymod.SDL_KMOD_LALT, false, true, false),
+            (SDL_Keycode.SDLK_KP_ENTER, SDL_Keymod.SDL_KMOD_RALT, false, true, false),
+            (SDL_Keycode.SDLK_RETURN, SDL_Keymod.SDL_KMOD_LALT, true, false, false),
+            (SDL_Keycode.SDLK_RETURN, SDL_Keymod.SDL_KMOD_NONE, false, false, true),
+            (SDL_Keycode.SDLK_F10, SDL_Keymod.SDL_KMOD_NONE, false, false, false),
+        ];
+        foreach (var (key, mod, repeat, switches, enter) in presses)
+        {
+            bool before = window.Fullscreen;
+            events.Take(new SDL_Event
+            {
+                key = new SDL_KeyboardEvent { type = SDL_EventType.SDL_EVENT_KEY_DOWN, key = key, mod = mod, repeat = repeat, down = true },
+            });
+            game.Step();
+            string press = $"{key} {mod}{(repeat ? " repeated" : "")}";
+            Assert.True(window.Fullscreen == (before != switches), $"{press}: full screen {window.Fullscreen}");
+            Assert.True(Input.KeyPressed(Key.Enter) == enter, $"{press}: Enter {Input.KeyPressed(Key.Enter)}");
+        }
+    }
+
     void Take(TestGame game, SDL_Event sdl)
     {
         _events.Take(sdl);

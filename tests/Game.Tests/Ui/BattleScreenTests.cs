@@ -92,7 +92,7 @@ public sealed class BattleScreenTests : IDisposable
         Assert.Equal([1f, 0f, 1f], Names());
         Assert.Equal([false, true, false], Dimmed());
 
-        beside.SetPos(spot + new Vector3(-3, 0, 0));
+        beside.SetPos(spot + new Vector3(6, 0, 0));
         _game.Play(0.3f);
         Assert.Equal([1f, 1f, 1f], Names());
         Assert.Equal([false, false, false], Dimmed());

@@ -2,6 +2,7 @@ namespace CinderMarch.Tests.Ui;
 
 using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Effects;
@@ -10,12 +11,16 @@ using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.Objects.Background;
 using CinderMarch.Scripts.Objects.Chars;
 using CinderMarch.Scripts.UI.Dialogs;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>A battle in full swing stays readable: soldiers, their panels and the texts told over them keep apart.</summary>
 public sealed class CrowdTests : IDisposable
 {
     /// <summary>World units that count as under one another.</summary>
     const float Along = 1e-3f;
+
+    /// <summary>World units above a unit's head at which its experience is told.</summary>
+    const float ExpAboveHead = 0.3f;
 
     readonly TestGame _game = TestGame.OnQuietField(bs: 500, level: 12);
 
@@ -77,6 +82,39 @@ public sealed class CrowdTests : IDisposable
             Assert.True(panel.Lv.Alpha < 0.05f, "a dimmed gauge keeps its level disc");
             Assert.True(panel.Name.Alpha < 0.05f, "a dimmed gauge keeps its name");
         }
+    }
+
+    // A text made after the frame's late updates is drawn once before they could move it, so it must start clear.
+    [Fact]
+    public void Experience_told_under_a_button_of_the_head_up_display_is_below_it_from_its_first_frame()
+    {
+        var pause = UIWindowHud.This!.BtnPause.Object.Get<UiWidget>()!;
+        var soldier = Enemy(BgManager.Inst.GetPos(8, 1));
+        _game.Play(0.2f);
+        var under = Util.ScreenToWorldPoint(new Vector3(pause.WorldBounds.Center, 0)) - Vector3.UnitY * ExpAboveHead;
+        soldier.Trans.Position += under with { Z = 0 } - soldier.HeadPos with { Z = 0 };
+
+        TextEffect.Exp(soldier, 27);
+        var text = Assert.Single(Texts());
+        Assert.False(pause.WorldBounds.Overlaps(OnScreen(text)), "the text is drawn under the pause button");
+    }
+
+    // On a small window names are drawn larger, and an archer at the back of the line stands half out of sight.
+    [Fact]
+    public void A_name_that_the_edge_of_the_screen_would_cut_gives_way_until_its_unit_is_in_sight()
+    {
+        var row = BgManager.Inst.GetPos(8, 1);
+        var atEdge = Enemy(row with { X = 0 });
+        var inSight = Enemy(row);
+        atEdge.Dialog!.SetBattle(true);
+        inSight.Dialog!.SetBattle(true);
+        _game.Play(0.5f);
+        Assert.True(atEdge.Dialog.Name.Alpha < 0.05f, "a name cut by the edge stays");
+        Assert.True(inSight.Dialog.Name.Alpha > 0.95f, "a name in sight gives way");
+
+        atEdge.Transform.Position = row with { X = 1.5f };
+        _game.Play(0.5f);
+        Assert.True(atEdge.Dialog.Name.Alpha > 0.95f, "the name does not come back in sight");
     }
 
     [Fact]

@@ -2,6 +2,7 @@ namespace CinderMarch.Playtest.Shots;
 
 using System.Reflection;
 using CinderMarch.Desktop;
+using CinderMarch.Desktop.Host;
 using CinderMarch.framework.UI.Window;
 using CinderMarch.framework.Util;
 using CinderMarch.Playtest.Driver;
@@ -33,8 +34,12 @@ sealed class ShotsVerb : IVerb
 
         // Several sizes each take their pictures into a folder of their own.
         bool passed = true;
-        foreach (var (width, height) in sizes)
+        foreach (var (asked, high) in sizes)
         {
+            // The game grows a smaller window back to its smallest, so that is the window a player sees.
+            var (width, height) = (Math.Max(asked, GameWindow.MinWidth), Math.Max(high, GameWindow.MinHeight));
+            if ((width, height) != (asked, high))
+                Console.WriteLine($"The game grows a window of {asked}x{high} to {width}x{height}");
             string into = sizes.Length == 1 ? folder : Path.Combine(folder, $"{width}x{height}");
             if (sizes.Length > 1)
                 Console.WriteLine($"At {width}x{height}");

@@ -117,7 +117,7 @@ public sealed class UiLabel : UiWidget
     protected override void Arrange()
     {
         if (_needsShaping)
-            _layout.SetText(_text, _style, Markup, TextLayout.LegibleAt(UiRoot.Density));
+            _layout.SetText(_text, _style, Markup, TextLayout.LegibleAt(UiRoot.Density), TextLayout.ReadableAt(UiRoot.Density));
         _needsShaping = false;
 
         switch (Overflow)
@@ -142,7 +142,7 @@ public sealed class UiLabel : UiWidget
     /// <summary>Lays the text out again when the window has come to draw it at another size.</summary>
     internal void FollowDensity()
     {
-        if (_layout.Floor == TextLayout.LegibleAt(UiRoot.Density))
+        if (_layout.IsSetFor(UiRoot.Density))
             return;
         _needsShaping = true;
         Invalidate();

@@ -54,11 +54,11 @@ static class BackgroundResources
         const eSortingLayerType near = eSortingLayerType.BG_wall;
 
         // The sun or the moon: one piece that never moves.
-        Layer(root, eBgPresetType.StaticObject, far, order: 2, foot: 304, depth: 0, minWidth: 900, gap: (Never, Never));
+        Layer(root, eBgPresetType.StaticObject, far, order: 2, foot: 304, depth: 0, minWidth: 900, gap: (Never, Never), rises: 0.3f);
 
         // Clouds, and more of them for a screen that shows more sky.
-        Layer(root, eBgPresetType.Sky, far, order: 3, foot: 170, depth: 0.03f, minWidth: 240, gap: (20, 240), lift: 120);
-        Layer(root, eBgPresetType.Sky, far, order: 4, foot: 10, depth: 0.05f, minWidth: 240, gap: (0, 160), lift: 190);
+        Layer(root, eBgPresetType.Sky, far, order: 3, foot: 170, depth: 0.03f, minWidth: 240, gap: (20, 240), lift: 120, rises: 0.2f);
+        Layer(root, eBgPresetType.Sky, far, order: 4, foot: 10, depth: 0.05f, minWidth: 240, gap: (0, 160), lift: 190, rises: 0.6f);
 
         // What stands beyond the field grows on a tall screen, to fill the sky that it shows.
         Layer(root, eBgPresetType.Mount, far, order: 10, foot: 304, depth: 0.08f, minWidth: 1280, grows: true);
@@ -87,7 +87,7 @@ static class BackgroundResources
 
     /// <summary>A layer with enough pieces to span the screen even when every one of them is its narrowest.</summary>
     static void Layer(SceneObject root, eBgPresetType type, eSortingLayerType sortingLayer, int order, float foot, float depth,
-        int minWidth, (int Min, int Max) gap = default, int lift = 0, bool grows = false)
+        int minWidth, (int Min, int Max) gap = default, int lift = 0, bool grows = false, float rises = 0)
     {
         var layer = root.AddChild(type.ToString());
         layer.Transform.LocalPosition = new Vector3(-Margin * UnitsPerPixel, ToWorldY(foot), 0);
@@ -100,6 +100,7 @@ static class BackgroundResources
             GapX = new MinMaxInt { Min = gap.Min, Max = gap.Max },
             GapY = new MinMaxInt { Max = lift },
             GrowsWithHeight = grows,
+            RisesWithHeight = rises,
         });
 
         Util.GetScreenPixel(out var screenWidth, out _);

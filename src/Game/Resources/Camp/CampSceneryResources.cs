@@ -22,8 +22,11 @@ static class CampSceneryResources
     /// <summary>The flames stay bright in the rain.</summary>
     const int FlameOrder = WeatherResources.OvercastOrder + 1;
 
-    /// <summary>The point about which the picture grows, so that on any screen the company stands clear of the menu.</summary>
-    static readonly Vector2 _anchor = new(640, 560);
+    /// <summary>
+    /// The point about which the picture grows on a wide screen, so that the company stands clear of the menu and the moon
+    /// stays in the sky.
+    /// </summary>
+    static readonly Vector2 _anchor = new(640, 505);
 
     static readonly Color _firelight = Color.Hex(0xFFE6CC);
     static readonly Color _halfLight = Color.Hex(0xD8CCD0);

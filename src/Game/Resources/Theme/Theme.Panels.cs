@@ -1,5 +1,6 @@
 namespace CinderMarch.Resources.Theme;
 
+using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Ui;
 using CinderMarch.Engine.Ui.Containers;
@@ -27,6 +28,11 @@ public static partial class Theme
     const int WellPadding = 8;
     const int ScrollBarWidth = 16;
     const int ScrollBarRoom = 22;
+
+    // Controls along the foot of the screen stand on a console as wide as a 16:9 screen. On a wider one its capped ends
+    // and the darker metal beyond them frame it, rather than leaving bare strips or a gap in the middle.
+    const int CapOverhang = 6;
+    static readonly Color _beyondConsole = Color.Hex(0x7C808C);
 
     /// <summary>Darkens what lies behind a window and keeps the pointer from it.</summary>
     public static UiWidget Dim(float shade = 0.5f) =>
@@ -57,6 +63,13 @@ public static partial class Theme
 
     public static UiSprite Ribbon(UiLabel title, int width) =>
         Art("ribbon_title").Size(width, RibbonHeight).Add(title.Size(width - RibbonEnds, 50).At(0, 4));
+
+    /// <summary>The console in the middle of a bar along the foot of the screen; what stands on it is placed within it.</summary>
+    public static UiWidget Console(int height) => Box(UiRoot.ReferenceWidth, height).Add(
+        Art("panel_bar").Size(UiRoot.ReferenceWidth, height).Tinted(_beyondConsole).At(Pivot.Right, UiRoot.ReferenceWidth),
+        Art("panel_bar").Size(UiRoot.ReferenceWidth, height).Tinted(_beyondConsole).At(Pivot.Left, UiRoot.ReferenceWidth),
+        Art("panel_divider").At(Pivot.Left, -CapOverhang),
+        Art("panel_divider").At(Pivot.Right, -CapOverhang));
 
     public static UiSprite Plate(int width, int height) => Art("plate").Size(width, height);
 

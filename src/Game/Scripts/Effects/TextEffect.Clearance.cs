@@ -77,17 +77,26 @@ internal sealed partial class TextEffect
     {
         if (Label.Text.Length == 0 || Object.Layer != LayerUtil.Effect || !UIWindowManager.IsValid)
             return;
+        if (Style == eStyle.FallingDown)
+        {
+            DrawAside();
+            var (world, area) = Areas();
+            DrawAsideOfPanels(world, area);
+        }
+        KeepClearOfHud();
+    }
+
+    /// <summary>
+    /// Pushes the text down below any button of the head-up display that it would lie under, and out of the bubbles and
+    /// banners; a new text does this before it is first drawn, as it may be made after this frame's late updates.
+    /// </summary>
+    void KeepClearOfHud()
+    {
+        if (Label.Text.Length == 0 || Object.Layer != LayerUtil.Effect || !UIWindowManager.IsValid)
+            return;
         if (Clock.Frame - _controlsFrame >= ControlCheckFrames)
             FindControls();
-        if (Style == eStyle.FallingDown)
-            DrawAside();
-
-        var world = WorldArea();
-        var low = Util.WorldToScreenPoint(new Vector3(world.Min, 0)).XY();
-        var high = Util.WorldToScreenPoint(new Vector3(world.Max, 0)).XY();
-        var area = Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
-        if (Style == eStyle.FallingDown)
-            DrawAsideOfPanels(world, area);
+        var (world, area) = Areas();
         float drop = 0;
         FindControlAreas();
         _found.Clear();

@@ -112,6 +112,7 @@ internal sealed partial class TextEffect : FloatingText
         (Label.Text, Label.FontSize) = (text ?? "", textSize);
         SetColor(textColor);
         MakeRoom();
+        KeepClearOfHud();
         Play(false);
     }
 

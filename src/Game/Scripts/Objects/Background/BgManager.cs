@@ -81,14 +81,16 @@ internal class BgManager : Singleton<BgManager>
 
     /// <summary>
     /// Grows the far scenery with a screen taller than 16:9, as the camp's picture does, so that hills and walls fill the sky
-    /// above the field in proportion; the field and its ground keep their size.
+    /// above the field in proportion, and spreads the clouds and the moon through the sky above them; the field and its
+    /// ground keep their size.
     /// </summary>
     public void FitHeight()
     {
         Util.GetScreenPixel(out _, out var height);
         float growth = Math.Clamp(height / ScreenHeight, 1, MostGrowth);
+        float extraSky = Util.ConvertWP(Math.Max(0, height - ScreenHeight));
         foreach (var layer in BgObjectScrollers)
-            layer.Grow(growth);
+            layer.Fit(growth, extraSky);
     }
 
     public void InitBgStaticObject()

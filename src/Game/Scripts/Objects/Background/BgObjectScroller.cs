@@ -44,6 +44,14 @@ internal class BgObjectScroller : Component
     /// </summary>
     public bool GrowsWithHeight;
 
+    /// <summary>
+    /// The share of the extra sky of a screen taller than 16:9 by which the layer stands higher, so that clouds and the moon
+    /// spread through that sky rather than crowd above the hills.
+    /// </summary>
+    public float RisesWithHeight;
+
+    float? _foot;
+
     public BgObject? CachedFirst;
 
     /// <summary>The collection of those presets that name none of their own.</summary>
@@ -105,8 +113,14 @@ internal class BgObjectScroller : Component
         UpdateBgObject(0, 0);
     }
 
-    /// <summary>Sizes the layer about its foot; a layer that does not grow keeps its size.</summary>
-    public void Grow(float growth) => Transform.LocalScale = new Vector3(GrowsWithHeight ? growth : 1, GrowsWithHeight ? growth : 1, 1);
+    /// <summary>Sizes the layer about its foot and raises it into the extra sky, in world units, of a tall screen.</summary>
+    public void Fit(float growth, float extraSky)
+    {
+        float scale = GrowsWithHeight ? growth : 1;
+        Transform.LocalScale = new Vector3(scale, scale, 1);
+        _foot ??= Transform.LocalPosition.Y;
+        Transform.LocalPosition = Transform.LocalPosition with { Y = _foot.Value + RisesWithHeight * extraSky };
+    }
 
     public void SetMove(float moveX)
     {

@@ -2,14 +2,16 @@ namespace CinderMarch.Scripts.UI.Dialogs;
 
 using System.Runtime.InteropServices;
 using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>
 /// Keeps the panels over a melee readable. A name that would lie on a more important name, on another unit's gauge or under a
-/// speech bubble, fades out until it is clear again, and a gauge that lies on a more important one is dimmed to a bare bar
+/// speech bubble, or that the edge of the screen would cut, fades out until it is clear again, and a gauge that lies on a more important one is dimmed to a bare bar
 /// without its name.
 /// The commander comes first, then the panels in sight, then names already shown (so that two jostling units do not swap
 /// theirs every frame), then the nearer row.
@@ -91,6 +93,7 @@ static class NameLabels
 
         _entries.Sort(_rank);
         float step = Clock.Delta / FadeTime;
+        var screen = Rect.FromCorners(UiRoot.ScreenToWorld(Vector2.Zero), UiRoot.ScreenToWorld(new(Screen.Width, Screen.Height)));
         _front.Clear();
         _frontCells.Clear();
         foreach (var entry in CollectionsMarshal.AsSpan(_entries))
@@ -114,7 +117,7 @@ static class NameLabels
 
             var name = panel.Name.BoundsIn(layer);
             // A name over a dimmed bar would name the bar in front of it.
-            bool clear = !behind && IsClear(name, entry.Gauge);
+            bool clear = !behind && InFrame(panel.Name.WorldBounds, screen) && IsClear(name, entry.Gauge);
             panel.NameClear = clear;
             float target = clear ? 1 : 0;
             // An unseen panel shows its name at once when it comes back, rather than fading it while the gauge fades in.
@@ -134,7 +137,11 @@ static class NameLabels
         for (int i = 0; i < children.Count; i++)
         {
             if (children[i].Object.Get<MsgDialog>() is { Removed: false } bubble && HudControls.ShownAlpha(bubble.Sprite) >= SeenAlpha)
-                _taken.Add(bubble.Sprite.BoundsIn(layer));
+            {
+                // Grown by the slack that names are allowed, so that a name only touching a bubble still gives way to it.
+                var over = bubble.Sprite.BoundsIn(layer);
+                _taken.Add(new Rect(over.X - Slack, over.Y - Slack, over.Width + 2 * Slack, over.Height + 2 * Slack));
+            }
         }
     }
 
@@ -151,6 +158,10 @@ static class NameLabels
         }
         return true;
     }
+
+    /// <summary>Whether a name lies wholly on the screen: one at the edge, over a unit that stands half out of sight, is cut.</summary>
+    static bool InFrame(Rect name, Rect screen) =>
+        name.X >= screen.X && name.XMax <= screen.XMax && name.Y >= screen.Y && name.YMax <= screen.YMax;
 
     /// <summary>Whether a gauge lies on one in front, with the room kept around that one.</summary>
     static bool IsBehind(Rect gauge)

@@ -17,7 +17,7 @@ partial class UIPopupEnemyGo
         // An hourglass, then the seconds in large figures and their hundredths small behind them, so that "04:88" reads as
         // a countdown of seconds and never as minutes and seconds.
         popup.RemainTime = [Theme.Text(null, Theme.Value.Resized(17), 28, 22).Aligned(Align.End).Tinted(Theme.Gold).At(161, -10)];
-        popup.RemainHundredths = Theme.Text(null, Theme.Value.Resized(12), 30, 16).Aligned(Align.Start).Tinted(Theme.Muted)
+        popup.RemainHundredths = Theme.Text(null, Theme.Value.Resized(12), 34, 20).Aligned(Align.Start).Tinted(Theme.Muted)
             .At(190, -12);
 
         // A slim band just under the wave plate, clear of the riders of the back row.

@@ -18,10 +18,6 @@ partial class UIWindowCtrl
 {
     const int PanelHeight = 150;
 
-    // The controls stand on a console as wide as a 16:9 screen. On a wider one its capped ends and the darker metal
-    // beyond them frame it, rather than leaving bare strips at the edges.
-    const int CapOverhang = 6;
-    static readonly Color _beyond = Color.Hex(0x7C808C);
     const int SlotCount = 5;
     const int SlotSpacing = 124;
 
@@ -33,7 +29,7 @@ partial class UIWindowCtrl
         window.Add(
             Theme.Art("panel_bar").Size(0, PanelHeight).StretchX().At(Pivot.Bottom).Blocking().Add(
                 Theme.Art("hammered").Tiled().Stretch(0, 12, 0, 6),
-                Console(),
+                Theme.Console(PanelHeight),
                 Row(8,
                     window.WidgetCtrl = SlotGroup(window.CtrlArmyGrid),
                     window.WidgetCtrlSurvival = SlotGroup(Slots(UIItemCtrlSurvival.Slot)),
@@ -44,12 +40,6 @@ partial class UIWindowCtrl
             window.ItemCtrlProgress = UIItemCtrlProgress.Gauge().At(Pivot.Bottom, 0, PanelHeight + 6),
             window.AdsTable = Bonuses(window).At(Pivot.TopLeft, 6, 106));
     }
-
-    static UiWidget Console() => Box(UiRoot.ReferenceWidth, PanelHeight).Add(
-        Theme.Art("panel_bar").Size(UiRoot.ReferenceWidth, PanelHeight).Tinted(_beyond).At(Pivot.Right, UiRoot.ReferenceWidth),
-        Theme.Art("panel_bar").Size(UiRoot.ReferenceWidth, PanelHeight).Tinted(_beyond).At(Pivot.Left, UiRoot.ReferenceWidth),
-        Theme.Art("panel_divider").At(Pivot.Left, -CapOverhang),
-        Theme.Art("panel_divider").At(Pivot.Right, -CapOverhang));
 
     static UiGrid Slots(Func<Component> slot) =>
         Grid(SlotSpacing, SlotHeight, 0, [.. Enumerable.Range(0, SlotCount).Select(_ => slot())]).Pivoted(Pivot.TopLeft);

@@ -36,7 +36,7 @@ partial class UIWindowHud
     /// <summary>The way to the game's store page: a stall, named beneath, so that nobody takes it for a chest of loot.</summary>
     static UiButton StoreButton(UIWindowHud hud) =>
         Theme.IconButton("icon_store", hud.OnCorvelline)
-            .Add(Theme.Text("text_hud_store", Theme.Sized(Theme.Caption, 13), 76, 18).At(Pivot.Bottom, 0, -16));
+            .Add(Theme.Text("text_hud_store", Theme.Sized(Theme.Caption, 13), 76, 24).At(Pivot.Bottom, 0, -19));
 
     static UiSprite Stage(UIWindowHud hud) => Banner(330).Add(
         Row(8,

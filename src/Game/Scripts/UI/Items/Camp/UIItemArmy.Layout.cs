@@ -22,7 +22,7 @@ partial class UIItemArmy
                 .At(Pivot.Top, 0, 56).Add(card.WidgetLockImg = Icon("icon_lock", 64)),
             Well(Inner, 54).At(Pivot.Top, 0, 312).Add(
                 Row(2, card.ArmyClass = Slot(36, 36), card.ItemStyle = Slot(36, 36)).At(Pivot.Left, 6),
-                card.Traits = Text(null, Caption, Inner - 92, 46).Aligned(Align.Start).At(Pivot.Right, 4)),
+                card.Traits = Text(null, Caption, Inner - 88, 52).Aligned(Align.Start).At(Pivot.Right, 4)),
             Box(Inner, 104).At(Pivot.Bottom, 0, 12).Add(
                 card.BtnDeploy = Button("text_army_deploy", card.OnDeploy, Tone.Ember, Inner, CardButtonHeight).At(Pivot.Top),
                 card.WidgetDeployed = Status("text_army_deployed", "icon_check", Good, Inner).At(Pivot.Top, 0, 2),

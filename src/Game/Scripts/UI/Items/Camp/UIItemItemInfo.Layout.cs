@@ -24,7 +24,7 @@ partial class UIItemItemInfo
             card.Frame2 = Icon("frame_common", 172).At(Pivot.Top, 0, 58).Add(card.Image2 = Slot(152, 152)),
             card.BtnInfo = InfoButton(card.OnInfo).At(Pivot.TopRight, 10, 48),
             card.Level = Text(null, Value, 72, 28).Aligned(Align.Start).At(Pivot.TopLeft, 14, 186),
-            card.ItemStyleArea = Row(3, card.ItemStyleIcon = Slot(26, 26), card.ItemStyleName = Label("", Caption).MaxWidth(76))
+            card.ItemStyleArea = Row(3, card.ItemStyleIcon = Slot(26, 26), card.ItemStyleName = Label("", Caption).MaxWidth(84))
                 .At(Pivot.TopRight, 14, 187),
             card.Dex = Mastery(card).At(Pivot.Top, 0, 218),
             card.Skill = Text(null, Small with { Color = Bone }, Inner, 84).At(Pivot.Top, 0, 244),

@@ -9,11 +9,10 @@ using static CinderMarch.Engine.Ui.Layout;
 partial class UIItemCtrlBuff
 {
     internal const int BonusSize = 58;
-    internal const int BonusWidth = 72;
+    // Room for the longest caption on one line at the size that text grows to on the smallest window.
+    internal const int BonusWidth = 116;
     internal const int BonusHeight = 80;
-
-    // Two lines at the size that text grows to on the smallest window.
-    const int BonusCaptionHeight = 40;
+    const int BonusCaptionHeight = 24;
 
     internal static UIItemCtrlBuff ExperienceBonus()
     {
@@ -24,6 +23,7 @@ partial class UIItemCtrlBuff
     private protected static UiSprite ActiveBonus() => Theme.Icon("disc_blue", BonusSize);
 
     private protected static UiLabel BonusCaption() =>
-        Theme.Text(null, Theme.Sized(Theme.Caption, 13), BonusWidth, BonusCaptionHeight).Aligned(Align.Center, Align.Start)
+        Theme.Text(null, Theme.Sized(Theme.Caption, 13), BonusWidth, BonusCaptionHeight).OneLine()
+            .Aligned(Align.Center, Align.Start)
             .At(Pivot.Top, 0, 58);
 }

@@ -17,7 +17,10 @@ using static CinderMarch.Resources.Theme.Theme;
 partial class UIWindowCamp
 {
     const int BarHeight = 100;
-    const int MenuWidth = 124;
+    const int MenuWidth = 116;
+
+    // Room for the longest caption of the menu at the size that text grows to on the smallest window.
+    const int AchievementsWidth = 166;
     const int BossWidth = 204;
     const int BattleWidth = 264;
     const int ModeWidth = (BossWidth + BattleWidth) / 2;
@@ -32,14 +35,15 @@ partial class UIWindowCamp
             (window.ItemMain = UIItemCampMain.Warden()).At(Pivot.TopLeft, 10, 10),
             Row(4, UIItemCampArmy.Reserve(), UIItemCampArmy.Reserve(), UIItemCampArmy.Reserve(), UIItemCampArmy.Reserve())
                 .At(Pivot.TopLeft, 322, 12),
-            window.Bar = Art("panel_bar").Size(0, BarHeight).StretchX().At(Pivot.Bottom).Blocking(),
-            Menu(window).At(Pivot.BottomLeft, 14, 10),
-            Battles(window).At(Pivot.BottomRight, 14, 10));
+            window.Bar = Art("panel_bar").Size(0, BarHeight).StretchX().At(Pivot.Bottom).Blocking().Add(
+                Theme.Console(BarHeight).Add(
+                    Menu(window).At(Pivot.BottomLeft, 14, 10),
+                    Battles(window).At(Pivot.BottomRight, 14, 10))));
     }
 
     static UiTable Menu(UIWindowCamp window)
     {
-        var achievements = MenuButton("text_camp_achievements", "icon_achievements", window.OnAchievements, w: MenuWidth);
+        var achievements = MenuButton("text_camp_achievements", "icon_achievements", window.OnAchievements, w: AchievementsWidth);
         window.AchievementsIcon = achievements.Content!.Object.GetInChildren<UiSprite>()!;
         window.AchievementsIcon.With<ColorTween>(pulse => pulse.Loop(Color.White, Gold, 0.5f));
         achievements.Add(window.AchievementsBadge = Badge(out var mark, 32).At(Pivot.TopRight, -6, -8).Raised());
