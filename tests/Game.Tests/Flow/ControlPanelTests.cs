@@ -13,6 +13,7 @@ using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.MessageHelper;
 using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Buttons;
 using CinderMarch.Scripts.UI.Dialogs;
 using CinderMarch.Scripts.UI.Objects;
 using CinderMarch.Scripts.UI.Windows;
@@ -73,7 +74,8 @@ public class ControlPanelTests
 
     public enum Refused
     {
-        RetreatBeforeTheFight, RetreatInTheLesson, DefenceInTheLesson, ChargeResting, SurvivalSkillResting, ChampionSkillResting, HandleResting, HandleInTheFight,
+        RetreatBeforeTheFight, RetreatInTheLesson, DefenceInTheLesson, ChargeResting, CatapultBeforeTheFight, CatapultResting,
+        SurvivalSkillResting, SurvivalStrikeOutOfReach, ChampionSkillResting, HandleResting, HandleInTheFight,
     }
 
     // Each case brings a control to where it cannot act. The press is told why at once, and seven seconds of holding on
@@ -83,7 +85,10 @@ public class ControlPanelTests
     [InlineData(Refused.RetreatInTheLesson)]
     [InlineData(Refused.DefenceInTheLesson)]
     [InlineData(Refused.ChargeResting)]
+    [InlineData(Refused.CatapultBeforeTheFight)]
+    [InlineData(Refused.CatapultResting)]
     [InlineData(Refused.SurvivalSkillResting)]
+    [InlineData(Refused.SurvivalStrikeOutOfReach)]
     [InlineData(Refused.ChampionSkillResting)]
     [InlineData(Refused.HandleResting)]
     [InlineData(Refused.HandleInTheFight)]
@@ -136,7 +141,11 @@ public class ControlPanelTests
         Refused.DefenceInTheLesson => (InTheFirstLesson(), ControlPanel.ItemCtrlDefence, STRING.Get("text_ctrl_wait_fight"),
             () => ObjectManager.Inst.MainChar!.IsDefence),
         Refused.ChargeResting => ChargeResting(),
+        Refused.CatapultBeforeTheFight => (OnTheMarch(level: 3), Catapult(), STRING.Get("text_ctrl_wait_fight"),
+            () => Catapult().EndTime),
+        Refused.CatapultResting => CatapultResting(),
         Refused.SurvivalSkillResting => SurvivalSkillResting(),
+        Refused.SurvivalStrikeOutOfReach => SurvivalStrikeOutOfReach(),
         Refused.ChampionSkillResting => ChampionSkillResting(),
         Refused.HandleResting => HandleResting(),
         _ => HandleInTheFight(),
@@ -162,12 +171,30 @@ public class ControlPanelTests
             () => Troops(eSpawnType.Spearmen).Count);
     }
 
+    static UICooltimeButton Catapult() => ArmySlot(eSpawnType.Main).BtnHeroSkill;
+
+    static (TestGame, Component, string, Func<object>) CatapultResting()
+    {
+        var game = InLine();
+        game.Click(Catapult());
+        return (game, Catapult(), STRING.GetFormat("text_ctrl_resting", 30), () => Catapult().EndTime);
+    }
+
     static (TestGame, Component, string, Func<object>) SurvivalSkillResting()
     {
         var game = InMode(eGameState.Survival, 1);
         var catapult = ControlPanel.ItemCtrlSurvivals.Single(card => card.SpawnType == eSpawnType.Main);
         game.Click(catapult.BtnSkill);
         return (game, catapult.BtnSkill, STRING.GetFormat("text_ctrl_resting", 30), () => catapult.BtnSkill.EndTime);
+    }
+
+    // With every enemy down, a strike has no one to start from; the next wave, coming during the hold, must not draw it.
+    static (TestGame, Component, string, Func<object>) SurvivalStrikeOutOfReach()
+    {
+        var game = InMode(eGameState.Survival, 1);
+        SlayEnemies();
+        var strike = ControlPanel.ItemCtrlSurvivals.First(card => card.SpawnType != eSpawnType.Main);
+        return (game, strike.BtnSkill, STRING.Get("text_game_autoshoot_no_target"), () => strike.BtnSkill.EndTime);
     }
 
     static (TestGame, Component, string, Func<object>) ChampionSkillResting()

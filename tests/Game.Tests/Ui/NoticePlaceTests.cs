@@ -1,11 +1,13 @@
 namespace CinderMarch.Tests.Ui;
 
+using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework;
 using CinderMarch.framework.UI.Window;
 using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.LayoutItems;
 using CinderMarch.Scripts.UI.Windows;
 using CinderMarch.Scripts.UI.Windows.Camp;
 
@@ -36,6 +38,23 @@ public class NoticePlaceTests
         ACHIEVEMENTS.Check(eAchievementsType.LevelUp);
 
         Assert.Equal(0, Risen(game).CoveredNow());
+    }
+
+    [Fact]
+    public void A_collected_reward_is_told_over_neither_the_title_nor_the_rows_of_the_achievements_window()
+    {
+        using var game = TestGame.InCamp(level: 30);
+        ACHIEVEMENTS.Check(eAchievementsType.LevelUp);
+        game.PlayUntil(() => !NOTICE.IsShow);
+        game.ClickText("text_camp_achievements");
+        game.WaitFor<UIWindowAchievements>();
+        game.Click(Scenes.FindAll<LayoutItemAchievements>().First(row => row.IsReward).BtnReward);
+        var notice = Risen(game);
+
+        var title = game.Find<UiLabel>(label => label.Text == STRING.Get("text_camp_achievements"), "the window's title");
+        Assert.Contains("\n", notice.Text.Text);
+        Assert.False(notice.Banner.WorldBounds.Overlaps(title.WorldBounds));
+        Assert.Equal(0, notice.CoveredNow());
     }
 
     /// <summary>The notice halfway through its rise.</summary>

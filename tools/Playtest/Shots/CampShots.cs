@@ -134,6 +134,7 @@ static class CampShots
         game.ClickText("text_camp_achievements");
         game.Shoot<UIWindowAchievements>();
         game.Click(Scenes.FindAll<LayoutItemAchievements>().First(row => row.IsReward).BtnReward);
+        game.Play(0.5f);
         game.Shoot("UIWindowAchievements-rewarded");
         game.PlayUntil(() => !NOTICE.IsShow);
         game.PressBack();

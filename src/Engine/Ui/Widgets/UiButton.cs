@@ -19,6 +19,10 @@ public class UiButton : Component, IHoverHandler, IPressHandler, IClickHandler
     bool _hovered;
     float _glow;
 
+    // A press that the button refused, being disabled, is not taken up when the button comes back before the release:
+    // a hold that was told it could not act must not act after all.
+    bool _pressRefused;
+
     public event Action? Clicked;
 
     public event Action? Pressed;
@@ -92,6 +96,8 @@ public class UiButton : Component, IHoverHandler, IPressHandler, IClickHandler
 
     public virtual void OnPress(bool pressed)
     {
+        if (pressed)
+            _pressRefused = !Enabled;
         if (pressed == IsHeld || (pressed && !Enabled))
             return;
         IsHeld = pressed;
@@ -100,7 +106,9 @@ public class UiButton : Component, IHoverHandler, IPressHandler, IClickHandler
 
     public virtual void OnClick()
     {
-        if (Enabled)
+        bool refused = _pressRefused;
+        _pressRefused = false;
+        if (Enabled && !refused)
             Clicked?.Invoke();
     }
 

@@ -1,6 +1,7 @@
 namespace CinderMarch.Scripts.UI.Windows;
 
 using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
 using CinderMarch.Engine.Ui;
 using CinderMarch.Engine.Ui.Pointer;
 using CinderMarch.Engine.Ui.Widgets;
@@ -161,6 +162,8 @@ internal sealed partial class UIWindowNotice : UIWindow
     /// <summary>Keeps the height if it hides less than the best so far; true when it hides nothing at all.</summary>
     bool Consider(float height, ref Vector3 best, ref int least)
     {
+        if (!IsWholeOnScreen(new Vector3(0, height, 0) + _rise))
+            return false;
         int covered = CoveredOnTheWay(height);
         if (covered < least)
             (best, least) = (new Vector3(0, height, 0), covered);
@@ -171,6 +174,18 @@ internal sealed partial class UIWindowNotice : UIWindow
     {
         var from = new Vector3(0, height, 0);
         return Covered(BannerAt(from), Source) + Covered(BannerAt(from + _rise), Source);
+    }
+
+    /// <summary>
+    /// Whether the text can be read whole where its rise ends. A place below the screen's foot suits one line, which rises
+    /// into view; a taller text would hold there cut in half.
+    /// </summary>
+    bool IsWholeOnScreen(Vector3 place)
+    {
+        Text.Transform.LocalPosition = place;
+        var text = Text.WorldBounds;
+        var screen = Rect.FromCorners(UiRoot.ScreenToWorld(Vector2.Zero), UiRoot.ScreenToWorld(new(Screen.Width, Screen.Height)));
+        return text.Y >= screen.Y && text.YMax <= screen.YMax;
     }
 
     Rect BannerAt(Vector3 place)

@@ -22,6 +22,7 @@ static class CtrlCards
     internal const int StripHeight = 24;
     internal const int CardRim = 5;
     const int CaptionHeight = 26;
+    const int CaptionWidth = CardWidth - 2 * CardRim - 2;
 
     /// <summary>The middle of a card, from the middle of its slot.</summary>
     internal const float CardY = (SlotHeight - CardHeight) / 2f;
@@ -53,7 +54,7 @@ static class CtrlCards
     internal static UiButton Card(string frame, Action? onClick, params Component[] picture)
     {
         var card = Theme.Art(frame).Size(CardWidth, CardHeight).At(0, CardY).Add(picture).Add(
-            Solid(Theme.Night with { A = 0.78f }).Size(CardWidth - 2 * CardRim - 2, CaptionHeight).At(0, CaptionY),
+            Solid(Theme.Night with { A = 0.78f }).Size(CaptionWidth, CaptionHeight).At(0, CaptionY),
             Theme.Art("rim").Stretch());
         return card.Button(onClick).Sounding().Do(button => button.Travel = 2);
     }
@@ -66,8 +67,12 @@ static class CtrlCards
     internal static UiSprite ClassBadge(out UiSprite icon) =>
         Theme.Icon("badge_bone", 36).At(Pivot.TopLeft, -5, -5).Add(icon = Theme.Icon("icon_infantry", 26));
 
+    /// <summary>
+    /// The caption takes the whole dark band it lies on: in a small window the text may shrink no further than it is read,
+    /// and the longest class names need every pixel of the band.
+    /// </summary>
     internal static UiLabel CardCaption(string? key = null) =>
-        Theme.Text(key, Theme.Sized(Theme.Name, 16), CardWidth - 16, CaptionHeight).At(0, CardY + CaptionY);
+        Theme.Text(key, Theme.Sized(Theme.Name, 16), CaptionWidth, CaptionHeight).At(0, CardY + CaptionY);
 
     /// <summary>What a click on the card does.</summary>
     internal static UiLabel Verb(string key) =>

@@ -1,5 +1,6 @@
 namespace CinderMarch.Scripts.UI.Items.Ctrl;
 
+using System.Diagnostics.CodeAnalysis;
 using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework;
 using CinderMarch.Scripts.Enums;
@@ -15,6 +16,7 @@ using CinderMarch.Scripts.User.Facade;
 public abstract class UIItemCtrlSkill : UIBaseItem
 {
     const float Cooltime = 30;
+    const string NoTargetKey = "text_game_autoshoot_no_target";
 
     /// <summary>The skill of the class that the commander's weapon favours recovers sooner.</summary>
     const float FavouredCooltime = 20;
@@ -28,6 +30,8 @@ public abstract class UIItemCtrlSkill : UIBaseItem
     public float Duration { get; private set; } = Cooltime;
 
     public bool Locked { get; private set; }
+
+    bool _refusedAtPress;
 
     /// <summary>The unit that the strike starts from.</summary>
     protected abstract BaseChar? Owner { get; }
@@ -55,8 +59,25 @@ public abstract class UIItemCtrlSkill : UIBaseItem
         return WaitsForFight ? STRING.Get(UIWindowCtrl.WaitForFightKey) : BtnSkill.RestingText;
     }
 
+    /// <summary>
+    /// A strike pressed with no enemy in reach is told so at once, and its release strikes nothing, even if an enemy has
+    /// come meanwhile: a hold that was told it cannot act does not act after all.
+    /// </summary>
+    public void OnPressSkill()
+    {
+        _refusedAtPress = SpawnType != eSpawnType.Main && !HasTarget(out _, out _);
+        if (_refusedAtPress)
+            NOTICE.Show(STRING.Get(NoTargetKey));
+    }
+
     public void OnSkill()
     {
+        if (_refusedAtPress)
+        {
+            _refusedAtPress = false;
+            return;
+        }
+
         if (SpawnType == eSpawnType.Main)
         {
             BtnSkill.StartCooltime(Duration, UpdateBtn);
@@ -64,9 +85,9 @@ public abstract class UIItemCtrlSkill : UIBaseItem
             return;
         }
 
-        if (Owner is not { } owner || !ObjectManager.Inst.FindTargetByLength(owner, out var target))
+        if (!HasTarget(out var owner, out var target))
         {
-            NOTICE.Show(STRING.Get("text_game_autoshoot_no_target"));
+            NOTICE.Show(STRING.Get(NoTargetKey));
             return;
         }
 
@@ -74,6 +95,13 @@ public abstract class UIItemCtrlSkill : UIBaseItem
         var (count, range) = SpawnType == eSpawnType.Archers ? (5, 1) : (3, 0.5f);
         if (GameUtil.TryGetArmyClass(SpawnType, out var armyClass))
             BattleManager.Inst.OnSurvivalSkill(owner, target, armyClass, count, scale: 1, range);
+    }
+
+    bool HasTarget([NotNullWhen(true)] out BaseChar? owner, [NotNullWhen(true)] out BaseChar? target)
+    {
+        target = null;
+        owner = Owner;
+        return owner != null && ObjectManager.Inst.FindTargetByLength(owner, out target);
     }
 
     protected void InitInfo(eSpawnType spawnType, UiSprite icon)

@@ -10,6 +10,7 @@ partial class UIItemCtrlSurvival
     {
         var slot = Box(CardWidth, SlotHeight).With<UIItemCtrlSurvival>();
         slot.BtnSkill = Explained(SkillCard(slot.OnSkill, out slot.Icon), slot.WhyNoSkill);
+        slot.BtnSkill.Button.Pressed += slot.OnPressSkill;
         return slot.Add(slot.BtnSkill, slot.Text = StripCaption(null, CardWidth + 4));
     }
 }
