@@ -103,8 +103,10 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer) : IDisposable
             SDL_SetRenderTarget(renderer, target);
         }
 
-        // Opaque and the size of the screen, so it is copied over whatever was there, without a clear.
-        SDL_RenderTexture(renderer, FittedStill().Handle, null, null);
+        // Opaque, so it is copied over whatever was there, without a clear, and only where its batches reach.
+        RectInt area = frame.StillArea(Screen.Width, Screen.Height);
+        var rect = new SDL_FRect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
+        SDL_RenderTexture(renderer, FittedStill().Handle, &rect, &rect);
         return frame.StillBatches;
     }
 

@@ -38,7 +38,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
 
     void PlayFrame()
     {
-        float delta = _pacer.WaitForFrame(App.TargetFrameRate);
+        float delta = _pacer.WaitForFrame(App.FrameRate, wakeOnEvent: App.AtRest);
         TakeEvents();
         window.UpdateScreen();
         Runtime.Frame(delta);

@@ -53,6 +53,19 @@ public sealed class DrawList
     /// </summary>
     public void MarkStill() => StillBatches = _batches.Count;
 
+    /// <summary>
+    /// The part of a screen of that size that the still batches can reach. Beyond their clips a later camera draws something
+    /// opaque, so the still picture need not be copied there.
+    /// </summary>
+    public RectInt StillArea(int width, int height)
+    {
+        var screen = new RectInt(0, 0, width, height);
+        var area = default(RectInt);
+        foreach (ref readonly DrawBatch batch in Batches[..StillBatches])
+            area = area.Union(batch.Clip?.Intersect(screen) ?? screen);
+        return area;
+    }
+
     /// <summary>Whether the still batches would draw exactly what <paramref name="other"/>'s did.</summary>
     public bool StillMatches(DrawList other)
     {

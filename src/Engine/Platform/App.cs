@@ -14,6 +14,18 @@ public static class App
     /// <summary>Frames a second that the host aims at.</summary>
     public static int TargetFrameRate { get; set; } = DefaultFrameRate;
 
+    /// <summary>Frames a second while <see cref="AtRest"/>; a loop of up to as many pictures a second still shows every one.</summary>
+    public const int RestFrameRate = 30;
+
+    /// <summary>
+    /// Set by the game while nothing on screen moves but its idle loops (a fire, the weather, breathing), so that the host
+    /// may draw at <see cref="RestFrameRate"/>: a renderer that paints in software then blends half the pixels a second.
+    /// </summary>
+    public static bool AtRest { get; set; }
+
+    /// <summary>Frames a second that the host aims at now.</summary>
+    public static int FrameRate => AtRest ? Math.Min(RestFrameRate, TargetFrameRate) : TargetFrameRate;
+
     public static bool InBackground { get; internal set; }
     public static bool QuitRequested { get; private set; }
 
@@ -28,5 +40,5 @@ public static class App
 
     [ResetsStatics]
     static void ResetStatics() =>
-        (TargetFrameRate, InBackground, QuitRequested, AbortReason) = (DefaultFrameRate, false, false, null);
+        (TargetFrameRate, AtRest, InBackground, QuitRequested, AbortReason) = (DefaultFrameRate, false, false, false, null);
 }

@@ -1,6 +1,7 @@
 namespace CinderMarch.Engine.Platform;
 
 using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
 
 /// <summary>
 /// What the player did in this frame. The host posts events between frames; a frame takes at most one change of the
@@ -31,6 +32,11 @@ public static class Input
     public static string Composition { get; private set; } = "";
 
     public static IReadOnlyList<Key> PressedKeys => _keys;
+
+    /// <summary>Real seconds since the player last moved or pressed the pointer, turned the wheel or typed.</summary>
+    public static float IdleSeconds => Clock.RealNow - _lastEventAt;
+
+    static float _lastEventAt;
 
     public static bool KeyPressed(Key key) => _keys.Contains(key);
 
@@ -63,6 +69,7 @@ public static class Input
 
     static void Apply(Posted posted)
     {
+        _lastEventAt = Clock.RealNow;
         switch (posted.Kind)
         {
             case Kind.Move:
@@ -93,7 +100,7 @@ public static class Input
     static void ResetStatics()
     {
         _queue.Clear();
-        (PointerPosition, PointerHeld, Composition) = (default, false, "");
+        (PointerPosition, PointerHeld, Composition, _lastEventAt) = (default, false, "", 0);
         BeginFrame();
     }
 }

@@ -68,6 +68,33 @@ public class CampTests
         Assert.True(game.Capture().AsSpan().SequenceEqual(hidden), "the picture differs");
     }
 
+    // Left alone, the camp is drawn at the rest rate; a touch, a window over it or the march out brings the full rate back.
+    [Fact]
+    public void A_camp_left_alone_rests_until_the_player_comes_back()
+    {
+        const float LongEnough = CampObjectManager.RestAfterSeconds + 0.5f;
+        using var game = TestGame.InCamp(level: 3);
+        int full = App.TargetFrameRate;
+        game.Play(LongEnough);
+        Assert.Equal(App.RestFrameRate, App.FrameRate);
+
+        Input.PostMove(Input.PointerPosition + Vector2.One);
+        game.Step();
+        Assert.Equal(full, App.FrameRate);
+
+        game.ClickText("text_camp_army");
+        game.Play(LongEnough);
+        Assert.Equal(full, App.FrameRate);
+        game.PressBack();
+        game.Play(LongEnough);
+        Assert.Equal(App.RestFrameRate, App.FrameRate);
+
+        GameStateManager.Inst.GoIdle();
+        game.PlayUntil(() => GameStateManager.Inst.CurState == eGameState.Idle && !CampObjectManager.IsValid);
+        game.Play(LongEnough);
+        Assert.Equal(full, App.FrameRate);
+    }
+
     // A tall window shows a slice of the camp: whoever the edge would cut steps wholly into it or out of it, and goes home
     // on a screen that shows the whole camp.
     [Fact]

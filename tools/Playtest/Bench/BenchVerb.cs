@@ -108,6 +108,7 @@ sealed class BenchVerb : IVerb
 
                 Console.Error.WriteLine($"# camp, {weather}: overdraw {run.OverdrawScreens:F2}, heaviest frame: "
                     + Overdraw.Breakdown(run.Heaviest, Screen.Width, Screen.Height, run.HeaviestStill, 12));
+                Console.Error.WriteLine($"#   its sprites: {Overdraw.SpriteBreakdown(run.Heaviest, Screen.Width, Screen.Height, 16)}");
                 p99 = Math.Max(p99, Percentile(run.FrameMs, 99, 2));
                 overdraw = Math.Max(overdraw, Math.Round(run.OverdrawScreens, 2));
                 kbPerFrame = Math.Max(kbPerFrame, Math.Round(run.AllocatedBytes / 1024.0 / run.FrameMs.Count, 2));

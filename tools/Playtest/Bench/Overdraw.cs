@@ -9,7 +9,7 @@ static class Overdraw
 {
     /// <summary>
     /// The pixels blended, over the pixels of the screen, when the list's still batches are drawn as <paramref name="still"/>
-    /// says. A still picture is copied over the whole screen.
+    /// says. A still picture is copied over the part of the screen that its batches reach.
     /// </summary>
     public static double Screens(DrawList list, int width, int height, StillPicture.Use still) =>
         Screens(list, width, height, still, null);
@@ -90,9 +90,10 @@ static class Overdraw
         double pixels = 0;
         if (still != StillPicture.Use.Direct)
         {
-            pixels = (double)width * height;
+            RectInt area = list.StillArea(width, height);
+            pixels = (double)area.Width * area.Height;
             if (byTexture != null)
-                byTexture[_stillKey] = byTexture.GetValueOrDefault(_stillKey) + 1;
+                byTexture[_stillKey] = byTexture.GetValueOrDefault(_stillKey) + pixels / ((double)width * height);
         }
 
         return (pixels + Pixels(list, still == StillPicture.Use.Reuse ? list.StillBatches : 0, width, height, byTexture))

@@ -17,6 +17,9 @@ using CinderMarch.Scripts.UI.Windows.Camp;
 /// <summary>The scenery behind the camp's menus: the picture, the weather, and the company around the fire.</summary>
 internal class CampObjectManager : Singleton<CampObjectManager>
 {
+    /// <summary>Real seconds without a touch after which the camp is drawn at the rest rate.</summary>
+    public const float RestAfterSeconds = 2;
+
     /// <summary>The size of the camp picture in virtual pixels.</summary>
     public static readonly Vector2 PictureSize = new(1280, 720);
 
@@ -51,7 +54,16 @@ internal class CampObjectManager : Singleton<CampObjectManager>
         if (_fittedScreen != (Screen.Width, Screen.Height))
             InitBG();
         HideBehindMenu();
+        App.AtRest = IsAtRest();
     }
+
+    /// <summary>
+    /// With its menu on top and nobody touching it, only the fire, the weather and the company's breathing move, and they
+    /// look as smooth at the rest rate.
+    /// </summary>
+    bool IsAtRest() =>
+        _menu.IsAlive() && _menu.Object.ActiveInHierarchy && UIWindow.TopWindow == null
+        && !Input.PointerHeld && Input.IdleSeconds >= RestAfterSeconds;
 
     /// <summary>
     /// Draws none of the camp where the menu's opaque bar will cover it, a seventh of a 16:9 screen that a software renderer
@@ -70,6 +82,7 @@ internal class CampObjectManager : Singleton<CampObjectManager>
 
     protected override void OnDestroyed()
     {
+        App.AtRest = false;
         if (MainChar is { } figure)
         {
             figure.Mat?.Destroy();
