@@ -31,7 +31,7 @@ partial class UIWindowCtrl
         var window = root.Window<UIWindowCtrl>(WindowDepth.Screen);
         window.CtrlArmyGrid = Slots(UIItemCtrlArmy.Slot);
         window.Add(
-            Theme.Art("panel_bar").Size(0, PanelHeight).StretchX().At(Pivot.Bottom).Blocking().Add(
+            (window.Bar = Theme.Art("panel_bar").Size(0, PanelHeight).StretchX().At(Pivot.Bottom).Blocking()).Add(
                 Theme.Art("hammered").Tiled().Stretch(0, 12, 0, 6),
                 Console(),
                 Row(8,
