@@ -88,10 +88,11 @@ public sealed class Texture : Destructible
     {
         get
         {
-            if (_coverage is not null || _source is null || _pixels is not null || Destroyed)
-                return _coverage;
-            if (!DecodeAhead)
-                return _coverage = Measure(_source, Width, Height);
+            // A picture written to may change, and one that has been may not keep the shape that its file had.
+            if (_source is null || _pixels is not null || Destroyed)
+                return null;
+            if (_coverage is not null || !DecodeAhead)
+                return _coverage ??= Measure(_source, Width, Height);
 
             _measuring ??= MeasureAhead(_source, Width, Height);
             if (_measuring.IsCompletedSuccessfully)

@@ -64,7 +64,7 @@ public sealed class ClearMarginTests : IDisposable
     }
 
     [Fact]
-    public void A_part_whose_picture_is_clear_there_draws_nothing_and_a_repeated_one_draws_whole()
+    public void A_part_whose_picture_is_clear_there_draws_nothing_and_a_repeated_or_rewritten_one_draws_whole()
     {
         File.WriteAllBytes(_file, Picture().EncodePng());
         Texture picture = Texture.FromFile(_file);
@@ -77,6 +77,12 @@ public sealed class ClearMarginTests : IDisposable
         Assert.Empty(list.Batches.ToArray());
 
         picture.Wrap = TextureWrap.Repeat;
+        Runtime.Draw(list);
+        Assert.Equal(4, list.Batches[0].VertexCount);
+
+        // Once written to, the picture no longer has the shape that its file had.
+        picture.Wrap = TextureWrap.Clamp;
+        picture.SetPixels(new RectInt(0, 0, 4, 4), Enumerable.Repeat(new Color32(255, 255, 255, 255), 16).ToArray());
         Runtime.Draw(list);
         Assert.Equal(4, list.Batches[0].VertexCount);
     }
