@@ -25,10 +25,10 @@ static class ClearMargins
     /// <summary>
     /// Writes into <paramref name="into"/> the polygon of <paramref name="quad"/>, a rectangle of the picture mapped flat onto
     /// the screen, that holds all that its picture shows, when that picture's shape is <paramref name="coverage"/> grown by
-    /// <paramref name="grow"/> texels, as an outline is. Returns how many corners it has, 0 when nothing shows at all, or -1 when
-    /// the quad is no such rectangle and has to be drawn as it is.
+    /// <paramref name="grow"/> texels, as an outline is; <paramref name="kept"/> keeps its shape for the next frame. Returns how
+    /// many corners it has, 0 when nothing shows at all, or -1 when the quad is no such rectangle and has to be drawn as it is.
     /// </summary>
-    public static int Trim(ReadOnlySpan<Vertex> quad, Coverage coverage, float grow, Span<Vertex> into)
+    public static int Trim(ReadOnlySpan<Vertex> quad, Coverage coverage, float grow, Shape kept, Span<Vertex> into)
     {
         if (quad.Length != 4)
             return -1;
@@ -53,31 +53,56 @@ static class ClearMargins
         if (Vector2.Distance(map.ToScreen(quad[3].Uv * size), quad[3].Position) > Skew)
             return -1;
 
-        // Filtering reads a texel beyond the rectangle's edge, and an outline grows from texels as far beyond it.
-        int reach = (int)MathF.Ceiling(grow) + 1;
-        var read = new RectInt((int)MathF.Floor(min.X) - reach, (int)MathF.Floor(min.Y) - reach, 0, 0);
-        read = read with { Width = (int)MathF.Ceiling(max.X) + reach - read.X, Height = (int)MathF.Ceiling(max.Y) + reach - read.Y };
-        Octagon shape = grow > 0 ? coverage.Within(read).Grown(grow + 1) : coverage.Within(read);
-        if (shape.IsEmpty)
-            return 0;
+        if (!kept.Holds(coverage, min, max, grow))
+            kept.Measure(coverage, min, max, grow);
+        for (int i = 0; i < kept.Count; i++)
+            into[i] = new Vertex(map.ToScreen(kept.Corners[i]), quad[0].Color, kept.Corners[i] / size);
+        return kept.Count;
+    }
 
-        Span<Vector2> polygon = stackalloc Vector2[MostCorners], spare = stackalloc Vector2[MostCorners];
-        (polygon[0], polygon[1], polygon[2], polygon[3]) = (min, new(max.X, min.Y), max, new(min.X, max.Y));
-        int count = 4;
-        count = Cut(polygon, spare, count, new(1, 0), -shape.MinX);
-        count = Cut(spare, polygon, count, new(-1, 0), shape.MaxX);
-        count = Cut(polygon, spare, count, new(0, 1), -shape.MinY);
-        count = Cut(spare, polygon, count, new(0, -1), shape.MaxY);
-        count = Cut(polygon, spare, count, new(1, 1), -shape.MinSum);
-        count = Cut(spare, polygon, count, new(-1, -1), shape.MaxSum);
-        count = Cut(polygon, spare, count, new(1, -1), -shape.MinDiff);
-        count = Cut(spare, polygon, count, new(-1, 1), shape.MaxDiff);
-        if (count < 3)
-            return 0;
+    /// <summary>
+    /// A part's polygon in texels, kept from frame to frame while its picture and rectangle stay the same, as they mostly do.
+    /// </summary>
+    public sealed class Shape
+    {
+        Coverage? _of;
+        (Vector2 Min, Vector2 Max, float Grow) _for;
 
-        for (int i = 0; i < count; i++)
-            into[i] = new Vertex(map.ToScreen(polygon[i]), quad[0].Color, polygon[i] / size);
-        return count;
+        public Vector2[] Corners { get; } = new Vector2[MostCorners];
+
+        /// <summary>How many corners the polygon has, or 0 if the rectangle shows nothing.</summary>
+        public int Count { get; private set; }
+
+        public bool Holds(Coverage coverage, Vector2 min, Vector2 max, float grow) => _of == coverage && _for == (min, max, grow);
+
+        public void Measure(Coverage coverage, Vector2 min, Vector2 max, float grow)
+        {
+            (_of, _for) = (coverage, (min, max, grow));
+
+            // Filtering reads a texel beyond the rectangle's edge, and an outline grows from texels as far beyond it.
+            int reach = (int)MathF.Ceiling(grow) + 1;
+            var read = new RectInt((int)MathF.Floor(min.X) - reach, (int)MathF.Floor(min.Y) - reach, 0, 0);
+            read = read with { Width = (int)MathF.Ceiling(max.X) + reach - read.X, Height = (int)MathF.Ceiling(max.Y) + reach - read.Y };
+            Octagon shape = grow > 0 ? coverage.Within(read).Grown(grow + 1) : coverage.Within(read);
+            if (shape.IsEmpty)
+            {
+                Count = 0;
+                return;
+            }
+
+            Span<Vector2> polygon = Corners, spare = stackalloc Vector2[MostCorners];
+            (polygon[0], polygon[1], polygon[2], polygon[3]) = (min, new(max.X, min.Y), max, new(min.X, max.Y));
+            int count = 4;
+            count = Cut(polygon, spare, count, new(1, 0), -shape.MinX);
+            count = Cut(spare, polygon, count, new(-1, 0), shape.MaxX);
+            count = Cut(polygon, spare, count, new(0, 1), -shape.MinY);
+            count = Cut(spare, polygon, count, new(0, -1), shape.MaxY);
+            count = Cut(polygon, spare, count, new(1, 1), -shape.MinSum);
+            count = Cut(spare, polygon, count, new(-1, -1), shape.MaxSum);
+            count = Cut(polygon, spare, count, new(1, -1), -shape.MinDiff);
+            count = Cut(spare, polygon, count, new(-1, 1), shape.MaxDiff);
+            Count = count < 3 ? 0 : count;
+        }
     }
 
     readonly record struct Mapping(
