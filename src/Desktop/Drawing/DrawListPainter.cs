@@ -99,15 +99,30 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer) : IDisposable
             SDL_Texture* target = SDL_GetRenderTarget(renderer);
             SDL_SetRenderTarget(renderer, FittedStill().Handle);
             Clear(frame.Background);
-            Draw(frame, frame.Batches[..frame.StillBatches]);
+            Draw(frame, frame.Batches[..frame.StillBatches], skipLive: true);
             SDL_SetRenderTarget(renderer, target);
         }
 
-        // Opaque, so it is copied over whatever was there, without a clear, and only where its batches reach.
+        // Opaque, so it is copied over whatever was there without a clear, and only where the still batches draw; where
+        // they change every frame, they are drawn afresh instead.
         RectInt area = frame.StillArea(Screen.Width, Screen.Height);
-        var rect = new SDL_FRect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
-        SDL_RenderTexture(renderer, FittedStill().Handle, &rect, &rect);
+        Span<RectInt> pieces = stackalloc RectInt[4];
+        int count = frame.LiveArea is { } live ? area.Without(live, pieces) : Single(area, pieces);
+        foreach (RectInt piece in pieces[..count])
+        {
+            var rect = new SDL_FRect { x = piece.X, y = piece.Y, w = piece.Width, h = piece.Height };
+            SDL_RenderTexture(renderer, FittedStill().Handle, &rect, &rect);
+        }
+
+        if (frame.LiveArea is { } changing)
+            Draw(frame, frame.Batches[..frame.StillBatches], within: changing.Intersect(area));
         return frame.StillBatches;
+    }
+
+    static int Single(RectInt area, Span<RectInt> pieces)
+    {
+        pieces[0] = area;
+        return area.IsEmpty ? 0 : 1;
     }
 
     DeviceTexture FittedStill()
@@ -158,14 +173,21 @@ sealed unsafe class DrawListPainter(SDL_Renderer* renderer) : IDisposable
         SDL_RenderClear(renderer);
     }
 
-    void Draw(DrawList frame, ReadOnlySpan<DrawBatch> batches)
+    /// <summary>
+    /// Draws the batches, those within the still backdrop that change every frame left out if <paramref name="skipLive"/>, and
+    /// all of them only inside <paramref name="within"/> if it is given.
+    /// </summary>
+    void Draw(DrawList frame, ReadOnlySpan<DrawBatch> batches, RectInt? within = null, bool skipLive = false)
     {
         fixed (Vertex* vertices = frame.Vertices)
         fixed (int* indices = frame.Indices)
         {
             foreach (ref readonly DrawBatch batch in batches)
             {
-                SetClip(batch.Clip);
+                RectInt? clip = within is not { } inside ? batch.Clip : batch.Clip?.Intersect(inside) ?? inside;
+                if ((skipLive && batch.Live) || clip is { IsEmpty: true })
+                    continue;
+                SetClip(clip);
 
                 // The engine's vertex is laid out as SDL's is: position, colour, texture coordinate.
                 SDL_RenderGeometry(renderer, Bind(batch), (SDL_Vertex*)(vertices + batch.FirstVertex), batch.VertexCount,

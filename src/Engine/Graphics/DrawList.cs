@@ -29,12 +29,28 @@ public sealed class DrawList
     /// <summary>Limits all that is added from now on; in pixels from the upper left.</summary>
     public RectInt? Clip { get; set; }
 
+    /// <summary>
+    /// Where the still backdrop holds something that changes every frame, such as twinkling stars: the box round all that was
+    /// added between <see cref="BeginLive"/> and <see cref="EndLive"/>. A host keeps the rest of the backdrop composed and
+    /// draws the backdrop afresh within this box alone. Null for none.
+    /// </summary>
+    public RectInt? LiveArea { get; private set; }
+
+    RectInt? _clipOutsideLive;
+    bool _live;
+
+    /// <summary>
+    /// Where the last live run began or ended: a batch starts there, so that the still batches round it stay the same batches
+    /// whether or not it drew anything.
+    /// </summary>
+    int _liveEdge = -1;
+
     public void Clear()
     {
         _vertices.Clear();
         _indices.Clear();
         _batches.Clear();
-        (Background, BlurredBatches, StillBatches, Clip) = (Color.Black, 0, 0, null);
+        (Background, BlurredBatches, StillBatches, Clip, LiveArea, _live, _liveEdge) = (Color.Black, 0, 0, null, null, false, -1);
     }
 
     /// <summary>Makes this list the same as <paramref name="other"/>, to draw a frame again later.</summary>
@@ -44,8 +60,23 @@ public sealed class DrawList
         _vertices.AddRange(other.Vertices);
         _indices.AddRange(other.Indices);
         _batches.AddRange(other.Batches);
-        (Background, BlurredBatches, StillBatches) = (other.Background, other.BlurredBatches, other.StillBatches);
+        (Background, BlurredBatches, StillBatches, LiveArea) = (other.Background, other.BlurredBatches, other.StillBatches, other.LiveArea);
     }
+
+    /// <summary>
+    /// Says that what is added until <see cref="EndLive"/> changes every frame but stays within <paramref name="area"/>, in
+    /// pixels from the upper left, which also clips it. Only the still backdrop needs it; see <see cref="LiveArea"/>.
+    /// </summary>
+    public void BeginLive(RectInt area)
+    {
+        area = area.Intersect(Clip ?? area);
+        (_clipOutsideLive, _live, _liveEdge) = (Clip, true, _batches.Count);
+        Clip = area;
+        LiveArea = LiveArea is { } before ? before.Union(area) : area;
+    }
+
+    /// <inheritdoc cref="BeginLive"/>
+    public void EndLive() => (Clip, _live, _liveEdge) = (_clipOutsideLive, false, _batches.Count);
 
     /// <summary>
     /// Says that what has been added so far is opaque, covers the screen and will often look the same in the next frame: a
@@ -54,8 +85,8 @@ public sealed class DrawList
     public void MarkStill() => StillBatches = _batches.Count;
 
     /// <summary>
-    /// The part of a screen of that size that the still batches can reach. Beyond their clips a later camera draws something
-    /// opaque, so the still picture need not be copied there.
+    /// The part of a screen of that size that the still batches can reach, live ones included. Beyond their clips a later
+    /// camera draws something opaque, so the still picture need not be copied there.
     /// </summary>
     public RectInt StillArea(int width, int height)
     {
@@ -66,21 +97,36 @@ public sealed class DrawList
         return area;
     }
 
-    /// <summary>Whether the still batches would draw exactly what <paramref name="other"/>'s did.</summary>
+    /// <summary>
+    /// Whether the still batches would draw exactly what <paramref name="other"/>'s did, apart from the live ones, which are
+    /// drawn afresh anyway.
+    /// </summary>
     public bool StillMatches(DrawList other)
     {
-        int count = StillBatches;
-        if (count == 0 || other.StillBatches != count || other.Background != Background)
+        if (StillBatches == 0 || other.StillBatches == 0 || other.Background != Background)
             return false;
 
-        ReadOnlySpan<DrawBatch> mine = Batches[..count], theirs = other.Batches[..count];
-        if (!mine.SequenceEqual(theirs))
-            return false;
-
-        int vertexEnd = mine[^1].FirstVertex + mine[^1].VertexCount, indexEnd = mine[^1].FirstIndex + mine[^1].IndexCount;
-        return Indices[..indexEnd].SequenceEqual(other.Indices[..indexEnd])
-            && MemoryMarshal.AsBytes(Vertices[..vertexEnd]).SequenceEqual(MemoryMarshal.AsBytes(other.Vertices[..vertexEnd]));
+        ReadOnlySpan<DrawBatch> mine = Batches[..StillBatches], theirs = other.Batches[..other.StillBatches];
+        int i = 0, j = 0;
+        while (true)
+        {
+            while (i < mine.Length && mine[i].Live)
+                i++;
+            while (j < theirs.Length && theirs[j].Live)
+                j++;
+            if (i == mine.Length || j == theirs.Length)
+                return i == mine.Length && j == theirs.Length;
+            if (!Same(mine[i], this, theirs[j], other))
+                return false;
+            (i, j) = (i + 1, j + 1);
+        }
     }
+
+    static bool Same(in DrawBatch a, DrawList inA, in DrawBatch b, DrawList inB) =>
+        (a.Texture, a.Blend, a.Clip, a.VertexCount, a.IndexCount) == (b.Texture, b.Blend, b.Clip, b.VertexCount, b.IndexCount)
+        && inA.Indices.Slice(a.FirstIndex, a.IndexCount).SequenceEqual(inB.Indices.Slice(b.FirstIndex, b.IndexCount))
+        && MemoryMarshal.AsBytes(inA.Vertices.Slice(a.FirstVertex, a.VertexCount))
+            .SequenceEqual(MemoryMarshal.AsBytes(inB.Vertices.Slice(b.FirstVertex, b.VertexCount)));
 
     /// <summary>Blurs everything added so far.</summary>
     public void Blur() => BlurredBatches = _batches.Count;
@@ -100,9 +146,9 @@ public sealed class DrawList
                 return;
         }
 
-        if (_batches.Count == BlurredBatches || _batches.Count == StillBatches || _batches[^1].Texture != texture || _batches[^1].Blend != blend || _batches[^1].Clip != Clip)
+        if (_batches.Count == BlurredBatches || _batches.Count == StillBatches || _batches[^1].Texture != texture || _batches[^1].Blend != blend || _batches[^1].Clip != Clip || _batches.Count == _liveEdge)
         {
-            _batches.Add(new DrawBatch(texture, blend, Clip, _vertices.Count, 0, _indices.Count, 0));
+            _batches.Add(new DrawBatch(texture, blend, Clip, _vertices.Count, 0, _indices.Count, 0, _live));
             texture?.MarkDrawn();
         }
 

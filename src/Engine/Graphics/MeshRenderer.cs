@@ -22,8 +22,38 @@ public sealed class MeshRenderer : Renderer
             corners[i] = new Vertex(position, tint.Premultiplied, new Vector2(Mesh.Uvs[i].X, 1 - Mesh.Uvs[i].Y));
         }
 
-        view.List.Add(Material.Shade(Material.MainTexture), Material.Blend, corners, Mesh.Triangles);
+        AddTrimmed(view, Material.Shade(Material.MainTexture), corners, grow: 0, _shape ??= new ClearMargins.Shape());
     }
+
+    /// <summary>
+    /// Adds the mesh's corners, drawn from <paramref name="texture"/>, which has the main texture's shape grown by
+    /// <paramref name="grow"/> texels; a rectangle leaves out the margins that its picture leaves clear.
+    /// </summary>
+    void AddTrimmed(in DrawView view, Texture? texture, ReadOnlySpan<Vertex> corners, float grow, ClearMargins.Shape kept)
+    {
+        Material material = Material!;
+        // A repeated picture has no margins to leave out.
+        if (Mesh.Triangles.Length == QuadIndices && material.MainTexture is { Wrap: TextureWrap.Clamp, Coverage: { } coverage })
+        {
+            Span<Vertex> trimmed = stackalloc Vertex[ClearMargins.MostCorners];
+            int count = ClearMargins.Trim(corners, coverage, grow, kept, trimmed);
+            if (count == 0)
+                return;
+            if (count > 0)
+            {
+                view.List.Add(texture, material.Blend, trimmed[..count], ClearMargins.Fan(count));
+                return;
+            }
+        }
+
+        view.List.Add(texture, material.Blend, corners, Mesh.Triangles);
+    }
+
+    /// <summary>Two triangles.</summary>
+    const int QuadIndices = 6;
+
+    /// <summary>The shapes of the part's picture and of its outline, as last drawn.</summary>
+    ClearMargins.Shape? _shape, _rimShape;
 
     /// <summary>
     /// Draws the picture's outline in one colour, grown <paramref name="width"/> world units all round when the figure stands
@@ -69,7 +99,7 @@ public sealed class MeshRenderer : Renderer
             corners[i] = new Vertex(view.ToPixels(Vector3.Transform(place, toWorld)), color, new Vector2(to.X, 1 - to.Y));
         }
 
-        view.List.Add(texture.Outline(reach, rim.A), Material.Blend, corners, Mesh.Triangles);
+        AddTrimmed(view, texture.Outline(reach, rim.A), corners, grow: reach, _rimShape ??= new ClearMargins.Shape());
     }
 
     /// <summary>Stamps the silhouette of the picture in one colour, nudged each way by so many world units.</summary>

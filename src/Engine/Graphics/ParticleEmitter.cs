@@ -42,9 +42,43 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>The picture; without one, particles are plain rectangles.</summary>
     public SpriteDefinition? Sprite { get; set; }
 
+    /// <summary>
+    /// Whether the particles stand within the still backdrop, as stars behind the hills do: they are kept to the box that they
+    /// can reach, and the rest of the backdrop stays composed around it (see <see cref="DrawList.LiveArea"/>).
+    /// </summary>
+    public bool Live { get; set; }
+
     public override void Draw(in DrawView view)
     {
         Matrix3x2 toPixels = view.ToPixels(Transform);
+        if (Live)
+            view.List.BeginLive(Reach(toPixels));
+        DrawParticles(view, toPixels);
+        if (Live)
+            view.List.EndLive();
+    }
+
+    protected override void Animate() => _age += Clock.Delta;
+
+    /// <summary>The pixels that a particle may cover in its life, whatever its number.</summary>
+    RectInt Reach(in Matrix3x2 toPixels)
+    {
+        float flight = (new Vector2(MathF.Abs(Velocity.X), MathF.Abs(Velocity.Y)) + VelocitySpread).Length() * Lifetime;
+        Vector2 half = Area / 2 + new Vector2(flight + Size.Length() / 2);
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[-half, half, new(-half.X, half.Y), new(half.X, -half.Y)])
+        {
+            Vector2 pixel = Vector2.Transform(corner, toPixels);
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+
+        // A pixel more on each side, for smooth filtering at the edge.
+        int x = (int)MathF.Floor(min.X) - 1, y = (int)MathF.Floor(min.Y) - 1;
+        return new RectInt(x, y, (int)MathF.Ceiling(max.X) + 1 - x, (int)MathF.Ceiling(max.Y) + 1 - y);
+    }
+
+    void DrawParticles(in DrawView view, in Matrix3x2 toPixels)
+    {
         var turn = Matrix3x2.CreateRotation(StartRotation * MathUtil.DegToRad);
         var flight = Matrix3x2.CreateRotation(ShapeRotation * MathUtil.DegToRad);
         Color tint = TintIn(view) * Color;
@@ -61,8 +95,6 @@ public sealed class ParticleEmitter : Renderer
                 Rect.FromCenter(default, Size * nearness), Sprite?.Uv ?? Rect.Unit, tint.WithAlpha(tint.A * nearness * fade));
         }
     }
-
-    protected override void Animate() => _age += Clock.Delta;
 
     /// <summary>A fixed value in [-1, 1) for one property of one particle.</summary>
     static float Noise(long number, int property)

@@ -2,7 +2,8 @@ namespace CinderMarch.Engine.Graphics;
 
 /// <summary>
 /// Decides, frame by frame, how a host draws the still batches of a draw list: straight onto the screen while they change,
-/// composed once into a picture of their own when they have stood still for a frame, and from that picture afterwards.
+/// composed once into a picture of their own when they have stood still for a frame, and from that picture afterwards. Their
+/// live part, which changes every frame (see <see cref="DrawList.LiveArea"/>), does not count as a change.
 /// </summary>
 public sealed class StillPicture
 {

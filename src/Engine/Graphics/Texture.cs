@@ -26,6 +26,8 @@ public sealed class Texture : Destructible
     Texture? _outline;
     (float Reach, float Opacity) _outlineMade;
     int _drawnFrame;
+    Coverage? _coverage;
+    Task<Coverage>? _measuring;
 
     /// <summary>A transparent texture to be written to.</summary>
     public Texture(string name, int width, int height) : this(name, width, height, null) => _pixels = new Color32[width * height];
@@ -76,6 +78,37 @@ public sealed class Texture : Destructible
         if (!_outline.IsAlive() || MathF.Abs(_outlineMade.Reach - reach) > OutlineLeeway || _outlineMade.Opacity != opacity)
             MakeOutline(reach, opacity);
         return _outline!;
+    }
+
+    /// <summary>
+    /// Which texels of a picture from a file are not clear; null for one that is written to, and while it is still being
+    /// measured, which happens on another core where files are decoded ahead (see <see cref="DecodeAhead"/>).
+    /// </summary>
+    public Coverage? Coverage
+    {
+        get
+        {
+            // A picture written to may change, and one that has been may not keep the shape that its file had.
+            if (_source is null || _pixels is not null || Destroyed)
+                return null;
+            if (_coverage is not null || !DecodeAhead)
+                return _coverage ??= Measure(_source, Width, Height);
+
+            _measuring ??= MeasureAhead(_source, Width, Height);
+            if (_measuring.IsCompletedSuccessfully)
+                _coverage = _measuring.Result;
+            return _coverage;
+        }
+    }
+
+    // Apart, so that the getter, called for every part of every figure, allocates nothing.
+    static Task<Coverage> MeasureAhead(Func<SKBitmap> source, int width, int height) =>
+        Task.Run(() => Measure(source, width, height));
+
+    static Coverage Measure(Func<SKBitmap> source, int width, int height)
+    {
+        using SKBitmap bitmap = source();
+        return new Coverage(PixelsOf(bitmap), width, height);
     }
 
     /// <summary>In texels: an outline that reaches less further than this looks the same.</summary>

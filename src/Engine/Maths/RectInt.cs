@@ -23,4 +23,29 @@ public readonly record struct RectInt(int X, int Y, int Width, int Height)
         int x = Math.Max(X, other.X), y = Math.Max(Y, other.Y);
         return new RectInt(x, y, Math.Max(0, Math.Min(XMax, other.XMax) - x), Math.Max(0, Math.Min(YMax, other.YMax) - y));
     }
+
+    /// <summary>What lies outside <paramref name="hole"/>, as at most four rectangles that do not overlap; returns how many.</summary>
+    public int Without(RectInt hole, Span<RectInt> pieces)
+    {
+        RectInt cut = Intersect(hole);
+        if (cut.IsEmpty)
+        {
+            pieces[0] = this;
+            return IsEmpty ? 0 : 1;
+        }
+
+        int count = 0;
+        void Keep(RectInt piece, Span<RectInt> into)
+        {
+            if (!piece.IsEmpty)
+                into[count++] = piece;
+        }
+
+        // Full bands above and below the hole, and what is left and right of it between them.
+        Keep(new RectInt(X, Y, Width, cut.Y - Y), pieces);
+        Keep(new RectInt(X, cut.YMax, Width, YMax - cut.YMax), pieces);
+        Keep(new RectInt(X, cut.Y, cut.X - X, cut.Height), pieces);
+        Keep(new RectInt(cut.XMax, cut.Y, XMax - cut.XMax, cut.Height), pieces);
+        return count;
+    }
 }

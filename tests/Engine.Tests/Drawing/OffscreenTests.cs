@@ -92,6 +92,35 @@ public sealed class OffscreenTests : IDisposable
     }
 
     [Fact]
+    public void Stars_that_change_every_frame_within_a_still_backdrop_show_among_it_as_drawn_straight()
+    {
+        const int Band = 100;
+        int frame = 0;
+        Paint(list =>
+        {
+            Block(list, new Rect(0, 0, Side, Side), new Color(1, 0, 0));
+
+            // They reach past their area, which clips them.
+            list.BeginLive(new RectInt(0, 0, Side, Band));
+            Block(list, new Rect(0, 0, Side, 2 * Band), frame++ % 2 == 0 ? new Color(0, 1, 0) : new Color(1, 1, 1));
+            list.EndLive();
+            Block(list, new Rect(0, 0, Half, Side), new Color(0, 0, 0, 0.5f));
+            list.MarkStill();
+        });
+
+        // Straight, then composed, then from the picture, twice.
+        for (int i = 0; i < 4; i++)
+        {
+            Color32[] picture = _offscreen.Capture();
+            byte lit = i % 2 == 0 ? (byte)0 : (byte)255;
+            AssertNear(new Color32(lit, 255, lit, 255), At(picture, Half + 10, Band / 2));
+            AssertNear(new Color32((byte)(lit / 2), 128, (byte)(lit / 2), 255), At(picture, Half - 10, Band / 2));
+            AssertNear(new Color32(255, 0, 0, 255), At(picture, Half + 10, Band + 10));
+            AssertNear(new Color32(128, 0, 0, 255), At(picture, Half - 10, Band + 10));
+        }
+    }
+
+    [Fact]
     public void A_typed_name_reads_from_the_right_and_its_emoji_keeps_its_colours()
     {
         var layout = new TextLayout();

@@ -28,7 +28,7 @@ sealed class BenchRun : GameDriver
     readonly Mixer _mixer = new();
     readonly StillPicture _still = new();
     bool _measuring;
-    double _heaviest;
+    double _heaviest, _heaviestReused;
 
     public BenchRun(Drawing drawing)
         : base(new GameSetup { Save = SaveKind.Late })
@@ -71,6 +71,12 @@ sealed class BenchRun : GameDriver
 
     /// <summary>How <see cref="Heaviest"/>'s _still batches were drawn.</summary>
     public StillPicture.Use HeaviestStill { get; private set; }
+
+    /// <summary>The frame that blends the most pixels of those drawn over the still picture composed earlier.</summary>
+    public DrawList HeaviestReused { get; } = new();
+
+    /// <summary>How many frames drew their still batches each way, by <see cref="StillPicture.Use"/>.</summary>
+    public int[] StillUses { get; } = new int[3];
 
     public string RendererName => _drawing == Drawing.Device ? Device.RendererName : "";
 
@@ -183,6 +189,13 @@ sealed class BenchRun : GameDriver
         double screens = Overdraw.Screens(drawn, Screen.Width, Screen.Height, use);
         Overdraw.Add(drawn, Screen.Width, Screen.Height, use, ScreensByTexture);
         (_overdrawSum, _overdrawFrames) = (_overdrawSum + screens, _overdrawFrames + 1);
+        StillUses[(int)use]++;
+        if (use == StillPicture.Use.Reuse && screens > _heaviestReused)
+        {
+            _heaviestReused = screens;
+            HeaviestReused.CopyFrom(drawn);
+        }
+
         if (screens <= _heaviest)
             return;
         (_heaviest, HeaviestStill) = (screens, use);

@@ -10,7 +10,7 @@ using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>
 /// Fights a battle of every mode, rests in the camp and crowds a field, and prints the worst of each figure. Build in Release,
-/// on a quiet machine. <c>--only</c> takes one step: first, sights, battles, camp or armies.
+/// on a quiet machine. <c>--only</c> takes one step: first, sights, battles, camp or armies; <c>--battle</c> one battle.
 /// </summary>
 sealed class BenchVerb : IVerb
 {
@@ -27,11 +27,12 @@ sealed class BenchVerb : IVerb
     ];
 
     public string Name => "bench";
-    public string Usage => "[--only first|sights|battles|camp|armies]";
+    public string Usage => "[--only first|sights|battles|camp|armies] [--battle stage|boss|final|survival|hero]";
 
     public bool Run(Arguments arguments)
     {
         string? only = arguments.Option("only");
+        string? battle = arguments.Option("battle");
         arguments.End();
         bool Takes(string step) => only == null || only == step;
 
@@ -41,7 +42,7 @@ sealed class BenchVerb : IVerb
         if (Takes("sights"))
             Print("first_sight_ms_max", MeasureFirstSights());
         if (Takes("battles"))
-            MeasureBattles();
+            MeasureBattles(battle == null ? _battles : [.. _battles.Where(each => each.Name == battle)]);
         if (Takes("camp"))
             MeasureCamp();
         if (Takes("armies"))
@@ -59,11 +60,14 @@ sealed class BenchVerb : IVerb
         return Percentile(run.FrameMs, 99, 2);
     }
 
-    static void MeasureBattles()
+    static void MeasureBattles((string Name, Action Enter)[] battles)
     {
+        if (battles.Length == 0)
+            throw new UsageException($"--battle takes one of {string.Join(", ", _battles.Select(battle => battle.Name))}");
+
         // A first pass, thrown away, lets the compiler finish with the code.
-        Array.ForEach(_battles, battle => Measure(battle.Enter));
-        var results = Array.ConvertAll(_battles, battle =>
+        Array.ForEach(battles, battle => Measure(battle.Enter));
+        var results = Array.ConvertAll(battles, battle =>
         {
             Figures figures = Measure(battle.Enter);
             Console.Error.WriteLine($"# {battle.Name}: {figures}");
@@ -73,14 +77,18 @@ sealed class BenchVerb : IVerb
         // The one that blends the most pixels is fought again with every frame sent to the device.
         int heaviest = Array.FindIndex(results, figures => figures.Overdraw == results.Max(other => other.Overdraw));
         using var onDevice = new BenchRun(BenchRun.Drawing.Device);
-        onDevice.Measure(_battles[heaviest].Enter, DeviceSeconds);
+        onDevice.Measure(battles[heaviest].Enter, DeviceSeconds);
         double deviceP99 = Percentile(onDevice.FrameMs, 99, 2);
         double floor = onDevice.FloorRatio();
-        Console.Error.WriteLine($"# {_battles[heaviest].Name} on the {onDevice.RendererName} renderer: p99 {deviceP99} ms, "
+        Console.Error.WriteLine($"# {battles[heaviest].Name} on the {onDevice.RendererName} renderer: p99 {deviceP99} ms, "
             + $"overdraw {onDevice.OverdrawScreens:F2}, its heaviest frame drawn {floor:F2} times as long as by bare SDL");
         Console.Error.WriteLine($"#   heaviest frame: {Overdraw.Breakdown(onDevice.Heaviest, Screen.Width, Screen.Height, onDevice.HeaviestStill, 12)}");
         Console.Error.WriteLine($"#   a frame on average: {Overdraw.Describe(onDevice.ScreensByTexture, 12, onDevice.WeighedFrames)}");
         Console.Error.WriteLine($"#   its sprites: {Overdraw.SpriteBreakdown(onDevice.Heaviest, Screen.Width, Screen.Height, 16)}");
+        Console.Error.WriteLine($"#   still part drawn straight, composed, from the picture: {string.Join(", ", onDevice.StillUses)} frames");
+        Console.Error.WriteLine($"#   heaviest frame over the picture: "
+            + Overdraw.Breakdown(onDevice.HeaviestReused, Screen.Width, Screen.Height, StillPicture.Use.Reuse, 12));
+        Console.Error.WriteLine($"#   its sprites: {Overdraw.SpriteBreakdown(onDevice.HeaviestReused, Screen.Width, Screen.Height, 24)}");
 
         Print("frame_p99_ms", Math.Max(results.Max(figures => figures.P99Ms), deviceP99));
         Print("batches_max", results.Max(figures => figures.Batches));

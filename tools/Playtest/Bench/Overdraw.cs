@@ -9,7 +9,7 @@ static class Overdraw
 {
     /// <summary>
     /// The pixels blended, over the pixels of the screen, when the list's still batches are drawn as <paramref name="still"/>
-    /// says. A still picture is copied over the part of the screen that its batches reach.
+    /// says. A still picture is copied wherever its batches may draw, as the painter copies it.
     /// </summary>
     public static double Screens(DrawList list, int width, int height, StillPicture.Use still) =>
         Screens(list, width, height, still, null);
@@ -87,30 +87,40 @@ static class Overdraw
     static double Screens(
         DrawList list, int width, int height, StillPicture.Use still, Dictionary<(Texture?, BlendMode), double>? byTexture)
     {
-        double pixels = 0;
-        if (still != StillPicture.Use.Direct)
-        {
-            RectInt area = list.StillArea(width, height);
-            pixels = (double)area.Width * area.Height;
-            if (byTexture != null)
-                byTexture[_stillKey] = byTexture.GetValueOrDefault(_stillKey) + pixels / ((double)width * height);
-        }
+        double screen = (double)width * height;
+        if (still == StillPicture.Use.Direct)
+            return Pixels(list, 0, list.Batches.Length, width, height, null, byTexture) / screen;
 
-        return (pixels + Pixels(list, still == StillPicture.Use.Reuse ? list.StillBatches : 0, width, height, byTexture))
-            / ((double)width * height);
+        // As the painter does it: the picture copied where the still batches draw, bar where they change every frame, and
+        // there they are all drawn afresh. Composing the picture first draws them all but the changing ones.
+        RectInt area = list.StillArea(width, height);
+        RectInt? live = list.LiveArea?.Intersect(area);
+        double copied = (double)area.Width * area.Height - (live is { } band ? (double)band.Width * band.Height : 0);
+        if (byTexture != null)
+            byTexture[_stillKey] = byTexture.GetValueOrDefault(_stillKey) + copied / screen;
+
+        double pixels = copied + Pixels(list, list.StillBatches, list.Batches.Length, width, height, null, byTexture);
+        if (live is { } within)
+            pixels += Pixels(list, 0, list.StillBatches, width, height, within, byTexture);
+        if (still == StillPicture.Use.Compose)
+            pixels += Pixels(list, 0, list.StillBatches, width, height, null, byTexture, skipLive: true);
+        return pixels / screen;
     }
 
     static double Pixels(
-        DrawList list, int firstBatch, int width, int height, Dictionary<(Texture?, BlendMode), double>? byTexture)
+        DrawList list, int firstBatch, int endBatch, int width, int height, RectInt? within,
+        Dictionary<(Texture?, BlendMode), double>? byTexture, bool skipLive = false)
     {
         ReadOnlySpan<Vertex> vertices = list.Vertices;
         ReadOnlySpan<int> indices = list.Indices;
         Span<Vector2> polygon = stackalloc Vector2[MostCorners];
         Span<Vector2> spare = stackalloc Vector2[MostCorners];
         double pixels = 0;
-        foreach (ref readonly DrawBatch batch in list.Batches[firstBatch..])
+        foreach (ref readonly DrawBatch batch in list.Batches[firstBatch..endBatch])
         {
-            RectInt clip = batch.Clip ?? new RectInt(0, 0, width, height);
+            if (skipLive && batch.Live)
+                continue;
+            RectInt clip = (batch.Clip ?? new RectInt(0, 0, width, height)).Intersect(within ?? new RectInt(0, 0, width, height));
             var bounds = new Rect(Math.Max(clip.X, 0), Math.Max(clip.Y, 0),
                 Math.Min(clip.X + clip.Width, width) - Math.Max(clip.X, 0), Math.Min(clip.Y + clip.Height, height) - Math.Max(clip.Y, 0));
             if (bounds.IsEmpty)

@@ -32,7 +32,7 @@ static class AirResources
         Fall(forest, "leaf", 0xC8B850, rate: 4, size: 0.14f, speed: 0.55f);
 
         var cemetery = Place(eBgType.Cemetery);
-        AddStars(cemetery, new Vector2(0, 7.8f), new Vector2(Width, 4.2f), SortingLayerUtil.BG_BACKWALL_ID, StarOrder);
+        AddStars(cemetery, new Vector2(0, 7.8f), new Vector2(Width, 4.2f), SortingLayerUtil.BG_BACKWALL_ID, StarOrder, behindStill: true);
         Sparks(cemetery, 0x6FF2B0, rate: 6, rise: 0.12f, size: 0.26f);
 
         Sparks(Place(eBgType.Ruins), 0xC8905C, rate: 12, rise: 0.04f, size: 0.1f).Velocity = new Vector2(-1.1f, 0.04f);
@@ -46,8 +46,11 @@ static class AirResources
         return air.Add<BgAir>();
     }
 
-    /// <summary>Stars that brighten and fade where they stand.</summary>
-    public static void AddStars(SceneObject parent, Vector2 centre, Vector2 area, int layer, int order)
+    /// <summary>
+    /// Stars that brighten and fade where they stand; <paramref name="behindStill"/> when they shine among the still backdrop
+    /// rather than over it.
+    /// </summary>
+    public static void AddStars(SceneObject parent, Vector2 centre, Vector2 area, int layer, int order, bool behindStill = false)
     {
         const float StarsPerSquareUnit = 1.1f;
         var stars = Specks(parent, "star", centre, area, Color.Hex(0xDCE6FF), size: 0.075f, lifetime: 12);
@@ -56,6 +59,7 @@ static class AirResources
         stars.FadeShare = 0.5f;
         stars.SortingLayer = layer;
         stars.SortingOrder = order;
+        stars.Live = behindStill;
     }
 
     static ParticleEmitter Sparks(SceneObject place, int color, float rate, float rise = 0.3f, float size = 0.15f)

@@ -8,6 +8,7 @@ using CinderMarch.framework.Object;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.GameType;
+using CinderMarch.Scripts.Objects;
 using CinderMarch.Scripts.Objects.Background;
 
 /// <summary>
@@ -67,8 +68,9 @@ static class BackgroundResources
         Layer(root, eBgPresetType.Ground, ground, order: 0, foot: 740, depth: 1, minWidth: 1280);
         Layer(root, eBgPresetType.GroundObject, ground, order: 1, foot: 510, depth: 1, minWidth: 30, gap: (120, 380), lift: 135);
 
-        // The sky and the ground stand still while the armies fight, unlike the lights, the specks and the grid above them.
-        root.AddChild("StillBehind").Add(new StillMark { SortingLayer = SortingLayerUtil.BG_GROUND_ID, SortingOrder = int.MaxValue });
+        // The sky and the ground stand still while the armies fight, unlike the shadows and the blood on the ground, the
+        // lights, the specks and the grid above them.
+        root.AddChild("StillBehind").Add(new StillMark { SortingLayer = SortingLayerUtil.BG_GROUND_ID, SortingOrder = Shadow.Order - 1 });
         Layer(root, eBgPresetType.Wall, near, order: 2, foot: 330, depth: 1, minWidth: 50, gap: (90, 340), lift: 6);
         Layer(root, eBgPresetType.AnimObject, near, order: 20, foot: 330, depth: 1, minWidth: 100, gap: (600, 1500), lift: 6);
         Layer(root, eBgPresetType.Object, near, order: 30, foot: 600, depth: 1.3f, minWidth: 1280);

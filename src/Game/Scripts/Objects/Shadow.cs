@@ -10,7 +10,8 @@ using CinderMarch.Scripts.Objects.Chars;
 /// <summary>The shadow on the ground under a unit or a flying stone.</summary>
 public class Shadow : SpriteObject
 {
-    const int Order = 2;
+    /// <summary>Above the still ground of the battlefield, so that a moving shadow does not stir it.</summary>
+    public const int Order = 3;
     const float Opacity = 0.7f;
     const float DefaultUnitScale = 0.7f;
 

@@ -5,6 +5,7 @@ using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Platform;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Time;
+using CinderMarch.framework.UI;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Objects.Background;
 using CinderMarch.Scripts.Objects.Chars;
@@ -33,6 +34,13 @@ internal sealed partial class ObjectManager
 
     /// <summary>The framing that the camera is moving to.</summary>
     float _frameGoal = 1;
+
+    /// <summary>
+    /// Draws none of the field where the control panel's opaque bar covers it, a fifth of a 16:9 screen that a software
+    /// renderer would otherwise fill layer by layer for nobody to see.
+    /// </summary>
+    protected override void LateUpdate() =>
+        MainCamera.Clip = OpaqueBar.ClipAbove(UIWindowCtrl.This?.Bar);
 
     /// <summary>The drawn parts of the boss being measured; kept, so that measuring allocates nothing.</summary>
     readonly List<MeshRenderer> _measuredParts = [];

@@ -27,7 +27,7 @@ partial class UIWindowCtrl
         var window = root.Window<UIWindowCtrl>(WindowDepth.Screen);
         window.CtrlArmyGrid = Slots(UIItemCtrlArmy.Slot);
         window.Add(
-            Theme.Art("panel_bar").Size(0, PanelHeight).StretchX().At(Pivot.Bottom).Blocking().Add(
+            (window.Bar = Theme.Art("panel_bar").Size(0, PanelHeight).StretchX().At(Pivot.Bottom).Blocking()).Add(
                 Theme.Art("hammered").Tiled().Stretch(0, 12, 0, 6),
                 Theme.Console(PanelHeight),
                 Row(8,

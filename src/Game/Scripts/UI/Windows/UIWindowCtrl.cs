@@ -24,6 +24,8 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>
     static readonly eSpawnType[] _survivalSkills =
         [eSpawnType.Archers, eSpawnType.Cavalry, eSpawnType.Main, eSpawnType.Spearmen, eSpawnType.Infantry];
 
+    /// <summary>The opaque panel along the foot of the screen, behind which the field is not drawn.</summary>
+    public UiSprite Bar = null!;
     public UiWidget WidgetCtrl = null!;
     public UiWidget WidgetCtrlHero = null!;
     public UiWidget WidgetCtrlSurvival = null!;
