@@ -6,6 +6,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.UI.Popups;
 using CinderMarch.Scripts.UI.Windows;
 using CinderMarch.Scripts.User.Facade;
 using static CinderMarch.Playtest.Driver.GameDriver;
@@ -70,6 +71,22 @@ public class TutorialTests
         Assert.Equal(3, clicks);
         Assert.True(USER.Data is { TutorialSister: true, TutorialHero: true } && UIWindowHud.This!.BtnPause.Enabled);
         Assert.False(GameCtrl.IsPause);
+    }
+
+    [Fact]
+    public void The_deploy_gauge_rises_clear_of_the_lesson_that_asks_for_the_hold()
+    {
+        using var game = Recruit();
+        game.PlayUntil(() => UIPopupTutorial.Open is { IsShow: true });
+        game.Play(0.5f);
+        game.Press(ArmySlot(eSpawnType.Infantry).BtnSpawn);
+        game.Play(1);
+
+        var gauge = ControlPanel.ItemCtrlProgress.Widget.WorldBounds;
+        var lesson = UIPopupTutorial.Open!.Plate.WorldBounds;
+        Assert.True(ControlPanel.IsProgressPlaying);
+        Assert.False(gauge.Overlaps(lesson), $"the gauge {gauge} lies over the lesson {lesson}");
+        game.Release();
     }
 
     static TestGame Recruit(Action? edit = null) => TestGame.Started(new GameSetup { Save = SaveKind.Recruit, EditSave = edit });

@@ -84,7 +84,8 @@ public static partial class Theme
     };
 
     /// <summary>A scrolling view in a well. It is 16 smaller than the well each way, and 22 more beside the bar.</summary>
-    public static UiWidget List(Axis axis, int width, int height, Component content)
+    /// <param name="backdrop">Drawn on the well beneath what scrolls, and still while it scrolls.</param>
+    public static UiWidget List(Axis axis, int width, int height, Component content, Component? backdrop = null)
     {
         bool upright = axis == Axis.Vertical;
         int innerWidth = width - 2 * WellPadding;
@@ -98,7 +99,7 @@ public static partial class Theme
         var bar = ScrollBar(track, Art("scroll_thumb" + lie), axis);
         bar.View = view.Object.GetAllInChildren<UiScrollView>(includeInactive: true)[0];
 
-        return Well(width, height).Add(view.At(Pivot.TopLeft, WellPadding, WellPadding), bar);
+        return Well(width, height).Add(backdrop, view.At(Pivot.TopLeft, WellPadding, WellPadding), bar);
     }
 
     static UiWidget Rivets(int width, int height)

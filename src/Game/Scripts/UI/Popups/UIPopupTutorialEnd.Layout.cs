@@ -8,8 +8,14 @@ using static CinderMarch.Engine.Ui.Layout;
 
 partial class UIPopupTutorialEnd
 {
+    /// <summary>Virtual pixels, more than any window is wide or tall.</summary>
+    const int ShadeSize = 8000;
+
+    // The battle goes on behind the farewell, so it is shaded to let the words stand out; the shade takes no pointer,
+    // because a click anywhere closes the popup.
     [PoolItem("UIPopupTutorialEnd")]
     static void LessonsOver(SceneObject root) => root.Widget().Raised().With<UIPopupTutorialEnd>().Add(
+        Solid(Theme.Night with { A = 0.55f }).Size(ShadeSize, ShadeSize),
         Theme.Rays(420).At(0, 90),
         Theme.Plate(600, 190).Add(
             Theme.Ribbon("text_lessons_over_title", 520).At(Pivot.Top, 0, -34),

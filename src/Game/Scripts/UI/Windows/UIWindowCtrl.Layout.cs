@@ -22,6 +22,7 @@ partial class UIWindowCtrl
     // beyond them frame it, rather than leaving bare strips at the edges.
     const int CapOverhang = 6;
     static readonly Color _beyond = Color.Hex(0x7C808C);
+    const int RivetSpacing = 80;
     const int SlotCount = 5;
     const int SlotSpacing = 124;
 
@@ -41,15 +42,27 @@ partial class UIWindowCtrl
                     Divider(),
                     window.CtrlRightGrid = Row(8, Sister(window), Hero(window), Divider(), Retreat(window), Defence(window)))
                     .At(0, -4)),
-            window.ItemCtrlProgress = UIItemCtrlProgress.Gauge().At(Pivot.Bottom, 0, PanelHeight + 6),
+            window.ItemCtrlProgress = UIItemCtrlProgress.Gauge(rest: PanelHeight + 6),
             window.AdsTable = Bonuses(window).At(Pivot.TopLeft, 6, 106));
     }
 
     static UiWidget Console() => Box(UiRoot.ReferenceWidth, PanelHeight).Add(
-        Theme.Art("panel_bar").Size(UiRoot.ReferenceWidth, PanelHeight).Tinted(_beyond).At(Pivot.Right, UiRoot.ReferenceWidth),
-        Theme.Art("panel_bar").Size(UiRoot.ReferenceWidth, PanelHeight).Tinted(_beyond).At(Pivot.Left, UiRoot.ReferenceWidth),
+        Beyond(Pivot.Right),
+        Beyond(Pivot.Left),
         Theme.Art("panel_divider").At(Pivot.Left, -CapOverhang),
         Theme.Art("panel_divider").At(Pivot.Right, -CapOverhang));
+
+    /// <summary>The darker metal past one end of the console, hammered like the console itself so that it reads as one piece of work.</summary>
+    static UiSprite Beyond(Pivot side) =>
+        Theme.Art("panel_bar").Size(UiRoot.ReferenceWidth, PanelHeight).Tinted(_beyond).At(side, UiRoot.ReferenceWidth).Add(
+        [
+            Theme.Art("hammered").Tiled().Stretch(0, 12, 0, 6).Tinted(_beyond),
+            .. Enumerable.Range(0, UiRoot.ReferenceWidth / RivetSpacing).SelectMany(i => new[]
+            {
+                Theme.Art("rivet").At(Pivot.TopLeft, RivetSpacing / 2 + i * RivetSpacing, 24),
+                Theme.Art("rivet").At(Pivot.BottomLeft, RivetSpacing / 2 + i * RivetSpacing, 14),
+            }),
+        ]);
 
     static UiGrid Slots(Func<Component> slot) =>
         Grid(SlotSpacing, SlotHeight, 0, [.. Enumerable.Range(0, SlotCount).Select(_ => slot())]).Pivoted(Pivot.TopLeft);

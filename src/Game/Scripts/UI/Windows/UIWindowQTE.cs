@@ -38,7 +38,11 @@ internal sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
     const float BuffRingHeightSpread = 170;
     const float BuffRingInterval = 1;
 
-    const int FeedbackOrder = 10;
+    /// <summary>
+    /// Below the whole interface, which the screen draws as one at order -1: the burst then flares behind the verdict
+    /// that rises through it, and behind the title and the instruction line, rather than over their letters.
+    /// </summary>
+    const int FeedbackOrder = -2;
 
     const int VerdictSize = 44;
 

@@ -1,6 +1,7 @@
 namespace CinderMarch.Scripts.UI.Items.Ctrl;
 
 using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
 using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework;
 using CinderMarch.framework.Sound;
@@ -9,6 +10,7 @@ using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.MessageHelper;
+using CinderMarch.Scripts.UI.Popups;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The one gauge of the control panel. It counts units while a deploy button is held, and times the retreat.</summary>
@@ -19,6 +21,9 @@ public sealed partial class UIItemCtrlProgress : UIBaseItem
     const float TitlePopTime = 0.15f;
     const float TitlePopScale = 2.5f;
     const int TitleMargin = 140;
+
+    /// <summary>Virtual pixels between a lesson's plate and the gauge that rises above it.</summary>
+    const float LessonGap = 10;
 
     /// <summary>A soldier who waits in the stock is ready this many seconds sooner.</summary>
     const float StockHeadStart = 0.5f;
@@ -47,6 +52,8 @@ public sealed partial class UIItemCtrlProgress : UIBaseItem
     // Counting runs in its caller's sequence, so that auto battle's survives a pause. Raising this number ends it.
     int _job;
 
+    float _rest;
+
     /// <summary>The count reached.</summary>
     public int SpawnValue { get; private set; }
 
@@ -57,7 +64,23 @@ public sealed partial class UIItemCtrlProgress : UIBaseItem
     {
         float from = fromClear || !Object.Active ? 0 : Widget.Alpha;
         Object.Active = true;
+        KeepClearOfLesson();
         Util.PlayTweenAlpha(Widget, from, 1, FadeTime);
+    }
+
+    /// <summary>
+    /// The first lessons stand on the ground just above the panel, where the gauge would hide the very words that ask the
+    /// player to hold a button; while one is open the gauge rises above it.
+    /// </summary>
+    void KeepClearOfLesson()
+    {
+        float rise = 0;
+        if (UIPopupTutorial.Open is { IsShow: true } lesson && Widget.Parent is { } screen)
+        {
+            float top = screen.Transform.ToLocal(new Vector3(0, lesson.Plate.WorldBounds.YMax, 0)).Y;
+            rise = MathF.Max(0, top + LessonGap - (screen.Bounds.Y + _rest));
+        }
+        Widget.AnchorY = Anchor.Point(0, _rest + rise);
     }
 
     public void FadeOut(bool fromFull)
