@@ -64,11 +64,18 @@ static class CampParts
             Icon("icon_lock", 34).At(Pivot.Top, 0, 8),
             condition = Text(null, Sized(Name, 16) with { Color = Gold }, width - 16, height - 48).At(Pivot.Bottom, 0, 5));
 
-    /// <summary>What an empty list shows.</summary>
+    /// <summary>
+    /// What an empty list shows: the list's sign set in a medallion that the forge's light still reaches, so that the
+    /// empty well reads as waiting to be filled rather than as a screen that failed to load.
+    /// </summary>
     public static UiWidget EmptyNote(string icon, string key) =>
-        Box(520, 190).Hidden().Add(
-            Icon(icon, 84).Faded(0.55f).At(Pivot.Top),
-            Text(key, Body with { Color = Muted }, 520, 84).At(Pivot.Bottom));
+        Box(520, 200).Hidden().Add(
+            Art("glow").Size(260, 200).Tinted(Ember with { A = 0.22f }).At(Pivot.Top, 0, -48),
+            Icon("disc_dark", 104).At(Pivot.Top).Add(
+                Icon("ring", 104).Tinted(Gold with { A = 0.55f }),
+                Icon(icon, 64).Faded(0.9f)),
+            Divider(300).At(Pivot.Top, 0, 116),
+            Text(key, Body with { Color = Muted }, 520, 72).At(Pivot.Bottom));
 
     /// <summary>
     /// The empty places of a short row of cards. Each shows the shadow of what will fill it, fainter the further it lies
