@@ -24,7 +24,7 @@ partial class UIWindowItemReward
             window.ItemArea = Box().Add(
                 // A warm halo while the spoil is still being drawn, so the frame does not wait in the dark; the rays
                 // of its grade flare over it when it is revealed.
-                Theme.Art("glow").Size(520, 520).Tinted(Theme.Gold with { A = 0.4f }).Do(halo => halo.Additive = true),
+                Theme.Art("glow").Size(600, 600).Tinted(Theme.Gold with { A = 0.85f }).Do(halo => halo.Additive = true),
                 window.Grow = Theme.Rays(620),
                 window.FrameDeactive = Theme.Icon("frame_common", FrameSize).Tinted(Color.Grey),
                 window.FrameActive = Theme.Icon("frame_common", FrameSize),

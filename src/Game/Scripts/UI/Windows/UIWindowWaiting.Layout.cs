@@ -21,7 +21,7 @@ partial class UIWindowWaiting
             Theme.Art("window").Size(560, 184).At(0, -16).Add(
                 Theme.Art("hammered").Tiled().Stretch(14, 14, 14, 18),
                 Theme.Art("corners").Stretch(8, 8, 8, 8),
-                Theme.Art("glow").Size(260, 180).Tinted(Theme.Ember with { A = 0.2f }).At(0, 40)),
+                Theme.Art("glow").Size(300, 200).Tinted(Theme.Ember with { A = 0.4f }).At(0, 40).Do(glow => glow.Additive = true)),
             Theme.Spinner(84).At(0, 24),
             window.Desc = Theme.Text(null, Theme.Name.Resized(22), 540, 64).At(0, -62));
     }
