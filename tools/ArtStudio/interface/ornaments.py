@@ -78,6 +78,31 @@ def brazier():
     yield "brazier", Sprite(250, 280, body, centred=True)
 
 
+def _rule(reach, thick, inner=0):
+    """A brass blade from `inner` out to `reach` on both sides, thickest at its inner end."""
+    blade = ""
+    for side in (False, True):
+        outline = polygon([(inner, -thick), (reach - 18, -thick * 0.35), (reach, 0), (reach - 18, thick * 0.35), (inner, thick)])
+        tip = polygon([(reach + 2, 0), (reach + 10, -6), (reach + 18, 0), (reach + 10, 6)])
+        blade += placed(shaded(outline, BRASS, 1.6, ink=2) + shaded(tip, BRASS, 1.5, ink=1.8), mirror=side)
+    return blade
+
+
+def story():
+    """What frames the lines of a scene told on the dark alone."""
+    # The cinder in its lantern, and six cold studs on either side of it: twelve beacons and the flame that was saved.
+    crest = fill(oval(0, -4, 150, 44), radial((0, "#FF9B36", 0.5), (0.5, "#FF7A28", 0.16), (1, "#FF7A28", 0)))
+    crest += _rule(420, 3.4, 46)
+    crest += "".join(piece("rivet", side * (96 + step * 54), 0, 1.5 - step * 0.08) for side in (-1, 1) for step in range(6))
+    lantern = polygon([(0, -40), (34, 0), (0, 40), (-34, 0)])
+    crest += shaded(lantern, BRASS, 3) + inked(polygon([(0, -29), (24, 0), (0, 29), (-24, 0)]), "#3A0E16", 2)
+    crest += fill(oval(0, 2, 20), radial((0, "#FFB054", 0.75), (1, "#FF7A28", 0))) + piece("flame", 0, 4, 0.62)
+    crest += "".join(piece("rivet", x, y, 1.1) for x, y in ((0, -34), (28, 0), (0, 34), (-28, 0)))
+    yield "story_crest", Sprite(900, 96, crest, centred=True)
+    foot = _rule(300, 2.6, 18) + shaded(polygon([(0, -11), (13, 0), (0, 11), (-13, 0)]), BRASS, 2, ink=2)
+    yield "story_rule", Sprite(660, 30, foot + piece("rivet", 0, 0, 1), centred=True)
+
+
 def sprites():
-    for group in (lights, duel, tutorial, brazier):
+    for group in (lights, duel, tutorial, brazier, story):
         yield from group()

@@ -46,6 +46,12 @@ internal sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
 
     const int VerdictSize = 44;
 
+    /// <summary>
+    /// A missed ring hands the screen straight to the boss's cut-scene, whose blow or gathering power soon fills it: the
+    /// verdict then holds while the fighters step up and is gone before anything of the scene asks to be read.
+    /// </summary>
+    const float MissedRingVerdictTime = 0.4f;
+
     static readonly Vector3 _gaugeBandPos = new(-260, -150, 0);
 
     /// <summary>
@@ -227,7 +233,9 @@ internal sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
             eQTEResultType.Success => ("text_qte_good", Theme.Good),
             _ => (missKey, Theme.Bad),
         };
-        UITextEffect.Create(Trans.ToWorld(pos + _verdictLift * scale), _verdictRise, STRING.Get(key), VerdictSize, color, UITextEffect.eStyle.Move);
+        float lifetime = result == eQTEResultType.Fail && QTEType != eQTEType.Catapult ? MissedRingVerdictTime : 0;
+        UITextEffect.Create(
+            Trans.ToWorld(pos + _verdictLift * scale), _verdictRise, STRING.Get(key), VerdictSize, color, UITextEffect.eStyle.Move, lifetime);
     }
 
     void ShowFeedback(eQTEResultType result, Vector3 pos, float scale, string missKey)
