@@ -48,6 +48,7 @@ partial class UIWindowScenario
         Box().Stretch().Add(
             Theme.Art("vignette").Stretch().Tinted(Theme.Night with { A = 0.85f }),
             Theme.Art("glow").Size(1700, 620).Tinted(Theme.Ember with { A = 0.26f }).At(Pivot.Bottom, 0, -400),
+            Theme.Art("story_horizon").Size(0, 200).StretchX().At(Pivot.Bottom),
             Theme.Art("glow").Size(1200, 360).Tinted(Theme.Ember with { A = 0.07f }).At(0, TextMiddle),
             Theme.Embers(22),
             window.TextCrest = Theme.Art("story_crest").Size(900, 96).At(0, TextMiddle + 80),
