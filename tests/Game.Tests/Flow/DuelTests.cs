@@ -9,6 +9,7 @@ using CinderMarch.framework.UI.Window;
 using CinderMarch.Playtest.Driver;
 using CinderMarch.Scripts;
 using CinderMarch.Scripts.Effects;
+using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Managers.Battle;
@@ -126,6 +127,28 @@ public class DuelTests
                 _ => unit.IsAlly,
             });
         }
+    }
+
+    // A ring that runs out hands the screen straight to the boss: its verdict is read at once, and has gone before the
+    // boss's blow or gathering power, half through his wind-up, asks to be watched.
+    [Theory]
+    [InlineData(eQTEType.BossAttack, eAnimClipType.QTEIdle)]
+    [InlineData(eQTEType.BossBuff, eAnimClipType.QTEBufStart)]
+    public void A_ring_that_runs_out_says_so_and_has_cleared_it_away_before_the_bosss_scene(eQTEType type, eAnimClipType windUp)
+    {
+        using var game = BeforeTheBoss();
+        Boss.SetHP(Boss.MaxHP);
+        Challenge(type);
+        game.PlayUntil(() => !Duel.TouchArea.Enabled);
+        game.Step();
+        string late = STRING.Get("text_qte_late")!;
+        bool Showing() => Scenes.FindAll<UITextEffect>()
+            .Exists(text => text.Object.ActiveInHierarchy && text.Label.Text == late && text.Label.Color.A > 0.02f);
+        Assert.True(Showing());
+
+        game.Play(QTEManager.Inst.CharR!.GetClipLength(windUp) / 2);
+        Assert.False(Showing());
+        Finish(game);
     }
 
     [Theory]

@@ -1,6 +1,5 @@
 namespace CinderMarch.Tests.Flow;
 
-using CinderMarch.Engine.Scene;
 using CinderMarch.Playtest.Driver;
 using CinderMarch.Scripts;
 using CinderMarch.Scripts.Enums;
@@ -74,19 +73,19 @@ public class TutorialTests
         Assert.False(GameCtrl.IsPause);
     }
 
-    // The first lesson asks for a hold and speaks while the gauge counts: the gauge must not lie over its words.
     [Fact]
-    public void The_first_lessons_gauge_leaves_its_words_readable()
+    public void The_deploy_gauge_rises_clear_of_the_lesson_that_asks_for_the_hold()
     {
         using var game = Recruit();
-        game.PlayUntil(() => Scenes.FindAll<UIPopupTutorial>().Count > 0);
+        game.PlayUntil(() => UIPopupTutorial.Open is { IsShow: true });
+        game.Play(0.5f);
         game.Press(ArmySlot(eSpawnType.Infantry).BtnSpawn);
         game.Play(1);
 
-        var lesson = Scenes.FindAll<UIPopupTutorial>().Single();
-        var gauge = ControlPanel.ItemCtrlProgress;
-        Assert.True(gauge.Object.ActiveInHierarchy);
-        Assert.False(gauge.Widget.WorldBounds.Overlaps(lesson.Plate.WorldBounds));
+        var gauge = ControlPanel.ItemCtrlProgress.Widget.WorldBounds;
+        var lesson = UIPopupTutorial.Open!.Plate.WorldBounds;
+        Assert.True(ControlPanel.IsProgressPlaying);
+        Assert.False(gauge.Overlaps(lesson), $"the gauge {gauge} lies over the lesson {lesson}");
         game.Release();
     }
 

@@ -195,10 +195,11 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_result_shows_no_minus_before_nothing_spent_and_leads_to_the_camp()
+    public void The_result_shows_no_minus_before_nothing_spent_groups_large_figures_and_leads_to_the_camp()
     {
+        BattleLogManager.Log(eBattleLogType.Damage, 71463);
         var result = UIWindowManager.Show<UIWindowResult>()!;
-        Assert.Equal("0", result.UsedBS.Text);
+        Assert.Equal(("0", "71,463"), (result.UsedBS.Text, result.TotalDamage.Text));
 
         _game.PressBack();
         _game.Play(1);

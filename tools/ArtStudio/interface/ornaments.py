@@ -78,6 +78,73 @@ def brazier():
     yield "brazier", Sprite(250, 280, body, centred=True)
 
 
+def _rule(reach, thick, inner=0):
+    """A brass blade from `inner` out to `reach` on both sides, thickest at its inner end."""
+    blade = ""
+    for side in (False, True):
+        outline = polygon([(inner, -thick), (reach - 18, -thick * 0.35), (reach, 0), (reach - 18, thick * 0.35), (inner, thick)])
+        tip = polygon([(reach + 2, 0), (reach + 10, -6), (reach + 18, 0), (reach + 10, 6)])
+        blade += placed(shaded(outline, BRASS, 1.6, ink=2) + shaded(tip, BRASS, 1.5, ink=1.8), mirror=side)
+    return blade
+
+
+def story():
+    """What frames the lines of a scene told on the dark alone."""
+    # The cinder in its lantern, and six cold studs on either side of it: twelve beacons and the flame that was saved.
+    crest = fill(oval(0, -4, 150, 44), radial((0, "#FF9B36", 0.5), (0.5, "#FF7A28", 0.16), (1, "#FF7A28", 0)))
+    crest += _rule(420, 3.4, 46)
+    crest += "".join(piece("rivet", side * (96 + step * 54), 0, 1.5 - step * 0.08) for side in (-1, 1) for step in range(6))
+    lantern = polygon([(0, -40), (34, 0), (0, 40), (-34, 0)])
+    crest += shaded(lantern, BRASS, 3) + inked(polygon([(0, -29), (24, 0), (0, 29), (-24, 0)]), "#3A0E16", 2)
+    crest += fill(oval(0, 2, 20), radial((0, "#FFB054", 0.75), (1, "#FF7A28", 0))) + piece("flame", 0, 4, 0.62)
+    crest += "".join(piece("rivet", x, y, 1.1) for x, y in ((0, -34), (28, 0), (0, 34), (-28, 0)))
+    yield "story_crest", Sprite(900, 96, crest, centred=True)
+    foot = _rule(300, 2.6, 18) + shaded(polygon([(0, -11), (13, 0), (0, 11), (-13, 0)]), BRASS, 2, ink=2)
+    yield "story_rule", Sprite(660, 30, foot + piece("rivet", 0, 0, 1), centred=True)
+    yield "story_horizon", Sprite(1600, 200, _horizon(), density=0.75)
+
+
+def _ridge(width, base, swell, waves, phase):
+    """The top of a range of hills, as points from left to right."""
+    from math import sin
+    return [(x, base - swell * (0.55 * sin(x / width * waves * 6.283 + phase) + 0.45 * sin(x / width * waves * 2.7 + phase * 2)))
+            for x in range(0, width + 1, 20)]
+
+
+def _tower(x, ground, height, width):
+    """A cold beacon: a tapering tower under a jutting parapet of three merlons, and the empty bowl where its fire burned."""
+    top, half = ground - height, width / 2
+    body = polygon([(x - half * 1.25, ground + 6), (x - half, top + 10), (x + half, top + 10), (x + half * 1.25, ground + 6)])
+    wide = half + 4
+    parapet = [(x - half, top + 14), (x - wide, top + 8), (x - wide, top)]
+    gap = (2 * wide) / 5
+    for step in range(5):
+        left = x - wide + step * gap
+        raised = step % 2 == 0
+        parapet += [(left, top - (7 if raised else 0)), (left + gap, top - (7 if raised else 0))]
+    parapet += [(x + wide, top), (x + wide, top + 8), (x + half, top + 14)]
+    bowl = polygon([(x - half * 0.7, top - 16), (x + half * 0.7, top - 16), (x + half * 0.35, top - 9), (x - half * 0.35, top - 9)])
+    post = polygon([(x - 2, top - 9), (x + 2, top - 9), (x + 2, top), (x - 2, top)])
+    return body + polygon(parapet) + bowl + post
+
+
+def _horizon():
+    """Twelve cold towers along the hills, dark against the glow of the one fire left."""
+    far = _ridge(1600, 118, 22, 3, 0.7)
+    near = _ridge(1600, 150, 16, 2, 2.1)
+    art = fill(polygon([(0, 200)] + far + [(1600, 200)]), "#1E1220", opacity=0.9)
+    art += line(polygon(far).replace("Z", ""), "#FF8A3A", 2, opacity=0.16)
+    towers = ""
+    for index in range(12):
+        x = 70 + index * 132 + (index * 53) % 61 - 30
+        ground = min(y for px, y in far if abs(px - x) <= 20) + 4
+        towers += _tower(x, ground, 42 + (index * 17) % 40, 20 + (index * 7) % 12)
+    art += fill(towers, "#1E1220")
+    art += fill(polygon([(0, 200)] + near + [(1600, 200)]), "#120A12")
+    art += line(polygon(near).replace("Z", ""), "#FF8A3A", 2, opacity=0.1)
+    return art
+
+
 def sprites():
-    for group in (lights, duel, tutorial, brazier):
+    for group in (lights, duel, tutorial, brazier, story):
         yield from group()

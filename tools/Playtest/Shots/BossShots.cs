@@ -62,7 +62,9 @@ static class BossShots
         game.Play(2.6f);
         game.Shoot("UIWindowQTE-rings");
         game.PlayUntil(() => QTEManager.Inst.CharR != null);
-        game.Play(0.6f);
+        game.Play(0.1f);
+        game.Shoot("Duel-too-late");
+        game.Play(0.5f);
         game.Shoot("Duel-gathering");
         game.PlayUntil(() => QTEManager.Inst.EffectBoss.Object.Active);
         game.Play(0.3f);

@@ -26,8 +26,12 @@ static class FigureShots
         var gallery = new Gallery(game);
         gallery.Shoot("Figures-armies", columns: 8, rows: 3, cast[true].Select(row => new Mannequin(row)));
         gallery.Shoot("Figures-named", columns: 6, rows: 2, cast[false].Select(row => new Mannequin(row)));
-        gallery.Shoot("Figures-fallen", columns: 6, rows: 6,
-            cast.SelectMany(rows => rows).Select(row => new Mannequin(row) { Clip = eAnimClipType.Die, Progress = 1 }));
+        // Fewer to a row: a fallen rider beside his mount, or a boss at full length, lies far wider than anyone stands.
+        // The commander falls in a woman's body too, which is drawn apart from the man's.
+        static Mannequin Fallen(CharInfo row, eGenderType gender = eGenderType.Male) =>
+            new(row, gender) { Clip = eAnimClipType.Die, Progress = 1 };
+        gallery.Shoot("Figures-fallen", columns: 4, rows: 6,
+            cast.SelectMany(rows => rows).Select(row => Fallen(row)).Prepend(Fallen(CHAR.Get(GameCharId.MAIN)!, eGenderType.Female)));
         gallery.Shoot("Figures-objects", columns: 10, rows: 5, SpriteCollection.Load("GameObj")!.Sprites);
     }
 

@@ -20,6 +20,8 @@ static class CampParts
 
     const float VacancyShadow = 0.22f;
     const float VacancyFading = 0.05f;
+    const float RowVacancyShade = 0.8f;
+    const float RowVacancyFading = 0.09f;
 
     /// <summary>Dusk over the scene of a unit that cannot serve yet.</summary>
     static readonly Color _lockedShade = Color.Hex(0x141622) with { A = 0.55f };
@@ -62,11 +64,18 @@ static class CampParts
             Icon("icon_lock", 34).At(Pivot.Top, 0, 8),
             condition = Text(null, Sized(Name, 16) with { Color = Gold }, width - 16, height - 48).At(Pivot.Bottom, 0, 5));
 
-    /// <summary>What an empty list shows.</summary>
+    /// <summary>
+    /// What an empty list shows: the list's sign set in a medallion that the forge's light still reaches, so that the
+    /// empty well reads as waiting to be filled rather than as a screen that failed to load.
+    /// </summary>
     public static UiWidget EmptyNote(string icon, string key) =>
-        Box(520, 190).Hidden().Add(
-            Icon(icon, 84).Faded(0.55f).At(Pivot.Top),
-            Text(key, Body with { Color = Muted }, 520, 84).At(Pivot.Bottom));
+        Box(520, 200).Hidden().Add(
+            Art("glow").Size(260, 200).Tinted(Ember with { A = 0.22f }).At(Pivot.Top, 0, -48),
+            Icon("disc_dark", 104).At(Pivot.Top).Add(
+                Icon("ring", 104).Tinted(Gold with { A = 0.55f }),
+                Icon(icon, 64).Faded(0.9f)),
+            Divider(300).At(Pivot.Top, 0, 116),
+            Text(key, Body with { Color = Muted }, 520, 72).At(Pivot.Bottom));
 
     /// <summary>
     /// The empty places of a short row of cards. Each shows the shadow of what will fill it, fainter the further it lies
@@ -78,6 +87,21 @@ static class CampParts
             Art("frame_empty").Size(cardWidth - 4, cardHeight - 4).At(Pivot.TopLeft, 12 + place * (cardWidth + gap), 12).Add(
                 Icon(icon, 84).Do(shadow => shadow.Grey = 1).Faded(VacancyShadow - place * VacancyFading).At(0, 50),
                 Text(key, Sized(Small, 15), cardWidth - 40, 80).Faded(0.6f).At(0, -44))),
+    ];
+
+    /// <summary>
+    /// The empty rows that follow the first entries of a short list, fading away down the well, so that a list that has
+    /// only begun reads as the start of a longer one rather than as a well left bare.
+    /// </summary>
+    /// <param name="origin">Virtual pixels from the well's top left corner to the first row's.</param>
+    public static UiWidget[] RowVacancies(int rowWidth, int rowHeight, int gap, int rows, int origin, string icon) =>
+    [
+        .. Enumerable.Range(0, rows).Select(place =>
+            Strip(rowWidth, rowHeight).Faded(RowVacancyShade - place * RowVacancyFading)
+                .At(Pivot.TopLeft, origin, origin + place * (rowHeight + gap)).Hidden().Add(
+                    Icon("frame_common", rowHeight - 10).Do(frame => frame.Grey = 1).At(Pivot.Left, 6).Add(
+                        Icon(icon, rowHeight - 24).Do(shadow => shadow.Grey = 1).Faded(0.7f)),
+                    Art("divider").Size(rowWidth / 3, 4).Faded(0.5f).At(Pivot.Left, rowHeight + 14))),
     ];
 
     /// <summary>Makes the root of a pool item a list row of the given size.</summary>

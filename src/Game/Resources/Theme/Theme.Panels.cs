@@ -33,6 +33,7 @@ public static partial class Theme
     // and the darker metal beyond them frame it, rather than leaving bare strips or a gap in the middle.
     const int CapOverhang = 6;
     static readonly Color _beyondConsole = Color.Hex(0x7C808C);
+    const int ConsoleRivetSpacing = 80;
 
     /// <summary>Darkens what lies behind a window and keeps the pointer from it.</summary>
     public static UiWidget Dim(float shade = 0.5f) =>
@@ -66,10 +67,22 @@ public static partial class Theme
 
     /// <summary>The console in the middle of a bar along the foot of the screen; what stands on it is placed within it.</summary>
     public static UiWidget Console(int height) => Box(UiRoot.ReferenceWidth, height).Add(
-        Art("panel_bar").Size(UiRoot.ReferenceWidth, height).Tinted(_beyondConsole).At(Pivot.Right, UiRoot.ReferenceWidth),
-        Art("panel_bar").Size(UiRoot.ReferenceWidth, height).Tinted(_beyondConsole).At(Pivot.Left, UiRoot.ReferenceWidth),
+        BeyondConsole(Pivot.Right, height),
+        BeyondConsole(Pivot.Left, height),
         Art("panel_divider").At(Pivot.Left, -CapOverhang),
         Art("panel_divider").At(Pivot.Right, -CapOverhang));
+
+    /// <summary>The darker metal past one end of the console, hammered and riveted like the console so that it reads as one piece.</summary>
+    static UiSprite BeyondConsole(Pivot side, int height) =>
+        Art("panel_bar").Size(UiRoot.ReferenceWidth, height).Tinted(_beyondConsole).At(side, UiRoot.ReferenceWidth).Add(
+        [
+            Art("hammered").Tiled().Stretch(0, 12, 0, 6).Tinted(_beyondConsole),
+            .. Enumerable.Range(0, UiRoot.ReferenceWidth / ConsoleRivetSpacing).SelectMany(i => new[]
+            {
+                Art("rivet").At(Pivot.TopLeft, ConsoleRivetSpacing / 2 + i * ConsoleRivetSpacing, 24),
+                Art("rivet").At(Pivot.BottomLeft, ConsoleRivetSpacing / 2 + i * ConsoleRivetSpacing, 14),
+            }),
+        ]);
 
     public static UiSprite Plate(int width, int height) => Art("plate").Size(width, height);
 
@@ -97,7 +110,8 @@ public static partial class Theme
     };
 
     /// <summary>A scrolling view in a well. It is 16 smaller than the well each way, and 22 more beside the bar.</summary>
-    public static UiWidget List(Axis axis, int width, int height, Component content)
+    /// <param name="backdrop">Drawn on the well beneath what scrolls, and still while it scrolls.</param>
+    public static UiWidget List(Axis axis, int width, int height, Component content, Component? backdrop = null)
     {
         bool upright = axis == Axis.Vertical;
         int innerWidth = width - 2 * WellPadding;
@@ -111,7 +125,7 @@ public static partial class Theme
         var bar = ScrollBar(track, Art("scroll_thumb" + lie), axis);
         bar.View = view.Object.GetAllInChildren<UiScrollView>(includeInactive: true)[0];
 
-        return Well(width, height).Add(view.At(Pivot.TopLeft, WellPadding, WellPadding), bar);
+        return Well(width, height).Add(backdrop, view.At(Pivot.TopLeft, WellPadding, WellPadding), bar);
     }
 
     static UiWidget Rivets(int width, int height)

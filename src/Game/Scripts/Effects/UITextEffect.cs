@@ -16,17 +16,21 @@ internal sealed class UITextEffect : FloatingText
 
     public eStyle Style;
 
+    /// <summary>Seconds from appearing to gone, half held and half faded; 0 lets each text take a slightly different time.</summary>
+    public float Lifetime;
+
     public enum eStyle { None, FallingDown, Move }
 
     protected override float DeltaTime => Clock.RealDelta;
 
-    public static UITextEffect? Create(Vector3 startWorldPos, Vector3 addLocalPos, string text, int textSize, Color textColor, eStyle style)
+    public static UITextEffect? Create(
+        Vector3 startWorldPos, Vector3 addLocalPos, string text, int textSize, Color textColor, eStyle style, float lifetime = 0)
     {
         if (PoolManager.Spawn<UITextEffect>(startWorldPos, UIWindowManager.Inst.UIOver, true) is not { } effect)
             return null;
 
         effect.Init();
-        (effect.AddLocalPos, effect.Style) = (addLocalPos, style);
+        (effect.AddLocalPos, effect.Style, effect.Lifetime) = (addLocalPos, style, lifetime);
         effect.SetLabel(text, textSize, textColor);
         effect.Play(false);
         return effect;
@@ -42,7 +46,7 @@ internal sealed class UITextEffect : FloatingText
 
     protected override IEnumerator<Wait> _UpdateEffect()
     {
-        float lifetime = RandTime;
+        float lifetime = Lifetime > 0 ? Lifetime : RandTime;
         if (Style == eStyle.Move)
             StartMove(AddLocalPos, lifetime);
         else if (Style == eStyle.FallingDown)

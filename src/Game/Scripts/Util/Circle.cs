@@ -16,6 +16,9 @@ internal sealed class Circle : Component
     public UiWidget? Parent;
 
     public LineRenderer Line = null!;
+
+    /// <summary>A ring whose size this one keeps, drawn beneath it as its outline.</summary>
+    public Circle? Follows;
     public int Segments = 96;
     public float Radius;
 
@@ -50,6 +53,8 @@ internal sealed class Circle : Component
 
     protected override void Update()
     {
+        if (Follows != null)
+            Radius = Follows.Radius;
         CreatePoints();
         if (PlayRadius > 0)
             Shrink();

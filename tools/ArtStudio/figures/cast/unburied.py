@@ -153,6 +153,9 @@ def skeleton_horse():
             .fill("4,2! 16,-1 28,14! 14,20", INK))
     (face.glow(15, 10, 15, GHOSTLIGHT).dot(15, 10, 4, GHOSTLIGHT.light).stroke("46,32 54,40 58,50", INK, 6)
      .line("14,-16! 12,-8! 17,-3!"))
+    # Its socket goes dark when it falls: bare bone over the ghostlight, and the empty socket on it.
+    horse.lids.shape("-2,-6! 30,-6! 36,14! 28,28! 6,28! -6,12!", Material(*(BONE.base,) * 3), 0, False, 0)
+    horse.lids.fill("4,2! 16,-1 28,14! 14,20", INK)
     horse.bridle(CHARCOAL)
 
     horse.haunch.add(_long_bone(78, 7.5), angle=15)

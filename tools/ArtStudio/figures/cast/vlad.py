@@ -101,6 +101,11 @@ def figures():
     skull.fill(polygon("22,-30 27,-18 22,-20 18,-17"), INK).line(polygon("-12,-46 -17,-38 -14,-34 -20,-28").points, INK, 1.3)
     for x, y, radius in ((8, -31, 4.4), (33, -32, 2.6)):
         skull.glow(x, y, radius * 4, GHOSTLIGHT, 0.85).dot(x, y, radius, GHOSTLIGHT.light)
+    # The ghostlight goes out of his sockets when he falls: bare bone over the glow, and the empty sockets on it.
+    dead_bone = Material(*(BONE.base,) * 3)
+    head.lids.shape("-16,-42! 22,-46! 40,-40 40,-30 42,-22! 24,-17! 2,-17! -16,-22!", dead_bone, 0, False, 0)
+    head.lids.fill("-6,-40 4,-44 18,-35! 14,-24 2,-21 -6,-28", INK).fill("26,-35! 34,-42 40,-39 38,-27 30,-24", INK)
+    head.lids.fill(polygon("22,-30 27,-18 22,-20 18,-17"), INK)
     for x in (7, 13, 19, 25, 31):
         head.shape(outline("0,-13! 5.6,-13! 5.4,-5 2.8,-3.6 0.2,-5").moved(x, 0), GOLD if x == 25 else BONE, depth=1, edge=1.2)
     head.head.add(crooked_hat(), 0, 2, -3)

@@ -17,7 +17,10 @@ partial class UIPopupLevelUp
             Row(10,
                 Box(68, 68).Add(Theme.Rays(150), Theme.Icon("disc_blue", 68), popup.Img = Theme.Icon("icon_hero", 46)),
                 popup.Text = Label(null, Theme.Heading.Resized(23)).MaxWidth(440)),
+            // What the level brings hangs under the name as a second line of the same banner, set in its serif, with the
+            // studded rule of the interface between them.
             Box().At(0, 10).Add(popup.DescBg = Theme.Banner(620, 48).Add(
-                popup.Desc = Theme.Text(null, Theme.Body.Resized(17) with { LineHeight = 1.1f }, 500, 40)))));
+                Theme.Divider(380).At(Pivot.Top, 0, -2),
+                popup.Desc = Theme.Text(null, Theme.Name.Resized(18) with { Color = Theme.Good, LineHeight = 1.05f }, 500, 40)))));
     }
 }

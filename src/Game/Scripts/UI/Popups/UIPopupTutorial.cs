@@ -1,5 +1,6 @@
 namespace CinderMarch.Scripts.UI.Popups;
 
+using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.Util;
 
@@ -10,8 +11,11 @@ internal sealed partial class UIPopupTutorial : UIBasePopup<PopupTutorialData>
 
     public UiLabel Desc = null!;
 
-    /// <summary>The plate behind the text, which is what the lesson covers.</summary>
-    public UiWidget Plate = null!;
+    /// <summary>The plate behind the text, which is what a player sees of the lesson.</summary>
+    public UiSprite Plate = null!;
+
+    /// <summary>The lesson on screen, if any: the control panel's gauge keeps clear of it.</summary>
+    public static UIPopupTutorial? Open { get; private set; }
 
     public override void Init(PopupTutorialData data)
     {
@@ -22,5 +26,16 @@ internal sealed partial class UIPopupTutorial : UIBasePopup<PopupTutorialData>
         Desc.Transform.LocalPosition = Vector3.Zero;
         if (Trans.LocalPosition.Y < 0 && GroundStrip() is { } strip)
             Desc.Transform.LocalPosition = new Vector3(0, Trans.ToLocal(new Vector3(0, strip, 0)).Y, 0);
+        Open = this;
     }
+
+    public override void Close(Action? callback = null)
+    {
+        if (Open == this)
+            Open = null;
+        base.Close(callback);
+    }
+
+    [ResetsStatics]
+    static void ResetStatics() => Open = null;
 }

@@ -33,13 +33,25 @@ partial class UIWindowCtrl
                 Row(8,
                     window.WidgetCtrl = SlotGroup(window.CtrlArmyGrid),
                     window.WidgetCtrlSurvival = SlotGroup(Slots(UIItemCtrlSurvival.Slot)),
-                    window.WidgetCtrlHero = SlotGroup(Slots(UIItemCtrlHero.Slot)),
+                    window.WidgetCtrlHero = SlotGroup(Slots(UIItemCtrlHero.Slot)).Add(
+                        HeroBattleMark(-HeroMarkFromSlots), HeroBattleMark(SlotCount * SlotSpacing / 2f + HeroMarkPastSlots)),
                     Divider(),
                     window.CtrlRightGrid = Row(8, Sister(window), Hero(window), Divider(), Retreat(window), Defence(window)))
                     .At(0, -4)),
-            window.ItemCtrlProgress = UIItemCtrlProgress.Gauge().At(Pivot.Bottom, 0, PanelHeight + 6),
+            window.ItemCtrlProgress = UIItemCtrlProgress.Gauge(rest: PanelHeight + 6),
             window.AdsTable = Bonuses(window).At(Pivot.TopLeft, 6, 106));
     }
+
+    // In the hero battle the row holds no troops and no Defend, so it leaves the console's ends bare; the garrison's mark
+    // is set into each end, where the row of that battle never reaches. Measured from the middle of the heroes' slots.
+    const float HeroMarkFromSlots = SlotCount * SlotSpacing / 2f + 95;
+    const float HeroMarkPastSlots = 375;
+    const int HeroMarkSize = 92;
+
+    static UiSprite HeroBattleMark(float x) =>
+        Theme.Icon("disc_dark", HeroMarkSize).At(x, 0).Add(
+            Theme.Icon("ring", HeroMarkSize).Tinted(Theme.Gold with { A = 0.6f }),
+            Theme.Icon("emblem_df", 60).Faded(0.85f));
 
     static UiGrid Slots(Func<Component> slot) =>
         Grid(SlotSpacing, SlotHeight, 0, [.. Enumerable.Range(0, SlotCount).Select(_ => slot())]).Pivoted(Pivot.TopLeft);

@@ -22,6 +22,9 @@ partial class UIWindowItemReward
             Theme.Art("vignette").Stretch().Tinted(Theme.Night),
             Theme.Embers(20),
             window.ItemArea = Box().Add(
+                // A warm halo while the spoil is still being drawn, so the frame does not wait in the dark; the rays
+                // of its grade flare over it when it is revealed.
+                Theme.Art("glow").Size(600, 600).Tinted(Theme.Gold with { A = 0.85f }).Do(halo => halo.Additive = true),
                 window.Grow = Theme.Rays(620),
                 window.FrameDeactive = Theme.Icon("frame_common", FrameSize).Tinted(Color.Grey),
                 window.FrameActive = Theme.Icon("frame_common", FrameSize),

@@ -17,6 +17,7 @@ partial class UIWindowMessage
         var window = root.Window<UIWindowMessage>(WindowDepth.Message, popup: true, overlay: true);
         window.Add(Theme.Dialog(null, 640, 330, null,
             Theme.Parchment(572, 182).At(Pivot.Top, 0, -24).Add(
+                Theme.Art("corners").Stretch(-4, -4, -4, -4),
                 window.Text = Theme.Text(
                     null, new TextStyle(FontFace.Serif, 21) { Color = Theme.Sepia, LineHeight = 1.4f }, 516, 150)),
             Row(24,

@@ -15,7 +15,7 @@ partial class UIWindowPause
         const int RowWidth = 440;
         var window = root.Window<UIWindowPause>(WindowDepth.Popup, popup: true);
         window.Add(Theme.Dialog("text_pause_title", 540, 390, window.Close,
-            Theme.Well(RowWidth + 20, 200).At(Pivot.Top, 0, 8).Add(Column(6,
+            Theme.Well(RowWidth + 20, 200).At(Pivot.Top, 0, 8).Add(Theme.Art("corners").Stretch(-4, -4, -4, -4), Column(6,
                 window.Music = Theme.Switch("text_music", window.OnMusic, "icon_music", RowWidth),
                 window.Sound = Theme.Switch("text_sound", window.OnSound, "icon_sound", RowWidth),
                 window.Sleep = Theme.Switch("text_sleep", window.OnSleep, "icon_sleep", RowWidth))),

@@ -38,9 +38,19 @@ internal sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
     const float BuffRingHeightSpread = 170;
     const float BuffRingInterval = 1;
 
-    const int FeedbackOrder = 10;
+    /// <summary>
+    /// Below the whole interface, which the screen draws as one at order -1: the burst then flares behind the verdict
+    /// that rises through it, and behind the title and the instruction line, rather than over their letters.
+    /// </summary>
+    const int FeedbackOrder = -2;
 
     const int VerdictSize = 44;
+
+    /// <summary>
+    /// A missed ring hands the screen straight to the boss's cut-scene, whose blow or gathering power soon fills it: the
+    /// verdict then holds while the fighters step up and is gone before anything of the scene asks to be read.
+    /// </summary>
+    const float MissedRingVerdictTime = 0.4f;
 
     static readonly Vector3 _gaugeBandPos = new(-260, -150, 0);
 
@@ -223,7 +233,9 @@ internal sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
             eQTEResultType.Success => ("text_qte_good", Theme.Good),
             _ => (missKey, Theme.Bad),
         };
-        UITextEffect.Create(Trans.ToWorld(pos + _verdictLift * scale), _verdictRise, STRING.Get(key), VerdictSize, color, UITextEffect.eStyle.Move);
+        float lifetime = result == eQTEResultType.Fail && QTEType != eQTEType.Catapult ? MissedRingVerdictTime : 0;
+        UITextEffect.Create(
+            Trans.ToWorld(pos + _verdictLift * scale), _verdictRise, STRING.Get(key), VerdictSize, color, UITextEffect.eStyle.Move, lifetime);
     }
 
     void ShowFeedback(eQTEResultType result, Vector3 pos, float scale, string missKey)

@@ -32,15 +32,15 @@ internal sealed partial class UIWindowResult : UIWindow
 
     public void UpdateInfo()
     {
-        TotalKill.SetNumber(STRING.Culture, "{0}", BattleLogManager.GetValue(eBattleLogType.Kill));
-        TotalDamage.SetNumber(STRING.Culture, "{0}", BattleLogManager.GetValue(eBattleLogType.Damage));
-        TotalGo.SetNumber(STRING.Culture, "{0}", BattleLogManager.GetValue(eBattleLogType.Go));
-        TotalGoDamage.SetNumber(STRING.Culture, "{0}", BattleLogManager.GetValue(eBattleLogType.GoDamage));
+        TotalKill.SetNumber(STRING.Culture, "{0:N0}", BattleLogManager.GetValue(eBattleLogType.Kill));
+        TotalDamage.SetNumber(STRING.Culture, "{0:N0}", BattleLogManager.GetValue(eBattleLogType.Damage));
+        TotalGo.SetNumber(STRING.Culture, "{0:N0}", BattleLogManager.GetValue(eBattleLogType.Go));
+        TotalGoDamage.SetNumber(STRING.Culture, "{0:N0}", BattleLogManager.GetValue(eBattleLogType.GoDamage));
         BattleTime.Text = Util.GetTimeText(BattleLogManager.PlayTime, 2);
         int spent = BattleLogManager.GetValue(eBattleLogType.UsedBS);
-        UsedBS.SetNumber(STRING.Culture, "{0}", -spent);
+        UsedBS.SetNumber(STRING.Culture, "{0:N0}", -spent);
         UsedBS.Color = spent > 0 ? Theme.Bad : TotalKill.Color;
-        TotalBS.SetNumber(STRING.Culture, "{0}", BattleLogManager.GetValue(eBattleLogType.BS));
+        TotalBS.SetNumber(STRING.Culture, "{0:N0}", BattleLogManager.GetValue(eBattleLogType.BS));
     }
 
     public void OnCamp() =>

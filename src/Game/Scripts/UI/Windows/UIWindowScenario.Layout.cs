@@ -18,6 +18,10 @@ partial class UIWindowScenario
     const int BoxMargin = 14;
     const int PageWidth = BoxWidth - 100;
 
+    const int TextWidth = 1080;
+    const int TextHeight = 240;
+    const int TextMiddle = 20;
+
     static readonly TextStyle _narration = Theme.Sized(Theme.Name, 27) with { Shadow = 2, LineHeight = 1.36f };
     static readonly TextStyle _speech = Theme.Sized(Theme.Body, 25) with { LineHeight = 1.32f };
 
@@ -36,11 +40,20 @@ partial class UIWindowScenario
             window.Touch);
     }
 
+    /// <summary>
+    /// A line told on the dark alone, between the cinder's crest above it and a brass rule below, which
+    /// <see cref="UIWindowScenario.FrameText"/> keeps clear of however many lines it runs to.
+    /// </summary>
     static UiWidget PlainText(UIWindowScenario window) =>
         Box().Stretch().Add(
+            Theme.Art("vignette").Stretch().Tinted(Theme.Night with { A = 0.85f }),
             Theme.Art("glow").Size(1700, 620).Tinted(Theme.Ember with { A = 0.26f }).At(Pivot.Bottom, 0, -400),
+            Theme.Art("story_horizon").Size(0, 200).StretchX().At(Pivot.Bottom),
+            Theme.Art("glow").Size(1200, 360).Tinted(Theme.Ember with { A = 0.07f }).At(0, TextMiddle),
             Theme.Embers(22),
-            window.Text = Theme.Text(null, Theme.Sized(Theme.Title, 38), 1080, 240).At(0, 20));
+            window.TextCrest = Theme.Art("story_crest").Size(900, 96).At(0, TextMiddle + 80),
+            window.TextRule = Theme.Art("story_rule").Size(660, 30).At(0, TextMiddle - 60),
+            window.Text = Theme.Text(null, Theme.Sized(Theme.Title, 38), TextWidth, TextHeight).At(0, TextMiddle));
 
     static UiWidget Illustration(UIWindowScenario window) =>
         Box().Stretch().Add(

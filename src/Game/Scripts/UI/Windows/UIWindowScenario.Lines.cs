@@ -3,6 +3,7 @@ namespace CinderMarch.Scripts.UI.Windows;
 using CinderMarch.Engine.Platform;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
 using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework;
 using CinderMarch.framework.Util;
@@ -31,12 +32,26 @@ internal sealed partial class UIWindowScenario
 
     static string TextOf(ScenarioScriptInfo line) => STRING.Get(line.Text) ?? "";
 
+    /// <summary>Clear room between the text and the middle of the crest above it, and of the rule below.</summary>
+    const int CrestGap = 44;
+    const int RuleGap = 30;
+
     void SetText(ScenarioScriptInfo line)
     {
         Text.Text = TextOf(line);
+        FrameText();
         Util.SetActive(Fade, true);
         Util.PlayTweenAlpha(Text, 0, 1, TextFadeTime, TextFadeTime,
             () => Util.PlayTweenAlpha(Text, 1, 0, TextFadeTime, TextHoldTime, NextLine));
+    }
+
+    /// <summary>Sets the crest and the rule just clear of the text, so that they frame one line as well as several.</summary>
+    void FrameText()
+    {
+        _ = Text.Layout;
+        var (middle, text) = (Text.Transform.LocalPosition, Text.TextBounds);
+        TextCrest.At(middle.X, middle.Y + text.Max.Y + CrestGap);
+        TextRule.At(middle.X, middle.Y + text.Min.Y - RuleGap);
     }
 
     void SetDialog(ScenarioScriptInfo line)

@@ -35,6 +35,11 @@ internal sealed partial class UIWindowScenario : UIWindow
     public UiSprite IllustReamin = null!;
     public UiSprite IllustNext = null!;
     public UiLabel Text = null!;
+
+    /// <summary>The ornaments above and below <see cref="Text"/>.</summary>
+    public UiSprite TextCrest = null!;
+
+    public UiSprite TextRule = null!;
     public UiLabel Name = null!;
     public UiLabel TextDialog = null!;
     public UiLabel TextIllust = null!;

@@ -13,11 +13,12 @@ using static CinderMarch.Resources.Theme.Theme;
 partial class UIItemGameInfoTimeline
 {
     internal const int EntryWidth = UIWindowGameInfo.BodyWidth - 42;
+    internal const int EntryHeight = 68;
 
     [PoolItem(nameof(UIItemGameInfoTimeline))]
     static void Entry(SceneObject root)
     {
-        const int Height = 68;
+        const int Height = EntryHeight;
         root.Widget(EntryWidth, Height);
         var entry = root.Add<UIItemGameInfoTimeline>();
         entry.Add(Strip(EntryWidth, Height).Add(

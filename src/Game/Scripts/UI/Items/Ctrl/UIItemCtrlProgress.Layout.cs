@@ -7,9 +7,11 @@ using static CinderMarch.Engine.Ui.Layout;
 
 partial class UIItemCtrlProgress
 {
-    internal static UIItemCtrlProgress Gauge()
+    /// <param name="rest">Virtual pixels from the foot of the screen to the foot of the gauge, when no lesson is open.</param>
+    internal static UIItemCtrlProgress Gauge(float rest)
     {
-        var gauge = Box(420, 66).Hidden().With<UIItemCtrlProgress>();
+        var gauge = Box(420, 66).Hidden().At(Pivot.Bottom, 0, rest).With<UIItemCtrlProgress>();
+        gauge._rest = rest;
         gauge.Titles = [Title(), Title()];
         return gauge.Add(
             gauge.TitleBg = Theme.Banner(300, 40).At(0, 13),

@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.UI.Items.Ctrl;
 
-using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
 using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework;
 using CinderMarch.framework.Sound;
@@ -21,6 +21,9 @@ public sealed partial class UIItemCtrlProgress : UIBaseItem
     const float TitlePopTime = 0.15f;
     const float TitlePopScale = 2.5f;
     const int TitleMargin = 140;
+
+    /// <summary>Virtual pixels between a lesson's plate and the gauge that rises above it.</summary>
+    const float LessonGap = 10;
 
     /// <summary>A soldier who waits in the stock is ready this many seconds sooner.</summary>
     const float StockHeadStart = 0.5f;
@@ -46,12 +49,10 @@ public sealed partial class UIItemCtrlProgress : UIBaseItem
     int CurTitleIndex;
 #pragma warning restore IDE1006
 
-    // Where the layout put the gauge, and the share of its height that it keeps clear above a lesson.
-    Vector3? _place;
-    const float LessonGap = 0.15f;
-
     // Counting runs in its caller's sequence, so that auto battle's survives a pause. Raising this number ends it.
     int _job;
+
+    float _rest;
 
     /// <summary>The count reached.</summary>
     public int SpawnValue { get; private set; }
@@ -63,25 +64,23 @@ public sealed partial class UIItemCtrlProgress : UIBaseItem
     {
         float from = fromClear || !Object.Active ? 0 : Widget.Alpha;
         Object.Active = true;
-        StandClearOfLessons();
+        KeepClearOfLesson();
         Util.PlayTweenAlpha(Widget, from, 1, FadeTime);
     }
 
     /// <summary>
-    /// The gauge stands in its place above the panel, unless a lesson's text lies there, as the first lesson's does while it
-    /// asks for the hold: then it stands above the lesson, so that both can be read.
+    /// The first lessons stand on the ground just above the panel, where the gauge would hide the very words that ask the
+    /// player to hold a button; while one is open the gauge rises above it.
     /// </summary>
-    void StandClearOfLessons()
+    void KeepClearOfLesson()
     {
-        _place ??= Trans.LocalPosition;
-        Trans.LocalPosition = _place.Value;
-        var gauge = Widget.WorldBounds;
-        foreach (var lesson in Scenes.FindAll<UIPopupTutorial>())
+        float rise = 0;
+        if (UIPopupTutorial.Open is { IsShow: true } lesson && Widget.Parent is { } screen)
         {
-            var plate = lesson.Plate.WorldBounds;
-            if (lesson.IsShow && plate.Overlaps(gauge))
-                Trans.Position += new Vector3(0, plate.YMax - gauge.Y + gauge.Height * LessonGap, 0);
+            float top = screen.Transform.ToLocal(new Vector3(0, lesson.Plate.WorldBounds.YMax, 0)).Y;
+            rise = MathF.Max(0, top + LessonGap - (screen.Bounds.Y + _rest));
         }
+        Widget.AnchorY = Anchor.Point(0, _rest + rise);
     }
 
     public void FadeOut(bool fromFull)

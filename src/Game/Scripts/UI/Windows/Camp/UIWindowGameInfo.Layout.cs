@@ -4,6 +4,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Text;
 using CinderMarch.Engine.Ui;
 using CinderMarch.Engine.Ui.Containers;
+using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.Util;
 using CinderMarch.Resources.Camp;
 using CinderMarch.Resources.Theme;
@@ -19,12 +20,21 @@ partial class UIWindowGameInfo
     internal const int BodyWidth = ScreenWidth - UIItemGameInfoTab.TabWidth - 12;
     const int HeaderHeight = 62;
     const int PageHeight = ScreenHeight - HeaderHeight - HelpPictures.Height - 6;
+    const int TimelineGap = 4;
+    const int WatermarkSize = 170;
+    const float WatermarkShade = 0.09f;
+
+    /// <summary>Where a list's first row lies in its well, from the well's top left corner.</summary>
+    const int ListInset = 8;
+
+    /// <summary>The entries that the chronicle's well shows whole without scrolling.</summary>
+    const int TimelineRows = (ScreenHeight - 2 * ListInset + TimelineGap) / (UIItemGameInfoTimeline.EntryHeight + TimelineGap);
 
     [Prefab("UI/Windows/UIWindowGameInfo")]
     static void GameInfo(SceneObject root)
     {
         var window = root.Window<UIWindowGameInfo>(WindowDepth.Popup, popup: true);
-        window.TimelineTable = Column(4);
+        window.TimelineTable = Column(TimelineGap);
         window.TutorialTable = Column(0,
             Space(UIItemGameInfoTimeline.EntryWidth, 14),
             window.TutorialContents = Label("", Sized(Body, 18)).Wrap(PageWidth).Aligned(Align.Start),
@@ -36,13 +46,22 @@ partial class UIWindowGameInfo
             Column(1.4f, [.. Enum.GetValues<eTutorialType>().Select(page => UIItemGameInfoTab.Tab(page,
                 page == eTutorialType.None ? window.OnTimeline : window.OnTutorial, startsActive: page == eTutorialType.None))]).At(Pivot.TopLeft),
             window.TimelineMain = List(Axis.Vertical, BodyWidth, ScreenHeight, window.TimelineTable).At(Pivot.Right)
-                .Add(window.TimelineEmpty = EmptyNote("icon_story", "text_timeline_none")),
+                .Add(window.TimelineEmpty = EmptyNote("icon_story", "text_timeline_none"))
+                .Add(window.TimelineVacancies = RowVacancies(UIItemGameInfoTimeline.EntryWidth, UIItemGameInfoTimeline.EntryHeight,
+                    TimelineGap, TimelineRows, ListInset, "icon_story")),
             window.TutorialMain = Box(BodyWidth, ScreenHeight).At(Pivot.Right).Add(
                 Parchment(BodyWidth, HeaderHeight - 4).At(Pivot.Top)
                     .Add(window.TutorialTitle = Text(null, ScriptHeading with { Size = 26 }, BodyWidth - 80, 42).At(0, 2)),
                 Card(BodyWidth, HelpPictures.Height).At(Pivot.Top, 0, HeaderHeight).Add([.. window.TutorialPictures.Values]),
-                List(Axis.Vertical, BodyWidth, PageHeight, window.TutorialTable).At(Pivot.Bottom))));
+                List(Axis.Vertical, BodyWidth, PageHeight, window.TutorialTable, Watermark()).At(Pivot.Bottom))));
         window.TimelineView = window.TimelineMain.Object.GetInChildren<UiScrollView>()!;
         window.TutorialView = window.TutorialMain.Object.GetInChildren<UiScrollView>()!;
     }
+
+    /// <summary>
+    /// The garrison's tower pressed faintly into the foot of the page, as a manual bears its house's mark; most lessons
+    /// are a few lines long, and the well below them would otherwise lie bare.
+    /// </summary>
+    static UiSprite Watermark() =>
+        Icon("emblem_df", WatermarkSize).Do(mark => mark.Grey = 1).Faded(WatermarkShade).At(Pivot.BottomRight, 36, 18);
 }

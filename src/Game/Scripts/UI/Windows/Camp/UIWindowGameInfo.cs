@@ -9,6 +9,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.UI;
 using CinderMarch.Scripts.UI.Items.Camp;
 using CinderMarch.Scripts.User.Facade;
 
@@ -20,6 +21,7 @@ internal sealed partial class UIWindowGameInfo : UIWindow
     public const int PageWidth = 800;
 
     public UiWidget TimelineMain = null!, TimelineEmpty = null!, TutorialMain = null!;
+    public UiWidget[] TimelineVacancies = [];
     public UiScrollView TimelineView = null!, TutorialView = null!;
     public UiTable TimelineTable = null!, TutorialTable = null!;
     public UiLabel TutorialTitle = null!, TutorialContents = null!;
@@ -50,6 +52,8 @@ internal sealed partial class UIWindowGameInfo : UIWindow
             TimelineItems.Add(entry);
         }
         Util.SetActive(TimelineEmpty, TimelineItems.Count == 0);
+        // The note alone speaks for an empty chronicle; a short one is followed by the rows still to be written.
+        CampUtil.ShowVacancies(TimelineVacancies, TimelineItems.Count == 0 ? TimelineVacancies.Length : TimelineItems.Count);
         TimelineTable.Reposition();
         TimelineView.ResetPosition();
     }

@@ -23,6 +23,7 @@ partial class UIWindowItemInfo
             Dim(DetailsShade).Button(window.Close),
             Theme.Window("text_item_details", 660, 440, window.Close,
                 Well(604, 356).Add(
+                    Art("corners").Stretch(-4, -4, -4, -4),
                     window.Subject = Row(16,
                         window.SubjectFrame = Icon("frame_common", 92).Add(window.SubjectPicture = Slot(78, 78)),
                         window.SubjectName = Text(null, Heading, 420, 64).Aligned(Align.Start)).At(Pivot.Top, 0, 12),
