@@ -3,7 +3,7 @@
 import math
 import re
 import zlib
-from dataclasses import dataclass
+from dataclasses import dataclass, field
 from pathlib import Path
 
 from studio import INK
@@ -73,6 +73,20 @@ def horizontal(*stops):
 
 def radial(*stops, r=0.5):
     return _define("radialGradient", f' r="{r}"', _stops(stops))
+
+
+def piece_colours(name):
+    """The stop colours of a hand-drawn gradient in `pieces.svg`, in order."""
+    return re.findall(r'stop-color="([^"]+)"', _definitions[name])
+
+
+def rings(name, colours, inner, outer):
+    """A gradient about the origin that runs from `inner` to `outer` in drawing units, so that a band shades across its width.
+    It belongs to one sprite (see `Sprite.own`) under `name`; the colours are spread evenly over the band."""
+    stops = "".join(f'<stop offset="{(inner + (outer - inner) * i / (len(colours) - 1)) / outer:.3g}" stop-color="{colour}"/>'
+                    for i, colour in enumerate(colours))
+    return {name: f'<radialGradient id="{name}" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="{outer:g}">{stops}'
+                  '</radialGradient>'}
 
 
 # Outlines
@@ -171,6 +185,7 @@ class Sprite:
     centred: bool = False
     scale: float = 1
     density: float = 1
+    own: dict = field(default_factory=dict)  # definitions of this sprite alone, by id, ahead of the shared ones
 
     def svg(self):
         left, top = (-self.width / 2, -self.height / 2) if self.centred else (0, 0)
@@ -180,15 +195,15 @@ class Sprite:
             root += f' data-border="{self.border}"'
         if self.density != 1:
             root += f' data-density="{self.density}"'
-        definitions = "\n".join(_referenced(self.body, {}).values())
+        definitions = "\n".join(_referenced(self.body, {}, self.own).values())
         return f'<svg xmlns="http://www.w3.org/2000/svg" {root}>\n<defs>{definitions}</defs>\n{self.body}\n</svg>\n'
 
 
-def _referenced(markup, found):
+def _referenced(markup, found, own):
     for name in _REFERENCE.findall(markup):
         if name not in found:
-            found[name] = _definitions[name]
-            _referenced(found[name], found)
+            found[name] = own.get(name) or _definitions[name]
+            _referenced(found[name], found, own)
     return found
 
 

@@ -3,7 +3,8 @@
 from studio import INK
 
 from .drawing import (BONE, BRASS, BRASS_FILL, DARK_IRON, EMBER, STEEL, Sprite, box, chamfer, fill, horizontal, inked, line,
-                      oval, piece, placed, polar, polygon, radial, rod, shaded, sparkle, star, vertical)
+                      oval, piece, piece_colours, placed, polar, polygon, radial, rings, rod, shaded, sparkle, star,
+                      vertical)
 
 WHITE = "#FFFFFF"
 
@@ -41,7 +42,12 @@ def duel():
     yield "qte_target", Sprite(144, 144, target, centred=True, scale=1.5)
     yield "qte_glow", Sprite(144, 144, fill(oval(0, 0, 72), radial((0.55, WHITE, 0), (0.76, WHITE, 0.9), (1, WHITE, 0))),
                              centred=True, density=0.5)
-    yield "qte_arc", Sprite(360, 180, placed(fill(arch(170, 124), WHITE), 180, 180))
+    # The three bands of the gauge, shaded as the interface's bars of the same colour: dark at the inner edge, pale at the outer,
+    # with a thin light arc near the rim.
+    band = fill(arch(170, 124), "url(#shade)") + fill(arch(164, 158), "#FFF", opacity=0.25)
+    for colour, bar in (("blue", "bar-mana"), ("gold", "bar-exp"), ("green", "bar-ally")):
+        shade = rings("shade", piece_colours(bar)[::-1], 124, 170)
+        yield f"qte_arc_{colour}", Sprite(360, 180, placed(band, 180, 180), own=shade)
     dial = fill(arch(175, 119), "#1B1F2D") + line(arch(174, 120), INK, 11) + line(arch(174, 120), BRASS_FILL, 6)
     dial += "".join(piece("rivet", *polar(174, turn)) for turn in range(-75, 76, 25))
     yield "qte_arc_frame", Sprite(364, 190, placed(dial, 182, 182))
