@@ -29,7 +29,7 @@ public class HeadlessPlatform : IPlatform
     public virtual void WriteLog(LogLevel level, string text)
     {
         Lines.Add(text);
-        if (level != LogLevel.Info)
+        if (level >= LogLevel.Warning)
             (level == LogLevel.Error ? Errors : Warnings).Add(text);
     }
 

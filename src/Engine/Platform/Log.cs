@@ -1,10 +1,18 @@
 namespace CinderMarch.Engine.Platform;
 
+using System.Diagnostics;
 using System.Globalization;
 
 /// <summary>Diagnostics. The platform decides where they go; the player never sees them.</summary>
 public static class Log
 {
+    /// <summary>
+    /// A developer's trace of the game's workings. Release builds drop the call, arguments and all, so a trace in a
+    /// frequent path costs the player nothing and does not fill the log.
+    /// </summary>
+    [Conditional("DEBUG")]
+    public static void Debug(string text, params ReadOnlySpan<object?> args) => Write(LogLevel.Debug, text, args);
+
     public static void Info(string text, params ReadOnlySpan<object?> args) => Write(LogLevel.Info, text, args);
 
     public static void Warning(string text, params ReadOnlySpan<object?> args) => Write(LogLevel.Warning, text, args);

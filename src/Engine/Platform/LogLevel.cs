@@ -1,3 +1,4 @@
 namespace CinderMarch.Engine.Platform;
 
-public enum LogLevel { Info, Warning, Error }
+/// <summary>From the least to the most urgent. Debug lines are written by debug builds only.</summary>
+public enum LogLevel { Debug, Info, Warning, Error }

@@ -18,14 +18,17 @@ using CinderMarch.Scripts.User.Facade;
 public sealed class OptionTests
 {
     [Fact]
-    public void Every_switch_acts_and_is_kept_and_the_id_reaches_the_clipboard()
+    public void Every_switch_acts_and_is_kept_and_the_id_reaches_the_clipboard_but_not_the_log()
     {
         using var game = TestGame.InCamp();
         var options = OpenOptions(game);
+        var id = CloudServiceManager.Inst.UserId!;
+        var linesWithId = game.Platform.Lines.FindAll(line => line.Contains(id, StringComparison.Ordinal)).Count;
         foreach (var control in new Component[] { options.Music, options.Sound, options.Sleep, options.UIDCopy })
             game.Click(control);
         Assert.True(game.Platform.KeepScreenAwake);
-        Assert.Equal(CloudServiceManager.Inst.UserId, game.Platform.Clipboard);
+        Assert.Equal(id, game.Platform.Clipboard);
+        Assert.Equal(linesWithId, game.Platform.Lines.FindAll(line => line.Contains(id, StringComparison.Ordinal)).Count);
 
         game.Restart();
         game.WaitUntilSettled();

@@ -26,7 +26,7 @@ internal static partial class Extension
     public static void PlayingLog(this ModelAnimator anim)
     {
         foreach (ClipState state in anim.States.Where(state => state.Enabled))
-            Log.Info("Played: {0}", state.Name);
+            Log.Debug("Played: {0}", state.Name);
     }
 
     /// <summary>Ends when the clip has reached that time, or is not playing (any more).</summary>

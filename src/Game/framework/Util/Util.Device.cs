@@ -42,7 +42,8 @@ internal static partial class Util
     public static void Clipboard(string value)
     {
         App.Platform.Clipboard = value;
-        Log.Info("copy clipboard data\n{0}", value);
+        // What was copied can be private (a player's id, a friend's code), so the log says only that it happened.
+        Log.Debug("copy clipboard data");
     }
 
     public static bool IsNetworkAble(bool onlyWifi = false) =>

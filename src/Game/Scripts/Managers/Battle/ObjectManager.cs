@@ -70,7 +70,7 @@ internal sealed partial class ObjectManager : Singleton<ObjectManager>
     /// <summary>Slants the rain by <paramref name="angle"/> degrees, as the wind of a march does.</summary>
     public void RotateRain(float angle)
     {
-        Log.Info($"RotateRain {angle}");
+        Log.Debug($"RotateRain {angle}");
         WeatherRainParticle.StartRotation = WeatherRainParticle.ShapeRotation = -angle;
     }
 

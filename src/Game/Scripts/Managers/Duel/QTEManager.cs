@@ -100,7 +100,7 @@ internal sealed partial class QTEManager : Singleton<QTEManager>
         data.OriginalPos = copy.Trans.LocalPosition;
         data.OriginalScale = copy.Trans.LocalScale;
         Pose(copy, Vector3.Zero, new Vector3(scale), EntranceTime);
-        Log.Info($"PlayTweenPosition {data.OriginalPos} / {Vector3.Zero}");
+        Log.Debug($"PlayTweenPosition {data.OriginalPos} / {Vector3.Zero}");
     }
 
     IEnumerator<Wait> _PlayScene(IEnumerator<Wait> scene)

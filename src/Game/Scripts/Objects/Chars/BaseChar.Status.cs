@@ -55,7 +55,7 @@ public partial class BaseChar
         {
             case { SkillType: eSkillType.Bloody or eSkillType.Poison or eSkillType.Burning } debuff:
                 var damage = (int)debuff.Value;
-                Log.Info($"[Debuff Active] {debuff.SkillType}, {damage}");
+                Log.Debug($"[Debuff Active] {debuff.SkillType}, {damage}");
                 OnDamageByDot(damage, this.FindEnemy(debuff.AttkerSpawnType), debuff.Color);
                 break;
             case { SkillType: eSkillType.Sturn or eSkillType.Grap }:

@@ -239,7 +239,7 @@ internal sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
     {
         if (!TouchArea.Enabled)
             return;
-        Log.Info($"qteResultType {result}");
+        Log.Debug($"qteResultType {result}");
         TouchArea.Enabled = false;
         Util.StopAllTween(this, true);
 

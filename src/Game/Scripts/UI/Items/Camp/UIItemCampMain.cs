@@ -36,6 +36,6 @@ internal sealed partial class UIItemCampMain : UIBaseItem
         Level.Text = CampUtil.LevelText(Data.Level);
         ExpFill.FillAmount = (float)gained / needed;
         ExpText.Text = string.Create(STRING.Culture, $"{gained:N0} / {needed:N0}");
-        Log.Info($"UpdateLv: {Data.Exp}, {Data.Exp - gained}, {gained}, {needed}");
+        Log.Debug($"UpdateLv: {Data.Exp}, {Data.Exp - gained}, {gained}, {needed}");
     }
 }
