@@ -9,7 +9,6 @@ using CinderMarch.framework.UI.Window;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.UI;
-using CinderMarch.Scripts.UI.Dialogs;
 
 // Floating texts keep clear: of one another, since a new one that would lie on another is stacked above it; of the panels
 // over the units, above which a text that hovers is raised; and of the buttons of the head-up display, since a text that
@@ -33,9 +32,6 @@ public sealed partial class TextEffect
 
     static readonly List<UiWidget> _controls = [];
 
-    /// <summary>Where the gauges and names over the units lie this frame, in the interface's space.</summary>
-    static readonly List<Rect> _panels = [];
-    static int _panelsFrame = -1;
 
     /// <summary>The share of an overlap by which two falling texts draw apart in a frame, so that they part smoothly.</summary>
     const float PartingRate = 0.35f;
@@ -49,6 +45,15 @@ public sealed partial class TextEffect
     /// <summary>World units by which a falling text has drawn aside from others that its fall crossed.</summary>
     float _drift;
 
+    /// <summary>The height at which a rising text comes to rest, in world units; not a number until it starts to rise.</summary>
+    float _restY = float.NaN;
+
+    /// <summary>
+    /// How far the text was last drawn from where its motion put it: each frame the motion places it afresh, and only then is
+    /// it moved clear of what covers it, so another text looking for room must look where it is seen.
+    /// </summary>
+    Vector3 _drawnShift;
+
     /// <summary>Where the text was last drawn, to tell a fall that set it afresh from one that has ended.</summary>
     Vector3 _driftedTo;
     static int _controlsFrame = -ControlCheckFrames;
@@ -58,8 +63,6 @@ public sealed partial class TextEffect
     {
         _controlsFrame = -ControlCheckFrames;
         _controls.Clear();
-        _panelsFrame = -1;
-        _panels.Clear();
     }
 
     protected override void LateUpdate()
@@ -68,6 +71,7 @@ public sealed partial class TextEffect
             return;
         if (Clock.Frame - _controlsFrame >= ControlCheckFrames)
             FindControls();
+        var placed = Trans.Position;
         if (Style == eStyle.FallingDown)
             DrawAside();
 
@@ -95,6 +99,7 @@ public sealed partial class TextEffect
         }
         StayClearOfCovers();
         _driftedTo = Trans.Position;
+        _drawnShift = Trans.Position - placed;
     }
 
     /// <summary>
@@ -126,10 +131,9 @@ public sealed partial class TextEffect
     /// </summary>
     void DrawAsideOfPanels(Rect world, Rect area)
     {
-        FindPanels();
         float left = 0, right = 0, below = 0;
         bool covers = false;
-        foreach (var panel in _panels)
+        foreach (var (_, panel) in FieldCovers.Plates)
         {
             if (!panel.Overlaps(area))
                 continue;
@@ -157,7 +161,7 @@ public sealed partial class TextEffect
 
     static bool ClearOfPanels(Rect area)
     {
-        foreach (var panel in _panels)
+        foreach (var (_, panel) in FieldCovers.Plates)
         {
             if (panel.Overlaps(area))
                 return false;
@@ -172,51 +176,61 @@ public sealed partial class TextEffect
         return MathF.Abs(apart) <= LeastParting ? apart + gap : apart * PartingRate;
     }
 
-    static void FindPanels()
-    {
-        if (_panelsFrame == Clock.Frame)
-            return;
-        _panelsFrame = Clock.Frame;
-        _panels.Clear();
-        var panels = DialogManager.ParentNode.Children;
-        for (int i = 0; i < panels.Count; i++)
-        {
-            if (panels[i].Object.Get<CharDialog>() is not { Removed: false } panel || panel.Main.Alpha < SeenAlpha)
-                continue;
-            // The level badge hangs off the gauge's left end: the two are one thing to keep clear of.
-            if (panel.Gauge.Alpha >= SeenAlpha)
-            {
-                var gauge = panel.Gauge.WorldBounds;
-                if (Util.IsActive(panel.Lv) && panel.LvBadge.WorldBounds is var badge)
-                    gauge = Rect.FromCorners(Vector2.Min(gauge.Min, badge.Min), Vector2.Max(gauge.Max, badge.Max));
-                _panels.Add(gauge);
-            }
-            if (Util.IsActive(panel.Name) && panel.Name.Alpha >= SeenAlpha)
-                _panels.Add(panel.Name.WorldBounds);
-        }
-    }
-
     static void FindControls()
     {
         _controlsFrame = Clock.Frame;
         HudControls.Collect(_controls);
     }
 
-    /// <summary>Raises a new text above every text beside it that it would cover.</summary>
+    /// <summary>
+    /// Raises a new text above every text beside it that it would cover. A rising text whose room above runs into a banner or
+    /// a button of the head-up display, which would only push it back down onto the others, steps aside from them instead,
+    /// at the height where it was told.
+    /// </summary>
     void MakeRoom()
     {
         if (Trans.Parent is not { } parent || Label.Text.Length == 0)
             return;
 
-        float start = Trans.Position.Y;
+        var start = Trans.Position;
         for (int stacked = 0; stacked < MostStacked; stacked++)
         {
-            if ((Covered(parent)?.YMax ?? CoveredPanelTop()) is not { } top)
+            if ((CoveredOnTheWay(parent)?.YMax ?? CoveredPanelTop()) is not { } top)
                 break;
             float half = WorldArea().Height / 2;
             Trans.Position = Trans.Position with { Y = top + half + StackGap };
         }
-        _raised += Trans.Position.Y - start;
+
+        if (Style == eStyle.Up && Trans.Position != start && UnderCover(Way(WorldArea(), RiseLeft)))
+        {
+            Trans.Position = start;
+            for (int stacked = 0; stacked < MostStacked && CoveredOnTheWay(parent) is { } other; stacked++)
+            {
+                var mine = WorldArea();
+                float apart = mine.Center.X >= other.Center.X ? other.XMax - mine.X + StackGap : other.X - mine.XMax - StackGap;
+                Trans.Position += Vector3.UnitX * apart;
+            }
+        }
+        _raised += Trans.Position.Y - start.Y;
+    }
+
+    /// <summary>Whether a stretch of the battlefield lies under a banner or a button of the head-up display.</summary>
+    static bool UnderCover(Rect world)
+    {
+        var low = Util.WorldToScreenPoint(new Vector3(world.Min, 0)).XY();
+        var high = Util.WorldToScreenPoint(new Vector3(world.Max, 0)).XY();
+        var area = Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
+        foreach (var banner in FieldCovers.Banners)
+        {
+            if (FieldCovers.IsShown(banner) && banner.WorldBounds.Overlaps(area))
+                return true;
+        }
+        foreach (var control in FieldCovers.Controls)
+        {
+            if (FieldCovers.IsShown(control) && control.Alpha > 0 && control.WorldBounds.Overlaps(area))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -235,8 +249,7 @@ public sealed partial class TextEffect
         var high = Util.WorldToScreenPoint(new Vector3(world.Max, 0)).XY();
         var area = Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
         float? top = null;
-        FindPanels();
-        foreach (var panel in _panels)
+        foreach (var (_, panel) in FieldCovers.Plates)
         {
             if (panel.Overlaps(area))
                 top = MathF.Max(top ?? panel.YMax, panel.YMax);
@@ -249,8 +262,34 @@ public sealed partial class TextEffect
         return world.Min.Y + (panelTop - area.Y) * worldPerUi;
     }
 
-    /// <summary>Where a text beside this one lies that this one would cover, if any.</summary>
-    Rect? Covered(Transform parent) => CoveredText(parent)?.WorldArea();
+    /// <summary>
+    /// The highest text beside this one that the two would meet on their way, if any, in world units and over the whole of
+    /// its way. Rising texts are measured over the whole of their rise: a bleeding tick told just after the experience of a
+    /// kill starts clear below it, then rises into it as both climb.
+    /// </summary>
+    Rect? CoveredOnTheWay(Transform parent)
+    {
+        var mine = Way(WorldArea(), RiseLeft);
+        Rect? highest = null;
+        var texts = parent.Children;
+        for (int i = 0; i < texts.Count; i++)
+        {
+            if (texts[i].Object.Get<TextEffect>() is not { Removed: false } other || other == this)
+                continue;
+            if (other.Label.Text.Length == 0 || other.GetColor().A < SeenAlpha)
+                continue;
+            var seen = other.WorldArea();
+            var way = Way(seen with { X = seen.X + other._drawnShift.X, Y = seen.Y + other._drawnShift.Y }, other.RiseLeft);
+            if (way.Overlaps(mine) && (highest is not { } high || way.YMax > high.YMax))
+                highest = way;
+        }
+        return highest;
+    }
+
+    /// <summary>World units that a rising text has still to climb; nothing for the other motions.</summary>
+    float RiseLeft => Style != eStyle.Up ? 0 : float.IsNaN(_restY) ? Rise : MathF.Max(0, _restY - Trans.Position.Y);
+
+    static Rect Way(Rect area, float rise) => area with { Height = area.Height + rise };
 
     /// <summary>A text beside this one that this one would cover, if any.</summary>
     TextEffect? CoveredText(Transform parent)

@@ -107,6 +107,7 @@ public sealed partial class TextEffect : FloatingText
     {
         base.Init();
         (Label.Properties, PropBlock, SG.Enabled, _raised, _drift) = (PropBlockDefault, default, true, 0, 0);
+        (_restY, _drawnShift) = (float.NaN, Vector3.Zero);
     }
 
     public override Color GetColor() => PropBlock.Color ?? Color.Clear;
@@ -133,6 +134,7 @@ public sealed partial class TextEffect : FloatingText
     {
         if (Style == eStyle.Up)
         {
+            _restY = Trans.Position.Y + Rise;
             StartMove(Vector3.UnitY * Rise, RiseTime);
             return HoldAndFade(RiseHoldTime, RiseFadeTime);
         }
