@@ -21,6 +21,9 @@ public sealed partial class TextEffect
     /// <summary>World units between two stacked texts.</summary>
     const float StackGap = 0.02f;
 
+    /// <summary>World units between two texts side by side: about a space, so that they read as two and not as one line.</summary>
+    const float AsideGap = 0.1f;
+
     /// <summary>Below this a text has faded too far to be in the way.</summary>
     const float SeenAlpha = 0.05f;
 
@@ -98,6 +101,8 @@ public sealed partial class TextEffect
             Trans.Position -= new Vector3(0, drop * worldPerUi, 0);
         }
         StayClearOfCovers();
+        if (Style == eStyle.Up)
+            StepAsideOfTexts();
         _driftedTo = Trans.Position;
         _drawnShift = Trans.Position - placed;
     }
@@ -207,7 +212,7 @@ public sealed partial class TextEffect
             for (int stacked = 0; stacked < MostStacked && CoveredOnTheWay(parent) is { } other; stacked++)
             {
                 var mine = WorldArea();
-                float apart = mine.Center.X >= other.Center.X ? other.XMax - mine.X + StackGap : other.X - mine.XMax - StackGap;
+                float apart = mine.Center.X >= other.Center.X ? other.XMax - mine.X + AsideGap : other.X - mine.XMax - AsideGap;
                 Trans.Position += Vector3.UnitX * apart;
             }
         }
