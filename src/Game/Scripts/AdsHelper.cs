@@ -5,7 +5,7 @@ using CinderMarch.framework.Ads;
 using Result = CinderMarch.framework.Ads.AdUnitBase.Result;
 
 /// <summary>The game's one way to a rewarded advertisement, from whichever provider has one.</summary>
-public static class AdsHelper
+internal static class AdsHelper
 {
     /// <summary>A request is under way.</summary>
     public static bool Playing { get; private set; }

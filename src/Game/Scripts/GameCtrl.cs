@@ -10,7 +10,7 @@ using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The game clock's speed and pause, and the options that act on the whole application.</summary>
-public static class GameCtrl
+internal static class GameCtrl
 {
     public const int LowFrameRate = 30;
     public const int HighFrameRate = 60;

@@ -11,7 +11,7 @@ using CinderMarch.Scripts.Objects.Chars;
 using CinderMarch.Scripts.User.Facade;
 
 // Experience, proficiency, and the item skills that act on a hit.
-public static partial class GameExtension
+internal static partial class GameExtension
 {
     /// <summary>From this level of the commander's on, every kill is worth more.</summary>
     const int VeteranLevel = 30;

@@ -15,7 +15,7 @@ using CinderMarch.Scripts.User.Facade;
 using static CinderMarch.framework.Util.Util;
 
 // The siege engines, which stand off screen on either side of the field.
-public static partial class GameExtension
+internal static partial class GameExtension
 {
     // In world units: how far beyond the edge of the screen, and how high above its owner, a stone starts.
     const float SiegeMargin = 2;

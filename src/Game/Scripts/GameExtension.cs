@@ -18,7 +18,7 @@ using CinderMarch.Scripts.User.Facade;
 using static CinderMarch.framework.Util.Util;
 
 /// <summary>What a unit asks of the battle around it. Here: where it stands, where it may go, and whom it finds.</summary>
-public static partial class GameExtension
+internal static partial class GameExtension
 {
     public const string GroundAllyLayer = "GroundAlly";
     public const string GroundEnemyLayer = "GroundEnemy";

@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts;
 
 /// <summary>Every window that the window manager can show, by class name, grouped by where it is used.</summary>
-public static class WindowType
+internal static class WindowType
 {
     public static readonly IReadOnlyDictionary<string, string[]> WinGroups = new OrderedDictionary<string, string[]>
     {

@@ -5,7 +5,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The units that the player can own.</summary>
-public abstract class ALLY : TableAccess<AllyInfoTable, string, AllyInfo>
+internal abstract class ALLY : TableAccess<AllyInfoTable, string, AllyInfo>
 {
     const float DefaultSpawnTime = 10;
 

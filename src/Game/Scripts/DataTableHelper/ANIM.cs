@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using CinderMarch.Scripts.DataTables;
 
 /// <summary>The animation clips of each character.</summary>
-public abstract class ANIM : TableAccess<AnimInfoTable, string, AnimInfo>
+internal abstract class ANIM : TableAccess<AnimInfoTable, string, AnimInfo>
 {
     public static AnimInfo? Get(string? charId) => Row(charId);
 }

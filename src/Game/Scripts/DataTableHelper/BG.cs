@@ -6,7 +6,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The battlefields and their weather.</summary>
-public abstract class BG : TableAccess<BgInfoTable, eBgType, BgInfo>
+internal abstract class BG : TableAccess<BgInfoTable, eBgType, BgInfo>
 {
     /// <summary>One of the fields that stage battles are fought on.</summary>
     public static eBgType Rand => Util.RandParams(eBgType.Cemetery, eBgType.Forest, eBgType.Village, eBgType.Ruins);

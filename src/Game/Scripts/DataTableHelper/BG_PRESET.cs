@@ -6,7 +6,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The scenery pieces of each battlefield.</summary>
-public abstract class BG_PRESET : TableAccess<BgPresetInfoTable, int, BgPresetInfo>
+internal abstract class BG_PRESET : TableAccess<BgPresetInfoTable, int, BgPresetInfo>
 {
     public static List<BgPresetInfo> Get(eBgType bgType) => Rows.FindAll(row => row.BgType == bgType);
 

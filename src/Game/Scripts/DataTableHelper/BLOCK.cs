@@ -6,7 +6,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The chance and the size of a shield block.</summary>
-public abstract class BLOCK : TableAccess<BlockInfoTable, eItemStyle, BlockInfo>
+internal abstract class BLOCK : TableAccess<BlockInfoTable, eItemStyle, BlockInfo>
 {
     public static BlockInfo? Get(eItemStyle itemStyle) => Row(itemStyle);
 

@@ -6,7 +6,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The bosses, with the battlefield, music, rules and fences of their battles.</summary>
-public abstract class BOSS : TableAccess<BossInfoTable, string, BossInfo>
+internal abstract class BOSS : TableAccess<BossInfoTable, string, BossInfo>
 {
     const string DefaultBattleClass = "BossBattleManager";
 

@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using CinderMarch.Scripts.DataTables;
 
 /// <summary>The siege engines.</summary>
-public abstract class CATAPULT : TableAccess<CatapultInfoTable, string, CatapultInfo>
+internal abstract class CATAPULT : TableAccess<CatapultInfoTable, string, CatapultInfo>
 {
     public static CatapultInfo? Get(string? id) => Row(id);
 }

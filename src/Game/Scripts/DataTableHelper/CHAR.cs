@@ -8,7 +8,7 @@ using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Every character of the game.</summary>
-public abstract class CHAR : TableAccess<CharInfoTable, string, CharInfo>
+internal abstract class CHAR : TableAccess<CharInfoTable, string, CharInfo>
 {
     public static CharInfo? Get(string? id) => Row(id);
 

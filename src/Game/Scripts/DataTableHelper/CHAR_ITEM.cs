@@ -5,7 +5,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The default look and equipment of each character.</summary>
-public abstract class CHAR_ITEM : TableAccess<CharItemInfoTable, string, CharItemInfo>
+internal abstract class CHAR_ITEM : TableAccess<CharItemInfoTable, string, CharItemInfo>
 {
     public static CharItemInfo? Get(string? charId) => Row(charId);
 

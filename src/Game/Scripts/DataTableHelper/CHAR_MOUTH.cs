@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using CinderMarch.Scripts.DataTables;
 
 /// <summary>The mouth sprites.</summary>
-public abstract class CHAR_MOUTH : TableAccess<CharMouthInfoTable, string, CharMouthInfo>
+internal abstract class CHAR_MOUTH : TableAccess<CharMouthInfoTable, string, CharMouthInfo>
 {
     public static CharMouthInfo? Get(string? id) => Row(id);
 

@@ -6,7 +6,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The damage of a hit by army class and weapon style.</summary>
-public abstract class DAMAGE : TableAccess<DamageInfoTable, int, DamageInfo>
+internal abstract class DAMAGE : TableAccess<DamageInfoTable, int, DamageInfo>
 {
     public static DamageInfo? Get(eArmyClass armyClass, eItemStyle itemStyle) =>
         armyClass == eArmyClass.None || itemStyle == eItemStyle.None

@@ -5,7 +5,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The damage bonus by battlefield column.</summary>
-public abstract class DAMAGE_POS : TableAccess<DamagePosInfoTable, int, DamagePosInfo>
+internal abstract class DAMAGE_POS : TableAccess<DamagePosInfoTable, int, DamagePosInfo>
 {
     /// <summary>Survival and hero battles share the rows of the stage battle.</summary>
     public static DamagePosInfo? Get(eBattleType battleType, eAtkClass atkClass)

@@ -6,7 +6,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.GameType;
 
 /// <summary>The chance, in percent, of gaining a point of proficiency.</summary>
-public abstract class DEX_LEVEL : TableAccess<DexLevelInfoTable, int, DexLevelInfo>
+internal abstract class DEX_LEVEL : TableAccess<DexLevelInfoTable, int, DexLevelInfo>
 {
     public static DexLevelInfo? Get(int index) => Row(index);
 

@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using CinderMarch.Scripts.DataTables;
 
 /// <summary>The proficiency rate, by proficiency level for the player's units and by level for enemies.</summary>
-public abstract class DEX_RATE : TableAccess<DexRateInfoTable, int, DexRateInfo>
+internal abstract class DEX_RATE : TableAccess<DexRateInfoTable, int, DexRateInfo>
 {
     public static DexRateInfo? Get(int index) => Row(index);
 

@@ -8,7 +8,7 @@ using CinderMarch.Scripts.Managers.ItemSkills;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The Brightsilver that enemies drop.</summary>
-public abstract class DROP_BS : TableAccess<DropBSInfoTable, eGroupType, DropBSInfo>
+internal abstract class DROP_BS : TableAccess<DropBSInfoTable, eGroupType, DropBSInfo>
 {
     public static DropBSInfo? Get(eGroupType groupType) => Row(groupType);
 

@@ -5,7 +5,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.DataTables;
 
 /// <summary>The chance of a second attack.</summary>
-public abstract class DUAL_ATK : TableAccess<DualAtkInfoTable, int, DualAtkInfo>
+internal abstract class DUAL_ATK : TableAccess<DualAtkInfoTable, int, DualAtkInfo>
 {
     public static DualAtkInfo? Get(int dexLevel) => Row(dexLevel);
 

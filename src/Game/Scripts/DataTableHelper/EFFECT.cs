@@ -5,7 +5,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.DataTables;
 
 /// <summary>The attack effect of each character.</summary>
-public abstract class EFFECT : TableAccess<EffectInfoTable, string, EffectInfo>
+internal abstract class EFFECT : TableAccess<EffectInfoTable, string, EffectInfo>
 {
     public static EffectInfo? Get(string? charId) => Row(charId);
 

@@ -6,7 +6,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The enemies and the levels from which they are met.</summary>
-public abstract class ENEMY : TableAccess<EnemyInfoTable, string, EnemyInfo>
+internal abstract class ENEMY : TableAccess<EnemyInfoTable, string, EnemyInfo>
 {
     public static List<EnemyInfo> CurDatas => Rows.FindAll(row => row.Level <= USER.MainChar.Level);
 

@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using CinderMarch.Scripts.DataTables;
 
 /// <summary>The experience curve. Beyond the table each level costs a fixed step more than the one before.</summary>
-public abstract class EXP : TableAccess<ExpInfoTable, int, ExpInfo>
+internal abstract class EXP : TableAccess<ExpInfoTable, int, ExpInfo>
 {
     const int StepBeyondTable = 500;
 

@@ -8,7 +8,7 @@ using CinderMarch.Scripts.Managers.ItemSkills;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The army groups and how each is unlocked.</summary>
-public abstract class GROUP : TableAccess<GroupInfoTable, eGroupType, GroupInfo>
+internal abstract class GROUP : TableAccess<GroupInfoTable, eGroupType, GroupInfo>
 {
     public static GroupInfo? Get(eGroupType groupType) => Row(groupType);
 

@@ -5,7 +5,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>Which army group beats which.</summary>
-public abstract class GROUP_COUNTER : TableAccess<GroupCounterInfoTable, eGroupType, GroupCounterInfo>
+internal abstract class GROUP_COUNTER : TableAccess<GroupCounterInfoTable, eGroupType, GroupCounterInfo>
 {
     public static GroupCounterInfo? Get(eGroupType groupType) => Row(groupType);
 

@@ -7,7 +7,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Every item: equipment, gems and skill items.</summary>
-public abstract class ITEM : TableAccess<ItemInfoTable, string, ItemInfo>
+internal abstract class ITEM : TableAccess<ItemInfoTable, string, ItemInfo>
 {
     public static ItemInfo? Get(string? id) => Row(id);
 

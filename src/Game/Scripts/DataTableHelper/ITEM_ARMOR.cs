@@ -6,7 +6,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>Armour.</summary>
-public abstract class ITEM_ARMOR : TableAccess<ItemArmorInfoTable, string, ItemArmorInfo>
+internal abstract class ITEM_ARMOR : TableAccess<ItemArmorInfoTable, string, ItemArmorInfo>
 {
     public static ItemArmorInfo? Get(string? id) => ITEM.Valid(id) ? Row(id) : null;
 

@@ -8,7 +8,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The gems, and the draw of gem making.</summary>
-public abstract class ITEM_GEM : TableAccess<ItemGemInfoTable, string, ItemGemInfo>
+internal abstract class ITEM_GEM : TableAccess<ItemGemInfoTable, string, ItemGemInfo>
 {
     public static ItemGemInfo? Get(string? id) => ITEM.Valid(id) ? Row(id) : null;
 

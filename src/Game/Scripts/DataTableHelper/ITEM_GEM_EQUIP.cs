@@ -6,7 +6,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The seven gem slots.</summary>
-public abstract class ITEM_GEM_EQUIP : TableAccess<ItemGemEquipInfoTable, eEquipGemType, ItemGemEquipInfo>
+internal abstract class ITEM_GEM_EQUIP : TableAccess<ItemGemEquipInfoTable, eEquipGemType, ItemGemEquipInfo>
 {
     public static ItemGemEquipInfo? Get(eEquipGemType type) => Row(type);
 

@@ -6,7 +6,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>Helmets.</summary>
-public abstract class ITEM_HELMET : TableAccess<ItemHelmetInfoTable, string, ItemHelmetInfo>
+internal abstract class ITEM_HELMET : TableAccess<ItemHelmetInfoTable, string, ItemHelmetInfo>
 {
     public static ItemHelmetInfo? Get(string? id) => ITEM.Valid(id) ? Row(id) : null;
 

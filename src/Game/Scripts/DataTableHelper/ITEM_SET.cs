@@ -6,7 +6,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The equipment sets.</summary>
-public abstract class ITEM_SET : TableAccess<ItemSetInfoTable, eItemSetType, ItemSetInfo>
+internal abstract class ITEM_SET : TableAccess<ItemSetInfoTable, eItemSetType, ItemSetInfo>
 {
     public static ItemSetInfo? Get(eItemSetType type) => Row(type);
 

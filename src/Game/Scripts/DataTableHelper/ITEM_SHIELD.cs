@@ -5,7 +5,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>Shields.</summary>
-public abstract class ITEM_SHIELD : TableAccess<ItemShieldInfoTable, string, ItemShieldInfo>
+internal abstract class ITEM_SHIELD : TableAccess<ItemShieldInfoTable, string, ItemShieldInfo>
 {
     public static ItemShieldInfo? Get(string? id) => ITEM.Valid(id) ? Row(id) : null;
 

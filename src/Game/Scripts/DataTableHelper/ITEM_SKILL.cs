@@ -7,7 +7,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.GameType;
 
 /// <summary>The skills that items grant.</summary>
-public abstract class ITEM_SKILL : TableAccess<ItemSkillInfoTable, string, ItemSkillInfo>
+internal abstract class ITEM_SKILL : TableAccess<ItemSkillInfoTable, string, ItemSkillInfo>
 {
     /// <param name="checkItem">Answer only for an item, not for a plain skill that some item lists.</param>
     public static ItemSkillInfo? Get(string? id, bool checkItem = true) => !checkItem || ITEM.Valid(id) ? Row(id) : null;

@@ -6,7 +6,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.GameType;
 
 /// <summary>Weapons.</summary>
-public abstract class ITEM_WEAPON : TableAccess<ItemWeaponInfoTable, string, ItemWeaponInfo>
+internal abstract class ITEM_WEAPON : TableAccess<ItemWeaponInfoTable, string, ItemWeaponInfo>
 {
     public static ItemWeaponInfo? Get(string? id) => ITEM.Valid(id) ? Row(id) : null;
 

@@ -6,7 +6,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>Ranged weapons and their shots.</summary>
-public abstract class ITEM_WEAPON_RANGE : TableAccess<ItemWeaponRangeInfoTable, string, ItemWeaponRangeInfo>
+internal abstract class ITEM_WEAPON_RANGE : TableAccess<ItemWeaponRangeInfoTable, string, ItemWeaponRangeInfo>
 {
     public static ItemWeaponRangeInfo? Get(string? id) => ITEM.Valid(id) ? Row(id) : null;
 

@@ -5,7 +5,7 @@ using CinderMarch.framework.DataTable;
 using CinderMarch.Scripts.DataTables;
 
 /// <summary>The notices of what a new level of the main character unlocks.</summary>
-public abstract class LEVEL_UP : TableAccess<LevelUpInfoTable, string, LevelUpInfo>
+internal abstract class LEVEL_UP : TableAccess<LevelUpInfoTable, string, LevelUpInfo>
 {
     public static LevelUpInfo? Get(string? id) => Row(id);
 

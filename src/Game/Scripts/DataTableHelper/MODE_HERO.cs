@@ -5,7 +5,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The roster of the hero battle.</summary>
-public abstract class MODE_HERO : TableAccess<ModeHeroInfoTable, string, ModeHeroInfo>
+internal abstract class MODE_HERO : TableAccess<ModeHeroInfoTable, string, ModeHeroInfo>
 {
     public static ModeHeroInfo? Get(string? charId) => Row(charId);
 

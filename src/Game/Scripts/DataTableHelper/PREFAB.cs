@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using CinderMarch.Scripts.DataTables;
 
 /// <summary>The placement of the character models.</summary>
-public abstract class PREFAB : TableAccess<PrefabInfoTable, string, PrefabInfo>
+internal abstract class PREFAB : TableAccess<PrefabInfoTable, string, PrefabInfo>
 {
     public static PrefabInfo? Get(string? prefab) => Row(prefab);
 }

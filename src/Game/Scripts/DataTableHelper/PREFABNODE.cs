@@ -6,7 +6,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The textured and switchable nodes of the character models.</summary>
-public abstract class PREFABNODE : TableAccess<PrefabNodeInfoTable, int, PrefabNodeInfo>
+internal abstract class PREFABNODE : TableAccess<PrefabNodeInfoTable, int, PrefabNodeInfo>
 {
     public static List<PrefabNodeInfo> Get(string? prefab) => [.. Table?.ByPrefab[prefab ?? ""] ?? []];
 

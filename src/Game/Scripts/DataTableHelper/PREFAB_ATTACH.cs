@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using CinderMarch.Scripts.DataTables;
 
 /// <summary>The attachment points of the character models.</summary>
-public abstract class PREFAB_ATTACH : TableAccess<PrefabAttachInfoTable, int, PrefabAttachInfo>
+internal abstract class PREFAB_ATTACH : TableAccess<PrefabAttachInfoTable, int, PrefabAttachInfo>
 {
     public static List<PrefabAttachInfo> Get(string? prefab) => [.. Table?.ByPrefab[prefab ?? ""] ?? []];
 }

@@ -10,7 +10,7 @@ using CinderMarch.Scripts.UI.Windows;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The story scenes: which one is due, and playing it.</summary>
-public abstract class SCENARIO : TableAccess<ScenarioInfoTable, string, ScenarioInfo>
+internal abstract class SCENARIO : TableAccess<ScenarioInfoTable, string, ScenarioInfo>
 {
     public static ScenarioInfo? Get(string? id) => Row(id);
 

@@ -5,7 +5,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The portraits of the story scenes.</summary>
-public abstract class SCENARIO_CHAR : TableAccess<ScenarioCharInfoTable, string, ScenarioCharInfo>
+internal abstract class SCENARIO_CHAR : TableAccess<ScenarioCharInfoTable, string, ScenarioCharInfo>
 {
     public static ScenarioCharInfo? Get(string? charId, eGenderType gender, string? helmetId) =>
         Rows.Find(row => row.Gender == gender && row.CharId == charId && (row.HelmetId ?? "") == (helmetId ?? ""));

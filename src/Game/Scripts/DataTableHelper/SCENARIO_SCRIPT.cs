@@ -6,7 +6,7 @@ using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The lines of the story scenes.</summary>
-public abstract class SCENARIO_SCRIPT : TableAccess<ScenarioScriptInfoTable, int, ScenarioScriptInfo>
+internal abstract class SCENARIO_SCRIPT : TableAccess<ScenarioScriptInfoTable, int, ScenarioScriptInfo>
 {
     public static List<ScenarioScriptInfo> Get(string? scenarioId) => Rows.FindAll(row => row.ScenarioId == scenarioId);
 

@@ -6,7 +6,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The sounds of each character.</summary>
-public abstract class SOUND : TableAccess<SoundInfoTable, string, SoundInfo>
+internal abstract class SOUND : TableAccess<SoundInfoTable, string, SoundInfo>
 {
     public static SoundInfo? Get(string? charId) => Row(charId);
 

@@ -5,7 +5,7 @@ using CinderMarch.framework.DataTable;
 using CinderMarch.Scripts.DataTables;
 
 /// <summary>Where each texture lies in a character atlas. A texture that is not there has the zero rectangle.</summary>
-public abstract class TEX : TableAccess<TexInfoTable, int, TexInfo>
+internal abstract class TEX : TableAccess<TexInfoTable, int, TexInfo>
 {
     public static List<TexInfo>? Get(string? id) => string.IsNullOrEmpty(id) ? null : [.. Table?.ByAtlas[id] ?? []];
 

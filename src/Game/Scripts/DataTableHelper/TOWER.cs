@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using CinderMarch.Scripts.DataTables;
 
 /// <summary>The enemy's towers.</summary>
-public abstract class TOWER : TableAccess<TowerInfoTable, string, TowerInfo>
+internal abstract class TOWER : TableAccess<TowerInfoTable, string, TowerInfo>
 {
     public static TowerInfo? Get(string? id) => Row(id);
 }

@@ -5,7 +5,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The paragraphs of the field manual.</summary>
-public abstract class TUTORIAL : TableAccess<TutorialInfoTable, int, TutorialInfo>
+internal abstract class TUTORIAL : TableAccess<TutorialInfoTable, int, TutorialInfo>
 {
     public static List<TutorialInfo> Get(eTutorialType tutorialType) => Rows.FindAll(row => row.TutorialType == tutorialType);
 }

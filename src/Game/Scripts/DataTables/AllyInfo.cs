@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>A unit that the player can own and deploy.</summary>
-public sealed class AllyInfo
+internal sealed class AllyInfo
 {
     readonly string _Id = "";
     readonly int _Sort, _UnlockLevel, _SpawnBS, _Reserved;
@@ -29,4 +29,4 @@ public sealed class AllyInfo
     public float ExpRate { get; init; }
 }
 
-public sealed class AllyInfoTable() : DataParser<string, AllyInfo>("Data/AllyInfo");
+internal sealed class AllyInfoTable() : DataParser<string, AllyInfo>("Data/AllyInfo");

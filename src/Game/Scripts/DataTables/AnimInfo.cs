@@ -42,4 +42,4 @@ public sealed class AnimInfo
     public string? QTEBufEnd { get => Unmask(_QTEBufEnd); init => _QTEBufEnd = Secure(value); }
 }
 
-public sealed class AnimInfoTable() : DataParser<string, AnimInfo>("Data/AnimInfo");
+internal sealed class AnimInfoTable() : DataParser<string, AnimInfo>("Data/AnimInfo");

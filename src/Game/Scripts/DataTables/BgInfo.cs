@@ -5,7 +5,7 @@ using CinderMarch.Scripts.Enums;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>A battlefield.</summary>
-public sealed class BgInfo
+internal sealed class BgInfo
 {
     readonly string _SCName = "";
     readonly string? _Sky;
@@ -19,4 +19,4 @@ public sealed class BgInfo
     public eWeatherType[] Weather { get; init; } = [];
 }
 
-public sealed class BgInfoTable() : DataParser<eBgType, BgInfo>("Data/BgInfo");
+internal sealed class BgInfoTable() : DataParser<eBgType, BgInfo>("Data/BgInfo");

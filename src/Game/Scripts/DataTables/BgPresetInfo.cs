@@ -5,7 +5,7 @@ using CinderMarch.Scripts.Enums;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>A piece of scenery.</summary>
-public sealed class BgPresetInfo
+internal sealed class BgPresetInfo
 {
     readonly string? _SCName, _Sprite;
     readonly int _Width, _Height;
@@ -28,4 +28,4 @@ public sealed class BgPresetInfo
     public float EffectScale { get; init; }
 }
 
-public sealed class BgPresetInfoTable() : DataParser<int, BgPresetInfo>("Data/BgPresetInfo");
+internal sealed class BgPresetInfoTable() : DataParser<int, BgPresetInfo>("Data/BgPresetInfo");

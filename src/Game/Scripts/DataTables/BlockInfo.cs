@@ -5,7 +5,7 @@ using CinderMarch.Scripts.Enums;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>The chance in percent that a shield blocks, and the damage per level that it stops.</summary>
-public sealed class BlockInfo
+internal sealed class BlockInfo
 {
     readonly int _Rate, _Min, _Max;
 
@@ -15,4 +15,4 @@ public sealed class BlockInfo
     public int Max { get => Secure(_Max); init => _Max = Secure(value); }
 }
 
-public sealed class BlockInfoTable() : DataParser<eItemStyle, BlockInfo>("Data/BlockInfo");
+internal sealed class BlockInfoTable() : DataParser<eItemStyle, BlockInfo>("Data/BlockInfo");

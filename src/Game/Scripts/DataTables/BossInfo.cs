@@ -51,4 +51,4 @@ public sealed class BossInfo
     [IdOf<ItemInfo>] public string[] DropItems { get; init; } = [];
 }
 
-public sealed class BossInfoTable() : DataParser<string, BossInfo>("Data/BossInfo");
+internal sealed class BossInfoTable() : DataParser<string, BossInfo>("Data/BossInfo");

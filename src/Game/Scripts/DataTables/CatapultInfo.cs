@@ -5,7 +5,7 @@ using CinderMarch.Scripts.Enums;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>The kind of a siege engine, which decides its shot.</summary>
-public sealed class CatapultInfo
+internal sealed class CatapultInfo
 {
     readonly string _Id = "";
 
@@ -13,4 +13,4 @@ public sealed class CatapultInfo
     public eCatapultType CatapultType { get; init; }
 }
 
-public sealed class CatapultInfoTable() : DataParser<string, CatapultInfo>("Data/CatapultInfo");
+internal sealed class CatapultInfoTable() : DataParser<string, CatapultInfo>("Data/CatapultInfo");

@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>The image of a catapult by side and level. The rows of each side stand in rising order of level.</summary>
-public sealed class CatapultLevelInfo
+internal sealed class CatapultLevelInfo
 {
     readonly string _Id = "";
     readonly int _Level;
@@ -14,4 +14,4 @@ public sealed class CatapultLevelInfo
     public int Level { get => Secure(_Level); init => _Level = Secure(value); }
 }
 
-public sealed class CatapultLevelInfoTable() : DataParser<string, CatapultLevelInfo>("Data/CatapultLevelInfo");
+internal sealed class CatapultLevelInfoTable() : DataParser<string, CatapultLevelInfo>("Data/CatapultLevelInfo");

@@ -40,4 +40,4 @@ public sealed class CharInfo
     public float Speed { get; init; }
 }
 
-public sealed class CharInfoTable() : DataParser<string, CharInfo>("Data/CharInfo");
+internal sealed class CharInfoTable() : DataParser<string, CharInfo>("Data/CharInfo");

@@ -21,4 +21,4 @@ public sealed class CharItemInfo
     [IdOf<ItemShieldInfo>] public string? ItemShield { get => Unmask(_ItemShield); init => _ItemShield = Secure(value); }
 }
 
-public sealed class CharItemInfoTable() : DataParser<string, CharItemInfo>("Data/CharItemInfo");
+internal sealed class CharItemInfoTable() : DataParser<string, CharItemInfo>("Data/CharItemInfo");

@@ -19,4 +19,4 @@ public sealed class CharMouthInfo
     public string? Mouth02 { get => Unmask(_Mouth02); init => _Mouth02 = Secure(value); }
 }
 
-public sealed class CharMouthInfoTable() : DataParser<string, CharMouthInfo>("Data/CharMouthInfo");
+internal sealed class CharMouthInfoTable() : DataParser<string, CharMouthInfo>("Data/CharMouthInfo");

@@ -24,4 +24,4 @@ public sealed class CharSkillInfo
     public Color Color { get; init; }
 }
 
-public sealed class CharSkillInfoTable() : DataParser<string, CharSkillInfo>("Data/CharSkillInfo");
+internal sealed class CharSkillInfoTable() : DataParser<string, CharSkillInfo>("Data/CharSkillInfo");

@@ -20,4 +20,4 @@ public sealed class DamageInfo
     public int Max { get => Secure(_Max); init => _Max = Secure(value); }
 }
 
-public sealed class DamageInfoTable() : DataParser<int, DamageInfo>("Data/DamageInfo");
+internal sealed class DamageInfoTable() : DataParser<int, DamageInfo>("Data/DamageInfo");

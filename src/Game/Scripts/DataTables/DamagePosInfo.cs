@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The damage bonus by battlefield column, from column 1 on.</summary>
-public sealed class DamagePosInfo
+internal sealed class DamagePosInfo
 {
     public int Id { get; init; }
     public eBattleType BattleType { get; init; }
@@ -12,4 +12,4 @@ public sealed class DamagePosInfo
     public float[]? BonusRates { get; init; }
 }
 
-public sealed class DamagePosInfoTable() : DataParser<int, DamagePosInfo>("Data/DamagePosInfo");
+internal sealed class DamagePosInfoTable() : DataParser<int, DamagePosInfo>("Data/DamagePosInfo");

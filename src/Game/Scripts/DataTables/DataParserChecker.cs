@@ -8,7 +8,7 @@ using CinderMarch.Engine.Storage;
 using CinderMarch.framework.Util;
 
 /// <summary>The integrity check of the table files. The content build writes the expected hashes beside the tables.</summary>
-public static class DataParserChecker
+internal static class DataParserChecker
 {
     public const string HashesPath = "Data/Hashes";
 

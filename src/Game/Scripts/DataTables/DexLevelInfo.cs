@@ -6,7 +6,7 @@ using static CinderMarch.framework.Util.SecureConverter;
 /// <summary>
 /// A band of proficiency values, with the chance in percent to gain a point with a weapon (WP) or a shield (SH).
 /// </summary>
-public sealed class DexLevelInfo
+internal sealed class DexLevelInfo
 {
     readonly int _Value;
 
@@ -19,4 +19,4 @@ public sealed class DexLevelInfo
     public float RateSH { get; init; }
 }
 
-public sealed class DexLevelInfoTable() : DataParser<int, DexLevelInfo>("Data/DexLevelInfo");
+internal sealed class DexLevelInfoTable() : DataParser<int, DexLevelInfo>("Data/DexLevelInfo");

@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>The proficiency rate of a proficiency level, and of enemies up to a level.</summary>
-public sealed class DexRateInfo
+internal sealed class DexRateInfo
 {
     readonly int _Rate, _DexLevel, _EnemyLevel;
 
@@ -14,4 +14,4 @@ public sealed class DexRateInfo
     public int EnemyLevel { get => Secure(_EnemyLevel); init => _EnemyLevel = Secure(value); }
 }
 
-public sealed class DexRateInfoTable() : DataParser<int, DexRateInfo>("Data/DexRateInfo");
+internal sealed class DexRateInfoTable() : DataParser<int, DexRateInfo>("Data/DexRateInfo");

@@ -5,7 +5,7 @@ using CinderMarch.Scripts.Enums;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>The Brightsilver that a slain enemy of a group drops, both ends included.</summary>
-public sealed class DropBSInfo
+internal sealed class DropBSInfo
 {
     readonly int _Min, _Max;
 
@@ -14,4 +14,4 @@ public sealed class DropBSInfo
     public int Max { get => Secure(_Max); init => _Max = Secure(value); }
 }
 
-public sealed class DropBSInfoTable() : DataParser<eGroupType, DropBSInfo>("Data/DropBSInfo");
+internal sealed class DropBSInfoTable() : DataParser<eGroupType, DropBSInfo>("Data/DropBSInfo");

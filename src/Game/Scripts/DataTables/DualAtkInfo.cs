@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>The chance in percent of a second attack at a proficiency level.</summary>
-public sealed class DualAtkInfo
+internal sealed class DualAtkInfo
 {
     readonly int _DexLevel, _Rate;
 
@@ -12,4 +12,4 @@ public sealed class DualAtkInfo
     public int Rate { get => Secure(_Rate); init => _Rate = Secure(value); }
 }
 
-public sealed class DualAtkInfoTable() : DataParser<int, DualAtkInfo>("Data/DualAtkInfo");
+internal sealed class DualAtkInfoTable() : DataParser<int, DualAtkInfo>("Data/DualAtkInfo");

@@ -3,7 +3,7 @@ namespace CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>Which sprite collection holds the clip of each effect. The content build checks that it does.</summary>
-public static class EffectCollections
+internal static class EffectCollections
 {
     public static string Of(eAnimEffectType type) => type switch
     {

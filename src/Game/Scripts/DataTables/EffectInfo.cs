@@ -17,4 +17,4 @@ public sealed class EffectInfo
     public float DieScale { get; init; }
 }
 
-public sealed class EffectInfoTable() : DataParser<string, EffectInfo>("Data/EffectInfo");
+internal sealed class EffectInfoTable() : DataParser<string, EffectInfo>("Data/EffectInfo");

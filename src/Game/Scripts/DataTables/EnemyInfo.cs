@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>The main character's level from which an enemy joins the waves.</summary>
-public sealed class EnemyInfo
+internal sealed class EnemyInfo
 {
     readonly string _Id = "";
     readonly int _Level;
@@ -13,4 +13,4 @@ public sealed class EnemyInfo
     public int Level { get => Secure(_Level); init => _Level = Secure(value); }
 }
 
-public sealed class EnemyInfoTable() : DataParser<string, EnemyInfo>("Data/EnemyInfo");
+internal sealed class EnemyInfoTable() : DataParser<string, EnemyInfo>("Data/EnemyInfo");

@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>One level of the experience curve that all characters share.</summary>
-public sealed class ExpInfo
+internal sealed class ExpInfo
 {
     readonly int _Level, _Exp, _TotalExp;
 
@@ -16,4 +16,4 @@ public sealed class ExpInfo
     public int TotalExp { get => Secure(_TotalExp); init => _TotalExp = Secure(value); }
 }
 
-public sealed class ExpInfoTable() : DataParser<int, ExpInfo>("Data/ExpInfo");
+internal sealed class ExpInfoTable() : DataParser<int, ExpInfo>("Data/ExpInfo");

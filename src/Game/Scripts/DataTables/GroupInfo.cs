@@ -5,7 +5,7 @@ using CinderMarch.Scripts.Enums;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>An army group and the rule that opens it.</summary>
-public sealed class GroupInfo
+internal sealed class GroupInfo
 {
     readonly string? _Desc;
 
@@ -17,4 +17,4 @@ public sealed class GroupInfo
     public string[] Value { get; init; } = [];
 }
 
-public sealed class GroupInfoTable() : DataParser<eGroupType, GroupInfo>("Data/GroupInfo");
+internal sealed class GroupInfoTable() : DataParser<eGroupType, GroupInfo>("Data/GroupInfo");

@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>The body of an armour and the heads that go with it, male (M) and female (F).</summary>
-public sealed class ItemArmorInfo
+internal sealed class ItemArmorInfo
 {
     readonly string _ID = "", _Body = "";
     readonly string? _MHead, _FHead, _MMouthId, _FMouthId;
@@ -17,4 +17,4 @@ public sealed class ItemArmorInfo
     [IdOf<CharMouthInfo>] public string? F_MouthId { get => Unmask(_FMouthId); init => _FMouthId = Secure(value); }
 }
 
-public sealed class ItemArmorInfoTable() : DataParser<string, ItemArmorInfo>("Data/ItemArmorInfo");
+internal sealed class ItemArmorInfoTable() : DataParser<string, ItemArmorInfo>("Data/ItemArmorInfo");

@@ -4,11 +4,11 @@ using CinderMarch.framework.DataTable;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>An item that every player has from the start.</summary>
-public sealed class ItemDefaultInfo
+internal sealed class ItemDefaultInfo
 {
     readonly string _Id = "";
 
     [IdOf<ItemInfo>] public string Id { get => Unmask(_Id); init => _Id = Secure(value); }
 }
 
-public sealed class ItemDefaultInfoTable() : DataParser<string, ItemDefaultInfo>("Data/ItemDefaultInfo");
+internal sealed class ItemDefaultInfoTable() : DataParser<string, ItemDefaultInfo>("Data/ItemDefaultInfo");

@@ -5,7 +5,7 @@ using CinderMarch.Scripts.Enums;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>A gem slot and the kinds of gem that it takes.</summary>
-public sealed class ItemGemEquipInfo
+internal sealed class ItemGemEquipInfo
 {
     readonly string _ShortName = "";
 
@@ -14,4 +14,4 @@ public sealed class ItemGemEquipInfo
     public eItemGemType[] ItemGemTypes { get; init; } = [];
 }
 
-public sealed class ItemGemEquipInfoTable() : DataParser<eEquipGemType, ItemGemEquipInfo>("Data/ItemGemEquipInfo");
+internal sealed class ItemGemEquipInfoTable() : DataParser<eEquipGemType, ItemGemEquipInfo>("Data/ItemGemEquipInfo");

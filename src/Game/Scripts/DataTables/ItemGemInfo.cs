@@ -26,4 +26,4 @@ public sealed class ItemGemInfo
     public int Exp { get => Secure(_Exp); init => _Exp = Secure(value); }
 }
 
-public sealed class ItemGemInfoTable() : DataParser<string, ItemGemInfo>("Data/ItemGemInfo");
+internal sealed class ItemGemInfoTable() : DataParser<string, ItemGemInfo>("Data/ItemGemInfo");

@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>The pictures of a helmet, male (M) and female (F).</summary>
-public sealed class ItemHelmetInfo
+internal sealed class ItemHelmetInfo
 {
     readonly string _ID = "", _M = "", _F = "";
     readonly int _Num;
@@ -22,4 +22,4 @@ public sealed class ItemHelmetInfo
     public string? F_Illust { get => Unmask(_FIllust); init => _FIllust = Secure(value); }
 }
 
-public sealed class ItemHelmetInfoTable() : DataParser<string, ItemHelmetInfo>("Data/ItemHelmetInfo");
+internal sealed class ItemHelmetInfoTable() : DataParser<string, ItemHelmetInfo>("Data/ItemHelmetInfo");

@@ -23,4 +23,4 @@ public sealed class ItemInfo
     public bool Info { get; init; }
 }
 
-public sealed class ItemInfoTable() : DataParser<string, ItemInfo>("Data/ItemInfo");
+internal sealed class ItemInfoTable() : DataParser<string, ItemInfo>("Data/ItemInfo");

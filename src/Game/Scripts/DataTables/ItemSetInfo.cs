@@ -5,7 +5,7 @@ using CinderMarch.Scripts.Enums;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>An equipment set.</summary>
-public sealed class ItemSetInfo
+internal sealed class ItemSetInfo
 {
     readonly string? _Desc;
 
@@ -15,4 +15,4 @@ public sealed class ItemSetInfo
     public float UpHP { get; init; }
 }
 
-public sealed class ItemSetInfoTable() : DataParser<eItemSetType, ItemSetInfo>("Data/ItemSetInfo");
+internal sealed class ItemSetInfoTable() : DataParser<eItemSetType, ItemSetInfo>("Data/ItemSetInfo");

@@ -13,4 +13,4 @@ public sealed class ItemShieldInfo
     public eItemStyle ItemStyle { get; init; }
 }
 
-public sealed class ItemShieldInfoTable() : DataParser<string, ItemShieldInfo>("Data/ItemShieldInfo");
+internal sealed class ItemShieldInfoTable() : DataParser<string, ItemShieldInfo>("Data/ItemShieldInfo");

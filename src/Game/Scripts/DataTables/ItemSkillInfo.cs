@@ -5,7 +5,7 @@ using CinderMarch.Scripts.Enums;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>The skill that an item grants, or a plain skill that a <c>Skills</c> item lists.</summary>
-public sealed class ItemSkillInfo
+internal sealed class ItemSkillInfo
 {
     readonly string _Id = "";
     readonly string? _Desc, _DescColor;
@@ -26,4 +26,4 @@ public sealed class ItemSkillInfo
     public eItemSetType ItemSetType { get; init; }
 }
 
-public sealed class ItemSkillInfoTable() : DataParser<string, ItemSkillInfo>("Data/ItemSkillInfo");
+internal sealed class ItemSkillInfoTable() : DataParser<string, ItemSkillInfo>("Data/ItemSkillInfo");

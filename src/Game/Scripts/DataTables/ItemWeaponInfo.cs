@@ -18,4 +18,4 @@ public sealed class ItemWeaponInfo
     public int AtkCount { get => Secure(_AtkCount); init => _AtkCount = Secure(value); }
 }
 
-public sealed class ItemWeaponInfoTable() : DataParser<string, ItemWeaponInfo>("Data/ItemWeaponInfo");
+internal sealed class ItemWeaponInfoTable() : DataParser<string, ItemWeaponInfo>("Data/ItemWeaponInfo");

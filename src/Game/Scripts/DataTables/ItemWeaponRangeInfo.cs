@@ -5,7 +5,7 @@ using CinderMarch.Scripts.Enums;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>The shot of a ranged weapon, with its effects and sounds.</summary>
-public sealed class ItemWeaponRangeInfo
+internal sealed class ItemWeaponRangeInfo
 {
     readonly string _ID = "";
     readonly string? _BulletImg, _BulletTex, _SubTex;
@@ -32,4 +32,4 @@ public sealed class ItemWeaponRangeInfo
     public eSoundType[] SoundHit { get; init; } = [];
 }
 
-public sealed class ItemWeaponRangeInfoTable() : DataParser<string, ItemWeaponRangeInfo>("Data/ItemWeaponRangeInfo");
+internal sealed class ItemWeaponRangeInfoTable() : DataParser<string, ItemWeaponRangeInfo>("Data/ItemWeaponRangeInfo");

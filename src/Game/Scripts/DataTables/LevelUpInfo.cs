@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>The notice shown when the main character reaches the level that unlocks a unit.</summary>
-public sealed class LevelUpInfo
+internal sealed class LevelUpInfo
 {
     readonly string _CharId = "", _Desc = "";
 
@@ -12,4 +12,4 @@ public sealed class LevelUpInfo
     [TextKey] public string Desc { get => Unmask(_Desc); init => _Desc = Secure(value); }
 }
 
-public sealed class LevelUpInfoTable() : DataParser<string, LevelUpInfo>("Data/LevelUpInfo");
+internal sealed class LevelUpInfoTable() : DataParser<string, LevelUpInfo>("Data/LevelUpInfo");

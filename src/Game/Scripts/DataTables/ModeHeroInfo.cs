@@ -15,4 +15,4 @@ public sealed class ModeHeroInfo
     public int Sort { get => Secure(_Sort); init => _Sort = Secure(value); }
 }
 
-public sealed class ModeHeroInfoTable() : DataParser<string, ModeHeroInfo>("Data/ModeHeroInfo");
+internal sealed class ModeHeroInfoTable() : DataParser<string, ModeHeroInfo>("Data/ModeHeroInfo");

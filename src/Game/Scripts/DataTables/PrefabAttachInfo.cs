@@ -5,7 +5,7 @@ using CinderMarch.Scripts.Enums;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>An attachment point of a model. The content build generates the rows from the rigs.</summary>
-public sealed class PrefabAttachInfo
+internal sealed class PrefabAttachInfo
 {
     readonly string _Prefab = "", _NodeName = "";
 
@@ -16,7 +16,7 @@ public sealed class PrefabAttachInfo
     public Vector3 Point { get; init; }
 }
 
-public sealed class PrefabAttachInfoTable() : DataParser<int, PrefabAttachInfo>("Data/PrefabAttachInfo")
+internal sealed class PrefabAttachInfoTable() : DataParser<int, PrefabAttachInfo>("Data/PrefabAttachInfo")
 {
     public ILookup<string, PrefabAttachInfo> ByPrefab => field ??= DataList.ToLookup(row => row.Prefab);
 }

@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>The rotation and scale that a model is given when it is loaded.</summary>
-public sealed class PrefabInfo
+internal sealed class PrefabInfo
 {
     readonly string _Id = "";
 
@@ -13,4 +13,4 @@ public sealed class PrefabInfo
     public float Scale { get; init; }
 }
 
-public sealed class PrefabInfoTable() : DataParser<string, PrefabInfo>("Data/PrefabInfo");
+internal sealed class PrefabInfoTable() : DataParser<string, PrefabInfo>("Data/PrefabInfo");

@@ -6,7 +6,7 @@ using CinderMarch.Scripts.Enums;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>A textured or switchable node of a model. The content build generates the rows from the rigs.</summary>
-public sealed class PrefabNodeInfo
+internal sealed class PrefabNodeInfo
 {
     readonly string _Prefab = "", _Path = "";
 
@@ -21,7 +21,7 @@ public sealed class PrefabNodeInfo
     public Rect UVs { get; init; }
 }
 
-public sealed class PrefabNodeInfoTable() : DataParser<int, PrefabNodeInfo>("Data/PrefabNodeInfo")
+internal sealed class PrefabNodeInfoTable() : DataParser<int, PrefabNodeInfo>("Data/PrefabNodeInfo")
 {
     public ILookup<string, PrefabNodeInfo> ByPrefab => field ??= DataList.ToLookup(row => row.Prefab);
 }

@@ -5,7 +5,7 @@ using CinderMarch.Scripts.Enums;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>The portrait of a character in story scenes. Its id is also the name of its texture.</summary>
-public sealed class ScenarioCharInfo
+internal sealed class ScenarioCharInfo
 {
     readonly string _Id = "", _CharId = "";
     readonly string? _HelmetId, _AnimName, _Idle;
@@ -19,4 +19,4 @@ public sealed class ScenarioCharInfo
     public Vector3 Pos { get; init; }
 }
 
-public sealed class ScenarioCharInfoTable() : DataParser<string, ScenarioCharInfo>("Data/ScenarioCharInfo");
+internal sealed class ScenarioCharInfoTable() : DataParser<string, ScenarioCharInfo>("Data/ScenarioCharInfo");

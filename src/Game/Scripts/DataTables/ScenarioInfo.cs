@@ -5,7 +5,7 @@ using CinderMarch.Scripts.Enums;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>A story scene.</summary>
-public sealed class ScenarioInfo
+internal sealed class ScenarioInfo
 {
     readonly string _Id = "";
     readonly string? _Name, _Value, _Link;
@@ -27,4 +27,4 @@ public sealed class ScenarioInfo
     [IdOf<ScenarioInfo>] public string? Link { get => Unmask(_Link); init => _Link = Secure(value); }
 }
 
-public sealed class ScenarioInfoTable() : DataParser<string, ScenarioInfo>("Data/ScenarioInfo");
+internal sealed class ScenarioInfoTable() : DataParser<string, ScenarioInfo>("Data/ScenarioInfo");

@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>A line of a story scene. The lines of a scene play in file order.</summary>
-public sealed class ScenarioScriptInfo
+internal sealed class ScenarioScriptInfo
 {
     readonly string _ScenarioId = "";
     readonly int _Order, _Select;
@@ -28,4 +28,4 @@ public sealed class ScenarioScriptInfo
     public float AutoTime { get; init; }
 }
 
-public sealed class ScenarioScriptInfoTable() : DataParser<int, ScenarioScriptInfo>("Data/ScenarioScriptInfo");
+internal sealed class ScenarioScriptInfoTable() : DataParser<int, ScenarioScriptInfo>("Data/ScenarioScriptInfo");

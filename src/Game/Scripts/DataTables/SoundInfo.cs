@@ -18,4 +18,4 @@ public sealed class SoundInfo
     public eSoundType[] IdleSpecial { get; init; } = [];
 }
 
-public sealed class SoundInfoTable() : DataParser<string, SoundInfo>("Data/SoundInfo");
+internal sealed class SoundInfoTable() : DataParser<string, SoundInfo>("Data/SoundInfo");

@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>The rectangle of a texture in a character atlas. The content build generates the rows from the art.</summary>
-public sealed class TexInfo
+internal sealed class TexInfo
 {
     readonly string _Id = "", _Tex = "";
 
@@ -18,7 +18,7 @@ public sealed class TexInfo
     public Vector2 MaxUV { get; init; }
 }
 
-public sealed class TexInfoTable() : DataParser<int, TexInfo>("Data/TexInfo")
+internal sealed class TexInfoTable() : DataParser<int, TexInfo>("Data/TexInfo")
 {
     public ILookup<string, TexInfo> ByAtlas => field ??= DataList.ToLookup(row => row.Id);
 }

@@ -3,7 +3,7 @@ namespace CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The text keys that are composed from the names of enumeration members.</summary>
-public static class TextKeys
+internal static class TextKeys
 {
     /// <summary>Every key that can be composed here. The content build checks that each has a text.</summary>
     public static IEnumerable<string> All =>

@@ -4,7 +4,7 @@ using CinderMarch.framework.DataTable;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>Where a tower shoots from and where it burns.</summary>
-public sealed class TowerInfo
+internal sealed class TowerInfo
 {
     readonly string _Id = "";
 
@@ -13,4 +13,4 @@ public sealed class TowerInfo
     public Vector3 EffPos { get; init; }
 }
 
-public sealed class TowerInfoTable() : DataParser<string, TowerInfo>("Data/TowerInfo");
+internal sealed class TowerInfoTable() : DataParser<string, TowerInfo>("Data/TowerInfo");

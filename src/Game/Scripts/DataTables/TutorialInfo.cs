@@ -5,7 +5,7 @@ using CinderMarch.Scripts.Enums;
 using static CinderMarch.framework.Util.SecureConverter;
 
 /// <summary>A paragraph of the field manual.</summary>
-public sealed class TutorialInfo
+internal sealed class TutorialInfo
 {
     readonly string _Script = "";
 
@@ -14,4 +14,4 @@ public sealed class TutorialInfo
     [TextKey] public string Script { get => Unmask(_Script); init => _Script = Secure(value); }
 }
 
-public sealed class TutorialInfoTable() : DataParser<int, TutorialInfo>("Data/TutorialInfo");
+internal sealed class TutorialInfoTable() : DataParser<int, TutorialInfo>("Data/TutorialInfo");

@@ -6,7 +6,7 @@ using CinderMarch.framework.Effect;
 using CinderMarch.framework.Util;
 
 /// <summary>What the floating texts of the battlefield and of the interface share: their motions and their fade.</summary>
-public abstract class FloatingText : BaseEffect
+internal abstract class FloatingText : BaseEffect
 {
     /// <summary>Progress along the falling path.</summary>
     public Curve FallingDownCurve = Curve.Linear;

@@ -10,7 +10,7 @@ using CinderMarch.Scripts.Objects.Chars;
 using static CinderMarch.Scripts.Enums.eAnimEffectType;
 
 // The effects of units. Each does nothing without its unit.
-public sealed partial class SpriteAnimEffect
+internal sealed partial class SpriteAnimEffect
 {
     const int RemainsOrder = 10;
 

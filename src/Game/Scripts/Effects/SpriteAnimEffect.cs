@@ -15,7 +15,7 @@ using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.Managers.Duel;
 
 /// <summary>A short sprite clip from the pool: a swing, a hit, dust, a fire. It returns by itself unless its clip loops.</summary>
-public sealed partial class SpriteAnimEffect : BaseEffect
+internal sealed partial class SpriteAnimEffect : BaseEffect
 {
     const int ClickOrder = 100;
 

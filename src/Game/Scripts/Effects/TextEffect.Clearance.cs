@@ -13,7 +13,7 @@ using CinderMarch.Scripts.UI;
 // Floating texts keep clear: of one another, since a new one that would lie on another is stacked above it; of the panels
 // over the units, above which a text that hovers is raised; and of the buttons of the head-up display, since a text that
 // would pass under one is pushed down below it.
-public sealed partial class TextEffect
+internal sealed partial class TextEffect
 {
     /// <summary>The most texts that one is stacked above; a greater knot is left to fade.</summary>
     const int MostStacked = 4;

@@ -6,7 +6,7 @@ using CinderMarch.Scripts.UI;
 
 // Speech bubbles and battle banners draw over the battlefield: a floating text that passed beneath one would be cut, so it
 // keeps clear of them as the field's other words do.
-public sealed partial class TextEffect
+internal sealed partial class TextEffect
 {
     /// <summary>Virtual pixels kept between a floating text and a bubble or banner.</summary>
     const float CoverGap = 4;

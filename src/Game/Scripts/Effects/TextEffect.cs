@@ -12,7 +12,7 @@ using CinderMarch.Scripts.Managers.Duel;
 using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>A floating text of the battlefield. A damage number grows and reddens with the share of health that it took.</summary>
-public sealed partial class TextEffect : FloatingText
+internal sealed partial class TextEffect : FloatingText
 {
     const int SmallSize = 16, MediumSize = 20, HealSize = 24, CriticalSize = 40, DuelSize = 80;
     const int LeastDamageSize = 24, GreatestDamageSize = 34, SizePerShare = 300;

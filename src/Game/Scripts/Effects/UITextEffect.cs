@@ -7,7 +7,7 @@ using CinderMarch.framework.UI.Window;
 using CinderMarch.framework.Util;
 
 /// <summary>A floating label over all windows. It runs on real time, because a popup stops the game's.</summary>
-public sealed class UITextEffect : FloatingText
+internal sealed class UITextEffect : FloatingText
 {
     public UiLabel Label = null!;
 

@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.Enums;
 
 /// <summary>Whether a hit comes from a blow or from a shot.</summary>
-public enum eAtkClass
+internal enum eAtkClass
 {
     Melee,
     Range,

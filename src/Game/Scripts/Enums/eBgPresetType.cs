@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The layer or kind of a scenery piece.</summary>
-public enum eBgPresetType
+internal enum eBgPresetType
 {
     None,
     Sky,

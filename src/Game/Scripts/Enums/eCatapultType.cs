@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The siege engines.</summary>
-public enum eCatapultType
+internal enum eCatapultType
 {
     Catapult,
     Ballista,

@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.Enums;
 
 /// <summary>A side of the battlefield.</summary>
-public enum eDirection
+internal enum eDirection
 {
     None,
     Left,

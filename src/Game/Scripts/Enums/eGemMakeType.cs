@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The grade of a gem-making attempt.</summary>
-public enum eGemMakeType
+internal enum eGemMakeType
 {
     Low,
     High,

@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The rule by which a group's units open to the player.</summary>
-public enum eGroupUnlockType
+internal enum eGroupUnlockType
 {
     None,
     Free,

@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.Enums;
 
 /// <summary>What an item does for its owner.</summary>
-public enum eItemSkillType
+internal enum eItemSkillType
 {
     None,
     ArmyDex,

@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.Enums;
 
 /// <summary>Which textured part a node of a model shows.</summary>
-public enum ePrefabNodeType
+internal enum ePrefabNodeType
 {
     None,
     Body,

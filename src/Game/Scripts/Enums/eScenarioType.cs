@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.Enums;
 
 /// <summary>When a story scene is played.</summary>
-public enum eScenarioType
+internal enum eScenarioType
 {
     Start,
     Prolog,

@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.Enums;
 
 /// <summary>How a story scene is shown.</summary>
-public enum eScenarioViewType
+internal enum eScenarioViewType
 {
     None,
     Text,

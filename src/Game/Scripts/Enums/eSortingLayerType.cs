@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The sorting layers, back to front. Each name is also the name of the layer in the engine.</summary>
-public enum eSortingLayerType
+internal enum eSortingLayerType
 {
     Default,
     BG_backwall,

@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The pages of the field manual.</summary>
-public enum eTutorialType
+internal enum eTutorialType
 {
     None,
     Default,

@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.Enums;
 
 /// <summary>What a ranged weapon fires.</summary>
-public enum eWeaponRangeType
+internal enum eWeaponRangeType
 {
     Bullet,
     Arrow,

@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.Enums;
 
 /// <summary>The weather of a battle.</summary>
-public enum eWeatherType
+internal enum eWeatherType
 {
     None,
     Rain,

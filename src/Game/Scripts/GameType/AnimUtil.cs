@@ -4,7 +4,7 @@ using CinderMarch.Scripts.Enums;
 using static CinderMarch.Scripts.Enums.eAnimClipType;
 
 /// <summary>Which clips of a unit play on which animation layer.</summary>
-public static class AnimUtil
+internal static class AnimUtil
 {
     /// <summary>The clips that the upper body plays over walking legs.</summary>
     public static readonly eAnimClipType[] BodyAnims = [Atk, AtkRange, Dmg, Block];

@@ -5,7 +5,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.Util;
 
 /// <summary>The extra depth with which <see cref="UISorter"/> keeps a panel's labels over its sprites.</summary>
-public static class AtlasDepthUtil
+internal static class AtlasDepthUtil
 {
     const int LabelDepth = 5000;
 

@@ -1,6 +1,6 @@
 namespace CinderMarch.Scripts.GameType;
 /// <summary>The characters that the code knows by id.</summary>
-public static class GameCharId
+internal static class GameCharId
 {
     public const string MAIN = "richard";
     public const string SISTER = "sister";

@@ -3,7 +3,7 @@ namespace CinderMarch.Scripts.GameType;
 using CinderMarch.Engine.Maths;
 
 /// <summary>The colours of floating texts and of tints on units.</summary>
-public static class GameColor
+internal static class GameColor
 {
     public static readonly Color DmgMin = Color.Hex(0xF39C12);
     public static readonly Color DmgMax = Color.Hex(0xE74C3C);

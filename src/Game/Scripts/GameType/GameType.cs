@@ -1,6 +1,6 @@
 namespace CinderMarch.Scripts.GameType;
 
-public static class GameType
+internal static class GameType
 {
     /// <summary>The weight of a row in the drawing order.</summary>
     public const float MAP_WIDTH = 100;

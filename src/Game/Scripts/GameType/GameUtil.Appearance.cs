@@ -13,7 +13,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 // Dressing models: which rectangle of an atlas each part shows decides what a character wears.
-public static partial class GameUtil
+internal static partial class GameUtil
 {
     const string WomansCut = "_woman";
 

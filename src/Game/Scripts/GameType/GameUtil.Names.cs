@@ -11,7 +11,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 // The icons, names and descriptions of the game's enumerations, skills and gems.
-public static partial class GameUtil
+internal static partial class GameUtil
 {
     const string MainCharTag = "{MAIN}";
 

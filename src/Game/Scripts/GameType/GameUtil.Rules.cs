@@ -6,7 +6,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The rules that battles, units and screens share. Rounding is to the nearest integer, ties to the even one.</summary>
-public static partial class GameUtil
+internal static partial class GameUtil
 {
     const int BaseExp = 10;
     const int ExpPerLevelAbove = 2;

@@ -5,7 +5,7 @@ using CinderMarch.Scripts.Enums;
 using static CinderMarch.Scripts.Enums.eSoundType;
 
 // The usual attack sounds of each class and weapon style.
-public static partial class GameUtil
+internal static partial class GameUtil
 {
     /// <summary>The sound of drawing the bow. Only archers have one.</summary>
     public static eSoundType GetAtkReadySound(eArmyClass armyClass, eItemStyle itemStyle) => (armyClass, itemStyle) switch

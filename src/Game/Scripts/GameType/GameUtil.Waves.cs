@@ -9,7 +9,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Objects.Background;
 
 // What an enemy wave is made of, and where units enter the field.
-public static partial class GameUtil
+internal static partial class GameUtil
 {
     const int ColumnSwapPercent = 20;
     const int LastGentleLevel = 5;

@@ -3,7 +3,7 @@ namespace CinderMarch.Scripts.GameType;
 using CinderMarch.Engine.Scene;
 
 /// <summary>The object layers that decide which camera draws an object.</summary>
-public static class LayerUtil
+internal static class LayerUtil
 {
     public static int UI => Layers.Ui;
     public static int Effect { get; } = Layers.Named("Effect");

@@ -5,7 +5,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The engine's sorting layers by <see cref="eSortingLayerType"/>; filled by the boot scene.</summary>
-public static class SortingLayerUtil
+internal static class SortingLayerUtil
 {
     public static Dictionary<eSortingLayerType, string> Names { get; } = [];
     public static Dictionary<eSortingLayerType, int> Ids { get; } = [];

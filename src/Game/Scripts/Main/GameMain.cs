@@ -11,7 +11,7 @@ using CinderMarch.Scripts.UI.Windows;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The game scene: starts the state machine and answers the back key.</summary>
-public sealed class GameMain : Singleton<GameMain>
+internal sealed class GameMain : Singleton<GameMain>
 {
     static bool IsBackKeyLocked =>
         TutorialManager.Playing

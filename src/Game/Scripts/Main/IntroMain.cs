@@ -18,7 +18,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The title scene: the opening story on the first run, then the outside services, then into the game.</summary>
-public sealed class IntroMain : Singleton<IntroMain>
+internal sealed class IntroMain : Singleton<IntroMain>
 {
     /// <summary>Seconds after which a silent service is given up.</summary>
     public const float ServiceTimeout = 5;

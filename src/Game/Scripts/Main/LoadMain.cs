@@ -15,7 +15,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The boot scene: makes every persistent manager and moves on. Entering it again is the game's soft restart.</summary>
-public sealed class LoadMain : Singleton<LoadMain>
+internal sealed class LoadMain : Singleton<LoadMain>
 {
     static readonly string[] _warmedCollections = ["Effect", "EffectUI", "GameObj"];
 

@@ -4,4 +4,4 @@ using CinderMarch.framework.Scene;
 using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>The loading scene: loads the next scene behind the game's progress window.</summary>
-public sealed class LoadingMain : Loading<UIWindowLoadingMain>;
+internal sealed class LoadingMain : Loading<UIWindowLoadingMain>;

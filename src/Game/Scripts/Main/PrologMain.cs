@@ -4,7 +4,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.framework.UI;
 
 /// <summary>Starts its scene with the screen fully covered.</summary>
-public sealed class PrologMain : Component
+internal sealed class PrologMain : Component
 {
     protected override void Start() => UIFade.Set(1);
 }

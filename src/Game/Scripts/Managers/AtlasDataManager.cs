@@ -4,7 +4,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.DataTableHelper;
 
 /// <summary>Loads character atlases by texture id when a unit first needs one, and keeps them until the game state changes.</summary>
-public sealed class AtlasDataManager : DontDestroy<AtlasDataManager>
+internal sealed class AtlasDataManager : DontDestroy<AtlasDataManager>
 {
     public List<AtlasData> Datas { get; } = [];
 

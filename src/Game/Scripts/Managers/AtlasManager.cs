@@ -6,7 +6,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.GameType;
 
 /// <summary>Packs loose textures into atlases while the game runs. The shipped characters use <see cref="AtlasDataManager"/>.</summary>
-public sealed class AtlasManager : DontDestroy<AtlasManager>
+internal sealed class AtlasManager : DontDestroy<AtlasManager>
 {
     const int SmallestSize = 64;
 

@@ -6,7 +6,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.DataTables;
 
 /// <summary>Owns all data tables. It reads them when it wakes, and again after every soft restart.</summary>
-public sealed class DataManager : DontDestroy<DataManager>
+internal sealed class DataManager : DontDestroy<DataManager>
 {
 #pragma warning disable IDE1006 // names fixed by the game's data layout
     readonly Dictionary<Type, IDataParser> datas = [];

@@ -12,7 +12,7 @@ using CinderMarch.Scripts.UI.Windows;
 using CinderMarch.Scripts.User.Facade;
 
 // Building a battle state.
-public sealed partial class GameStateManager
+internal sealed partial class GameStateManager
 {
     const int MaxEnemyGroups = 3;
 

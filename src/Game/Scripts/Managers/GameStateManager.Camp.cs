@@ -17,7 +17,7 @@ using CinderMarch.Scripts.UI.Windows.Camp;
 using CinderMarch.Scripts.User.Facade;
 
 // Entering the camp.
-public sealed partial class GameStateManager
+internal sealed partial class GameStateManager
 {
     const int RainChance = 30;
 

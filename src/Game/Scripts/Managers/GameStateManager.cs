@@ -16,7 +16,7 @@ using CinderMarch.Scripts.UI.Windows;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Holds the game state and performs every change of it behind a fade.</summary>
-public sealed partial class GameStateManager : Singleton<GameStateManager>
+internal sealed partial class GameStateManager : Singleton<GameStateManager>
 {
     const float FadeTime = 1;
     const float CoveredTime = 1;

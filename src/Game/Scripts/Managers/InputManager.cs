@@ -7,7 +7,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Effects;
 
 /// <summary>Answers every press of the pointer with the click effect and an optional hook.</summary>
-public sealed class InputManager : DontDestroy<InputManager>
+internal sealed class InputManager : DontDestroy<InputManager>
 {
     /// <summary>Called on every press, wherever it lands. Tutorial lessons wait on it.</summary>
     public static Action? OnClick { get; set; }

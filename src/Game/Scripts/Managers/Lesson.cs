@@ -10,7 +10,7 @@ using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>One tutorial lesson: the game stands still while a popup explains the controls that are marked.</summary>
 /// <param name="PopupPos">Virtual pixels from the centre of the screen.</param>
-public sealed record Lesson(string TextKey, Vector2 PopupPos, params UiWidget[] Markers)
+internal sealed record Lesson(string TextKey, Vector2 PopupPos, params UiWidget[] Markers)
 {
     UIPopupTutorial? _popup;
 

@@ -5,7 +5,7 @@ using CinderMarch.framework.Sound;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Applies the player's sound and music options to the sound facade.</summary>
-public sealed class SoundManager : SoundHelper
+internal sealed class SoundManager : SoundHelper
 {
     /// <summary>Music ignores the listener volume, so this silences the effects alone.</summary>
     public override void UpdateSoundOption() => Audio.ListenerVolume = USER.Option.IsSound ? 1 : 0;

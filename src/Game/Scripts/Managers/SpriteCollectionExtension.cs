@@ -3,7 +3,7 @@ namespace CinderMarch.Scripts.Managers;
 using CinderMarch.Engine.Sprites;
 
 /// <summary>Gives sprites their pictures through the <see cref="SpriteCollectionManager"/>.</summary>
-public static class SpriteCollectionExtension
+internal static class SpriteCollectionExtension
 {
     public static void SetSprite(this SpriteRenderer sprite, string? scName, string spriteName) =>
         sprite.Definition = SpriteCollectionManager.Inst.Find(scName, true)?.Get(spriteName);

@@ -6,7 +6,7 @@ using CinderMarch.framework.Util;
 /// <summary>
 /// Remembers the sprite collections that the current game state uses, so that their textures can be freed with it.
 /// </summary>
-public sealed class SpriteCollectionManager : DontDestroy<SpriteCollectionManager>
+internal sealed class SpriteCollectionManager : DontDestroy<SpriteCollectionManager>
 {
 #pragma warning disable IDE1006 // names fixed by the game's data layout
     readonly Dictionary<string, SpriteCollectionData> Datas = [];

@@ -15,7 +15,7 @@ using CinderMarch.Scripts.UI.Windows;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Walks a new player through five lessons on the control panel during the first stage battle.</summary>
-public sealed class TutorialManager : DontDestroy<TutorialManager>
+internal sealed class TutorialManager : DontDestroy<TutorialManager>
 {
     const float OpeningDelay = 1;
     const float DeployWatchTime = 2;

@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.Managers;
 
 /// <summary>Why a battle was left; it chooses the caption of the fade.</summary>
-public enum eReturnCampType
+internal enum eReturnCampType
 {
     None,
     ClearIdle,

@@ -6,7 +6,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>The one message box. A second message replaces the first, whose callback is then never called.</summary>
-public static class MESSAGE
+internal static class MESSAGE
 {
     public static bool IsShow => UIWindowManager.IsShow<UIWindowMessage>();
 

@@ -1,3 +1,3 @@
 namespace CinderMarch.Scripts.MessageHelper;
 
-public enum eMessageResultType { OK, Cancel }
+internal enum eMessageResultType { OK, Cancel }

@@ -1,4 +1,4 @@
 namespace CinderMarch.Scripts.MessageHelper;
 
 /// <summary>The buttons of a message box.</summary>
-public enum eMessageType { OKCancel, OK, Cancel, Review, VersionUpdate }
+internal enum eMessageType { OKCancel, OK, Cancel, Review, VersionUpdate }

@@ -3,7 +3,7 @@ namespace CinderMarch.Scripts.Objects;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The pictures of battlefield objects that code names; the tables name the rest.</summary>
-public static class BattleSprites
+internal static class BattleSprites
 {
     public const string Collection = "GameObj";
 

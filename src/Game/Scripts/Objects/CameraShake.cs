@@ -3,7 +3,7 @@ namespace CinderMarch.Scripts.Objects;
 using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>The jolts that the battle gives its camera.</summary>
-public readonly record struct CameraShake(float Duration, float Amount, float AddX, float AddY)
+internal readonly record struct CameraShake(float Duration, float Amount, float AddX, float AddY)
 {
     public static readonly CameraShake Charge = new(0.2f, 0.1f, 0.5f, -0.4f);
     public static readonly CameraShake Bomb = new(0.2f, 0.1f, -0.4f, 0.25f);

@@ -14,7 +14,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The small steps that the camp's screens share.</summary>
-public static class CampUtil
+internal static class CampUtil
 {
     public const string InterfaceAtlas = "UIGame";
     public const string PortraitAtlas = "UIChar";

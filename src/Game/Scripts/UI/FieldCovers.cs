@@ -13,7 +13,7 @@ using CinderMarch.Scripts.UI.Dialogs;
 /// steps aside from a bubble, which stands beside a head with room on its other side, and drops below a button or a
 /// banner, which spans the field.
 /// </summary>
-public static class FieldCovers
+internal static class FieldCovers
 {
     static readonly List<UiWidget> _controls = [];
     static readonly List<UiWidget> _bubbles = [];

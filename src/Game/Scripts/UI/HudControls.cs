@@ -11,7 +11,7 @@ using CinderMarch.Scripts.UI.Windows;
 /// The controls of the head-up display and of the control panel, which nothing that floats may cover; and the speech bubbles
 /// and battle banners, which draw over the battlefield and so would hide a floating text that passed beneath them.
 /// </summary>
-public static class HudControls
+internal static class HudControls
 {
     /// <summary>Below this a bubble or a banner has faded too far to hide anything.</summary>
     const float SeenAlpha = 0.05f;

@@ -14,7 +14,7 @@ using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.MessageHelper;
 
 /// <summary>Owns the player's record: reads it when it wakes and writes it, enciphered, to the preference store.</summary>
-public sealed class User : DontDestroy<User>
+internal sealed class User : DontDestroy<User>
 {
     public const string SaveKey = "UserData";
 

@@ -5,7 +5,7 @@ using System.Text.Json;
 using CinderMarch.Engine.Storage;
 
 /// <summary>Tells a record's JSON from anything else before the game relies on it.</summary>
-public static class UserDataReader
+internal static class UserDataReader
 {
     /// <summary>The record in the text, not yet completed; null when the text is no record or is damaged.</summary>
     public static UserData? Read(string? json)

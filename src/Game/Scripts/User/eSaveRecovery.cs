@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.User;
 
 /// <summary>What was done about a save that could not be read.</summary>
-public enum eSaveRecovery
+internal enum eSaveRecovery
 {
     None,
     /// <summary>The second copy in the newest file.</summary>

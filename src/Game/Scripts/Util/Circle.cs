@@ -7,7 +7,7 @@ using CinderMarch.Engine.Time;
 using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>A ring that shrinks to its centre on real time: the timer of a duel.</summary>
-public sealed class Circle : Component
+internal sealed class Circle : Component
 {
     const float SmallRadius = 6;
     const int SmallSegments = 20;

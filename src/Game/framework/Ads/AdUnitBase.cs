@@ -1,7 +1,7 @@
 namespace CinderMarch.framework.Ads;
 
 /// <summary>One advertising unit of the first provider.</summary>
-public class AdUnitBase
+internal class AdUnitBase
 {
     public enum Result
     {

@@ -1,7 +1,7 @@
 namespace CinderMarch.framework.Ads;
 
 /// <summary>A unit that keeps one full-screen advertisement loaded.</summary>
-public abstract class AdUnitFullScreen : AdUnitBase
+internal abstract class AdUnitFullScreen : AdUnitBase
 {
     public IFullScreenAd? AdInst { get; protected set; }
 

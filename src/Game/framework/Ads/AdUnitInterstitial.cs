@@ -4,7 +4,7 @@ using CinderMarch.Engine.Platform;
 using CinderMarch.framework.Social;
 
 /// <summary>A full-screen advertisement without a reward, kept loaded and ready.</summary>
-public sealed class AdUnitInterstitial : AdUnitFullScreen
+internal sealed class AdUnitInterstitial : AdUnitFullScreen
 {
     /// <summary>An interstitial is on screen.</summary>
     public bool IsShow { get; private set; }

@@ -4,7 +4,7 @@ using CinderMarch.Engine.Platform;
 using CinderMarch.framework.Social;
 
 /// <summary>The advertisement that pays a bonus. The next one is loaded as soon as one has been closed.</summary>
-public sealed class AdUnitReward : AdUnitFullScreen
+internal sealed class AdUnitReward : AdUnitFullScreen
 {
     public override bool Show(Action<Result>? callback)
     {

@@ -7,7 +7,7 @@ using CinderMarch.framework.Util;
 using Result = CinderMarch.framework.Ads.AdUnitBase.Result;
 
 /// <summary>Starts the first advertising provider, asking for the player's consent, and shows its advertisements.</summary>
-public sealed class FirstAdsManager : DontDestroy<FirstAdsManager>
+internal sealed class FirstAdsManager : DontDestroy<FirstAdsManager>
 {
     /// <summary>Real seconds that a request waits for an advertisement that is still loading.</summary>
     public const float LoadPatience = 5;

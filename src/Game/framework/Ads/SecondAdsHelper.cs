@@ -5,7 +5,7 @@ using CinderMarch.framework.Social;
 using CinderMarch.framework.Util;
 
 /// <summary>Keeps one rewarded video of the second provider ready, for when the first has none.</summary>
-public sealed class SecondAdsHelper : DontDestroy<SecondAdsHelper>, IVideoAdListener
+internal sealed class SecondAdsHelper : DontDestroy<SecondAdsHelper>, IVideoAdListener
 {
     public string AosGameId = "";
     public string IosGameId = "";

@@ -3,7 +3,7 @@ namespace CinderMarch.framework.DataTable;
 using CinderMarch.Engine.Scene;
 
 /// <summary>Raised for good once any table has failed its integrity check.</summary>
-public static class DataParserError
+internal static class DataParserError
 {
     public static bool Value { get; set; }
 

@@ -1,7 +1,7 @@
 namespace CinderMarch.framework.DataTable;
 
 /// <summary>A table, whatever its key and record.</summary>
-public interface IDataParser
+internal interface IDataParser
 {
     int Total { get; }
 

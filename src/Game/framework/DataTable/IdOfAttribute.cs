@@ -4,4 +4,4 @@ namespace CinderMarch.framework.DataTable;
 /// The cell holds keys of the table of <typeparamref name="TRecord"/>. The content build checks that they exist.
 /// </summary>
 [AttributeUsage(AttributeTargets.Property)]
-public sealed class IdOfAttribute<TRecord> : Attribute;
+internal sealed class IdOfAttribute<TRecord> : Attribute;

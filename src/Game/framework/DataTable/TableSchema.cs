@@ -5,7 +5,7 @@ using System.Reflection;
 /// <summary>
 /// A record class is its table's schema: its properties, in the order written, are the cells. The first is the key.
 /// </summary>
-public static class TableSchema
+internal static class TableSchema
 {
     public const char CellSeparator = '|';
 

@@ -2,4 +2,4 @@ namespace CinderMarch.framework.DataTable;
 
 /// <summary>The cell holds a key of the string table. The content build checks that the text exists.</summary>
 [AttributeUsage(AttributeTargets.Property)]
-public sealed class TextKeyAttribute : Attribute;
+internal sealed class TextKeyAttribute : Attribute;

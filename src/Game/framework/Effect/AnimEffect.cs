@@ -7,7 +7,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.GameType;
 
 /// <summary>A sprite clip that can follow another object.</summary>
-public class AnimEffect : SpriteEffect
+internal class AnimEffect : SpriteEffect
 {
     public eAnimEffectType AnimEffectType;
     public SpriteAnimatorCtrl AnimCtrl = null!;

@@ -5,7 +5,7 @@ using CinderMarch.framework.Object;
 using CinderMarch.framework.Util;
 
 /// <summary>A pooled object that plays for a time, or in a loop until it is stopped, and then returns to the pool.</summary>
-public class BaseEffect : BaseObject
+internal class BaseEffect : BaseObject
 {
     public bool Loop;
 

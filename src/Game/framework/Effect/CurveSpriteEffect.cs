@@ -6,7 +6,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.GameType;
 
 /// <summary>A sprite that tumbles along an arc.</summary>
-public sealed class CurveSpriteEffect : SpriteEffect
+internal sealed class CurveSpriteEffect : SpriteEffect
 {
     const float ArcHeight = 4;
     const float DegreesPerFrame = -10;

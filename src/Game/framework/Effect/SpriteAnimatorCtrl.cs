@@ -5,7 +5,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Sprites;
 
 /// <summary>Prepares and plays the sprite animator of its object.</summary>
-public sealed class SpriteAnimatorCtrl : Component
+internal sealed class SpriteAnimatorCtrl : Component
 {
     public string ClipName = "";
     public Color SpriteColor = Color.White;

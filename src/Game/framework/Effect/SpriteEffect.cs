@@ -5,7 +5,7 @@ using CinderMarch.Engine.Sprites;
 using CinderMarch.framework.Util;
 
 /// <summary>An effect that shows one sprite.</summary>
-public class SpriteEffect : BaseEffect
+internal class SpriteEffect : BaseEffect
 {
     public string SpriteCollectionDataName = "";
     public eSpriteEffectType EffectType;

@@ -4,7 +4,7 @@ using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Time;
 
 /// <summary>A sprite that is stamped down and fades.</summary>
-public sealed class StampSpriteEffect : SpriteEffect
+internal sealed class StampSpriteEffect : SpriteEffect
 {
     const float StampTime = 0.05f, FadeTime = 0.2f;
 

@@ -7,7 +7,7 @@ using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>A world text that rises a little and fades.</summary>
-public sealed class TextDelayEffect : WorldTextEffect
+internal sealed class TextDelayEffect : WorldTextEffect
 {
     const float Rise = 0.2f, RiseTime = 0.5f;
 

@@ -4,7 +4,7 @@ using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Time;
 
 /// <summary>A world text that is stamped down, stays and fades.</summary>
-public sealed class TextStampEffect : WorldTextEffect
+internal sealed class TextStampEffect : WorldTextEffect
 {
     const float StampTime = 0.1f, HoldTime = 0.5f;
 

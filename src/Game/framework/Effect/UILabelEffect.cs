@@ -4,7 +4,7 @@ using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>What the framework's two interface texts share: an outlined label.</summary>
-public abstract class UILabelEffect : BaseEffect
+internal abstract class UILabelEffect : BaseEffect
 {
     const float OutlineWidth = 2;
 

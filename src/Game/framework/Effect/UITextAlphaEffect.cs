@@ -6,7 +6,7 @@ using CinderMarch.Engine.Time;
 using CinderMarch.framework.Util;
 
 /// <summary>A label that fades in, stays for at least a second and fades out.</summary>
-public sealed class UITextAlphaEffect : UILabelEffect
+internal sealed class UITextAlphaEffect : UILabelEffect
 {
     const float FadeShare = 0.2f, ShortestFade = 0.2f, LongestFade = 0.5f, ShortestHold = 1;
 

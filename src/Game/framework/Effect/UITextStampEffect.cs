@@ -5,7 +5,7 @@ using CinderMarch.Engine.Text;
 using CinderMarch.Engine.Time;
 
 /// <summary>A label that is stamped down, stays and fades.</summary>
-public sealed class UITextStampEffect : UILabelEffect
+internal sealed class UITextStampEffect : UILabelEffect
 {
     const float StampTime = 0.2f, HoldTime = 0.3f, FadeTime = 0.3f;
 

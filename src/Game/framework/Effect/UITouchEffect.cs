@@ -4,7 +4,7 @@ using CinderMarch.Engine.Time;
 using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>A mark that swells and fades where the player touched.</summary>
-public sealed class UITouchEffect : BaseEffect
+internal sealed class UITouchEffect : BaseEffect
 {
     const float Duration = 0.2f, EndScale = 3;
 

@@ -7,7 +7,7 @@ using CinderMarch.Engine.Time;
 using CinderMarch.framework.Util;
 
 /// <summary>What the framework's two world texts share: a label that is faded through its renderer's own colour.</summary>
-public abstract class WorldTextEffect : BaseEffect
+internal abstract class WorldTextEffect : BaseEffect
 {
     const float FadeTime = 0.5f;
 

@@ -1,3 +1,3 @@
 namespace CinderMarch.framework.Effect;
 
-public enum eSpriteEffectType { None }
+internal enum eSpriteEffectType { None }

@@ -5,7 +5,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.framework.Util;
 
 /// <summary>Reports the moment at which its model's clip "atk01" strikes.</summary>
-public sealed class AnimationAddEvent : Component
+internal sealed class AnimationAddEvent : Component
 {
     const string Clip = "atk01";
     const float HitTime = 0.2f;

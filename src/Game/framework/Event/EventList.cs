@@ -1,6 +1,6 @@
 namespace CinderMarch.framework.Event;
 /// <summary>Callbacks, each at most once, that are all called with one owner.</summary>
-public sealed class EventList<T>(T owner)
+internal sealed class EventList<T>(T owner)
 {
     public T Owner => owner;
     public List<Action<T>> ActionList { get; } = [];

@@ -9,7 +9,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts;
 
 /// <summary>Changes scenes. As a component it sits in the scene "Loading" and shows the progress of the load.</summary>
-public abstract class Loading<TLoadingWinow> : Singleton<Loading<TLoadingWinow>> where TLoadingWinow : UIWindowLoading
+internal abstract class Loading<TLoadingWinow> : Singleton<Loading<TLoadingWinow>> where TLoadingWinow : UIWindowLoading
 {
     const string LoadingScene = "Loading";
 

@@ -1,4 +1,4 @@
 namespace CinderMarch.framework.Scene;
 
 /// <summary>Each member is named after its scene.</summary>
-public enum eScene { Load, Intro, Game }
+internal enum eScene { Load, Intro, Game }

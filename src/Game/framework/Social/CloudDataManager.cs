@@ -7,7 +7,7 @@ using CinderMarch.Engine.Scene;
 /// Holds a saved game for the game services in memory only, and calls no callback.
 /// The player's real cloud copy goes through <see cref="CloudServiceManager"/>.
 /// </summary>
-public sealed class CloudDataManager : Component
+internal sealed class CloudDataManager : Component
 {
     public bool isProcessing;
     public bool isSuccess;

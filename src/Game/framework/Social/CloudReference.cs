@@ -1,7 +1,7 @@
 namespace CinderMarch.framework.Social;
 
 /// <summary>A place in the cloud database; the empty path is its root.</summary>
-public sealed record CloudReference(string Path)
+internal sealed record CloudReference(string Path)
 {
     public CloudReference Child(string path) => new(CloudServiceManager.CreatePath(Path, path));
 }

@@ -4,7 +4,7 @@ using System.Collections;
 using CinderMarch.Engine.Platform;
 using CinderMarch.Engine.Time;
 
-public sealed partial class CloudServiceManager
+internal sealed partial class CloudServiceManager
 {
     /// <summary>Real seconds after which a read or write that has not answered counts as failed.</summary>
     public const float AnswerPatience = 15;

@@ -5,7 +5,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.framework.Util;
 
 /// <summary>Starts the cloud back end, signs in to it, and keeps the player's record there on request.</summary>
-public sealed partial class CloudServiceManager : DontDestroy<CloudServiceManager>
+internal sealed partial class CloudServiceManager : DontDestroy<CloudServiceManager>
 {
     public Action<bool>? AuthSignInCallback;
 

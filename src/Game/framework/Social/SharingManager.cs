@@ -3,4 +3,4 @@ namespace CinderMarch.framework.Social;
 using CinderMarch.framework.Util;
 
 /// <summary>The persistent manager reserved for sharing; the game shares nothing.</summary>
-public sealed class SharingManager : DontDestroy<SharingManager>;
+internal sealed class SharingManager : DontDestroy<SharingManager>;

@@ -7,7 +7,7 @@ using CinderMarch.framework.Util;
 /// The game's door to the game services. The operations that return a bool answer whether the player is signed in;
 /// when not, they do nothing and call no callback.
 /// </summary>
-public sealed class SocialServiceManager : DontDestroy<SocialServiceManager>
+internal sealed class SocialServiceManager : DontDestroy<SocialServiceManager>
 {
 #pragma warning disable IDE1006 // names fixed by the game's data layout
     CloudDataManager? mCDManager;

@@ -9,7 +9,7 @@ using CinderMarch.Engine.Time;
 using CinderMarch.framework.Util;
 
 /// <summary>Asks the store, once a run, for the game's latest version.</summary>
-public sealed class VersionChecker : DontDestroy<VersionChecker>
+internal sealed class VersionChecker : DontDestroy<VersionChecker>
 {
     /// <summary>The document that the store publishes.</summary>
     public sealed class VersionData

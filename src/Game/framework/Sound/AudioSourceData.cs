@@ -3,7 +3,7 @@ namespace CinderMarch.framework.Sound;
 using CinderMarch.Engine.Audio;
 
 /// <summary>One source of a channel's pool.</summary>
-public sealed class AudioSourceData(AudioSource source, float volume)
+internal sealed class AudioSourceData(AudioSource source, float volume)
 {
     public AudioSource Source { get; } = source;
 

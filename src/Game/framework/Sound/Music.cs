@@ -6,7 +6,7 @@ using CinderMarch.Engine.Time;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The channel of the music: looping tracks that cross-fade, and that the sound option does not silence.</summary>
-public sealed class Music : Sound
+internal sealed class Music : Sound
 {
     const float FadeInTime = 2;
     const float ChangeFadeOutTime = 0.5f;

@@ -6,7 +6,7 @@ using CinderMarch.Engine.Time;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The channel of the sound effects: their clips by name, and a pool of sources that play them in turn.</summary>
-public class Sound : Component
+internal class Sound : Component
 {
     /// <summary>The player's option for this channel: 1 or 0.</summary>
     public float Scale = 1;

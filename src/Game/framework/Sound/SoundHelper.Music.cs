@@ -4,7 +4,7 @@ using CinderMarch.Engine.Audio;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Scripts.Enums;
 
-public abstract partial class SoundHelper
+internal abstract partial class SoundHelper
 {
     // Layers that play beside the music channel. They belong to their scene, so an entry may have been destroyed.
 #pragma warning disable IDE1006 // names fixed by the game's data layout

@@ -8,7 +8,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Enums;
 
 // Sources that stand alone, outside the two channels.
-public abstract partial class SoundHelper
+internal abstract partial class SoundHelper
 {
     const float NearDistance = 4;
     const float FarDistance = 6;

@@ -10,7 +10,7 @@ using CinderMarch.Scripts.Enums;
 /// The one door to music and sound. It outlives scene loads and soft restarts, so the music plays on through them.
 /// <c>None</c>, and a name without a clip, play nothing.
 /// </summary>
-public abstract partial class SoundHelper : DontDestroy<SoundHelper>
+internal abstract partial class SoundHelper : DontDestroy<SoundHelper>
 {
     /// <summary>The volume of a positional source over its distance, from its minimum distance (0) to its maximum (1).</summary>
     public Curve CustomCurve = null!;

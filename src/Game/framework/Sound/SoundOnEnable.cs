@@ -5,7 +5,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The sound of a thing that comes into view: played once, or for as long as the thing is there.</summary>
-public sealed class SoundOnEnable : Component
+internal sealed class SoundOnEnable : Component
 {
     public eSoundType Type;
     public bool Loop;

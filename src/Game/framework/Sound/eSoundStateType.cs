@@ -1,6 +1,6 @@
 namespace CinderMarch.framework.Sound;
 
-public enum eSoundStateType
+internal enum eSoundStateType
 {
     ON,
     OFF,

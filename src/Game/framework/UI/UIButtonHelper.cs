@@ -3,7 +3,7 @@ namespace CinderMarch.framework.UI;
 using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>A button that knows its caption.</summary>
-public class UIButtonHelper : UiButton
+internal class UIButtonHelper : UiButton
 {
     public UiButton Button => field ??= Object.Get<UiButton>()!;
 

@@ -3,4 +3,4 @@ namespace CinderMarch.framework.UI;
 using CinderMarch.Engine.Scene;
 
 /// <summary>Marks a label that takes its colour from its button. The button tints all that lies on it by itself.</summary>
-public sealed class UIButtonLabelColor : Component;
+internal sealed class UIButtonLabelColor : Component;

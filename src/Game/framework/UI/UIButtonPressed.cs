@@ -4,7 +4,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Ui.Pointer;
 
 /// <summary>Passes on the presses and releases of its object.</summary>
-public sealed class UIButtonPressed : Component, IPressHandler
+internal sealed class UIButtonPressed : Component, IPressHandler
 {
     public Action<bool>? _OnPress;
 

@@ -3,7 +3,7 @@ namespace CinderMarch.framework.UI;
 using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Shows a fraction by the width or height of the widget on its object.</summary>
-public sealed class UIClipProgressBar : UIFractionWidget
+internal sealed class UIClipProgressBar : UIFractionWidget
 {
     /// <summary>The widget's length when the bar is full.</summary>
     public int FGLength = 100;

@@ -6,7 +6,7 @@ using CinderMarch.Engine.Time;
 using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>A number that counts up or down to its new value with a short punch, on real time.</summary>
-public sealed class UICountLabel : Component
+internal sealed class UICountLabel : Component
 {
     /// <summary>The share of the count that the punch lasts.</summary>
     const float PunchShare = 0.3f;

@@ -4,7 +4,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.Util;
 
 /// <summary>Shows a fraction as a number of lit dots.</summary>
-public sealed class UIDotProgress : UIFractionWidget
+internal sealed class UIDotProgress : UIFractionWidget
 {
     const float Percent = 100;
 

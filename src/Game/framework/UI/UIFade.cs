@@ -6,7 +6,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.Util;
 
 /// <summary>Covers and uncovers the whole screen, with an optional caption. It runs on real time.</summary>
-public sealed class UIFade : Singleton<UIFade>
+internal sealed class UIFade : Singleton<UIFade>
 {
     /// <summary>Just above nothing, so that a fade counts as playing from its first frame.</summary>
     const float FirstAlpha = 0.01f;

@@ -5,7 +5,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.Util;
 
 /// <summary>Lets the label on its object grow with its text up to a width.</summary>
-public sealed class UIFlexibleLabel : Component
+internal sealed class UIFlexibleLabel : Component
 {
     public int Width = 100;
 

@@ -3,7 +3,7 @@ namespace CinderMarch.framework.UI;
 using CinderMarch.Engine.Scene;
 
 /// <summary>A widget that shows a fraction from 0 to 1, and redraws only when it changes.</summary>
-public abstract class UIFractionWidget : Component
+internal abstract class UIFractionWidget : Component
 {
 #pragma warning disable IDE1006 // names fixed by the game's data layout
     float mValue = 1;

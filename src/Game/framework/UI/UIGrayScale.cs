@@ -5,7 +5,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.Util;
 
 /// <summary>Drains the colour from the sprite on its object.</summary>
-public sealed class UIGrayScale : Component
+internal sealed class UIGrayScale : Component
 {
     public float Value = 1;
 

@@ -8,7 +8,7 @@ using CinderMarch.Scripts.User.Facade;
 /// <summary>
 /// Gives the sprite on its object the picture for the player's language, such as "logo_eng" for the key "logo".
 /// </summary>
-public sealed class UILanguageSprite : Component
+internal sealed class UILanguageSprite : Component
 {
     public string key = "";
 

@@ -6,7 +6,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.Util;
 
 /// <summary>Draws the sprite or texture on its object as a shape of one colour.</summary>
-public sealed class UIOnlyColor : Component
+internal sealed class UIOnlyColor : Component
 {
     public Color Value = Color.White;
 

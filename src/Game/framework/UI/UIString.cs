@@ -4,7 +4,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Gives the label on its object the text of a key, in the player's language.</summary>
-public sealed class UIString : Component
+internal sealed class UIString : Component
 {
     public string key = "";
 

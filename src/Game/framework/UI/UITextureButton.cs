@@ -3,7 +3,7 @@ namespace CinderMarch.framework.UI;
 using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>A button that knows its picture.</summary>
-public class UITextureButton : UiButton
+internal class UITextureButton : UiButton
 {
     public UiTexture? UITexture => field ??= Object.Get<UiTexture>();
 }

@@ -4,7 +4,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Writes the name of the chosen toggle into a label.</summary>
-public sealed class UIToggleHandler : Component
+internal sealed class UIToggleHandler : Component
 {
     public UiLabel m_lblMessage = null!;
 

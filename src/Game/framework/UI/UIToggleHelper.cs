@@ -6,7 +6,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.Util;
 
 /// <summary>Makes a toggle look unavailable: switches off its components and lays a picture over it.</summary>
-public sealed class UIToggleHelper : Component
+internal sealed class UIToggleHelper : Component
 {
     public UiWidget? DisableImage;
 

@@ -1,6 +1,6 @@
 namespace CinderMarch.framework.UI;
 
-public enum eFadeType
+internal enum eFadeType
 {
     /// <summary>Uncovers the screen.</summary>
     In,

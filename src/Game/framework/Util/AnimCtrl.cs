@@ -4,7 +4,7 @@ using CinderMarch.Engine.Animation;
 using CinderMarch.Engine.Scene;
 
 /// <summary>The model on this object and the names of its clips.</summary>
-public sealed class AnimCtrl : Component
+internal sealed class AnimCtrl : Component
 {
     ModelAnimator? _anim;
 

@@ -7,7 +7,7 @@ using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.Managers;
 
 /// <summary>A square character atlas packed while the game runs; see <see cref="AtlasManager"/>.</summary>
-public sealed class Atlas : IPartAtlas
+internal sealed class Atlas : IPartAtlas
 {
     const float RebuiltScale = 0.5f;
 

@@ -6,7 +6,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Scripts.GameType;
 
 /// <summary>A character atlas that the content build has packed.</summary>
-public sealed class AtlasData(string id, Dictionary<string, Rect> dic) : IPartAtlas
+internal sealed class AtlasData(string id, Dictionary<string, Rect> dic) : IPartAtlas
 {
     public const string Shader = "Corvelline/BlendVertexColor";
 

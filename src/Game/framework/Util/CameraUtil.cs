@@ -3,7 +3,7 @@ namespace CinderMarch.framework.Util;
 using CinderMarch.Engine.Graphics;
 
 /// <summary>Places and fits the main camera.</summary>
-public static class CameraUtil
+internal static class CameraUtil
 {
     public const float DEFAULT_ASPECT = 16f / 9;
     public const float DEFAULT_ORTHOGRAPHICSIZE = 3.6f;

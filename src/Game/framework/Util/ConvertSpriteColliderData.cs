@@ -6,7 +6,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Sprites;
 
 /// <summary>A developer's aid: copies a line about its sprite's collider to the clipboard, for pasting into a table.</summary>
-public sealed class ConvertSpriteColliderData : Component
+internal sealed class ConvertSpriteColliderData : Component
 {
     const int Digits = 2;
 

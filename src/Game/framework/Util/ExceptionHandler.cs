@@ -1,4 +1,4 @@
 namespace CinderMarch.framework.Util;
 
 /// <summary>A persistent manager without behaviour: the engine already logs what hooks and sequences throw.</summary>
-public sealed class ExceptionHandler : DontDestroy<ExceptionHandler>;
+internal sealed class ExceptionHandler : DontDestroy<ExceptionHandler>;

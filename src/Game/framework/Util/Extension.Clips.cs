@@ -7,7 +7,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Time;
 
 // Questions about a model's clips, and playing them on real time.
-public static partial class Extension
+internal static partial class Extension
 {
     const int MostFramesUntilClipStarts = 100;
 

@@ -5,7 +5,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.framework.UI;
 
 // Lists and maps.
-public static partial class Extension
+internal static partial class Extension
 {
     /// <summary>Shuffles draw from a generator of their own, seeded from the game's so that a run can be replayed.</summary>
     static Random? _rng;

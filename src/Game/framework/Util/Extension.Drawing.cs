@@ -8,7 +8,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Sprites;
 
 // Hierarchies, meshes, sprites and textures.
-public static partial class Extension
+internal static partial class Extension
 {
     /// <summary>With <paramref name="parent"/> "/A/B/C"; without it "B/C", which is null for a top object.</summary>
     public static string? GetPath(this Transform current, bool parent)

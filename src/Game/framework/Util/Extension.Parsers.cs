@@ -5,7 +5,7 @@ using CinderMarch.Engine.Maths;
 using static System.Globalization.CultureInfo;
 
 // How the text of a table cell becomes a value. Scalars fall back to zero; vectors and lists throw on a bad part.
-public static partial class Extension
+internal static partial class Extension
 {
     public const char DataSeparator = '&';
 

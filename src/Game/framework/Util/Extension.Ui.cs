@@ -7,7 +7,7 @@ using CinderMarch.Engine.Ui.Containers;
 using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.UI;
 
-public static partial class Extension
+internal static partial class Extension
 {
     public static void SetXPos(this Transform t, float x) => t.Position = t.Position with { X = x };
 

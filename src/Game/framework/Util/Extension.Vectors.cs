@@ -2,7 +2,7 @@ namespace CinderMarch.framework.Util;
 
 using CinderMarch.Engine.Maths;
 
-public static partial class Extension
+internal static partial class Extension
 {
     const float SidewaysEpsilon = 0.00001f;
 

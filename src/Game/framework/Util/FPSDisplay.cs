@@ -9,7 +9,7 @@ using CinderMarch.Engine.Text;
 using CinderMarch.Engine.Time;
 
 /// <summary>A developer's overlay of the frame time, in the lower left corner. It is off until <see cref="isEnabled"/> is set.</summary>
-public sealed class FPSDisplay : DontDestroy<FPSDisplay>
+internal sealed class FPSDisplay : DontDestroy<FPSDisplay>
 {
     const float Smoothing = 0.1f;
     const int PercentOfScreenHeight = 3;

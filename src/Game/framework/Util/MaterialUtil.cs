@@ -5,7 +5,7 @@ using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Scene;
 
 /// <summary>Material properties by name. A missing material or an unknown name is passed over.</summary>
-public static class MaterialUtil
+internal static class MaterialUtil
 {
     public static void SetFloat(Material? material, string name, float value)
     {

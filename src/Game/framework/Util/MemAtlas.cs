@@ -5,7 +5,7 @@ using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Scene;
 
 /// <summary>Lays textures side by side in the equal cells of one square texture.</summary>
-public sealed class MemAtlas : Component
+internal sealed class MemAtlas : Component
 {
     const int CellSize = 512;
     const int MostTextures = 64;

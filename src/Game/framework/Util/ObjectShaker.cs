@@ -5,7 +5,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Time;
 
 /// <summary>Shakes its object about its rest position. A pause ends the shake.</summary>
-public sealed class ObjectShaker : Component
+internal sealed class ObjectShaker : Component
 {
     public Vector2 Min = new(-0.5f), Max = new(0.5f);
     public Vector3 OriginalPos;

@@ -3,7 +3,7 @@ namespace CinderMarch.framework.Util;
 using CinderMarch.Engine.Time;
 
 /// <summary>Stops game time, and remembers the speed at which it goes on.</summary>
-public class Pause
+internal class Pause
 {
     public float CurTimeScale = 1;
 

@@ -4,7 +4,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.framework.UI;
 
 /// <summary>The game's one way to the object pool. A generic spawn takes the item that is named after its class.</summary>
-public sealed class PoolManager : Singleton<PoolManager>
+internal sealed class PoolManager : Singleton<PoolManager>
 {
     ObjectPool Pool => field ??= Object.Get<ObjectPool>()!;
 

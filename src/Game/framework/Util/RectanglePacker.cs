@@ -3,7 +3,7 @@ namespace CinderMarch.framework.Util;
 using CinderMarch.Engine.Maths;
 
 /// <summary>Packs rectangles on shelves, the tallest first.</summary>
-public sealed class RectanglePacker(int width, int height)
+internal sealed class RectanglePacker(int width, int height)
 {
     readonly List<(int Id, int Width, int Height)> _waiting = [];
 

@@ -5,7 +5,7 @@ using System.Runtime.CompilerServices;
 using System.Text;
 
 /// <summary>Hides values from memory scanners with an exclusive-or. Masking and unmasking are the same call.</summary>
-public static class SecureConverter
+internal static class SecureConverter
 {
     const int CodeTermLimit = 10000;
 

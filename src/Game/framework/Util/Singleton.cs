@@ -3,7 +3,7 @@ namespace CinderMarch.framework.Util;
 using CinderMarch.Engine.Scene;
 
 /// <summary>A manager that belongs to one scene or game state. It is made on first use and ends with its scene or <see cref="Clear"/>.</summary>
-public abstract class Singleton<T> : Component where T : Singleton<T>
+internal abstract class Singleton<T> : Component where T : Singleton<T>
 {
 #pragma warning disable IDE1006 // names fixed by the game's data layout
     static T? instance;

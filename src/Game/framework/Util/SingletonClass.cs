@@ -1,4 +1,4 @@
 namespace CinderMarch.framework.Util;
 
 /// <summary>Marks a plain class, not a component, of which the game keeps one.</summary>
-public class SingletonClass;
+internal class SingletonClass;

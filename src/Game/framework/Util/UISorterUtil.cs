@@ -3,7 +3,7 @@ namespace CinderMarch.framework.Util;
 using CinderMarch.Engine.Scene;
 
 /// <summary>Lifts its widget when a <see cref="UISorter"/> numbers the panel.</summary>
-public sealed class UISorterUtil : Component
+internal sealed class UISorterUtil : Component
 {
     public int AddDepth;
     public bool IncludeChild;

@@ -3,7 +3,7 @@ namespace CinderMarch.framework.Util;
 using System.Security.Cryptography;
 using System.Text;
 
-public static partial class Util
+internal static partial class Util
 {
     /// <summary>Base64 of the AES-CBC encryption of the text's UTF-16LE bytes; null for an empty text.</summary>
     public static string? EncryptString(string? inputText, byte[] rgbKey, byte[] rgbIV)

@@ -5,7 +5,7 @@ using System.Globalization;
 using System.Text.Json;
 
 // Arrays, enumerations and dictionaries.
-public static partial class Util
+internal static partial class Util
 {
     static readonly JsonSerializerOptions _cloneFormat = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
 

@@ -5,7 +5,7 @@ using CinderMarch.Engine.Platform;
 using CinderMarch.Engine.Scene;
 
 // Files, the clipboard and the network. An installed game's own folder is often read-only, so files go to the player's.
-public static partial class Util
+internal static partial class Util
 {
     public static string pathForDocumentsFile(string fileName) => Path.Combine(App.Platform.UserFolder, fileName);
 

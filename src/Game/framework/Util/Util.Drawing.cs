@@ -11,7 +11,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.User.Facade;
 
 // Materials, sprites and textures.
-public static partial class Util
+internal static partial class Util
 {
     /// <summary>Changes the shared materials, and so everything else that uses them.</summary>
     public static void SetShader(SceneObject go, string shaderName)

@@ -5,7 +5,7 @@ using CinderMarch.Engine.Time;
 using CinderMarch.Scripts.Enums;
 
 // Angles, directions, interpolation and boxes. Angles are in degrees.
-public static partial class Util
+internal static partial class Util
 {
     const long LerpSteps = 1_000_000;
 

@@ -4,7 +4,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Time;
 
 // Making, finding and switching scene objects.
-public static partial class Util
+internal static partial class Util
 {
     public static Prefab? LoadPrefab(string path) => Assets.FindPrefab(path);
 

@@ -3,7 +3,7 @@ namespace CinderMarch.framework.Util;
 using CinderMarch.Engine.Scene;
 
 // Each setter changes one component of a position or scale, and ignores an object that is missing.
-public static partial class Util
+internal static partial class Util
 {
     public static void SetPos(Transform? t, Vector3 pos, bool isWorld)
     {

@@ -4,7 +4,7 @@ using System.Diagnostics.CodeAnalysis;
 using CinderMarch.Engine.Maths;
 
 // Chance tests, picks and random points. Everything here draws from the engine's seeded generator.
-public static partial class Util
+internal static partial class Util
 {
     /// <summary>True with a chance of <paramref name="rate"/> in <paramref name="max"/>.</summary>
     public static bool Rand(int rate, int max) => Rng.Range(0, max) < rate;

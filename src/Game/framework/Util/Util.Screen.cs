@@ -10,7 +10,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.UI.Window;
 
 // Three spaces meet here: the device screen in pixels, the interface's world, and the battlefield's world.
-public static partial class Util
+internal static partial class Util
 {
     const float UnitsPerVirtualPixel = 0.01f;
     const float ReferenceAspect = (float)UiRoot.ReferenceWidth / UiRoot.ReferenceHeight;

@@ -6,7 +6,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.User.Facade;
 
-public static partial class Util
+internal static partial class Util
 {
     const int MostTagsRemoved = 10;
 

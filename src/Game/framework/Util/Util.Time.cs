@@ -3,7 +3,7 @@ namespace CinderMarch.framework.Util;
 using System.Globalization;
 using CinderMarch.Engine.Platform;
 
-public static partial class Util
+internal static partial class Util
 {
     public const string DefaultTimeText = "00:00";
 

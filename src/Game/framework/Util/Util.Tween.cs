@@ -8,7 +8,7 @@ using CinderMarch.Engine.Ui.Widgets;
 
 // Each of these sets the start value at once and replaces the object's earlier tween of that kind, callback included.
 // A missing target is ignored.
-public static partial class Util
+internal static partial class Util
 {
     /// <summary>Slow start and slow end.</summary>
     public static Curve Curve => Curve.EaseInOut;

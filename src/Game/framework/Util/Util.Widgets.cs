@@ -9,7 +9,7 @@ using CinderMarch.Engine.Ui.Containers;
 using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.UI;
 
-public static partial class Util
+internal static partial class Util
 {
     /// <summary>The room, in lines, in which a flexible label first lays out its text.</summary>
     const int FlexibleLabelLines = 5;

@@ -4,7 +4,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>Shows one weather at a time.</summary>
-public sealed class WeatherEffects : Component
+internal sealed class WeatherEffects : Component
 {
     public SceneObject? RainObj;
 

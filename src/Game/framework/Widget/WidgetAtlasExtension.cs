@@ -3,7 +3,7 @@ namespace CinderMarch.framework.Widget;
 using CinderMarch.Engine.Sprites;
 using CinderMarch.Engine.Ui.Widgets;
 
-public static class WidgetAtlasExtension
+internal static class WidgetAtlasExtension
 {
     public static bool HasSprite(this SpriteCollection atlas, string? spriteName) =>
         spriteName != null && atlas.Find(spriteName) != null;

@@ -7,7 +7,7 @@ using CinderMarch.Engine.Sprites;
 using CinderMarch.framework.Util;
 
 /// <summary>Loads the interface's atlases in the resolution of the quality option, and finds them by name.</summary>
-public sealed class WidgetAtlasManager : DontDestroy<WidgetAtlasManager>
+internal sealed class WidgetAtlasManager : DontDestroy<WidgetAtlasManager>
 {
     public readonly List<SpriteCollection> AtlasList = [];
 

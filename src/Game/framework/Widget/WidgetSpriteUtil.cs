@@ -4,7 +4,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Gives the sprite on its object a picture by atlas and name.</summary>
-public sealed class WidgetSpriteUtil : Component
+internal sealed class WidgetSpriteUtil : Component
 {
     public string AtlasName = "";
     public string SpriteName = "";

@@ -4,7 +4,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Loads the picture of the texture widget on its object, and frees it when the object goes.</summary>
-public sealed class WidgetTextureUtil : Component
+internal sealed class WidgetTextureUtil : Component
 {
     public string TextureFile = "";
 

@@ -7,7 +7,7 @@ using CinderMarch.Scripts.Objects.Chars;
 using CinderMarch.Scripts.Objects.Shots;
 
 /// <summary>An army skill of the endless modes: one heavy damage roll, landed as a quick run of hits.</summary>
-public readonly record struct ArmySkill(eArmyClass ArmyClass, int Count, float Scale, float Range)
+internal readonly record struct ArmySkill(eArmyClass ArmyClass, int Count, float Scale, float Range)
 {
     const float DamageRate = 5;
     const float MinHitGap = 0.1f;

@@ -13,7 +13,7 @@ using CinderMarch.Scripts.UI.Windows;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Plays the player's side through the same gauge, orders and prices as the player's own hand.</summary>
-public sealed class AutoBattleManager : Singleton<AutoBattleManager>
+internal sealed class AutoBattleManager : Singleton<AutoBattleManager>
 {
     const float StartDelay = 1;
     const float DeployRest = 1;

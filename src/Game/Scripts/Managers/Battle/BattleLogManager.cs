@@ -5,7 +5,7 @@ using CinderMarch.Engine.Time;
 using CinderMarch.framework.Util;
 
 /// <summary>The running totals of one battle.</summary>
-public sealed class BattleLogManager : Singleton<BattleLogManager>
+internal sealed class BattleLogManager : Singleton<BattleLogManager>
 {
     public Dictionary<eBattleLogType, int> Datas { get; } = [];
     public float StartTime { get; private set; }

@@ -9,7 +9,7 @@ using CinderMarch.Scripts.Objects.Chars;
 using CinderMarch.Scripts.UI.Popups;
 
 // What the enemy does during the fighting phase: announced charges and archer volleys.
-public partial class BattleManager
+internal partial class BattleManager
 {
     protected const float FirstChargeDelay = 2.5f;
     protected const float FirstVolleyDelay = 10;

@@ -11,7 +11,7 @@ using CinderMarch.Scripts.Objects.Chars;
 using CinderMarch.Scripts.User.Facade;
 
 // Putting enemies on the field.
-public partial class BattleManager
+internal partial class BattleManager
 {
     /// <summary>The character that fills each spawn type of the current wave.</summary>
     public Dictionary<eSpawnType, string> EnemySpawnTypes { get; } = [];

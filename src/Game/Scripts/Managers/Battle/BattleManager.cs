@@ -19,7 +19,7 @@ using CinderMarch.Scripts.User.Facade;
 /// One wave of a battle as a chain of virtual steps: spawn, halt, fight until the field is clear, end.
 /// Each battle mode replaces the steps that it plays differently.
 /// </summary>
-public partial class BattleManager : Singleton<BattleManager>
+internal partial class BattleManager : Singleton<BattleManager>
 {
     /// <summary>Game seconds between two looks at a condition that the battle waits for.</summary>
     protected const float PollTime = 0.1f;

@@ -4,7 +4,7 @@ using CinderMarch.Engine.Maths;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The bosses that come back in the endless modes.</summary>
-public static class BeatenBosses
+internal static class BeatenBosses
 {
     public static List<string> List() =>
         [.. USER.Data.BossList.Where(boss => boss is { DieCount: > 0, BossData.UseSpawn: true }).Select(boss => boss.Id)];

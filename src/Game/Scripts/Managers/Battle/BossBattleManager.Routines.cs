@@ -14,7 +14,7 @@ using CinderMarch.Scripts.Objects.Chars;
 using CinderMarch.Scripts.UI.Windows;
 
 // The boss's side of the fight: volleys, charges, reinforcements, duels and what a lost duel costs.
-public partial class BossBattleManager
+internal partial class BossBattleManager
 {
     public const float DuelInterval = 30;
 

@@ -18,7 +18,7 @@ using CinderMarch.Scripts.User.Facade;
 /// A boss battle: one wave behind a column of fences. The enemy only shoots while they stand, and fights in earnest
 /// once they have fallen.
 /// </summary>
-public partial class BossBattleManager : BattleManager
+internal partial class BossBattleManager : BattleManager
 {
     /// <summary>The fences stand this many columns before the last.</summary>
     const int FenceInset = 5;

@@ -6,7 +6,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>Who charges next, and when. The enemy and the player's auto battle follow the same rules.</summary>
-public static class Charges
+internal static class Charges
 {
     /// <summary>From this battle level on, charges come quicker.</summary>
     const int VeteranLevel = 50;

@@ -4,7 +4,7 @@ using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>What putting units on the field costs, whether the player or auto battle does it.</summary>
-public static class Deployment
+internal static class Deployment
 {
     /// <summary>The most that one hold of a deploy button counts to.</summary>
     public const int MaxCount = 3;

@@ -12,7 +12,7 @@ using CinderMarch.Scripts.Objects.Chars;
 using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>The hero battle: endless cycles of five waves and a boss, each cycle one level harder.</summary>
-public sealed class HeroBattleManager : MarchingBattleManager
+internal sealed class HeroBattleManager : MarchingBattleManager
 {
     const int WavesPerCycle = 5;
     const int MinUnits = 5;

@@ -6,7 +6,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>The stage battle: five to ten waves, then the result.</summary>
-public sealed class IdleBattleManager : MarchingBattleManager
+internal sealed class IdleBattleManager : MarchingBattleManager
 {
     const int MinWaves = 5;
     const int MaxExtraWaves = 5;

@@ -13,7 +13,7 @@ using CinderMarch.Scripts.UI.Windows;
 /// <summary>
 /// The final battle. Ludwig waits alone, summons his army around him, and raises the Black Prince again and again.
 /// </summary>
-public sealed class LudwigBattleManager : BossBattleManager
+internal sealed class LudwigBattleManager : BossBattleManager
 {
     const float SummonInterval = 0.5f;
     const float PrincePollTime = 0.2f;

@@ -8,7 +8,7 @@ using CinderMarch.Scripts.Objects.Background;
 using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>A battle of many waves, in which the army marches on to each and the enemy comes in with the scenery.</summary>
-public abstract class MarchingBattleManager : BattleManager
+internal abstract class MarchingBattleManager : BattleManager
 {
     /// <summary>World units that the field scrolls before a wave.</summary>
     const float MarchLength = 8;

@@ -13,7 +13,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 // Putting the player's units on the field, at the start of a battle and during it.
-public sealed partial class ObjectManager
+internal sealed partial class ObjectManager
 {
     /// <summary>The most levels that holding a hero's button can add.</summary>
     public const int MaxAddLevel = 2;

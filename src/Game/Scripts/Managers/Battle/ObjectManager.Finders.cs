@@ -10,7 +10,7 @@ using CinderMarch.Scripts.Objects.Chars;
 
 // Finding targets. Columns and rows here are those that a unit is standing in right now, not those of its place.
 // Nothing is cached, and the finders that units call from frame to frame allocate nothing.
-public sealed partial class ObjectManager
+internal sealed partial class ObjectManager
 {
     const int CentreCol = 5;
 

@@ -11,7 +11,7 @@ using CinderMarch.Scripts.Objects.Chars;
 using CinderMarch.Scripts.UI.Windows;
 
 // Framing: a boss, however broad, stands wholly in view.
-public sealed partial class ObjectManager
+internal sealed partial class ObjectManager
 {
     /// <summary>Virtual pixels kept clear between a boss and the edge of the screen.</summary>
     const float FrameMargin = 8;

@@ -19,7 +19,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 // The player's orders, and what happens to the army as a whole.
-public sealed partial class ObjectManager
+internal sealed partial class ObjectManager
 {
     const float MaxChargeDelay = 0.5f;
     const float DefaultVolleyInterval = 1;

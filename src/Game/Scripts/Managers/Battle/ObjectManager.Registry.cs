@@ -11,7 +11,7 @@ using CinderMarch.Scripts.UI.Windows;
 using CinderMarch.Scripts.User.Facade;
 
 // Making, listing and removing units.
-public sealed partial class ObjectManager
+internal sealed partial class ObjectManager
 {
     /// <summary>Every unit of both sides, from its making until it leaves the field.</summary>
     public readonly Dictionary<long, BaseChar> CharDic = [];

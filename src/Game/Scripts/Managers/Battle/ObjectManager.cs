@@ -21,7 +21,7 @@ using CinderMarch.Scripts.User.Facade;
 /// The battlefield of one battle: it sets the scene, keeps every unit of both sides, carries out the player's orders and
 /// answers every question about targets.
 /// </summary>
-public sealed partial class ObjectManager : Singleton<ObjectManager>
+internal sealed partial class ObjectManager : Singleton<ObjectManager>
 {
     public const float CalmFogSpeed = 0.3f;
 

@@ -7,7 +7,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.User;
 
 /// <summary>What a retreat from a stage or boss battle cost, told in camp once the army is back.</summary>
-public static class RetreatToll
+internal static class RetreatToll
 {
     /// <summary>The message waiting for the camp; null when the last battle did not end in a retreat.</summary>
     public static string? Pending { get; private set; }

@@ -12,7 +12,7 @@ using CinderMarch.Scripts.Objects.Chars;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Survival: enemies arrive one by one for as long as the commander lives, with a boss after every thirty.</summary>
-public sealed class SurvivalBattleManager : BattleManager
+internal sealed class SurvivalBattleManager : BattleManager
 {
     const float MinSpawnDelay = 2.5f;
     const float MaxSpawnDelay = 5;

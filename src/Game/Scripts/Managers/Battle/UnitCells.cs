@@ -10,7 +10,7 @@ using CinderMarch.Scripts.Objects.Chars;
 /// transform says that it has moved, and the whole index when a unit joins or leaves or the grid changes: the answers are
 /// those of a search through the whole registry at that moment.
 /// </summary>
-public sealed class UnitCells(Dictionary<long, BaseChar> registry) : IMoveWatcher
+internal sealed class UnitCells(Dictionary<long, BaseChar> registry) : IMoveWatcher
 {
     static readonly List<Entry> _nowhere = [];
 

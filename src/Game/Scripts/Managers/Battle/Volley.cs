@@ -6,7 +6,7 @@ using CinderMarch.Engine.Time;
 using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>One volley of archers or towers, of either side.</summary>
-public static class Volley
+internal static class Volley
 {
     /// <summary>Shots leave up to this many game seconds apart, so that a volley ripples.</summary>
     const float MaxShotDelay = 0.3f;

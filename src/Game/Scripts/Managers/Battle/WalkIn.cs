@@ -5,7 +5,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>The opening of a battle on a standing field: units start off screen and walk to where they were placed.</summary>
-public sealed class WalkIn
+internal sealed class WalkIn
 {
     const float Speed = 1.2f;
     const float PollTime = 0.1f;

@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>The totals that a battle keeps.</summary>
-public enum eBattleLogType
+internal enum eBattleLogType
 {
     Kill,
     Damage,

@@ -13,7 +13,7 @@ using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.Objects.Chars;
 
 // The four cut-scenes.
-public sealed partial class QTEManager
+internal sealed partial class QTEManager
 {
     const float ZoomStep = 0.5f;
     const float MinStandOffTime = 1;

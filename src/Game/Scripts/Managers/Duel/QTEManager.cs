@@ -18,7 +18,7 @@ using CinderMarch.Scripts.UI.Windows;
 /// Plays the cut-scene of a duel: enlarged copies of the fighters, seen by a camera of their own above the battlefield.
 /// It all runs on real time, because the game is paused.
 /// </summary>
-public sealed partial class QTEManager : Singleton<QTEManager>
+internal sealed partial class QTEManager : Singleton<QTEManager>
 {
     public const string LayerName = "QTE";
 

@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.Managers.Duel;
 
 /// <summary>How well a duel prompt was answered; <c>Highlight</c> is a perfect answer.</summary>
-public enum eQTEResultType
+internal enum eQTEResultType
 {
     Highlight,
     Success,

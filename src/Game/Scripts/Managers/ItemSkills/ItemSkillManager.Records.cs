@@ -4,7 +4,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Enums;
 
 // What the skills are folded into.
-public sealed partial class ItemSkillManager
+internal sealed partial class ItemSkillManager
 {
     /// <summary>A game-wide bonus, summed over every item that gives it.</summary>
     public sealed class SkillData(long itemKey)

@@ -9,7 +9,7 @@ using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Folds the skills of the commander's equipment and relics into tables, which the rest of the game asks.</summary>
-public sealed partial class ItemSkillManager : DontDestroy<ItemSkillManager>
+internal sealed partial class ItemSkillManager : DontDestroy<ItemSkillManager>
 {
 #pragma warning disable IDE1006 // names fixed by the game's data layout
     readonly List<eItemSkillType> Skills = [];

@@ -7,7 +7,7 @@ using CinderMarch.framework.Object;
 using CinderMarch.framework.Util;
 
 /// <summary>The glow around a fire. Its brightness breathes slowly while its size flickers.</summary>
-public class BeaconLight : SpriteObject
+internal class BeaconLight : SpriteObject
 {
     const float BreathTime = 1;
     const float FlickerScale = 0.95f;

@@ -4,7 +4,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>What drifts in a battlefield's air: sparks, leaves, snow. Each child is named after the place it belongs to.</summary>
-public class BgAir : Component
+internal class BgAir : Component
 {
     /// <summary>Shows that place's child alone, about the middle of the field.</summary>
     public void Show(eBgType place, float centreX)

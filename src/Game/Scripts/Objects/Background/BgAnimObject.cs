@@ -5,7 +5,7 @@ using CinderMarch.Engine.Graphics;
 using CinderMarch.framework.Util;
 
 /// <summary>A scrolling piece that shows an animated model instead of a sprite.</summary>
-public class BgAnimObject : BgObject
+internal class BgAnimObject : BgObject
 {
     readonly SceneryModel _model = new();
 

@@ -9,7 +9,7 @@ using CinderMarch.framework.Util;
 /// The cells in which units stand, centred on the grid's position. Column 0 is the leftmost and row 0 the topmost.
 /// The grid stays where it is while the landscape scrolls.
 /// </summary>
-public class BgGrid : Component
+internal class BgGrid : Component
 {
     /// <summary>Half the depth of a cell's box; a grid further than this from the plane z = 0 holds no point.</summary>
     const float HalfDepth = 0.5f;

@@ -14,7 +14,7 @@ using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>The battlefield: the grid on which the units stand, and the landscape that scrolls past between waves.</summary>
-public class BgManager : Singleton<BgManager>
+internal class BgManager : Singleton<BgManager>
 {
     /// <summary>World units a second of game time.</summary>
     public const float ScrollSpeed = 0.8f;

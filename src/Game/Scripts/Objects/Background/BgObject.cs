@@ -8,7 +8,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.GameType;
 
 /// <summary>A piece of scenery in a scrolling layer, with the glow and the fires that its picture asks for.</summary>
-public class BgObject : SpriteObject, IBgObject
+internal class BgObject : SpriteObject, IBgObject
 {
     const string EffectPoint = "effpos";
     const float GlowScale = 3;

@@ -13,7 +13,7 @@ using CinderMarch.Scripts.Managers;
 /// One parallax layer. It draws a strip of scenery at random, which repeats without end, and shows the stretch of it that
 /// begins at the layer's origin with the few pieces beneath it. A piece that leaves on the left comes back on the right.
 /// </summary>
-public class BgObjectScroller : Component
+internal class BgObjectScroller : Component
 {
     const int GroundStripLength = 4;
     const int StripLength = 50;

@@ -5,7 +5,7 @@ using CinderMarch.Engine.Graphics;
 using CinderMarch.framework.Util;
 
 /// <summary>A fixed piece that shows an animated model.</summary>
-public class BgStaticAnimObject : BgStaticObject
+internal class BgStaticAnimObject : BgStaticObject
 {
     readonly SceneryModel _model = new();
 

@@ -3,7 +3,7 @@ namespace CinderMarch.Scripts.Objects.Background;
 using CinderMarch.framework.Object;
 
 /// <summary>A piece of scenery that keeps its place on the screen while the landscape scrolls.</summary>
-public abstract class BgStaticObject : BaseObject
+internal abstract class BgStaticObject : BaseObject
 {
     public abstract void SetTexture(string animName, string? textureName);
 

@@ -7,7 +7,7 @@ using CinderMarch.Engine.Time;
 using CinderMarch.framework.Util;
 
 /// <summary>Drifts the banks of fog beneath it to the left without end. Its parent marks the centre of the screen.</summary>
-public class FogUpdater : Component
+internal class FogUpdater : Component
 {
     /// <summary>World units by which neighbouring banks overlap.</summary>
     public const float Overlap = 0.5f;

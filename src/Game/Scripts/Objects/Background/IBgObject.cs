@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.Objects.Background;
 
 /// <summary>A piece of a scrolling layer, which shows one entry of the layer's strip after another.</summary>
-public interface IBgObject
+internal interface IBgObject
 {
     void InitObj();
 

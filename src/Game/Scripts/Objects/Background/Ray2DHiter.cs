@@ -5,7 +5,7 @@ using CinderMarch.Engine.Physics;
 using CinderMarch.Engine.Scene;
 
 /// <summary>A probe for debugging: lists what a ray from its position meets on its own object's layer.</summary>
-public class Ray2DHiter : Component
+internal class Ray2DHiter : Component
 {
     const float Length = 10;
 

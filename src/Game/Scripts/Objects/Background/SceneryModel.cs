@@ -7,7 +7,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.GameType;
 
 /// <summary>The animated model of a piece of scenery, such as a banner or a mill, and the material that it owns.</summary>
-public sealed class SceneryModel
+internal sealed class SceneryModel
 {
     const string Shader = "Corvelline/BlendVertexColor";
     const string IdleClip = "idle";

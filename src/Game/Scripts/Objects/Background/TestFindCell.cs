@@ -3,7 +3,7 @@ namespace CinderMarch.Scripts.Objects.Background;
 using CinderMarch.Engine.Scene;
 
 /// <summary>A probe for debugging: keeps the cell under its own position in its fields.</summary>
-public class TestFindCell : Component
+internal class TestFindCell : Component
 {
     public int Col;
     public int Row = -1;

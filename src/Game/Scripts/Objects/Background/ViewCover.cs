@@ -7,7 +7,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Sprites;
 
 /// <summary>Keeps its object's sprite stretched over all that the main camera sees.</summary>
-public class ViewCover : Component
+internal class ViewCover : Component
 {
     /// <summary>World units by which the sprite overlaps the edges of the screen, which a camera shake may pass.</summary>
     const float Bleed = 0.3f;

@@ -12,7 +12,7 @@ using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Objects.Background;
 
 /// <summary>The scenery behind the camp's menus: the picture, the weather, and the company around the fire.</summary>
-public class CampObjectManager : Singleton<CampObjectManager>
+internal class CampObjectManager : Singleton<CampObjectManager>
 {
     /// <summary>The size of the camp picture in virtual pixels.</summary>
     public static readonly Vector2 PictureSize = new(1280, 720);

@@ -16,7 +16,7 @@ using CinderMarch.Scripts.User.Facade;
 /// A place by the camp fire. Whoever fills one of the player's slots stands here, and follows every change of unit or
 /// equipment that the player makes in the menus.
 /// </summary>
-public class CampPlace : Component
+internal class CampPlace : Component
 {
     /// <summary>Seconds of real time between two looks at the save; the menus stop the game clock.</summary>
     const float CheckInterval = 0.25f;

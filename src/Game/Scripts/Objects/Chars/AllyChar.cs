@@ -5,7 +5,7 @@ using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>A soldier of the player's army: infantry, spearman, archer or rider.</summary>
-public class AllyChar : RosterChar
+internal class AllyChar : RosterChar
 {
     public int Order;
 

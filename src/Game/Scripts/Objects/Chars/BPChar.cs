@@ -10,7 +10,7 @@ using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>A supporter who blesses one unit for every ten of its levels with the power buff.</summary>
-public class BPChar : SupportChar
+internal class BPChar : SupportChar
 {
     const int LevelsPerBlessing = 10;
     const int MaxBlessings = 10;

@@ -10,7 +10,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The boss of a boss battle. Its defeat is written to the save at once.</summary>
-public class BossChar : ChampionChar
+internal class BossChar : ChampionChar
 {
     const int ExpRate = 10;
 

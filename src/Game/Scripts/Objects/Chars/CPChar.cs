@@ -8,7 +8,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Objects.Shots;
 
 /// <summary>The siege unit on the field: it stays in its cell and throws a fireball every few seconds.</summary>
-public class CPChar : SupportChar
+internal class CPChar : SupportChar
 {
     const float AimHeight = 1;
     const float AtkInterval = 5;

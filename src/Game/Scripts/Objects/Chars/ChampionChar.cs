@@ -13,7 +13,7 @@ using CinderMarch.Scripts.User.Facade;
 /// <summary>
 /// What both kinds of boss share: an army class that may be drawn by lot, blows that throw a whole cell back, and loot.
 /// </summary>
-public abstract class ChampionChar : EnemyChar
+internal abstract class ChampionChar : EnemyChar
 {
     /// <summary>A blow worth this share of the maximum knocks back.</summary>
     const float MightyBlowRate = 0.8f;

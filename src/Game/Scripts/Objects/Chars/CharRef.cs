@@ -6,7 +6,7 @@ using CinderMarch.Engine.Scene;
 /// Remembers one life of a pooled unit. Whatever outlasts a unit (a shot in the air, a delayed blow) holds one of these,
 /// so that it never mistakes the next unit made from the same object for the one it meant.
 /// </summary>
-public readonly struct CharRef(BaseChar? unit)
+internal readonly struct CharRef(BaseChar? unit)
 {
     readonly int _life = unit?.Life ?? 0;
 

@@ -6,7 +6,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>A look-alike that only acts: the fighters of a duel scene, and the figures around the camp fire.</summary>
-public class DummyChar : BaseChar
+internal class DummyChar : BaseChar
 {
     /// <summary>It stands in for the commander, and wears the player's equipment.</summary>
     public bool IsMain;

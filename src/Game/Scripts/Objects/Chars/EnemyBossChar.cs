@@ -6,7 +6,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>A boss that marches among the enemies of survival and hero battles.</summary>
-public class EnemyBossChar : ChampionChar
+internal class EnemyBossChar : ChampionChar
 {
     const int ExpRate = 2;
 

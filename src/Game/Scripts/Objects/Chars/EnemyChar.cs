@@ -14,7 +14,7 @@ using CinderMarch.Scripts.UI.Objects;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>An enemy soldier. It can land critical blows, and its death pays the player in Brightsilver and experience.</summary>
-public class EnemyChar : BaseChar
+internal class EnemyChar : BaseChar
 {
     const float BossBattleHPRate = 1.25f;
     const float NoviceHPRate = 0.5f;

@@ -11,7 +11,7 @@ using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.Managers;
 
 /// <summary>A barricade: one sprite, named after its character, that does nothing but take blows until it breaks.</summary>
-public class FenceChar : EnemyChar
+internal class FenceChar : EnemyChar
 {
     /// <summary>Draws the fence over the units that press against it.</summary>
     const int SortingLift = 50;

@@ -5,7 +5,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Objects.Background;
 
 /// <summary>A hero. It never waits in formation, and in survival and hero battles keeps a post beside the commander.</summary>
-public class HeroChar : RosterChar
+internal class HeroChar : RosterChar
 {
     protected override eEquipGemType GemSlot => eEquipGemType.Hero;
 

@@ -4,7 +4,7 @@ using CinderMarch.Engine.Time;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>A hero who keeps her distance and fires two half-strength bullets with each attack.</summary>
-public class KatharinaChar : HeroChar
+internal class KatharinaChar : HeroChar
 {
     const float BulletDamageRate = 0.5f;
     const float BulletGap = 0.1f;

@@ -3,7 +3,7 @@ namespace CinderMarch.Scripts.Objects.Chars;
 using CinderMarch.Engine.Time;
 
 /// <summary>The final boss. He stands where he was placed, and his battle manager acts for him.</summary>
-public class LudwigChar : BossChar
+internal class LudwigChar : BossChar
 {
     protected override Sequence? OnIdle() => null;
     protected override Sequence? OnSpawn() => null;

@@ -19,7 +19,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The commander: wears the player's equipment, speaks the orders, and loses the battle by falling.</summary>
-public class MainChar : PlayerChar
+internal class MainChar : PlayerChar
 {
     const float MsgLifeTime = 5;
 

@@ -11,7 +11,7 @@ using CinderMarch.Scripts.User.Facade;
 /// A fighter of the player's side. Gems, item skills and the power bonus strengthen it, and every hit and block trains
 /// its proficiency.
 /// </summary>
-public abstract class PlayerChar : BaseChar
+internal abstract class PlayerChar : BaseChar
 {
     public override int AddedDexValue => Skills.GetArmyDex(SpawnType);
     public override float AtkSpeed => base.AtkSpeed - ITEM_GEM.GetValueAgility(AttackGem);

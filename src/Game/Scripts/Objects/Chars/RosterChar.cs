@@ -6,7 +6,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>A soldier or hero from the player's roster: it has a record in the save and one gem slot.</summary>
-public abstract class RosterChar : PlayerChar
+internal abstract class RosterChar : PlayerChar
 {
     /// <summary>Shared by every unit of this character; null when the player does not own it.</summary>
     public UserChar? UserCharData;

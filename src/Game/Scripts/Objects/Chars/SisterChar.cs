@@ -7,7 +7,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>The healer. She tends the commander first, and otherwise whoever is worst hurt.</summary>
-public class SisterChar : SupportChar
+internal class SisterChar : SupportChar
 {
     const int HealPerLevel = 10;
     const float HealInterval = 10;

@@ -7,7 +7,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.GameType;
 
 /// <summary>A unit of the player's side that never fights hand to hand, but acts from its cell on a clock of its own.</summary>
-public abstract class SupportChar : BaseChar
+internal abstract class SupportChar : BaseChar
 {
     /// <summary>Seconds into the casting clip at which a spell takes effect.</summary>
     protected const float CastTime = 1;

@@ -10,7 +10,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Objects.Shots;
 
 /// <summary>A fence that shoots when its battle manager orders a volley, and catches fire as it is worn down.</summary>
-public class TowerChar : FenceChar
+internal class TowerChar : FenceChar
 {
     const float SmoulderHPRate = 0.6f;
     const float BlazeHPRate = 0.3f;

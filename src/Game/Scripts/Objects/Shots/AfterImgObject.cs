@@ -10,7 +10,7 @@ using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.Managers;
 
 /// <summary>A sprite that leaves fading copies of itself along its way, and at the end fades out itself.</summary>
-public class AfterImgObject : BaseObject
+internal class AfterImgObject : BaseObject
 {
     protected const int SpriteOrder = 10;
     const float FadeTime = 0.3f;

@@ -6,7 +6,7 @@ using CinderMarch.Engine.Ui;
 using CinderMarch.framework.Util;
 
 /// <summary>An archer's shot: flat over a short distance, and in a high arc over a long one.</summary>
-public class Arrow : Bullet
+internal class Arrow : Bullet
 {
     /// <summary>An arrow loosed at this angle or steeper flies the full arc.</summary>
     const float FullArcAngle = 15;

@@ -3,7 +3,7 @@ namespace CinderMarch.Scripts.Objects.Shots;
 using CinderMarch.Engine.Sprites;
 
 /// <summary>The arrow of a tower: it flies flat, and its own roll has one die more.</summary>
-public class ArrowTower : Arrow
+internal class ArrowTower : Arrow
 {
     public override int DefaultDiceCount => 5;
 

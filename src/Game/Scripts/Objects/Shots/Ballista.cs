@@ -11,7 +11,7 @@ using CinderMarch.Scripts.Objects.Background;
 using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>One bolt of a volley that rains down from the upper left. It hurts its own target and nobody else.</summary>
-public class Ballista : Catapult
+internal class Ballista : Catapult
 {
     const int LevelsPerBolt = 10;
     const int MinBolts = 5;

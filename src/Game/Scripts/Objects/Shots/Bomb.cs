@@ -9,7 +9,7 @@ using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>A thrown pot that bursts where it lands and hurts every opponent in that cell.</summary>
-public class Bomb : Bullet
+internal class Bomb : Bullet
 {
     const float MinLift = 2;
     const float MaxLift = 4;

@@ -10,7 +10,7 @@ using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.Objects.Chars;
 
 // Whose shot it is, whom it may hit, and for how much.
-public partial class Bullet
+internal partial class Bullet
 {
     /// <summary>Units beside the first one in a blast take this share of their own roll.</summary>
     const float BlastSpillRate = 0.5f;

@@ -17,7 +17,7 @@ using CinderMarch.Scripts.Objects.Chars;
 /// A shot in the air, and the base of every other kind. It flies straight, and hurts the first living opponent that it
 /// touches in the row at which it was aimed.
 /// </summary>
-public partial class Bullet : SpriteObject
+internal partial class Bullet : SpriteObject
 {
     /// <summary>The tag by which a unit tells a shot from whatever else touches it.</summary>
     public const string ColliderTag = "Bullet";

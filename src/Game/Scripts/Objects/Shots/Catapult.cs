@@ -8,7 +8,7 @@ using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>A stone from off screen that crushes whoever stands in the cell where it lands, and in those around it.</summary>
-public class Catapult : Bullet
+internal class Catapult : Bullet
 {
     const int DamagePerLevel = 50;
     const float LaunchDelay = 0.5f;

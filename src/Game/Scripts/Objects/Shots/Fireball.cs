@@ -8,7 +8,7 @@ using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>The siege unit's shot: an animated ball of flame that carries its owner's on-hit skill.</summary>
-public class Fireball : Bullet
+internal class Fireball : Bullet
 {
     const eAnimEffectType Flame = eAnimEffectType.Bullet_fireball;
 

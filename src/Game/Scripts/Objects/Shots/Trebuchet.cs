@@ -6,7 +6,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>A burning stone: whoever it hurts goes on taking a tenth of its damage.</summary>
-public class Trebuchet : Catapult
+internal class Trebuchet : Catapult
 {
     const string SkillId = "trebuchet";
     const int TicksPerStone = 10;

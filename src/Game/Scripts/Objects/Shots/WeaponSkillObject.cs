@@ -11,7 +11,7 @@ using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>One glowing weapon of an army skill: it dives from the upper left onto its target and strikes on arrival.</summary>
-public class WeaponSkillObject : AfterImgObject
+internal class WeaponSkillObject : AfterImgObject
 {
     const float DiveTime = 0.5f;
     const float TrailGap = 0.1f;

@@ -5,7 +5,7 @@ using CinderMarch.Engine.Ui.Pointer;
 using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>A button that is held. Every press ends exactly once: in a release, or cancelled if the button is taken away.</summary>
-public sealed class UIPressButton : Component, IPressHandler
+internal sealed class UIPressButton : Component, IPressHandler
 {
     public Action? Press;
     public Action? Release;

@@ -4,7 +4,7 @@ using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Marks a button as timed, with the widgets that belong to its waiting look. It drives nothing by itself.</summary>
-public sealed class UITimerButton : Component
+internal sealed class UITimerButton : Component
 {
     public List<UiWidget> DeactiveUIs = [];
 

@@ -8,7 +8,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>The layer of panels that float over units.</summary>
-public static class DialogManager
+internal static class DialogManager
 {
     public static Transform ParentNode => UIWindowManager.Inst.DialogPanel;
 

@@ -16,7 +16,7 @@ using CinderMarch.Scripts.Objects.Chars;
 /// An icon and a few words that rise from a unit and fade. They draw over a speech bubble, and while the unit speaks they
 /// stand on the other side of its head, so that neither covers the other.
 /// </summary>
-public sealed partial class IconMsgDialog : BaseDialog
+internal sealed partial class IconMsgDialog : BaseDialog
 {
     /// <summary>Virtual pixels between the words and the tail of the unit's bubble.</summary>
     const float BubbleGap = 8;

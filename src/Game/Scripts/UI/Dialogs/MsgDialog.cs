@@ -12,7 +12,7 @@ using CinderMarch.Scripts.Objects.Chars;
 /// A speech bubble. It stands on the side of the head that faces the middle of the screen, over the unit panels but under
 /// every notice and popup of the layer, whatever opened first.
 /// </summary>
-public sealed partial class MsgDialog : BaseDialog
+internal sealed partial class MsgDialog : BaseDialog
 {
     const float SideStep = 0.32f;
     const float AboveHead = 0.2f;

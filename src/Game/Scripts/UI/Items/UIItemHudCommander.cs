@@ -9,7 +9,7 @@ using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Who the commander is and how far the next level lies, beside the health gauge of the head-up display.</summary>
-public sealed class UIItemHudCommander : UIBaseItem
+internal sealed partial class UIItemHudCommander : UIBaseItem
 {
     public UiSprite Portrait = null!;
     public UiLabel Name = null!;

@@ -4,7 +4,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.Util;
 
 /// <summary>The button of one language. The one in use is marked and cannot be pressed.</summary>
-public sealed class UIItemLanguage : UIBaseItem
+internal sealed partial class UIItemLanguage : UIBaseItem
 {
     public UiWidget Checked = null!;
 

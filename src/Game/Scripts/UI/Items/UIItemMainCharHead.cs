@@ -8,7 +8,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.GameType;
 
 /// <summary>The button of one helmet in character creation.</summary>
-public sealed class UIItemMainCharHead : UIBaseItem
+public sealed partial class UIItemMainCharHead : UIBaseItem
 {
     public UiTexture Tex = null!;
 

@@ -6,7 +6,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.UI.Objects;
 
 /// <summary>One side of a conversation: the portrait that slides in, lit while it speaks and dimmed while it listens.</summary>
-public sealed class UIItemScenario : UIBaseItem
+internal sealed partial class UIItemScenario : UIBaseItem
 {
     const float SlideTime = 0.2f;
     const float IconTime = 0.1f;

@@ -5,7 +5,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.Util;
 
 /// <summary>The pictures of an illustrated scene, stacked so that each fades in over the last.</summary>
-public sealed partial class UIItemScenarioEpisode : UIBaseItem
+internal sealed partial class UIItemScenarioEpisode : UIBaseItem
 {
     static readonly Vector2 _designSize = new(1280, 720);
 

@@ -6,7 +6,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.Util;
 
 /// <summary>A line of studs, one for each wave, lit as far as the army has come.</summary>
-public sealed class UIItemWaveTrack : UIBaseItem
+internal sealed partial class UIItemWaveTrack : UIBaseItem
 {
     const float CurrentScale = 1.45f;
 

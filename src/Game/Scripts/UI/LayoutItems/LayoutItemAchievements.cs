@@ -18,7 +18,7 @@ using CinderMarch.Scripts.UI.Windows.Camp;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>An achievement with its progress and its reward.</summary>
-public sealed partial class LayoutItemAchievements : BaseLayoutItem
+internal sealed partial class LayoutItemAchievements : BaseLayoutItem
 {
     static readonly Color _collectedColor = new(0.5f, 0.5f, 0.5f, 1);
     static readonly Color _titleColor = "#FFCD7D".ToColor();

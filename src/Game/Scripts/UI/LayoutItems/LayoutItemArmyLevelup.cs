@@ -12,7 +12,7 @@ using CinderMarch.Scripts.UI.Windows.Camp;
 using CinderMarch.Scripts.User;
 
 /// <summary>A gem that can be ticked to be spent on a unit.</summary>
-public sealed partial class LayoutItemArmyLevelup : BaseLayoutItem
+internal sealed partial class LayoutItemArmyLevelup : BaseLayoutItem
 {
     public UiSprite Img = null!;
     public UiLabel Name = null!, Exp = null!;

@@ -8,7 +8,7 @@ using CinderMarch.Scripts.UI.Items.Camp;
 using CinderMarch.Scripts.UI.Windows.Camp;
 
 /// <summary>A cell of the barracks. It holds both kinds of card and shows the one that fits its row.</summary>
-public sealed partial class LayoutItemBarracks : BaseLayoutItem
+internal sealed partial class LayoutItemBarracks : BaseLayoutItem
 {
     public UIItemItemInfo ItemInfo = null!;
     public UIItemCharInfo CharInfo = null!;

@@ -20,7 +20,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>A boss in the list: locked, ready, on its way back, or gone for good.</summary>
-public sealed partial class LayoutItemBoss : BaseLayoutItem
+internal sealed partial class LayoutItemBoss : BaseLayoutItem
 {
     const float SecondsPerCoin = 60;
     const int ReviveEffectOrder = 10;

@@ -14,7 +14,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>One of the player's gems, to be set in the selected slot, taken out or sold.</summary>
-public sealed partial class LayoutItemGem : BaseLayoutItem
+internal sealed partial class LayoutItemGem : BaseLayoutItem
 {
     public UiLabel Title = null!, Desc = null!, SellPrice = null!;
     public UiSprite GemSprite = null!, EquipedIcon = null!;

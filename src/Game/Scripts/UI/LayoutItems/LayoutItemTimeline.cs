@@ -3,4 +3,4 @@ namespace CinderMarch.Scripts.UI.LayoutItems;
 using CinderMarch.framework.UI.LayoutItem;
 
 /// <summary>A plain list row, for a chronicle shown through the recycling list.</summary>
-public sealed class LayoutItemTimeline : BaseLayoutItem;
+internal sealed class LayoutItemTimeline : BaseLayoutItem;

@@ -3,4 +3,4 @@ namespace CinderMarch.Scripts.UI.LayoutItems;
 using CinderMarch.framework.UI.LayoutItem;
 
 /// <summary>A plain list row, for help pages shown through the recycling list.</summary>
-public sealed class LayoutItemTutorial : BaseLayoutItem;
+internal sealed class LayoutItemTutorial : BaseLayoutItem;

@@ -3,7 +3,7 @@ namespace CinderMarch.Scripts.UI.Objects;
 using CinderMarch.Engine.Time;
 
 /// <summary>Swallows the second half of a double click where the first has put another button under the pointer.</summary>
-public sealed class DoubleClickGuard
+internal sealed class DoubleClickGuard
 {
     const float DoubleClickTime = 0.35f;
 

@@ -14,7 +14,7 @@ using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>An animated portrait on a <see cref="UiStage"/>. It owns its model and material.</summary>
-public sealed class UIAnimObject : Component
+internal sealed class UIAnimObject : Component
 {
     public const string PortraitShader = "UI/Unlit/Transparent";
 

@@ -6,7 +6,7 @@ using CinderMarch.framework.Sound;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The sounds of the button on this object: a soft tick when the pointer reaches it, and a click.</summary>
-public sealed class UIButtonSound : Component
+internal sealed class UIButtonSound : Component
 {
     const float HoverVolume = 0.18f;
 

@@ -8,7 +8,7 @@ using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>A battle unit that stands idle inside a window.</summary>
-public sealed class UIChar : BaseChar
+internal sealed class UIChar : BaseChar
 {
     const float WindowScale = 6;
 

@@ -15,7 +15,7 @@ using CinderMarch.Scripts.UI.Windows;
 /// A coin that springs from a slain enemy, lands, and flies to the purse, on real time. It is only a picture: the purse is
 /// credited at once, and its label catches up as the coins arrive.
 /// </summary>
-public sealed partial class UIDropItem : Component
+internal sealed partial class UIDropItem : Component
 {
     const int LargeCoin = 24;
     const int SmallCoin = 20;

@@ -5,7 +5,7 @@ using CinderMarch.Engine.Time;
 using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>Blows the sprites beneath this widget up across it like sparks from a fire, on real time.</summary>
-public sealed class UIEmbers : Component
+internal sealed class UIEmbers : Component
 {
     const float ShortestLife = 7;
     const float LongestLife = 15;

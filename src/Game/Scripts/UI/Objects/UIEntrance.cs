@@ -6,7 +6,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.Util;
 
 /// <summary>Lets the widget on this object swell and fade into view whenever it appears.</summary>
-public sealed class UIEntrance : Component
+internal sealed class UIEntrance : Component
 {
     const float Duration = 0.14f;
     const float StartScale = 0.96f;

@@ -9,7 +9,7 @@ using CinderMarch.Scripts.MessageHelper;
 /// Says at once why a disabled button did nothing when it was pressed, so that a hold which cannot act is never silent.
 /// On a plate without a button, which stands in for one that cannot be used, every press is told why.
 /// </summary>
-public sealed class UIPressRefusal : Component, IPressHandler
+internal sealed class UIPressRefusal : Component, IPressHandler
 {
     /// <summary>The reason; null says nothing, for a button that a lesson or a duel has taken from the player.</summary>
     public Func<string?> Reason = static () => null;

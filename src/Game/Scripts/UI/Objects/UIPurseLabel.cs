@@ -6,7 +6,7 @@ using CinderMarch.framework;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Keeps the label on this object at the player's Brightsilver.</summary>
-public sealed class UIPurseLabel : Component
+internal sealed class UIPurseLabel : Component
 {
     UiLabel Label => field ??= Object.Get<UiLabel>()!;
 

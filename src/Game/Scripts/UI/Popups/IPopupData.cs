@@ -1,4 +1,4 @@
 namespace CinderMarch.Scripts.UI.Popups;
 
 /// <summary>What a battle popup shows.</summary>
-public interface IPopupData;
+internal interface IPopupData;

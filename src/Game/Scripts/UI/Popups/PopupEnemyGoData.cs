@@ -5,7 +5,7 @@ using CinderMarch.Scripts.DataTables;
 
 /// <param name="CharId">The kind of enemy that charges.</param>
 /// <param name="Duration">Seconds until it does.</param>
-public sealed record PopupEnemyGoData(string? CharId, float Duration) : IPopupData
+internal sealed record PopupEnemyGoData(string? CharId, float Duration) : IPopupData
 {
     public CharInfo? CharData => CHAR.Get(CharId);
 }

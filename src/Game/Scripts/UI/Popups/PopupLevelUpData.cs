@@ -4,7 +4,7 @@ using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.DataTables;
 
 /// <param name="Desc">What the new level brings; may be empty.</param>
-public sealed record PopupLevelUpData(string? CharId, int Level, string? Desc) : IPopupData
+internal sealed record PopupLevelUpData(string? CharId, int Level, string? Desc) : IPopupData
 {
     public CharInfo? CharData => CHAR.Get(CharId);
 }

@@ -1,3 +1,3 @@
 namespace CinderMarch.Scripts.UI.Popups;
 
-public sealed record PopupTutorialData(string Desc) : IPopupData;
+internal sealed record PopupTutorialData(string Desc) : IPopupData;

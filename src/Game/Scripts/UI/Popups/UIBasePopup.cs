@@ -6,7 +6,7 @@ using CinderMarch.framework.UI.Window;
 using CinderMarch.framework.Util;
 
 /// <summary>A pooled panel over the battlefield. It is no window: it neither pauses the game nor takes the back key.</summary>
-public class UIBasePopup<TData> : BaseUI where TData : class, IPopupData
+internal class UIBasePopup<TData> : BaseUI where TData : class, IPopupData
 {
     const float FadeTime = 0.2f;
 

@@ -8,7 +8,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.DataTableHelper;
 
 /// <summary>Warns of an enemy charge, and counts down to it on game time.</summary>
-public sealed partial class UIPopupEnemyGo : UIBasePopup<PopupEnemyGoData>
+internal sealed partial class UIPopupEnemyGo : UIBasePopup<PopupEnemyGoData>
 {
     /// <summary>How far above the popup's point the band stands on a 16:9 screen.</summary>
     public const int BandY = 88;

@@ -16,7 +16,7 @@ using CinderMarch.Scripts.UI.Dialogs;
 using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>Announces new levels, one after another.</summary>
-public sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
+internal sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
 {
     const float PlainTime = 3;
     const float ReadingTime = 1;

@@ -4,7 +4,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.Util;
 
 /// <summary>A lesson's text. It stays until its owner closes it.</summary>
-public sealed partial class UIPopupTutorial : UIBasePopup<PopupTutorialData>
+internal sealed partial class UIPopupTutorial : UIBasePopup<PopupTutorialData>
 {
     public const float LineWidth = 500;
 

@@ -3,7 +3,7 @@ namespace CinderMarch.Scripts.UI.Windows;
 using CinderMarch.framework.UI.Window;
 
 /// <summary>Four cards, each of which opens a page of the store.</summary>
-public sealed partial class UIWindowCorvelline : UIWindow
+internal sealed partial class UIWindowCorvelline : UIWindow
 {
     public string AOS_APP_ID_T5KM = "";
     public string IOS_APP_ID_T5KM = "";

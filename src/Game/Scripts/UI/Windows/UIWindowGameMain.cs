@@ -3,4 +3,4 @@ namespace CinderMarch.Scripts.UI.Windows;
 using CinderMarch.framework.UI.Window;
 
 /// <summary>The base window of the game scene, shown with every game state. It holds nothing.</summary>
-public sealed partial class UIWindowGameMain : UIWindow;
+internal sealed partial class UIWindowGameMain : UIWindow;

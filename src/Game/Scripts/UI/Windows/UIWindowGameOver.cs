@@ -7,7 +7,7 @@ using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The commander has fallen.</summary>
-public sealed partial class UIWindowGameOver : UIWindow
+internal sealed partial class UIWindowGameOver : UIWindow
 {
     /// <summary>Just enough to be there, so that the window catches the pointer from its first frame.</summary>
     const float FirstAlpha = 0.005f;

@@ -13,7 +13,7 @@ using CinderMarch.Scripts.UI.Items;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The strip along the top of the screen: the purse, the state's buttons and the battle's read-outs.</summary>
-public sealed partial class UIWindowHud : SingletoneWindow<UIWindowHud>
+internal sealed partial class UIWindowHud : SingletoneWindow<UIWindowHud>
 {
     const float CountedPerSecond = 100;
     const float ShortestCount = 0.4f;

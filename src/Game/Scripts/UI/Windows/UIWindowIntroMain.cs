@@ -6,7 +6,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Main;
 
 /// <summary>The title screen, on which the start-up says what it is doing.</summary>
-public sealed partial class UIWindowIntroMain : UIWindow
+internal sealed partial class UIWindowIntroMain : UIWindow
 {
     public UiWidget Main = null!;
     public UiButton StartBtn = null!;

@@ -7,7 +7,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>Tallies the Brightsilver of a wave for a few seconds; a click sends it away sooner.</summary>
-public sealed partial class UIWindowItemCollection : UIWindow
+internal sealed partial class UIWindowItemCollection : UIWindow
 {
     const float FadeTime = 0.3f;
     const float HoldTime = 3;

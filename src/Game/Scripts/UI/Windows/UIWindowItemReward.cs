@@ -20,7 +20,7 @@ using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Rolls through what a boss might have dropped, and settles on the item that is already in the inventory.</summary>
-public sealed partial class UIWindowItemReward : UIWindow
+internal sealed partial class UIWindowItemReward : UIWindow
 {
     const float FadeInTime = 0.3f;
     const float RollTime = 2;

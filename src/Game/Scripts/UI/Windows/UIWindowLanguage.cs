@@ -10,7 +10,7 @@ using CinderMarch.Scripts.UI.Items;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The choice of language. A choice restarts the game softly, so that everything is rebuilt in it.</summary>
-public sealed partial class UIWindowLanguage : UIWindow
+internal sealed partial class UIWindowLanguage : UIWindow
 {
     /// <summary>In the order of <see cref="eLanguage"/>.</summary>
     public UIItemLanguage[] Items = [];

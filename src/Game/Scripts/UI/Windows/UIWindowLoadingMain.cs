@@ -4,7 +4,7 @@ using CinderMarch.framework.UI;
 using CinderMarch.framework.UI.Window;
 
 /// <summary>The screen with the progress bar between two scenes.</summary>
-public sealed partial class UIWindowLoadingMain : UIWindowLoading
+internal sealed partial class UIWindowLoadingMain : UIWindowLoading
 {
     public UIClipProgressBar Bar = null!;
 

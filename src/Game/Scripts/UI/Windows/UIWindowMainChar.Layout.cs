@@ -1,6 +1,5 @@
 namespace CinderMarch.Scripts.UI.Windows;
 
-using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Text;
 using CinderMarch.Engine.Ui;
@@ -21,16 +20,11 @@ partial class UIWindowMainChar
     const int PreviewWidth = 440;
     const int FormWidth = Theme.ScreenWidth - PreviewWidth - 24;
     const int HelmetsPerRow = 6;
-    const int HelmetCell = 110;
     const int LongestName = 16;
     const int GenderGroup = 41;
-    const int HelmetGroup = 42;
 
     /// <summary>Virtual pixels to a unit of the preview models.</summary>
     const float PreviewZoom = 150;
-
-    /// <summary>Where the head lies on a portrait.</summary>
-    static readonly Rect _headOfPortrait = new(0.25f, 0.12f, 0.6f, 0.6f);
 
     [Prefab("UI/Windows/UIWindowMainChar")]
     static void Build(SceneObject root)
@@ -94,23 +88,8 @@ partial class UIWindowMainChar
     static UiSprite Helmets()
     {
         int count = Math.Min(ITEM.GetIdAll(eItemEquipType.Helmet).Count, 2 * HelmetsPerRow);
-        Component[] buttons = [.. Enumerable.Range(0, count).Select(_ => Helmet())];
-        return Theme.Well(FormWidth, 2 * HelmetCell + 20).Add(Grid(HelmetCell, HelmetCell, HelmetsPerRow, buttons));
-    }
-
-    static UIItemMainCharHead Helmet()
-    {
-        const int Size = HelmetCell - 8;
-        var frame = Theme.Icon("frame_blue", Size);
-        var item = frame.With<UIItemMainCharHead>();
-        var chosen = Theme.Icon("frame_ember", Size).Hidden();
-        var marks = Theme.Icon("frame_select", Size + 12).Hidden();
-        item.Tex = Picture(null).Size(Size - 12, Size - 12).Do(picture => picture.Uv = _headOfPortrait);
-        frame.Add(chosen, item.Tex, marks).Button(item.Click).Sounding().Quiet().ShowsDisabled = false;
-
-        var toggle = frame.With<UIButtonToggle>();
-        toggle.group = HelmetGroup;
-        toggle.activate.AddRange([chosen.Object, marks.Object]);
-        return item;
+        Component[] buttons = [.. Enumerable.Range(0, count).Select(_ => UIItemMainCharHead.Helmet())];
+        return Theme.Well(FormWidth, 2 * UIItemMainCharHead.Cell + 20)
+            .Add(Grid(UIItemMainCharHead.Cell, UIItemMainCharHead.Cell, HelmetsPerRow, buttons));
     }
 }

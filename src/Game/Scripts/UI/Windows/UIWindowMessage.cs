@@ -7,7 +7,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.MessageHelper;
 
 /// <summary>The message box. Every way of closing it but an OK button answers Cancel, and only one answer is given.</summary>
-public sealed partial class UIWindowMessage : UIWindow
+internal sealed partial class UIWindowMessage : UIWindow
 {
     public delegate void CallbackDelegate(eMessageResultType result);
 

@@ -11,7 +11,7 @@ using CinderMarch.framework.Util;
 /// A line of text that rises, holds, fades and closes by itself. A new one starts it all over. It finds itself a place where
 /// it hides no control but the one it answers.
 /// </summary>
-public sealed partial class UIWindowNotice : UIWindow
+internal sealed partial class UIWindowNotice : UIWindow
 {
     const float FadeInTime = 0.1f;
     const float RiseTime = 1;

@@ -13,7 +13,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 // The leaderboard, the achievements and the cloud copy of the save.
-public sealed partial class UIWindowOption
+internal sealed partial class UIWindowOption
 {
     const double Complete = 100;
 

@@ -14,7 +14,7 @@ using CinderMarch.Scripts.MessageHelper;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The options: sound, music, screen sleep and language, and the online functions while signed in.</summary>
-public sealed partial class UIWindowOption : UIWindow
+internal sealed partial class UIWindowOption : UIWindow
 {
     const int FramesBetweenSignInChecks = 10;
     const float PollTime = 0.05f;

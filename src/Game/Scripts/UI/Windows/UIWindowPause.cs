@@ -7,7 +7,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Holds the battle, and offers the options that matter in one.</summary>
-public sealed partial class UIWindowPause : UIWindow
+internal sealed partial class UIWindowPause : UIWindow
 {
     public UIButtonToggle Music = null!;
     public UIButtonToggle Sound = null!;

@@ -19,7 +19,7 @@ using CinderMarch.Scripts.Objects.Chars;
 using CinderMarch.Scripts.UI.Items.Duel;
 
 /// <summary>A duel with the boss: it shows a timed prompt, judges the player's click and applies what follows from it.</summary>
-public sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
+internal sealed partial class UIWindowQTE : SingletoneWindow<UIWindowQTE>
 {
     const float MinPlayTime = 3;
     const float MaxPlayTime = 5;

@@ -11,7 +11,7 @@ using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The battle's figures, and the way back to the camp.</summary>
-public sealed partial class UIWindowResult : UIWindow
+internal sealed partial class UIWindowResult : UIWindow
 {
     const float FadeTime = 0.5f;
 

@@ -9,7 +9,6 @@ using CinderMarch.framework.Util;
 using CinderMarch.Resources.Theme;
 using CinderMarch.Resources.Ui;
 using CinderMarch.Scripts.UI.Items;
-using CinderMarch.Scripts.UI.Objects;
 using static CinderMarch.Engine.Ui.Layout;
 
 partial class UIWindowScenario
@@ -18,9 +17,6 @@ partial class UIWindowScenario
     const int BoxHeight = 164;
     const int BoxMargin = 14;
     const int PageWidth = BoxWidth - 100;
-
-    /// <summary>Virtual pixels to a unit of the portrait models.</summary>
-    const float PortraitZoom = 100;
 
     static readonly TextStyle _narration = Theme.Sized(Theme.Name, 27) with { Shadow = 2, LineHeight = 1.36f };
     static readonly TextStyle _speech = Theme.Sized(Theme.Body, 25) with { LineHeight = 1.32f };
@@ -71,13 +67,8 @@ partial class UIWindowScenario
                 window.DialogReamin = Mark("icon_more")));
 
     /// <param name="side">-1 for the left, 1 for the right.</param>
-    static UIItemScenario Speaker(int side)
-    {
-        var slot = Box().At(Pivot.Bottom, side * 350, BoxMargin + BoxHeight - 40).With<UIItemScenario>();
-        slot.AnimObj = Stage().Scaled(PortraitZoom).With<UIAnimObject>();
-        slot.DialogIcon = Theme.Icon("icon_talk", 60).At(-side * 190, 340).Do(bubble => bubble.FlipX = side > 0);
-        return slot.Add(slot.AnimObj, slot.DialogIcon);
-    }
+    static UIItemScenario Speaker(int side) =>
+        UIItemScenario.Speaker(side).At(Pivot.Bottom, side * 350, BoxMargin + BoxHeight - 40);
 
     static UiSprite Shadow(int height, float strength) =>
         Theme.Art("fade_down").Size(0, height).Tinted(Theme.Night with { A = strength }).StretchX().At(Pivot.Bottom);

@@ -10,7 +10,7 @@ using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.DataTables;
 
 // How one line is shown in each presentation.
-public sealed partial class UIWindowScenario
+internal sealed partial class UIWindowScenario
 {
     const float TextFadeTime = 0.5f;
     const float TextHoldTime = 2;

@@ -12,7 +12,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.UI.Items;
 
 /// <summary>Plays story scenes line by line. A scene asked for while another plays waits its turn.</summary>
-public sealed partial class UIWindowScenario : UIWindow
+internal sealed partial class UIWindowScenario : UIWindow
 {
     const float OpenTime = 0.5f;
     const float FadeTime = 0.5f;

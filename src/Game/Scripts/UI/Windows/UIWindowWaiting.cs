@@ -5,7 +5,7 @@ using CinderMarch.framework.UI.Window;
 using CinderMarch.framework.Util;
 
 /// <summary>Covers the screen while the game waits for an outside service.</summary>
-public sealed partial class UIWindowWaiting : UIWindow
+internal sealed partial class UIWindowWaiting : UIWindow
 {
     public UiLabel Desc = null!;
 

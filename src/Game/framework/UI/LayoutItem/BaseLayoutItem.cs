@@ -6,7 +6,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.UI.Window;
 
 /// <summary>A row of a list window.</summary>
-public class BaseLayoutItem : BaseUI
+internal class BaseLayoutItem : BaseUI
 {
     /// <summary>The widget that decides whether the row is in view. A row without one is never recycled.</summary>
     public UiWidget? CheckerWidget;

@@ -1,7 +1,7 @@
 namespace CinderMarch.framework.UI.Window;
 
 /// <summary>A window that shows the progress of a scene load.</summary>
-public abstract class UIWindowLoading : UIWindow
+internal abstract class UIWindowLoading : UIWindow
 {
     /// <param name="value">From 0 to 1.</param>
     public abstract void SetFill(float value);

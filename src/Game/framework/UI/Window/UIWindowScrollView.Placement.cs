@@ -5,7 +5,7 @@ using CinderMarch.Engine.Ui;
 using CinderMarch.Engine.Ui.Containers;
 
 // Measuring the list and placing it in its view. Lengths run along the scrolling axis.
-public partial class UIWindowScrollView<TData, TLayoutItem>
+internal partial class UIWindowScrollView<TData, TLayoutItem>
 {
     const float SpringStrength = 8;
 

@@ -9,7 +9,7 @@ using CinderMarch.framework.Util;
 /// A window that shows <see cref="DataList"/> as rows. A long list keeps only a screenful of rows and a buffer, and moves
 /// those that scroll out of view to the other end.
 /// </summary>
-public partial class UIWindowScrollView<TData, TLayoutItem> : UIWindowView where TLayoutItem : BaseLayoutItem
+internal partial class UIWindowScrollView<TData, TLayoutItem> : UIWindowView where TLayoutItem : BaseLayoutItem
 {
     /// <summary>Rows that may be partly in view at the edges, beyond the whole ones.</summary>
     const int EdgeRows = 3;

@@ -15,7 +15,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The card of an army unit: what it is, and whether it serves, can serve, or is still locked.</summary>
-public sealed class UIItemArmy : UIBaseItem
+internal sealed partial class UIItemArmy : UIBaseItem
 {
     public UiLabel Title = null!, Level = null!, LockedDesc = null!, Traits = null!;
     public UiSprite CharImg = null!, ArmyClass = null!, ItemStyle = null!;

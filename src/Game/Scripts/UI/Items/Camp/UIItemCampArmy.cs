@@ -15,7 +15,7 @@ using CinderMarch.Scripts.User.Facade;
 /// <summary>
 /// One of the army's four slots in the camp: who serves in it, the reserve, and the button that recruits one more.
 /// </summary>
-public sealed class UIItemCampArmy : UIBaseItem
+internal sealed partial class UIItemCampArmy : UIBaseItem
 {
     public UiSprite Img = null!, ExpFill = null!, ArmyClass = null!;
     public UiLabel LabelLevel = null!, LabelCount = null!, LabelBS = null!;

@@ -9,7 +9,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The main character's portrait, name and level in the camp.</summary>
-public sealed class UIItemCampMain : UIBaseItem
+internal sealed partial class UIItemCampMain : UIBaseItem
 {
     public UiLabel Level = null!, Name = null!, ExpText = null!;
     public UiSprite CharImg = null!, ExpFill = null!;

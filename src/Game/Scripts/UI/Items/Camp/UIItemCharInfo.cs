@@ -14,7 +14,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The barracks card of a hero, a supporter or a siege engine.</summary>
-public sealed class UIItemCharInfo : UIBaseItem
+internal sealed partial class UIItemCharInfo : UIBaseItem
 {
     const int PricePerLevel = 2;
 

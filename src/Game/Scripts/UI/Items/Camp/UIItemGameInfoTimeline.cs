@@ -9,7 +9,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.GameType;
 
 /// <summary>A story scene in the chronicle. A click plays it again.</summary>
-public sealed partial class UIItemGameInfoTimeline : UIBaseItem
+internal sealed partial class UIItemGameInfoTimeline : UIBaseItem
 {
     public UiLabel Name = null!;
     public UiSprite Icon = null!;

@@ -18,7 +18,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The barracks card of a weapon, a shield or an armour.</summary>
-public sealed class UIItemItemInfo : UIBaseItem
+internal sealed partial class UIItemItemInfo : UIBaseItem
 {
     public UiButton BtnInfo = null!, BtnEquip = null!, BtnUnequip = null!, BtnSell = null!;
     public UiWidget LockedUnequip = null!, LockedSell = null!, Dex = null!, ItemStyleArea = null!;

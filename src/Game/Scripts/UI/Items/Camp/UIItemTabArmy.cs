@@ -10,7 +10,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.GameType;
 
 /// <summary>The tab of one people, with what it takes to muster them.</summary>
-public sealed class UIItemTabArmy : UIButtonToggle
+internal sealed partial class UIItemTabArmy : UIButtonToggle
 {
     public UiLabel GroupName = null!, UnlockContents = null!;
     public UiSprite Emblem = null!;

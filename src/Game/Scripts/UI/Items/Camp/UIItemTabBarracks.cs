@@ -5,7 +5,7 @@ using CinderMarch.framework.UI;
 using CinderMarch.Scripts.UI.Windows.Camp;
 
 /// <summary>A tab of the barracks, which also names what is in use.</summary>
-public sealed class UIItemTabBarracks : UIButtonToggle
+internal sealed partial class UIItemTabBarracks : UIButtonToggle
 {
     public UiLabel Title = null!, Name = null!;
     public UiSprite Image = null!;

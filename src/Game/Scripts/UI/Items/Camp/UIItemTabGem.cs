@@ -11,7 +11,7 @@ using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The tab of a gem slot, which shows the gem that is set in it.</summary>
-public sealed class UIItemTabGem : UIButtonToggle
+internal sealed partial class UIItemTabGem : UIButtonToggle
 {
     public UiLabel Title = null!, GemName = null!;
     public UiSprite Icon = null!, GemSprite = null!;

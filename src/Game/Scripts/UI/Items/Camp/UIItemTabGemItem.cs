@@ -13,7 +13,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The tab of a kind of gem, with the number owned.</summary>
-public sealed class UIItemTabGemItem : UIButtonToggle
+internal sealed partial class UIItemTabGemItem : UIButtonToggle
 {
     /// <summary>The same in every language.</summary>
     static readonly CompositeFormat _kindAndCount = CompositeFormat.Parse("{0} ({1}/{2})");

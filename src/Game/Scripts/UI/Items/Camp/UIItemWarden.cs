@@ -12,7 +12,7 @@ using CinderMarch.Scripts.User.Facade;
 /// <summary>
 /// The main character in the barracks, wearing what the player has chosen, with the numbers that the gear gives.
 /// </summary>
-public sealed class UIItemWarden : UIBaseItem
+internal sealed partial class UIItemWarden : UIBaseItem
 {
     /// <summary>The figure's feet, inside a stage and scaled from world units to pixels.</summary>
     public Transform Stand = null!;

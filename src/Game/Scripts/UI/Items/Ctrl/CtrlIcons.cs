@@ -7,7 +7,7 @@ using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The sprites that stand for each spawn type on the control panel; none for a type without one.</summary>
-public static class CtrlIcons
+internal static class CtrlIcons
 {
     public static string? Deploy(eSpawnType type) => type switch
     {

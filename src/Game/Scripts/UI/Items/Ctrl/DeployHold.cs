@@ -10,7 +10,7 @@ using CinderMarch.Engine.Time;
 /// <param name="pressSpawn">A sequence that counts units and ends when no more can be counted.</param>
 /// <param name="releaseSpawn">Stops the counting and gives the count reached.</param>
 /// <param name="deploy">Pays for and deploys the count reached, which is at least 1.</param>
-public sealed class DeployHold(
+internal sealed class DeployHold(
     Component owner, Func<string, float, int, int, IEnumerator<Wait>> pressSpawn, Func<int> releaseSpawn, Action<int> deploy)
 {
 #pragma warning disable IDE1006 // names fixed by the game's data layout

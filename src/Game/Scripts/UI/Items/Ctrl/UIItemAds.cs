@@ -4,7 +4,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.Util;
 
 /// <summary>A bonus that is earned by watching an advertisement.</summary>
-public abstract class UIItemAds : UIItemCtrlBuff
+public abstract partial class UIItemAds : UIItemCtrlBuff
 {
     /// <summary>Shown while the bonus is on offer.</summary>
     public UiSprite Icon = null!;

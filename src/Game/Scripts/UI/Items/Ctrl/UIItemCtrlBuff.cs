@@ -3,7 +3,7 @@ namespace CinderMarch.Scripts.UI.Items.Ctrl;
 using CinderMarch.Engine.Ui.Widgets;
 
 /// <summary>A bonus shown beside the battlefield.</summary>
-public class UIItemCtrlBuff : UIBaseItem
+public partial class UIItemCtrlBuff : UIBaseItem
 {
     /// <summary>Shown while the bonus is in force.</summary>
     public UiSprite Played = null!;

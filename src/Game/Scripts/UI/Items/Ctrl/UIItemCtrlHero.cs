@@ -11,7 +11,7 @@ using CinderMarch.Scripts.Objects.Chars;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>One champion of the hero battle: held to deploy, and once on the field, clicked for the champion's skill.</summary>
-public sealed class UIItemCtrlHero : UIItemCtrlSkill
+public sealed partial class UIItemCtrlHero : UIItemCtrlSkill
 {
     /// <summary>The same for every champion, however long the hold.</summary>
     public const int SpawnBS = 10;

@@ -12,7 +12,7 @@ using CinderMarch.Scripts.MessageHelper;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The one gauge of the control panel. It counts units while a deploy button is held, and times the retreat.</summary>
-public sealed class UIItemCtrlProgress : UIBaseItem
+public sealed partial class UIItemCtrlProgress : UIBaseItem
 {
     const float FadeTime = 0.3f;
     const float TitleFadeOutTime = 0.1f;

@@ -10,7 +10,7 @@ using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The deploy button of the sisters or of the hero.</summary>
-public sealed class UIItemCtrlSpawnChar : UIBaseItem
+public sealed partial class UIItemCtrlSpawnChar : UIBaseItem
 {
     public UiLabel? LabelSpawnTime;
     public UiLabel? LabelSpawnBS;

@@ -8,7 +8,7 @@ using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.Objects.Chars;
 
 /// <summary>One of the commander's five skills in survival.</summary>
-public sealed class UIItemCtrlSurvival : UIItemCtrlSkill
+public sealed partial class UIItemCtrlSurvival : UIItemCtrlSkill
 {
     public UiSprite Icon = null!;
 

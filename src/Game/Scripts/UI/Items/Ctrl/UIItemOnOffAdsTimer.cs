@@ -1,7 +1,7 @@
 namespace CinderMarch.Scripts.UI.Items.Ctrl;
 
 /// <summary>A timed bonus for layouts that show it as a switch. Switching does not affect its countdown.</summary>
-public sealed class UIItemOnOffAdsTimer : UIItemAdsTimer
+internal sealed class UIItemOnOffAdsTimer : UIItemAdsTimer
 {
     public bool IsActive;
 

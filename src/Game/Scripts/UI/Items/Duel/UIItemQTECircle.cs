@@ -8,7 +8,7 @@ using CinderMarch.Scripts.Managers.Duel;
 using CinderMarch.Scripts.Util;
 
 /// <summary>A duel prompt: a ring that shrinks onto a target. Sizes are in virtual pixels.</summary>
-public sealed class UIItemQTECircle : UIBaseItem
+internal sealed partial class UIItemQTECircle : UIBaseItem
 {
     const float FadeTime = 0.2f;
 

@@ -6,7 +6,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Managers.Duel;
 
 /// <summary>A duel prompt: a half-round gauge that drains towards a marked band.</summary>
-public sealed class UIItemQTESemicircle : Component
+internal sealed partial class UIItemQTESemicircle : Component
 {
     const float FadeTime = 0.2f;
     const float HalfTurn = 180;

@@ -4,7 +4,7 @@ using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.User;
 
 /// <summary>One row of the barracks: an owned item, an armour yet to be found, or a special unit.</summary>
-public sealed record BarracksData(eBarracksType BarracksType, long ItemKey, string? ItemId, string? CharId)
+internal sealed record BarracksData(eBarracksType BarracksType, long ItemKey, string? ItemId, string? CharId)
 {
     public bool IsItem => ItemKey >= 0 || ITEM.Valid(ItemId);
     public bool IsChar => !string.IsNullOrEmpty(CharId);

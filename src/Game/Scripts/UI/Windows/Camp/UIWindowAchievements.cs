@@ -7,7 +7,7 @@ using CinderMarch.Scripts.UI.LayoutItems;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The achievements: first those with a reward to collect, then the open ones, then the collected.</summary>
-public sealed partial class UIWindowAchievements : UIWindowScrollView<AchievementsInfo, LayoutItemAchievements>
+internal sealed partial class UIWindowAchievements : UIWindowScrollView<AchievementsInfo, LayoutItemAchievements>
 {
     public override void UpdateWin()
     {

@@ -9,7 +9,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.UI.Items.Camp;
 
 /// <summary>The army screen: a tab for each people, and a card for each of the selected people's four units.</summary>
-public sealed partial class UIWindowArmy : UIWindow
+internal sealed partial class UIWindowArmy : UIWindow
 {
     const float DescFadeTime = 0.3f;
 

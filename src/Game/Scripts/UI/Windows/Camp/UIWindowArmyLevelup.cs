@@ -15,7 +15,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>Trains an army unit by spending gems on it. No unit may outgrow the main character.</summary>
-public sealed partial class UIWindowArmyLevelup : UIWindowScrollView<UserItem, LayoutItemArmyLevelup>
+internal sealed partial class UIWindowArmyLevelup : UIWindowScrollView<UserItem, LayoutItemArmyLevelup>
 {
     const float UnchosenAlpha = 0.4f;
 

@@ -18,7 +18,7 @@ using CinderMarch.Scripts.User.Facade;
 /// <summary>
 /// The barracks: the main character's weapons, shields and armour, and the heroes, supporters and siege engines.
 /// </summary>
-public sealed partial class UIWindowBarracks : UIWindowScrollView<BarracksData, LayoutItemBarracks>
+internal sealed partial class UIWindowBarracks : UIWindowScrollView<BarracksData, LayoutItemBarracks>
 {
     static readonly string[] _tabTitles =
         ["text_weapon", "text_shield", "text_armor", "text_hero", "text_sister", "text_catapult"];

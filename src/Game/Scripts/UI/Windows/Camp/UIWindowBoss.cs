@@ -7,7 +7,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.UI.LayoutItems;
 
 /// <summary>The list of the bosses that the main character has heard of.</summary>
-public sealed partial class UIWindowBoss : UIWindowScrollView<BossInfo, LayoutItemBoss>
+internal sealed partial class UIWindowBoss : UIWindowScrollView<BossInfo, LayoutItemBoss>
 {
     public UiWidget[] Vacancies = [];
 

@@ -3,4 +3,4 @@ namespace CinderMarch.Scripts.UI.Windows.Camp;
 using CinderMarch.framework.UI.Window;
 
 /// <summary>A plain window. The window table does not list it, so nothing can open it.</summary>
-public sealed class UIWindowBrazier : UIWindow;
+internal sealed class UIWindowBrazier : UIWindow;

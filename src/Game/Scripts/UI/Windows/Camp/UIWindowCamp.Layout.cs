@@ -2,7 +2,6 @@ namespace CinderMarch.Scripts.UI.Windows.Camp;
 
 using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Scene;
-using CinderMarch.Engine.Text;
 using CinderMarch.Engine.Ui;
 using CinderMarch.Engine.Ui.Containers;
 using CinderMarch.Engine.Ui.Tweens;
@@ -12,7 +11,6 @@ using CinderMarch.Resources.Theme;
 using CinderMarch.Resources.Ui;
 using CinderMarch.Scripts.UI.Items.Camp;
 using static CinderMarch.Engine.Ui.Layout;
-using static CinderMarch.Resources.Camp.CampParts;
 using static CinderMarch.Resources.Theme.Theme;
 
 // The camp's hub. The top right corner is left to the head-up display.
@@ -25,48 +23,18 @@ partial class UIWindowCamp
     const int ModeWidth = (BossWidth + BattleWidth) / 2;
     const int ModeHeight = 50;
 
-    // The widest name that can be typed still fits at the smallest size that text may shrink to, clear of the disc.
-    const int NameWidth = 188;
-
     [Prefab("UI/Windows/UIWindowCamp")]
     static void Camp(SceneObject root)
     {
         var window = root.Window<UIWindowCamp>(WindowDepth.Screen);
         window.IsUpdate = true;
         window.Add(
-            (window.ItemMain = Warden()).At(Pivot.TopLeft, 10, 10),
-            Row(4, Reserve(), Reserve(), Reserve(), Reserve()).At(Pivot.TopLeft, 322, 12),
+            (window.ItemMain = UIItemCampMain.Warden()).At(Pivot.TopLeft, 10, 10),
+            Row(4, UIItemCampArmy.Reserve(), UIItemCampArmy.Reserve(), UIItemCampArmy.Reserve(), UIItemCampArmy.Reserve())
+                .At(Pivot.TopLeft, 322, 12),
             Art("panel_bar").Size(0, BarHeight).StretchX().At(Pivot.Bottom).Blocking(),
             Menu(window).At(Pivot.BottomLeft, 14, 10),
             Battles(window).At(Pivot.BottomRight, 14, 10));
-    }
-
-    static UIItemCampMain Warden()
-    {
-        var panel = Box(308, 104).With<UIItemCampMain>();
-        return panel.Add(
-            Plate(244, 76).At(Pivot.TopRight, 0, 6).Add(
-                panel.Name = Text(null, Name with { Color = Gold }, NameWidth, 28).Plain().OneLine().Aligned(Align.Start)
-                    .At(Pivot.TopRight, 14, 8),
-                Bar(NameWidth, 20, BarColor.Gold, out panel.ExpFill).At(Pivot.BottomRight, 14, 17)
-                    .Add(panel.ExpText = Text(null, Sized(Value, 13), NameWidth - 10, 20))),
-            Icon("disc_blue", 104).At(Pivot.TopLeft).Add(panel.CharImg = Slot(84, 84).At(0, 4)),
-            LevelPlate(out panel.Level).At(Pivot.TopLeft, 18, 82));
-    }
-
-    static UIItemCampArmy Reserve()
-    {
-        var slot = Card(148, 132).Blocking().With<UIItemCampArmy>();
-        var portrait =
-            Icon("frame_blue", 68).Add(slot.Img = Slot(60, 60), slot.ArmyClass = Slot(28, 28).At(Pivot.TopLeft, -6, -6));
-        return slot.Add(
-            portrait.At(Pivot.TopLeft, 8, 8).Button(slot.OnClickImg).Sounding(),
-            slot.LabelLevel = Text(null, Sized(Name, 16) with { Color = Gold }, 62, 22).At(Pivot.TopRight, 9, 10),
-            Bar(60, 12, BarColor.Gold, out slot.ExpFill).At(Pivot.TopRight, 10, 33),
-            slot.LabelCount = Text(null, Sized(Value, 15), 64, 22).At(Pivot.TopRight, 8, 49),
-            slot.BtnAddCount =
-                Button(Tone.Green, 132, 46, slot.OnAddCount, Row(8, Icon("icon_plus", 22), Price(out slot.LabelBS)))
-                    .Quiet().At(Pivot.Bottom, 0, 8));
     }
 
     static UiTable Menu(UIWindowCamp window)

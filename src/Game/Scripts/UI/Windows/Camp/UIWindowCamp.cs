@@ -16,7 +16,7 @@ using CinderMarch.Scripts.User.Facade;
 /// <summary>
 /// The hub of the camp: the main character, the army's reserves, the choice of battle and the way to every other screen.
 /// </summary>
-public sealed partial class UIWindowCamp : UIWindow
+internal sealed partial class UIWindowCamp : UIWindow
 {
     public const int SurvivalLevel = 16;
     public const int HeroBattleLevel = 46;

@@ -15,7 +15,7 @@ using CinderMarch.Scripts.User.Facade;
 /// <summary>
 /// The chronicle of the story scenes seen so far, each of which can be played again, and the pages of the field manual.
 /// </summary>
-public sealed partial class UIWindowGameInfo : UIWindow
+internal sealed partial class UIWindowGameInfo : UIWindow
 {
     public const int PageWidth = 800;
 

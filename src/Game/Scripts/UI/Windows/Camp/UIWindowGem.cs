@@ -14,7 +14,7 @@ using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The gem screen: choose a slot, then one of the kinds that it takes, and set or sell the gems of that kind.</summary>
-public sealed partial class UIWindowGem : UIWindowScrollView<UserItem, LayoutItemGem>
+internal sealed partial class UIWindowGem : UIWindowScrollView<UserItem, LayoutItemGem>
 {
     public UiLabel Page = null!;
 

@@ -12,7 +12,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Managers;
 
 /// <summary>The popup that shows the description of an item or a unit, under the picture and the name of what it describes.</summary>
-public sealed partial class UIWindowItemInfo : SingletoneWindow<UIWindowItemInfo>
+internal sealed partial class UIWindowItemInfo : SingletoneWindow<UIWindowItemInfo>
 {
     public UiSprite Icon = null!;
     public UiLabel Label = null!;

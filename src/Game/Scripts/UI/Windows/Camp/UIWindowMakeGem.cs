@@ -20,7 +20,7 @@ using CinderMarch.Scripts.User.Facade;
 /// The forge, which turns Brightsilver into a random gem. The gem is in the record before the show begins, and waits there
 /// until it is collected.
 /// </summary>
-public sealed partial class UIWindowMakeGem : UIWindow
+internal sealed partial class UIWindowMakeGem : UIWindow
 {
     const float SuspenseTime = 2;
     const float CycleTime = 0.1f;

@@ -1,6 +1,6 @@
 namespace CinderMarch.Scripts.UI.Windows.Camp;
 /// <summary>The tabs of the barracks, in order.</summary>
-public enum eBarracksType
+internal enum eBarracksType
 {
     None = -1,
     ItemWeapon,
