@@ -26,7 +26,7 @@ public static partial class TextCheck
     /// <summary>
     /// One line for each text that a player could not read, for each picture that is missing, for each text or control
     /// that the window's edge cuts, for each floating text or name plate that lies over a control of the head-up display,
-    /// and for each rising text of the battlefield, which hovers for more than a second, that lies on another text still read.
+    /// and for each floating text of the battlefield still being read that lies on another.
     /// </summary>
     public static IEnumerable<string> Faults()
     {
@@ -64,7 +64,7 @@ public static partial class TextCheck
         {
             for (int j = i + 1; j < read.Count; j++)
             {
-                if ((read[i].Rising || read[j].Rising) && read[i].Area.Overlaps(read[j].Area))
+                if (read[i].Area.Overlaps(read[j].Area))
                     yield return $"Lies on {read[j].Text}: {read[i].Text}";
             }
         }
@@ -87,15 +87,15 @@ public static partial class TextCheck
                 yield return (label.Text, label.WorldBounds);
         }
 
-        foreach (var (text, area, _, _, _) in Floating())
+        foreach (var (text, area, _, _) in Floating())
             yield return (text, area);
     }
 
     /// <summary>
     /// The floating texts in sight, each with where it lies in the interface's space, and whether it is told on the battlefield
-    /// rather than over a duel, whose blurred field lies behind it, and whether it rises and hovers.
+    /// rather than over a duel, whose blurred field lies behind it.
     /// </summary>
-    static IEnumerable<(string Text, Rect Area, float Alpha, bool OnField, bool Rising)> Floating()
+    static IEnumerable<(string Text, Rect Area, float Alpha, bool OnField)> Floating()
     {
         foreach (var effect in Scenes.FindAll<TextEffect>())
         {
@@ -106,8 +106,7 @@ public static partial class TextCheck
             var low = Util.WorldToScreenPoint(effect.Label.Transform.ToWorld(-half));
             var high = Util.WorldToScreenPoint(effect.Label.Transform.ToWorld(half));
             var area = Rect.FromCorners(Vector2.Min(low.XY(), high.XY()), Vector2.Max(low.XY(), high.XY()));
-            bool onField = effect.Object.Layer == LayerUtil.Effect;
-            yield return (effect.Label.Text, area, effect.GetColor().A, onField, effect.Style == TextEffect.eStyle.Up);
+            yield return (effect.Label.Text, area, effect.GetColor().A, effect.Object.Layer == LayerUtil.Effect);
         }
     }
 

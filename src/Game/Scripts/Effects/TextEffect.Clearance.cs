@@ -37,7 +37,7 @@ internal sealed partial class TextEffect
 
 
     /// <summary>The share of an overlap by which two falling texts draw apart in a frame, so that they part smoothly.</summary>
-    const float PartingRate = 0.35f;
+    const float PartingRate = 0.6f;
 
     /// <summary>World units of overlap that a falling text clears at once, so that it does not creep on a hair's breadth away.</summary>
     const float LeastParting = 0.03f;
@@ -56,6 +56,9 @@ internal sealed partial class TextEffect
     /// it moved clear of what covers it, so another text looking for room must look where it is seen.
     /// </summary>
     Vector3 _drawnShift;
+
+    /// <summary>The frame in which the text was last moved clear, after which it stands where it is seen.</summary>
+    int _drawnFrame = -1;
 
     /// <summary>Where the text was last drawn, to tell a fall that set it afresh from one that has ended.</summary>
     Vector3 _driftedTo;
@@ -104,7 +107,7 @@ internal sealed partial class TextEffect
         if (Style == eStyle.Up)
             StepAsideOfTexts();
         _driftedTo = Trans.Position;
-        _drawnShift = Trans.Position - placed;
+        (_drawnShift, _drawnFrame) = (Trans.Position - placed, Clock.Frame);
     }
 
     /// <summary>
@@ -115,14 +118,15 @@ internal sealed partial class TextEffect
     {
         if (Trans.Position != _driftedTo)
             Trans.Position += Vector3.UnitX * _drift;
-        if (Trans.Parent is { } parent && CoveredText(parent) is { } text)
+        // Numbers side by side keep a space between them: "800" against "485" would read as one number.
+        if (Trans.Parent is { } parent && CoveredText(parent, AsideGap) is { } text)
         {
-            Rect mine = WorldArea(), other = text.WorldArea();
+            Rect mine = WorldArea(), other = text.SeenArea();
             // Two that fell as one part by which was made first, so that they never push the same way.
             bool right = mine.Center.X != other.Center.X
                 ? mine.Center.X > other.Center.X
                 : text.Trans.SiblingIndex < Trans.SiblingIndex;
-            float apart = right ? other.XMax - mine.X : other.X - mine.XMax;
+            float apart = right ? other.XMax - mine.X + AsideGap : other.X - mine.XMax - AsideGap;
             float step = Parting(apart);
             _drift += step;
             Trans.Position += Vector3.UnitX * step;
@@ -283,8 +287,7 @@ internal sealed partial class TextEffect
                 continue;
             if (other.Label.Text.Length == 0 || other.GetColor().A < SeenAlpha)
                 continue;
-            var seen = other.WorldArea();
-            var way = Way(seen with { X = seen.X + other._drawnShift.X, Y = seen.Y + other._drawnShift.Y }, other.RiseLeft);
+            var way = Way(other.SeenArea(), other.RiseLeft);
             if (way.Overlaps(mine) && (highest is not { } high || way.YMax > high.YMax))
                 highest = way;
         }
@@ -296,10 +299,11 @@ internal sealed partial class TextEffect
 
     static Rect Way(Rect area, float rise) => area with { Height = area.Height + rise };
 
-    /// <summary>A text beside this one that this one would cover, if any.</summary>
-    TextEffect? CoveredText(Transform parent)
+    /// <summary>A text beside this one that this one would cover, or come nearer to than <paramref name="aside"/>, if any.</summary>
+    TextEffect? CoveredText(Transform parent, float aside = 0)
     {
-        var area = WorldArea();
+        var within = WorldArea();
+        var area = within with { X = within.X - aside, Width = within.Width + 2 * aside };
         var texts = parent.Children;
         for (int i = 0; i < texts.Count; i++)
         {
@@ -307,11 +311,21 @@ internal sealed partial class TextEffect
                 continue;
             if (other.Label.Text.Length == 0 || other.GetColor().A < SeenAlpha)
                 continue;
-            if (other.WorldArea().Overlaps(area))
+            if (other.SeenArea().Overlaps(area))
                 return other;
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Where the text is seen, in world units: a text not yet moved clear this frame stands where its motion put it, and is
+    /// seen as far from there as it was drawn last frame.
+    /// </summary>
+    Rect SeenArea()
+    {
+        var area = WorldArea();
+        return _drawnFrame == Clock.Frame ? area : area with { X = area.X + _drawnShift.X, Y = area.Y + _drawnShift.Y };
     }
 
     /// <summary>Where the text lies on the battlefield, in world units.</summary>

@@ -48,7 +48,7 @@ internal sealed partial class TextEffect
             return;
         for (int passed = 0; passed < MostStacked && CoveredText(parent) is { } other; passed++)
         {
-            Rect mine = WorldArea(), there = other.WorldArea();
+            Rect mine = WorldArea(), there = other.SeenArea();
             float apart = direction > 0 ? there.XMax - mine.X + AsideGap : there.X - mine.XMax - AsideGap;
             Trans.Position += Vector3.UnitX * apart;
         }
@@ -62,7 +62,7 @@ internal sealed partial class TextEffect
     {
         if (Trans.Parent is not { } parent || CoveredText(parent) is not { } other)
             return;
-        Rect mine = WorldArea(), there = other.WorldArea();
+        Rect mine = WorldArea(), there = other.SeenArea();
         bool right = mine.Center.X != there.Center.X ? mine.Center.X > there.Center.X : other.Trans.SiblingIndex < Trans.SiblingIndex;
         PassTextsAside(right ? 1 : -1);
     }

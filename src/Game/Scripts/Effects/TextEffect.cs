@@ -107,7 +107,7 @@ internal sealed partial class TextEffect : FloatingText
     {
         base.Init();
         (Label.Properties, PropBlock, SG.Enabled, _raised, _drift) = (PropBlockDefault, default, true, 0, 0);
-        (_restY, _drawnShift) = (float.NaN, Vector3.Zero);
+        (_restY, _drawnShift, _drawnFrame) = (float.NaN, Vector3.Zero, -1);
     }
 
     public override Color GetColor() => PropBlock.Color ?? Color.Clear;
