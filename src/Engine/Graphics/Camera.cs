@@ -31,6 +31,12 @@ public sealed class Camera : Component
     /// <summary>Blurs what this camera and those below it have drawn.</summary>
     public bool Blur { get; set; }
 
+    /// <summary>
+    /// Limits what this camera draws, in pixels from the upper left: the rest is hidden by something opaque that a later camera
+    /// draws. A camera that is blurred, by itself or by a later one, draws whole, since the blur would bring its edge into view.
+    /// </summary>
+    public RectInt? Clip { get; set; }
+
     /// <summary>The depth of the camera's box. Nothing is culled by it.</summary>
     public float Near { get; set; } = -100;
 
@@ -71,8 +77,9 @@ public sealed class Camera : Component
         SortByDepth();
         if (_running.Count > 0)
             list.Background = _running[0].Background;
-        foreach (Camera camera in _running)
-            camera.Draw(list);
+        int lastBlurred = _running.FindLastIndex(static camera => camera.Blur);
+        for (int i = 0; i < _running.Count; i++)
+            _running[i].Draw(list, clipped: i > lastBlurred);
     }
 
     private protected override void RunningChanged()
@@ -92,7 +99,7 @@ public sealed class Camera : Component
         }
     }
 
-    void Draw(DrawList list)
+    void Draw(DrawList list, bool clipped)
     {
         Matrix3x2 worldToPixels = Matrix3x2.CreateTranslation(-Transform.Position.XY())
             * Matrix3x2.CreateRotation(-Transform.LocalEuler.Z * MathUtil.DegToRad)
@@ -100,7 +107,9 @@ public sealed class Camera : Component
 
         foreach (Transform root in Transform.Roots)
             _queue.Gather(root, LayerMask);
+        list.Clip = clipped ? Clip : null;
         _queue.Draw(new DrawView(list, worldToPixels, Color.White));
+        list.Clip = null;
         if (Blur)
             list.Blur();
     }

@@ -16,4 +16,11 @@ public readonly record struct RectInt(int X, int Y, int Width, int Height)
         int x = Math.Min(X, other.X), y = Math.Min(Y, other.Y);
         return new RectInt(x, y, Math.Max(XMax, other.XMax) - x, Math.Max(YMax, other.YMax) - y);
     }
+
+    /// <summary>The part that both cover; empty where they do not meet.</summary>
+    public RectInt Intersect(RectInt other)
+    {
+        int x = Math.Max(X, other.X), y = Math.Max(Y, other.Y);
+        return new RectInt(x, y, Math.Max(0, Math.Min(XMax, other.XMax) - x), Math.Max(0, Math.Min(YMax, other.YMax) - y));
+    }
 }

@@ -42,6 +42,23 @@ public sealed class DrawOrderTests : EngineRun
         Assert.Equal((2, 1, 12), (_list.Batches.Length, _list.BlurredBatches, _list.Batches[0].IndexCount));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_camera_hidden_in_part_draws_only_what_shows_unless_a_blur_would_reach_the_edge(bool upperBlurs, bool clipped)
+    {
+        var shown = new RectInt(0, 0, 64, 40);
+        Quad("below");
+        _camera.Clip = shown;
+        var upper = new SceneObject("upper").Add(new Camera { Depth = 1, Blur = upperBlurs });
+        upper.LayerMask = Layers.Mask("UI");
+        _camera.LayerMask = Layers.Mask("Default");
+        Quad("above").Object.Layer = Layers.Ui;
+
+        Runtime.Draw(_list);
+        Assert.Equal([clipped ? shown : null, null], _list.Batches.ToArray().Select(batch => batch.Clip));
+    }
+
     static MeshRenderer Quad(string name, Transform? parent = null) => new SceneObject(name, parent)
         .Add(new MeshRenderer { Mesh = Mesh.Quad(Rect.Unit), Material = new Material("", new Texture(name, 1, 1)) });
 }

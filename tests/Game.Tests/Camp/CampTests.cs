@@ -1,5 +1,6 @@
 namespace CinderMarch.Tests.Camp;
 
+using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Platform;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Sprites;
@@ -44,6 +45,27 @@ public class CampTests
         Screen.Resize(width, height);
         game.Step();
         Assert.Equal(scale, CampObjectManager.Inst.Background!.LocalScale.X, 0.0001f);
+    }
+
+    // The camp is not drawn where the menu's bar hides it, and no one can tell.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_camp_behind_the_menu_bar_looks_as_if_it_were_drawn_whole(int width, int height)
+    {
+        using var game = TestGame.InCamp();
+        Screen.Resize(width, height);
+
+        // Only once the bar has been drawn.
+        game.Capture();
+        game.Step();
+        var camera = CampObjectManager.Inst.Camera!;
+        Assert.NotNull(camera.Clip);
+        Color32[] hidden = game.Capture();
+
+        camera.Clip = null;
+        Assert.True(game.Capture().AsSpan().SequenceEqual(hidden), "the picture differs");
     }
 
     // A tall window shows a slice of the camp: whoever the edge would cut steps wholly into it or out of it, and goes home

@@ -31,6 +31,29 @@ public sealed class FigureTests : Skirmish
     }
 
     [Theory]
+    [InlineData("de_infantry")]
+    [InlineData("de_spearmen")]
+    [InlineData("de_archers")]
+    [InlineData("de_cavalry")]
+    public void Soldiers_drawn_with_several_looks_stand_in_a_rank_that_is_no_row_of_twins(string charId)
+    {
+        const int Rank = 8;
+        var units = Enumerable.Range(0, Rank).Select(_ => Muster<EnemyChar>(charId, 1)).ToArray();
+        string Dress(EnemyChar unit) => string.Join(" ", from node in unit.PrefabNodeDic.Values
+                                                         where node != unit.MouthNode && node.Object.Get<MeshRenderer>() is not null
+                                                         select string.Join(",", node.Object.Get<MeshRenderer>()!.Mesh.Uvs));
+
+        Assert.All(units.Zip(units.Skip(1)), pair => Assert.NotEqual(pair.First.Look, pair.Second.Look));
+        Assert.Equal(units.Select(unit => unit.Look).Distinct().Count(), units.Select(Dress).Distinct().Count());
+        foreach (var unit in units)
+        {
+            var limbs = unit.PrefabNodeDic.Values.Where(node => node != unit.MouthNode).Select(node => node.Object.Get<MeshRenderer>());
+            Assert.All(limbs.OfType<MeshRenderer>(), limb => Assert.Equal(4, limb.Mesh.Uvs.Distinct().Count()));
+            unit.Remove();
+        }
+    }
+
+    [Theory]
     [InlineData("df_infantry", "foot-front", false, 1)]
     [InlineData("df_infantry", "foot-back", true, -1)]
     [InlineData("richard", "foot-front", false, -1)]

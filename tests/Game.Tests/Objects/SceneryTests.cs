@@ -16,15 +16,30 @@ public class SceneryTests : Skirmish
     static readonly eBgPresetType[] _unbroken =
         [eBgPresetType.Mount, eBgPresetType.Backwall, eBgPresetType.Ground, eBgPresetType.Object];
 
-    public static TheoryData<eBgType> Places => [.. Enum.GetValues<eBgType>().Where(place => place != eBgType.None)];
+    /// <summary>Every place on the widest screen, and on a 4:3 one, where the far scenery grows to fill the sky.</summary>
+    public static TheoryData<eBgType, int, int> PlacesAndScreens
+    {
+        get
+        {
+            var cases = new TheoryData<eBgType, int, int>();
+            foreach (var place in Enum.GetValues<eBgType>().Where(place => place != eBgType.None))
+            {
+                cases.Add(place, 2520, 1080);
+                cases.Add(place, 1024, 768);
+            }
+
+            return cases;
+        }
+    }
 
     [Theory]
-    [MemberData(nameof(Places))]
-    public void Scrolling_leaves_no_gap_and_no_jump_on_the_widest_screen(eBgType place)
+    [MemberData(nameof(PlacesAndScreens))]
+    public void Scrolling_leaves_no_gap_and_no_jump_on_the_widest_and_the_tallest_screens(eBgType place, int width, int height)
     {
-        const float ScreenWidth = 16.8f, Stride = 0.37f;
-        Screen.Resize(2520, 1080);
-        BgManager.Inst.Init(place, eBattleType.Idle, new Vector3(ScreenWidth / 2, 3, 0));
+        const float Stride = 0.37f;
+        Screen.Resize(width, height);
+        float screenWidth = MathF.Max(12.8f, 7.2f * width / height);
+        BgManager.Inst.Init(place, eBattleType.Idle, new Vector3(screenWidth / 2, 3, 0));
         var layers = BgManager.Inst.BgObjectScrollers.Where(layer => layer.Enabled).ToArray();
         Assert.Empty(_unbroken.Except(layers.Select(layer => layer.BgPresetType)));
 
@@ -40,10 +55,10 @@ public class SceneryTests : Skirmish
                 bool Follows(Span earlier, Span later) =>
                     earlier.Sprite == later.Sprite && Math.Abs(earlier.Left - travel - later.Left) < Tolerance;
 
-                Assert.True(now.All(span => span.Left > ScreenWidth || before.Any(old => Follows(old, span))), $"A jump {where}");
+                Assert.True(now.All(span => span.Left > screenWidth || before.Any(old => Follows(old, span))), $"A jump {where}");
                 Assert.True(before.All(old => old.Right < 0 || now.Any(span => Follows(old, span))), $"A loss {where}");
                 if (_unbroken.Contains(layer.BgPresetType))
-                    Assert.True(CoveredTo(now) >= ScreenWidth, $"A gap {where}");
+                    Assert.True(CoveredTo(now) >= screenWidth, $"A gap {where}");
                 before = now;
             }
         }
@@ -84,7 +99,8 @@ public class SceneryTests : Skirmish
     [
         .. from piece in layer.BgObjects
            let bounds = piece.Sprite.UntrimmedBounds
-           select new Span(piece.Def!, piece.Trans.Position.X + bounds.Min.X, piece.Trans.Position.X + bounds.Max.X),
+           let size = layer.Transform.LocalScale.X
+           select new Span(piece.Def!, piece.Trans.Position.X + bounds.Min.X * size, piece.Trans.Position.X + bounds.Max.X * size),
     ];
 
     readonly record struct Span(SpriteDefinition Sprite, float Left, float Right);

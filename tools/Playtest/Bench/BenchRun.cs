@@ -7,6 +7,8 @@ using CinderMarch.Engine.Platform;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Time;
 using CinderMarch.Playtest.Driver;
+using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Managers.Battle;
 
 /// <summary>
@@ -80,10 +82,20 @@ sealed class BenchRun : GameDriver
         MeasureWhile(() => Fight(until: () => Clock.RealNow > end));
     }
 
-    public void MeasureCamp()
+    /// <summary>The camp under that sky, with the menu open and nobody touching it.</summary>
+    public void MeasureCamp(eWeatherType weather)
     {
         Saves.SkipInterruptions();
         WaitUntilSettled();
+
+        // Each visit to the camp draws the weather anew.
+        var states = GameStateManager.Inst;
+        while (states.CurState != eGameState.Camp || states.CurWeather != weather)
+        {
+            states.SetState(states.CurState == eGameState.Camp ? eGameState.Idle : eGameState.Camp);
+            WaitUntilSettled();
+        }
+
         Play(1);
         MeasureWhile(() => Play(CampSeconds));
     }

@@ -4,6 +4,7 @@ using System.Globalization;
 using CinderMarch.Engine.Graphics;
 using CinderMarch.Engine.Platform;
 using CinderMarch.Scripts.DataTableHelper;
+using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Managers.Battle;
 
@@ -89,21 +90,31 @@ sealed class BenchVerb : IVerb
         Print("floor_ratio", Math.Round(floor, 2));
     }
 
+    /// <summary>The camp in each of its weathers; the figures printed are those of the heavier.</summary>
     static void MeasureCamp()
     {
-        // Once to compile, once to count.
-        for (int pass = 0; pass < 2; pass++)
+        double p99 = 0, overdraw = 0, kbPerFrame = 0;
+        foreach (eWeatherType weather in (eWeatherType[])[eWeatherType.None, eWeatherType.Rain])
         {
-            using var run = new BenchRun(BenchRun.Drawing.Device);
-            run.MeasureCamp();
-            if (pass == 0)
-                continue;
+            // Once to compile, once to count.
+            for (int pass = 0; pass < 2; pass++)
+            {
+                using var run = new BenchRun(BenchRun.Drawing.Device);
+                run.MeasureCamp(weather);
+                if (pass == 0)
+                    continue;
 
-            Console.Error.WriteLine($"# camp, heaviest frame: {Overdraw.Breakdown(run.Heaviest, Screen.Width, Screen.Height, run.HeaviestStill, 12)}");
-            Print("camp_frame_p99_ms", Percentile(run.FrameMs, 99, 2));
-            Print("camp_overdraw_screens", Math.Round(run.OverdrawScreens, 2));
-            Print("camp_alloc_kb_per_frame", Math.Round(run.AllocatedBytes / 1024.0 / run.FrameMs.Count, 2));
+                Console.Error.WriteLine($"# camp, {weather}: overdraw {run.OverdrawScreens:F2}, heaviest frame: "
+                    + Overdraw.Breakdown(run.Heaviest, Screen.Width, Screen.Height, run.HeaviestStill, 12));
+                p99 = Math.Max(p99, Percentile(run.FrameMs, 99, 2));
+                overdraw = Math.Max(overdraw, Math.Round(run.OverdrawScreens, 2));
+                kbPerFrame = Math.Max(kbPerFrame, Math.Round(run.AllocatedBytes / 1024.0 / run.FrameMs.Count, 2));
+            }
         }
+
+        Print("camp_frame_p99_ms", p99);
+        Print("camp_overdraw_screens", overdraw);
+        Print("camp_alloc_kb_per_frame", kbPerFrame);
     }
 
     static double MeasureArmies()

@@ -62,6 +62,9 @@ public sealed class UiCanvas
     internal void Paint(ReadOnlySpan<UiTree.Item> items, in DrawView cameraView)
     {
         (_view, _density) = (cameraView, UiRoot.Density);
+
+        // Within the camera's own limit, if it has one.
+        RectInt? outer = _view.List.Clip;
         foreach (ref readonly var item in items)
         {
             var widget = item.Widget;
@@ -75,10 +78,10 @@ public sealed class UiCanvas
                 _toPixels.M32 += _look.SinkDepth * _density;
             if (Math.Abs(_toPixels.M11 / _density - 1) < 0.002f)
                 SnapToPixels(widget.Bounds.Min);
-            _view.List.Clip = _look.Clip is { } area ? PixelsOf(area) : null;
+            _view.List.Clip = _look.Clip is { } area ? Within(PixelsOf(area), outer) : outer;
             widget.Draw(this);
         }
-        _view.List.Clip = null;
+        _view.List.Clip = outer;
     }
 
     void SnapToPixels(Vector2 corner)
@@ -86,6 +89,8 @@ public sealed class UiCanvas
         var exact = Vector2.Transform(corner, _toPixels);
         _toPixels.Translation += Vector2.Round(exact + new Vector2(0.01f)) - exact;
     }
+
+    static RectInt Within(RectInt area, RectInt? outer) => outer is { } limit ? area.Intersect(limit) : area;
 
     RectInt PixelsOf(Rect area)
     {

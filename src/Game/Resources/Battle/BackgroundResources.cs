@@ -60,9 +60,10 @@ static class BackgroundResources
         Layer(root, eBgPresetType.Sky, far, order: 3, foot: 170, depth: 0.03f, minWidth: 240, gap: (20, 240), lift: 120);
         Layer(root, eBgPresetType.Sky, far, order: 4, foot: 10, depth: 0.05f, minWidth: 240, gap: (0, 160), lift: 190);
 
-        Layer(root, eBgPresetType.Mount, far, order: 10, foot: 304, depth: 0.08f, minWidth: 1280);
-        Layer(root, eBgPresetType.Backwall, far, order: 20, foot: 304, depth: 0.25f, minWidth: 960);
-        Layer(root, eBgPresetType.WallEnd, far, order: 30, foot: 308, depth: 0.55f, minWidth: 60, gap: (40, 280));
+        // What stands beyond the field grows on a tall screen, to fill the sky that it shows.
+        Layer(root, eBgPresetType.Mount, far, order: 10, foot: 304, depth: 0.08f, minWidth: 1280, grows: true);
+        Layer(root, eBgPresetType.Backwall, far, order: 20, foot: 304, depth: 0.25f, minWidth: 960, grows: true);
+        Layer(root, eBgPresetType.WallEnd, far, order: 30, foot: 308, depth: 0.55f, minWidth: 60, gap: (40, 280), grows: true);
         Layer(root, eBgPresetType.Ground, ground, order: 0, foot: 740, depth: 1, minWidth: 1280);
         Layer(root, eBgPresetType.GroundObject, ground, order: 1, foot: 510, depth: 1, minWidth: 30, gap: (120, 380), lift: 135);
 
@@ -86,7 +87,7 @@ static class BackgroundResources
 
     /// <summary>A layer with enough pieces to span the screen even when every one of them is its narrowest.</summary>
     static void Layer(SceneObject root, eBgPresetType type, eSortingLayerType sortingLayer, int order, float foot, float depth,
-        int minWidth, (int Min, int Max) gap = default, int lift = 0)
+        int minWidth, (int Min, int Max) gap = default, int lift = 0, bool grows = false)
     {
         var layer = root.AddChild(type.ToString());
         layer.Transform.LocalPosition = new Vector3(-Margin * UnitsPerPixel, ToWorldY(foot), 0);
@@ -98,6 +99,7 @@ static class BackgroundResources
             Depth = depth,
             GapX = new MinMaxInt { Min = gap.Min, Max = gap.Max },
             GapY = new MinMaxInt { Max = lift },
+            GrowsWithHeight = grows,
         });
 
         Util.GetScreenPixel(out var screenWidth, out _);

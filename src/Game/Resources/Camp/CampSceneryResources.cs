@@ -36,7 +36,10 @@ static class CampSceneryResources
         scene.Transform.LocalPosition = -ToLocal(centre);
 
         Picture(scene, "backdrop", centre, SortingLayerUtil.BG_BACKWALL_ID, 0);
-        AirResources.AddStars(scene, ToLocal(new(640, 45)).XY(), new Vector2(12.8f, 0.9f), order: 1);
+
+        // The painted camp never changes, unlike the stars that twinkle over it and all that is drawn after them.
+        scene.AddChild("StillBehind").Add(new StillMark { SortingLayer = SortingLayerUtil.BG_BACKWALL_ID, SortingOrder = 1 });
+        AirResources.AddStars(scene, ToLocal(new(640, 45)).XY(), new Vector2(12.8f, 0.9f), order: 2);
         Loop(scene, "pennant", new(223, 176)).Transform.LocalScale = new Vector3(-1.15f, 1.15f, 1);
         Loop(scene, "pennant", new(1059, 198)).Transform.LocalScale = new Vector3(-1, 1, 1);
         Glow(scene, new(248, 410), scale: 2.2f);

@@ -24,6 +24,15 @@ internal sealed partial class TextEffect : FloatingText
     public TextRenderer Label = null!;
     public SortingGroup SG = null!;
 
+    /// <summary>
+    /// The look of the block and counter words. They rise from a unit's chest, in the thick of the figures rather than over
+    /// their heads, so they take heavier ink and a shadow that lifts them off whatever they lie on.
+    /// </summary>
+    public TextStyle? WordStyle;
+
+    /// <summary>The look of every other text, as the pool item was made.</summary>
+    TextStyle? _plainStyle;
+
     /// <summary>The height over the start, in world units, for <see cref="eStyle.UpDown"/>.</summary>
     public Curve UpDownCurve = Curve.Linear;
 
@@ -76,6 +85,8 @@ internal sealed partial class TextEffect : FloatingText
     {
         if (Show(owner, Beside(owner, 0.3f, 0.7f), text, SmallSize, GameColor.Block, eStyle.None) is not { } effect)
             return;
+        if (effect.WordStyle is { } word)
+            (effect.Label.Style, effect.Label.FontSize) = (word, SmallSize);
         effect.Trans.Position += Vector3.UnitX * (owner.Dir.X * effect.WorldArea().Width / 2);
         effect.MakeRoom();
     }
@@ -108,6 +119,8 @@ internal sealed partial class TextEffect : FloatingText
         base.Init();
         (Label.Properties, PropBlock, SG.Enabled, _raised, _drift) = (PropBlockDefault, default, true, 0, 0);
         (_restY, _drawnShift, _drawnFrame) = (float.NaN, Vector3.Zero, -1);
+        if (_plainStyle is not null)
+            Label.Style = _plainStyle;
     }
 
     public override Color GetColor() => PropBlock.Color ?? Color.Clear;
@@ -124,7 +137,7 @@ internal sealed partial class TextEffect : FloatingText
 
     protected override void OnAwake()
     {
-        (SG, PropBlockDefault) = (Object.GetOrAdd<SortingGroup>(), Label.Properties);
+        (SG, PropBlockDefault, _plainStyle) = (Object.GetOrAdd<SortingGroup>(), Label.Properties, Label.Style);
         base.OnAwake();
     }
 

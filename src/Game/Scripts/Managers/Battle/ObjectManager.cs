@@ -96,7 +96,10 @@ internal sealed partial class ObjectManager : Singleton<ObjectManager>
     {
         if (IsReady && Screen.Aspect != _fittedAspect
             && CameraShaker is not { Playing: true } && UIWindow.TopWindow is not UIWindowQTE)
+        {
             FitCamera(BgManager.Inst.Grid.Transform.Position.X);
+            BgManager.Inst.FitHeight();
+        }
         FrameBosses();
     }
 

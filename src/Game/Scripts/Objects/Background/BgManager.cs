@@ -20,6 +20,10 @@ internal class BgManager : Singleton<BgManager>
     public const float ScrollSpeed = 0.8f;
     const float MarchTimeScale = 1.5f;
     const int SkyHeight = 500;
+    const float ScreenHeight = 720;
+
+    /// <summary>The most that the far scenery grows on a tall screen: beyond it, hills would loom over the field like cliffs.</summary>
+    const float MostGrowth = 1.45f;
     const int StaticObjectOrder = 10;
 
     /// <summary>World units by which the sky overlaps the edges of the screen.</summary>
@@ -72,6 +76,19 @@ internal class BgManager : Singleton<BgManager>
         BgObjectScrollers = [.. Object.GetAllInChildren<BgObjectScroller>()];
         foreach (var layer in BgObjectScrollers)
             layer.Init(BgData, battleType);
+        FitHeight();
+    }
+
+    /// <summary>
+    /// Grows the far scenery with a screen taller than 16:9, as the camp's picture does, so that hills and walls fill the sky
+    /// above the field in proportion; the field and its ground keep their size.
+    /// </summary>
+    public void FitHeight()
+    {
+        Util.GetScreenPixel(out _, out var height);
+        float growth = Math.Clamp(height / ScreenHeight, 1, MostGrowth);
+        foreach (var layer in BgObjectScrollers)
+            layer.Grow(growth);
     }
 
     public void InitBgStaticObject()

@@ -38,6 +38,12 @@ internal class BgObjectScroller : Component
     /// <summary>Pixels by which each piece is raised.</summary>
     public MinMaxInt GapY = new();
 
+    /// <summary>
+    /// Whether the layer stands beyond the field and grows about its foot on a screen taller than 16:9, so that the scenery
+    /// rises into the sky that such a screen shows, rather than leaving the field a low band under it.
+    /// </summary>
+    public bool GrowsWithHeight;
+
     public BgObject? CachedFirst;
 
     /// <summary>The collection of those presets that name none of their own.</summary>
@@ -99,9 +105,13 @@ internal class BgObjectScroller : Component
         UpdateBgObject(0, 0);
     }
 
+    /// <summary>Sizes the layer about its foot; a layer that does not grow keeps its size.</summary>
+    public void Grow(float growth) => Transform.LocalScale = new Vector3(GrowsWithHeight ? growth : 1, GrowsWithHeight ? growth : 1, 1);
+
     public void SetMove(float moveX)
     {
-        var scroll = Depth * moveX;
+        // A grown layer counts in its own larger steps, so that on screen it keeps its pace.
+        var scroll = Depth * moveX / Transform.LocalScale.X;
         var hasLeft = false;
         foreach (var piece in BgObjects)
             hasLeft |= piece.UpdateMove(scroll, TotalItemX) != eDirection.None;

@@ -2,14 +2,17 @@ namespace CinderMarch.Scripts.Objects.Camp;
 
 using CinderMarch.Engine.Animation;
 using CinderMarch.Engine.Graphics;
+using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Platform;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Sprites;
+using CinderMarch.framework.UI.Window;
 using CinderMarch.framework.Util;
 using CinderMarch.Resources.Camp;
 using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Objects.Background;
+using CinderMarch.Scripts.UI.Windows.Camp;
 
 /// <summary>The scenery behind the camp's menus: the picture, the weather, and the company around the fire.</summary>
 internal class CampObjectManager : Singleton<CampObjectManager>
@@ -29,6 +32,7 @@ internal class CampObjectManager : Singleton<CampObjectManager>
 
     Vector3 _backgroundOrigin;
     (int Width, int Height) _fittedScreen;
+    UIWindowCamp? _menu;
 
     /// <summary>The picture grows until it covers a virtual screen of that size, and never shrinks.</summary>
     public static float GetBackgroundScale(int width, int height) =>
@@ -46,6 +50,22 @@ internal class CampObjectManager : Singleton<CampObjectManager>
     {
         if (_fittedScreen != (Screen.Width, Screen.Height))
             InitBG();
+        HideBehindMenu();
+    }
+
+    /// <summary>
+    /// Draws none of the camp where the menu's opaque bar will cover it, a seventh of a 16:9 screen that a software renderer
+    /// would otherwise fill layer by layer for nobody to see.
+    /// </summary>
+    void HideBehindMenu()
+    {
+        if (!Camera.IsAlive())
+            return;
+        if (!_menu.IsAlive())
+            _menu = UIWindowManager.Find<UIWindowCamp>();
+        Camera.Clip = _menu.IsAlive() && _menu.RowsAboveBar() is { } rows && rows < Screen.Height
+            ? new RectInt(0, 0, Screen.Width, rows)
+            : null;
     }
 
     protected override void OnDestroyed()

@@ -144,6 +144,7 @@ public partial class BaseChar
     Dictionary<ePrefabNodeType, Rect> GetPartRects(AtlasData atlas)
     {
         var rects = GameUtil.GetDefaultUVs(atlas, Gender, CharItemData);
+        WearOwnLook(atlas, rects);
         foreach (var (slot, item) in EquipedItems)
             rects[GameUtil.Convert(slot)] = atlas.GetRect(item.Data?.Texture);
         if (GetEquipedItem(eItemEquipType.Helmet) is { } helmet)

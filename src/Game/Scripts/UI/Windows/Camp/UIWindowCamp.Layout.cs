@@ -32,7 +32,7 @@ partial class UIWindowCamp
             (window.ItemMain = UIItemCampMain.Warden()).At(Pivot.TopLeft, 10, 10),
             Row(4, UIItemCampArmy.Reserve(), UIItemCampArmy.Reserve(), UIItemCampArmy.Reserve(), UIItemCampArmy.Reserve())
                 .At(Pivot.TopLeft, 322, 12),
-            Art("panel_bar").Size(0, BarHeight).StretchX().At(Pivot.Bottom).Blocking(),
+            window.Bar = Art("panel_bar").Size(0, BarHeight).StretchX().At(Pivot.Bottom).Blocking(),
             Menu(window).At(Pivot.BottomLeft, 14, 10),
             Battles(window).At(Pivot.BottomRight, 14, 10));
     }

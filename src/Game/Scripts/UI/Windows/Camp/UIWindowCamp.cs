@@ -1,7 +1,9 @@
 namespace CinderMarch.Scripts.UI.Windows.Camp;
 
 using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
 using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
 using CinderMarch.Engine.Ui.Tweens;
 using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework;
@@ -23,6 +25,9 @@ internal sealed partial class UIWindowCamp : UIWindow
 
     const int FramesPerBossCheck = 10;
 
+    /// <summary>Rows above the bar's top that its filtered edge may leave less than opaque.</summary>
+    const int BarEdgeRows = 2;
+
     public UiButton BtnStartIdle = null!;
     public UiButton BtnModeBossRed = null!, BtnModeBossGray = null!;
     public UiButton BtnModeSurvivalRed = null!, BtnModeSurvivalGray = null!;
@@ -30,6 +35,9 @@ internal sealed partial class UIWindowCamp : UIWindow
     public UIItemCampMain ItemMain = null!;
     public UiSprite AchievementsIcon = null!;
     public UiWidget AchievementsBadge = null!;
+
+    /// <summary>The opaque strip along the bottom that holds the menu.</summary>
+    public UiSprite Bar = null!;
 
     /// <summary>While set, the window watches for a boss to return.</summary>
     public bool IsUpdate;
@@ -54,6 +62,24 @@ internal sealed partial class UIWindowCamp : UIWindow
     public void InitMode() => UpdateMode();
 
     public void InitAchievements() => EnableAchievementsNotice(USER.IsAchievementsRewardAble());
+
+    /// <summary>
+    /// How many rows of pixels, from the top of the screen, lie above the menu's bar, with a row or two to spare for its
+    /// smoothed edge; null while the bar is not drawn whole and opaque.
+    /// </summary>
+    public int? RowsAboveBar()
+    {
+        if (!Bar.Object.ActiveInHierarchy || Bar.Definition?.Texture is not { IsResident: true })
+            return null;
+        for (UiWidget? widget = Bar; widget != null; widget = widget.Parent)
+        {
+            if (widget.Alpha < 1)
+                return null;
+        }
+
+        float top = UiRoot.WorldToScreen(new Vector2(0, Bar.WorldBounds.YMax)).Y;
+        return Screen.Height - (int)MathF.Floor(top) + BarEdgeRows;
+    }
 
     public override void UpdateWin()
     {
