@@ -18,6 +18,12 @@ static class Rules
     public static readonly DiagnosticDescriptor Collection = Rule("CM0005", "A collection made each frame",
         $"a new '{{1}}' {Where}: keep one and clear it");
 
+    /// <summary>Not a frame rule but a house rule: a reader finds every part of a class where its main file is.</summary>
+    public static readonly DiagnosticDescriptor PartsBeside = new("CM0006", "A part of a class away from its class",
+        "a part of '{0}' ({1}) lies outside '{2}', the folder of its class: keep every part beside the class's own file",
+        "Style", DiagnosticSeverity.Error, isEnabledByDefault: true,
+        description: "A window's layout and the other parts of a split class sit in the folder of the class they belong to.");
+
     static DiagnosticDescriptor Rule(string id, string title, string message) =>
         new(id, title, message, Category, DiagnosticSeverity.Error, isEnabledByDefault: true,
             description: "Update, Draw and the other frame hooks run sixty times a second; what they allocate the collector pays for.");

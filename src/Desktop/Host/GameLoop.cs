@@ -78,6 +78,10 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice? audio)
             case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
                 window.FollowFullscreen(sdl.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.KeepMinimumSize();
+                _needsRepaint = true;
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 _needsRepaint = true;
                 break;

@@ -70,6 +70,20 @@ sealed unsafe class GameWindow : IInputWindow, IDisposable
         Prefs.Flush();
     }
 
+    /// <summary>
+    /// Grows a window back to the smallest size that the screens are laid out for. Most window managers hold a window to
+    /// that themselves; some, and a bare display, let it shrink until words break apart.
+    /// </summary>
+    public void KeepMinimumSize()
+    {
+        if (_fullscreen)
+            return;
+        int width, height;
+        SDL_GetWindowSize(_window, &width, &height);
+        if (width < MinWidth || height < MinHeight)
+            SDL_SetWindowSize(_window, Math.Max(width, MinWidth), Math.Max(height, MinHeight));
+    }
+
     /// <summary>Puts the window as the player last left it.</summary>
     public void RestoreFullscreen() => Fullscreen = Prefs.Get(FullscreenKey) == "1";
 

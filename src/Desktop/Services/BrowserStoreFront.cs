@@ -12,10 +12,12 @@ using CinderMarch.Scripts.MessageHelper;
 /// </param>
 sealed class BrowserStoreFront(string pattern) : IStoreFront
 {
+    public bool HasPages => pattern.Length > 0;
+
     public void Open(string link)
     {
         string escapedId = link[StoreHelper.LinkPrefix.Length..];
-        if (pattern.Length == 0)
+        if (!HasPages)
             NOTICE.Show(STRING.Get("text_store_none"));
         else if (!App.Platform.OpenLink(pattern.Replace("{0}", escapedId)))
             NOTICE.Show(STRING.Get("text_store_failed"));

@@ -23,6 +23,8 @@ public sealed class Texture : Destructible
     RectInt _changed;
     Texture? _grey;
     Texture? _silhouette;
+    Texture? _outline;
+    (float Reach, float Opacity) _outlineMade;
     int _drawnFrame;
 
     /// <summary>A transparent texture to be written to.</summary>
@@ -63,6 +65,21 @@ public sealed class Texture : Destructible
     public Texture Silhouette => _silhouette.IsAlive()
         ? _silhouette
         : _silhouette = Derive("silhouette", static pixel => new Color32(pixel.A, pixel.A, pixel.A, pixel.A));
+
+    /// <summary>
+    /// The picture's shape in white, grown <paramref name="reach"/> texels all round, to be tinted: what stamping the
+    /// <see cref="Silhouette"/> that far off in eight ways, with <paramref name="opacity"/>, would cover. It is made on another
+    /// core, once; a picture keeps one outline, and takes a reach within <see cref="OutlineLeeway"/> of it as the same.
+    /// </summary>
+    public Texture Outline(float reach, float opacity)
+    {
+        if (!_outline.IsAlive() || MathF.Abs(_outlineMade.Reach - reach) > OutlineLeeway || _outlineMade.Opacity != opacity)
+            MakeOutline(reach, opacity);
+        return _outline!;
+    }
+
+    /// <summary>In texels: an outline that reaches less further than this looks the same.</summary>
+    public const float OutlineLeeway = 0.25f;
 
     public static Texture FromFile(string fileName)
     {
@@ -155,6 +172,7 @@ public sealed class Texture : Destructible
         (DeviceCopy, IsResident, _changed, _prefetch) = (null, false, default, null);
         _grey?.Destroy();
         _silhouette?.Destroy();
+        _outline?.Destroy();
     }
 
     public void Destroy()
@@ -174,6 +192,19 @@ public sealed class Texture : Destructible
 
     Texture Derive(string kind, Converter<Color32, Color32> change) =>
         new($"{Name} ({kind})", Width, Height, () => Converted(change)) { Filter = Filter };
+
+    void MakeOutline(float reach, float opacity)
+    {
+        _outline?.Destroy();
+        _outlineMade = (reach, opacity);
+        _outline = new Texture($"{Name} (outline)", Width, Height, () =>
+        {
+            SKBitmap bitmap = Converted(static pixel => pixel);
+            Graphics.Outline.Grow(PixelsOf(bitmap), Width, Height, reach, opacity);
+            return bitmap;
+        })
+        { Filter = Filter };
+    }
 
     SKBitmap Converted(Converter<Color32, Color32> change)
     {

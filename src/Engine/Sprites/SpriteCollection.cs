@@ -35,6 +35,9 @@ public sealed class SpriteCollection
     public IReadOnlyList<SpriteClip> Clips { get; }
     public IReadOnlyList<Texture> Pages => _pages;
 
+    /// <summary>Every collection loaded so far, in every resolution.</summary>
+    public static IEnumerable<SpriteCollection> AllLoaded => _loaded.Values;
+
     /// <summary>Everyone gets the same collection; null when there is none of that name.</summary>
     public static SpriteCollection? Load(string name, string? resolution = null)
     {

@@ -27,6 +27,8 @@ public static class Prefs
 
     public static void Set(string key, string value) => _values[key] = value;
 
+    public static void Remove(string key) => _values.Remove(key);
+
     /// <summary>The values as they were one flush before those that were loaded; empty when there are none.</summary>
     public static IReadOnlyDictionary<string, string> LoadOlder() => _store?.LoadOlder() ?? [];
 

@@ -94,7 +94,13 @@ internal static partial class GameExtension
     public static Vector3 GetRealtimeGoPos(this BaseChar c, out BaseChar? target)
     {
         target = FindFirstAhead(c, ChargeSight);
-        return GetPosBefore(c, target) ?? c.GetGoEndPos();
+        if (GetPosBefore(c, target) is not { } before)
+            return c.GetGoEndPos();
+
+        // Nearer than that point already, the charge strikes where it is. Stepping back would turn the unit round, and
+        // its next look ahead, the other way, would find nobody and send it forward again, frame after frame.
+        bool isBehind = (before.X - c.Trans.Position.X) * c.Dir.X < 0;
+        return isBehind ? c.Trans.Position : before;
     }
 
     public static Vector3 GetGoEndPos(this BaseChar c) =>

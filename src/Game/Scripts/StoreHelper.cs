@@ -11,6 +11,9 @@ public static class StoreHelper
 
     public static string AppId => BuildSettings.Get("appId");
 
+    /// <summary>Whether this build can open a store page at all.</summary>
+    public static bool HasStorePage => OutsideServices.Store is { HasPages: true };
+
     /// <summary>Opens the page of an app, or of this game when none is named.</summary>
     public static void OpenStore(string? appId = null) => OpenPage(string.IsNullOrEmpty(appId) ? AppId : appId);
 

@@ -20,6 +20,12 @@ public sealed class BalanceTests
 
     static readonly int[] _seeds = [1, 2];
 
+    /// <summary>
+    /// How far from its target the campaign may reach an early milestone. The tables that had a person meet the first boss
+    /// after nearly two hours were only a quarter slower than the targets.
+    /// </summary>
+    const double PaceTolerance = 1 / 6.0;
+
     [Fact]
     public void A_new_player_reaches_the_first_milestones_on_time()
     {
@@ -29,7 +35,10 @@ public sealed class BalanceTests
         new Campaign(new Player(game), chronicle).PlayTo(Milestone.FirstBoss);
 
         foreach (var milestone in (Milestone[])[Milestone.Level5, Milestone.FirstBoss])
-            Assert.InRange(chronicle[milestone]!.Value, milestone.TargetMinutes * 2 / 3.0, milestone.TargetMinutes * 4 / 3.0);
+        {
+            Assert.InRange(chronicle[milestone]!.Value,
+                milestone.TargetMinutes * (1 - PaceTolerance), milestone.TargetMinutes * (1 + PaceTolerance));
+        }
     }
 
     [Fact]
@@ -44,20 +53,45 @@ public sealed class BalanceTests
     /// <summary>How many times as long as a led battle one takes whose troops are sent in and left to themselves.</summary>
     const double NeglectSlowdown = 2;
 
-    // The line in stock stands at the start. Leading wins at once; watching loses; sending troops in without orders
-    // wins only slowly, and from the middle levels on costs more than it brings.
+    /// <summary>The most of his health a Warden who gives no orders may keep and still only have scraped through.</summary>
+    const float ScrapedThrough = 1 / 3f;
+
+    /// <summary>The least of his health a Warden whose troops are sent in keeps, when he wins comfortably.</summary>
+    const float Comfortably = 1 / 4f;
+
+    // The line in stock stands at the start. Leading wins at once. Sending troops in without orders wins comfortably but
+    // slowly, and from the middle levels on costs more than it brings. Watching loses, or scrapes through with the Warden
+    // near death, in the first levels, where the waves are small (at level 2, the gentlest, half the enemies are a level
+    // below him); once archers join both sides, it always loses.
     [Theory]
-    [InlineData(6)]
-    [InlineData(12)]
-    public void A_stage_battle_is_won_by_orders_and_lost_by_neglect(int level)
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    [InlineData(12, false)]
+    public void A_stage_battle_is_won_by_orders_and_lost_by_neglect(int level, bool mayScrapeThrough)
     {
         var trial = new Trial(level);
         var led = trial.InStage(seed: 1);
         var sent = (trial with { Command = Command.Send }).InStage(seed: 1);
+        var watched = (trial with { Command = Command.Watch }).InStage(seed: 1);
 
         Assert.True(led.Won);
-        Assert.False((trial with { Command = Command.Watch }).InStage(seed: 1).Won);
+        Assert.True(sent.Won && sent.LowestHealth >= Comfortably, $"sending troops in: {sent}");
         Assert.InRange(sent.Minutes, led.Minutes * NeglectSlowdown, float.MaxValue);
+        Assert.True(!watched.Won || (mayScrapeThrough && watched.LowestHealth <= ScrapedThrough), $"watching: {watched}");
+    }
+
+    // The first battles teach the buttons: whoever sends troops in wins them, whatever the dice.
+    [Fact]
+    public void The_first_battles_are_won_by_sending_troops_in()
+    {
+        foreach (int seed in _seeds)
+        {
+            var sent = new Trial(1) { Command = Command.Send }.InStage(seed);
+            Assert.True(sent.Won && sent.LowestHealth >= Comfortably, $"seed {seed}: {sent}");
+        }
     }
 
     [Theory]

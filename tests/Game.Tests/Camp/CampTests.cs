@@ -180,6 +180,26 @@ public class CampTests
         Assert.Equal([gem.Id, ITEM_GEM.Rows[0].Id], USER.Inventory.GetItems(eItemType.Gem).Select(item => item.Id));
     }
 
+    // A soldier can outgrow the Warden in battle. The training window must then promise nothing that the rules refuse.
+    [Fact]
+    public void A_soldier_above_the_Wardens_level_is_offered_no_training()
+    {
+        using var game = InQuietCamp(level: 5, edit: () =>
+        {
+            Slotted(eSpawnType.Infantry).SetLevel(7);
+            USER.Inventory.AddItem(ITEM_GEM.Rows[0].Id);
+        });
+        game.ClickText("text_camp_army");
+        game.Click(game.WaitFor<UIWindowArmy>().Slots[0].BtnLevelup);
+        var training = game.WaitFor<UIWindowArmyLevelup>();
+        game.Click(training.LayoutItemList[0]);
+
+        Assert.Equal(STRING.GetFormat("text_army_levelup_outgrown", 5), training.LevelLimit.Text);
+        Assert.Equal((false, false, false),
+            (Util.IsActive(training.InfoLvNext), Util.IsActive(training.ForecastArrow), training.BtnLevelup.Enabled));
+        Assert.Equal("LV.7", training.InfoLvCur.Text);
+    }
+
     [Fact]
     public void An_item_brings_only_its_own_people_and_lends_them_its_level()
     {

@@ -47,6 +47,22 @@ public sealed class RealWindowTests : IDisposable
         Assert.False(USER.Option.IsMusic);
     }
 
+    // A bare display, like some window managers, lets a window shrink below what the screens are laid out for, until
+    // their words break apart; the game grows it back.
+    [LinuxFact]
+    public void A_window_squeezed_below_its_smallest_size_grows_back()
+    {
+        using (var rehearsal = TestGame.InCamp())
+            _home.Write(SavedPreferences, File.ReadAllText(rehearsal.FileNamed(PreferenceFile.FileName)));
+
+        using var display = new VirtualDisplay();
+        using var game = new RealGame(_home, display);
+        game.WaitUntil(() => display.WindowSize("Cinder March") is not null, "the window");
+        display.Xdotool("search", "--name", "Cinder March", "windowsize", "400", "700");
+        game.WaitUntil(() => display.WindowSize("Cinder March") == (640, 700), "the window to grow back to its smallest width");
+        game.Quit();
+    }
+
     [LinuxFact]
     public void A_second_copy_on_the_same_save_says_so_in_a_box_and_exits()
     {

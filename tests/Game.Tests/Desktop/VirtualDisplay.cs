@@ -1,6 +1,7 @@
 namespace CinderMarch.Tests.Desktop;
 
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 using CinderMarch.Engine.Maths;
 
@@ -46,6 +47,21 @@ public sealed class VirtualDisplay : IDisposable
         string tree = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return Regex.Match(tree, $@"(0x[0-9a-f]+) ""{Regex.Escape(title)}"": \(\)") is { Success: true } box ? box.Groups[1].Value : null;
+    }
+
+    /// <summary>The size of the first window of that title, or none while there is none.</summary>
+    public (int Width, int Height)? WindowSize(string title)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", ["search", "--name", title, "getwindowgeometry", "--shell"])
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+        })!;
+        string shell = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        var width = Regex.Match(shell, @"WIDTH=(\d+)");
+        var height = Regex.Match(shell, @"HEIGHT=(\d+)");
+        return width.Success && height.Success ? (int.Parse(width.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(height.Groups[1].Value, CultureInfo.InvariantCulture)) : null;
     }
 
     public void Xdotool(params string[] arguments)

@@ -1,9 +1,11 @@
 namespace CinderMarch.Tests.Flow;
 
 using CinderMarch.framework.UI.Window;
+using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.UI.Windows;
+using CinderMarch.Scripts.User;
 using CinderMarch.Scripts.User.Facade;
 using static CinderMarch.Tests.Flow.Battles;
 
@@ -17,7 +19,9 @@ public class BattleEndSaveTests
     public void A_game_killed_while_the_battles_end_shows_keeps_the_battle(string ending)
     {
         using var game = Start(ending);
-        static (long BS, long Exp, long Battles) Gains() => (USER.Data.GetBS(), USER.MainChar.Exp, USER.Data.BattleCount);
+        // The army counts those still on the field, whom the camp takes back into the stock whole.
+        static (long BS, long Exp, long Battles, int Army) Gains() => (USER.Data.GetBS(), USER.MainChar.Exp,
+            USER.Data.BattleCount, USER.Data.CharList.Sum(unit => unit.Count) + USER.Data.SpawnedChars.Count(IsSoldier));
         var shown = Gains();
 
         game.Crash();
@@ -26,6 +30,8 @@ public class BattleEndSaveTests
         Assert.True(GameStateManager.Inst.IsCamp);
         Assert.Equal(shown, Gains());
     }
+
+    static bool IsSoldier(UserSpawnedChar record) => record.CharType == eCharType.Army;
 
     static TestGame Start(string ending)
     {

@@ -5,6 +5,7 @@ using CinderMarch.Engine.Ui;
 using CinderMarch.framework;
 using CinderMarch.framework.UI.Window;
 using CinderMarch.framework.Util;
+using CinderMarch.Playtest.Driver;
 using CinderMarch.Scripts;
 using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Enums;
@@ -13,6 +14,7 @@ using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.MessageHelper;
 using CinderMarch.Scripts.Objects.Chars;
 using CinderMarch.Scripts.UI.Dialogs;
+using CinderMarch.Scripts.UI.Objects;
 using CinderMarch.Scripts.UI.Windows;
 using CinderMarch.Scripts.User.Facade;
 using static CinderMarch.Playtest.Driver.GameDriver;
@@ -71,13 +73,15 @@ public class ControlPanelTests
 
     public enum Refused
     {
-        RetreatBeforeTheFight, ChargeResting, SurvivalSkillResting, ChampionSkillResting, HandleResting, HandleInTheFight,
+        RetreatBeforeTheFight, RetreatInTheLesson, DefenceInTheLesson, ChargeResting, SurvivalSkillResting, ChampionSkillResting, HandleResting, HandleInTheFight,
     }
 
     // Each case brings a control to where it cannot act. The press is told why at once, and seven seconds of holding on
     // change nothing, even when the control comes back meanwhile.
     [Theory]
     [InlineData(Refused.RetreatBeforeTheFight)]
+    [InlineData(Refused.RetreatInTheLesson)]
+    [InlineData(Refused.DefenceInTheLesson)]
     [InlineData(Refused.ChargeResting)]
     [InlineData(Refused.SurvivalSkillResting)]
     [InlineData(Refused.ChampionSkillResting)]
@@ -95,14 +99,42 @@ public class ControlPanelTests
             game.Release();
             Assert.Equal(before, untouched());
         }
-
-        static string? Notice() => NOTICE.IsShow ? UIWindowManager.Find<UIWindowNotice>()!.Text.Text : null;
     }
+
+    // Soldiers on the field turn the deploy card into an order card. A hold there, meant to send more, is answered within a
+    // moment, and its release gives no order; a click still does.
+    [Theory]
+    [InlineData(eSpawnType.Infantry, "text_ctrl_held_charge")]
+    [InlineData(eSpawnType.Archers, "text_ctrl_held_volley")]
+    public void A_hold_on_a_slot_whose_soldiers_are_out_says_so_and_gives_no_order(eSpawnType slot, string said)
+    {
+        using var game = InLine();
+        var archers = slot == eSpawnType.Archers;
+        Component card = archers ? ArmySlot(slot).BtnShoot : ArmySlot(slot).BtnGo;
+        int deployed = Troops(slot).Count;
+        bool Ordered() => archers ? ObjectManager.Inst.EnableAutoShoot : ObjectManager.Inst.IsGo(slot);
+
+        game.Press(card);
+        game.Play(UIHeldClick.HoldTime + 0.1f);
+        Assert.Equal(STRING.Get(said), Notice());
+        game.Play(7);
+        game.Release();
+        Assert.Equal((deployed, false), (Troops(slot).Count, Ordered()));
+
+        game.Click(card);
+        Assert.True(Ordered());
+    }
+
+    static string? Notice() => NOTICE.IsShow ? UIWindowManager.Find<UIWindowNotice>()!.Text.Text : null;
 
     /// <summary>A game in which the control cannot act, what a press on it is told, and what a hold must leave alone.</summary>
     static (TestGame, Component, string, Func<object>) Refuse(Refused refused) => refused switch
     {
         Refused.RetreatBeforeTheFight => RetreatBeforeTheFight(),
+        Refused.RetreatInTheLesson => (InTheFirstLesson(), ControlPanel.ItemCtrlExit, STRING.Get("text_ctrl_no_retreat_in_lesson"),
+            () => ControlPanel.IsProgressPlaying),
+        Refused.DefenceInTheLesson => (InTheFirstLesson(), ControlPanel.ItemCtrlDefence, STRING.Get("text_ctrl_wait_fight"),
+            () => ObjectManager.Inst.MainChar!.IsDefence),
         Refused.ChargeResting => ChargeResting(),
         Refused.SurvivalSkillResting => SurvivalSkillResting(),
         Refused.ChampionSkillResting => ChampionSkillResting(),
@@ -113,6 +145,9 @@ public class ControlPanelTests
     static (TestGame, Component, string, Func<object>) RetreatBeforeTheFight() =>
         (OnTheMarch(level: 3), ControlPanel.ItemCtrlExit, STRING.Get("text_ctrl_wait_fight"),
             () => ControlPanel.IsProgressPlaying);
+
+    /// <summary>A new player's first battle, where the lesson holds the panel before the first wave.</summary>
+    static TestGame InTheFirstLesson() => TestGame.Started(new GameSetup { Save = SaveKind.Recruit });
 
     static (TestGame, Component, string, Func<object>) ChargeResting()
     {

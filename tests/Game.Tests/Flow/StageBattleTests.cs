@@ -4,7 +4,9 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using CinderMarch.Engine.Time;
 using CinderMarch.Engine.Ui.Pointer;
+using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework;
+using CinderMarch.framework.UI.Window;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts;
 using CinderMarch.Scripts.Datas;
@@ -82,6 +84,25 @@ public class StageBattleTests
         Assert.Equal((0, 1f), (ObjectManager.Inst.MainChar!.Id, ObjectManager.Inst.MainChar.HPRate));
     }
 
+    // Come through a gap in the line to within a cell of the spears behind it, where they do not reach, a charging
+    // soldier strikes from where it stands. Before, it stepped back to its approach point and turned round, then looked
+    // ahead the other way, found nobody and came on again, frame after frame, and the wave never ended.
+    [Fact]
+    public void A_charge_that_comes_within_a_cell_of_its_target_strikes()
+    {
+        using var game = InLine();
+        var foe = BattleManager.Inst.SpawnedEnemys.Find(BaseChar.IsValid)!;
+        var inRow = ObjectManager.Inst.SpawnedChars.FindAll(unit => BaseChar.IsValid(unit) && unit.Row == foe.Row);
+        Slay(inRow.Find(unit => unit.SpawnType == eSpawnType.Infantry)!);
+        var spearman = inRow.Find(unit => unit.SpawnType == eSpawnType.Spearmen)!;
+        KeepStanding(game, foe, spearman);
+
+        foe.SetPos(spearman.Trans.Position + new Vector3(BgManager.Inst.Grid.CellX / 2, 0, 0));
+        foe.StartGo();
+        game.PlayUntil(() => !foe.IsState(eCharState.Go), 2);
+        Assert.Equal(spearman, foe.CurTarget);
+    }
+
     [Fact]
     public void A_retreat_takes_three_seconds_and_costs_up_to_half_of_the_army()
     {
@@ -104,6 +125,29 @@ public class StageBattleTests
         game.Click(Shown<UIWindowMessage>()!.OKBtn);
         game.Play(1);
         Assert.False(MESSAGE.IsShow);
+    }
+
+    // A level won with the battle's last blow is announced behind the result, over a field that the player then leaves;
+    // what it opened must still be told, once, in the camp. An announcement seen to its end is not told twice.
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(5f, false)]
+    public void What_a_new_level_opened_is_told_in_camp_when_the_battles_end_cut_its_announcement_off(float seen, bool told)
+    {
+        using var game = InLine(level: 2);
+        USER.MainChar.Exp = GameUtil.GetNeedExp(USER.MainChar.Level) - 1;
+        ObjectManager.Inst.MainChar!.AddExp(USER.MainChar.Level + 1);
+        Assert.Equal(3, USER.MainChar.Level);
+        game.Play(seen);
+
+        // The battle ends with that blow: its result covers the field until the player leaves for the camp.
+        UIWindowManager.Show<UIWindowResult>();
+        game.Click(game.WaitFor<UIWindowResult>().Object.GetInChildren<UiButton>()!);
+        game.WaitUntilSettled();
+        game.Play(1);
+
+        string unlock = STRING.Get("text_unlocked_df_spearmen");
+        Assert.Equal(told, Shown<UIWindowMessage>()?.Text.Text?.Contains(unlock, StringComparison.Ordinal) == true);
     }
 
     [Fact]

@@ -112,6 +112,19 @@ public sealed class TargetFinderTests : IDisposable
                 _field.FindFrontTargets(side, out var targets);
                 Assert.Equal(opponents.Where(unit => unit.GetRealtimeCol() == front), targets);
             }
+
+            // Each unit's own choice, the foremost of its row or else the nearest, is the one a walk through the registry makes.
+            foreach (var finder in _field.CharDic.Values)
+            {
+                finder.TargetQueue.Clear();
+                bool byCell = _field.FindTarget(finder);
+                BaseChar[] chosen = [.. finder.TargetQueue];
+                finder.TargetQueue.Clear();
+                List<BaseChar> everyOpponent = [.. _field.CharDic.Values.Where(unit => unit.IsAlly != finder.IsAlly)];
+                bool byScan = ObjectManager.FindTargetOfLine(finder, everyOpponent) || ObjectManager.FindTargetOfLength(finder, everyOpponent);
+                Assert.Equal(byScan, byCell);
+                Assert.Equal(finder.TargetQueue, chosen);
+            }
         }
 
         List<BaseChar> Scan(Func<BaseChar, bool> where) => [.. _field.CharDic.Values.Where(unit => BaseChar.IsValid(unit) && where(unit))];

@@ -2,6 +2,7 @@ namespace CinderMarch.Tests.Objects;
 
 using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Scene;
+using CinderMarch.framework;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts;
 using CinderMarch.Scripts.DataTableHelper;
@@ -25,6 +26,21 @@ public class UnitKindTests : Skirmish
         var enemy = PoolManager.Spawn<EnemyChar>(null, true)!;
         enemy.SetByData(0, new CharInfo { Id = "raider", HP = 41, Scale = 1 }, level);
         Assert.Equal((hpPerLevel * level, critical), (enemy.MaxHP, enemy.CriticalRate));
+    }
+
+    // The description is the one number a player reads off a Mastery gem; it must be the chance the Warden's rolls gain.
+    [Theory]
+    [InlineData("gem_dex_1")]
+    [InlineData("gem_dex_5")]
+    [InlineData("gem_dex_10")]
+    public void A_mastery_gem_adds_the_chance_that_its_description_promises(string gemId)
+    {
+        var plain = Muster<MainChar>(USER.MainChar.Id, 5).AddedDexValue;
+        USER.EquipGem(eEquipGemType.Weapon, USER.Inventory.AddItem(gemId)!.Key);
+        int gained = Muster<MainChar>(USER.MainChar.Id, 5).AddedDexValue - plain;
+
+        Assert.InRange(gained, 1, 100);
+        Assert.Equal(STRING.GetFormat("text_itemgem_desc_dex", gained), GameUtil.GetItemGemDesc(ITEM_GEM.Get(gemId)));
     }
 
     [Fact]

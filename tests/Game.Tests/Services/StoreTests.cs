@@ -70,6 +70,18 @@ public sealed class StoreTests
             game.Platform.OpenedLinks);
     }
 
+    // The camp's store button opens the window of pictures; a build that no store sells says so before any click.
+    [Theory]
+    [InlineData("", "text_promo_no_store")]
+    [InlineData("https://store.example/app?id={0}", "text_promo_hint")]
+    public void The_store_window_says_up_front_whether_there_is_a_page_to_open(string pattern, string said)
+    {
+        using var game = TestGame.InCamp();
+        OutsideServices.Store = new BrowserStoreFront(pattern);
+        game.ClickSprite("icon_store");
+        Assert.Equal(STRING.Get(said), game.WaitFor<UIWindowCorvelline>().Hint.Text);
+    }
+
     static TestGame CheckedAgainst(TcpListener server)
     {
         var game = new TestGame(new GameSetup

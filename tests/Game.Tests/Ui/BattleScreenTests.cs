@@ -171,6 +171,21 @@ public sealed class BattleScreenTests : IDisposable
         }
     }
 
+    // The charge's countdown splits its clock text to set the hundredths apart; read together it must still be that text,
+    // hundredths cut off and not rounded, through the last frames and past a minute.
+    [Theory]
+    [InlineData(10f)]
+    [InlineData(4.889f)]
+    [InlineData(0.004f)]
+    [InlineData(0f)]
+    [InlineData(75.5f)]
+    public void The_charge_countdown_reads_as_its_clock_text(float left)
+    {
+        var charge = UIPopupEnemyGo.Spawn<UIPopupEnemyGo>(default, new PopupEnemyGoData(GameCharId.MAIN, 90))!;
+        charge.SetRemainTime(left);
+        Assert.Equal(Util.GetTimeText(left, 2), charge.RemainTime[0].Text + charge.RemainHundredths.Text);
+    }
+
     [Fact]
     public void Level_ups_are_announced_one_at_a_time_and_in_order()
     {

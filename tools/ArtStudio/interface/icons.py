@@ -215,6 +215,12 @@ def settings():
     # A torch held out, for the window that asks the player to spread the flame.
     handle = rod("M-16 30L6 -4", WOOD, 6) + shaded(box(-1, -9, 12, 9, 2), BRASS, 2, ink=2.2)
     yield "icon_torch", icon(handle + piece("icon-flame", 7, -16, 0.62) + sparkle(-18, -20, 9))
+    # A stall under a striped awning with our flame on its counter: the window that leads to the game's store page.
+    stripes = "".join(shaded(f"M{x} -26h12v13q-6 8 -12 0Z", RED if i % 2 == 0 else BONE, 3, ink=2.2)
+                      for i, x in enumerate(range(-30, 30, 12)))
+    counter = shaded(box(-27, 6, 54, 24, 2), WOOD, 4, line("M-27 13H27", WOOD[0], 2))
+    stall = rod("M-23 6V-12M23 6V-12", WOOD, 4) + counter + stripes + rod("M-32 -27H32", BRASS, 4.5)
+    yield "icon_store", icon(stall + piece("icon-flame", 0, 20, 0.3) + sparkle(27, -31, 8))
     tent = shaded("M0 -22L32 27H-32Z", BLUE, 7) + inked("M0 -3L12 27H-12Z", vertical(GOLD[2], EMBER[1]), 2)
     yield "icon_camp", icon(line("M0 -20V-33", INK, 3) + inked("M0 -33L17 -29L0 -24Z", RED[1], 2) + tent)
 

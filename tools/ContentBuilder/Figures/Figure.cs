@@ -14,6 +14,12 @@ sealed class Figure
     const string RigAttribute = "data-rig";
     const string JointsAttribute = "data-joints";
 
+    /// <summary>
+    /// SVG units round each limb that no other reaches into, so that the game can grow a limb's shape into an outline (the
+    /// ember rim round the dark peoples reaches 3.2) without taking in its neighbours.
+    /// </summary>
+    const float OutlineRoom = 4;
+
     /// <param name="files">The first names the rig, the joints that differ from it and the density, for all.</param>
     public Figure(string id, IReadOnlyList<string> files, string rigFolder)
     {
@@ -31,7 +37,10 @@ sealed class Figure
             throw new ContentException(files[0], 1, $"has no group with {Limb.NameAttribute}");
         if (limbs.GroupBy(limb => limb.Picture).FirstOrDefault(IsMuddled) is { } muddled)
             throw new ContentException(files[0], 1, $"the picture '{muddled.Key}' has a limb twice, or limbs of different parts");
-        Sheets = limbs.GroupBy(limb => limb.Sheet).ToDictionary(sheet => sheet.Key, sheet => new Sheet([.. sheet]));
+        // Even, so that the half-size texture keeps the limbs as far apart.
+        var room = (int)MathF.Ceiling(OutlineRoom * density);
+        room += room % 2;
+        Sheets = limbs.GroupBy(limb => limb.Sheet).ToDictionary(sheet => sheet.Key, sheet => new Sheet([.. sheet], room));
 
         var pictures = Sheets.Values.SelectMany(sheet => sheet.Pictures).ToArray();
         var atlas = Atlas.Pack([.. pictures.Select(picture => picture.Value)]);

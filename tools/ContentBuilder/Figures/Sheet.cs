@@ -15,14 +15,15 @@ sealed class Sheet
 
     const int WidthStep = 16;
 
-    public Sheet(IReadOnlyList<Limb> limbs)
+    /// <param name="room">Clear pixels round each limb, beside those of its own picture.</param>
+    public Sheet(IReadOnlyList<Limb> limbs, int room)
     {
         var frames = limbs.GroupBy(limb => limb.Name)
             .Select(same => (Name: same.Key, Frame: Union([.. same.Select(limb => limb.Area)])))
             .OrderByDescending(entry => entry.Frame.Height).ToArray();
         var narrowest = frames.Max(entry => entry.Frame.Width);
         (Slots, Width, Height) = Enumerable.Range(0, frames.Sum(entry => entry.Frame.Width) / WidthStep + 1)
-            .Select(step => Arrange(frames, narrowest + step * WidthStep))
+            .Select(step => Arrange(frames, narrowest + 2 * room + step * WidthStep, room))
             .MinBy(layout => layout.Width * layout.Height + Math.Abs(layout.Width - layout.Height) * WidthStep);
 
         foreach (var picture in limbs.GroupBy(limb => limb.Picture))
@@ -38,14 +39,15 @@ sealed class Sheet
 
     public OrderedDictionary<string, Raster> Pictures { get; } = [];
 
-    static (Dictionary<string, Slot> Slots, int Width, int Height) Arrange((string Name, PixelRect Frame)[] frames, int width)
+    static (Dictionary<string, Slot> Slots, int Width, int Height) Arrange(
+        (string Name, PixelRect Frame)[] frames, int width, int room)
     {
         var page = new Skyline(width, int.MaxValue);
         var slots = new Dictionary<string, Slot>();
         foreach (var (name, frame) in frames)
         {
-            var (x, y) = page.Place(frame.Width, frame.Height)!.Value;
-            slots[name] = new Slot(frame, frame with { X = x, Y = y });
+            var (x, y) = page.Place(frame.Width + 2 * room, frame.Height + 2 * room)!.Value;
+            slots[name] = new Slot(frame, frame with { X = x + room, Y = y + room });
         }
 
         return (slots, page.UsedWidth, page.UsedHeight);

@@ -39,6 +39,10 @@ sealed class ArmiesRun() : GameDriver(new GameSetup { Save = SaveKind.Late })
         Muster();
         Mustered = ObjectManager.Inst.CharDic.Count;
 
+        // Mustering hundreds of soldiers at once is this field's loading, and a battle's loading is collected before it is
+        // timed (see BenchRun): a full collection of the muster's leftovers would otherwise fall within the timing.
+        GC.Collect();
+
         float end = Clock.RealNow + Seconds;
         int[] before = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
         _measuring = true;

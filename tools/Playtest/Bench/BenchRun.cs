@@ -61,6 +61,11 @@ sealed class BenchRun : GameDriver
     /// <summary>The pixels blended a frame over the screen's, on average.</summary>
     public double OverdrawScreens => _overdrawFrames > 0 ? _overdrawSum / _overdrawFrames : 0;
 
+    /// <summary>Each texture's share of the pixels blended, summed over the frames; see <see cref="Overdraw.Add"/>.</summary>
+    public Dictionary<(Texture?, BlendMode), double> ScreensByTexture { get; } = [];
+
+    public int WeighedFrames => _overdrawFrames;
+
     /// <summary>The frame that blends the most pixels.</summary>
     public DrawList Heaviest { get; } = new();
 
@@ -176,6 +181,7 @@ sealed class BenchRun : GameDriver
         // As the window's painter draws them.
         StillPicture.Use use = _still.Next(drawn, Screen.Width, Screen.Height, changed: false);
         double screens = Overdraw.Screens(drawn, Screen.Width, Screen.Height, use);
+        Overdraw.Add(drawn, Screen.Width, Screen.Height, use, ScreensByTexture);
         (_overdrawSum, _overdrawFrames) = (_overdrawSum + screens, _overdrawFrames + 1);
         if (screens <= _heaviest)
             return;

@@ -79,6 +79,8 @@ sealed class BenchVerb : IVerb
         Console.Error.WriteLine($"# {_battles[heaviest].Name} on the {onDevice.RendererName} renderer: p99 {deviceP99} ms, "
             + $"overdraw {onDevice.OverdrawScreens:F2}, its heaviest frame drawn {floor:F2} times as long as by bare SDL");
         Console.Error.WriteLine($"#   heaviest frame: {Overdraw.Breakdown(onDevice.Heaviest, Screen.Width, Screen.Height, onDevice.HeaviestStill, 12)}");
+        Console.Error.WriteLine($"#   a frame on average: {Overdraw.Describe(onDevice.ScreensByTexture, 12, onDevice.WeighedFrames)}");
+        Console.Error.WriteLine($"#   its sprites: {Overdraw.SpriteBreakdown(onDevice.Heaviest, Screen.Width, Screen.Height, 16)}");
 
         Print("frame_p99_ms", Math.Max(results.Max(figures => figures.P99Ms), deviceP99));
         Print("batches_max", results.Max(figures => figures.Batches));

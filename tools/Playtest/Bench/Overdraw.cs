@@ -2,6 +2,7 @@ namespace CinderMarch.Playtest.Bench;
 
 using CinderMarch.Engine.Graphics;
 using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Sprites;
 
 /// <summary>How many pixels a draw list blends, counted from its triangles as they fall on the screen and inside their clips.</summary>
 static class Overdraw
@@ -16,25 +17,90 @@ static class Overdraw
     /// <summary>Where the pixels go: the share of the screen that each texture's batches blend, the largest first.</summary>
     public static string Breakdown(DrawList list, int width, int height, StillPicture.Use still, int count)
     {
-        Dictionary<string, double> byTexture = [];
+        Dictionary<(Texture?, BlendMode), double> byTexture = [];
         Screens(list, width, height, still, byTexture);
-        return string.Join(", ", byTexture.OrderByDescending(pair => pair.Value).Take(count).Select(pair => $"{pair.Key} {pair.Value:F2}"));
+        return Describe(byTexture, count);
     }
 
-    static double Screens(DrawList list, int width, int height, StillPicture.Use still, Dictionary<string, double>? byTexture)
+    /// <summary>Adds each texture's share of one frame's pixels to <paramref name="byTexture"/>, and the still picture's under null.</summary>
+    public static void Add(DrawList list, int width, int height, StillPicture.Use still, Dictionary<(Texture?, BlendMode), double> byTexture) =>
+        Screens(list, width, height, still, byTexture);
+
+    /// <summary>The largest shares, each over <paramref name="frames"/>.</summary>
+    public static string Describe(Dictionary<(Texture?, BlendMode), double> byTexture, int count, int frames = 1) =>
+        string.Join(", ", byTexture.OrderByDescending(pair => pair.Value).Take(count)
+            .Select(pair => $"{NameOf(pair.Key)} {pair.Value / frames:F2}"));
+
+    static string NameOf((Texture? Texture, BlendMode Blend) batch) =>
+        batch == _stillKey ? "still picture" : $"{NameOf(batch.Texture)}{(batch.Blend == BlendMode.Additive ? "+" : "")}";
+
+    /// <summary>A sprite page by its collection too, since every collection names its pages alike.</summary>
+    static string NameOf(Texture? texture) =>
+        texture == null ? "colour"
+        : SpriteCollection.AllLoaded.FirstOrDefault(collection => collection.Pages.Contains(texture)) is { } collection
+            ? $"{collection.Name}/{texture.Name}"
+            : texture.Name;
+
+    /// <summary>Stands for the still picture, which a batch never draws with.</summary>
+    static readonly (Texture?, BlendMode) _stillKey = (null, (BlendMode)(-1));
+
+    /// <summary>
+    /// As <see cref="Breakdown"/>, for the sprites of every sprite page: the share of the screen that each blends, by the
+    /// sprite whose rectangle holds the middle of each triangle's texture coordinates.
+    /// </summary>
+    public static string SpriteBreakdown(DrawList list, int width, int height, int count)
+    {
+        Dictionary<string, double> bySprite = [];
+        ReadOnlySpan<Vertex> vertices = list.Vertices;
+        ReadOnlySpan<int> indices = list.Indices;
+        Span<Vector2> polygon = stackalloc Vector2[MostCorners];
+        Span<Vector2> spare = stackalloc Vector2[MostCorners];
+        foreach (ref readonly DrawBatch batch in list.Batches)
+        {
+            Texture? page = batch.Texture;
+            SpriteDefinition[] sprites = [.. SpriteCollection.AllLoaded.SelectMany(collection => collection.Sprites)
+                .Where(sprite => sprite.Texture == page)];
+            RectInt clip = batch.Clip ?? new RectInt(0, 0, width, height);
+            var bounds = new Rect(Math.Max(clip.X, 0), Math.Max(clip.Y, 0),
+                Math.Min(clip.X + clip.Width, width) - Math.Max(clip.X, 0), Math.Min(clip.Y + clip.Height, height) - Math.Max(clip.Y, 0));
+            for (int i = 0; i + 2 < batch.IndexCount && sprites.Length > 0 && !bounds.IsEmpty; i += 3)
+            {
+                Vector2 uv = Vector2.Zero;
+                for (int corner = 0; corner < 3; corner++)
+                {
+                    Vertex vertex = vertices[batch.FirstVertex + indices[batch.FirstIndex + i + corner]];
+                    (polygon[corner], uv) = (vertex.Position, uv + vertex.Uv / 3);
+                }
+
+                string name = Array.Find(sprites, sprite => Holds(sprite.Uv, uv)) is { } sprite
+                    ? $"{sprite.Collection.Name}/{sprite.Name}"
+                    : $"{NameOf(page)} ?";
+                bySprite[name] = bySprite.GetValueOrDefault(name) + ClippedArea(polygon, spare, 3, bounds) / ((double)width * height);
+            }
+        }
+
+        return string.Join(", ", bySprite.OrderByDescending(pair => pair.Value).Take(count).Select(pair => $"{pair.Key} {pair.Value:F2}"));
+    }
+
+    static bool Holds(Rect uv, Vector2 point) => point.X >= uv.X && point.X <= uv.XMax && point.Y >= uv.Y && point.Y <= uv.YMax;
+
+    static double Screens(
+        DrawList list, int width, int height, StillPicture.Use still, Dictionary<(Texture?, BlendMode), double>? byTexture)
     {
         double pixels = 0;
         if (still != StillPicture.Use.Direct)
         {
             pixels = (double)width * height;
-            byTexture?.Add("still picture", 1);
+            if (byTexture != null)
+                byTexture[_stillKey] = byTexture.GetValueOrDefault(_stillKey) + 1;
         }
 
         return (pixels + Pixels(list, still == StillPicture.Use.Reuse ? list.StillBatches : 0, width, height, byTexture))
             / ((double)width * height);
     }
 
-    static double Pixels(DrawList list, int firstBatch, int width, int height, Dictionary<string, double>? byTexture)
+    static double Pixels(
+        DrawList list, int firstBatch, int width, int height, Dictionary<(Texture?, BlendMode), double>? byTexture)
     {
         ReadOnlySpan<Vertex> vertices = list.Vertices;
         ReadOnlySpan<int> indices = list.Indices;
@@ -61,8 +127,8 @@ static class Overdraw
             pixels += batchPixels;
             if (byTexture != null)
             {
-                string name = $"{batch.Texture?.Name ?? "colour"}{(batch.Blend == BlendMode.Additive ? "+" : "")}";
-                byTexture[name] = byTexture.GetValueOrDefault(name) + batchPixels / ((double)width * height);
+                var key = (batch.Texture, batch.Blend);
+                byTexture[key] = byTexture.GetValueOrDefault(key) + batchPixels / ((double)width * height);
             }
         }
 

@@ -64,6 +64,13 @@ static class CampShots
         game.Click(training.LayoutItemList[4]);
         game.Click(training.LayoutItemList[14]);
         game.Shoot<UIWindowArmyLevelup>();
+
+        // A soldier who has outgrown the Warden in battle.
+        game.PressBack();
+        USER.FindChar(army.Slots[0].CharId)!.SetLevel(USER.MainChar.Level + 2);
+        game.Click(army.Slots[0].BtnLevelup);
+        game.Click(game.WaitFor<UIWindowArmyLevelup>().LayoutItemList[4]);
+        game.Shoot<UIWindowArmyLevelup>("outgrown");
     }
 
     [Shots(SaveKind.Late)]

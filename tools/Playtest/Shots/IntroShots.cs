@@ -46,7 +46,7 @@ static class IntroShots
     [Shots(SaveKind.Early)]
     static void Options(ShotSession game)
     {
-        game.ClickSprite("icon_torch");
+        game.ClickSprite("icon_store");
         game.Shoot<UIWindowCorvelline>();
         game.PressBack();
 

@@ -33,8 +33,13 @@ internal sealed partial class TextEffect
     /// <summary>Virtual pixels kept between a floating text and a button above it.</summary>
     const float ControlGap = 4;
 
-    static readonly List<UiWidget> _controls = [];
+    /// <summary>Interface units on a side of a cell of <see cref="_controlCells"/>: about a button's width.</summary>
+    const float ControlCell = 64;
 
+    static readonly List<UiWidget> _controls = [];
+    static readonly List<Rect> _controlAreas = [];
+    static readonly RectBuckets _controlCells = new(ControlCell);
+    static int _controlAreasFrame = -1;
 
     /// <summary>The share of an overlap by which two falling texts draw apart in a frame, so that they part smoothly.</summary>
     const float PartingRate = 0.6f;
@@ -69,6 +74,9 @@ internal sealed partial class TextEffect
     {
         _controlsFrame = -ControlCheckFrames;
         _controls.Clear();
+        _controlAreasFrame = -1;
+        _controlAreas.Clear();
+        _controlCells.Clear();
     }
 
     protected override void LateUpdate()
@@ -88,11 +96,12 @@ internal sealed partial class TextEffect
         if (Style == eStyle.FallingDown)
             DrawAsideOfPanels(world, area);
         float drop = 0;
-        foreach (var control in _controls)
+        FindControlAreas();
+        _found.Clear();
+        _controlCells.Near(area, _found);
+        foreach (int i in _found)
         {
-            if (!control.IsAlive() || !control.Object.ActiveInHierarchy || control.Alpha <= 0 || control is UiLabel { Text.Length: 0 })
-                continue;
-            var button = control.WorldBounds;
+            var button = _controlAreas[i];
             if (button.Overlaps(area))
                 drop = MathF.Max(drop, area.YMax - button.Y + ControlGap * (area.Height / MathF.Max(1, Label.Layout.Height)));
         }
@@ -108,6 +117,8 @@ internal sealed partial class TextEffect
             StepAsideOfTexts();
         _driftedTo = Trans.Position;
         (_drawnShift, _drawnFrame) = (Trans.Position - placed, Clock.Frame);
+        // Where it is seen has changed even if it stands still: it is now where its motion put it, shift and all.
+        Stir();
     }
 
     /// <summary>
@@ -125,7 +136,7 @@ internal sealed partial class TextEffect
             // Two that fell as one part by which was made first, so that they never push the same way.
             bool right = mine.Center.X != other.Center.X
                 ? mine.Center.X > other.Center.X
-                : text.Trans.SiblingIndex < Trans.SiblingIndex;
+                : text._madeAt < _madeAt;
             float apart = right ? other.XMax - mine.X + AsideGap : other.X - mine.XMax - AsideGap;
             float step = Parting(apart);
             _drift += step;
@@ -142,8 +153,11 @@ internal sealed partial class TextEffect
     {
         float left = 0, right = 0, below = 0;
         bool covers = false;
-        foreach (var (_, panel) in FieldCovers.Plates)
+        _found.Clear();
+        FieldCovers.PlatesNear(area, _found);
+        foreach (int i in _found)
         {
+            var panel = FieldCovers.Plates[i].Area;
             if (!panel.Overlaps(area))
                 continue;
             covers = true;
@@ -170,9 +184,11 @@ internal sealed partial class TextEffect
 
     static bool ClearOfPanels(Rect area)
     {
-        foreach (var (_, panel) in FieldCovers.Plates)
+        _found.Clear();
+        FieldCovers.PlatesNear(area, _found);
+        foreach (int i in _found)
         {
-            if (panel.Overlaps(area))
+            if (FieldCovers.Plates[i].Area.Overlaps(area))
                 return false;
         }
         return true;
@@ -183,6 +199,23 @@ internal sealed partial class TextEffect
     {
         float gap = MathF.CopySign(StackGap, apart);
         return MathF.Abs(apart) <= LeastParting ? apart + gap : apart * PartingRate;
+    }
+
+    /// <summary>Where the buttons in sight lie this frame, in the interface's space.</summary>
+    static void FindControlAreas()
+    {
+        if (_controlAreasFrame == Clock.Frame)
+            return;
+        _controlAreasFrame = Clock.Frame;
+        _controlAreas.Clear();
+        _controlCells.Clear();
+        foreach (var control in _controls)
+        {
+            if (!control.IsAlive() || !control.Object.ActiveInHierarchy || control.Alpha <= 0 || control is UiLabel { Text.Length: 0 })
+                continue;
+            _controlCells.Add(_controlAreas.Count, control.WorldBounds);
+            _controlAreas.Add(control.WorldBounds);
+        }
     }
 
     static void FindControls()
@@ -258,8 +291,11 @@ internal sealed partial class TextEffect
         var high = Util.WorldToScreenPoint(new Vector3(world.Max, 0)).XY();
         var area = Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
         float? top = null;
-        foreach (var (_, panel) in FieldCovers.Plates)
+        _found.Clear();
+        FieldCovers.PlatesNear(area, _found);
+        foreach (int i in _found)
         {
+            var panel = FieldCovers.Plates[i].Area;
             if (panel.Overlaps(area))
                 top = MathF.Max(top ?? panel.YMax, panel.YMax);
         }
@@ -276,23 +312,7 @@ internal sealed partial class TextEffect
     /// its way. Rising texts are measured over the whole of their rise: a bleeding tick told just after the experience of a
     /// kill starts clear below it, then rises into it as both climb.
     /// </summary>
-    Rect? CoveredOnTheWay(Transform parent)
-    {
-        var mine = Way(WorldArea(), RiseLeft);
-        Rect? highest = null;
-        var texts = parent.Children;
-        for (int i = 0; i < texts.Count; i++)
-        {
-            if (texts[i].Object.Get<TextEffect>() is not { Removed: false } other || other == this)
-                continue;
-            if (other.Label.Text.Length == 0 || other.GetColor().A < SeenAlpha)
-                continue;
-            var way = Way(other.SeenArea(), other.RiseLeft);
-            if (way.Overlaps(mine) && (highest is not { } high || way.YMax > high.YMax))
-                highest = way;
-        }
-        return highest;
-    }
+    Rect? CoveredOnTheWay(Transform parent) => HighestMetOnTheWay(parent, Way(WorldArea(), RiseLeft));
 
     /// <summary>World units that a rising text has still to climb; nothing for the other motions.</summary>
     float RiseLeft => Style != eStyle.Up ? 0 : float.IsNaN(_restY) ? Rise : MathF.Max(0, _restY - Trans.Position.Y);
@@ -303,19 +323,7 @@ internal sealed partial class TextEffect
     TextEffect? CoveredText(Transform parent, float aside = 0)
     {
         var within = WorldArea();
-        var area = within with { X = within.X - aside, Width = within.Width + 2 * aside };
-        var texts = parent.Children;
-        for (int i = 0; i < texts.Count; i++)
-        {
-            if (texts[i].Object.Get<TextEffect>() is not { Removed: false } other || other == this)
-                continue;
-            if (other.Label.Text.Length == 0 || other.GetColor().A < SeenAlpha)
-                continue;
-            if (other.SeenArea().Overlaps(area))
-                return other;
-        }
-
-        return null;
+        return FirstCovered(parent, within with { X = within.X - aside, Width = within.Width + 2 * aside });
     }
 
     /// <summary>

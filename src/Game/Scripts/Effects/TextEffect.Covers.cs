@@ -1,6 +1,8 @@
 namespace CinderMarch.Scripts.Effects;
 
 using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
+using CinderMarch.Engine.Time;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts.UI;
 
@@ -11,30 +13,47 @@ internal sealed partial class TextEffect
     /// <summary>Virtual pixels kept between a floating text and a bubble or banner.</summary>
     const float CoverGap = 4;
 
+    // Where the bubbles and banners lie, in the interface's space, taken once a frame for the couple of thousand texts of a
+    // crowded field, as the covers themselves are gathered once a frame.
+    static readonly List<Rect> _bubbleAreas = [];
+    static readonly List<Rect> _bannerAreas = [];
+    static int _coverAreasFrame = -1;
+
+    [ResetsStatics]
+    static void ResetCoverAreas()
+    {
+        _coverAreasFrame = -1;
+        _bubbleAreas.Clear();
+        _bannerAreas.Clear();
+    }
+
     /// <summary>Moves the text out from under every bubble and banner that it would pass beneath this frame.</summary>
     void StayClearOfCovers()
     {
-        foreach (var bubble in FieldCovers.Bubbles)
+        FindCoverAreas();
+        if (_bubbleAreas.Count == 0 && _bannerAreas.Count == 0)
+            return;
+
+        var (world, area) = Areas();
+        foreach (var over in _bubbleAreas)
         {
-            var (world, area) = Areas();
-            var over = bubble.WorldBounds;
             if (!over.Overlaps(area))
                 continue;
             float gap = CoverGap * (area.Height / MathF.Max(1, Label.Layout.Height));
             float apart = FieldCovers.Aside(area, over, gap);
             Trans.Position += Vector3.UnitX * (apart * world.Width / MathF.Max(area.Width, 1e-4f));
             PassTextsAside(MathF.Sign(apart));
+            (world, area) = Areas();
         }
 
-        foreach (var banner in FieldCovers.Banners)
+        foreach (var over in _bannerAreas)
         {
-            var (world, area) = Areas();
-            var over = banner.WorldBounds;
             if (!over.Overlaps(area))
                 continue;
             float gap = CoverGap * (area.Height / MathF.Max(1, Label.Layout.Height));
             float drop = FieldCovers.Below(area, over, gap);
             Trans.Position -= Vector3.UnitY * (drop * world.Height / MathF.Max(area.Height, 1e-4f));
+            (world, area) = Areas();
         }
     }
 
@@ -63,8 +82,21 @@ internal sealed partial class TextEffect
         if (Trans.Parent is not { } parent || CoveredText(parent) is not { } other)
             return;
         Rect mine = WorldArea(), there = other.SeenArea();
-        bool right = mine.Center.X != there.Center.X ? mine.Center.X > there.Center.X : other.Trans.SiblingIndex < Trans.SiblingIndex;
+        bool right = mine.Center.X != there.Center.X ? mine.Center.X > there.Center.X : other._madeAt < _madeAt;
         PassTextsAside(right ? 1 : -1);
+    }
+
+    static void FindCoverAreas()
+    {
+        if (_coverAreasFrame == Clock.Frame)
+            return;
+        _coverAreasFrame = Clock.Frame;
+        _bubbleAreas.Clear();
+        _bannerAreas.Clear();
+        foreach (var bubble in FieldCovers.Bubbles)
+            _bubbleAreas.Add(bubble.WorldBounds);
+        foreach (var banner in FieldCovers.Banners)
+            _bannerAreas.Add(banner.WorldBounds);
     }
 
     /// <summary>Where the text lies, on the battlefield and in the interface's space.</summary>

@@ -107,6 +107,7 @@ internal sealed partial class TextEffect : FloatingText
     public void Set(Vector3 ownerPos, string? text, int textSize, Color textColor, eStyle style, bool ignoreTimescale = false)
     {
         Init();
+        Enlist();
         (OwnerPos, Style, IgnoreTimescale) = (ownerPos, style, ignoreTimescale);
         (Label.Text, Label.FontSize) = (text ?? "", textSize);
         SetColor(textColor);
@@ -148,6 +149,7 @@ internal sealed partial class TextEffect : FloatingText
         if (Style == eStyle.Up)
         {
             _restY = Trans.Position.Y + Rise;
+            Stir();
             StartMove(Vector3.UnitY * Rise, RiseTime);
             return HoldAndFade(RiseHoldTime, RiseFadeTime);
         }

@@ -107,7 +107,9 @@ internal static partial class GameUtil
         eItemGemType.Agility => STRING.GetFormat("text_itemgem_desc_agility", data.Value),
         eItemGemType.Defense => STRING.GetFormat("text_itemgem_desc_defense", WholePercent(data.Value)),
         eItemGemType.Health => STRING.GetFormat("text_itemgem_desc_health", WholePercent(data.Value)),
-        eItemGemType.Dex => STRING.GetFormat("text_itemgem_desc_dex", RoundToInt(data.Value * 100)),
+        // The value is already points of chance, which the rolls add as it stands; a hundredfold number would promise
+        // a strong roll two thousand times in a hundred.
+        eItemGemType.Dex => STRING.GetFormat("text_itemgem_desc_dex", RoundToInt(data.Value)),
         _ => "",
     };
 

@@ -12,6 +12,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.MessageHelper;
 using CinderMarch.Scripts.Objects.Camp;
+using CinderMarch.Scripts.UI.Popups;
 using CinderMarch.Scripts.UI.Windows;
 using CinderMarch.Scripts.UI.Windows.Camp;
 using CinderMarch.Scripts.User.Facade;
@@ -59,6 +60,7 @@ internal sealed partial class GameStateManager
     {
         yield return Wait.For(_JoinCamp_Achievements());
         yield return Wait.For(_JoinCamp_RetreatToll());
+        yield return Wait.For(_JoinCamp_Unlocks());
         yield return Wait.For(_JoinCamp_Scenario());
         yield return Wait.For(_JoinCamp_Review());
     }
@@ -78,6 +80,21 @@ internal sealed partial class GameStateManager
         while (UIFade.Inst.Playing)
             yield return Wait.Frame;
         MESSAGE.Show(eMessageType.OK, toll);
+        while (MESSAGE.IsShow)
+            yield return Wait.Frame;
+    }
+
+    /// <summary>
+    /// What the Warden's new level opened, when the battle's end came before its announcement had been seen: a level won
+    /// with the last blow is otherwise hidden behind the result and gone with the battle.
+    /// </summary>
+    static IEnumerator<Wait> _JoinCamp_Unlocks()
+    {
+        if (UIPopupLevelUp.TakeUnseenUnlocks() is not { Count: > 0 } unlocks)
+            yield break;
+        while (UIFade.Inst.Playing)
+            yield return Wait.Frame;
+        MESSAGE.Show(eMessageType.OK, string.Join('\n', unlocks));
         while (MESSAGE.IsShow)
             yield return Wait.Frame;
     }

@@ -41,6 +41,7 @@ internal sealed partial class GameStateManager : Singleton<GameStateManager>
 
     public void GoCamp(eReturnCampType returnCampType)
     {
+        UnfinishedBattle.End();
         USER.SAVE(true);
         ReturnCampType = returnCampType;
         SetState(eGameState.Camp);
@@ -97,7 +98,10 @@ internal sealed partial class GameStateManager : Singleton<GameStateManager>
         UIFade.Set(0);
         if (USER.Data.Tutorial)
         {
+            bool wasUnfinished = UnfinishedBattle.Settle();
             InitCamp();
+            if (wasUnfinished)
+                USER.SAVE(true);
         }
         else
         {

@@ -19,10 +19,14 @@ internal static class FieldCovers
     static readonly List<UiWidget> _bubbles = [];
     static readonly List<UiWidget> _banners = [];
     static readonly List<(CharDialog Owner, Rect Area)> _plates = [];
+    static readonly RectBuckets _plateCells = new(PlateCell);
     static int _collectedFrame = -1;
 
     /// <summary>Below this a plate has faded too far to be in the way.</summary>
     const float SeenAlpha = 0.05f;
+
+    /// <summary>Interface units on a side of a cell of <see cref="_plateCells"/>: about a gauge's width.</summary>
+    const float PlateCell = 64;
 
     public static List<UiWidget> Controls => Collected(_controls);
 
@@ -33,6 +37,16 @@ internal static class FieldCovers
     /// <summary>Where each unit's gauge and name lie, in the interface's space, with the panel that they belong to.</summary>
     public static List<(CharDialog Owner, Rect Area)> Plates => Collected(_plates);
 
+    /// <summary>
+    /// Adds to <paramref name="found"/> the places in <see cref="Plates"/> of those that may overlap <paramref name="area"/>:
+    /// a melee of a few hundred units has as many plates, and each word over it looks only at those nearby.
+    /// </summary>
+    public static void PlatesNear(Rect area, List<int> found)
+    {
+        Collected(_plates);
+        _plateCells.Near(area, found);
+    }
+
     [ResetsStatics]
     static void Reset()
     {
@@ -41,6 +55,7 @@ internal static class FieldCovers
         _bubbles.Clear();
         _banners.Clear();
         _plates.Clear();
+        _plateCells.Clear();
     }
 
     /// <summary>How far across <paramref name="area"/> must move to leave <paramref name="over"/> by its nearer side.</summary>
@@ -85,5 +100,9 @@ internal static class FieldCovers
             if (Util.IsActive(panel.Name) && panel.Name.Alpha >= SeenAlpha)
                 _plates.Add((panel, panel.Name.WorldBounds));
         }
+
+        _plateCells.Clear();
+        for (int i = 0; i < _plates.Count; i++)
+            _plateCells.Add(i, _plates[i].Area);
     }
 }

@@ -258,7 +258,7 @@ internal sealed partial class ObjectManager
 
     /// <summary>Draws half of the deployed units as lost. One can be drawn twice, so a retreat may cost less than half.</summary>
     /// <returns>The records taken off the field.</returns>
-    static List<UserSpawnedChar> LoseStragglers()
+    public static List<UserSpawnedChar> LoseStragglers()
     {
         var records = USER.Data.SpawnedChars;
         var candidates = records.FindAll(record => record.Data?.UnlockType != eUnlockType.Main);

@@ -130,6 +130,8 @@ internal sealed partial class ObjectManager : Singleton<ObjectManager>
 
         IsReady = true;
         USER.Data.BattleCount = MathUtil.AddClamped(USER.Data.BattleCount, 1);
+        if (!IsEndless)
+            UnfinishedBattle.Begin();
         Run(_CheckScenario());
     }
 

@@ -15,6 +15,21 @@ internal static class RetreatToll
     /// <summary>Notes the soldiers left on the field and what the battle did to the purse.</summary>
     public static void Note(IEnumerable<UserSpawnedChar> lost)
     {
+        var lines = Losses(lost);
+        lines.Add(STRING.GetFormat("text_retreat_toll_purse",
+            STRING.Number(BattleLogManager.GetValue(eBattleLogType.BS)),
+            STRING.Number(BattleLogManager.GetValue(eBattleLogType.UsedBS))));
+        Pending = string.Join("\n", lines);
+    }
+
+    /// <summary>
+    /// Notes the soldiers lost with a battle that the last session left unfinished. Its tally of the purse went with that
+    /// session, and what of it had reached the disk is already in the purse.
+    /// </summary>
+    public static void NoteInterrupted(IEnumerable<UserSpawnedChar> lost) => Pending = string.Join("\n", Losses(lost));
+
+    static List<string> Losses(IEnumerable<UserSpawnedChar> lost)
+    {
         var lines = new List<string>();
         var soldiers = lost.Where(record => record.CharType == eCharType.Army).GroupBy(record => record.Id);
         foreach (var group in soldiers)
@@ -24,10 +39,7 @@ internal static class RetreatToll
         }
 
         lines.Insert(0, STRING.Get(lines.Count > 0 ? "text_retreat_toll_lost" : "text_retreat_toll_none"));
-        lines.Add(STRING.GetFormat("text_retreat_toll_purse",
-            STRING.Number(BattleLogManager.GetValue(eBattleLogType.BS)),
-            STRING.Number(BattleLogManager.GetValue(eBattleLogType.UsedBS))));
-        Pending = string.Join("\n", lines);
+        return lines;
     }
 
     /// <summary>Hands the message over once; a later camp entry says nothing.</summary>

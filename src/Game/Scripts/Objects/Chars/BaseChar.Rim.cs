@@ -35,7 +35,7 @@ public partial class BaseChar
         }
 
         rim ??= Anim.Object.Add<RimRenderer>();
-        (rim.Enabled, rim.Color, rim.Width) = (true, _rimColor, RimWidth);
+        (rim.Enabled, rim.Color, rim.Width, rim.Scale) = (true, _rimColor, RimWidth, Scale);
         (rim.SortingLayer, rim.SortingOrder) = (SortingLayerUtil.OBJECT_ID, RimOrder);
         rim.FindParts();
     }

@@ -50,7 +50,8 @@ internal class BossChar : ChampionChar
         else
             Log.Warning($"Invalid boss drop itemId = {ItemWeaponData?.ID}");
 
-        // Last, so that no save holds the defeat without its prize.
+        // Last, so that no save holds the defeat without its prize. The battle is won: leaving it now costs nothing.
+        UnfinishedBattle.End();
         USER.SAVE(true);
     }
 }

@@ -37,9 +37,17 @@ static class NameLabels
     /// <summary>Virtual pixels kept at either end of a gauge in front, so that bars end to end do not read as one long bar.</summary>
     const float GaugeEndRoom = 10;
 
+    /// <summary>Virtual pixels on a side of a cell of <see cref="_takenCells"/> and <see cref="_frontCells"/>: about a gauge's width.</summary>
+    const float Cell = 64;
+
     static readonly List<Entry> _entries = [];
     static readonly List<Rect> _taken = [];
     static readonly List<Rect> _front = [];
+
+    // A crowded field has hundreds of panels: each looks only at those in the cells it covers, not at all the others.
+    static readonly RectBuckets _takenCells = new(Cell);
+    static readonly RectBuckets _frontCells = new(Cell);
+    static readonly List<int> _near = [];
     static readonly RankOrder _rank = new();
     static int _arrangedFrame = -1;
 
@@ -50,6 +58,8 @@ static class NameLabels
         _entries.Clear();
         _taken.Clear();
         _front.Clear();
+        _takenCells.Clear();
+        _frontCells.Clear();
     }
 
     /// <summary>Decides every name once a frame, after the panels have followed their units.</summary>
@@ -75,16 +85,23 @@ static class NameLabels
             _entries.Add(new Entry(panel, i, gauge, panel.Trans.Position.Y));
         }
         AddBubbles(layer);
+        _takenCells.Clear();
+        for (int i = 0; i < _taken.Count; i++)
+            _takenCells.Add(i, _taken[i]);
 
         _entries.Sort(_rank);
         float step = Clock.Delta / FadeTime;
         _front.Clear();
+        _frontCells.Clear();
         foreach (var entry in CollectionsMarshal.AsSpan(_entries))
         {
             var panel = entry.Panel;
-            bool behind = entry.Seen && Overlaps(_taken[entry.Gauge], _front);
+            bool behind = entry.Seen && IsBehind(_taken[entry.Gauge]);
             if (entry.Seen && !behind)
+            {
+                _frontCells.Add(_front.Count, WithRoom(_taken[entry.Gauge]));
                 _front.Add(WithRoom(_taken[entry.Gauge]));
+            }
             float shade = behind ? BehindAlpha : 1;
             panel.Gauge.Alpha = entry.Seen ? MoveTowards(panel.Gauge.Alpha, shade, step) : shade;
             // Behind another, a gauge is only a slim dim bar: its disc and end pieces would stack into a column with the
@@ -103,7 +120,10 @@ static class NameLabels
             // An unseen panel shows its name at once when it comes back, rather than fading it while the gauge fades in.
             panel.Name.Alpha = entry.Seen ? MoveTowards(panel.Name.Alpha, target, step) : target;
             if (clear && entry.Seen)
+            {
+                _takenCells.Add(_taken.Count, name);
                 _taken.Add(name);
+            }
         }
     }
 
@@ -122,20 +142,24 @@ static class NameLabels
     static bool IsClear(Rect name, int own)
     {
         var inner = new Rect(name.X + Slack, name.Y + Slack, name.Width - 2 * Slack, name.Height - 2 * Slack);
-        var taken = CollectionsMarshal.AsSpan(_taken);
-        for (int i = 0; i < taken.Length; i++)
+        _near.Clear();
+        _takenCells.Near(inner, _near);
+        foreach (int i in CollectionsMarshal.AsSpan(_near))
         {
-            if (i != own && inner.Overlaps(taken[i]))
+            if (i != own && inner.Overlaps(_taken[i]))
                 return false;
         }
         return true;
     }
 
-    static bool Overlaps(Rect rect, List<Rect> others)
+    /// <summary>Whether a gauge lies on one in front, with the room kept around that one.</summary>
+    static bool IsBehind(Rect gauge)
     {
-        foreach (var other in CollectionsMarshal.AsSpan(others))
+        _near.Clear();
+        _frontCells.Near(gauge, _near);
+        foreach (int i in CollectionsMarshal.AsSpan(_near))
         {
-            if (rect.Overlaps(other))
+            if (gauge.Overlaps(_front[i]))
                 return true;
         }
         return false;

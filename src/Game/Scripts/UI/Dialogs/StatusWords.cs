@@ -17,6 +17,8 @@ static class StatusWords
     /// <summary>Kept between the word and whatever it keeps clear of: four virtual pixels, in the interface's world units.</summary>
     const float Gap = 4 / UiRoot.PixelsPerUnit;
 
+    static readonly List<int> _found = [];
+
     /// <summary>Moves the panel's word out from under what covers it, after its rise has placed it this frame.</summary>
     public static void KeepClear(CharDialog panel)
     {
@@ -39,8 +41,11 @@ static class StatusWords
     {
         var area = word.WorldBounds;
         float ceiling = float.MaxValue;
-        foreach (var (owner, plate) in FieldCovers.Plates)
+        _found.Clear();
+        FieldCovers.PlatesNear(area, _found);
+        foreach (int i in _found)
         {
+            var (owner, plate) = FieldCovers.Plates[i];
             if (owner != panel && plate.Overlaps(area))
                 ceiling = MathF.Min(ceiling, plate.Y);
         }
@@ -56,8 +61,11 @@ static class StatusWords
         }
         word.Transform.Position -= Vector3.UnitY * drop;
         area = word.WorldBounds;
-        foreach (var (owner, plate) in FieldCovers.Plates)
+        _found.Clear();
+        FieldCovers.PlatesNear(area, _found);
+        foreach (int i in _found)
         {
+            var (owner, plate) = FieldCovers.Plates[i];
             if (owner != panel && plate.Overlaps(area))
             {
                 DialogManager.Hide(word);

@@ -18,6 +18,18 @@ internal sealed partial class UIPopupEnemyGo : UIBasePopup<PopupEnemyGoData>
     public UiLabel Title = null!;
     public UiLabel[] RemainTime = [];
 
+    /// <summary>The hundredths of a time under a minute, drawn smaller after the seconds that <see cref="RemainTime"/> shows.</summary>
+    public UiLabel RemainHundredths = null!;
+
+    const int SecondsPerMinute = 60;
+    const int HundredthsPerSecond = 100;
+
+    // Made once, so that the countdown builds no text as it runs.
+    static readonly string[] _twoDigits = Numbered("{0:D2}");
+    static readonly string[] _hundredths = Numbered(":{0:D2}");
+
+    int _shownHundredths = -1;
+
     public float UpdateTime { get; private set; }
 
     public bool IsValid => UpdateTime < Data?.Duration;
@@ -26,6 +38,7 @@ internal sealed partial class UIPopupEnemyGo : UIBasePopup<PopupEnemyGoData>
     {
         base.Init(data);
         Title.Text = STRING.GetFormat("text_enemy_go", data.CharData is { } row ? CHAR.GetName(row) : "");
+        _shownHundredths = -1;
         SetRemainTime(data.Duration);
         UpdateTime = Fill.FillAmount = 0;
         KeepToField();
@@ -33,11 +46,31 @@ internal sealed partial class UIPopupEnemyGo : UIBasePopup<PopupEnemyGoData>
 
     void KeepToField() => Band.At(0, BandY - FieldDrop);
 
+    /// <summary>
+    /// Shows the time as the clock text "ss:cc" (or "mm:ss" from a minute up), split so that the hundredths stand apart.
+    /// </summary>
     public void SetRemainTime(float seconds)
     {
-        string text = Util.GetTimeText(seconds, 2);
+        // The hundredths as the clock text counts them: whole seconds and the cut-off fraction of the next.
+        int whole = seconds > 0 ? (int)seconds : 0;
+        int shown = seconds > 0 ? whole * HundredthsPerSecond + (int)((seconds - MathF.Floor(seconds)) * HundredthsPerSecond) : 0;
+        if (shown == _shownHundredths)
+            return;
+        _shownHundredths = shown;
+
+        bool underAMinute = whole < SecondsPerMinute;
+        string big = underAMinute ? _twoDigits[whole] : Util.GetTimeText(seconds, 2);
         foreach (var label in RemainTime)
-            label.Text = text;
+            label.Text = big;
+        RemainHundredths.Text = underAMinute ? _hundredths[shown % HundredthsPerSecond] : "";
+    }
+
+    static string[] Numbered(string format)
+    {
+        var texts = new string[HundredthsPerSecond];
+        for (int i = 0; i < texts.Length; i++)
+            texts[i] = string.Format(System.Globalization.CultureInfo.InvariantCulture, format, i);
+        return texts;
     }
 
     protected override void Update()

@@ -11,9 +11,7 @@ using CinderMarch.Resources.Theme;
 using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Managers;
-using CinderMarch.Scripts.Objects.Background;
 using CinderMarch.Scripts.UI.Dialogs;
-using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>Announces new levels, one after another.</summary>
 internal sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
@@ -33,6 +31,9 @@ internal sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     static readonly Queue<PopupLevelUpData> DataQueue = [];
 #pragma warning restore IDE1006
 
+    /// <summary>What new levels opened, until each announcement has run its time on screen.</summary>
+    static readonly List<string> _unseenUnlocks = [];
+
     public UiSprite Img = null!;
     public UiLabel Text = null!;
     public UiLabel Desc = null!;
@@ -51,6 +52,8 @@ internal sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
 
     public static void AddData(PopupLevelUpData data)
     {
+        if (!string.IsNullOrEmpty(data.Desc))
+            _unseenUnlocks.Add(data.Desc);
         DataQueue.Enqueue(data);
         if (!Playing)
             ShowNext();
@@ -61,6 +64,18 @@ internal sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     {
         Playing = false;
         DataQueue.Clear();
+    }
+
+    // A change of state clears the queue; what it held unseen waits for the camp, and only a new run forgets it.
+    [ResetsStatics]
+    static void ForgetUnlocks() => _unseenUnlocks.Clear();
+
+    /// <summary>The openings whose announcement no one saw to its end, as the battle's end cut it off; they are told once.</summary>
+    public static List<string> TakeUnseenUnlocks()
+    {
+        List<string> unseen = [.. _unseenUnlocks];
+        _unseenUnlocks.Clear();
+        return unseen;
     }
 
     public static string? GetImg(eSpawnType spawnType) => spawnType switch
@@ -102,6 +117,9 @@ internal sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
             return;
         }
         DataQueue.TryDequeue(out _);
+        // One that ran out behind the fade to the camp was not seen; the camp tells it.
+        if (!string.IsNullOrEmpty(Data.Desc) && !GameStateManager.Inst.IsProcess)
+            _unseenUnlocks.Remove(Data.Desc);
         Data = null;
         Close(ShowNext);
     }
@@ -112,16 +130,8 @@ internal sealed partial class UIPopupLevelUp : UIBasePopup<PopupLevelUpData>
     /// </summary>
     void SetOnGround()
     {
-        if (!BgManager.IsValid || UIWindowCtrl.This is not { } panel || !Util.IsActive(panel.WidgetCtrl))
-            return;
-
-        var field = BgManager.Inst;
-        float feet = Util.WorldToScreenPoint(field.GetPos(0, field.Grid.GridSize.Y - 1)).Y;
-        float controls = panel.WidgetCtrl.WorldBounds.YMax;
-        if (controls >= feet)
-            return;
-        float ground = Trans.ToLocal(new Vector3(0, (feet + controls) / 2, 0)).Y;
-        Banner.Transform.LocalPosition = Banner.Transform.LocalPosition with { Y = ground };
+        if (GroundStrip() is { } strip)
+            Banner.Transform.LocalPosition = Banner.Transform.LocalPosition with { Y = Trans.ToLocal(new Vector3(0, strip, 0)).Y };
     }
 
     static void ShowNext() => Playing = DataQueue.TryPeek(out var next) && Spawn<UIPopupLevelUp>(_place, next) != null;

@@ -14,5 +14,10 @@ internal sealed partial class UIPopupTutorial : UIBasePopup<PopupTutorialData>
     {
         base.Init(data);
         Desc.Text = Util.WrapText(Desc, data.Desc, LineWidth, 0, false)[0];
+
+        // A lesson opened over the field stands on the ground before the panel, clear of the soldiers that it speaks of.
+        Desc.Transform.LocalPosition = Vector3.Zero;
+        if (Trans.LocalPosition.Y < 0 && GroundStrip() is { } strip)
+            Desc.Transform.LocalPosition = new Vector3(0, Trans.ToLocal(new Vector3(0, strip, 0)).Y, 0);
     }
 }

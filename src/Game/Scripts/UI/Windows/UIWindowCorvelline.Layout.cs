@@ -27,7 +27,7 @@ partial class UIWindowCorvelline
                 Poster("promo_army", "text_promo_army", window.OnT5KN),
                 Poster("promo_keepers", "text_promo_keepers", window.OnMoorvantel),
                 Poster("promo_camp", "text_promo_camp", window.OnPerustan)).At(Pivot.Top, 0, 8),
-            Theme.Text("text_promo_hint", Theme.Body, 1040, 44).At(Pivot.Bottom, 0, 4)));
+            window.Hint = Theme.Text(null, Theme.Body, 1040, 44).At(Pivot.Bottom, 0, 4)));
     }
 
     static UiButton Poster(string picture, string key, Action onClick) =>

@@ -70,7 +70,7 @@ partial class UIWindowCtrl
     static UiWidget Retreat(UIWindowCtrl window)
     {
         var button = Theme.Button(Tone.Iron, 92, 96, null, Theme.Icon("icon_retreat", 60)).At(Pivot.Top, 0, 8);
-        window.ItemCtrlExit = Explained(Held(button, window.StartExit, window.EndExit), window.WhyNoOrder).With<UIBaseItem>();
+        window.ItemCtrlExit = Explained(Held(button, window.StartExit, window.EndExit), window.WhyNoRetreat).With<UIBaseItem>();
         return Box(96, SlotHeight).Add(button, StripCaption("text_ctrl_retreat", 104));
     }
 
@@ -83,7 +83,7 @@ partial class UIWindowCtrl
             Theme.Icon("icon_defence", 76).At(Pivot.Top, 0, 5),
             Theme.Text("text_ctrl_defend", Theme.Sized(Theme.Title, 27), Width - 44, 38).At(Pivot.Bottom, 0, 6));
         window.ItemCtrlDefence =
-            Explained(Held(button, window.StartDefence, window.EndDefence), window.WhyNoOrder).With<UIBaseItem>();
+            Explained(Held(button, window.StartDefence, window.EndDefence), window.WhyNoDefence).With<UIBaseItem>();
         return Box(Width, SlotHeight).Add(
             button,
             window.TutorialDefence = Spotlight(Width - 8, Height - 8).Tinted(Color.Hex(0xE8501C) with { A = 0.5f }),

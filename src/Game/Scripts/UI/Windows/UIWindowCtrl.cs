@@ -140,14 +140,27 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>
             ObjectManager.Inst.EndDefence();
     }
 
-    /// <summary>What a press on the disabled defence or retreat button is told; null while a lesson or a duel holds the panel.</summary>
-    public string? WhyNoOrder() => CtrlLocked ? null : STRING.Get(WaitForFightKey);
+    /// <summary>What a press on the disabled defence button is told; null while a duel, or a lesson in the fight, holds the panel.</summary>
+    public string? WhyNoDefence() => CtrlLocked && !IsLessonBeforeTheFight ? null : STRING.Get(WaitForFightKey);
+
+    /// <summary>What a press on the disabled retreat button is told; null while a duel holds the panel.</summary>
+    public string? WhyNoRetreat()
+    {
+        if (TutorialManager.Playing)
+            return STRING.Get(NoRetreatInLessonKey);
+        return CtrlLocked ? null : STRING.Get(WaitForFightKey);
+    }
+
+    // The first lesson holds the panel while it waits for the wave, where nothing on screen says why the orders are dark.
+    static bool IsLessonBeforeTheFight => TutorialManager.Playing && !BattleManager.InBattlePhase;
+
+    const string NoRetreatInLessonKey = "text_ctrl_no_retreat_in_lesson";
 
     public void StartExit()
     {
         if (TutorialManager.Playing)
         {
-            NOTICE.Show(STRING.Get("text_ctrl_no_retreat_in_lesson"));
+            NOTICE.Show(STRING.Get(NoRetreatInLessonKey));
             return;
         }
         ItemCtrlProgress.FadeIn(fromClear: false);

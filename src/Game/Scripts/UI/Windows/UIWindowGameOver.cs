@@ -4,6 +4,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework.UI.Window;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Managers;
+using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.User.Facade;
 
 /// <summary>The commander has fallen.</summary>
@@ -32,6 +33,7 @@ internal sealed partial class UIWindowGameOver : UIWindow
     {
         base.OnShow();
         // What the lost battle still brought is on the disk before the player reads this, whatever happens next.
+        UnfinishedBattle.End();
         USER.SAVE(force: true);
         Appear();
     }

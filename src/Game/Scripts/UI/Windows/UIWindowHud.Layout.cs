@@ -27,11 +27,16 @@ partial class UIWindowHud
                 Gauge(UIItemHudCommander.BarWidth, out hud.MainHPFill, out hud.MainHPLabel)),
             hud.TR_Table = Row(10,
                 purse,
-                hud.WidgetCorvelline = Stack(Theme.IconButton("icon_torch", hud.OnCorvelline)),
+                hud.WidgetCorvelline = Stack(StoreButton(hud)),
                 hud.WidgetOption = Stack(Theme.IconButton("icon_options", hud.OnOption)),
                 hud.WidgetPause = Stack(hud.BtnPause = Theme.IconButton("icon_pause", hud.OnPause)))
                     .At(Pivot.TopRight, Margin, Margin));
     }
+
+    /// <summary>The way to the game's store page: a stall, named beneath, so that nobody takes it for a chest of loot.</summary>
+    static UiButton StoreButton(UIWindowHud hud) =>
+        Theme.IconButton("icon_store", hud.OnCorvelline)
+            .Add(Theme.Text("text_hud_store", Theme.Sized(Theme.Caption, 13), 76, 18).At(Pivot.Bottom, 0, -16));
 
     static UiSprite Stage(UIWindowHud hud) => Banner(330).Add(
         Row(8,

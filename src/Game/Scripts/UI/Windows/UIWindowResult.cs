@@ -56,6 +56,7 @@ internal sealed partial class UIWindowResult : UIWindow
     {
         base.OnShow();
         // What the battle brought is on the disk before the player reads it, so that a kill or a power cut now keeps it.
+        UnfinishedBattle.End();
         USER.SAVE(force: true);
         Util.PlayTweenAlpha(Main, 0, 1, FadeTime);
         UpdateInfo();

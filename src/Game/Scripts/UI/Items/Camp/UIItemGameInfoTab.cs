@@ -6,7 +6,7 @@ using CinderMarch.Scripts.DataTables;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>The caption of a tab of the story and help screen.</summary>
-internal sealed class UIItemGameInfoTab : UIBaseItem
+internal sealed partial class UIItemGameInfoTab : UIBaseItem
 {
     public UiLabel Name = null!;
 

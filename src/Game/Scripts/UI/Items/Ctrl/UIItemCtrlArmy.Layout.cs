@@ -1,11 +1,13 @@
 namespace CinderMarch.Scripts.UI.Items.Ctrl;
 
 using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Ui;
 using CinderMarch.Engine.Ui.Tweens;
 using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.Resources.Theme;
 using CinderMarch.Scripts.UI.Buttons;
+using CinderMarch.Scripts.UI.Objects;
 using static CinderMarch.Engine.Ui.Layout;
 using static CinderMarch.Scripts.UI.Items.Ctrl.CtrlCards;
 
@@ -15,8 +17,8 @@ partial class UIItemCtrlArmy
     {
         var slot = Box(CardWidth, SlotHeight).With<UIItemCtrlArmy>();
         slot.BtnSpawn = Held(DeployCard(out slot.Portrait), slot.OnPressSpawn, slot.OnReleaseSpawn, slot.OnCancelSpawn);
-        slot.BtnGo = Explained(OrderCard("icon_go_i", slot.OnGo, out slot.GoArmyIcon), slot.WhyNoCharge)
-            .Add(Verb("text_ctrl_charge"));
+        slot.BtnGo = Explained(HeldOrder(go => OrderCard("icon_go_i", go, out slot.GoArmyIcon), slot.OnGo, slot.WhyHeldCharge),
+            slot.WhyNoCharge).Add(Verb("text_ctrl_charge"));
         slot.GoArmyIconFill = slot.BtnGo.Fill;
         slot.BtnHeroSkill = Explained(OrderCard("icon_catapult", slot.OnHeroSkill, out _), slot.WhyNoCatapult);
 
@@ -25,7 +27,8 @@ partial class UIItemCtrlArmy
         slot.ShootAuto = Theme.Text("text_ctrl_firing", Theme.Sized(Theme.Value, 14), 66, 20)
             .At(16, CardHeight / 2f + 8).Raised();
         slot.ShootAuto.Add(Theme.Tag(null, 76, green: true));
-        slot.BtnShoot = Explained(Card("frame_ember", slot.OnShoot, arrows), slot.WhyNoVolley).Add(Verb("text_ctrl_volley"), slot.ShootAuto);
+        slot.BtnShoot = Explained(HeldOrder(shoot => Card("frame_ember", shoot, arrows), slot.OnShoot, slot.WhyHeldVolley),
+            slot.WhyNoVolley).Add(Verb("text_ctrl_volley"), slot.ShootAuto);
 
         return slot.Add(
             slot.Locked = Socket(out slot.LabelLocked),
@@ -38,6 +41,23 @@ partial class UIItemCtrlArmy
             slot.TutorialSpawnTouch = CardHand(),
             slot.TutorialMove = Theme.Highlight(CardWidth - 8, StripHeight).At(0, (StripHeight - SlotHeight) / 2f).Raised(),
             slot.TutorialMoveTouch = Theme.Hand().Rotated(180).At(0, -22).Raised());
+    }
+
+    /// <summary>
+    /// A card that a troop's deploy card turns into once its soldiers are out. Its order goes with a click; a hold, which
+    /// deployed a moment ago, is told why it sends no one and gives no order.
+    /// </summary>
+    static T HeldOrder<T>(Func<Action, T> card, Action order, Func<string> whyHeld) where T : Component
+    {
+        UIHeldClick held = null!;
+        var built = card(() =>
+        {
+            if (!held.WasHeld)
+                order();
+        });
+        held = built.Object.GetOrAdd<UIHeldClick>();
+        held.Reason = whyHeld;
+        return built;
     }
 
     static UiWidget MoveHandle(UIItemCtrlArmy slot)

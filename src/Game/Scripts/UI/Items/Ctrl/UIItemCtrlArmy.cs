@@ -162,6 +162,11 @@ public sealed partial class UIItemCtrlArmy : UIBaseItem
         return STRING.GetFormat("text_ctrl_charge_resting", BtnGo.SecondsLeft);
     }
 
+    /// <summary>What a hold on the charge card is told: it is a deploy that the soldiers on the field make pointless.</summary>
+    public string WhyHeldCharge() => STRING.Get("text_ctrl_held_charge");
+
+    public string WhyHeldVolley() => STRING.Get("text_ctrl_held_volley");
+
     public string? WhyNoVolley() =>
         BtnLock ? null : STRING.Get(IsBattle ? ChargingKey : UIWindowCtrl.WaitForFightKey);
 

@@ -5,6 +5,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework;
 using CinderMarch.framework.Sound;
 using CinderMarch.framework.UI.Window;
+using CinderMarch.framework.Util;
 using CinderMarch.Resources.Theme;
 using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Enums;
@@ -82,12 +83,21 @@ internal sealed partial class UIWindowArmyLevelup : UIWindowScrollView<UserItem,
             : NextLevel > UserCharData.Level ? Theme.Good : Color.White;
         ExpFill.FillAmount = (float)gained / needed;
         ExpFillNext.FillAmount = MathF.Min((float)(gained + total) / needed, 1);
-        BtnLevelup.Enabled = total > 0;
+
+        // A soldier above the Warden can take no experience at all, so no forecast is offered that the rules would refuse.
+        bool outgrown = Outgrown;
+        BtnLevelup.Enabled = total > 0 && !outgrown;
+        Util.SetActive(ForecastArrow, !outgrown);
+        Util.SetActive(InfoLvNext, !outgrown);
+        Util.SetActive(ExpFillNext, !outgrown);
 
         // Until a gem is chosen there is no forecast, and the readouts wait for one instead of promising nothing.
-        float forecast = total > 0 ? 1 : UnchosenAlpha;
+        float forecast = total > 0 && !outgrown ? 1 : UnchosenAlpha;
         (ForecastArrow.Alpha, InfoLvNext.Alpha, InfoExp.Alpha) = (forecast, forecast, forecast);
     }
+
+    /// <summary>The soldier has risen above the Warden in battle; training waits until the Warden catches up.</summary>
+    bool Outgrown => UserCharData.Level > USER.MainChar.Level;
 
     /// <summary>Ticks the chosen gems again in a list that has been rebuilt.</summary>
     public void UpdateChecked()
@@ -138,7 +148,8 @@ internal sealed partial class UIWindowArmyLevelup : UIWindowScrollView<UserItem,
         // A soldier who has outgrown the Warden in battle can be trained no further until the Warden rises.
         int warden = USER.MainChar.Level;
         bool capped = UserCharData.Level >= warden;
-        LevelLimit.Text = STRING.GetFormat(capped ? "text_army_levelup_capped" : "text_army_levelup_limit", warden);
+        string limit = Outgrown ? "text_army_levelup_outgrown" : capped ? "text_army_levelup_capped" : "text_army_levelup_limit";
+        LevelLimit.Text = STRING.GetFormat(limit, warden);
         LevelLimit.Color = capped ? Theme.Bad : LevelLimit.Style.Color;
         CheckedKeys.Clear();
         Sort([.. AllGems.OrderBy(GradeOf).ThenBy(TypeOf)]);
