@@ -2,10 +2,12 @@ namespace CinderMarch.Scripts.Managers.Battle;
 
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Time;
+using CinderMarch.framework.UI.Window;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Objects.Background;
 using CinderMarch.Scripts.Objects.Chars;
+using CinderMarch.Scripts.UI.Windows;
 
 /// <summary>A battle of many waves, in which the army marches on to each and the enemy comes in with the scenery.</summary>
 internal abstract class MarchingBattleManager : BattleManager
@@ -16,6 +18,15 @@ internal abstract class MarchingBattleManager : BattleManager
     const float ArrivalGap = 0.01f;
     const float MarchRainAngle = 30;
     const float MarchFogSpeed = 1.2f;
+
+    protected override void Init(int fixedLevel)
+    {
+        base.Init(fixedLevel);
+
+        // The wave tally opens as each wave falls, in the same frame as the next wave is spawned; built now, behind the
+        // loading screen, it adds nothing to that frame.
+        UIWindowManager.Find<UIWindowItemCollection>();
+    }
 
     protected override IEnumerator<Wait> _SpawnEnemys()
     {
