@@ -7,6 +7,7 @@ using CinderMarch.Scripts;
 using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Effects;
 using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.Objects.Background;
@@ -130,6 +131,38 @@ public sealed class CrowdTests : IDisposable
             Assert.DoesNotContain(gauges, gauge => gauge.Overlaps(OnScreen(texts[i])));
             for (int j = i + 1; j < texts.Count; j++)
                 Assert.False(texts[i].WorldArea().Overlaps(texts[j].WorldArea()), $"{texts[i].Label.Text} lies on {texts[j].Label.Text}");
+        }
+    }
+
+    [Fact]
+    public void Texts_told_one_after_another_over_a_unit_never_rise_into_each_other_nor_an_ailment_onto_the_plate_above()
+    {
+        // The soldier who makes a kill is bleeding: the tick comes just after the experience, and both rise over his head.
+        var upper = Enemy(BgManager.Inst.GetPos(8, 0));
+        var lower = Enemy(BgManager.Inst.GetPos(8, 1));
+        upper.Dialog!.SetBattle(true);
+        lower.Dialog!.SetBattle(true);
+        _game.Play(0.3f);
+
+        TextEffect.Exp(lower, 27);
+        _game.Play(0.1f);
+        TextEffect.DamageColor(lower, 44, lower.MaxHP, GameColor.CharDmg);
+        lower.Dialog.AddStatus(eSkillType.Bloody);
+        for (int frame = 0; frame < 90; frame++)
+        {
+            _game.Step();
+            var texts = Texts();
+            for (int i = 0; i < texts.Count; i++)
+            {
+                for (int j = i + 1; j < texts.Count; j++)
+                    Assert.False(texts[i].WorldArea().Overlaps(texts[j].WorldArea()), $"{texts[i].Label.Text} lies on {texts[j].Label.Text}");
+            }
+            var word = lower.Dialog.StatusEffect;
+            if (word.Alpha >= 0.05f)
+            {
+                Rect[] above = [upper.Dialog.Gauge.WorldBounds, upper.Dialog.LvBadge.WorldBounds];
+                Assert.DoesNotContain(above, part => part.Overlaps(word.WorldBounds));
+            }
         }
     }
 

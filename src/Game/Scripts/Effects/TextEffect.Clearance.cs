@@ -9,7 +9,6 @@ using CinderMarch.framework.UI.Window;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.UI;
-using CinderMarch.Scripts.UI.Dialogs;
 
 // Floating texts keep clear: of one another, since a new one that would lie on another is stacked above it; of the panels
 // over the units, above which a text that hovers is raised; and of the buttons of the head-up display, since a text that
@@ -22,6 +21,9 @@ internal sealed partial class TextEffect
     /// <summary>World units between two stacked texts.</summary>
     const float StackGap = 0.02f;
 
+    /// <summary>World units between two texts side by side: about a space, so that they read as two and not as one line.</summary>
+    const float AsideGap = 0.1f;
+
     /// <summary>Below this a text has faded too far to be in the way.</summary>
     const float SeenAlpha = 0.05f;
 
@@ -31,21 +33,16 @@ internal sealed partial class TextEffect
     /// <summary>Virtual pixels kept between a floating text and a button above it.</summary>
     const float ControlGap = 4;
 
-    /// <summary>Interface units on a side of a cell of <see cref="_panelCells"/> and <see cref="_controlCells"/>: about a gauge's width.</summary>
-    const float PanelCell = 64;
+    /// <summary>Interface units on a side of a cell of <see cref="_controlCells"/>: about a button's width.</summary>
+    const float ControlCell = 64;
 
     static readonly List<UiWidget> _controls = [];
     static readonly List<Rect> _controlAreas = [];
-    static readonly RectBuckets _controlCells = new(PanelCell);
+    static readonly RectBuckets _controlCells = new(ControlCell);
     static int _controlAreasFrame = -1;
 
-    /// <summary>Where the gauges and names over the units lie this frame, in the interface's space.</summary>
-    static readonly List<Rect> _panels = [];
-    static readonly RectBuckets _panelCells = new(PanelCell);
-    static int _panelsFrame = -1;
-
     /// <summary>The share of an overlap by which two falling texts draw apart in a frame, so that they part smoothly.</summary>
-    const float PartingRate = 0.35f;
+    const float PartingRate = 0.6f;
 
     /// <summary>World units of overlap that a falling text clears at once, so that it does not creep on a hair's breadth away.</summary>
     const float LeastParting = 0.03f;
@@ -56,6 +53,18 @@ internal sealed partial class TextEffect
     /// <summary>World units by which a falling text has drawn aside from others that its fall crossed.</summary>
     float _drift;
 
+    /// <summary>The height at which a rising text comes to rest, in world units; not a number until it starts to rise.</summary>
+    float _restY = float.NaN;
+
+    /// <summary>
+    /// How far the text was last drawn from where its motion put it: each frame the motion places it afresh, and only then is
+    /// it moved clear of what covers it, so another text looking for room must look where it is seen.
+    /// </summary>
+    Vector3 _drawnShift;
+
+    /// <summary>The frame in which the text was last moved clear, after which it stands where it is seen.</summary>
+    int _drawnFrame = -1;
+
     /// <summary>Where the text was last drawn, to tell a fall that set it afresh from one that has ended.</summary>
     Vector3 _driftedTo;
     static int _controlsFrame = -ControlCheckFrames;
@@ -65,9 +74,6 @@ internal sealed partial class TextEffect
     {
         _controlsFrame = -ControlCheckFrames;
         _controls.Clear();
-        _panelsFrame = -1;
-        _panels.Clear();
-        _panelCells.Clear();
         _controlAreasFrame = -1;
         _controlAreas.Clear();
         _controlCells.Clear();
@@ -79,6 +85,7 @@ internal sealed partial class TextEffect
             return;
         if (Clock.Frame - _controlsFrame >= ControlCheckFrames)
             FindControls();
+        var placed = Trans.Position;
         if (Style == eStyle.FallingDown)
             DrawAside();
 
@@ -106,7 +113,12 @@ internal sealed partial class TextEffect
             Trans.Position -= new Vector3(0, drop * worldPerUi, 0);
         }
         StayClearOfCovers();
+        if (Style == eStyle.Up)
+            StepAsideOfTexts();
         _driftedTo = Trans.Position;
+        (_drawnShift, _drawnFrame) = (Trans.Position - placed, Clock.Frame);
+        // Where it is seen has changed even if it stands still: it is now where its motion put it, shift and all.
+        Stir();
     }
 
     /// <summary>
@@ -117,14 +129,15 @@ internal sealed partial class TextEffect
     {
         if (Trans.Position != _driftedTo)
             Trans.Position += Vector3.UnitX * _drift;
-        if (Trans.Parent is { } parent && CoveredText(parent) is { } text)
+        // Numbers side by side keep a space between them: "800" against "485" would read as one number.
+        if (Trans.Parent is { } parent && CoveredText(parent, AsideGap) is { } text)
         {
-            Rect mine = WorldArea(), other = text.WorldArea();
+            Rect mine = WorldArea(), other = text.SeenArea();
             // Two that fell as one part by which was made first, so that they never push the same way.
             bool right = mine.Center.X != other.Center.X
                 ? mine.Center.X > other.Center.X
                 : text._madeAt < _madeAt;
-            float apart = right ? other.XMax - mine.X : other.X - mine.XMax;
+            float apart = right ? other.XMax - mine.X + AsideGap : other.X - mine.XMax - AsideGap;
             float step = Parting(apart);
             _drift += step;
             Trans.Position += Vector3.UnitX * step;
@@ -138,14 +151,13 @@ internal sealed partial class TextEffect
     /// </summary>
     void DrawAsideOfPanels(Rect world, Rect area)
     {
-        FindPanels();
         float left = 0, right = 0, below = 0;
         bool covers = false;
         _found.Clear();
-        _panelCells.Near(area, _found);
+        FieldCovers.PlatesNear(area, _found);
         foreach (int i in _found)
         {
-            var panel = _panels[i];
+            var panel = FieldCovers.Plates[i].Area;
             if (!panel.Overlaps(area))
                 continue;
             covers = true;
@@ -173,10 +185,10 @@ internal sealed partial class TextEffect
     static bool ClearOfPanels(Rect area)
     {
         _found.Clear();
-        _panelCells.Near(area, _found);
+        FieldCovers.PlatesNear(area, _found);
         foreach (int i in _found)
         {
-            if (_panels[i].Overlaps(area))
+            if (FieldCovers.Plates[i].Area.Overlaps(area))
                 return false;
         }
         return true;
@@ -187,34 +199,6 @@ internal sealed partial class TextEffect
     {
         float gap = MathF.CopySign(StackGap, apart);
         return MathF.Abs(apart) <= LeastParting ? apart + gap : apart * PartingRate;
-    }
-
-    static void FindPanels()
-    {
-        if (_panelsFrame == Clock.Frame)
-            return;
-        _panelsFrame = Clock.Frame;
-        _panels.Clear();
-        var panels = DialogManager.ParentNode.Children;
-        for (int i = 0; i < panels.Count; i++)
-        {
-            if (panels[i].Object.Get<CharDialog>() is not { Removed: false } panel || panel.Main.Alpha < SeenAlpha)
-                continue;
-            // The level badge hangs off the gauge's left end: the two are one thing to keep clear of.
-            if (panel.Gauge.Alpha >= SeenAlpha)
-            {
-                var gauge = panel.Gauge.WorldBounds;
-                if (Util.IsActive(panel.Lv) && panel.LvBadge.WorldBounds is var badge)
-                    gauge = Rect.FromCorners(Vector2.Min(gauge.Min, badge.Min), Vector2.Max(gauge.Max, badge.Max));
-                _panels.Add(gauge);
-            }
-            if (Util.IsActive(panel.Name) && panel.Name.Alpha >= SeenAlpha)
-                _panels.Add(panel.Name.WorldBounds);
-        }
-
-        _panelCells.Clear();
-        for (int i = 0; i < _panels.Count; i++)
-            _panelCells.Add(i, _panels[i]);
     }
 
     /// <summary>Where the buttons in sight lie this frame, in the interface's space.</summary>
@@ -240,21 +224,55 @@ internal sealed partial class TextEffect
         HudControls.Collect(_controls);
     }
 
-    /// <summary>Raises a new text above every text beside it that it would cover.</summary>
+    /// <summary>
+    /// Raises a new text above every text beside it that it would cover. A rising text whose room above runs into a banner or
+    /// a button of the head-up display, which would only push it back down onto the others, steps aside from them instead,
+    /// at the height where it was told.
+    /// </summary>
     void MakeRoom()
     {
         if (Trans.Parent is not { } parent || Label.Text.Length == 0)
             return;
 
-        float start = Trans.Position.Y;
+        var start = Trans.Position;
         for (int stacked = 0; stacked < MostStacked; stacked++)
         {
-            if ((Covered(parent)?.YMax ?? CoveredPanelTop()) is not { } top)
+            if ((CoveredOnTheWay(parent)?.YMax ?? CoveredPanelTop()) is not { } top)
                 break;
             float half = WorldArea().Height / 2;
             Trans.Position = Trans.Position with { Y = top + half + StackGap };
         }
-        _raised += Trans.Position.Y - start;
+
+        if (Style == eStyle.Up && Trans.Position != start && UnderCover(Way(WorldArea(), RiseLeft)))
+        {
+            Trans.Position = start;
+            for (int stacked = 0; stacked < MostStacked && CoveredOnTheWay(parent) is { } other; stacked++)
+            {
+                var mine = WorldArea();
+                float apart = mine.Center.X >= other.Center.X ? other.XMax - mine.X + AsideGap : other.X - mine.XMax - AsideGap;
+                Trans.Position += Vector3.UnitX * apart;
+            }
+        }
+        _raised += Trans.Position.Y - start.Y;
+    }
+
+    /// <summary>Whether a stretch of the battlefield lies under a banner or a button of the head-up display.</summary>
+    static bool UnderCover(Rect world)
+    {
+        var low = Util.WorldToScreenPoint(new Vector3(world.Min, 0)).XY();
+        var high = Util.WorldToScreenPoint(new Vector3(world.Max, 0)).XY();
+        var area = Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
+        foreach (var banner in FieldCovers.Banners)
+        {
+            if (FieldCovers.IsShown(banner) && banner.WorldBounds.Overlaps(area))
+                return true;
+        }
+        foreach (var control in FieldCovers.Controls)
+        {
+            if (FieldCovers.IsShown(control) && control.Alpha > 0 && control.WorldBounds.Overlaps(area))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -273,12 +291,11 @@ internal sealed partial class TextEffect
         var high = Util.WorldToScreenPoint(new Vector3(world.Max, 0)).XY();
         var area = Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
         float? top = null;
-        FindPanels();
         _found.Clear();
-        _panelCells.Near(area, _found);
+        FieldCovers.PlatesNear(area, _found);
         foreach (int i in _found)
         {
-            var panel = _panels[i];
+            var panel = FieldCovers.Plates[i].Area;
             if (panel.Overlaps(area))
                 top = MathF.Max(top ?? panel.YMax, panel.YMax);
         }
@@ -290,11 +307,34 @@ internal sealed partial class TextEffect
         return world.Min.Y + (panelTop - area.Y) * worldPerUi;
     }
 
-    /// <summary>Where a text beside this one lies that this one would cover, if any.</summary>
-    Rect? Covered(Transform parent) => CoveredText(parent)?.WorldArea();
+    /// <summary>
+    /// The highest text beside this one that the two would meet on their way, if any, in world units and over the whole of
+    /// its way. Rising texts are measured over the whole of their rise: a bleeding tick told just after the experience of a
+    /// kill starts clear below it, then rises into it as both climb.
+    /// </summary>
+    Rect? CoveredOnTheWay(Transform parent) => HighestMetOnTheWay(parent, Way(WorldArea(), RiseLeft));
 
-    /// <summary>A text beside this one that this one would cover, if any.</summary>
-    TextEffect? CoveredText(Transform parent) => FirstCovered(parent, WorldArea());
+    /// <summary>World units that a rising text has still to climb; nothing for the other motions.</summary>
+    float RiseLeft => Style != eStyle.Up ? 0 : float.IsNaN(_restY) ? Rise : MathF.Max(0, _restY - Trans.Position.Y);
+
+    static Rect Way(Rect area, float rise) => area with { Height = area.Height + rise };
+
+    /// <summary>A text beside this one that this one would cover, or come nearer to than <paramref name="aside"/>, if any.</summary>
+    TextEffect? CoveredText(Transform parent, float aside = 0)
+    {
+        var within = WorldArea();
+        return FirstCovered(parent, within with { X = within.X - aside, Width = within.Width + 2 * aside });
+    }
+
+    /// <summary>
+    /// Where the text is seen, in world units: a text not yet moved clear this frame stands where its motion put it, and is
+    /// seen as far from there as it was drawn last frame.
+    /// </summary>
+    Rect SeenArea()
+    {
+        var area = WorldArea();
+        return _drawnFrame == Clock.Frame ? area : area with { X = area.X + _drawnShift.X, Y = area.Y + _drawnShift.Y };
+    }
 
     /// <summary>Where the text lies on the battlefield, in world units.</summary>
     internal Rect WorldArea()

@@ -42,6 +42,7 @@ internal sealed partial class TextEffect
             float gap = CoverGap * (area.Height / MathF.Max(1, Label.Layout.Height));
             float apart = FieldCovers.Aside(area, over, gap);
             Trans.Position += Vector3.UnitX * (apart * world.Width / MathF.Max(area.Width, 1e-4f));
+            PassTextsAside(MathF.Sign(apart));
             (world, area) = Areas();
         }
 
@@ -54,6 +55,35 @@ internal sealed partial class TextEffect
             Trans.Position -= Vector3.UnitY * (drop * world.Height / MathF.Max(area.Height, 1e-4f));
             (world, area) = Areas();
         }
+    }
+
+    /// <summary>
+    /// Two texts over neighbours that one bubble sends the same way would land on one another: the one that steps aside
+    /// goes on past any text already there, in the same direction.
+    /// </summary>
+    void PassTextsAside(float direction)
+    {
+        if (direction == 0 || Trans.Parent is not { } parent)
+            return;
+        for (int passed = 0; passed < MostStacked && CoveredText(parent) is { } other; passed++)
+        {
+            Rect mine = WorldArea(), there = other.SeenArea();
+            float apart = direction > 0 ? there.XMax - mine.X + AsideGap : there.X - mine.XMax - AsideGap;
+            Trans.Position += Vector3.UnitX * apart;
+        }
+    }
+
+    /// <summary>
+    /// A rising text that the covers pushed back onto another, or that another rose into, steps aside from it each frame:
+    /// the two hover side by side rather than one on the other. Two on one spot part by which was made first.
+    /// </summary>
+    void StepAsideOfTexts()
+    {
+        if (Trans.Parent is not { } parent || CoveredText(parent) is not { } other)
+            return;
+        Rect mine = WorldArea(), there = other.SeenArea();
+        bool right = mine.Center.X != there.Center.X ? mine.Center.X > there.Center.X : other._madeAt < _madeAt;
+        PassTextsAside(right ? 1 : -1);
     }
 
     static void FindCoverAreas()

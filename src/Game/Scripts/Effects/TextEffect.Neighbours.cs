@@ -22,7 +22,7 @@ internal sealed partial class TextEffect : IMoveWatcher
 
     static readonly List<Sorting> _sortings = [];
 
-    /// <summary>Texts that have moved, or were made, since they were sorted.</summary>
+    /// <summary>Texts that have moved, been drawn or started to rise, or were made, since they were sorted.</summary>
     static readonly List<TextEffect> _stirred = [];
 
     static readonly List<int> _found = [];
@@ -41,8 +41,11 @@ internal sealed partial class TextEffect : IMoveWatcher
         public bool IsCurrent => Text._madeAt == MadeAt && Text.IsAlive() && !Text.Removed;
     }
 
-    /// <summary>Where a text lay when it was sorted, kept beside it so that a search passes over most texts without visiting them.</summary>
-    readonly record struct Sorting(Rect Area, long MadeAt, TextEffect Text);
+    /// <summary>
+    /// Where a text was seen when it was sorted, and the way that it had still to rise, kept beside it so that a search passes
+    /// over most texts without visiting them. It is sorted by its way, which holds where it is seen.
+    /// </summary>
+    readonly record struct Sorting(Rect Seen, Rect Way, long MadeAt, TextEffect Text);
 
     [ResetsStatics]
     static void ResetMade()
@@ -75,7 +78,7 @@ internal sealed partial class TextEffect : IMoveWatcher
         _stirred.Add(this);
     }
 
-    /// <summary>The first text in the list that this one would cover, under the same parent and in sight.</summary>
+    /// <summary>The first text in the list, where it is seen, that <paramref name="area"/> would cover.</summary>
     TextEffect? FirstCovered(Transform parent, Rect area)
     {
         SortIfStale();
@@ -85,16 +88,44 @@ internal sealed partial class TextEffect : IMoveWatcher
         long firstAt = long.MaxValue;
         foreach (int place in _found)
         {
-            var (sortedArea, madeAt, other) = _sortings[place];
-            if (madeAt >= firstAt || !sortedArea.Overlaps(area))
-                continue;
-            if (other._sorting != place || other._madeAt != madeAt || other == this || other.Removed || !other.IsAlive())
-                continue;
-            if (other.Trans.Parent == parent && other.Label.Text.Length > 0 && other.GetColor().A >= SeenAlpha)
-                (first, firstAt) = (other, madeAt);
+            var sorting = _sortings[place];
+            if (sorting.MadeAt < firstAt && sorting.Seen.Overlaps(area) && IsBeside(place, parent))
+                (first, firstAt) = (sorting.Text, sorting.MadeAt);
         }
 
         return first;
+    }
+
+    /// <summary>
+    /// The way of the text that reaches highest of those whose ways cross <paramref name="area"/>; of two that reach as high,
+    /// the one made first.
+    /// </summary>
+    Rect? HighestMetOnTheWay(Transform parent, Rect area)
+    {
+        SortIfStale();
+        _found.Clear();
+        _beside.Near(area, _found);
+        Rect? highest = null;
+        long highestAt = long.MaxValue;
+        foreach (int place in _found)
+        {
+            var sorting = _sortings[place];
+            if (!sorting.Way.Overlaps(area) || !IsBeside(place, parent))
+                continue;
+            if (highest is not { } high || sorting.Way.YMax > high.YMax || (sorting.Way.YMax == high.YMax && sorting.MadeAt < highestAt))
+                (highest, highestAt) = (sorting.Way, sorting.MadeAt);
+        }
+
+        return highest;
+    }
+
+    /// <summary>Whether the sorting at <paramref name="place"/> is a text's latest, of another text in sight under the same parent.</summary>
+    bool IsBeside(int place, Transform parent)
+    {
+        var (_, _, madeAt, other) = _sortings[place];
+        if (other._sorting != place || other._madeAt != madeAt || other == this || other.Removed || !other.IsAlive())
+            return false;
+        return other.Trans.Parent == parent && other.Label.Text.Length > 0 && other.GetColor().A >= SeenAlpha;
     }
 
     /// <summary>Sorts every text anew at the first search of a frame, and later only those that moved or were made since.</summary>
@@ -126,9 +157,10 @@ internal sealed partial class TextEffect : IMoveWatcher
     void Sort()
     {
         _sorting = _sortings.Count;
-        var area = WorldArea();
-        _sortings.Add(new Sorting(area, _madeAt, this));
-        _beside.Add(_sorting, area);
+        var seen = SeenArea();
+        var way = Way(seen, RiseLeft);
+        _sortings.Add(new Sorting(seen, way, _madeAt, this));
+        _beside.Add(_sorting, way);
     }
 
     static bool IsStale(Listing listing) => !listing.IsCurrent;

@@ -119,6 +119,7 @@ internal sealed partial class TextEffect : FloatingText
     {
         base.Init();
         (Label.Properties, PropBlock, SG.Enabled, _raised, _drift) = (PropBlockDefault, default, true, 0, 0);
+        (_restY, _drawnShift, _drawnFrame) = (float.NaN, Vector3.Zero, -1);
         if (_plainStyle is not null)
             Label.Style = _plainStyle;
     }
@@ -147,6 +148,8 @@ internal sealed partial class TextEffect : FloatingText
     {
         if (Style == eStyle.Up)
         {
+            _restY = Trans.Position.Y + Rise;
+            Stir();
             StartMove(Vector3.UnitY * Rise, RiseTime);
             return HoldAndFade(RiseHoldTime, RiseFadeTime);
         }

@@ -32,7 +32,7 @@ static class NameLabels
     /// Virtual pixels kept above and below a gauge in front: gauges packed closer than this read as one tower of bars and
     /// discs, so the ones behind are dimmed and every other one stands out.
     /// </summary>
-    const float GaugeRoom = 3;
+    const float GaugeRoom = 8;
 
     /// <summary>Virtual pixels kept at either end of a gauge in front, so that bars end to end do not read as one long bar.</summary>
     const float GaugeEndRoom = 10;
