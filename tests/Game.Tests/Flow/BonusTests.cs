@@ -3,12 +3,14 @@ namespace CinderMarch.Tests.Flow;
 using CinderMarch.Desktop.Screens;
 using CinderMarch.Engine.Ui;
 using CinderMarch.framework;
+using CinderMarch.framework.UI.Window;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts;
 using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.MessageHelper;
 using CinderMarch.Scripts.UI.Items.Ctrl;
 using CinderMarch.Scripts.UI.Windows;
 using CinderMarch.Scripts.User.Facade;
@@ -82,6 +84,36 @@ public class BonusTests
     }
 
     [Fact]
+    public void An_interlude_left_early_gives_no_auto_battle_and_a_watched_one_counts_each_battle_as_it_begins()
+    {
+        using var game = OnTheMarch(level: 5);
+        var counter = ControlPanel.ItemAutoBattle;
+        game.Click(counter);
+        var early = game.WaitFor<UIWindowIntermission>();
+        game.Play(UIWindowIntermission.Duration / 4);
+        game.Click(early.Leave);
+        game.PlayUntil(() => !AdsHelper.Playing);
+        game.Play(0.5f);
+        Assert.Equal((0, false, false), (USER.Data.GetAutoBattleCount(), ControlPanel.EnableAutoBattle, ControlPanel.IsAutoBattle));
+        Assert.True(counter.Button!.Enabled);
+
+        Watch(game, counter);
+        Assert.True(ControlPanel.IsAutoBattle && ControlPanel.CtrlLocked);
+
+        // Switched off at once, the battle is spent all the same, and the player is told so.
+        game.Click(ControlPanel.ToggleAutoBattle);
+        Assert.Equal(STRING.Get(UIWindowCtrl.AutoBattleStillCountsKey), Notice());
+        foreach (var state in (eGameState[])[eGameState.Camp, eGameState.Idle])
+        {
+            GameStateManager.Inst.SetState(state);
+            game.WaitUntilSettled();
+        }
+
+        Assert.Equal($"{STRING.Get("text_ctrl_auto")} (4/5)", ControlPanel.ItemAutoBattle.Title?.Text);
+        Assert.Equal((true, false, false), (ControlPanel.EnableAutoBattle, ControlPanel.IsAutoBattle, ControlPanel.CtrlLocked));
+    }
+
+    [Fact]
     public void Switching_auto_battle_off_drops_the_deploy_that_it_was_counting()
     {
         using var game = OnTheMarch(level: 5, edit: () =>
@@ -96,6 +128,8 @@ public class BonusTests
         game.Play(4);
         Assert.Equal((0, 200, false), (Troops(eSpawnType.Infantry).Count, USER.Data.GetBS(), ControlPanel.CtrlLocked));
     }
+
+    static string? Notice() => NOTICE.IsShow ? UIWindowManager.Find<UIWindowNotice>()!.Text.Text : null;
 
     static void Watch(TestGame game, UIItemAds offer)
     {

@@ -64,6 +64,11 @@ static class BattleShots
         game.Play(1.5f);
         game.Shoot("UIWindowCtrl-retreating");
         game.Release();
+
+        game.Click(GameDriver.ControlPanel.ToggleAutoBattle);
+        game.Click(GameDriver.ControlPanel.ToggleAutoBattle);
+        game.Play(0.5f);
+        game.Shoot("UIWindowCtrl-auto-off");
     }
 
     [Shots(SaveKind.Late)]

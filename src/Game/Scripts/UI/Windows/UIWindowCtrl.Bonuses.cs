@@ -4,11 +4,13 @@ using CinderMarch.Engine.Platform;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Ui.Containers;
 using CinderMarch.Engine.Ui.Widgets;
+using CinderMarch.framework;
 using CinderMarch.framework.UI;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.Managers.ItemSkills;
+using CinderMarch.Scripts.MessageHelper;
 using CinderMarch.Scripts.UI.Items.Ctrl;
 using CinderMarch.Scripts.User.Facade;
 
@@ -20,6 +22,9 @@ public sealed partial class UIWindowCtrl
 
     public const int AutoBattlesPerAd = 5;
     public const int AutoBattleLevel = 5;
+
+    /// <summary>Said when the player switches off auto battle that an interlude paid for.</summary>
+    public const string AutoBattleStillCountsKey = "text_ctrl_auto_still_counts";
 
     public UiTable AdsTable = null!;
     public UIItemAdsTimer ItemUpPower = null!;
@@ -86,6 +91,7 @@ public sealed partial class UIWindowCtrl
         });
     }
 
+    /// <summary>The click handler of the switch; also run when a battle begins with the switch on.</summary>
     public void OnToggleAutoBattle()
     {
         Lock(IsAutoBattle, false);
@@ -97,6 +103,9 @@ public sealed partial class UIWindowCtrl
         {
             AutoBattleManager.Inst.Pause();
             PauseAutoBattle();
+            // A battle is counted off as it begins, so a player who switches off at once should not expect it back.
+            if (!ItemSkillManager.Inst.HasValue(eItemSkillType.AutoBattle))
+                NOTICE.Show(STRING.Get(AutoBattleStillCountsKey));
         }
 
         USER.Data.IsAutoBattle = IsAutoBattle;
