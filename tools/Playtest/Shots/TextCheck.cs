@@ -23,10 +23,13 @@ public static partial class TextCheck
     /// <summary>Above this a floating text is still read, not fading away, and another laid on it makes a knot.</summary>
     const float ReadAlpha = 0.5f;
 
+    /// <summary>A space, as a share of a line's height: less between two texts on one line and they read as one word.</summary>
+    const float SpaceShare = 0.15f;
+
     /// <summary>
     /// One line for each text that a player could not read, for each picture that is missing, for each text or control
     /// that the window's edge cuts, for each floating text or name plate that lies over a control of the head-up display,
-    /// and for each floating text of the battlefield still being read that lies on another.
+    /// and for each floating text still being read that lies on another, or runs into one beside it, of the battlefield or of a duel.
     /// </summary>
     public static IEnumerable<string> Faults()
     {
@@ -59,15 +62,31 @@ public static partial class TextCheck
                 yield return $"Under {NameOf(over)}: {text}";
         }
 
-        var read = Floating().Where(text => text.Alpha >= ReadAlpha && text.OnField).ToList();
+        var read = Floating().Where(text => text.Alpha >= ReadAlpha).ToList();
         for (int i = 0; i < read.Count; i++)
         {
             for (int j = i + 1; j < read.Count; j++)
             {
-                if (read[i].Area.Overlaps(read[j].Area))
-                    yield return $"Lies on {read[j].Text}: {read[i].Text}";
+                var (one, other) = (read[i], read[j]);
+                if (one.OnField != other.OnField)
+                    continue;
+                if (one.Area.Overlaps(other.Area))
+                    yield return $"Lies on {other.Text}: {one.Text}";
+                else if (RunTogether(one.Area, other.Area))
+                    yield return $"Runs into {other.Text}: {one.Text}";
             }
         }
+    }
+
+    /// <summary>
+    /// Whether two texts stand on one line with less than a space between them, so that "800" and "485" read as "800485".
+    /// </summary>
+    static bool RunTogether(Rect one, Rect other)
+    {
+        float line = MathF.Min(one.Height, other.Height);
+        float shared = MathF.Min(one.YMax, other.YMax) - MathF.Max(one.Y, other.Y);
+        float gap = MathF.Max(one.X, other.X) - MathF.Min(one.XMax, other.XMax);
+        return shared > line / 2 && gap < line * SpaceShare;
     }
 
     static string NameOf(UiWidget cover) =>

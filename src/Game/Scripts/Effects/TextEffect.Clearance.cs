@@ -81,7 +81,14 @@ internal sealed partial class TextEffect
 
     protected override void LateUpdate()
     {
-        if (Label.Text.Length == 0 || Object.Layer != LayerUtil.Effect || !UIWindowManager.IsValid)
+        if (Label.Text.Length == 0)
+            return;
+        if (Object.Layer == LayerUtil.QTE)
+        {
+            KeepApartInDuel();
+            return;
+        }
+        if (Object.Layer != LayerUtil.Effect || !UIWindowManager.IsValid)
             return;
         if (Clock.Frame - _controlsFrame >= ControlCheckFrames)
             FindControls();
@@ -118,6 +125,21 @@ internal sealed partial class TextEffect
         _driftedTo = Trans.Position;
         (_drawnShift, _drawnFrame) = (Trans.Position - placed, Clock.Frame);
         // Where it is seen has changed even if it stands still: it is now where its motion put it, shift and all.
+        Stir();
+    }
+
+    /// <summary>
+    /// A duel tells the blow and the word of the one who answered it at once, a hand's breadth apart: the falling number goes
+    /// round the word, as it would round another number on the field. No panel or button lies over a duel.
+    /// </summary>
+    void KeepApartInDuel()
+    {
+        if (Style != eStyle.FallingDown)
+            return;
+        var placed = Trans.Position;
+        DrawAside();
+        _driftedTo = Trans.Position;
+        (_drawnShift, _drawnFrame) = (Trans.Position - placed, Clock.Frame);
         Stir();
     }
 
@@ -169,8 +191,8 @@ internal sealed partial class TextEffect
             return;
 
         float worldPerUi = world.Width / MathF.Max(area.Width, 1e-4f);
-        bool leftClear = ClearOfPanels(area with { X = area.X + left });
-        bool rightClear = ClearOfPanels(area with { X = area.X + right });
+        bool leftClear = ClearOfPanels(area with { X = area.X + left }) && ClearOfTexts(world, left * worldPerUi);
+        bool rightClear = ClearOfPanels(area with { X = area.X + right }) && ClearOfTexts(world, right * worldPerUi);
         if (leftClear || rightClear)
         {
             float apart = leftClear && (!rightClear || -left < right) ? left : right;
@@ -181,6 +203,13 @@ internal sealed partial class TextEffect
         else
             Trans.Position -= Vector3.UnitY * ((below + ControlGap * (area.Height / MathF.Max(1, Label.Layout.Height))) * worldPerUi);
     }
+
+    /// <summary>
+    /// Whether the text, moved by <paramref name="shift"/> world units, would keep a space from every text beside it: a
+    /// number that drew aside of a gauge onto another would run into it, "800" and "485" reading as "800485".
+    /// </summary>
+    bool ClearOfTexts(Rect world, float shift) => Trans.Parent is not { } parent
+        || FirstCovered(parent, world with { X = world.X + shift - AsideGap, Width = world.Width + 2 * AsideGap }) is null;
 
     static bool ClearOfPanels(Rect area)
     {
@@ -194,11 +223,14 @@ internal sealed partial class TextEffect
         return true;
     }
 
-    /// <summary>World units to move aside this frame, of <paramref name="apart"/> that would clear the overlap.</summary>
+    /// <summary>
+    /// World units to move aside this frame, of <paramref name="apart"/> that would clear the overlap. The last stretch, about a
+    /// space, is cleared at once: two numbers closer than that read as one, so they are never left to creep apart.
+    /// </summary>
     static float Parting(float apart)
     {
         float gap = MathF.CopySign(StackGap, apart);
-        return MathF.Abs(apart) <= LeastParting ? apart + gap : apart * PartingRate;
+        return MathF.Abs(apart) <= AsideGap + LeastParting ? apart + gap : apart * PartingRate;
     }
 
     /// <summary>Where the buttons in sight lie this frame, in the interface's space.</summary>
