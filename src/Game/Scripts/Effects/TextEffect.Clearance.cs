@@ -62,8 +62,17 @@ internal sealed partial class TextEffect
     /// </summary>
     Vector3 _drawnShift;
 
-    /// <summary>The frame in which the text was last moved clear, after which it stands where it is seen.</summary>
-    int _drawnFrame = -1;
+    /// <summary>Set while the text moves itself clear, which its shift records, so that it is not sorted afresh for it.</summary>
+    bool _drawing;
+
+    /// <summary>Whether a cover pushed the text when it was last drawn.</summary>
+    bool _pushed;
+
+    /// <summary>Frames between two looks for texts beside one that a cover keeps pushing.</summary>
+    const int PushedLookFrames = 4;
+
+    /// <summary>Whether the text still stands where it was last drawn, shift and all, no motion having placed it since.</summary>
+    bool _shiftShown;
 
     /// <summary>Where the text was last drawn, to tell a fall that set it afresh from one that has ended.</summary>
     Vector3 _driftedTo;
@@ -92,7 +101,10 @@ internal sealed partial class TextEffect
             return;
         if (Clock.Frame - _controlsFrame >= ControlCheckFrames)
             FindControls();
+        BeginDrawing();
         var placed = Trans.Position;
+        _drawing = true;
+        KeepDrift();
         if (Style == eStyle.FallingDown)
             DrawAside();
 
@@ -119,13 +131,30 @@ internal sealed partial class TextEffect
             float worldPerUi = world.Height / MathF.Max(area.Height, 1e-4f);
             Trans.Position -= new Vector3(0, drop * worldPerUi, 0);
         }
-        StayClearOfCovers();
-        if (Style == eStyle.Up)
+        bool pushed = StayClearOfCovers() || drop > 0;
+        // Only a text that a cover pushes may be sent onto another: the rest keep the room that they were given when they
+        // were told. One that stays pushed looks again now and then, and keeps the step that it took meanwhile.
+        if (pushed && Style == eStyle.Up && (!_pushed || (Clock.Frame + _madeAt) % PushedLookFrames == 0))
             StepAsideOfTexts();
+        _pushed = pushed;
+        Drawn(placed);
+    }
+
+    /// <summary>A text that its motion placed afresh goes back as far aside as it had drawn.</summary>
+    void KeepDrift()
+    {
+        if (Trans.Position != _driftedTo)
+            Trans.Position += Vector3.UnitX * _drift;
+    }
+
+    /// <summary>
+    /// Keeps how far the text was drawn from where its motion put it. Its sorting stays as it was: the next frame's sorts
+    /// see it where it is drawn, by this shift, and a search later in this frame is off by no more than a frame's change.
+    /// </summary>
+    void Drawn(Vector3 placed)
+    {
         _driftedTo = Trans.Position;
-        (_drawnShift, _drawnFrame) = (Trans.Position - placed, Clock.Frame);
-        // Where it is seen has changed even if it stands still: it is now where its motion put it, shift and all.
-        Stir();
+        (_drawnShift, _drawing, _shiftShown) = (Trans.Position - placed, false, true);
     }
 
     /// <summary>
@@ -136,11 +165,12 @@ internal sealed partial class TextEffect
     {
         if (Style != eStyle.FallingDown)
             return;
+        BeginDrawing();
         var placed = Trans.Position;
+        _drawing = true;
+        KeepDrift();
         DrawAside();
-        _driftedTo = Trans.Position;
-        (_drawnShift, _drawnFrame) = (Trans.Position - placed, Clock.Frame);
-        Stir();
+        Drawn(placed);
     }
 
     /// <summary>
@@ -149,8 +179,6 @@ internal sealed partial class TextEffect
     /// </summary>
     void DrawAside()
     {
-        if (Trans.Position != _driftedTo)
-            Trans.Position += Vector3.UnitX * _drift;
         // Numbers side by side keep a space between them: "800" against "485" would read as one number.
         if (Trans.Parent is { } parent && CoveredText(parent, AsideGap) is { } text)
         {
@@ -191,17 +219,20 @@ internal sealed partial class TextEffect
             return;
 
         float worldPerUi = world.Width / MathF.Max(area.Width, 1e-4f);
-        bool leftClear = ClearOfPanels(area with { X = area.X + left }) && ClearOfTexts(world, left * worldPerUi);
-        bool rightClear = ClearOfPanels(area with { X = area.X + right }) && ClearOfTexts(world, right * worldPerUi);
-        if (leftClear || rightClear)
+        // The nearer side first: the other is looked at only if the nearer is taken.
+        bool leftFirst = -left < right;
+        float near = leftFirst ? left : right, far = leftFirst ? right : left;
+        float? apart = Clear(near) ? near : Clear(far) ? far : null;
+        if (apart is { } aside)
         {
-            float apart = leftClear && (!rightClear || -left < right) ? left : right;
-            float step = Parting(apart * worldPerUi);
+            float step = Parting(aside * worldPerUi);
             _drift += step;
             Trans.Position += Vector3.UnitX * step;
         }
         else
             Trans.Position -= Vector3.UnitY * ((below + ControlGap * (area.Height / MathF.Max(1, Label.Layout.Height))) * worldPerUi);
+
+        bool Clear(float shift) => ClearOfPanels(area with { X = area.X + shift }) && ClearOfTexts(world, shift * worldPerUi);
     }
 
     /// <summary>
@@ -266,6 +297,8 @@ internal sealed partial class TextEffect
         if (Trans.Parent is not { } parent || Label.Text.Length == 0)
             return;
 
+        // Its own sorting is of no use to its search: it is sorted once, where it comes to be told.
+        _drawing = true;
         var start = Trans.Position;
         for (int stacked = 0; stacked < MostStacked; stacked++)
         {
@@ -286,6 +319,8 @@ internal sealed partial class TextEffect
             }
         }
         _raised += Trans.Position.Y - start.Y;
+        _drawing = false;
+        Stir();
     }
 
     /// <summary>Whether a stretch of the battlefield lies under a banner or a button of the head-up display.</summary>
@@ -294,14 +329,20 @@ internal sealed partial class TextEffect
         var low = Util.WorldToScreenPoint(new Vector3(world.Min, 0)).XY();
         var high = Util.WorldToScreenPoint(new Vector3(world.Max, 0)).XY();
         var area = Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
-        foreach (var banner in FieldCovers.Banners)
+        FindCoverAreas();
+        foreach (var banner in _bannerAreas)
         {
-            if (FieldCovers.IsShown(banner) && banner.WorldBounds.Overlaps(area))
+            if (banner.Overlaps(area))
                 return true;
         }
-        foreach (var control in FieldCovers.Controls)
+        if (Clock.Frame - _controlsFrame >= ControlCheckFrames)
+            FindControls();
+        FindControlAreas();
+        _found.Clear();
+        _controlCells.Near(area, _found);
+        foreach (int i in _found)
         {
-            if (FieldCovers.IsShown(control) && control.Alpha > 0 && control.WorldBounds.Overlaps(area))
+            if (_controlAreas[i].Overlaps(area))
                 return true;
         }
         return false;
@@ -359,13 +400,13 @@ internal sealed partial class TextEffect
     }
 
     /// <summary>
-    /// Where the text is seen, in world units: a text not yet moved clear this frame stands where its motion put it, and is
-    /// seen as far from there as it was drawn last frame.
+    /// Where the text is seen, in world units: a text that its motion placed since it was last drawn is seen as far from
+    /// there as it was drawn then.
     /// </summary>
     Rect SeenArea()
     {
         var area = WorldArea();
-        return _drawnFrame == Clock.Frame ? area : area with { X = area.X + _drawnShift.X, Y = area.Y + _drawnShift.Y };
+        return _shiftShown ? area : area with { X = area.X + _drawnShift.X, Y = area.Y + _drawnShift.Y };
     }
 
     /// <summary>Where the text lies on the battlefield, in world units.</summary>

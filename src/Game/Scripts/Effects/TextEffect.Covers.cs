@@ -27,13 +27,14 @@ internal sealed partial class TextEffect
         _bannerAreas.Clear();
     }
 
-    /// <summary>Moves the text out from under every bubble and banner that it would pass beneath this frame.</summary>
-    void StayClearOfCovers()
+    /// <summary>Moves the text out from under every bubble and banner that it would pass beneath this frame; true if it moved.</summary>
+    bool StayClearOfCovers()
     {
         FindCoverAreas();
         if (_bubbleAreas.Count == 0 && _bannerAreas.Count == 0)
-            return;
+            return false;
 
+        bool moved = false;
         var (world, area) = Areas();
         foreach (var over in _bubbleAreas)
         {
@@ -44,6 +45,7 @@ internal sealed partial class TextEffect
             Trans.Position += Vector3.UnitX * (apart * world.Width / MathF.Max(area.Width, 1e-4f));
             PassTextsAside(MathF.Sign(apart));
             (world, area) = Areas();
+            moved = true;
         }
 
         foreach (var over in _bannerAreas)
@@ -54,7 +56,9 @@ internal sealed partial class TextEffect
             float drop = FieldCovers.Below(area, over, gap);
             Trans.Position -= Vector3.UnitY * (drop * world.Height / MathF.Max(area.Height, 1e-4f));
             (world, area) = Areas();
+            moved = true;
         }
+        return moved;
     }
 
     /// <summary>
@@ -74,8 +78,8 @@ internal sealed partial class TextEffect
     }
 
     /// <summary>
-    /// A rising text that the covers pushed back onto another, or that another rose into, steps aside from it each frame:
-    /// the two hover side by side rather than one on the other. Two on one spot part by which was made first.
+    /// A rising text that the covers pushed back onto another steps aside from it: the two hover side by side rather than
+    /// one on the other. Two on one spot part by which was made first.
     /// </summary>
     void StepAsideOfTexts()
     {
@@ -83,7 +87,9 @@ internal sealed partial class TextEffect
             return;
         Rect mine = WorldArea(), there = other.SeenArea();
         bool right = mine.Center.X != there.Center.X ? mine.Center.X > there.Center.X : other._madeAt < _madeAt;
+        float from = Trans.Position.X;
         PassTextsAside(right ? 1 : -1);
+        _drift += Trans.Position.X - from;
     }
 
     static void FindCoverAreas()

@@ -28,6 +28,7 @@ internal sealed partial class TextEffect : IMoveWatcher
     static readonly List<int> _found = [];
     static long _madeCount;
     static int _sortedFrame = -1;
+    static int _drawingFrame = -1;
 
     /// <summary>Which of two texts was made first: the one that stands first among its parent's children.</summary>
     long _madeAt;
@@ -54,7 +55,7 @@ internal sealed partial class TextEffect : IMoveWatcher
         _beside.Clear();
         _sortings.Clear();
         _stirred.Clear();
-        _sortedFrame = -1;
+        (_sortedFrame, _drawingFrame) = (-1, -1);
     }
 
     /// <summary>Lists a text that was just spawned last, where its parent has put it among its children.</summary>
@@ -68,7 +69,25 @@ internal sealed partial class TextEffect : IMoveWatcher
         Stir();
     }
 
-    void IMoveWatcher.Moved(Transform transform) => Stir();
+    void IMoveWatcher.Moved(Transform transform)
+    {
+        if (_drawing)
+            return;
+        _shiftShown = false;
+        Stir();
+    }
+
+    /// <summary>
+    /// The late updates look at where the frame's motions have put the texts: the first of them sorts every text afresh,
+    /// once, rather than each text that moved being sorted again beside its stale place.
+    /// </summary>
+    static void BeginDrawing()
+    {
+        if (_drawingFrame == Clock.Frame)
+            return;
+        _drawingFrame = Clock.Frame;
+        _sortedFrame = -1;
+    }
 
     void Stir()
     {
@@ -128,7 +147,10 @@ internal sealed partial class TextEffect : IMoveWatcher
         return other.Trans.Parent == parent && other.Label.Text.Length > 0 && other.GetColor().A >= SeenAlpha;
     }
 
-    /// <summary>Sorts every text anew at the first search of a frame, and later only those that moved or were made since.</summary>
+    /// <summary>
+    /// Sorts every text anew at the first search of a frame and at the first of its late updates, and in between only those
+    /// that moved or were made since.
+    /// </summary>
     static void SortIfStale()
     {
         if (_sortedFrame == Clock.Frame)
