@@ -129,9 +129,12 @@ internal sealed partial class TextEffect : IMoveWatcher
         foreach (int place in _found)
         {
             var sorting = _sortings[place];
-            if (!sorting.Way.Overlaps(area) || !IsBeside(place, parent))
+            // The cheap tests first: in a knot, most of those that cross it are outreached by one already found.
+            if (!sorting.Way.Overlaps(area))
                 continue;
-            if (highest is not { } high || sorting.Way.YMax > high.YMax || (sorting.Way.YMax == high.YMax && sorting.MadeAt < highestAt))
+            bool higher = highest is not { } high || sorting.Way.YMax > high.YMax
+                || (sorting.Way.YMax == high.YMax && sorting.MadeAt < highestAt);
+            if (higher && IsBeside(place, parent))
                 (highest, highestAt) = (sorting.Way, sorting.MadeAt);
         }
 
