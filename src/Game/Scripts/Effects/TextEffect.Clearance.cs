@@ -133,7 +133,8 @@ internal sealed partial class TextEffect
         }
         bool pushed = StayClearOfCovers() || drop > 0;
         // Only a text that a cover pushes may be sent onto another: the rest keep the room that they were given when they
-        // were told. One that stays pushed looks again now and then, and keeps the step that it took meanwhile.
+        // were told, and a falling number that crosses one draws aside of it itself. One that stays pushed looks again now
+        // and then, and keeps the step that it took meanwhile.
         if (pushed && Style == eStyle.Up && (!_pushed || (Clock.Frame + _madeAt) % PushedLookFrames == 0))
             StepAsideOfTexts();
         _pushed = pushed;
@@ -148,13 +149,18 @@ internal sealed partial class TextEffect
     }
 
     /// <summary>
-    /// Keeps how far the text was drawn from where its motion put it. Its sorting stays as it was: the next frame's sorts
-    /// see it where it is drawn, by this shift, and a search later in this frame is off by no more than a frame's change.
+    /// Keeps how far the text was drawn from where its motion put it, by which its sorting saw it. Only one that drew
+    /// further aside than it did last frame, as two numbers part, is sorted again for the searches later in the frame.
     /// </summary>
     void Drawn(Vector3 placed)
     {
+        var shift = Trans.Position - placed;
         _driftedTo = Trans.Position;
-        (_drawnShift, _drawing, _shiftShown) = (Trans.Position - placed, false, true);
+        (_drawing, _shiftShown) = (false, true);
+        if (shift == _drawnShift)
+            return;
+        _drawnShift = shift;
+        Stir();
     }
 
     /// <summary>
@@ -230,7 +236,11 @@ internal sealed partial class TextEffect
             Trans.Position += Vector3.UnitX * step;
         }
         else
+        {
             Trans.Position -= Vector3.UnitY * ((below + ControlGap * (area.Height / MathF.Max(1, Label.Layout.Height))) * worldPerUi);
+            // Numbers that fell to different heights drop onto one line under the panel, so they part there once more.
+            DrawAside();
+        }
 
         bool Clear(float shift) => ClearOfPanels(area with { X = area.X + shift }) && ClearOfTexts(world, shift * worldPerUi);
     }
