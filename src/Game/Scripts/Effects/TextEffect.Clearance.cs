@@ -236,13 +236,45 @@ internal sealed partial class TextEffect
             Trans.Position += Vector3.UnitX * step;
         }
         else
-        {
-            Trans.Position -= Vector3.UnitY * ((below + ControlGap * (area.Height / MathF.Max(1, Label.Layout.Height))) * worldPerUi);
-            // Numbers that fell to different heights drop onto one line under the panel, so they part there once more.
-            DrawAside();
-        }
+            DropUnderPanels(below, area, worldPerUi);
 
         bool Clear(float shift) => ClearOfPanels(area with { X = area.X + shift }) && ClearOfTexts(world, shift * worldPerUi);
+    }
+
+    /// <summary>
+    /// Drops a number wedged between panels below them, by <paramref name="below"/> interface units. Numbers that fell to
+    /// different heights would meet on one line there, and a tower's gauges stand one above the other, so it drops on
+    /// below any number or gauge that it then lies on: this is where the rest of its fall takes it anyway.
+    /// </summary>
+    void DropUnderPanels(float below, Rect area, float worldPerUi)
+    {
+        float gap = ControlGap * (area.Height / MathF.Max(1, Label.Layout.Height));
+        Trans.Position -= Vector3.UnitY * ((below + gap) * worldPerUi);
+        if (Trans.Parent is not { } parent)
+            return;
+        for (int dropped = 0; dropped < MostStacked; dropped++)
+        {
+            var (mine, seen) = Areas();
+            if (CoveredText(parent, AsideGap) is { } other)
+                Trans.Position -= Vector3.UnitY * (mine.YMax - other.SeenArea().Y + StackGap);
+            else if (PanelOver(seen) is { } panel)
+                Trans.Position -= Vector3.UnitY * ((seen.YMax - panel.Y + gap) * worldPerUi);
+            else
+                return;
+        }
+    }
+
+    /// <summary>A panel that <paramref name="area"/>, in the interface's space, lies on, if any.</summary>
+    static Rect? PanelOver(Rect area)
+    {
+        _found.Clear();
+        FieldCovers.PlatesNear(area, _found);
+        foreach (int i in _found)
+        {
+            if (FieldCovers.Plates[i].Area.Overlaps(area))
+                return FieldCovers.Plates[i].Area;
+        }
+        return null;
     }
 
     /// <summary>
@@ -252,17 +284,7 @@ internal sealed partial class TextEffect
     bool ClearOfTexts(Rect world, float shift) => Trans.Parent is not { } parent
         || FirstCovered(parent, world with { X = world.X + shift - AsideGap, Width = world.Width + 2 * AsideGap }) is null;
 
-    static bool ClearOfPanels(Rect area)
-    {
-        _found.Clear();
-        FieldCovers.PlatesNear(area, _found);
-        foreach (int i in _found)
-        {
-            if (FieldCovers.Plates[i].Area.Overlaps(area))
-                return false;
-        }
-        return true;
-    }
+    static bool ClearOfPanels(Rect area) => PanelOver(area) is null;
 
     /// <summary>
     /// World units to move aside this frame, of <paramref name="apart"/> that would clear the overlap. The last stretch, about a
