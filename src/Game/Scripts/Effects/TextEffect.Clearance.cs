@@ -71,6 +71,9 @@ internal sealed partial class TextEffect
     /// <summary>Frames between two looks for texts beside one that a cover keeps pushing.</summary>
     const int PushedLookFrames = 4;
 
+    /// <summary>Whether the text has been drawn since it was told.</summary>
+    bool _seen;
+
     /// <summary>Whether the text still stands where it was last drawn, shift and all, no motion having placed it since.</summary>
     bool _shiftShown;
 
@@ -130,6 +133,9 @@ internal sealed partial class TextEffect
             // From the interface's space back to the battlefield's, by the text's own height in both.
             float worldPerUi = world.Height / MathF.Max(area.Height, 1e-4f);
             Trans.Position -= new Vector3(0, drop * worldPerUi, 0);
+            // Pushed down under a button, a falling number may land on another: it parts from it there.
+            if (Style == eStyle.FallingDown)
+                DrawAside();
         }
         bool pushed = StayClearOfCovers() || drop > 0;
         // Only a text that a cover pushes may be sent onto another: the rest keep the room that they were given when they
@@ -156,7 +162,7 @@ internal sealed partial class TextEffect
     {
         var shift = Trans.Position - placed;
         _driftedTo = Trans.Position;
-        (_drawing, _shiftShown) = (false, true);
+        (_drawing, _shiftShown, _seen) = (false, true, true);
         if (shift == _drawnShift)
             return;
         _drawnShift = shift;
@@ -194,7 +200,8 @@ internal sealed partial class TextEffect
                 ? mine.Center.X > other.Center.X
                 : text._madeAt < _madeAt;
             float apart = right ? other.XMax - mine.X + AsideGap : other.X - mine.XMax - AsideGap;
-            float step = Parting(apart);
+            // One that is told onto another is drawn clear of it from the first: only two that come together part smoothly.
+            float step = _seen ? Parting(apart) : apart + MathF.CopySign(StackGap, apart);
             _drift += step;
             Trans.Position += Vector3.UnitX * step;
         }

@@ -119,7 +119,7 @@ internal sealed partial class TextEffect : FloatingText
     {
         base.Init();
         (Label.Properties, PropBlock, SG.Enabled, _raised, _drift) = (PropBlockDefault, default, true, 0, 0);
-        (_restY, _drawnShift, _drawing, _shiftShown, _pushed) = (float.NaN, Vector3.Zero, false, false, false);
+        (_restY, _drawnShift, _drawing, _shiftShown, _pushed, _seen) = (float.NaN, Vector3.Zero, false, false, false, false);
         if (_plainStyle is not null)
             Label.Style = _plainStyle;
     }
