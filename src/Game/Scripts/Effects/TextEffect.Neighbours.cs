@@ -55,7 +55,7 @@ internal sealed partial class TextEffect : IMoveWatcher
         _beside.Clear();
         _sortings.Clear();
         _stirred.Clear();
-        (_sortedFrame, _drawingFrame) = (-1, -1);
+        (_sortedFrame, _drawingFrame, _madeCount) = (-1, -1, 0);
     }
 
     /// <summary>Lists a text that was just spawned last, where its parent has put it among its children.</summary>
