@@ -2,15 +2,17 @@ namespace CinderMarch.Scripts.UI.Dialogs;
 
 using System.Runtime.InteropServices;
 using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Platform;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Time;
+using CinderMarch.Engine.Ui;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>
 /// Keeps the panels over a melee readable. A name that would lie on a more important name, on another unit's gauge, under a
-/// speech bubble or under a button of the head-up display fades out until it is clear again, and a gauge that lies on a
-/// more important one is dimmed to a bare bar without its name.
+/// speech bubble or a button of the head-up display, or across the screen's edge, fades out until it is clear again, and a
+/// gauge that lies on a more important one is dimmed to a bare bar without its name.
 /// The commander comes first, then the panels in sight, then names already shown (so that two jostling units do not swap
 /// theirs every frame), then the nearer row.
 /// </summary>
@@ -86,6 +88,7 @@ static class NameLabels
         }
         AddBubbles(layer);
         AddControls(layer);
+        var screen = ScreenIn(layer);
         _takenCells.Clear();
         for (int i = 0; i < _taken.Count; i++)
             _takenCells.Add(i, _taken[i]);
@@ -115,7 +118,7 @@ static class NameLabels
 
             var name = panel.Name.BoundsIn(layer);
             // A name over a dimmed bar would name the bar in front of it.
-            bool clear = !behind && IsClear(name, entry.Gauge);
+            bool clear = !behind && Within(name, screen) && IsClear(name, entry.Gauge);
             panel.NameClear = clear;
             float target = clear ? 1 : 0;
             // An unseen panel shows its name at once when it comes back, rather than fading it while the gauge fades in.
@@ -149,6 +152,10 @@ static class NameLabels
         }
     }
 
+    /// <summary>The screen in the panels' own space, where a name that its edge would cut gives way.</summary>
+    static Rect ScreenIn(Transform layer) => InLayer(
+        Rect.FromCorners(UiRoot.ScreenToWorld(Vector2.Zero), UiRoot.ScreenToWorld(new Vector2(Screen.Width, Screen.Height))), layer);
+
     /// <summary>An area of the interface's world in the panels' own space.</summary>
     static Rect InLayer(Rect world, Transform layer)
     {
@@ -156,6 +163,9 @@ static class NameLabels
         var high = layer.ToLocal(new Vector3(world.Max, 0)).XY();
         return Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
     }
+
+    static bool Within(Rect name, Rect screen) =>
+        name.X >= screen.X && name.Y >= screen.Y && name.XMax <= screen.XMax && name.YMax <= screen.YMax;
 
     /// <param name="own">Where in <see cref="_taken"/> the name's own gauge lies, which it may touch; -1 for nowhere.</param>
     static bool IsClear(Rect name, int own)
