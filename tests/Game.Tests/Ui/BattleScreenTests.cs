@@ -92,7 +92,8 @@ public sealed class BattleScreenTests : IDisposable
         Assert.Equal([1f, 0f, 1f], Names());
         Assert.Equal([false, true, false], Dimmed());
 
-        beside.SetPos(spot + new Vector3(6, 0, 0));
+        // Halfway to the other: three units to the left would take it past the screen's edge, where its name gives way.
+        beside.SetPos(spot + new Vector3(1.5f, 0, 0));
         _game.Play(0.3f);
         Assert.Equal([1f, 1f, 1f], Names());
         Assert.Equal([false, false, false], Dimmed());

@@ -7,6 +7,7 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Effects;
 using CinderMarch.Scripts.Enums;
+using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.Managers.Battle;
 using CinderMarch.Scripts.Objects.Background;
 using CinderMarch.Scripts.Objects.Chars;
@@ -158,6 +159,67 @@ public sealed class CrowdTests : IDisposable
             Assert.DoesNotContain(gauges, gauge => gauge.Overlaps(OnScreen(texts[i])));
             for (int j = i + 1; j < texts.Count; j++)
                 Assert.False(texts[i].WorldArea().Overlaps(texts[j].WorldArea()), $"{texts[i].Label.Text} lies on {texts[j].Label.Text}");
+        }
+    }
+
+    [Fact]
+    public void Numbers_told_on_a_three_tower_fence_and_beside_it_never_lie_on_one_another_nor_on_a_gauge()
+    {
+        // A fence of three towers, one to a row, with a number on every gauge's either side: those that fall across the
+        // middle gauges are wedged, with room neither left nor right, and drop below them onto the others' line.
+        BaseChar[] towers = [.. Enumerable.Range(0, 3).Select(row => Enemy(BgManager.Inst.GetPos(8, row)))];
+        BaseChar[] beside = [Enemy(BgManager.Inst.GetPos(7, 1)), Enemy(BgManager.Inst.GetPos(9, 1))];
+        foreach (var unit in towers.Concat(beside))
+            unit.Dialog!.SetBattle(true);
+        _game.Play(0.3f);
+
+        for (int blow = 0; blow < 3; blow++)
+        {
+            foreach (var unit in beside.Concat(towers))
+                TextEffect.Damage(unit, 400 + blow, unit.MaxHP, false);
+            _game.Play(0.15f);
+        }
+        for (int frame = 0; frame < 20; frame++)
+        {
+            _game.Step();
+            var texts = Texts();
+            for (int i = 0; i < texts.Count; i++)
+            {
+                for (int j = i + 1; j < texts.Count; j++)
+                    Assert.False(texts[i].WorldArea().Overlaps(texts[j].WorldArea()), $"{texts[i].Label.Text} lies on {texts[j].Label.Text}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Texts_told_one_after_another_over_a_unit_never_rise_into_each_other_nor_an_ailment_onto_the_plate_above()
+    {
+        // The soldier who makes a kill is bleeding: the tick comes just after the experience, and both rise over his head.
+        var upper = Enemy(BgManager.Inst.GetPos(8, 0));
+        var lower = Enemy(BgManager.Inst.GetPos(8, 1));
+        upper.Dialog!.SetBattle(true);
+        lower.Dialog!.SetBattle(true);
+        _game.Play(0.3f);
+
+        TextEffect.Exp(lower, 27);
+        _game.Play(0.1f);
+        TextEffect.DamageColor(lower, 44, lower.MaxHP, GameColor.CharDmg);
+        lower.Dialog.AddStatus(eSkillType.Bloody);
+        for (int frame = 0; frame < 90; frame++)
+        {
+            _game.Step();
+            var texts = Texts();
+            for (int i = 0; i < texts.Count; i++)
+            {
+                for (int j = i + 1; j < texts.Count; j++)
+                    Assert.False(texts[i].WorldArea().Overlaps(texts[j].WorldArea()), $"{texts[i].Label.Text} lies on {texts[j].Label.Text}");
+            }
+            var word = lower.Dialog.StatusEffect;
+            if (word.Alpha >= 0.05f)
+            {
+                Rect[] above = [upper.Dialog.Gauge.WorldBounds, upper.Dialog.LvBadge.WorldBounds];
+                Assert.DoesNotContain(above, part => part.Overlaps(word.WorldBounds));
+            }
         }
     }
 

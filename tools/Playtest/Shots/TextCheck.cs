@@ -10,6 +10,7 @@ using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Effects;
+using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.UI;
 using CinderMarch.Scripts.UI.Dialogs;
 
@@ -19,9 +20,16 @@ public static partial class TextCheck
     /// <summary>Below this a floating text has faded too far to hide anything.</summary>
     const float SeenAlpha = 0.05f;
 
+    /// <summary>Above this a floating text is still read, not fading away, and another laid on it makes a knot.</summary>
+    const float ReadAlpha = 0.5f;
+
+    /// <summary>A space, as a share of a line's height: less between two texts on one line and they read as one word.</summary>
+    const float SpaceShare = 0.15f;
+
     /// <summary>
     /// One line for each text that a player could not read, for each picture that is missing, for each text or control
-    /// that the window's edge cuts, and for each floating text or name plate that lies over a control of the head-up display.
+    /// that the window's edge cuts, for each floating text or name plate that lies over a control of the head-up display,
+    /// and for each floating text still being read that lies on another, or runs into one beside it, of the battlefield or of a duel.
     /// </summary>
     public static IEnumerable<string> Faults()
     {
@@ -53,6 +61,32 @@ public static partial class TextCheck
             else if (covers.Find(cover => cover.WorldBounds.Overlaps(area)) is { } over)
                 yield return $"Under {NameOf(over)}: {text}";
         }
+
+        var read = Floating().Where(text => text.Alpha >= ReadAlpha).ToList();
+        for (int i = 0; i < read.Count; i++)
+        {
+            for (int j = i + 1; j < read.Count; j++)
+            {
+                var (one, other) = (read[i], read[j]);
+                if (one.OnField != other.OnField)
+                    continue;
+                if (one.Area.Overlaps(other.Area))
+                    yield return $"Lies on {other.Text}: {one.Text}";
+                else if (RunTogether(one.Area, other.Area))
+                    yield return $"Runs into {other.Text}: {one.Text}";
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether two texts stand on one line with less than a space between them, so that "800" and "485" read as "800485".
+    /// </summary>
+    static bool RunTogether(Rect one, Rect other)
+    {
+        float line = MathF.Min(one.Height, other.Height);
+        float shared = MathF.Min(one.YMax, other.YMax) - MathF.Max(one.Y, other.Y);
+        float gap = MathF.Max(one.X, other.X) - MathF.Min(one.XMax, other.XMax);
+        return shared > line / 2 && gap < line * SpaceShare;
     }
 
     static string NameOf(UiWidget cover) =>
@@ -72,6 +106,16 @@ public static partial class TextCheck
                 yield return (label.Text, label.WorldBounds);
         }
 
+        foreach (var (text, area, _, _) in Floating())
+            yield return (text, area);
+    }
+
+    /// <summary>
+    /// The floating texts in sight, each with where it lies in the interface's space, and whether it is told on the battlefield
+    /// rather than over a duel, whose blurred field lies behind it.
+    /// </summary>
+    static IEnumerable<(string Text, Rect Area, float Alpha, bool OnField)> Floating()
+    {
         foreach (var effect in Scenes.FindAll<TextEffect>())
         {
             if (effect.Removed || effect.GetColor().A < SeenAlpha || effect.Label.Text.Length == 0)
@@ -80,7 +124,8 @@ public static partial class TextCheck
             var half = new Vector3(layout.Width, layout.Height, 0) * SpriteDefinition.UnitsPerPixel / 2;
             var low = Util.WorldToScreenPoint(effect.Label.Transform.ToWorld(-half));
             var high = Util.WorldToScreenPoint(effect.Label.Transform.ToWorld(half));
-            yield return (effect.Label.Text, Rect.FromCorners(Vector2.Min(low.XY(), high.XY()), Vector2.Max(low.XY(), high.XY())));
+            var area = Rect.FromCorners(Vector2.Min(low.XY(), high.XY()), Vector2.Max(low.XY(), high.XY()));
+            yield return (effect.Label.Text, area, effect.GetColor().A, effect.Object.Layer == LayerUtil.Effect);
         }
     }
 

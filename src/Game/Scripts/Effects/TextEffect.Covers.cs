@@ -27,13 +27,14 @@ internal sealed partial class TextEffect
         _bannerAreas.Clear();
     }
 
-    /// <summary>Moves the text out from under every bubble and banner that it would pass beneath this frame.</summary>
-    void StayClearOfCovers()
+    /// <summary>Moves the text out from under every bubble and banner that it would pass beneath this frame; true if it moved.</summary>
+    bool StayClearOfCovers()
     {
         FindCoverAreas();
         if (_bubbleAreas.Count == 0 && _bannerAreas.Count == 0)
-            return;
+            return false;
 
+        bool moved = false;
         var (world, area) = Areas();
         foreach (var over in _bubbleAreas)
         {
@@ -42,7 +43,9 @@ internal sealed partial class TextEffect
             float gap = CoverGap * (area.Height / MathF.Max(1, Label.Layout.Height));
             float apart = FieldCovers.Aside(area, over, gap);
             Trans.Position += Vector3.UnitX * (apart * world.Width / MathF.Max(area.Width, 1e-4f));
+            PassTextsAside(MathF.Sign(apart));
             (world, area) = Areas();
+            moved = true;
         }
 
         foreach (var over in _bannerAreas)
@@ -53,7 +56,40 @@ internal sealed partial class TextEffect
             float drop = FieldCovers.Below(area, over, gap);
             Trans.Position -= Vector3.UnitY * (drop * world.Height / MathF.Max(area.Height, 1e-4f));
             (world, area) = Areas();
+            moved = true;
         }
+        return moved;
+    }
+
+    /// <summary>
+    /// Two texts over neighbours that one bubble sends the same way would land on one another: the one that steps aside
+    /// goes on past any text already there, in the same direction.
+    /// </summary>
+    void PassTextsAside(float direction)
+    {
+        if (direction == 0 || Trans.Parent is not { } parent)
+            return;
+        for (int passed = 0; passed < MostStacked && CoveredText(parent) is { } other; passed++)
+        {
+            Rect mine = WorldArea(), there = other.SeenArea();
+            float apart = direction > 0 ? there.XMax - mine.X + AsideGap : there.X - mine.XMax - AsideGap;
+            Trans.Position += Vector3.UnitX * apart;
+        }
+    }
+
+    /// <summary>
+    /// A rising text that the covers pushed back onto another steps aside from it: the two hover side by side rather than
+    /// one on the other. Two on one spot part by which was made first.
+    /// </summary>
+    void StepAsideOfTexts()
+    {
+        if (Trans.Parent is not { } parent || CoveredText(parent) is not { } other)
+            return;
+        Rect mine = WorldArea(), there = other.SeenArea();
+        bool right = mine.Center.X != there.Center.X ? mine.Center.X > there.Center.X : other._madeAt < _madeAt;
+        float from = Trans.Position.X;
+        PassTextsAside(right ? 1 : -1);
+        _drift += Trans.Position.X - from;
     }
 
     static void FindCoverAreas()

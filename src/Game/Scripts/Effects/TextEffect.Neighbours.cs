@@ -22,12 +22,13 @@ internal sealed partial class TextEffect : IMoveWatcher
 
     static readonly List<Sorting> _sortings = [];
 
-    /// <summary>Texts that have moved, or were made, since they were sorted.</summary>
+    /// <summary>Texts that have moved, been drawn or started to rise, or were made, since they were sorted.</summary>
     static readonly List<TextEffect> _stirred = [];
 
     static readonly List<int> _found = [];
     static long _madeCount;
     static int _sortedFrame = -1;
+    static int _drawingFrame = -1;
 
     /// <summary>Which of two texts was made first: the one that stands first among its parent's children.</summary>
     long _madeAt;
@@ -41,8 +42,11 @@ internal sealed partial class TextEffect : IMoveWatcher
         public bool IsCurrent => Text._madeAt == MadeAt && Text.IsAlive() && !Text.Removed;
     }
 
-    /// <summary>Where a text lay when it was sorted, kept beside it so that a search passes over most texts without visiting them.</summary>
-    readonly record struct Sorting(Rect Area, long MadeAt, TextEffect Text);
+    /// <summary>
+    /// Where a text was seen when it was sorted, and the way that it had still to rise, kept beside it so that a search passes
+    /// over most texts without visiting them. It is sorted by its way, which holds where it is seen.
+    /// </summary>
+    readonly record struct Sorting(Rect Seen, Rect Way, long MadeAt, TextEffect Text);
 
     [ResetsStatics]
     static void ResetMade()
@@ -51,7 +55,7 @@ internal sealed partial class TextEffect : IMoveWatcher
         _beside.Clear();
         _sortings.Clear();
         _stirred.Clear();
-        _sortedFrame = -1;
+        (_sortedFrame, _drawingFrame, _madeCount) = (-1, -1, 0);
     }
 
     /// <summary>Lists a text that was just spawned last, where its parent has put it among its children.</summary>
@@ -65,7 +69,25 @@ internal sealed partial class TextEffect : IMoveWatcher
         Stir();
     }
 
-    void IMoveWatcher.Moved(Transform transform) => Stir();
+    void IMoveWatcher.Moved(Transform transform)
+    {
+        if (_drawing)
+            return;
+        _shiftShown = false;
+        Stir();
+    }
+
+    /// <summary>
+    /// The late updates look at where the frame's motions have put the texts: the first of them sorts every text afresh,
+    /// once, rather than each text that moved being sorted again beside its stale place.
+    /// </summary>
+    static void BeginDrawing()
+    {
+        if (_drawingFrame == Clock.Frame)
+            return;
+        _drawingFrame = Clock.Frame;
+        _sortedFrame = -1;
+    }
 
     void Stir()
     {
@@ -75,7 +97,7 @@ internal sealed partial class TextEffect : IMoveWatcher
         _stirred.Add(this);
     }
 
-    /// <summary>The first text in the list that this one would cover, under the same parent and in sight.</summary>
+    /// <summary>The first text in the list, where it is seen, that <paramref name="area"/> would cover.</summary>
     TextEffect? FirstCovered(Transform parent, Rect area)
     {
         SortIfStale();
@@ -85,19 +107,53 @@ internal sealed partial class TextEffect : IMoveWatcher
         long firstAt = long.MaxValue;
         foreach (int place in _found)
         {
-            var (sortedArea, madeAt, other) = _sortings[place];
-            if (madeAt >= firstAt || !sortedArea.Overlaps(area))
-                continue;
-            if (other._sorting != place || other._madeAt != madeAt || other == this || other.Removed || !other.IsAlive())
-                continue;
-            if (other.Trans.Parent == parent && other.Label.Text.Length > 0 && other.GetColor().A >= SeenAlpha)
-                (first, firstAt) = (other, madeAt);
+            var sorting = _sortings[place];
+            if (sorting.MadeAt < firstAt && sorting.Seen.Overlaps(area) && IsBeside(place, parent))
+                (first, firstAt) = (sorting.Text, sorting.MadeAt);
         }
 
         return first;
     }
 
-    /// <summary>Sorts every text anew at the first search of a frame, and later only those that moved or were made since.</summary>
+    /// <summary>
+    /// The way of the text that reaches highest of those whose ways cross <paramref name="area"/>; of two that reach as high,
+    /// the one made first.
+    /// </summary>
+    Rect? HighestMetOnTheWay(Transform parent, Rect area)
+    {
+        SortIfStale();
+        _found.Clear();
+        _beside.Near(area, _found);
+        Rect? highest = null;
+        long highestAt = long.MaxValue;
+        foreach (int place in _found)
+        {
+            var sorting = _sortings[place];
+            // The cheap tests first: in a knot, most of those that cross it are outreached by one already found.
+            if (!sorting.Way.Overlaps(area))
+                continue;
+            bool higher = highest is not { } high || sorting.Way.YMax > high.YMax
+                || (sorting.Way.YMax == high.YMax && sorting.MadeAt < highestAt);
+            if (higher && IsBeside(place, parent))
+                (highest, highestAt) = (sorting.Way, sorting.MadeAt);
+        }
+
+        return highest;
+    }
+
+    /// <summary>Whether the sorting at <paramref name="place"/> is a text's latest, of another text in sight under the same parent.</summary>
+    bool IsBeside(int place, Transform parent)
+    {
+        var (_, _, madeAt, other) = _sortings[place];
+        if (other._sorting != place || other._madeAt != madeAt || other == this || other.Removed || !other.IsAlive())
+            return false;
+        return other.Trans.Parent == parent && other.Label.Text.Length > 0 && other.GetColor().A >= SeenAlpha;
+    }
+
+    /// <summary>
+    /// Sorts every text anew at the first search of a frame and at the first of its late updates, and in between only those
+    /// that moved or were made since.
+    /// </summary>
     static void SortIfStale()
     {
         if (_sortedFrame == Clock.Frame)
@@ -126,9 +182,10 @@ internal sealed partial class TextEffect : IMoveWatcher
     void Sort()
     {
         _sorting = _sortings.Count;
-        var area = WorldArea();
-        _sortings.Add(new Sorting(area, _madeAt, this));
-        _beside.Add(_sorting, area);
+        var seen = SeenArea();
+        var way = Way(seen, RiseLeft);
+        _sortings.Add(new Sorting(seen, way, _madeAt, this));
+        _beside.Add(_sorting, way);
     }
 
     static bool IsStale(Listing listing) => !listing.IsCurrent;

@@ -112,7 +112,7 @@ internal sealed partial class TextEffect : FloatingText
         (Label.Text, Label.FontSize) = (text ?? "", textSize);
         SetColor(textColor);
         MakeRoom();
-        KeepClearOfHud();
+        DropBelowControls();
         Play(false);
     }
 
@@ -120,6 +120,7 @@ internal sealed partial class TextEffect : FloatingText
     {
         base.Init();
         (Label.Properties, PropBlock, SG.Enabled, _raised, _drift) = (PropBlockDefault, default, true, 0, 0);
+        (_restY, _drawnShift, _drawing, _shiftShown, _pushed, _seen) = (float.NaN, Vector3.Zero, false, false, false, false);
         if (_plainStyle is not null)
             Label.Style = _plainStyle;
     }
@@ -148,6 +149,8 @@ internal sealed partial class TextEffect : FloatingText
     {
         if (Style == eStyle.Up)
         {
+            _restY = Trans.Position.Y + Rise;
+            Stir();
             StartMove(Vector3.UnitY * Rise, RiseTime);
             return HoldAndFade(RiseHoldTime, RiseFadeTime);
         }

@@ -20,7 +20,7 @@ public sealed partial class CharDialog : BaseDialog
 {
     const float FadeTime = 0.2f;
     const float LingerTime = 5;
-    const float TextFromY = 18;
+    internal const float TextFromY = 18;
     const float TextToY = 70;
     const float TextRiseTime = 0.5f;
     const float TextHoldTime = 1.2f;

@@ -10,9 +10,9 @@ using CinderMarch.framework.Util;
 using CinderMarch.Scripts.Enums;
 
 /// <summary>
-/// Keeps the panels over a melee readable. A name that would lie on a more important name, on another unit's gauge or under a
-/// speech bubble, or that the edge of the screen would cut, fades out until it is clear again, and a gauge that lies on a more important one is dimmed to a bare bar
-/// without its name.
+/// Keeps the panels over a melee readable. A name that would lie on a more important name, on another unit's gauge, under a
+/// speech bubble or a button of the head-up display, or across the screen's edge, fades out until it is clear again, and a
+/// gauge that lies on a more important one is dimmed to a bare bar without its name.
 /// The commander comes first, then the panels in sight, then names already shown (so that two jostling units do not swap
 /// theirs every frame), then the nearer row.
 /// </summary>
@@ -34,7 +34,7 @@ static class NameLabels
     /// Virtual pixels kept above and below a gauge in front: gauges packed closer than this read as one tower of bars and
     /// discs, so the ones behind are dimmed and every other one stands out.
     /// </summary>
-    const float GaugeRoom = 3;
+    const float GaugeRoom = 8;
 
     /// <summary>Virtual pixels kept at either end of a gauge in front, so that bars end to end do not read as one long bar.</summary>
     const float GaugeEndRoom = 10;
@@ -87,13 +87,14 @@ static class NameLabels
             _entries.Add(new Entry(panel, i, gauge, panel.Trans.Position.Y));
         }
         AddBubbles(layer);
+        AddControls(layer);
+        var screen = ScreenIn(layer);
         _takenCells.Clear();
         for (int i = 0; i < _taken.Count; i++)
             _takenCells.Add(i, _taken[i]);
 
         _entries.Sort(_rank);
         float step = Clock.Delta / FadeTime;
-        var screen = Rect.FromCorners(UiRoot.ScreenToWorld(Vector2.Zero), UiRoot.ScreenToWorld(new(Screen.Width, Screen.Height)));
         _front.Clear();
         _frontCells.Clear();
         foreach (var entry in CollectionsMarshal.AsSpan(_entries))
@@ -117,7 +118,7 @@ static class NameLabels
 
             var name = panel.Name.BoundsIn(layer);
             // A name over a dimmed bar would name the bar in front of it.
-            bool clear = !behind && InFrame(panel.Name.WorldBounds, screen) && IsClear(name, entry.Gauge);
+            bool clear = !behind && Within(name, screen) && IsClear(name, entry.Gauge);
             panel.NameClear = clear;
             float target = clear ? 1 : 0;
             // An unseen panel shows its name at once when it comes back, rather than fading it while the gauge fades in.
@@ -137,13 +138,34 @@ static class NameLabels
         for (int i = 0; i < children.Count; i++)
         {
             if (children[i].Object.Get<MsgDialog>() is { Removed: false } bubble && HudControls.ShownAlpha(bubble.Sprite) >= SeenAlpha)
-            {
-                // Grown by the slack that names are allowed, so that a name only touching a bubble still gives way to it.
-                var over = bubble.Sprite.BoundsIn(layer);
-                _taken.Add(new Rect(over.X - Slack, over.Y - Slack, over.Width + 2 * Slack, over.Height + 2 * Slack));
-            }
+                _taken.Add(bubble.Sprite.BoundsIn(layer));
         }
     }
+
+    /// <summary>The head-up display's buttons and their captions draw over the panels too, and a name gives way to them.</summary>
+    static void AddControls(Transform layer)
+    {
+        foreach (var control in FieldCovers.Controls)
+        {
+            if (FieldCovers.IsShown(control) && HudControls.ShownAlpha(control) >= SeenAlpha)
+                _taken.Add(InLayer(control.WorldBounds, layer));
+        }
+    }
+
+    /// <summary>The screen in the panels' own space, where a name that its edge would cut gives way.</summary>
+    static Rect ScreenIn(Transform layer) => InLayer(
+        Rect.FromCorners(UiRoot.ScreenToWorld(Vector2.Zero), UiRoot.ScreenToWorld(new Vector2(Screen.Width, Screen.Height))), layer);
+
+    /// <summary>An area of the interface's world in the panels' own space.</summary>
+    static Rect InLayer(Rect world, Transform layer)
+    {
+        var low = layer.ToLocal(new Vector3(world.Min, 0)).XY();
+        var high = layer.ToLocal(new Vector3(world.Max, 0)).XY();
+        return Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
+    }
+
+    static bool Within(Rect name, Rect screen) =>
+        name.X >= screen.X && name.Y >= screen.Y && name.XMax <= screen.XMax && name.YMax <= screen.YMax;
 
     /// <param name="own">Where in <see cref="_taken"/> the name's own gauge lies, which it may touch; -1 for nowhere.</param>
     static bool IsClear(Rect name, int own)
@@ -158,10 +180,6 @@ static class NameLabels
         }
         return true;
     }
-
-    /// <summary>Whether a name lies wholly on the screen: one at the edge, over a unit that stands half out of sight, is cut.</summary>
-    static bool InFrame(Rect name, Rect screen) =>
-        name.X >= screen.X && name.XMax <= screen.XMax && name.Y >= screen.Y && name.YMax <= screen.YMax;
 
     /// <summary>Whether a gauge lies on one in front, with the room kept around that one.</summary>
     static bool IsBehind(Rect gauge)

@@ -24,6 +24,12 @@ internal sealed partial class UIDropItem : Component
     const float DropSpread = 0.8f;
     const float ShortestReach = 0.8f;
 
+    /// <summary>
+    /// The size and strength at which a coin leaves the body: it swells to its own as it springs, so that in the first
+    /// fraction of a second it does not blot out the number of the blow that slew the enemy.
+    /// </summary>
+    const float SpringScale = 0.35f, SpringAlpha = 0.3f;
+
     public UiSprite Img = null!;
 
     // The top of the spring and the landing place, in the interface's world.
@@ -69,7 +75,8 @@ internal sealed partial class UIDropItem : Component
     /// <summary>Springs, lands and flies to the purse; a popup ends it where it is, and the purse catches up at once.</summary>
     IEnumerator<Wait> Flight()
     {
-        yield return Wait.For(Leg(new Vector3(PopPos.X, Transform.Position.Y, 0), PopPos, Rng.Range(0.2f, 0.3f), Util.UpCurve));
+        yield return Wait.For(Leg(new Vector3(PopPos.X, Transform.Position.Y, 0), PopPos, Rng.Range(0.2f, 0.3f), Util.UpCurve,
+            springing: true));
         if (Covered)
             yield break;
         yield return Wait.For(Leg(new Vector3(DropPos.X, PopPos.Y, 0), DropPos, Rng.Range(0.4f, 0.5f), Util.UnderCurve));
@@ -87,16 +94,28 @@ internal sealed partial class UIDropItem : Component
     }
 
     /// <summary>Follows a curve, speeding up to twice its pace as <paramref name="pacing"/> rises.</summary>
-    IEnumerator<Wait> Leg(Vector3 control, Vector3 end, float playTime, Curve pacing)
+    IEnumerator<Wait> Leg(Vector3 control, Vector3 end, float playTime, Curve pacing, bool springing = false)
     {
         var start = Transform.Position;
         for (float elapsed = 0; elapsed < playTime; elapsed += Clock.RealDelta * (1 + pacing.Evaluate(elapsed / playTime)))
         {
             if (Covered)
-                yield break;
-            Transform.Position = Util.BezierCurve(elapsed / playTime, start, control, end);
+                break;
+            float gone = elapsed / playTime;
+            Transform.Position = Util.BezierCurve(gone, start, control, end);
+            if (springing)
+                Swell(gone);
             yield return Wait.Frame;
         }
-        Transform.Position = end;
+        if (springing)
+            Swell(1);
+        if (!Covered)
+            Transform.Position = end;
+    }
+
+    void Swell(float gone)
+    {
+        Transform.LocalScale = Vector3.One * MathUtil.Lerp(SpringScale, 1, gone);
+        Img.Alpha = MathUtil.Lerp(SpringAlpha, 1, gone);
     }
 }
