@@ -35,6 +35,10 @@ internal sealed class LoadMain : Singleton<LoadMain>
 
         GameCtrl.UpdateSleep();
 
+        // The framework's sine and cosine are vectorised for this processor, so they cannot be compiled ahead: the first
+        // call compiles them, and here that happens behind the loading screen, not in a battle's frame.
+        _ = MathF.SinCos(1);
+
         foreach (string name in _warmedCollections)
             SpriteCollectionManager.Inst.Find(name, true);
         SpriteCollectionManager.Inst.UnloadAll();
