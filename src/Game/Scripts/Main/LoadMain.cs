@@ -1,6 +1,5 @@
 namespace CinderMarch.Scripts.Main;
 
-using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Platform;
 using CinderMarch.framework.Ads;
 using CinderMarch.framework.Scene;
@@ -35,11 +34,6 @@ internal sealed class LoadMain : Singleton<LoadMain>
         }
 
         GameCtrl.UpdateSleep();
-
-        // A turn about more than one axis takes the framework's sine and cosine of vectors, which are made for this processor
-        // and so cannot be compiled ahead: the first call compiles them, and here that happens behind the loading screen, not
-        // in the frame of a battle in which the first figure turns.
-        _ = MathUtil.Euler(Vector3.One);
 
         foreach (string name in _warmedCollections)
             SpriteCollectionManager.Inst.Find(name, true);
