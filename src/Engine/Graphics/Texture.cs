@@ -64,14 +64,6 @@ public sealed class Texture : Destructible
     public Texture Grey => _grey.IsAlive() ? _grey : _grey = Derive("grey", GreyOf);
 
     /// <summary>
-    /// Whether <see cref="GreyPart"/> may cut another part. A picture whose greyed areas keep changing would otherwise gather
-    /// a part for every frame; past so many it takes the grey copy of the whole.
-    /// </summary>
-    public bool HasRoomForGreyParts => _greyParts is not { Count: >= MostGreyParts };
-
-    const int MostGreyParts = 64;
-
-    /// <summary>
     /// The texels of <paramref name="area"/> without colour, as a texture of that size: a sprite greyed on its own then costs
     /// the device its own few texels, not a grey copy of the whole atlas that it lies in.
     /// </summary>

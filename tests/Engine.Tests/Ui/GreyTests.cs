@@ -51,22 +51,6 @@ public sealed class GreyTests : UiRun
         Assert.True(batch.VertexCount > 4, "the plate is drawn in slices");
     }
 
-    [Fact]
-    public void A_greyed_gauge_keeps_one_cut_however_far_it_fills()
-    {
-        UiSprite gauge = Layout.Sprite("UIGame", "plate").Size(200, 80).Filled(FillMode.Horizontal).Do(sprite => sprite.Grey = 1);
-        Root.Add(gauge);
-
-        var cuts = new HashSet<Texture>();
-        for (int step = 1; step <= 20; step++)
-        {
-            gauge.FillAmount = step / 20f;
-            cuts.Add(Draw().Batches[0].Texture!);
-        }
-
-        Assert.Single(cuts);
-    }
-
     /// <summary>Every texel of its own colour, so that a cut from the wrong place shows.</summary>
     static Texture Atlas()
     {

@@ -115,20 +115,17 @@ public sealed class UiCanvas
         Vector2 min = uvs[0], max = uvs[0];
         foreach (Vector2 uv in uvs)
             (min, max) = (Vector2.Min(min, uv), Vector2.Max(max, uv));
-        // A sprite's pieces and fills all lie within its picture, so they share one cut however far a gauge has filled.
-        if (Picture is { } picture)
+        if (Picture is { } picture && Vector2.Min(min, picture.Min) == picture.Min && Vector2.Max(max, picture.Max) == picture.Max)
             (min, max) = (picture.Min, picture.Max);
-        if (texture.Wrap != TextureWrap.Clamp || min.X < 0 || min.Y < 0 || max.X > 1 || max.Y > 1 || !texture.HasRoomForGreyParts)
+        if (texture.Wrap != TextureWrap.Clamp || min.X < 0 || min.Y < 0 || max.X > 1 || max.Y > 1)
         {
             Fan(texture.Grey, points, uvs, color);
             return;
         }
 
         Vector2 size = new(texture.Width, texture.Height);
-        // A corner that misses a texel's edge by a rounding error lies on it.
-        const float Slack = 1e-3f;
-        Vector2 from = Vector2.Max(new Vector2(MathF.Floor(min.X * size.X + Slack), MathF.Floor(min.Y * size.Y + Slack)) - Vector2.One, Vector2.Zero);
-        Vector2 to = Vector2.Min(new Vector2(MathF.Ceiling(max.X * size.X - Slack), MathF.Ceiling(max.Y * size.Y - Slack)) + Vector2.One, size);
+        Vector2 from = Vector2.Max(new Vector2(MathF.Floor(min.X * size.X), MathF.Floor(min.Y * size.Y)) - Vector2.One, Vector2.Zero);
+        Vector2 to = Vector2.Min(new Vector2(MathF.Ceiling(max.X * size.X), MathF.Ceiling(max.Y * size.Y)) + Vector2.One, size);
         var area = new RectInt((int)from.X, (int)from.Y, (int)(to.X - from.X), (int)(to.Y - from.Y));
         if (area.IsEmpty)
             return;
