@@ -22,12 +22,6 @@ public sealed class Texture : Destructible
     Color32[]? _pixels;
     RectInt _changed;
     Texture? _grey;
-    Dictionary<RectInt, Texture>? _greyParts;
-
-    // The parts that are cut from a texture, often many in one frame and each on a core of its own, share one decoding of it.
-    readonly Lock _cutting = new();
-    SKBitmap? _uncut;
-    int _uncutParts;
     Texture? _silhouette;
     Texture? _outline;
     (float Reach, float Opacity) _outlineMade;
@@ -61,24 +55,11 @@ public sealed class Texture : Destructible
     public bool IsResident { get; private set; }
 
     /// <summary>The same picture without colour.</summary>
-    public Texture Grey => _grey.IsAlive() ? _grey : _grey = Derive("grey", GreyOf);
-
-    /// <summary>
-    /// The texels of <paramref name="area"/> without colour, as a texture of that size: a sprite greyed on its own then costs
-    /// the device its own few texels, not a grey copy of the whole atlas that it lies in.
-    /// </summary>
-    public Texture GreyPart(RectInt area)
+    public Texture Grey => _grey.IsAlive() ? _grey : _grey = Derive("grey", static pixel =>
     {
-        _greyParts ??= [];
-        if (_greyParts.TryGetValue(area, out Texture? part) && part.IsAlive())
-            return part;
-
-        part = new Texture($"{Name} (grey {area.X},{area.Y})", area.Width, area.Height, () => Cut(area, GreyOf)) { Filter = Filter };
-        _greyParts[area] = part;
-        lock (_cutting)
-            _uncutParts++;
-        return part;
-    }
+        byte light = (byte)((pixel.R * 77 + pixel.G * 150 + pixel.B * 29) >> 8);
+        return new Color32(light, light, light, pixel.A);
+    });
 
     /// <summary>The picture's shape in white, to be tinted.</summary>
     public Texture Silhouette => _silhouette.IsAlive()
@@ -192,18 +173,6 @@ public sealed class Texture : Destructible
         _grey?.Destroy();
         _silhouette?.Destroy();
         _outline?.Destroy();
-        if (_greyParts is not null)
-        {
-            foreach (Texture part in _greyParts.Values)
-                part.Destroy();
-            _greyParts.Clear();
-        }
-
-        lock (_cutting)
-        {
-            _uncut?.Dispose();
-            (_uncut, _uncutParts) = (null, 0);
-        }
     }
 
     public void Destroy()
@@ -244,37 +213,6 @@ public sealed class Texture : Destructible
         foreach (ref Color32 pixel in PixelsOf(bitmap))
             pixel = change(pixel);
         return bitmap;
-    }
-
-    /// <summary>The pixels of an area, changed. The whole picture is decoded once for all the parts made so far.</summary>
-    SKBitmap Cut(RectInt area, Converter<Color32, Color32> change)
-    {
-        lock (_cutting)
-        {
-            _uncut ??= Converted(static pixel => pixel);
-            ReadOnlySpan<Color32> from = PixelsOf(_uncut);
-            var cut = new SKBitmap(Format(area.Width, area.Height));
-            Span<Color32> to = PixelsOf(cut);
-            for (int y = 0; y < area.Height; y++)
-            {
-                for (int x = 0; x < area.Width; x++)
-                    to[y * area.Width + x] = change(from[(area.Y + y) * Width + area.X + x]);
-            }
-
-            if (--_uncutParts <= 0)
-            {
-                _uncut.Dispose();
-                (_uncut, _uncutParts) = (null, 0);
-            }
-
-            return cut;
-        }
-    }
-
-    static Color32 GreyOf(Color32 pixel)
-    {
-        byte light = (byte)((pixel.R * 77 + pixel.G * 150 + pixel.B * 29) >> 8);
-        return new Color32(light, light, light, pixel.A);
     }
 
     SKBitmap Produce()

@@ -14,13 +14,6 @@ public sealed class UiCanvas
     const float CullMargin = 24 / UiRoot.PixelsPerUnit;
 
     DrawView _view;
-
-    /// <summary>
-    /// Where the picture whose pieces are being drawn lies in its texture, from the upper left: all its greyed pieces are then
-    /// cut from its texture as one, and drawn in one batch.
-    /// </summary>
-    internal Rect? Picture { get; set; }
-
     UiLook _look;
     Matrix3x2 _toPixels;
     float _density;
@@ -38,7 +31,7 @@ public sealed class UiCanvas
         if (!greyed || _look.Grey < 1)
             Fan(texture, points, uvs, tint);
         if (greyed)
-            GreyFan(texture!, points, uvs, tint * new Color(_look.Grey, _look.Grey, _look.Grey, _look.Grey));
+            Fan(texture!.Grey, points, uvs, tint * new Color(_look.Grey, _look.Grey, _look.Grey, _look.Grey));
         else if (_look.Glow > 0)
             Fan(texture, points, uvs, tint * new Color(_look.Glow, _look.Glow, _look.Glow, 0));
     }
@@ -104,37 +97,6 @@ public sealed class UiCanvas
         var topLeft = Vector2.Round(_view.ToPixels(new Vector3(area.X, area.YMax, 0)));
         var size = Vector2.Round(_view.ToPixels(new Vector3(area.XMax, area.Y, 0))) - topLeft;
         return new RectInt((int)topLeft.X, (int)topLeft.Y, (int)size.X, (int)size.Y);
-    }
-
-    /// <summary>
-    /// Draws from a grey copy of just the texels that the polygon shows, and of the one beyond each edge that the filter
-    /// blends in, so that it looks as if drawn from a grey copy of the whole texture.
-    /// </summary>
-    void GreyFan(Texture texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Color color)
-    {
-        Vector2 min = uvs[0], max = uvs[0];
-        foreach (Vector2 uv in uvs)
-            (min, max) = (Vector2.Min(min, uv), Vector2.Max(max, uv));
-        if (Picture is { } picture && Vector2.Min(min, picture.Min) == picture.Min && Vector2.Max(max, picture.Max) == picture.Max)
-            (min, max) = (picture.Min, picture.Max);
-        if (texture.Wrap != TextureWrap.Clamp || min.X < 0 || min.Y < 0 || max.X > 1 || max.Y > 1)
-        {
-            Fan(texture.Grey, points, uvs, color);
-            return;
-        }
-
-        Vector2 size = new(texture.Width, texture.Height);
-        Vector2 from = Vector2.Max(new Vector2(MathF.Floor(min.X * size.X), MathF.Floor(min.Y * size.Y)) - Vector2.One, Vector2.Zero);
-        Vector2 to = Vector2.Min(new Vector2(MathF.Ceiling(max.X * size.X), MathF.Ceiling(max.Y * size.Y)) + Vector2.One, size);
-        var area = new RectInt((int)from.X, (int)from.Y, (int)(to.X - from.X), (int)(to.Y - from.Y));
-        if (area.IsEmpty)
-            return;
-
-        Span<Vector2> partUvs = stackalloc Vector2[uvs.Length];
-        Vector2 partSize = to - from;
-        for (int i = 0; i < uvs.Length; i++)
-            partUvs[i] = (uvs[i] * size - from) / partSize;
-        Fan(texture.GreyPart(area), points, partUvs, color);
     }
 
     void Fan(Texture? texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Color color)

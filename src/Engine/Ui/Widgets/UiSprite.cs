@@ -63,9 +63,7 @@ public class UiSprite : UiWidget
                 var room = area.Size / sprite.Sheet.Size;
                 area = Rect.FromCenter(area.Center, sprite.Sheet.Size * Math.Min(room.X, room.Y));
             }
-            canvas.Picture = sprite.Uv;
             new SpritePainter(canvas, this, sprite, area).Paint(ActiveFillMode);
-            canvas.Picture = null;
         }
     }
 }
