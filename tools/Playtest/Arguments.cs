@@ -17,6 +17,9 @@ sealed class Arguments(IEnumerable<string> words)
         return value;
     }
 
+    /// <summary>Whether <c>--name</c>, which takes no value, is given.</summary>
+    public bool Flag(string name) => _left.Remove($"--{name}");
+
     public int Number(string name, int fallback) => Option(name) switch
     {
         null => fallback,

@@ -47,13 +47,23 @@ public static class MathUtil
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 
     /// <summary>Turns about z, then x, then y.</summary>
+    /// <remarks>
+    /// Worked out here rather than by <see cref="Quaternion.CreateFromYawPitchRoll"/>, whose sine of a vector is made for the
+    /// processor as the game runs and so cannot be compiled ahead: the first battle would compile it in one of its frames.
+    /// </remarks>
     public static Quaternion Euler(Vector3 angles)
     {
-        if (angles.X != 0 || angles.Y != 0)
-            return Quaternion.CreateFromYawPitchRoll(angles.Y * DegToRad, angles.X * DegToRad, angles.Z * DegToRad);
+        (float sinZ, float cosZ) = MathF.SinCos(angles.Z * DegToRad / 2);
+        if (angles.X == 0 && angles.Y == 0)
+            return new Quaternion(0, 0, sinZ, cosZ);
 
-        (float sin, float cos) = MathF.SinCos(angles.Z * DegToRad / 2);
-        return new Quaternion(0, 0, sin, cos);
+        (float sinX, float cosX) = MathF.SinCos(angles.X * DegToRad / 2);
+        (float sinY, float cosY) = MathF.SinCos(angles.Y * DegToRad / 2);
+        return new Quaternion(
+            cosY * sinX * cosZ + sinY * cosX * sinZ,
+            sinY * cosX * cosZ - cosY * sinX * sinZ,
+            cosY * cosX * sinZ - sinY * sinX * cosZ,
+            cosY * cosX * cosZ + sinY * sinX * sinZ);
     }
 
     /// <inheritdoc cref="Euler(Vector3)"/>

@@ -58,6 +58,9 @@ sealed class BenchRun : GameDriver
     public int FullCollections { get; private set; }
     public float TextureMb { get; private set; }
 
+    /// <summary>When set, told of every timed frame, so that it can say which frame compiled what.</summary>
+    public JitWatch? Jit { get; init; }
+
     /// <summary>The pixels blended a frame over the screen's, on average.</summary>
     public double OverdrawScreens => _overdrawFrames > 0 ? _overdrawSum / _overdrawFrames : 0;
 
@@ -145,6 +148,8 @@ sealed class BenchRun : GameDriver
 
     protected override void RunFrame()
     {
+        if (Jit is { } jit)
+            (jit.Frame, jit.Listening) = (FrameMs.Count, _measuring);
         long bytes = GC.GetTotalAllocatedBytes(precise: true), start = Stopwatch.GetTimestamp();
         base.RunFrame();
         DrawList drawn = Draw();

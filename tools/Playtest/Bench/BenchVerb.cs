@@ -11,6 +11,8 @@ using CinderMarch.Scripts.Managers.Battle;
 /// <summary>
 /// Fights a battle of every mode, rests in the camp and crowds a field, and prints the worst of each figure. Build in Release,
 /// on a quiet machine. <c>--only</c> takes one step: first, sights, battles, camp or armies; <c>--battle</c> one battle.
+/// <c>--compiles</c> lists what the runtime compiled during the first battle and in its slowest frames (the listening costs
+/// time of its own).
 /// </summary>
 sealed class BenchVerb : IVerb
 {
@@ -27,18 +29,19 @@ sealed class BenchVerb : IVerb
     ];
 
     public string Name => "bench";
-    public string Usage => "[--only first|sights|battles|camp|armies] [--battle stage|boss|final|survival|hero]";
+    public string Usage => "[--only first|sights|battles|camp|armies] [--battle stage|boss|final|survival|hero] [--compiles]";
 
     public bool Run(Arguments arguments)
     {
         string? only = arguments.Option("only");
         string? battle = arguments.Option("battle");
+        bool compiles = arguments.Flag("compiles");
         arguments.End();
         bool Takes(string step) => only == null || only == step;
 
         // First, while nothing has been compiled or decoded yet, as a player meets it.
         if (Takes("first"))
-            Print("first_battle_p99_ms", MeasureFirstBattle());
+            Print("first_battle_p99_ms", MeasureFirstBattle(compiles));
         if (Takes("sights"))
             Print("first_sight_ms_max", MeasureFirstSights());
         if (Takes("battles"))
@@ -53,10 +56,12 @@ sealed class BenchVerb : IVerb
     static void Print(string name, double value) => Console.WriteLine($"{name} {value.ToString(CultureInfo.InvariantCulture)}");
 
     /// <summary>The first battle of a run, before anything has warmed up, with its draw list.</summary>
-    static double MeasureFirstBattle()
+    static double MeasureFirstBattle(bool watchCompiles)
     {
-        using var run = new BenchRun(BenchRun.Drawing.List);
+        using JitWatch? jit = watchCompiles ? new JitWatch() : null;
+        using var run = new BenchRun(BenchRun.Drawing.List) { Jit = jit };
         run.Measure(_battles[0].Enter);
+        jit?.Report(run.FrameMs, frames: 20);
         return Percentile(run.FrameMs, 99, 2);
     }
 

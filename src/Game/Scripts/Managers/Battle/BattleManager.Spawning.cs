@@ -1,6 +1,7 @@
 namespace CinderMarch.Scripts.Managers.Battle;
 
 using CinderMarch.Engine.Maths;
+using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Time;
 using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.DataTables;
@@ -31,6 +32,19 @@ internal partial class BattleManager
 
     /// <summary>How many units one enemy column holds.</summary>
     public virtual int CalEnemyCount() => GameUtil.CalEnemyCount(FixedLevel);
+
+    /// <summary>
+    /// Reads the model of every soldier that the waves can draw, and of the boss, while the loading screen stands: a wave that
+    /// brings a people not met yet would otherwise read and parse its model in the frame that spawns it.
+    /// </summary>
+    static void ReadEnemyModels()
+    {
+        foreach (CharInfo soldier in EnemyDatas.Values.SelectMany(group => group).Append(CHAR.Get(BossId)).OfType<CharInfo>())
+        {
+            if (soldier.Prefab is { } prefab)
+                Assets.FindPoolItem($"{prefab}@default");
+        }
+    }
 
     protected virtual IEnumerator<Wait> _SpawnEnemys()
     {

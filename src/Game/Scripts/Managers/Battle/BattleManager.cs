@@ -130,7 +130,11 @@ internal partial class BattleManager : Singleton<BattleManager>
         Init(USER.MainChar.Level);
     }
 
-    protected virtual void Init(int fixedLevel) => FixedLevel = fixedLevel;
+    protected virtual void Init(int fixedLevel)
+    {
+        FixedLevel = fixedLevel;
+        ReadEnemyModels();
+    }
 
     protected virtual IEnumerator<Wait> _Play()
     {

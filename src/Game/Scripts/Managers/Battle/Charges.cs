@@ -28,8 +28,19 @@ internal static class Charges
     public static float DrawRestTime() => Rng.Range(MinRestTime, MaxRestTime);
 
     /// <summary>The spawn types that cannot be sent: those already charging, then those caught in a melee.</summary>
-    public static List<eSpawnType> FindBusyTypes(List<eSpawnType> charging, List<BaseChar> units) =>
-        [.. charging.Union(units.Where(unit => unit.IsState(eCharState.Battle) && !unit.IsGo()).Select(unit => unit.SpawnType))];
+    public static List<eSpawnType> FindBusyTypes(List<eSpawnType> charging, List<BaseChar> units)
+    {
+        List<eSpawnType> busy = [];
+        foreach (eSpawnType type in charging)
+            AddOnce(busy, type);
+        foreach (BaseChar unit in units)
+        {
+            if (unit.IsState(eCharState.Battle) && !unit.IsGo())
+                AddOnce(busy, unit.SpawnType);
+        }
+
+        return busy;
+    }
 
     /// <summary>
     /// The spawn type to send, or <c>None</c>. Archers stay back while they have arrows and go first once they have none.
@@ -37,8 +48,22 @@ internal static class Charges
     public static eSpawnType Choose(
         List<BaseChar> units, List<eSpawnType> busy, int volleysLeft, Func<List<eSpawnType>, eSpawnType> pick)
     {
-        var ready = units.Where(BaseChar.IsValid).Select(unit => unit.SpawnType).Except([eSpawnType.Main, .. busy]).ToList();
+        List<eSpawnType> ready = [];
+        foreach (BaseChar unit in units)
+        {
+            if (BaseChar.IsValid(unit) && unit.SpawnType != eSpawnType.Main && !busy.Contains(unit.SpawnType))
+                AddOnce(ready, unit.SpawnType);
+        }
+
         return ready.Remove(eSpawnType.Archers) && volleysLeft == 0 ? eSpawnType.Archers : pick(ready);
+    }
+
+    // In loops rather than set operations: these run during a battle, and the set operations over spawn types would be
+    // compiled there, in the frame of the first charge, rather than ahead with the game.
+    static void AddOnce(List<eSpawnType> types, eSpawnType type)
+    {
+        if (!types.Contains(type))
+            types.Add(type);
     }
 
     /// <summary>Draws one of the types, the favourite twice as often as each other; <c>None</c> from an empty list.</summary>

@@ -78,7 +78,8 @@ internal sealed partial class ObjectManager
         if (sisters.Count >= Deployment.MaxSisters || USER.GetSlotCharData(eSpawnType.Main) is not { } data)
             return 0;
 
-        List<int> freeRows = [.. GameUtil.GetRows(Deployment.MaxSisters).Except(sisters.Select(sister => sister.Row))];
+        List<int> freeRows = GameUtil.GetRows(Deployment.MaxSisters);
+        freeRows.RemoveAll(row => sisters.Exists(sister => sister.Row == row));
         int col = IsEndless ? EndlessSisterCol : GetSlotColumn(data);
         int deployed = 0;
         for (int i = 0; i < count && freeRows.Count > 0; i++)
