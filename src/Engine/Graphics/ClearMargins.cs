@@ -93,14 +93,14 @@ static class ClearMargins
             Span<Vector2> polygon = Corners, spare = stackalloc Vector2[MostCorners];
             (polygon[0], polygon[1], polygon[2], polygon[3]) = (min, new(max.X, min.Y), max, new(min.X, max.Y));
             int count = 4;
-            count = Cut(polygon, spare, count, new(1, 0), -shape.MinX);
-            count = Cut(spare, polygon, count, new(-1, 0), shape.MaxX);
-            count = Cut(polygon, spare, count, new(0, 1), -shape.MinY);
-            count = Cut(spare, polygon, count, new(0, -1), shape.MaxY);
-            count = Cut(polygon, spare, count, new(1, 1), -shape.MinSum);
-            count = Cut(spare, polygon, count, new(-1, -1), shape.MaxSum);
-            count = Cut(polygon, spare, count, new(1, -1), -shape.MinDiff);
-            count = Cut(spare, polygon, count, new(-1, 1), shape.MaxDiff);
+            count = ConvexPolygon.Cut(polygon, spare, count, new(1, 0), -shape.MinX);
+            count = ConvexPolygon.Cut(spare, polygon, count, new(-1, 0), shape.MaxX);
+            count = ConvexPolygon.Cut(polygon, spare, count, new(0, 1), -shape.MinY);
+            count = ConvexPolygon.Cut(spare, polygon, count, new(0, -1), shape.MaxY);
+            count = ConvexPolygon.Cut(polygon, spare, count, new(1, 1), -shape.MinSum);
+            count = ConvexPolygon.Cut(spare, polygon, count, new(-1, -1), shape.MaxSum);
+            count = ConvexPolygon.Cut(polygon, spare, count, new(1, -1), -shape.MinDiff);
+            count = ConvexPolygon.Cut(spare, polygon, count, new(-1, 1), shape.MaxDiff);
             Count = count < 3 ? 0 : count;
         }
     }
@@ -115,23 +115,6 @@ static class ClearMargins
     static bool Near(float a, float b) => MathF.Abs(a - b) < Snap;
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
-
-    /// <summary>Keeps the part of a convex polygon where normal · point + offset is not negative.</summary>
-    static int Cut(ReadOnlySpan<Vector2> from, Span<Vector2> to, int count, Vector2 normal, float offset)
-    {
-        int kept = 0;
-        for (int i = 0; i < count; i++)
-        {
-            Vector2 a = from[i], b = from[(i + 1) % count];
-            float da = Vector2.Dot(normal, a) + offset, db = Vector2.Dot(normal, b) + offset;
-            if (da >= 0)
-                to[kept++] = a;
-            if ((da >= 0) != (db >= 0))
-                to[kept++] = a + (b - a) * (da / (da - db));
-        }
-
-        return kept;
-    }
 
     static int[] MakeFan()
     {

@@ -151,10 +151,10 @@ static class Overdraw
 
     static double ClippedArea(Span<Vector2> polygon, Span<Vector2> spare, int count, Rect bounds)
     {
-        count = Cut(polygon, spare, count, Vector2.UnitX, -bounds.X);
-        count = Cut(spare, polygon, count, -Vector2.UnitX, bounds.XMax);
-        count = Cut(polygon, spare, count, Vector2.UnitY, -bounds.Y);
-        count = Cut(spare, polygon, count, -Vector2.UnitY, bounds.YMax);
+        count = ConvexPolygon.Cut(polygon, spare, count, Vector2.UnitX, -bounds.X);
+        count = ConvexPolygon.Cut(spare, polygon, count, -Vector2.UnitX, bounds.XMax);
+        count = ConvexPolygon.Cut(polygon, spare, count, Vector2.UnitY, -bounds.Y);
+        count = ConvexPolygon.Cut(spare, polygon, count, -Vector2.UnitY, bounds.YMax);
         double twice = 0;
         for (int i = 0; i < count; i++)
         {
@@ -163,22 +163,5 @@ static class Overdraw
         }
 
         return Math.Abs(twice) / 2;
-    }
-
-    /// <summary>Keeps the part of a polygon on the side of a line where normal · point + offset is not negative.</summary>
-    static int Cut(ReadOnlySpan<Vector2> from, Span<Vector2> to, int count, Vector2 normal, float offset)
-    {
-        int kept = 0;
-        for (int i = 0; i < count; i++)
-        {
-            Vector2 a = from[i], b = from[(i + 1) % count];
-            float da = Vector2.Dot(normal, a) + offset, db = Vector2.Dot(normal, b) + offset;
-            if (da >= 0)
-                to[kept++] = a;
-            if ((da >= 0) != (db >= 0))
-                to[kept++] = a + (b - a) * (da / (da - db));
-        }
-
-        return kept;
     }
 }
