@@ -122,6 +122,27 @@ public class BossBattleTests
         Assert.True(BattleLogManager.GetValue(eBattleLogType.UsedBS) > 0 && BattleLogManager.GetValue(eBattleLogType.Go) > 0);
     }
 
+    // The hero stays out while a boss's fences stand, however long his card is held; once they are down, a hold sends him.
+    [Theory]
+    [InlineData("ilona")]
+    [InlineData("quill")]
+    public void The_hero_waits_for_the_fences_to_fall(string bossId)
+    {
+        using var game = TestGame.Late();
+        Enter(game, bossId);
+        var hero = ControlPanel.ItemCtrlHero;
+        Assert.True(Battle.IsFences);
+        Assert.False(IsUsable(hero));
+
+        game.Hold(hero, 3 * hero.SpawnTime + 1);
+        Assert.Equal((0, 0), (Troops(eSpawnType.Hero).Count, BattleLogManager.GetValue(eBattleLogType.UsedBS)));
+
+        BreakFences(game);
+        Assert.True(IsUsable(hero));
+        game.Deploy(hero, 1);
+        Assert.Equal((1, hero.SpawnBS), (Troops(eSpawnType.Hero).Count, BattleLogManager.GetValue(eBattleLogType.UsedBS)));
+    }
+
     /// <summary>A commander who has met every boss and outranks them all, with money but no soldiers in stock.</summary>
     static TestGame Veteran(Action? edit = null) => TestGame.Started(new GameSetup
     {
