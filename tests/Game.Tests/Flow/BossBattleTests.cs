@@ -1,6 +1,7 @@
 namespace CinderMarch.Tests.Flow;
 
 using CinderMarch.Engine.Time;
+using CinderMarch.framework;
 using CinderMarch.framework.Util;
 using CinderMarch.Playtest.Driver;
 using CinderMarch.Scripts;
@@ -122,7 +123,8 @@ public class BossBattleTests
         Assert.True(BattleLogManager.GetValue(eBattleLogType.UsedBS) > 0 && BattleLogManager.GetValue(eBattleLogType.Go) > 0);
     }
 
-    // The hero stays out while a boss's fences stand, however long his card is held; once they are down, a hold sends him.
+    // The hero stays out while a boss's fences stand, however long his card is held, and the press says so at once;
+    // once they are down, a hold sends him.
     [Theory]
     [InlineData("ilona")]
     [InlineData("quill")]
@@ -134,7 +136,10 @@ public class BossBattleTests
         Assert.True(Battle.IsFences);
         Assert.False(IsUsable(hero));
 
-        game.Hold(hero, 3 * hero.SpawnTime + 1);
+        game.Press(hero);
+        Assert.Equal(STRING.Get("text_ctrl_hero_fenced"), Notice());
+        game.Play(3 * hero.SpawnTime + 1);
+        game.Release();
         Assert.Equal((0, 0), (Troops(eSpawnType.Hero).Count, BattleLogManager.GetValue(eBattleLogType.UsedBS)));
 
         BreakFences(game);
