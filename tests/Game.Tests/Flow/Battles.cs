@@ -11,6 +11,7 @@ using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.GameType;
 using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Managers.Battle;
+using CinderMarch.Scripts.MessageHelper;
 using CinderMarch.Scripts.Objects.Chars;
 using CinderMarch.Scripts.UI.Windows;
 using CinderMarch.Scripts.UI.Windows.Camp;
@@ -22,6 +23,9 @@ using static CinderMarch.Playtest.Driver.GameDriver;
 static class Battles
 {
     public static UserChar Army(eSpawnType type) => USER.FindChar(USER.GetSlotCharId(type))!;
+
+    /// <summary>The words of the notice on screen, if one is showing.</summary>
+    public static string? Notice() => NOTICE.IsShow ? UIWindowManager.Find<UIWindowNotice>()!.Text.Text : null;
 
     /// <summary>A stage battle whose first wave is still marching in.</summary>
     public static TestGame OnTheMarch(long bs = 200, int level = 1, Action? edit = null, int seed = 1)

@@ -3,14 +3,12 @@ namespace CinderMarch.Tests.Flow;
 using CinderMarch.Desktop.Screens;
 using CinderMarch.Engine.Ui;
 using CinderMarch.framework;
-using CinderMarch.framework.UI.Window;
 using CinderMarch.framework.Util;
 using CinderMarch.Scripts;
 using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Managers.Battle;
-using CinderMarch.Scripts.MessageHelper;
 using CinderMarch.Scripts.UI.Items.Ctrl;
 using CinderMarch.Scripts.UI.Windows;
 using CinderMarch.Scripts.User.Facade;
@@ -128,8 +126,6 @@ public class BonusTests
         game.Play(4);
         Assert.Equal((0, 200, false), (Troops(eSpawnType.Infantry).Count, USER.Data.GetBS(), ControlPanel.CtrlLocked));
     }
-
-    static string? Notice() => NOTICE.IsShow ? UIWindowManager.Find<UIWindowNotice>()!.Text.Text : null;
 
     static void Watch(TestGame game, UIItemAds offer)
     {

@@ -1,6 +1,7 @@
 namespace CinderMarch.Tests.Flow;
 
 using CinderMarch.Engine.Time;
+using CinderMarch.framework;
 using CinderMarch.framework.Util;
 using CinderMarch.Playtest.Driver;
 using CinderMarch.Scripts;
@@ -120,6 +121,31 @@ public class BossBattleTests
         GameStateManager.Inst.GoBoss(GameCharId.FIRST_BOSS);
         game.WaitFor<UIWindowItemReward>(600);
         Assert.True(BattleLogManager.GetValue(eBattleLogType.UsedBS) > 0 && BattleLogManager.GetValue(eBattleLogType.Go) > 0);
+    }
+
+    // The hero stays out while a boss's fences stand, however long his card is held, and the press says so at once;
+    // once they are down, a hold sends him.
+    [Theory]
+    [InlineData("ilona")]
+    [InlineData("quill")]
+    public void The_hero_waits_for_the_fences_to_fall(string bossId)
+    {
+        using var game = TestGame.Late();
+        Enter(game, bossId);
+        var hero = ControlPanel.ItemCtrlHero;
+        Assert.True(Battle.IsFences);
+        Assert.False(IsUsable(hero));
+
+        game.Press(hero);
+        Assert.Equal(STRING.Get("text_ctrl_hero_fenced"), Notice());
+        game.Play(3 * hero.SpawnTime + 1);
+        game.Release();
+        Assert.Equal((0, 0), (Troops(eSpawnType.Hero).Count, BattleLogManager.GetValue(eBattleLogType.UsedBS)));
+
+        BreakFences(game);
+        Assert.True(IsUsable(hero));
+        game.Deploy(hero, 1);
+        Assert.Equal((1, hero.SpawnBS), (Troops(eSpawnType.Hero).Count, BattleLogManager.GetValue(eBattleLogType.UsedBS)));
     }
 
     /// <summary>A commander who has met every boss and outranks them all, with money but no soldiers in stock.</summary>

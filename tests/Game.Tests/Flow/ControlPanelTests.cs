@@ -3,7 +3,6 @@ namespace CinderMarch.Tests.Flow;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Ui;
 using CinderMarch.framework;
-using CinderMarch.framework.UI.Window;
 using CinderMarch.framework.Util;
 using CinderMarch.Playtest.Driver;
 using CinderMarch.Scripts;
@@ -11,12 +10,10 @@ using CinderMarch.Scripts.DataTableHelper;
 using CinderMarch.Scripts.Enums;
 using CinderMarch.Scripts.Managers;
 using CinderMarch.Scripts.Managers.Battle;
-using CinderMarch.Scripts.MessageHelper;
 using CinderMarch.Scripts.Objects.Chars;
 using CinderMarch.Scripts.UI.Buttons;
 using CinderMarch.Scripts.UI.Dialogs;
 using CinderMarch.Scripts.UI.Objects;
-using CinderMarch.Scripts.UI.Windows;
 using CinderMarch.Scripts.User.Facade;
 using static CinderMarch.Playtest.Driver.GameDriver;
 using static CinderMarch.Tests.Flow.Battles;
@@ -132,8 +129,6 @@ public class ControlPanelTests
         game.Click(card);
         Assert.True(Ordered());
     }
-
-    static string? Notice() => NOTICE.IsShow ? UIWindowManager.Find<UIWindowNotice>()!.Text.Text : null;
 
     /// <summary>A game in which the control cannot act, what a press on it is told, and what a hold must leave alone.</summary>
     static (TestGame, Component, string, Func<object>) Refuse(Refused refused) => refused switch

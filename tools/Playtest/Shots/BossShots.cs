@@ -17,12 +17,23 @@ static class BossShots
     [Shots(SaveKind.Late)]
     static void BossBattles(ShotSession game)
     {
+        bool fenceShown = false;
         foreach (string id in BOSS.Rows.ConvertAll(boss => boss.Id))
         {
             GameStateManager.Inst.GoBoss(id);
             game.WaitForFight();
             game.Play(2);
             game.Shoot($"Boss-{id}");
+
+            // What a press on the hero card is told while the fences keep him out, once is enough.
+            if (!fenceShown && ObjectManager.Inst.LockHero && GameDriver.ControlPanel.ItemCtrlHero.Object.Active)
+            {
+                fenceShown = true;
+                game.Press(GameDriver.ControlPanel.ItemCtrlHero);
+                game.Play(0.5f);
+                game.Shoot($"Boss-{id}-hero-fenced");
+                game.Release();
+            }
 
             Challenge(eQTEType.BossAttack);
             Answer(game, eQTEResultType.Highlight);

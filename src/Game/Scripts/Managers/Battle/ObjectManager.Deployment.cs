@@ -123,7 +123,7 @@ internal sealed partial class ObjectManager
         if (!LockHero)
             return;
         LockHero = false;
-        UIWindowCtrl.This?.ItemCtrlHero.SetLocked(UIWindowCtrl.This.IsAutoBattle);
+        UIWindowCtrl.This?.LockHeroCard(UIWindowCtrl.This.IsAutoBattle);
         if (USER.GetSpawnedChar(eSpawnType.Hero) is not { } record)
             return;
 
@@ -197,7 +197,7 @@ internal sealed partial class ObjectManager
         {
             bool isHero = record.CharType == eCharType.Hero;
             if (isHero)
-                UIWindowCtrl.This?.ItemCtrlHero.SetLocked(LockHero || UIWindowCtrl.This.CtrlLocked);
+                UIWindowCtrl.This?.LockHeroCard(UIWindowCtrl.This.CtrlLocked);
             if (record.Data is { } data && !(isHero && LockHero))
                 PlaceSaved(record, GetSlotColumn(data));
         }

@@ -66,9 +66,21 @@ public sealed partial class UIWindowCtrl : SingletoneWindow<UIWindowCtrl>
         panel.ItemCtrlSurvivals.ForEach(item => item.SetLock(locked));
         panel.ItemCtrlHeros.ForEach(item => item.SetLock(locked));
         panel.ItemCtrlSister.SetLocked(locked);
-        panel.ItemCtrlHero.SetLocked(locked || ObjectManager.Inst.LockHero);
+        panel.LockHeroCard(locked);
         panel.ItemCtrlDefence.Enabled = panel.ItemCtrlExit.Enabled = value && !locked && BattleManager.InBattlePhase;
     }
+
+    /// <summary>
+    /// Shuts the hero card while <paramref name="panelLocked"/> or a boss's fences stand. Only the fences explain
+    /// themselves: a lesson, a duel or auto battle already says on screen who has the panel.
+    /// </summary>
+    public void LockHeroCard(bool panelLocked)
+    {
+        bool fenced = ObjectManager.Inst.LockHero;
+        ItemCtrlHero.SetLocked(panelLocked || fenced, !panelLocked && fenced ? STRING.Get(HeroFencedKey) : null);
+    }
+
+    const string HeroFencedKey = "text_ctrl_hero_fenced";
 
     /// <summary>Refreshes every button after something has changed on the field.</summary>
     public static void UpdateCtrl()

@@ -36,6 +36,9 @@ public sealed partial class UIItemCtrlSpawnChar : UIBaseItem
 
     public bool Locked { get; private set; }
 
+    /// <summary>What a press on the locked button is told; null when the panel's own lock holds it.</summary>
+    string? _lockedWhy;
+
     int FreeCount => AllowAdd ? SpawnCount - USER.GetSpawnedCount(CharId) : IsSpawned() ? 0 : SpawnCount;
 
     /// <param name="callback">Deploys the count reached and tells how many units are to be paid for.</param>
@@ -81,14 +84,16 @@ public sealed partial class UIItemCtrlSpawnChar : UIBaseItem
     public bool IsSpawned() => CHAR.Get(CharId) is { } data
         && (data.CharType == eCharType.Hero ? USER.IsSpawned(data.SpawnType) : USER.IsSpawned(data.Id));
 
-    public void SetLocked(bool locked)
+    /// <param name="why">What a press is told while the lock stands; none when a lesson, a duel or auto battle holds the panel.</param>
+    public void SetLocked(bool locked, string? why = null)
     {
         Locked = locked;
+        _lockedWhy = locked ? why : null;
         UpdateBtn();
     }
 
-    /// <summary>What a press on the disabled button is told; null while a lesson or a duel holds the panel.</summary>
-    public string? WhyNoDeploy() => Locked ? null : STRING.Get("text_ctrl_on_field");
+    /// <summary>What a press on the disabled button is told.</summary>
+    public string? WhyNoDeploy() => Locked ? _lockedWhy : STRING.Get("text_ctrl_on_field");
 
     public void OnPressSpawn() => _hold?.Press(CharId!, SpawnTime, FreeCount, SpawnBS);
 
