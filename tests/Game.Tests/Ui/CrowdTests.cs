@@ -154,12 +154,9 @@ public sealed class CrowdTests : IDisposable
 
         var texts = Texts();
         Rect[] gauges = [upper.Dialog.Gauge.WorldBounds, upper.Dialog.LvBadge.WorldBounds];
-        for (int i = 0; i < texts.Count; i++)
-        {
-            Assert.DoesNotContain(gauges, gauge => gauge.Overlaps(OnScreen(texts[i])));
-            for (int j = i + 1; j < texts.Count; j++)
-                Assert.False(texts[i].WorldArea().Overlaps(texts[j].WorldArea()), $"{texts[i].Label.Text} lies on {texts[j].Label.Text}");
-        }
+        foreach (var text in texts)
+            Assert.DoesNotContain(gauges, gauge => gauge.Overlaps(OnScreen(text)));
+        AssertApart(texts);
     }
 
     [Fact]
@@ -182,12 +179,7 @@ public sealed class CrowdTests : IDisposable
         for (int frame = 0; frame < 20; frame++)
         {
             _game.Step();
-            var texts = Texts();
-            for (int i = 0; i < texts.Count; i++)
-            {
-                for (int j = i + 1; j < texts.Count; j++)
-                    Assert.False(texts[i].WorldArea().Overlaps(texts[j].WorldArea()), $"{texts[i].Label.Text} lies on {texts[j].Label.Text}");
-            }
+            AssertApart(Texts());
         }
     }
 
@@ -208,12 +200,7 @@ public sealed class CrowdTests : IDisposable
         for (int frame = 0; frame < 90; frame++)
         {
             _game.Step();
-            var texts = Texts();
-            for (int i = 0; i < texts.Count; i++)
-            {
-                for (int j = i + 1; j < texts.Count; j++)
-                    Assert.False(texts[i].WorldArea().Overlaps(texts[j].WorldArea()), $"{texts[i].Label.Text} lies on {texts[j].Label.Text}");
-            }
+            AssertApart(Texts());
             var word = lower.Dialog.StatusEffect;
             if (word.Alpha >= 0.05f)
             {
@@ -231,6 +218,16 @@ public sealed class CrowdTests : IDisposable
     }
 
     static List<TextEffect> Texts() => [.. Scenes.FindAll<TextEffect>().Where(text => !text.Removed && text.GetColor().A > 0.05f)];
+
+    /// <summary>No two of <paramref name="texts"/> lie on one another.</summary>
+    static void AssertApart(List<TextEffect> texts)
+    {
+        for (int i = 0; i < texts.Count; i++)
+        {
+            for (int j = i + 1; j < texts.Count; j++)
+                Assert.False(texts[i].WorldArea().Overlaps(texts[j].WorldArea()), $"{texts[i].Label.Text} lies on {texts[j].Label.Text}");
+        }
+    }
 
     /// <summary>Where a text lies in the interface's space, in which the panels are laid out.</summary>
     static Rect OnScreen(TextEffect text)

@@ -97,15 +97,21 @@ internal sealed partial class TextEffect : IMoveWatcher
         _stirred.Add(this);
     }
 
-    /// <summary>The first text in the list, where it is seen, that <paramref name="area"/> would cover.</summary>
-    TextEffect? FirstCovered(Transform parent, Rect area)
+    /// <summary>The places in the sorted list of the texts whose cells <paramref name="area"/> reaches.</summary>
+    static List<int> PlacesNear(Rect area)
     {
         SortIfStale();
         _found.Clear();
         _beside.Near(area, _found);
+        return _found;
+    }
+
+    /// <summary>The first text in the list, where it is seen, that <paramref name="area"/> would cover.</summary>
+    TextEffect? FirstCovered(Transform parent, Rect area)
+    {
         TextEffect? first = null;
         long firstAt = long.MaxValue;
-        foreach (int place in _found)
+        foreach (int place in PlacesNear(area))
         {
             var sorting = _sortings[place];
             if (sorting.MadeAt < firstAt && sorting.Seen.Overlaps(area) && IsBeside(place, parent))
@@ -121,12 +127,9 @@ internal sealed partial class TextEffect : IMoveWatcher
     /// </summary>
     Rect? HighestMetOnTheWay(Transform parent, Rect area)
     {
-        SortIfStale();
-        _found.Clear();
-        _beside.Near(area, _found);
         Rect? highest = null;
         long highestAt = long.MaxValue;
-        foreach (int place in _found)
+        foreach (int place in PlacesNear(area))
         {
             var sorting = _sortings[place];
             // The cheap tests first: in a knot, most of those that cross it are outreached by one already found.

@@ -2,10 +2,10 @@ namespace CinderMarch.Scripts.Objects.Camp;
 
 using CinderMarch.Engine.Animation;
 using CinderMarch.Engine.Graphics;
-using CinderMarch.Engine.Maths;
 using CinderMarch.Engine.Platform;
 using CinderMarch.Engine.Scene;
 using CinderMarch.Engine.Sprites;
+using CinderMarch.framework.UI;
 using CinderMarch.framework.UI.Window;
 using CinderMarch.framework.Util;
 using CinderMarch.Resources.Camp;
@@ -75,9 +75,7 @@ internal class CampObjectManager : Singleton<CampObjectManager>
             return;
         if (!_menu.IsAlive())
             _menu = UIWindowManager.Find<UIWindowCamp>();
-        Camera.Clip = _menu.IsAlive() && _menu.RowsAboveBar() is { } rows && rows < Screen.Height
-            ? new RectInt(0, 0, Screen.Width, rows)
-            : null;
+        Camera.Clip = _menu.IsAlive() ? OpaqueBar.ClipAbove(_menu.Bar) : null;
     }
 
     protected override void OnDestroyed()

@@ -1,9 +1,7 @@
 namespace CinderMarch.Scripts.UI.Windows.Camp;
 
 using CinderMarch.Engine.Maths;
-using CinderMarch.Engine.Platform;
 using CinderMarch.Engine.Time;
-using CinderMarch.Engine.Ui;
 using CinderMarch.Engine.Ui.Tweens;
 using CinderMarch.Engine.Ui.Widgets;
 using CinderMarch.framework;
@@ -24,9 +22,6 @@ internal sealed partial class UIWindowCamp : UIWindow
     public const int HeroBattleLevel = 46;
 
     const int FramesPerBossCheck = 10;
-
-    /// <summary>Rows above the bar's top that its filtered edge may leave less than opaque.</summary>
-    const int BarEdgeRows = 2;
 
     public UiButton BtnStartIdle = null!;
     public UiButton BtnModeBossRed = null!, BtnModeBossGray = null!;
@@ -62,24 +57,6 @@ internal sealed partial class UIWindowCamp : UIWindow
     public void InitMode() => UpdateMode();
 
     public void InitAchievements() => EnableAchievementsNotice(USER.IsAchievementsRewardAble());
-
-    /// <summary>
-    /// How many rows of pixels, from the top of the screen, lie above the menu's bar, with a row or two to spare for its
-    /// smoothed edge; null while the bar is not drawn whole and opaque.
-    /// </summary>
-    public int? RowsAboveBar()
-    {
-        if (!Bar.Object.ActiveInHierarchy || Bar.Definition?.Texture is not { IsResident: true })
-            return null;
-        for (UiWidget? widget = Bar; widget != null; widget = widget.Parent)
-        {
-            if (widget.Alpha < 1)
-                return null;
-        }
-
-        float top = UiRoot.WorldToScreen(new Vector2(0, Bar.WorldBounds.YMax)).Y;
-        return Screen.Height - (int)MathF.Floor(top) + BarEdgeRows;
-    }
 
     public override void UpdateWin()
     {
